@@ -1,0 +1,10 @@
+namespace Brawlix.Contracts;
+
+/// <summary>How a match ended for the local player.</summary>
+public enum GameResult
+{
+    None,
+    Lose,
+    Draw,
+    Win,
+}

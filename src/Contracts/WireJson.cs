@@ -1,0 +1,22 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Brawlix.Contracts;
+
+/// <summary>The JSON of everything sent or stored: members as declared, nulls written, keys read in any case.</summary>
+public static class WireJson
+{
+    public static JsonSerializerOptions Options { get; } =
+        new()
+        {
+            IncludeFields = true,
+            PropertyNameCaseInsensitive = true,
+            // Nothing here ends up in a web page, and records nested as text stay readable.
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
+}
