@@ -1,0 +1,31 @@
+namespace Brawlix.Engine;
+
+/// <summary>What a world asks of the program around it. As it stands it serves a world without a window.</summary>
+public class Host
+{
+    public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Whether test keys, cheats and trace lines are on.</summary>
+    public bool IsDevelopment { get; init; }
+
+    /// <summary>The folder for the player's files; none when nothing is to be written.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>The source of dates and times of day.</summary>
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <summary>The size of the drawing surface in pixels.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool IsQuitRequested { get; private set; }
+
+    public static Host Current => World.Current.Host;
+
+    public void Quit() => IsQuitRequested = true;
+
+    public virtual void OpenUrl(string url) { }
+
+    public virtual void WriteLog(LogLevel level, string message) { }
+}

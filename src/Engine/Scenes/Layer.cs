@@ -1,0 +1,25 @@
+namespace Brawlix.Engine.Scenes;
+
+/// <summary>One of the groups into which a game sorts its objects for physics and cameras.</summary>
+public sealed record Layer(int Index, string Name)
+{
+    public const int Count = 32;
+
+    public static readonly Layer Default = new(0, "Default");
+
+    public override string ToString() => Name;
+}
+
+/// <summary>A set of layers.</summary>
+public readonly record struct LayerMask(uint Bits)
+{
+    public static readonly LayerMask All = new(uint.MaxValue);
+
+    public static implicit operator LayerMask(Layer layer) => new(1u << layer.Index);
+
+    public bool Contains(Layer layer) => (Bits & (1u << layer.Index)) != 0;
+
+    public LayerMask With(LayerMask other) => new(Bits | other.Bits);
+
+    public LayerMask Without(LayerMask other) => new(Bits & ~other.Bits);
+}

@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Brawlix.Engine.Scenes;
+
+enum Callback
+{
+    PhysicsStep,
+    Frame,
+    AfterFrame,
+    Create,
+    Enable,
+    Start,
+    Disable,
+    Destroy,
+    Spawned,
+    Despawned,
+}
+
+/// <summary>Starts, ticks and destroys a world's components, in the order in which they were enabled.</summary>
+sealed class Lifecycle
+{
+    static readonly Callback[] EveryTick = [Callback.PhysicsStep, Callback.Frame, Callback.AfterFrame];
+    static readonly ConcurrentDictionary<Type, Callback[]> Overridden = new();
+
+    readonly Roster<Component>[] listeners = [new(), new(), new()];
+    readonly Queue<Component> unstarted = new();
+    readonly Queue<ISceneMember> doomed = new();
+
+    public void Track(Component component)
+    {
+        if (component is { IsRunning: true, HasStarted: false })
+            unstarted.Enqueue(component);
+
+        foreach (var callback in Overridden.GetOrAdd(component.GetType(), FindOverridden))
+        {
+            if (component.IsRunning)
+                listeners[(int)callback].Add(component);
+            else
+                listeners[(int)callback].Remove(component);
+        }
+    }
+
+    public void RunStarts()
+    {
+        while (unstarted.TryDequeue(out var component))
+        {
+            if (component is not { IsRunning: true, HasStarted: false })
+                continue;
+            component.HasStarted = true;
+            component.Call(Callback.Start);
+        }
+    }
+
+    public void Run(Callback callback)
+    {
+        RunStarts();
+        foreach (var component in listeners[(int)callback])
+            component.Call(callback);
+    }
+
+    public void Doom(ISceneMember member) => doomed.Enqueue(member);
+
+    public void FinishDestruction()
+    {
+        while (doomed.TryDequeue(out var member))
+        {
+            (member as SceneObject)?.DestroyNow();
+            (member as Component)?.DestroyNow();
+        }
+    }
+
+    // Most components override few callbacks; they are only listed for those.
+    static Callback[] FindOverridden(Type type) =>
+        Array.FindAll(
+            EveryTick,
+            callback =>
+                type.GetMethod(
+                    Component.NameOf(callback),
+                    BindingFlags.Instance | BindingFlags.NonPublic,
+                    []
+                )!.DeclaringType != typeof(Component)
+        );
+}

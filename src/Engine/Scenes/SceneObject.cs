@@ -1,0 +1,183 @@
+namespace Brawlix.Engine.Scenes;
+
+/// <summary>A named place in a scene's hierarchy that carries components.</summary>
+public sealed partial class SceneObject : ISceneMember
+{
+    readonly List<SceneObject> children = [];
+    Scene rootScene;
+    bool isUnderConstruction;
+
+    /// <summary>Makes an empty object under a parent, or at the top of the active scene.</summary>
+    public SceneObject(string name, SceneObject? parent = null)
+        : this(name, parent, underConstruction: false) { }
+
+    internal SceneObject(string name, SceneObject? parent, bool underConstruction)
+    {
+        Name = name;
+        Parent = parent;
+        Layer = parent?.Layer ?? Layer.Default;
+        rootScene = parent?.Scene ?? World.Current.Scenes.Active;
+        isUnderConstruction = underConstruction;
+        Siblings.Add(this);
+        IsActiveInScene = ShouldBeActive;
+    }
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "";
+    public Layer Layer { get; set; }
+
+    public SceneObject? Parent { get; private set; }
+    public SceneObject Root => Parent?.Root ?? this;
+    public Scene Scene => Root.rootScene;
+    public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>The object's own switch; its descendants are only active in the scene while it is on.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshActivity();
+        }
+    } = true;
+
+    public bool IsActiveInScene { get; private set; }
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The place among the parent's children; for widgets, later ones are drawn on top.</summary>
+    public int SiblingIndex
+    {
+        get => Siblings.IndexOf(this);
+        set
+        {
+            Siblings.Remove(this);
+            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+        }
+    }
+
+    List<SceneObject> Siblings => Parent?.children ?? rootScene.RootList;
+
+    bool ShouldBeActive =>
+        Active && !isUnderConstruction && !IsDestroyed && (Parent?.IsActiveInScene ?? rootScene.IsLoaded);
+
+    public SceneObject AddChild(string name, Vector3 localPosition = default) =>
+        new(name, this) { LocalPosition = localPosition };
+
+    /// <summary>The direct child of that name.</summary>
+    public SceneObject? FindChild(string name) => children.Find(child => child.Name == name);
+
+    /// <summary>This object and all below it, depth first, a parent before its children.</summary>
+    public List<SceneObject> Hierarchy(bool includeInactive = true)
+    {
+        List<SceneObject> found = [];
+        Collect(found, includeInactive);
+        return found;
+    }
+
+    public bool IsInside(SceneObject ancestor) => this == ancestor || (Parent?.IsInside(ancestor) ?? false);
+
+    /// <summary>Moves the object under a parent, or to the top of its scene, as the last of its siblings.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPlacement = true)
+    {
+        if (IsDestroyed)
+            return;
+        if (parent is not null && parent.IsInside(this))
+            throw new InvalidOperationException($"{this} cannot become a child of {parent}, which lies inside it.");
+        Move(parent, Scene, keepWorldPlacement);
+    }
+
+    /// <summary>Moves the object to the top of a scene.</summary>
+    public void MoveTo(Scene scene) => Move(null, scene, keepWorldPlacement: true);
+
+    /// <summary>Lets the object outlive every scene.</summary>
+    public void KeepAcrossScenes() => MoveTo(World.Current.Scenes.Lasting);
+
+    /// <summary>Destroys the object with all below it, at the end of this tick or of the tick a delay ends in.</summary>
+    public void Destroy(float afterSeconds = 0)
+    {
+        if (afterSeconds > 0)
+            World.Current.Scheduler.Schedule(this, () => Destroy(), afterSeconds);
+        else
+            World.Current.Lifecycle.Doom(this);
+    }
+
+    public void DestroyChildren() => children.ForEach(static child => child.Destroy());
+
+    public override string ToString() => Name;
+
+    /// <summary>Brings an object to life once its template has built it whole.</summary>
+    internal void FinishConstruction()
+    {
+        isUnderConstruction = false;
+        RefreshActivity();
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        Active = false;
+        foreach (var component in Components)
+            component.DestroyNow();
+        foreach (var child in children.ToArray())
+            child.DestroyNow();
+        IsDestroyed = true;
+        Siblings.Remove(this);
+    }
+
+    internal void RefreshActivity()
+    {
+        if (IsActiveInScene != ShouldBeActive)
+            RefreshActivity([this]);
+    }
+
+    /// <summary>All that wakes together is created before any of it is enabled, so nothing meets a half-made peer.</summary>
+    internal static void RefreshActivity(ReadOnlySpan<SceneObject> tops)
+    {
+        List<Component> affected = [];
+        foreach (var top in tops)
+            top.Propagate(affected);
+
+        foreach (var component in affected)
+            component.CreateIfActive();
+        foreach (var component in affected)
+        {
+            if (!component.Object.IsActiveInScene)
+                component.StopRoutines();
+            component.RefreshRunning();
+        }
+    }
+
+    void Propagate(List<Component> affected)
+    {
+        if (IsActiveInScene == ShouldBeActive)
+            return;
+        IsActiveInScene = !IsActiveInScene;
+        affected.AddRange(Components);
+        foreach (var child in children)
+            child.Propagate(affected);
+    }
+
+    void Move(SceneObject? parent, Scene scene, bool keepWorldPlacement)
+    {
+        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        Siblings.Remove(this);
+        (Parent, rootScene) = (parent, scene);
+        Siblings.Add(this);
+        MarkMoved();
+        if (keepWorldPlacement)
+            (Position, Rotation, WorldScale) = (position, rotation, scale);
+        RefreshActivity();
+    }
+
+    void Collect(List<SceneObject> found, bool includeInactive)
+    {
+        found.Add(this);
+        foreach (var child in children)
+        {
+            if (includeInactive || child.Active)
+                child.Collect(found, includeInactive);
+        }
+    }
+}

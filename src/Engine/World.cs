@@ -1,0 +1,96 @@
+namespace Brawlix.Engine;
+
+/// <summary>One running game: all of its state, and the clock that the caller steps.</summary>
+/// <remarks>
+/// A world belongs to the thread that made it, its frame thread. From construction until disposal it is that
+/// thread's <see cref="Current"/> world, and tasks awaited there resume inside its ticks.
+/// </remarks>
+public sealed class World : IDisposable
+{
+    [ThreadStatic]
+    static World? current;
+
+    readonly World? outerWorld = current;
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly FrameThread frameThread = new();
+    object?[] locals = [];
+
+    public World(AddressBook book, Host host, int seed)
+    {
+        Book = book;
+        Host = host;
+        Seed = seed;
+        Random = new Random(seed);
+        EffectRandom = new Random(~seed);
+        Enter();
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
+
+    public AddressBook Book { get; }
+    public Host Host { get; }
+    public int Seed { get; }
+
+    /// <summary>The random source of everything that can change how a match goes.</summary>
+    public Random Random { get; }
+
+    /// <summary>The random source of looks and sounds, so that they never change how a match goes.</summary>
+    public Random EffectRandom { get; }
+
+    public SceneList Scenes { get; } = new();
+
+    /// <summary>Raised once when the world ends, while its objects still exist.</summary>
+    public Signal Quitting { get; } = new();
+
+    internal Clock Clock { get; } = new();
+    internal Lifecycle Lifecycle { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+
+    /// <summary>Advances the world by one sixtieth of a second.</summary>
+    public void Tick()
+    {
+        Enter();
+        Clock.Advance();
+
+        frameThread.RunPending();
+        Scenes.AdvanceLoads();
+        Lifecycle.RunStarts();
+
+        if (Clock.DeltaTime > 0)
+        {
+            Lifecycle.Run(Callback.PhysicsStep);
+            Scheduler.Resume(TickPhase.PhysicsStep);
+        }
+
+        Lifecycle.Run(Callback.Frame);
+        Scheduler.Resume(TickPhase.Frame);
+        Scheduler.RunDueCalls();
+
+        Lifecycle.Run(Callback.AfterFrame);
+        Scheduler.Resume(TickPhase.EndOfFrame);
+        Lifecycle.FinishDestruction();
+    }
+
+    public void Dispose()
+    {
+        Enter();
+        Log.Guard(Quitting.Raise);
+        Quitting.Clear();
+        Scenes.UnloadEverything();
+        current = outerWorld;
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    internal ref object? Local(int slot)
+    {
+        if (slot >= locals.Length)
+            Array.Resize(ref locals, slot + 32);
+        return ref locals[slot];
+    }
+
+    void Enter()
+    {
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(frameThread);
+    }
+}
