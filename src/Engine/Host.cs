@@ -27,5 +27,8 @@ public class Host
 
     public virtual void OpenUrl(string url) { }
 
+    public virtual void Rumble(HapticPattern pattern) { }
+
+    /// <summary>Takes a line of the log; background work may call it too.</summary>
     public virtual void WriteLog(LogLevel level, string message) { }
 }

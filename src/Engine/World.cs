@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         Random = new Random(seed);
         EffectRandom = new Random(~seed);
         Enter();
+        Preferences = new Preferences(host.DataDirectory);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
@@ -38,6 +39,9 @@ public sealed class World : IDisposable
     public Random EffectRandom { get; }
 
     public SceneList Scenes { get; } = new();
+    public Devices Devices { get; } = new();
+    public Controls Controls { get; } = new();
+    public Preferences Preferences { get; }
 
     /// <summary>Raised once when the world ends, while its objects still exist.</summary>
     public Signal Quitting { get; } = new();
@@ -52,6 +56,8 @@ public sealed class World : IDisposable
         Enter();
         Clock.Advance();
 
+        Devices.Poll();
+        Controls.Poll(Devices);
         frameThread.RunPending();
         Scenes.AdvanceLoads();
         Lifecycle.RunStarts();
@@ -69,6 +75,7 @@ public sealed class World : IDisposable
         Lifecycle.Run(Callback.AfterFrame);
         Scheduler.Resume(TickPhase.EndOfFrame);
         Lifecycle.FinishDestruction();
+        Preferences.SaveChanges();
     }
 
     public void Dispose()
@@ -77,6 +84,7 @@ public sealed class World : IDisposable
         Log.Guard(Quitting.Raise);
         Quitting.Clear();
         Scenes.UnloadEverything();
+        Preferences.Close();
         current = outerWorld;
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }

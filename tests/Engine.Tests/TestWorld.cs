@@ -85,11 +85,14 @@ public sealed class TestHost : Host
     public List<(LogLevel Level, string Message)> Lines { get; } = [];
     public List<string> Faults { get; } = [];
     public List<string> OpenedUrls { get; } = [];
+    public List<HapticPattern> Rumbles { get; } = [];
 
     public IEnumerable<string> Logged(LogLevel level) =>
         Lines.Where(line => line.Level == level).Select(line => line.Message);
 
     public override void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public override void Rumble(HapticPattern pattern) => Rumbles.Add(pattern);
 
     public override void WriteLog(LogLevel level, string message)
     {
