@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Brawlix.Engine.Widgets;
+
+/// <summary>A picture that draws itself at any size. Sprites are shared by all worlds unless they show live objects.</summary>
+public abstract class Sprite
+{
+    public string Name { get; init; } = "";
+
+    /// <summary>Width over height; none for a sprite that takes any shape, such as a panel.</summary>
+    public virtual float? Aspect => 1;
+
+    /// <summary>Fills a rectangle, with every colour and the opacity multiplied by the tint.</summary>
+    public abstract void Draw(SKCanvas canvas, SKRect area, Color tint);
+
+    public override string ToString() => Name;
+}
