@@ -71,6 +71,9 @@ public sealed class World : IDisposable
         Lifecycle.Run(Callback.Frame);
         Scheduler.Resume(TickPhase.Frame);
         Scheduler.RunDueCalls();
+        Tween.AdvanceAll();
+
+        Animator.EvaluateAll();
 
         Lifecycle.Run(Callback.AfterFrame);
         Scheduler.Resume(TickPhase.EndOfFrame);

@@ -1,0 +1,62 @@
+namespace Brawlix.Engine.Animation;
+
+/// <summary>The objects that an animator poses, and the blend that keeps them from snapping between states.</summary>
+sealed class Rig
+{
+    readonly SceneObject?[] bones;
+    readonly Joint[] rest;
+    readonly Joint[] shown;
+    readonly Joint[] blendStart;
+    float blendSeconds;
+    float blendElapsed;
+
+    public Rig(SceneObject model, IReadOnlyList<string> names)
+    {
+        var objects = model.Hierarchy();
+        bones = [.. names.Select(name => objects.Find(candidate => candidate.Name == name))];
+        rest =
+        [
+            .. bones.Select(bone =>
+                bone is null ? Joint.Rest : new(bone.LocalPosition, bone.LocalRotation, bone.LocalScale)
+            ),
+        ];
+        shown = new Joint[bones.Length];
+        blendStart = new Joint[bones.Length];
+    }
+
+    public SceneObject? Find(string name) => Array.Find(bones, bone => bone?.Name == name);
+
+    public Vector3 RestPosition(int bone) => rest[bone].Offset;
+
+    public void BlendFromHere(float seconds)
+    {
+        shown.CopyTo(blendStart);
+        (blendSeconds, blendElapsed) = (seconds, 0);
+    }
+
+    public void ShowAtOnce(Animator animator)
+    {
+        blendSeconds = 0;
+        Show(animator, 0);
+    }
+
+    public void Show(Animator animator, float seconds)
+    {
+        var (state, time) = animator.Latest;
+        shown.AsSpan().Fill(Joint.Rest);
+        state.Clip.Poser?.Invoke(animator, state.Clip.SecondsAt(time), shown);
+
+        blendElapsed += seconds;
+        var share = blendElapsed < blendSeconds ? Ease.OutQuad.At(blendElapsed / blendSeconds) : 1;
+        for (var index = 0; index < bones.Length; index++)
+        {
+            if (share < 1)
+                shown[index] = Joint.Lerp(blendStart[index], shown[index], share);
+            if (bones[index] is not { } bone)
+                continue;
+            bone.LocalPosition = rest[index].Offset + shown[index].Offset;
+            bone.LocalRotation = rest[index].Rotation * shown[index].Rotation;
+            bone.LocalScale = rest[index].Scale * shown[index].Scale;
+        }
+    }
+}

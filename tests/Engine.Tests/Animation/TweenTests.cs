@@ -1,0 +1,97 @@
+namespace Brawlix.Engine.Tests.Animation;
+
+public sealed class TweenTests : IDisposable
+{
+    readonly TestWorld world = new();
+    readonly SceneObject box = new("Box");
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void ATweenStartsFromWhereItsDelayFindsTheObjectAndCompletesOnce()
+    {
+        var completions = 0;
+        var tween = box.TweenPosition(new(4, 0, 0), 1).Eased(Ease.Linear).Delayed(0.5f).Then(() => completions++);
+        world.Run(0.25f);
+        box.Position = new(2, 0, 0);
+        world.Run(0.75f);
+        Assert.Equal(3, box.Position.X, 0.01);
+
+        tween.Complete();
+        tween.Complete();
+        world.Run(1);
+        Assert.Equal((4, 1), (box.Position.X, completions));
+    }
+
+    [Theory]
+    [InlineData(TweenLoop.Restart, 0.25, 1)]
+    [InlineData(TweenLoop.BackAndForth, 0.75, 0)]
+    public void LoopsRestartOrRunBack(TweenLoop loop, float inSecondRound, float atEnd)
+    {
+        var value = 0f;
+        box.TweenValue(0, 1, 1, shown => value = shown).Eased(Ease.Linear).Looped(loop, times: 2);
+        world.Run(1.25f);
+        Assert.Equal(inSecondRound, value, 0.01);
+        world.Run(1);
+        Assert.Equal(atEnd, value);
+    }
+
+    [Fact]
+    public void ATweenDiesWithItsObjectAndOnlyARealTimeOneOutlastsAPause()
+    {
+        List<string> completed = [];
+        Clock.TimeScale = 0;
+        box.TweenScale(Vector3.Zero, 0.5f).Then(() => completed.Add("paused"));
+        box.TweenTurn(Vector3.Up, 90, 0.5f).InRealTime().Then(() => completed.Add("real"));
+        world.Run(1);
+
+        box.Destroy();
+        Clock.TimeScale = 1;
+        world.Run(1);
+        Assert.Equal(["real"], completed);
+    }
+
+    [Fact]
+    public void ShakesAndPunchesEndWhereTheyBegan()
+    {
+        var start = Placement();
+        box.ShakePosition(1, 0.3f);
+        box.ShakeRotation(5, 0.3f);
+        box.PunchScale(0.2f, 0.3f);
+        world.Tick(3);
+        var (position, rotation, scale) = Placement();
+        Assert.True(position != start.Position && rotation != start.Rotation && scale != start.Scale);
+
+        world.Run(0.3f);
+        Assert.Equal(start, Placement());
+
+        (Vector3 Position, Quaternion Rotation, Vector3 Scale) Placement() =>
+            (box.LocalPosition, box.LocalRotation, box.LocalScale);
+    }
+
+    [Fact]
+    public void ASkippedTimelineEndsInItsFinalLookWithoutItsCuesAndPlaysAgainFromTheStart()
+    {
+        List<string> happened = [];
+        var height = -1f;
+        var timeline = new SceneObject("Show").Add(
+            new Timeline(3) { PlaysOnEnable = true }
+                .During(2, 1, share => height = 5 + share)
+                .During(0, 1, share => height = 5 * share, Ease.Linear)
+                .Showing(box, from: 1)
+                .Cue(0.25f, () => happened.Add("drum"))
+                .Cue(2, () => happened.Add("bang"))
+                .At(2, () => happened.Add("open"))
+        );
+        world.Run(0.5f);
+        Assert.Equal(2.5, height, 0.01);
+
+        timeline.Time = timeline.Duration;
+        world.Run(1);
+        Assert.Equal((6, 3, false, true), (height, timeline.Time, timeline.IsPlaying, box.Active));
+        Assert.Equal(["drum", "open"], happened);
+
+        timeline.Play();
+        Assert.Equal((0, true, false), (height, timeline.IsPlaying, box.Active));
+    }
+}
