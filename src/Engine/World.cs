@@ -1,3 +1,5 @@
+using Brawlix.Engine.BehaviourTrees;
+
 namespace Brawlix.Engine;
 
 /// <summary>One running game: all of its state, and the clock that the caller steps.</summary>
@@ -72,6 +74,7 @@ public sealed class World : IDisposable
         Scheduler.Resume(TickPhase.Frame);
         Scheduler.RunDueCalls();
         Tween.AdvanceAll();
+        BehaviourTree.TickAll();
 
         Animator.EvaluateAll();
 

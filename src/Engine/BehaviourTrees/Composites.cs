@@ -26,6 +26,7 @@ public sealed class Sequence(params TreeTask[] steps) : Series(TaskResult.Succes
 public sealed class Selector(params TreeTask[] options) : Series(TaskResult.Failure, options);
 
 /// <summary>A selector whose earlier children are tried again on every tick, and take over from a later one.</summary>
+/// <remarks>The task that is left ends after the first tick of the one that takes over.</remarks>
 public sealed class Priority(params TreeTask[] options) : TreeTask(options)
 {
     protected override TaskResult OnTick()
@@ -44,7 +45,8 @@ public sealed class Priority(params TreeTask[] options) : TreeTask(options)
 }
 
 /// <summary>Runs one of its children, drawn by weight each time it is entered.</summary>
-public sealed class OneOf(params (float Weight, TreeTask Task)[] options) : TreeTask([.. options.Select(option => option.Task)])
+public sealed class OneOf(params (float Weight, TreeTask Task)[] options)
+    : TreeTask([.. options.Select(option => option.Task)])
 {
     readonly float totalWeight = options.Sum(option => option.Weight);
     int chosen;
