@@ -1,0 +1,20 @@
+namespace Brawlix.Engine.Audio;
+
+/// <summary>Something to hear. It is synthesised in the background when first wanted, then kept for the process.</summary>
+public abstract class Sound
+{
+    readonly Lazy<Task<Recording>> recording;
+
+    protected Sound() => recording = new(() => Task.Run(() => new Recording(Render())));
+
+    public bool IsLoop { get; init; }
+
+    /// <summary>How far each playing may stray from the true pitch, as a share of it.</summary>
+    public float PitchVariation { get; init; }
+
+    public bool IsRequested => recording.IsValueCreated;
+
+    public Task<Recording> Record() => recording.Value;
+
+    private protected abstract Tape Render();
+}
