@@ -14,6 +14,9 @@ public class Host
     /// <summary>The source of dates and times of day.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    /// <summary>What the audio device plays from; none when there is no device.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>The size of the drawing surface in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 

@@ -21,13 +21,29 @@ static class BrawlTune
         """;
 
     static readonly Section Verse = new Section("Em Em C D Em Em C B")
-        .Pattern(Bass, "1-1-1-4-1-1-3-4-").Pattern(Chug, "1-.1-.1.1.1.1-1.").Beat("x.....x.x.x.....", Snare, "x.o.");
+        .Pattern(Bass, "1-1-1-4-1-1-3-4-")
+        .Pattern(Chug, "1-.1-.1.1.1.1-1.")
+        .Beat("x.....x.x.x.....", Snare, "x.o.");
 
-    public static readonly Tune Tune = new(156,
+    public static readonly Tune Tune = new(
+        156,
         Verse.Melody(Lead, Hook).Framed(Tom, "..........xx.xxx"),
         Verse.Melody(Brass, Hook).Pattern(Ripple, "4346").Framed(Snare, "........oo.o.xxx"),
-        new Section("C D G Em Am C Bsus B7").Melody(Lead, Chorus).Pattern(Pad, "x---------------").Pattern(Chug, "1-----1-----1---")
-            .Pattern(Ripple, "13456543").Pattern(Bass, "1-4-").Beat("x...", Snare, "xo.o").Pattern(OpenHat, "..x.").Framed(Tom, "........xxxx.xxx"),
-        new Section("Em Em F F Em Em C D").Melody(Brass, Taunt).Pattern(Bass, "1-.1-.1-..1.1-4.").Pattern(Chug, "1..1..1.........")
-            .Pattern(Tom, "......o...x..xo.").Beat("x..x..x.........", Clap, "o.").Framed(Snare, "o.o.o.o.oooo.xxx"));
+        new Section("C D G Em Am C Bsus B7")
+            .Melody(Lead, Chorus)
+            .Pattern(Pad, "x---------------")
+            .Pattern(Chug, "1-----1-----1---")
+            .Pattern(Ripple, "13456543")
+            .Pattern(Bass, "1-4-")
+            .Beat("x...", Snare, "xo.o")
+            .Pattern(OpenHat, "..x.")
+            .Framed(Tom, "........xxxx.xxx"),
+        new Section("Em Em F F Em Em C D")
+            .Melody(Brass, Taunt)
+            .Pattern(Bass, "1-.1-.1-..1.1-4.")
+            .Pattern(Chug, "1..1..1.........")
+            .Pattern(Tom, "......o...x..xo.")
+            .Beat("x..x..x.........", Clap, "o.")
+            .Framed(Snare, "o.o.o.o.oooo.xxx")
+    );
 }

@@ -15,9 +15,23 @@ static class ChestTune
         G5:6 Bb5:2 Eb6:8 | C6:6 A5:2 F5:8 | G5:4 A5 D6:8 | C6:2 A5 F#5 D5 F#5 A5 C6 -
         """;
 
-    public static readonly Tune Tune = new(108,
-        new Section("G A C G G A C D").Melody(Celesta, Hook).Pattern(Harp, "..x...x...x..ox.").Pattern(SoftBass, "1-..3-..")
-            .Beat("o.......", Rim, "..o.").Pattern(Shaker, "x.oo"),
-        new Section("Em Bm Cmaj7 G Eb F Dsus D7").Melody(Flute, Wonder).Pattern(Pad, "x---------------").Pattern(Harp, "13456543")
-            .Pattern(SoftBass, "1-----3-1---3---").Beat("x.....o.", Rim, "o.").Framed(Tom, "........o.o.oooo")) { Swing = 0.1f };
+    public static readonly Tune Tune = new(
+        108,
+        new Section("G A C G G A C D")
+            .Melody(Celesta, Hook)
+            .Pattern(Harp, "..x...x...x..ox.")
+            .Pattern(SoftBass, "1-..3-..")
+            .Beat("o.......", Rim, "..o.")
+            .Pattern(Shaker, "x.oo"),
+        new Section("Em Bm Cmaj7 G Eb F Dsus D7")
+            .Melody(Flute, Wonder)
+            .Pattern(Pad, "x---------------")
+            .Pattern(Harp, "13456543")
+            .Pattern(SoftBass, "1-----3-1---3---")
+            .Beat("x.....o.", Rim, "o.")
+            .Framed(Tom, "........o.o.oooo")
+    )
+    {
+        Swing = 0.1f,
+    };
 }

@@ -16,11 +16,26 @@ static class EmberTune
         """;
 
     static readonly Section Verse = new Section("A A Bb A A A Gm A")
-        .Pattern(Bass, "1--1--3-1--1--4-").Pattern(Harp, "1.43.3431.43.343").Pattern(Tom, "...o..x....o.ox.").Pattern(Shaker, "xoox");
+        .Pattern(Bass, "1--1--3-1--1--4-")
+        .Pattern(Harp, "1.43.3431.43.343")
+        .Pattern(Tom, "...o..x....o.ox.")
+        .Pattern(Shaker, "xoox");
 
-    public static readonly Tune Tune = new(142,
+    public static readonly Tune Tune = new(
+        142,
         Verse.Melody(Reed, Hook).Beat("x..x....x.......", Rim, "..o.").Framed(Snare, "..........o..oxx"),
-        Verse.Melody(Lead, Hook).Pattern(Chug, "1..1..1.").Beat("x..x..x.x..x....", Clap, "o.x.").Framed(Snare, "........oo.o.xxx"),
-        new Section("Dm C Bb A Dm Gm Bb A").Melody(Brass, Caravan).Pattern(Pad, "x---------------").Pattern(Harp, "13454313")
-            .Pattern(Bass, "1-.1-.4-").Beat("x...", Snare, "xo.o").Pattern(OpenHat, "..x.").Framed(Tom, "x..x..x.xx.x.xxx"));
+        Verse
+            .Melody(Lead, Hook)
+            .Pattern(Chug, "1..1..1.")
+            .Beat("x..x..x.x..x....", Clap, "o.x.")
+            .Framed(Snare, "........oo.o.xxx"),
+        new Section("Dm C Bb A Dm Gm Bb A")
+            .Melody(Brass, Caravan)
+            .Pattern(Pad, "x---------------")
+            .Pattern(Harp, "13454313")
+            .Pattern(Bass, "1-.1-.4-")
+            .Beat("x...", Snare, "xo.o")
+            .Pattern(OpenHat, "..x.")
+            .Framed(Tom, "x..x..x.xx.x.xxx")
+    );
 }

@@ -16,11 +16,25 @@ static class FrostTune
         """;
 
     static readonly Section Verse = new Section("F#m D A E F#m D Bm C#")
-        .Pattern(Bass, "1-----1-..1-4-3-").Pattern(Ripple, "14346434").Beat("x.........x.....", Snare, "x.oox.o.");
+        .Pattern(Bass, "1-----1-..1-4-3-")
+        .Pattern(Ripple, "14346434")
+        .Beat("x.........x.....", Snare, "x.oox.o.");
 
-    public static readonly Tune Tune = new(164,
+    public static readonly Tune Tune = new(
+        164,
         Verse.Melody(Celesta, Hook).Pattern(Pad, "o---------------").Framed(Tom, "..........xx.xxx"),
-        Verse.Melody(Lead, Hook).Pattern(Keys, "x-.x-.x-........").Pattern(Snare, ".......o.o......").Framed(Snare, "..........oo.xxx"),
-        new Section("D E C#m F#m Bm D E C#7").Melody(Flute, Aurora).Melody(Celesta, Aurora).Pattern(Pad, "x---------------").Pattern(Harp, "13456543")
-            .Pattern(Bass, "1-1-4-1-").Beat("x.x.......x..x..", Snare, "xo").Framed(Tom, "........x.xx.xxx"));
+        Verse
+            .Melody(Lead, Hook)
+            .Pattern(Keys, "x-.x-.x-........")
+            .Pattern(Snare, ".......o.o......")
+            .Framed(Snare, "..........oo.xxx"),
+        new Section("D E C#m F#m Bm D E C#7")
+            .Melody(Flute, Aurora)
+            .Melody(Celesta, Aurora)
+            .Pattern(Pad, "x---------------")
+            .Pattern(Harp, "13456543")
+            .Pattern(Bass, "1-1-4-1-")
+            .Beat("x.x.......x..x..", Snare, "xo")
+            .Framed(Tom, "........x.xx.xxx")
+    );
 }

@@ -15,9 +15,21 @@ static class MatchingTune
         D5:6 G5 Bb5:4 | F5:6 Bb5 D6:4 | D6:3 D6 A5:2 E5:8 | C#6:3 C#6 A5:2 E5 G5 E5 C#5
         """;
 
-    public static readonly Tune Tune = new(128,
-        new Section("Dm Dm Bb A Dm Dm Gm A").Melody(Mallet, Prowl).Pattern(Bass, "1.1.1.41.1.1.13.").Pattern(Keys, "x..x..o.........")
-            .Beat("x...", Rim, "ooxo").Framed(Snare, "........o.o.oxxx"),
-        new Section("Gm Dm Bb C Gm Bb Asus A7").Melody(Brass, Rise).Pattern(Bass, "1.11").Pattern(Ripple, "1343").Pattern(Pad, "x---------------")
-            .Beat("x...", Clap, "oo.o").Pattern(OpenHat, "..x.").Framed(Tom, "x..x..x.x.x.xxxx"));
+    public static readonly Tune Tune = new(
+        128,
+        new Section("Dm Dm Bb A Dm Dm Gm A")
+            .Melody(Mallet, Prowl)
+            .Pattern(Bass, "1.1.1.41.1.1.13.")
+            .Pattern(Keys, "x..x..o.........")
+            .Beat("x...", Rim, "ooxo")
+            .Framed(Snare, "........o.o.oxxx"),
+        new Section("Gm Dm Bb C Gm Bb Asus A7")
+            .Melody(Brass, Rise)
+            .Pattern(Bass, "1.11")
+            .Pattern(Ripple, "1343")
+            .Pattern(Pad, "x---------------")
+            .Beat("x...", Clap, "oo.o")
+            .Pattern(OpenHat, "..x.")
+            .Framed(Tom, "x..x..x.x.x.xxxx")
+    );
 }

@@ -15,9 +15,22 @@ static class ResultTune
         Bb5:3 G5 D5:6 F5:2 G5 | A5:3 G5 E5:6 C5:2 E5 | F5:4 D5 F5 A5 | G5:12 -:4
         """;
 
-    public static readonly Tune Tune = new(96,
-        new Section("Fmaj7 Am7 Bbmaj7 C Fmaj7 Dm7 Gm7 C7").Melody(Mallet, Hook).Pattern(Keys, "x--...o-..x---..")
-            .Pattern(SoftBass, "1--...1.3--..34.").Beat("x......o..x.....", Rim, "x.oo"),
-        new Section("Bbmaj7 C Am7 Dm7 Gm7 Am7 Bbmaj7 Csus").Melody(Flute, Lift).Pattern(Pad, "x---------------").Pattern(Harp, "1.3.4.5.")
-            .Pattern(SoftBass, "1--1..3.4--..31.").Beat("x..o....x.o.....", Clap, "x.oo").Framed(Tom, "..........o..o.o")) { Swing = 0.25f };
+    public static readonly Tune Tune = new(
+        96,
+        new Section("Fmaj7 Am7 Bbmaj7 C Fmaj7 Dm7 Gm7 C7")
+            .Melody(Mallet, Hook)
+            .Pattern(Keys, "x--...o-..x---..")
+            .Pattern(SoftBass, "1--...1.3--..34.")
+            .Beat("x......o..x.....", Rim, "x.oo"),
+        new Section("Bbmaj7 C Am7 Dm7 Gm7 Am7 Bbmaj7 Csus")
+            .Melody(Flute, Lift)
+            .Pattern(Pad, "x---------------")
+            .Pattern(Harp, "1.3.4.5.")
+            .Pattern(SoftBass, "1--1..3.4--..31.")
+            .Beat("x..o....x.o.....", Clap, "x.oo")
+            .Framed(Tom, "..........o..o.o")
+    )
+    {
+        Swing = 0.25f,
+    };
 }

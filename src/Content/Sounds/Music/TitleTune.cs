@@ -21,13 +21,30 @@ static class TitleTune
         """;
 
     static readonly Section Verse = new Section("C G Am F C G Dm7 C")
-        .Pattern(Bass, "1--1..4.1-.3.43.").Pattern(Keys, "..x-..x...x-.x..").Beat("x.....x.x.......", Clap, "x.o.");
+        .Pattern(Bass, "1--1..4.1-.3.43.")
+        .Pattern(Keys, "..x-..x...x-.x..")
+        .Beat("x.....x.x.......", Clap, "x.o.");
 
-    public static readonly Tune Tune = new(116,
+    public static readonly Tune Tune = new(
+        116,
         Verse.Melody(Mallet, Hook).Pattern(Shaker, "xooo"),
         Verse.Melody(Lead, Hook).Pattern(Harp, "1.3.4.3.5.4.3.4.").Framed(Snare, "..........o..oxx"),
-        new Section("F G Em Am Dm Em F G").Melody(Brass, Chorus).Pattern(Pad, "x---------------").Pattern(Ripple, "13453435")
-            .Pattern(Bass, "1-.14-1.").Beat("x...", Snare, "xo.o").Pattern(OpenHat, "..x.").Framed(Tom, "........x.xx.xxx"),
-        new Section("Am F C G Am F Dm G").Melody(Flute, Stroll).Pattern(Harp, "1.3.4.5.6.5.4.3.").Pattern(Pad, "o---------------")
-            .Pattern(SoftBass, "1-----1-3---1---").Beat("x.........x.....", Rim, "..o.")) { Swing = 0.14f };
+        new Section("F G Em Am Dm Em F G")
+            .Melody(Brass, Chorus)
+            .Pattern(Pad, "x---------------")
+            .Pattern(Ripple, "13453435")
+            .Pattern(Bass, "1-.14-1.")
+            .Beat("x...", Snare, "xo.o")
+            .Pattern(OpenHat, "..x.")
+            .Framed(Tom, "........x.xx.xxx"),
+        new Section("Am F C G Am F Dm G")
+            .Melody(Flute, Stroll)
+            .Pattern(Harp, "1.3.4.5.6.5.4.3.")
+            .Pattern(Pad, "o---------------")
+            .Pattern(SoftBass, "1-----1-3---1---")
+            .Beat("x.........x.....", Rim, "..o.")
+    )
+    {
+        Swing = 0.14f,
+    };
 }

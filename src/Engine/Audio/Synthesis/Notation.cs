@@ -94,7 +94,9 @@ public static partial class Notation
     static int Folded(int key, int octave) => KeyOf('C', octave) + key % 12;
 
     static GroupCollection Read(Regex form, string word) =>
-        form.Match(word) is { Success: true } match ? match.Groups : throw new FormatException($"Cannot read \"{word}\".");
+        form.Match(word) is { Success: true } match
+            ? match.Groups
+            : throw new FormatException($"Cannot read \"{word}\".");
 
     [GeneratedRegex(@"^(-|(?<name>[A-G])((?<sharp>#)|(?<flat>b))?(?<octave>\d))(:(?<steps>\d+))?$")]
     private static partial Regex NoteWord { get; }

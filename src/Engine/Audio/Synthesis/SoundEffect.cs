@@ -18,7 +18,9 @@ public sealed class SoundEffect(float decibels, params IReadOnlyList<Partial> pa
         if (IsLoop)
         {
             var steady = Partial.Mix(partials, gate: LoopSeconds * 2).Frames[..Tape.FramesIn(LoopSeconds * 1.5f)];
-            return new Tape(steady).CutLoop(LoopSeconds, LoopSeconds / 5).Master(decibels, LoudnessWindow, isLoop: true);
+            return new Tape(steady)
+                .CutLoop(LoopSeconds, LoopSeconds / 5)
+                .Master(decibels, LoudnessWindow, isLoop: true);
         }
 
         var tape = Partial.Mix(partials);
