@@ -1,0 +1,44 @@
+namespace Brawlix.Content.Fighters;
+
+/// <summary>Makes the model of any fighter. A figure's mesh is built when it is first asked for, and then shared.</summary>
+public static class FighterModels
+{
+    const float ShortestBlinkInterval = 2.6f;
+    const float LoosePhaseStep = 0.9f;
+
+    static readonly OrderedDictionary<string, Lazy<Figure>> Figures = new()
+    {
+        ["Kestrion"] = new(() => new KestrionFigure()),
+    };
+
+    public static IReadOnlyList<string> Ids => Figures.Keys;
+
+    /// <summary>Puts the bones, the skin and a <see cref="FighterFace"/> on a model object.</summary>
+    public static void Build(string fighterId, SceneObject model)
+    {
+        var figure = FigureOf(fighterId);
+        List<SceneObject> bones = [];
+        List<SwayingJoint> loose = [];
+        foreach (var joint in figure.Joints)
+        {
+            var bone =
+                joint.Parent < 0
+                    ? model.AddChild(joint.Name)
+                    : bones[joint.Parent].AddChild(joint.Name, joint.Rest - figure.Joints[joint.Parent].Rest);
+            bones.Add(bone);
+            if (joint.Sway is { } sway)
+                loose.Add(new(bone, sway, joint.Tip, loose.Count * LoosePhaseStep));
+        }
+
+        model.Add(new LooseParts([.. loose]));
+
+        // Every fighter blinks at its own pace, or a line-up would blink as one.
+        var blinkInterval = ShortestBlinkInterval + Figures.IndexOf(fighterId) * 0.13f;
+        model.Add(
+            new FighterFace([.. Enum.GetValues<Mood>().Select(mood => bones[Figure.JointOf(mood)])], blinkInterval)
+        );
+    }
+
+    internal static Figure FigureOf(string fighterId) =>
+        Figures.GetValueOrDefault(fighterId, Figures.GetAt(0).Value).Value;
+}

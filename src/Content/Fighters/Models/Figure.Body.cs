@@ -1,0 +1,153 @@
+using static Brawlix.Content.Fighters.Marks;
+using static Brawlix.Engine.Graphics.Shape;
+
+namespace Brawlix.Content.Fighters;
+
+// The anatomy that fighters share.
+abstract partial class Figure
+{
+    protected static readonly Color Ivory = Color.Hex(0xfff6e0);
+
+    const float TrunkDepth = 0.86f;
+    static readonly Color Tongue = Color.Hex(0xf2677e);
+
+    /// <summary>The body from below the waist to the neck, by its radii at the chest and at the waist.</summary>
+    protected Shape Trunk(float chest, float waist)
+    {
+        var neck = physique.Trunk;
+        return Vase([
+                (0, -0.14f),
+                (waist, -0.03f),
+                (chest, neck * 0.56f),
+                (chest * 0.68f, neck * 0.95f),
+                (0, neck * 1.08f),
+            ])
+            .Scaled(1, 1, TrunkDepth);
+    }
+
+    protected static Shape Pelvis(float radius) => Ball(radius, radius * 0.72f, radius * TrunkDepth, 14);
+
+    /// <summary>An upper arm or a forearm, by its radii at either joint.</summary>
+    protected Shape Arm(float top, float bottom) => Limb(top, bottom, physique.Arm / 2, 10);
+
+    /// <summary>A thigh or a shin, by its radii at either joint.</summary>
+    protected Shape Leg(float top, float bottom) => Limb(top, bottom, physique.Leg / 2, 10);
+
+    /// <summary>A clenched right hand below the wrist, its thumb toward +z.</summary>
+    protected static Shape Fist(float size) =>
+        (
+            Ball(0.86f, 0.92f, 1, 12)
+            + Spread(3, -0.56f, 0.56f, z => Ball(0.72f, 0.46f, 0.38f, 8).At(-0.08f, -0.62f, z))
+            + Ball(0.36f, 0.56f, 0.36f, 8).Turned(-20, 0, -25).At(-0.5f, -0.1f, 0.76f)
+        )
+            .At(0, -0.7f, 0)
+            .Scaled(size);
+
+    /// <summary>A foot on the ground below the ankle, by its half width and half length.</summary>
+    protected static Shape Foot(float width, float length) =>
+        Lathe([(0, 0), (0.95f, 0), (1, 0.3f), (0.85f, 0.68f), (0.5f, 0.93f), (0, 1)], 14)
+            .Scaled(width, 0.17f, length)
+            .At(0, -Physique.Ankle, length * 0.36f);
+
+    protected static Shape Paw(float width, float length) =>
+        Foot(width, length * 0.9f)
+        + Spread(
+            3,
+            -1,
+            1,
+            x => Ball(width * 0.42f, 0.058f, 0.075f, 8).At(x * width * 0.58f, -0.064f, length * (1.1f - 0.13f * x * x))
+        );
+
+    /// <summary>Three claws for a paw of the same measures.</summary>
+    protected static Shape ToeClaws(float width, float length) =>
+        Spread(
+            3,
+            -1,
+            1,
+            x =>
+                Cone(0.028f, 0.09f, 6)
+                    .Turned(100, x * 14)
+                    .At(x * width * 0.6f, -0.07f, length * (1.1f - 0.13f * x * x) + 0.05f)
+        );
+
+    /// <summary>A pointed ear that rises from the origin, cupped toward +z.</summary>
+    protected static Shape Ear(float width, float length, Color outside, Color inside, float widestAt = 0.35f) =>
+        (
+            Leaf(width, length, width * 0.42f, widestAt).Painted(outside)
+            + Leaf(width * 0.6f, length * 0.72f, width * 0.2f, widestAt)
+                .Painted(inside)
+                .At(0, length * 0.09f, width * 0.15f)
+        ).Bowed(0.7f / width);
+
+    /// <summary>A lock of fur or a tongue of flame that rises from the origin, its tip curling toward +z.</summary>
+    protected static Shape Lock(float radius, float length, float curl = 0.2f) =>
+        Lathe([(0, -0.12f), (0.75f, 0.02f), (1, 0.24f), (0.78f, 0.5f), (0.35f, 0.78f), (0, 1)], radius > 0.09f ? 8 : 6)
+            .Scaled(radius, length, radius)
+            .Bowed(0, curl / length);
+
+    /// <summary>Three locks that flare from each cheek.</summary>
+    protected Shape CheekFur(float length) =>
+        Spread(
+                3,
+                0,
+                1,
+                low =>
+                    Lock(0.07f, length * (1 - 0.25f * low))
+                        .Turned(0, 18, -82 - 42 * low)
+                        .At(Skull.Width * (0.84f - 0.14f * low), -0.05f - 0.11f * low, 0.03f)
+            )
+            .Paired();
+
+    /// <summary>Gives the head a muzzle with a nose and a smile.</summary>
+    protected void Snout(Skull muzzle, Color fur, Color nose, float noseSize = 0.05f, bool fanged = false)
+    {
+        var button = Ball(noseSize, noseSize * 0.68f, noseSize * 0.75f, 10).Painted(nose);
+        Head(
+            muzzle.Ball().Painted(fur),
+            button.At(0, muzzle.Y + muzzle.Height * 0.5f, muzzle.Z + muzzle.Depth * 0.87f)
+        );
+
+        var lip = Stroke(muzzle.Width * 1.15f, 0.016f, 0.022f).Painted(Ink).Layer(1);
+        var fang = fanged ? Tooth(0.018f).At(muzzle.Width * 0.2f, 0, 0) : Empty;
+        var cleft = Stroke(muzzle.Height * 0.6f, 0.014f)
+            .Turned(roll: 90)
+            .At(0, muzzle.Height * 0.4f, 0)
+            .Painted(Ink)
+            .Layer(1);
+        Mouth(
+            (lip + fang).At(muzzle.Width * 0.57f, 0, 0).Paired() + cleft,
+            -muzzle.Height * 0.36f,
+            muzzle,
+            muzzle.Height * 0.55f
+        );
+    }
+
+    protected static Shape Smile(float width, float curl = 0.03f) => Stroke(width, 0.02f, curl).Painted(Ink).Layer(2);
+
+    /// <summary>An open, toothy smile.</summary>
+    protected static Shape Grin(float width, float height)
+    {
+        var lower = Region.Below(-0.001f);
+        var teeth = Spot(width / 2 - 0.012f, height - 0.01f)
+            .Within(Region.Below(-0.009f))
+            .Painted(Color.White)
+            .Glowing(0.5f);
+        var gaps = Spread(
+            3,
+            -width / 4,
+            width / 4,
+            x => Stroke(height * 0.85f, 0.008f).Turned(roll: 90).At(x, -height * 0.45f, 0)
+        );
+        return ((Spot(width / 2, height).Within(lower).Layer(2) + gaps.Layer(4)).Painted(Ink) + teeth.Layer(3)).Warped(
+            point => point with { Y = point.Y + point.X * point.X * 0.6f / width }
+        );
+    }
+
+    /// <summary>A tooth that points down from a lip.</summary>
+    protected static Shape Tooth(float size) =>
+        Cone(size, size * 2.4f, 5).Turned(roll: 180).Painted(Color.White).Layer(1);
+
+    static Shape Gape(float size) =>
+        Spot(size * 1.25f, size).Painted(Ink).Layer(2)
+        + Spot(size * 0.75f, size * 0.4f).At(0, -size * 0.45f, 0).Painted(Tongue).Layer(3);
+}

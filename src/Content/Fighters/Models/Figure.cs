@@ -1,0 +1,117 @@
+namespace Brawlix.Content.Fighters;
+
+/// <summary>A fighter's looks: its constructor hangs shapes on the skeleton, each in the space of its bone.</summary>
+abstract partial class Figure
+{
+    readonly List<FigureJoint> joints = [new(nameof(Bone.Root), Parent: -1, Rest: Vector3.Zero)];
+    readonly List<Shape> parts = [];
+    readonly Physique physique;
+
+    protected Figure(Physique physique, Skull skull)
+    {
+        (this.physique, Skull) = (physique, skull);
+        foreach (var bone in Enum.GetValues<Bone>().Skip(1))
+        {
+            var (parent, offset) = physique.Socket(bone);
+            joints.Add(new(bone.ToString(), (int)parent, joints[(int)parent].Rest + offset));
+        }
+        foreach (var mood in Enum.GetValues<Mood>())
+            joints.Add(new($"Face{mood}", (int)Bone.Head, Origin(Bone.Head)));
+    }
+
+    /// <summary>The bones in their order, then a joint for each mood, then those of the loose parts.</summary>
+    public IReadOnlyList<FigureJoint> Joints => joints;
+
+    public Mesh Mesh => field ??= Shape.Join(parts).ToMesh();
+
+    public Skull Skull { get; }
+
+    public static int JointOf(Mood mood) => (int)Bone.FootR + 1 + (int)mood;
+
+    /// <summary>Where the shapes of a bone are measured from: the bone, but for the head the middle of the skull.</summary>
+    public Vector3 Origin(Bone bone) =>
+        joints[(int)bone].Rest + (bone == Bone.Head ? new Vector3(0, Skull.Height * 0.86f, 0.02f) : Vector3.Zero);
+
+    protected void On(Bone bone, params Shape[] shapes) =>
+        parts.Add(Shape.Join(shapes).At(Origin(bone)).OnBone((int)bone));
+
+    protected void Head(params Shape[] shapes) => On(Bone.Head, shapes);
+
+    protected void Chest(params Shape[] shapes) => On(Bone.Chest, shapes);
+
+    protected void Hips(params Shape[] shapes) => On(Bone.Hips, shapes);
+
+    // Limbs are drawn for the right side and mirrored to the left.
+    protected void Arms(params Shape[] shapes) => OnBoth(Bone.ArmR, Bone.ArmL, shapes);
+
+    protected void Forearms(params Shape[] shapes) => OnBoth(Bone.ForearmR, Bone.ForearmL, shapes);
+
+    protected void Hands(params Shape[] shapes) => OnBoth(Bone.HandR, Bone.HandL, shapes);
+
+    protected void Thighs(params Shape[] shapes) => OnBoth(Bone.ThighR, Bone.ThighL, shapes);
+
+    protected void Shins(params Shape[] shapes) => OnBoth(Bone.ShinR, Bone.ShinL, shapes);
+
+    protected void Feet(params Shape[] shapes) => OnBoth(Bone.FootR, Bone.FootL, shapes);
+
+    protected void Face(Eyes eyes, Skull? on = null)
+    {
+        var surface = on ?? Skull;
+        Express(Mood.Alert, surface.Wrap(eyes.Open));
+        Express(Mood.Blinking, surface.Wrap(eyes.Shut));
+        Express(Mood.Wincing, surface.Wrap(eyes.Wincing));
+    }
+
+    /// <summary>Draws a mouth, which drops open in a wince.</summary>
+    protected void Mouth(Shape calm, float y, Skull? on = null, float gape = 0.05f)
+    {
+        var surface = on ?? Skull;
+        Express(Mood.Alert, surface.Wrap(calm.At(0, y, 0)));
+        Express(Mood.Blinking, surface.Wrap(calm.At(0, y, 0)));
+        Express(Mood.Wincing, surface.Wrap(Gape(gape).At(0, y, 0)));
+    }
+
+    /// <summary>Hangs a loose part on a chain of joints that runs through the points, from its root to its tip.</summary>
+    protected void Loose(Bone bone, Sway sway, (float X, float Y, float Z)[] chain, params Shape[] shapes)
+    {
+        Vector3[] points = [.. chain.Select(point => Origin(bone) + new Vector3(point.X, point.Y, point.Z))];
+        var first = joints.Count;
+        for (var link = 0; link < points.Length - 1; link++)
+        {
+            var parent = link == 0 ? (int)bone : joints.Count - 1;
+            joints.Add(new($"Loose{joints.Count}", parent, points[link], sway, points[link + 1] - points[link]));
+        }
+        parts.Add(Shape.Join(shapes).At(Origin(bone)).With(vertex => vertex with { Bone = JointAt(vertex.Position) }));
+
+        int JointAt(Vector3 point)
+        {
+            var joint = first;
+            while (joint + 1 < joints.Count && Vector3.Dot(point - joints[joint + 1].Rest, joints[joint + 1].Tip) > 0)
+                joint++;
+            return joint;
+        }
+    }
+
+    /// <summary>A loose part on the right and its mirror image on the left.</summary>
+    protected void LoosePair(Bone bone, Sway sway, (float X, float Y, float Z)[] chain, params Shape[] shapes)
+    {
+        Loose(bone, sway, chain, shapes);
+        Loose(
+            bone,
+            sway.Mirrored,
+            [.. chain.Select(point => point with { X = -point.X })],
+            Shape.Join(shapes).Mirrored()
+        );
+    }
+
+    void OnBoth(Bone right, Bone left, Shape[] shapes)
+    {
+        On(right, shapes);
+        On(left, Shape.Join(shapes).Mirrored());
+    }
+
+    void Express(Mood mood, Shape drawing) => parts.Add(drawing.At(Origin(Bone.Head)).OnBone(JointOf(mood)));
+}
+
+/// <summary>A joint of a figure: where it rests in the model and, if it is loose, how it sways and where it ends.</summary>
+sealed record FigureJoint(string Name, int Parent, Vector3 Rest, Sway? Sway = null, Vector3 Tip = default);
