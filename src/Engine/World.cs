@@ -51,6 +51,7 @@ public sealed class World : IDisposable
     internal Clock Clock { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();
+    internal Simulation Simulation { get; } = new();
 
     /// <summary>Advances the world by one sixtieth of a second.</summary>
     public void Tick()
@@ -67,6 +68,7 @@ public sealed class World : IDisposable
         if (Clock.DeltaTime > 0)
         {
             Lifecycle.Run(Callback.PhysicsStep);
+            Simulation.Step(Clock.DeltaTime);
             Scheduler.Resume(TickPhase.PhysicsStep);
         }
 
@@ -90,6 +92,7 @@ public sealed class World : IDisposable
         Log.Guard(Quitting.Raise);
         Quitting.Clear();
         Scenes.UnloadEverything();
+        Simulation.Dispose();
         Preferences.Close();
         current = outerWorld;
         SynchronizationContext.SetSynchronizationContext(outerContext);

@@ -7,6 +7,16 @@ public sealed record Layer(int Index, string Name)
 
     public static readonly Layer Default = new(0, "Default");
 
+    /// <summary>The layers whose colliders neither stop this layer's nor set off its triggers, and the other way round.</summary>
+    public LayerMask PassesThrough { get; init; }
+
+    public bool PassesThroughItself { get; init; }
+
+    public bool Meets(Layer other) =>
+        Index == other.Index
+            ? !PassesThroughItself
+            : !PassesThrough.Contains(other) && !other.PassesThrough.Contains(this);
+
     public override string ToString() => Name;
 }
 

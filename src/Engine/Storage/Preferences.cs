@@ -48,11 +48,12 @@ public sealed class Preferences
 
     internal void SaveChanges()
     {
-        if (!hasChanged || path is null)
-            return;
-        hasChanged = false;
-        var (content, host) = (JsonSerializer.SerializeToUtf8Bytes(values), Host.Current);
-        lastWrite = lastWrite.ContinueWith(_ => Write(path, content, host), TaskScheduler.Default);
+        if (hasChanged && path is not null)
+        {
+            hasChanged = false;
+            var (content, host) = (JsonSerializer.SerializeToUtf8Bytes(values), Host.Current);
+            lastWrite = lastWrite.ContinueWith(_ => Write(path, content, host), TaskScheduler.Default);
+        }
     }
 
     internal void Close()

@@ -1,0 +1,51 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Brawlix.Engine.Physics;
+
+/// <summary>A solid collider as the solver sees it.</summary>
+sealed class SolidShape(Collider collider, Mover? mover) : RigidBodyShape
+{
+    public Collider Collider => collider;
+
+    /// <summary>What carries the shape; none when it stands by itself, unmoved by collisions.</summary>
+    public Mover? Mover => mover;
+
+    /// <summary>The volume as seen from the solver's body.</summary>
+    public Volume Local { get; set; } = collider.Volume with { Center = Vector3.Zero, Rotation = Quaternion.Identity };
+
+    public Vector3 Approach => mover?.Body.Approach ?? Vector3.Zero;
+
+    public override void SupportMap(in JVector direction, out JVector result) =>
+        result =
+            Local.Center
+            + Local.Rotation * Local.FarthestAlong(Quaternion.Conjugate(Local.Rotation) * (Vector3)direction);
+
+    public override void GetCenter(out JVector point) => point = Local.Center;
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        Quaternion turn = orientation;
+        var placed = Local with { Center = (Vector3)position + turn * Local.Center, Rotation = turn * Local.Rotation };
+        var (min, max) = placed.Bounds;
+        box = new JBoundingBox(min, max);
+    }
+
+    /// <summary>Follows the collider, which a shape that stands by itself does by moving its whole body.</summary>
+    public void FollowCollider()
+    {
+        // The solver works out a bounce before it lets anyone see the new contact, so the body has to carry it.
+        RigidBody.Restitution = mover is null ? collider.Bounce : Math.Max(collider.Bounce, RigidBody.Restitution);
+
+        var volume = collider.Volume;
+        if (mover is null)
+            RigidBody.MoveTo(volume.Center, volume.Rotation);
+
+        var local = volume.SeenFrom(RigidBody.Position, RigidBody.Orientation);
+        if (local.IsAbout(Local))
+            return;
+        Local = local;
+        RigidBody.World.DynamicTree.Update(this);
+        RigidBody.ClearContactCache();
+    }
+}

@@ -1,0 +1,173 @@
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace Brawlix.Engine.Physics;
+
+/// <summary>Keeps the rigid-body library in step with a world's free bodies and solid colliders.</summary>
+sealed class Solver : IBroadPhaseFilter, IDisposable
+{
+    /// <summary>Colliders this close still touch, so that a resting contact does not flicker.</summary>
+    const float Skin = 0.01f;
+
+    readonly Jitter2.World native;
+    readonly Dictionary<Body, Mover> movers = [];
+    readonly Dictionary<Collider, SolidShape> shapes = [];
+    readonly Dictionary<ulong, SolidShape> shapesById = [];
+    readonly List<ArbiterKey> parted = [];
+
+    public Solver() =>
+        native = new Jitter2.World
+        {
+            SolveMode = Jitter2.SolveMode.Deterministic,
+            AllowDeactivation = false,
+            BroadPhaseFilter = this,
+            NarrowPhaseFilter = null,
+            CcdRelaxationFactor = 1,
+        };
+
+    public void Step(ReadOnlySpan<Body> bodies, ReadOnlySpan<Collider> colliders, float seconds)
+    {
+        foreach (var body in bodies)
+            Admit(body);
+        foreach (var collider in colliders)
+            Admit(collider);
+        foreach (var body in bodies)
+            movers.GetValueOrDefault(body)?.Load(seconds);
+        foreach (var collider in colliders)
+            shapes.GetValueOrDefault(collider)?.FollowCollider();
+        PartPairsThatNoLongerMeet();
+
+        native.Step(seconds, multiThread: false);
+
+        foreach (var body in bodies)
+            movers.GetValueOrDefault(body)?.Store();
+    }
+
+    public void FindContacts(Meetings meetings)
+    {
+        foreach (ref var pair in native.RawData.Contacts)
+        {
+            var (first, second) = ShapesOf(pair);
+            var (count, offset, normal, impulse) = (0, Vector3.Zero, Vector3.Zero, Vector3.Zero);
+            ReadOnlySpan<ContactData.Contact> points = [pair.Contact0, pair.Contact1, pair.Contact2, pair.Contact3];
+            for (var index = 0; index < points.Length; index++)
+            {
+                // The low four bits mark the points that still hold, the next four those the solver used.
+                if ((pair.UsageMask & 0x11u << index) == 0)
+                    continue;
+                count++;
+                offset += (Vector3)points[index].RelativePosition1;
+                normal -= (Vector3)points[index].Normal;
+                impulse -= (Vector3)points[index].Normal * points[index].Impulse;
+            }
+
+            var reach = first.Collider.Volume with { Radius = first.Collider.Volume.Radius + Skin };
+            if (count == 0 || (impulse.IsNearZero && !reach.Overlaps(second.Collider.Volume)))
+                continue;
+            var point = (Vector3)first.RigidBody.Position + offset / count;
+            meetings.AddContact(
+                first.Collider,
+                new Contact(second.Collider, point, normal.Normalized, impulse, second.Approach - first.Approach)
+            );
+        }
+    }
+
+    public void Remove(Body body)
+    {
+        if (!movers.Remove(body, out var mover))
+            return;
+        while (mover.Native.Shapes.Count > 0)
+            Remove(((SolidShape)mover.Native.Shapes[0]).Collider);
+        native.Remove(mover.Native);
+    }
+
+    public void Remove(Collider collider)
+    {
+        if (!shapes.Remove(collider, out var shape))
+            return;
+        shapesById.Remove(shape.ShapeId);
+        if (shape.Mover is null)
+            native.Remove(shape.RigidBody);
+        else
+            shape.RigidBody.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+    }
+
+    public void Dispose() => native.Dispose();
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
+        ((SolidShape)first).Collider.Meets(((SolidShape)second).Collider);
+
+    void Admit(Body body)
+    {
+        if (body.IsKinematic)
+        {
+            Remove(body);
+        }
+        else if (!movers.ContainsKey(body))
+        {
+            var rigid = native.CreateRigidBody();
+            rigid.AffectedByGravity = false;
+            rigid.Damping = (0, 0);
+            rigid.Position = body.Object.Position;
+            rigid.BeginCollide += MixFrictions;
+            movers[body] = new Mover(body, rigid);
+        }
+    }
+
+    void Admit(Collider collider)
+    {
+        if (collider.IsTrigger)
+        {
+            Remove(collider);
+            return;
+        }
+
+        var mover = collider.Body is { } body ? movers.GetValueOrDefault(body) : null;
+        if (shapes.TryGetValue(collider, out var shape) && shape.Mover == mover)
+            return;
+
+        Remove(collider);
+        shape = new SolidShape(collider, mover);
+        shapes[collider] = shapesById[shape.ShapeId] = shape;
+        (mover?.Native ?? CreateAnchor(collider.Volume)).AddShape(shape, MassInertiaUpdateMode.Preserve);
+    }
+
+    RigidBody CreateAnchor(in Volume volume)
+    {
+        var anchor = native.CreateRigidBody();
+        anchor.MotionType = MotionType.Static;
+        anchor.MoveTo(volume.Center, volume.Rotation);
+        return anchor;
+    }
+
+    void MixFrictions(Arbiter arbiter)
+    {
+        ref var pair = ref arbiter.Handle.Data;
+        var (first, second) = ShapesOf(pair);
+        pair.Friction = MathF.Sqrt(first.Collider.Friction * second.Collider.Friction);
+    }
+
+    // The filter only stops new contacts; those that exist would go on holding.
+    void PartPairsThatNoLongerMeet()
+    {
+        foreach (ref var pair in native.RawData.Contacts)
+        {
+            var (first, second) = ShapesOf(pair);
+            if (!first.Collider.Meets(second.Collider))
+                parted.Add(pair.Key);
+        }
+        parted.Sort(static (left, right) => (left.Key1, left.Key2).CompareTo((right.Key1, right.Key2)));
+        foreach (var key in parted)
+        {
+            if (native.GetArbiter(key.Key1, key.Key2, out var arbiter))
+                native.Remove(arbiter);
+        }
+        parted.Clear();
+    }
+
+    (SolidShape First, SolidShape Second) ShapesOf(in ContactData pair)
+    {
+        var (first, second) = (shapesById[pair.Key.Key1], shapesById[pair.Key.Key2]);
+        return first.RigidBody.Handle == pair.Body1 ? (first, second) : (second, first);
+    }
+}

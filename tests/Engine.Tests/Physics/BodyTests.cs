@@ -1,0 +1,185 @@
+using static Brawlix.Engine.Tests.Physics.Yard;
+
+namespace Brawlix.Engine.Tests.Physics;
+
+public sealed class BodyTests : IDisposable
+{
+    readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(PushMode.VelocityChange, 120)]
+    [InlineData(PushMode.Impulse, 30)]
+    [InlineData(PushMode.Acceleration, 2)]
+    [InlineData(PushMode.Force, 0.5f)]
+    public void A_push_acts_once_in_the_next_step_and_survives_zeroing_the_velocity(PushMode mode, float speed)
+    {
+        var body = Crate(Vector3.Zero);
+        body.Mass = 4;
+        body.Push(Vector3.Right * 120, mode);
+        body.Velocity = Vector3.Zero;
+
+        world.Tick();
+        AssertNear(new Vector3(speed, Space.Gravity.Y / 60, 0) / 60, body.Object.Position, 1e-4f);
+        world.Tick();
+        Assert.Equal(speed, body.Velocity.X, 1e-3f);
+    }
+
+    [Fact]
+    public void Locks_damping_and_the_spin_cap_hold()
+    {
+        var body = Crate(Vector3.Zero);
+        (body.LockedPosition, body.LockedRotation, body.Damping, body.MaxAngularSpeed) = (
+            Axes.Y,
+            Axes.X | Axes.Z,
+            1,
+            3
+        );
+        body.Velocity = Vector3.Right;
+        body.Spin(new Vector3(1500));
+
+        world.Run(0.5f);
+
+        AssertNear(Vector3.Right * MathF.Exp(-0.5f), body.Velocity);
+        AssertNear(Vector3.Up, body.Object.Up, 1e-4f);
+        Assert.Equal(float.RadiansToDegrees(1.5f), body.Object.Rotation.Heading, 2f);
+    }
+
+    [Fact]
+    public void A_figure_lands_from_a_height_without_sinking_and_runs_level_until_a_wall_stops_it()
+    {
+        Floor();
+        Fixed("wall", new BoxCollider { Size = new(0.1f, 5, 20) }, new(30, 2, 0));
+        var figure = Figure(new(-30, 20, 3));
+        for (var tick = 0; tick < 150; tick++)
+        {
+            world.Tick();
+            Assert.True(figure.Object.Position.Y > -0.03f, $"Sunk to {figure.Object.Position}.");
+        }
+
+        for (var tick = 0; tick < 500; tick++)
+        {
+            figure.Velocity = figure.Velocity with { X = 9 };
+            figure.Object.Face(Vector3.Right);
+            world.Tick();
+            Assert.InRange(figure.Object.Position.Y, -0.02f, 0.02f);
+        }
+        AssertNear(new(29.55f, 0, 3), figure.Object.Position, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0.6f, 2.12f)]
+    [InlineData(0.15f, 4.25f)]
+    public void Friction_belongs_to_both_colliders(float friction, float slide)
+    {
+        Floor();
+        var figure = Figure(Vector3.Zero);
+        figure.Get<Collider>().Friction = friction;
+        world.Tick(10);
+        figure.Push(Vector3.Right * 5, PushMode.VelocityChange);
+
+        world.Run(3);
+
+        AssertNear(Vector3.Right * slide, figure.Object.Position, 0.15f);
+    }
+
+    [Fact]
+    public void A_ball_bounces_with_its_share_of_the_speed()
+    {
+        Floor();
+        var ball = Loose("ball", new SphereCollider { Bounce = 0.5f }, new(0, 5.5f, 0));
+
+        world.RunUntil(() => ball.Velocity.Y > 0, 2);
+
+        Assert.Equal(MathF.Sqrt(2 * 9.81f * 5) / 2, ball.Velocity.Y, 0.3f);
+    }
+
+    [Fact]
+    public void A_body_follows_teleports_scale_and_being_held()
+    {
+        Floor();
+        var crate = Crate(new(0, 0.5f, 0));
+        world.Tick(10);
+
+        crate.IsKinematic = true;
+        crate.Object.Position = new(10, 3, 0);
+        crate.Push(Vector3.Right, PushMode.Impulse);
+        var rider = Crate(new(10, 4.2f, 0));
+        world.Run(1);
+        Assert.Equal(new(10, 3, 0), crate.Object.Position);
+        AssertNear(new(10, 4, 0), rider.Object.Position);
+
+        crate.Object.Position = new(-10, 3, 0);
+        crate.Object.LocalScale = new(0.5f);
+        crate.IsKinematic = false;
+        world.Run(2);
+        AssertNear(new(-10, 0.25f, 0), crate.Object.Position);
+        AssertNear(new(10, 0.5f, 0), rider.Object.Position);
+
+        crate.Object.LocalScale = new(2);
+        world.Run(3);
+        Assert.Equal(1, crate.Object.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void A_low_centre_of_mass_rights_a_ball()
+    {
+        Floor();
+        var ball = Loose("ball", new SphereCollider(), new(0, 0.5f, 0));
+        (ball.CenterOfMass, ball.AngularDamping) = (new Vector3(0, -0.3f, 0), 3);
+        ball.Object.Rotation = Quaternion.Euler(0, 0, 120);
+
+        world.Run(8);
+
+        AssertNear(Vector3.Up, ball.Object.Up, 0.1f);
+    }
+
+    [Fact]
+    public void A_heap_falls_the_same_way_in_worlds_that_run_side_by_side()
+    {
+        var outcomes = new Vector3[6][];
+        Parallel.For(
+            0,
+            outcomes.Length,
+            run =>
+            {
+                using var own = new TestWorld();
+                var heap = DropHeap(own.World.Random);
+                own.Run(1);
+                heap[3].Object.Active = false;
+                own.Run(2);
+                outcomes[run] = [.. heap.Select(body => body.Object.Position)];
+            }
+        );
+
+        Assert.All(outcomes, outcome => Assert.Equal(outcomes[0], outcome));
+        Assert.All(outcomes[0], position => Assert.True(position.Y > -0.05f));
+    }
+
+    [Fact]
+    public void Steps_allocate_nothing_once_things_have_settled()
+    {
+        var heap = DropHeap(world.World.Random);
+        heap[0].Object.Add<Witness>();
+        Fixed("zone", new BoxCollider { Size = new(20), IsTrigger = true }, Vector3.Zero);
+        world.Run(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Tick(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static Body[] DropHeap(Random random)
+    {
+        Floor();
+        return
+        [
+            .. Enumerable
+                .Range(1, 24)
+                .Select(level => random.InsideUnitSphere().Flat + Vector3.Up * level * 1.5f)
+                .Select((place, index) => index % 4 == 0 ? Figure(place) : Crate(place)),
+        ];
+    }
+}
