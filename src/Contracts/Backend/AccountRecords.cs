@@ -35,13 +35,19 @@ public sealed record LinkAppleRequest(string IdentityToken);
 public sealed record LinkGoogleAccountRequest(string ServerAuthCode, string RedirectUri);
 
 /// <summary>Names the player.</summary>
-public sealed record SetDisplayNameRequest(string DisplayName, EntityKey Entity);
+public sealed record SetDisplayNameRequest(string DisplayName, EntityKey Entity) : IEntityRequest;
 
 /// <summary>Picks the player's avatar, by its id.</summary>
 public sealed record UpdateAvatarUrlRequest(string ImageUrl);
 
 /// <summary>A player, as the subject of a request or a row of a board.</summary>
 public sealed record EntityKey(string Id, string Type = Brawlix4PlayFabString.EntityTypeTitlePlayerAccount);
+
+/// <summary>A request about one player; the server refuses it unless that is the player who signed in.</summary>
+public interface IEntityRequest
+{
+    EntityKey Entity { get; }
+}
 
 /// <summary>The answer of an operation that has nothing to say but "done".</summary>
 public sealed record EmptyResult;

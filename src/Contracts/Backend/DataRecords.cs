@@ -19,7 +19,8 @@ public sealed record UserDataRecord(string Value);
 public sealed record UpdateUserDataRequest(Dictionary<string, string> Data);
 
 /// <summary>Writes statistics of the player, all or none.</summary>
-public sealed record UpdateStatisticsRequest(EntityKey Entity, IReadOnlyList<StatisticUpdate> Statistics);
+public sealed record UpdateStatisticsRequest(EntityKey Entity, IReadOnlyList<StatisticUpdate> Statistics)
+    : IEntityRequest;
 
 /// <summary>The new value of one statistic: whole numbers as decimal texts.</summary>
 public sealed record StatisticUpdate(string Name, IReadOnlyList<string> Scores);

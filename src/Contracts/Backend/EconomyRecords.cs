@@ -32,7 +32,7 @@ public sealed record PurchaseInventoryItemsRequest(
     IReadOnlyList<PriceAmount> PriceAmounts,
     int Amount = 1,
     bool DeleteEmptyStacks = false
-);
+) : IEntityRequest;
 
 /// <summary>An item, by its catalogue id.</summary>
 public sealed record InventoryItemReference(string Id);

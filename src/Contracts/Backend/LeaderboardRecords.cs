@@ -14,7 +14,7 @@ public sealed record GetLeaderboardAroundEntityRequest(
     EntityKey Entity,
     string LeaderboardName,
     int MaxSurroundingEntries
-);
+) : IEntityRequest;
 
 /// <summary>A stretch of a board, best first.</summary>
 public sealed record GetLeaderboardAroundEntityResult(List<LeaderboardEntry> Rankings);

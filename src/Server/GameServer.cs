@@ -1,0 +1,137 @@
+using Brawlix.Server.Accounts;
+using Brawlix.Server.Rewards;
+
+namespace Brawlix.Server;
+
+/// <summary>A running server: inside the game on a loopback port, or shared, as a program of its own.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    readonly WebApplication _app;
+    readonly Database _database;
+    readonly IdentityProviders _providers;
+
+    GameServer(WebApplication app, Database database, ServerSettings settings, TimeProvider time)
+    {
+        _app = app;
+        _database = database;
+        _providers = new IdentityProviders(settings, time);
+        Settings = settings;
+    }
+
+    /// <summary>The base address, without a closing slash.</summary>
+    public string Address => _app.Urls.First();
+
+    /// <summary>The settings in force; changes to the status and the gift codes apply from the next request.</summary>
+    public ServerSettings Settings { get; }
+
+    /// <summary>Starts a silent server on a loopback port, by default a free one.</summary>
+    /// <param name="seed">Makes chests and wheels repeatable. Ids and tokens never follow it.</param>
+    /// <exception cref="ServerStartException">The database or the settings cannot be used.</exception>
+    public static Task<GameServer> StartAsync(
+        ServerSettings settings,
+        TimeProvider? time = null,
+        int? seed = null,
+        int port = 0
+    )
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls($"http://127.0.0.1:{port}");
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+
+        // Off the caller's thread, which may be drawing frames.
+        return Task.Run(() => StartAsync(builder, settings, time ?? TimeProvider.System, new Dice(seed)));
+    }
+
+    internal static Task<GameServer> StartSharedAsync(string[] args)
+    {
+        var builder = WebApplication.CreateBuilder(args);
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        var settings = new ServerSettings();
+        try
+        {
+            builder.Configuration.Bind(settings);
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new ServerStartException($"The settings cannot be read: {error.Message}", error);
+        }
+        return StartAsync(builder, settings, TimeProvider.System, new Dice(seed: null));
+    }
+
+    /// <summary>Opens an account that signs in with a custom id, set up as tools and tests need it.</summary>
+    public async Task<Player> CreatePlayerAsync(string customId, Action<Player> setUp) =>
+        (await CreatePlayersAsync([customId], setUp))[0];
+
+    /// <summary>Opens many accounts in one transaction.</summary>
+    public Task<List<Player>> CreatePlayersAsync(IEnumerable<string> customIds, Action<Player> setUp) =>
+        _database.WriteAsync(async sql =>
+        {
+            List<Player> players = [];
+            foreach (var customId in customIds)
+            {
+                var player = AccountRules.NewPlayer();
+                setUp(player);
+                if (!await sql.TryCreateAccountAsync(Credential.OfCustomId(customId), player))
+                    throw new ArgumentException("A custom id already has an account.", nameof(customIds));
+                players.Add(player);
+            }
+            return players;
+        });
+
+    /// <summary>Changes a stored player directly. No request can do this.</summary>
+    public Task EditPlayerAsync(string entityId, Action<Player> edit) =>
+        _database.ChangePlayerAsync(
+            entityId,
+            player =>
+            {
+                edit(player);
+                return player;
+            }
+        );
+
+    /// <summary>A copy of a player as stored.</summary>
+    public Task<Player> ReadPlayerAsync(string entityId) => _database.ReadAsync(sql => sql.ReadPlayerAsync(entityId));
+
+    public async ValueTask DisposeAsync()
+    {
+        await _app.StopAsync().ConfigureAwait(false);
+        await _app.DisposeAsync().ConfigureAwait(false);
+        _providers.Dispose();
+        _database.Dispose();
+    }
+
+    internal Task WaitForShutdownAsync() => _app.WaitForShutdownAsync();
+
+    static async Task<GameServer> StartAsync(
+        WebApplicationBuilder builder,
+        ServerSettings settings,
+        TimeProvider time,
+        Dice dice
+    )
+    {
+        GiftCodeRules.CheckSettings(settings);
+        var database = await Database.OpenAsync(settings.Database);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Requests.MaxBodyBytes);
+        var server = new GameServer(builder.Build(), database, settings, time);
+        var logins = new Logins(database, settings, time);
+        Routes.Map(new Router(server._app, database, logins, time, dice), settings, logins, server._providers);
+        try
+        {
+            await server._app.StartAsync();
+            return server;
+        }
+        catch (Exception error) when (error is IOException or FormatException or InvalidOperationException)
+        {
+            await server.DisposeAsync();
+            throw new ServerStartException($"The server cannot listen: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Leaves Ctrl+C and the other signals to the program that the server is a guest in.</summary>
+    sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

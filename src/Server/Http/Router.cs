@@ -1,0 +1,79 @@
+using System.Data.Common;
+using Brawlix.Server.Accounts;
+
+namespace Brawlix.Server.Http;
+
+/// <summary>Puts rules on their paths, and does for each what they share: the token, the body and the transaction.</summary>
+sealed class Router(WebApplication app, Database database, Logins logins, TimeProvider time, Dice dice)
+{
+    DateTime Now => time.GetUtcNow().UtcDateTime;
+
+    public void Get<TOut>(string path, Func<TOut> answer) =>
+        app.MapGet(path, http => http.Response.WriteAsJsonAsync(answer(), WireJson.Options));
+
+    /// <summary>An operation that anyone may call.</summary>
+    public void Open<TIn, TOut>(Operation<TIn, TOut> operation, Func<TIn, Task<TOut>> answer) =>
+        Post(operation.Path, async request => await answer(await Requests.ReadAsync<TIn>(request)));
+
+    /// <summary>An operation that needs a token, and may name no player but the token's.</summary>
+    public void SignedIn<TIn, TOut>(Operation<TIn, TOut> operation, Func<Caller, TIn, Task<TOut>> answer) =>
+        Post(
+            operation.Path,
+            async request =>
+            {
+                var caller = await logins.IdentifyAsync(Requests.BearerToken(request));
+                var body = await Requests.ReadAsync<TIn>(request);
+                if (!caller.IsNamedBy(body))
+                    throw new Refusal("That belongs to another player.", StatusCodes.Status403Forbidden);
+                return await answer(caller, body);
+            }
+        );
+
+    /// <summary>An operation that looks at many players.</summary>
+    public void Query<TIn, TOut>(Operation<TIn, TOut> operation, Func<Sql, Caller, TIn, DateTime, Task<TOut>> query) =>
+        SignedIn(operation, (caller, body) => database.ReadAsync(sql => query(sql, caller, body, Now)));
+
+    /// <summary>An operation that only looks at the caller.</summary>
+    public void Read<TIn, TOut>(Operation<TIn, TOut> operation, Func<Player, TIn, TOut> view) =>
+        Query(operation, async (sql, caller, body, _) => view(await sql.ReadPlayerAsync(caller.EntityId), body));
+
+    /// <summary>An operation that applies a rule to the caller's locked row, and commits before it answers.</summary>
+    public void Change<TIn, TOut>(Operation<TIn, TOut> operation, Func<Turn, TIn, TOut> rule) =>
+        SignedIn(
+            operation,
+            (caller, body) =>
+                database.ChangePlayerAsync(caller.EntityId, player => rule(new Turn(player, Now, dice.Next()), body))
+        );
+
+    void Post<TOut>(string path, Func<HttpRequest, Task<TOut>> answer) =>
+        app.MapPost(
+            path,
+            async http =>
+            {
+                try
+                {
+                    await http.Response.WriteAsJsonAsync(await answer(http.Request), WireJson.Options);
+                }
+                catch (Refusal refusal)
+                {
+                    await RefuseAsync(http.Response, refusal.Status, refusal.Message);
+                }
+                catch (DbException error)
+                {
+                    app.Logger.LogError(error, "The database failed during {Path}.", path);
+                    await RefuseAsync(
+                        http.Response,
+                        StatusCodes.Status503ServiceUnavailable,
+                        "The server is having trouble. Try again soon."
+                    );
+                }
+            }
+        );
+
+    static Task RefuseAsync(HttpResponse response, int status, string sentence)
+    {
+        response.StatusCode = status;
+        response.ContentType = "text/plain; charset=utf-8";
+        return response.WriteAsync(sentence);
+    }
+}

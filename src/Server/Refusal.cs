@@ -1,0 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brawlix.Server;
+
+/// <summary>Ends a request with a sentence for the player. Its transaction rolls back, so nothing has changed.</summary>
+public sealed class Refusal(string message, int status = StatusCodes.Status400BadRequest) : Exception(message)
+{
+    public int Status => status;
+
+    public static void Unless([DoesNotReturnIf(false)] bool allowed, string message)
+    {
+        if (!allowed)
+            throw new Refusal(message);
+    }
+}

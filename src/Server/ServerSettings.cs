@@ -1,0 +1,36 @@
+namespace Brawlix.Server;
+
+/// <summary>What an operator decides. A shared server reads it from the usual configuration sources.</summary>
+public sealed class ServerSettings
+{
+    /// <summary>The path of a SQLite file, or a PostgreSQL connection string.</summary>
+    public string Database { get; set; } = "brawlix.db";
+
+    public TimeSpan TokenLifetime { get; set; } = TimeSpan.FromDays(1);
+
+    public StatusSettings Status { get; } = new();
+
+    /// <summary>The friendly ids that each code gives. Codes match in any letter case.</summary>
+    public Dictionary<string, List<string>> GiftCodes { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    public AppleSettings? Apple { get; set; }
+
+    public GoogleSettings? Google { get; set; }
+}
+
+/// <summary>The status document that the game reads before it signs in.</summary>
+public sealed class StatusSettings
+{
+    public bool StatusOk { get; set; } = true;
+
+    /// <summary>A game older than this is asked to update.</summary>
+    public string Version { get; set; } = typeof(StatusSettings).Assembly.GetName().Version!.ToString(3);
+
+    public string Message { get; set; } = "";
+}
+
+/// <summary>Whose identity tokens are believed, and where the keys that sign them are published.</summary>
+public sealed record AppleSettings(Uri KeysUrl, string Issuer, string Audience);
+
+/// <summary>Where authorisation codes are exchanged, and as which client.</summary>
+public sealed record GoogleSettings(Uri TokenEndpoint, string ClientId, string ClientSecret);

@@ -1,0 +1,75 @@
+using System.Data.Common;
+using System.Text.RegularExpressions;
+
+namespace Brawlix.Server.Storage;
+
+/// <summary>Where everything is kept. The two kinds differ in how they connect and lock, and in no other SQL.</summary>
+abstract partial class Database : IDisposable
+{
+    /// <summary>Ends a SELECT whose row nobody else may change before this transaction is over.</summary>
+    protected abstract string RowLock { get; }
+
+    /// <summary>Keeps other instances out of the schema until this transaction is over.</summary>
+    protected abstract Task LockSchemaAsync(Sql sql);
+
+    /// <summary>Opens a SQLite path or a PostgreSQL connection string, and brings its schema up to date.</summary>
+    public static async Task<Database> OpenAsync(string location)
+    {
+        Database? database = null;
+        try
+        {
+            database = ConnectionString().IsMatch(location)
+                ? new PostgresDatabase(location)
+                : new SqliteDatabase(location);
+            await database.WriteAsync(async sql =>
+            {
+                await database.LockSchemaAsync(sql);
+                return await Migrations.ApplyAsync(sql);
+            });
+            return database;
+        }
+        catch (Exception error)
+            when (error
+                    is DbException
+                        or InvalidDataException
+                        or IOException
+                        or UnauthorizedAccessException
+                        or ArgumentException
+                        or System.Net.Sockets.SocketException
+            )
+        {
+            database?.Dispose();
+
+            // The location stays out of the sentence: a connection string holds a password.
+            throw new ServerStartException($"The database cannot be opened: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Reads what is committed, without waiting for any writer.</summary>
+    public async Task<T> ReadAsync<T>(Func<Sql, Task<T>> read)
+    {
+        await using var connection = await ConnectAsync();
+        return await read(new Sql(connection, null));
+    }
+
+    /// <summary>Runs one transaction: durable when this returns, and undone when it throws.</summary>
+    public abstract Task<T> WriteAsync<T>(Func<Sql, Task<T>> write);
+
+    public Task<T> ChangePlayerAsync<T>(string entityId, Func<Player, T> change) =>
+        WriteAsync(sql => sql.ChangePlayerAsync(entityId, RowLock, change));
+
+    public abstract void Dispose();
+
+    protected abstract ValueTask<DbConnection> ConnectAsync();
+
+    protected static async Task<T> TransactAsync<T>(DbConnection connection, Func<Sql, Task<T>> write)
+    {
+        await using var transaction = await connection.BeginTransactionAsync();
+        var result = await write(new Sql(connection, transaction));
+        await transaction.CommitAsync();
+        return result;
+    }
+
+    [GeneratedRegex(@"(^|;)\s*(Host|Server)\s*=", RegexOptions.IgnoreCase)]
+    private static partial Regex ConnectionString();
+}
