@@ -13,7 +13,7 @@ public sealed class AudioManager
     AudioManager()
     {
         if (Mixer is not null)
-            _ = RecordAll([.. AddressBook.Current.Addresses<Sound>().Select(AddressBook.Current.Get<Sound>)]);
+            _ = RecordAll([.. Every<Sound>(), .. Every<Playlist>().SelectMany(playlist => playlist.Tunes)]);
     }
 
     /// <summary>Raised with the name of each sound that is played, heard or not.</summary>
@@ -79,7 +79,10 @@ public sealed class AudioManager
         }
     }
 
-    /// <summary>Gets effects ready before their first use, one at a time so as to leave the other cores alone.</summary>
+    static IEnumerable<T> Every<T>()
+        where T : class => AddressBook.Current.Addresses<T>().Select(AddressBook.Current.Get<T>);
+
+    /// <summary>Gets sounds ready before their first use, one at a time so as to leave the other cores alone.</summary>
     static async Task RecordAll(Sound[] sounds)
     {
         foreach (var sound in sounds)

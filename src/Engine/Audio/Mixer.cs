@@ -85,7 +85,6 @@ public sealed class Mixer
             return;
         tuneIndex = index;
         music.Voices.Add(new Voice(playlist.Tunes[index], fadeIn: MusicFadeInSeconds));
-        playlist.Tunes[(index + 1) % playlist.Tunes.Count].Record();
     }
 
     /// <summary>Turns a loud passage down, and rounds off what is left above the knee.</summary>

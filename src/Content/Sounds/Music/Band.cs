@@ -8,7 +8,7 @@ static class Band
     // Leads
     public static readonly Instrument Lead = new(
         0,
-        Pulse(1).Vibrato(5.5f, 0.004f).Low(4200, 2400).Sustain(0.006f, 0.12f).Pan(-0.2f),
+        Pulse(1).Vibrato(5.5f, 0.004f).Low(6500, 3500).Sustain(0.006f, 0.12f).Pan(-0.2f),
         Saw(1.004f).Low(3200).Sustain(0.01f, 0.12f).Gain(0.6f).Pan(0.3f)
     )
     {
@@ -19,7 +19,7 @@ static class Band
 
     public static readonly Instrument Brass = new(
         0,
-        Saw(0.997f).Low(3400, 1500, q: 1.3f).Sustain(0.02f, 0.14f).Pan(-0.4f),
+        Saw(0.997f).Low(5200, 2000, q: 1.3f).Sustain(0.02f, 0.14f).Pan(-0.4f),
         Saw(1.003f).Vibrato(5, 0.003f).Low(3000, 1500).Sustain(0.025f, 0.14f).Pan(0.4f),
         Square(0.5f).Low(1200).Sustain(0.02f, 0.1f).Gain(0.35f)
     )
@@ -172,11 +172,11 @@ static class Band
         Hall = 0.25f,
     };
 
-    public static readonly Instrument Hat = new(-17, Noise().High(7500).Decay(0.06f).Pan(0.3f));
+    public static readonly Instrument Hat = new(-13, Noise().High(7500).Decay(0.06f).Pan(0.3f));
 
-    public static readonly Instrument OpenHat = new(-16, Noise().High(6500).Decay(0.24f).Pan(0.3f));
+    public static readonly Instrument OpenHat = new(-12, Noise().High(6500).Decay(0.24f).Pan(0.3f));
 
-    public static readonly Instrument Shaker = new(-20, Noise().Band(6500).Shape(0.015f, 0, 0.07f).Pan(-0.4f));
+    public static readonly Instrument Shaker = new(-17, Noise().Band(6500).Shape(0.015f, 0, 0.07f).Pan(-0.4f));
 
     public static readonly Instrument Crash = new(-11, Foley.Cymbal(1.8f).Pan(-0.6f), Foley.Cymbal(1.6f).Pan(0.6f))
     {

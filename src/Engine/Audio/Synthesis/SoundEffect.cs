@@ -30,6 +30,6 @@ public sealed class SoundEffect(float decibels, params IReadOnlyList<Partial> pa
             tape = Reverb.Of(dry, HallSeconds);
             tape.Add(dry, 0, 1 / Hall);
         }
-        return tape.Master(decibels, LoudnessWindow, isLoop: false).FadeOut(0.01f);
+        return tape.Master(decibels, LoudnessWindow, isLoop: false).Trimmed();
     }
 }

@@ -5,6 +5,7 @@ sealed class Tape(Vector2[] frames)
 {
     const float Ceiling = 0.9f;
     const float Knee = 0.6f;
+    const float Inaudible = 0.0005f;
     const float RumbleHz = 25;
     const float EarLowHz = 150;
 
@@ -64,12 +65,14 @@ sealed class Tape(Vector2[] frames)
         return this;
     }
 
-    public Tape FadeOut(float seconds)
+    /// <summary>Drops an inaudible tail, which would only hold a voice, and fades the last moment out.</summary>
+    public Tape Trimmed()
     {
-        var length = Math.Min(FramesIn(seconds), Frames.Length);
-        for (var fromEnd = 0; fromEnd < length; fromEnd++)
-            Frames[^(fromEnd + 1)] *= (float)fromEnd / length;
-        return this;
+        var kept = Frames[..(Array.FindLastIndex(Frames, frame => frame.Length() > Inaudible) + 1)];
+        var fade = Math.Min(FramesIn(0.01f), kept.Length);
+        for (var fromEnd = 0; fromEnd < fade; fromEnd++)
+            kept[^(fromEnd + 1)] *= (float)fromEnd / fade;
+        return new Tape(kept);
     }
 
     /// <summary>The end of the tape as a seamless loop: its last frames blend into those that led up to its first.</summary>

@@ -3,7 +3,7 @@ namespace Brawlix.Engine.Audio;
 /// <summary>Sections played in order as a seamless loop: what rings past the end is heard at the start.</summary>
 public sealed class Tune : Sound
 {
-    const float Decibels = -19;
+    const float Decibels = -22;
     const float LoudnessWindow = 2;
     const float HallSeconds = 1.5f;
     const float Legato = 0.88f;
