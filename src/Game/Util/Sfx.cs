@@ -87,8 +87,8 @@ public static class Sfx
     public const string MatchFound = "ui_match_found";
     public const string ClickBeep = "sfx_clickBeep";
 
-    const float MediumDamage = 130;
-    const float HeavyDamage = 240;
+    const float MediumDamage = 120;
+    const float HeavyDamage = 175;
 
     /// <summary>The sound of a hit, which grows with its damage.</summary>
     public static string Hit(float damage) =>
