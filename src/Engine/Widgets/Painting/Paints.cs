@@ -21,6 +21,7 @@ public static class Paints
         paint ??= new SKPaint { IsAntialias = true };
         paint.Color = color.ToSkia();
         paint.ColorFilter = null;
+        paint.BlendMode = SKBlendMode.SrcOver;
         return paint;
     }
 

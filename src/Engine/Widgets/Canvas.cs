@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Brawlix.Engine.Widgets;
+
+/// <summary>The widget at the top of a tree of widgets. It covers the screen and is scaled to hold 1280x720 units.</summary>
+/// <remarks>It is laid out only when it has changed and something asks for a place or a picture.</remarks>
+public sealed class Canvas : Widget, IHierarchyWatcher
+{
+    public static readonly Vector2 ReferenceSize = new(1280, 720);
+
+    static readonly WorldLocal<List<Canvas>> Running = new(() => []);
+
+    Vector2? laidOutFor;
+
+    /// <summary>Higher ones are drawn on top; of equals, the one shown last is.</summary>
+    public int SortOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                Enlist();
+        }
+    }
+
+    /// <summary>Pixels to a canvas unit.</summary>
+    public static float Scale
+    {
+        get
+        {
+            var ratio = Vector2.Max(Host.Current.ScreenSize, Vector2.One) / ReferenceSize;
+            return Math.Min(ratio.X, ratio.Y);
+        }
+    }
+
+    /// <summary>The canvases on show, the lowest first.</summary>
+    public static IReadOnlyList<Canvas> All => Running.Value;
+
+    /// <summary>Paints every canvas of the current world on a surface of the screen's size.</summary>
+    public static void PaintAll(SKCanvas target)
+    {
+        Bakery.ScreenDensity = Scale;
+        foreach (var canvas in Running.Value)
+            canvas.Settled().PaintTree(target, Color.White);
+    }
+
+    /// <summary>The topmost solid widget at a pixel.</summary>
+    public static Widget? WidgetAt(Vector2 screenPoint)
+    {
+        for (var index = All.Count - 1; index >= 0; index--)
+        {
+            if (All[index].Settled().HitAt(screenPoint) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    void IHierarchyWatcher.OnRearranged() => laidOutFor = null;
+
+    protected override void OnEnable() => Enlist();
+
+    protected override void OnDisable() => Running.Value.Remove(this);
+
+    private protected override Widget Settled()
+    {
+        var screen = Host.Current.ScreenSize;
+        if (laidOutFor == screen)
+            return this;
+        laidOutFor = screen;
+        Gather();
+        Place(Horizontal, 0, screen.X / Scale);
+        Place(Vertical, 0, screen.Y / Scale);
+        return this;
+    }
+
+    private protected override Matrix3x2 ToParent() => Matrix3x2.CreateScale(Scale);
+
+    void Enlist()
+    {
+        Running.Value.Remove(this);
+        Running.Value.Insert(Running.Value.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
+    }
+}

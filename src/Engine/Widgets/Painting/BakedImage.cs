@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Brawlix.Engine.Widgets;
+
+/// <summary>A drawing turned into pixels, with a margin for the outline and shadow that reach past its edges.</summary>
+sealed class BakedImage : IDisposable
+{
+    readonly SKImage image;
+    readonly int margin;
+
+    public BakedImage(SKSizeI pixels, float margin, float density, Action<SKCanvas, SKRect> paint)
+    {
+        Density = density;
+        this.margin = (int)MathF.Ceiling(margin * density);
+        using var surface = SKSurface.Create(
+            new SKImageInfo(pixels.Width + 2 * this.margin, pixels.Height + 2 * this.margin, SKColorType.Rgba8888)
+        );
+        surface.Canvas.Translate(this.margin, this.margin);
+        surface.Canvas.Scale(density);
+        paint(surface.Canvas, SKRect.Create(pixels.Width / density, pixels.Height / density));
+        image = surface.Snapshot();
+    }
+
+    public float Density { get; }
+    public long Bytes => 4L * image.Width * image.Height;
+    public long LastUse { get; set; }
+
+    public static SKSizeI PixelsOf(SKSize size, float density) =>
+        new(Math.Max(1, (int)MathF.Round(size.Width * density)), Math.Max(1, (int)MathF.Round(size.Height * density)));
+
+    /// <summary>Draws the image; along a sliced axis only its middle pixel is stretched.</summary>
+    public void Draw(SKCanvas canvas, SKRect area, Color tint, bool isSlicedX = false, bool isSlicedY = false)
+    {
+        var matrix = canvas.TotalMatrix;
+        var pixels = PixelsOf(area.Size, Density);
+        var target = SKRect.Create(-margin, -margin, pixels.Width + 2 * margin, pixels.Height + 2 * margin);
+        var saved = canvas.Save();
+
+        // At rest, pixels are copied one to one: that is both sharper and faster than filtering them.
+        var isAtRest =
+            Math.Abs(matrix.ScaleX - Density) + Math.Abs(matrix.ScaleY - Density) + Math.Abs(matrix.SkewX) < 1e-4f;
+        if (isAtRest)
+        {
+            var origin = matrix.MapPoint(area.Location);
+            canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(origin.X), MathF.Round(origin.Y)));
+        }
+        else
+        {
+            canvas.Translate(area.Location);
+            canvas.Scale(area.Width / pixels.Width, area.Height / pixels.Height);
+        }
+
+        var filter = isAtRest ? SKFilterMode.Nearest : SKFilterMode.Linear;
+        if (isSlicedX || isSlicedY)
+        {
+            var (left, width) = isSlicedX ? (image.Width / 2, 1) : (0, image.Width);
+            var (top, height) = isSlicedY ? (image.Height / 2, 1) : (0, image.Height);
+            canvas.DrawImageNinePatch(image, SKRectI.Create(left, top, width, height), target, filter, Paints.Tinting(tint));
+        }
+        else
+        {
+            canvas.DrawImage(image, target, new SKSamplingOptions(filter), Paints.Tinting(tint));
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Dispose() => image.Dispose();
+}

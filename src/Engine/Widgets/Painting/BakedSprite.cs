@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Brawlix.Engine.Widgets;
+
+/// <summary>A sprite that is slow to draw, so it is drawn once for each size and then copied.</summary>
+public abstract class BakedSprite : Sprite
+{
+    /// <summary>How far the drawing may reach past its rectangle.</summary>
+    protected virtual float Margin => 0;
+
+    /// <summary>Slices the sprite: between borders this wide it is the same throughout. An axis with 0 is not sliced.</summary>
+    protected virtual Vector2 Border => Vector2.Zero;
+
+    /// <summary>The most pixels along a side that are worth baking; soft pictures need few.</summary>
+    protected virtual int MostPixels => 4096;
+
+    public sealed override void Draw(SKCanvas canvas, SKRect area, Color tint)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+
+        var density = Bakery.DensityFor(canvas);
+        var slices = 2 * Border + new Vector2(4);
+        var (isSlicedX, isSlicedY) = (Border.X > 0 && area.Width > slices.X, Border.Y > 0 && area.Height > slices.Y);
+        var size = new SKSize(isSlicedX ? slices.X : area.Width, isSlicedY ? slices.Y : area.Height);
+        density = Math.Min(density, MostPixels / Math.Max(size.Width, size.Height));
+        Bakery.ImageOf(this, BakedImage.PixelsOf(size, density), density).Draw(canvas, area, tint, isSlicedX, isSlicedY);
+    }
+
+    /// <summary>Draws the sprite, untinted, into a rectangle that starts at the origin.</summary>
+    protected abstract void Paint(SKCanvas canvas, SKRect area);
+
+    internal BakedImage Bake(SKSizeI pixels, float density) => new(pixels, Margin, density, Paint);
+}

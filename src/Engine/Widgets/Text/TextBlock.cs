@@ -1,0 +1,126 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Brawlix.Engine.Widgets;
+
+/// <summary>Letters set in lines, at one size and within one width.</summary>
+sealed class TextBlock
+{
+    const float LineHeight = 1.2f;
+    const float CapHeight = 0.7f;
+    const float Slack = 0.01f;
+
+    static readonly Rune Ellipsis = new('…');
+
+    readonly List<List<Letter>> lines = [[]];
+    readonly TextStyle style;
+    readonly float size;
+
+    public TextBlock(List<Letter> letters, TextStyle style, float size, float wrapWidth)
+    {
+        (this.style, this.size) = (style, size);
+        var width = 0f;
+        foreach (var letter in letters)
+        {
+            if (letter.Character.Value == '\n')
+            {
+                lines.Add([]);
+                width = 0;
+                continue;
+            }
+
+            if (width + Advance(letter) > wrapWidth + Slack && !IsSpace(letter) && lines[^1].Count > 0)
+            {
+                BreakLine();
+                width = WidthOf(lines[^1]);
+            }
+            lines[^1].Add(letter);
+            width += Advance(letter);
+        }
+        Measure();
+    }
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Whether a word was too long for a line of its own.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public bool IsCut { get; private set; }
+
+    /// <summary>A single line may be as tall as its box; the room between lines is not needed there.</summary>
+    public bool FitsIn(Vector2 box) => Size.X <= box.X + Slack && (lines.Count == 1 || Size.Y <= box.Y + Slack);
+
+    /// <summary>Drops what does not fit, and shows an ellipsis in its place.</summary>
+    public void CutTo(Vector2 box)
+    {
+        while (lines.Count > 1 && Size.Y > box.Y + Slack)
+        {
+            lines.RemoveAt(lines.Count - 1);
+            EndInEllipsis(lines[^1], box.X);
+        }
+        foreach (var line in lines.Where(line => WidthOf(line) > box.X + Slack))
+            EndInEllipsis(line, box.X);
+    }
+
+    public void Paint(SKCanvas canvas, SKRect area, Vector2 alignment, Color color)
+    {
+        using var font = new SKFont { Subpixel = true, Hinting = SKFontHinting.None };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (style.Shadow > 0)
+            PaintPass(isTrim: true, style.Shadow * size);
+        if (style.Outline > 0)
+            PaintPass(isTrim: true, 0);
+        PaintPass(isTrim: false, 0);
+
+        void PaintPass(bool isTrim, float drop)
+        {
+            paint.Style = isTrim && style.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+            paint.StrokeWidth = 2 * style.Outline * size;
+            var top = (area.Height - Size.Y) * (1 - alignment.Y) + drop;
+            foreach (var line in lines)
+            {
+                var (x, height) = ((area.Width - WidthOf(line)) * alignment.X, HeightOf(line));
+                var baseline = top + height * (1 + CapHeight / LineHeight) / 2;
+                foreach (var letter in line)
+                {
+                    var glyph = style.Face.GlyphOf(letter.Character);
+                    (font.Typeface, font.Size) = (glyph.Face, size * letter.Scale);
+                    paint.Color = (isTrim ? style.TrimColor : letter.Color ?? color).ToSkia();
+                    canvas.DrawText(glyph.Text, x, baseline, SKTextAlign.Left, font, paint);
+                    x += Advance(letter);
+                }
+                top += height;
+            }
+        }
+    }
+
+    static bool IsSpace(Letter letter) => letter.Character.Value == ' ';
+
+    void BreakLine()
+    {
+        var line = lines[^1];
+        var wordStart = line.FindLastIndex(IsSpace) + 1;
+        if (wordStart == 0)
+            (wordStart, SplitsWord) = (line.Count, true);
+        lines.Add(line[wordStart..]);
+        var kept = line.FindLastIndex(wordStart - 1, static letter => !IsSpace(letter)) + 1;
+        line.RemoveRange(kept, line.Count - kept);
+    }
+
+    void EndInEllipsis(List<Letter> line, float width)
+    {
+        IsCut = true;
+        line.Add(new Letter(Ellipsis, line.LastOrDefault().Color, 1));
+        while (line.Count > 1 && WidthOf(line) > width)
+            line.RemoveAt(line.Count - 2);
+        Measure();
+    }
+
+    void Measure() => Size = new Vector2(lines.Max(WidthOf), lines.Sum(HeightOf));
+
+    float Advance(Letter letter) => (style.Face.GlyphOf(letter.Character).Advance + style.Tracking) * size * letter.Scale;
+
+    float WidthOf(List<Letter> line) => line.Sum(Advance);
+
+    float HeightOf(List<Letter> line) => LineHeight * size * (line.Count > 0 ? line.Max(letter => letter.Scale) : 1);
+}

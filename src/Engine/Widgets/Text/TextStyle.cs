@@ -1,0 +1,18 @@
+namespace Brawlix.Engine.Widgets;
+
+/// <summary>The face, size and trim of a text. Outline and shadow are in shares of the size.</summary>
+public sealed record TextStyle(Typeface Face, float Size)
+{
+    /// <summary>The size down to which a text shrinks to fit; beyond that it ends in an ellipsis.</summary>
+    public float SmallestSize { get; init; } = 16;
+
+    public float Outline { get; init; }
+
+    /// <summary>How far the shadow drops below the letters.</summary>
+    public float Shadow { get; init; }
+
+    public Color TrimColor { get; init; } = Color.Black;
+
+    /// <summary>Room added after each letter.</summary>
+    public float Tracking { get; init; }
+}
