@@ -60,6 +60,7 @@ public sealed class World : IDisposable
         Clock.Advance();
 
         Devices.Poll();
+        Log.Guard(Devices, static devices => PointerRouter.Current.Route(devices));
         Controls.Poll(Devices);
         frameThread.RunPending();
         Scenes.AdvanceLoads();

@@ -15,6 +15,7 @@ public sealed partial class SceneObject
             throw new InvalidOperationException($"{component} already belongs to an object.");
         component.Object = this;
         components = [.. components, component];
+        NoteRearranged();
         component.CreateIfActive();
         component.RefreshRunning();
         return component;
@@ -61,7 +62,11 @@ public sealed partial class SceneObject
     public List<T> FindAllBelow<T>(bool includeInactive = false)
         where T : class => [.. Hierarchy(includeInactive).SelectMany(static member => member.components).OfType<T>()];
 
-    internal void Detach(Component component) => components = Array.FindAll(components, other => other != component);
+    internal void Detach(Component component)
+    {
+        components = Array.FindAll(components, other => other != component);
+        NoteRearranged();
+    }
 
     /// <summary>Calls the components of this object and of the active ones below it.</summary>
     internal void Broadcast(Callback callback)

@@ -37,7 +37,10 @@ public sealed partial class SceneObject : ISceneMember
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
+            NoteRearranged();
             RefreshActivity();
         }
     } = true;
@@ -53,6 +56,7 @@ public sealed partial class SceneObject : ISceneMember
         {
             Siblings.Remove(this);
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            NoteRearranged();
         }
     }
 
@@ -113,6 +117,8 @@ public sealed partial class SceneObject : ISceneMember
         RefreshActivity();
     }
 
+    internal void NoteRearranged() => FindAbove<IHierarchyWatcher>()?.OnRearranged();
+
     internal void DestroyNow()
     {
         if (IsDestroyed)
@@ -162,9 +168,11 @@ public sealed partial class SceneObject : ISceneMember
     void Move(SceneObject? parent, Scene scene, bool keepWorldPlacement)
     {
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        NoteRearranged();
         Siblings.Remove(this);
         (Parent, rootScene) = (parent, scene);
         Siblings.Add(this);
+        NoteRearranged();
         MarkMoved();
         if (keepWorldPlacement)
             (Position, Rotation, WorldScale) = (position, rotation, scale);

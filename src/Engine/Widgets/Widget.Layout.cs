@@ -124,7 +124,8 @@ public partial class Widget
     /// <summary>Takes a place along one axis, counted from the left or the top, and arranges the content in it.</summary>
     internal void Place(int axis, float start, float length)
     {
-        (corner[axis], extent[axis]) = (start, Math.Max(0, length));
+        corner = corner.WithElement(axis, start);
+        extent = extent.WithElement(axis, Math.Max(0, length));
         Layout?.Arrange(this, axis);
         foreach (var child in children)
         {

@@ -34,7 +34,8 @@ public class RecyclingGrid<TItem, TContext> : ScrollView
     public int DataCount => items.Length;
 
     /// <summary>The cells that stand for entries now, in the entries' order.</summary>
-    public IEnumerable<GridCell<TItem, TContext>> Cells => cells.Where(cell => cell.Index >= 0).OrderBy(cell => cell.Index);
+    public IEnumerable<GridCell<TItem, TContext>> Cells =>
+        cells.Where(cell => cell.Index >= 0).OrderBy(cell => cell.Index);
 
     int Columns => Grid.ColumnsOf(Content);
 

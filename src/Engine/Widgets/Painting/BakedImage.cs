@@ -55,7 +55,13 @@ sealed class BakedImage : IDisposable
         {
             var (left, width) = isSlicedX ? (image.Width / 2, 1) : (0, image.Width);
             var (top, height) = isSlicedY ? (image.Height / 2, 1) : (0, image.Height);
-            canvas.DrawImageNinePatch(image, SKRectI.Create(left, top, width, height), target, filter, Paints.Tinting(tint));
+            canvas.DrawImageNinePatch(
+                image,
+                SKRectI.Create(left, top, width, height),
+                target,
+                filter,
+                Paints.Tinting(tint)
+            );
         }
         else
         {

@@ -24,7 +24,9 @@ public abstract class BakedSprite : Sprite
         var (isSlicedX, isSlicedY) = (Border.X > 0 && area.Width > slices.X, Border.Y > 0 && area.Height > slices.Y);
         var size = new SKSize(isSlicedX ? slices.X : area.Width, isSlicedY ? slices.Y : area.Height);
         density = Math.Min(density, MostPixels / Math.Max(size.Width, size.Height));
-        Bakery.ImageOf(this, BakedImage.PixelsOf(size, density), density).Draw(canvas, area, tint, isSlicedX, isSlicedY);
+        Bakery
+            .ImageOf(this, BakedImage.PixelsOf(size, density), density)
+            .Draw(canvas, area, tint, isSlicedX, isSlicedY);
     }
 
     /// <summary>Draws the sprite, untinted, into a rectangle that starts at the origin.</summary>

@@ -51,7 +51,9 @@ static class Bakery
 
     static void DropOlderHalf(Dictionary<(Sprite, SKSizeI, float), BakedImage> images)
     {
-        foreach (var (key, image) in images.OrderBy(entry => entry.Value.LastUse).TakeWhile(_ => bytes > BudgetBytes / 2))
+        foreach (
+            var (key, image) in images.OrderBy(entry => entry.Value.LastUse).TakeWhile(_ => bytes > BudgetBytes / 2)
+        )
         {
             bytes -= image.Bytes;
             images.Remove(key);

@@ -39,7 +39,8 @@ public sealed class PointerRouter
             Release(pointer);
 
         if (devices.Wheel != Vector2.Zero)
-            Around<ScrollView>(Canvas.WidgetAt(pointer), static view => view.CanScroll)?.Roll(devices.Wheel.X - devices.Wheel.Y);
+            Around<ScrollView>(Canvas.WidgetAt(pointer), static view => view.CanScroll)
+                ?.Roll(devices.Wheel.X - devices.Wheel.Y);
         if (devices.WasPressed(Key.Escape))
             Reach.Controls().OfType<Button>().LastOrDefault(button => button.IsBack)?.OnClick();
         lastPointer = pointer;

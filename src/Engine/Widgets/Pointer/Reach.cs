@@ -9,7 +9,9 @@ public static class Reach
     public static List<Control> Controls() =>
         [
             .. Canvas.All.SelectMany(canvas =>
-                canvas.Object.FindAllBelow<Control>().Where(control => control.Object.FindAbove<Canvas>() == canvas && Includes(control))
+                canvas
+                    .Object.FindAllBelow<Control>()
+                    .Where(control => control.Object.FindAbove<Canvas>() == canvas && Includes(control))
             ),
         ];
 
@@ -20,7 +22,9 @@ public static class Reach
         if (OpenPixel(control) is not null)
             return true;
 
-        var places = ViewsAround(control).Select(view => (view.Content.Object, view.Content.Object.LocalPosition)).ToList();
+        var places = ViewsAround(control)
+            .Select(view => (view.Content.Object, view.Content.Object.LocalPosition))
+            .ToList();
         var isOpen = Reveal(control) is not null;
         places.ForEach(place => place.Object.LocalPosition = place.LocalPosition);
         return isOpen;
@@ -58,7 +62,10 @@ public static class Reach
         foreach (var share in Shares.SelectMany(_ => Shares, (x, y) => new Vector2(x, y)))
         {
             var pixel = control.ScreenPointAt(share);
-            if (pixel == Vector2.Clamp(pixel, default, Host.Current.ScreenSize) && PointerRouter.ControlAt(pixel) == control)
+            if (
+                pixel == Vector2.Clamp(pixel, default, Host.Current.ScreenSize)
+                && PointerRouter.ControlAt(pixel) == control
+            )
                 return pixel;
         }
         return null;

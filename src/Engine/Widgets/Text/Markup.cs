@@ -54,6 +54,8 @@ public static partial class Markup
         return Color.Hex(rgba >> 8).WithAlpha((rgba & 255) / 255f);
     }
 
-    [GeneratedRegex("<color=#(?<rgb>[0-9a-fA-F]{6}([0-9a-fA-F]{2})?)>|<size=(?<size>[0-9]{1,3})(?<percent>%)?>|</color>|</size>")]
+    [GeneratedRegex(
+        "<color=#(?<rgb>[0-9a-fA-F]{6}([0-9a-fA-F]{2})?)>|<size=(?<size>[0-9]{1,3})(?<percent>%)?>|</color>|</size>"
+    )]
     private static partial Regex Tag();
 }

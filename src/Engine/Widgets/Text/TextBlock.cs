@@ -12,7 +12,10 @@ sealed class TextBlock
 
     static readonly Rune Ellipsis = new('…');
 
-    readonly List<List<Letter>> lines = [[]];
+    readonly List<List<Letter>> lines =
+    [
+        [],
+    ];
     readonly TextStyle style;
     readonly float size;
 
@@ -118,7 +121,8 @@ sealed class TextBlock
 
     void Measure() => Size = new Vector2(lines.Max(WidthOf), lines.Sum(HeightOf));
 
-    float Advance(Letter letter) => (style.Face.GlyphOf(letter.Character).Advance + style.Tracking) * size * letter.Scale;
+    float Advance(Letter letter) =>
+        (style.Face.GlyphOf(letter.Character).Advance + style.Tracking) * size * letter.Scale;
 
     float WidthOf(List<Letter> line) => line.Sum(Advance);
 

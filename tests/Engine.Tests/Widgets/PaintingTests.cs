@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Brawlix.Engine.Tests.Widgets;
+
+public sealed class PaintingTests : WidgetTest
+{
+    const string RedTag = "<color=#FF0000>";
+
+    [Theory]
+    [InlineData(FillMode.Grow, 10, 90, 40, 90)]
+    [InlineData(FillMode.FromLeft, 10, 90, 40, 90)]
+    [InlineData(FillMode.FromBottom, 90, 90, 90, 60)]
+    [InlineData(FillMode.Radial, 75, 25, 75, 75)]
+    public void A_picture_shows_only_its_filled_share(FillMode mode, int litX, int litY, int darkX, int darkY)
+    {
+        Put(
+            new Picture
+            {
+                Sprite = FlatSprite.White,
+                Fill = 0.25f,
+                FillMode = mode,
+            },
+            0,
+            0,
+            100,
+            100
+        );
+
+        using var screen = Paint();
+
+        Assert.Equal((SKColors.White, SKColors.Black), (screen.GetPixel(litX, litY), screen.GetPixel(darkX, darkY)));
+    }
+
+    [Fact]
+    public void A_group_fades_and_clips_what_is_in_it()
+    {
+        var group = Put(new Widget { Alpha = 0.5f, Clips = true }, 0, 0, 50, 50);
+        Put(new Picture { Sprite = FlatSprite.White, Alpha = 0.4f }, 0, 0, 100, 100, group);
+
+        using var screen = Paint();
+
+        Assert.Equal((51, 0), (screen.GetPixel(25, 25).Red, screen.GetPixel(75, 25).Red));
+    }
+
+    [Fact]
+    public void A_sliced_sprite_keeps_its_border_and_is_baked_once_for_all_sizes()
+    {
+        var frame = new Frame();
+        Put(new Picture { Sprite = frame }, 0, 0, 400, 100);
+        Put(new Picture { Sprite = frame }, 0, 200, 90, 300);
+
+        using var screen = Paint();
+
+        Assert.Equal(1, frame.Bakes);
+        Assert.Equal((SKColors.Blue, SKColors.Red), (screen.GetPixel(389, 89), screen.GetPixel(390, 89)));
+    }
+
+    [Theory]
+    [InlineData(false, RedTag + "Ada", false)]
+    [InlineData(true, RedTag + "Ada", true)]
+    [InlineData(true, "</color></size>" + RedTag + "</color>Ada 漢😀\ud800", false)]
+    public void Tags_are_read_only_in_rich_text_and_no_text_breaks_a_label(bool isRich, string text, bool isRed)
+    {
+        var label = Put(new Label(Style) { Text = "before" }, 0, 0, 0, 0);
+        Paint().Dispose();
+        _ = isRich ? label.RichText = text : label.Text = text;
+
+        using var screen = Paint();
+
+        Assert.Equal((isRed, !isRed), (screen.Pixels.Contains(SKColors.Red), screen.Pixels.Contains(SKColors.White)));
+    }
+
+    [Fact]
+    public void An_escaped_text_shows_as_it_was_typed()
+    {
+        var typed = Put(new Label(Style) { Text = "<size=99>x" }, 0, 0, 0, 0);
+        var escaped = Put(new Label(Style) { RichText = Markup.Escape(typed.Text) }, 0, 0, 0, 0);
+
+        Assert.Equal(typed.ActualSize, escaped.ActualSize);
+    }
+
+    [Fact]
+    public void A_long_text_wraps_or_shrinks_before_it_is_cut()
+    {
+        var column = Put(new Widget { Layout = new StackLayout(IsColumn: true) }, 0, 0, 150, 0);
+        var label = Put(new Label(Style) { Text = "three short words", Wraps = true }, 0, 0, 0, 0, column);
+        Assert.Equal(3 * 48, column.ActualSize.Y, 0.1f);
+
+        label.Wraps = false;
+        Assert.False(label.IsCut);
+        label.Text = "three short words and far too many more";
+        Assert.True(label.IsCut);
+        using var screen = Paint();
+        Assert.DoesNotContain(screen.Pixels.Index(), pixel => pixel.Index % 1280 > 152 && pixel.Item != SKColors.Black);
+    }
+
+    sealed class Frame : BakedSprite
+    {
+        public int Bakes { get; private set; }
+
+        public override float? Aspect => null;
+
+        protected override Vector2 Border => new(10);
+
+        protected override void Paint(SKCanvas canvas, SKRect area)
+        {
+            Bakes++;
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(SKRect.Inflate(area, -10, -10), Paints.Flat(new Color(0, 0, 1)));
+        }
+    }
+}
