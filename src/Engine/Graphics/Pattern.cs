@@ -1,0 +1,40 @@
+namespace Brawlix.Engine.Graphics;
+
+/// <summary>A small square picture that repeats over a surface, given as the colour at each point from 0 to 1.</summary>
+public sealed class Pattern(Func<Vector2, Color> colorAt, int size = 128)
+{
+    /// <summary>Two by two squares, every other one a little darker.</summary>
+    public static readonly Pattern Checker = new(at => Color.White.Darker(at.X < 0.5f == at.Y < 0.5f ? 0 : 0.08f));
+
+    /// <summary>A solid and a clear band along u.</summary>
+    public static readonly Pattern Stripes = Mask(at => 0.5f + 4 * float.SinPi(2 * at.X));
+
+    /// <summary>Wisps drawn out along v, for beams and flames.</summary>
+    public static readonly Pattern Streaks = Mask(at => 2.4f * Noise(at, 12, 2) - 0.5f);
+
+    /// <summary>Soft blotches, for mist and force fields.</summary>
+    public static readonly Pattern Clouds = Mask(at => 1.3f * Noise(at, 4, 4) + 0.6f * Noise(at, 9, 9) - 0.4f);
+
+    /// <summary>A spot that fades from the middle outward, for pools of light or shade.</summary>
+    public static readonly Pattern Spot = Mask(at => Ease.InOutSine.At(1 - (2 * at - Vector2.One).Length()));
+
+    public int Size => size;
+
+    /// <summary>A white pattern of varying alpha.</summary>
+    public static Pattern Mask(Func<Vector2, float> alphaAt) => new(at => Color.White.WithAlpha(alphaAt(at).Saturated));
+
+    /// <summary>Smooth noise from 0 to 1 that repeats without a seam, with so many cells across and down.</summary>
+    public static float Noise(Vector2 at, int across, int down)
+    {
+        var (x, y) = (at.X * across, at.Y * down);
+        var (left, top) = ((int)x, (int)y);
+        return float.Lerp(Row(top), Row(top + 1), Ease.InOutSine.At(y - top));
+
+        float Row(int row) => float.Lerp(Corner(left, row), Corner(left + 1, row), Ease.InOutSine.At(x - left));
+
+        float Corner(int column, int row) =>
+            (MathF.Sin(column % across * 127.1f + row % down * 311.7f + 1) * 4375.85f).Wrapped(1);
+    }
+
+    public Color At(Vector2 point) => colorAt(point);
+}

@@ -1,0 +1,19 @@
+namespace Brawlix.Engine.Graphics;
+
+/// <summary>Something that cameras see while it is enabled: a mesh, a particle effect or a trail.</summary>
+public abstract class Visual : Component
+{
+    /// <summary>Multiplies the colours of this visual alone.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>The tint's alpha. Below 1 even an opaque material shows through.</summary>
+    public float Alpha
+    {
+        get => Tint.A;
+        set => Tint = Tint.WithAlpha(value);
+    }
+
+    protected override void OnEnable() => Running<Visual>.All.Add(this);
+
+    protected override void OnDisable() => Running<Visual>.All.Remove(this);
+}
