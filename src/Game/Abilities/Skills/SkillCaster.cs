@@ -1,0 +1,129 @@
+namespace Brawlix2;
+
+/// <summary>One of a fighter's two skills. The animator plays the move; the caster follows it and adds the effects.</summary>
+public abstract class SkillCaster : Component
+{
+    static readonly WorldLocal<List<SceneObject>> Running = new(() => []);
+
+    public readonly Signal eventSkillStart = new();
+
+    /// <summary>Raised once for every cast, whether it succeeds, fails or is stopped.</summary>
+    public readonly Signal eventSkillEnd = new();
+
+    public required PlayerControl playerControl;
+
+    /// <summary>The number by which the animator is asked for the skill's move.</summary>
+    public int skillId;
+
+    /// <summary>The ids of the skill's animator states, the final one last. Hits dealt in them are the skill's.</summary>
+    public List<int> listStateId = [];
+
+    public float mpUse = 1;
+
+    /// <summary>The skill's power: its damage, healing or whatever else it is measured in.</summary>
+    public float skillDamage = 1;
+
+    public Result result;
+
+    Routine? ctCastSkill;
+    Routine? ctCastSKillProcess;
+
+    public enum Result
+    {
+        IDLE = 0,
+        Running = 1,
+        Success = 2,
+        Fail = 3,
+    }
+
+    /// <summary>The caster's object, once for each cast in progress.</summary>
+    public static List<SceneObject> listRunningSkill => Running.Value;
+
+    public int finalStateId { get; private set; }
+
+    protected int StateId => playerControl.animator.GetInt(AnimParams.StateId);
+
+    protected float NormalizedTime => playerControl.animator.GetFloat(AnimParams.NormalizedTime);
+
+    /// <summary>Whether the move is at a moment where it strikes or lets its projectile go.</summary>
+    protected bool IsAtSpecialMoment => playerControl.animator.GetFloat(AnimParams.SpecialDoDamage) >= 1;
+
+    /// <summary>Starts a cast. Mana and the fighter's state are the caller's to check.</summary>
+    public void CastSkill()
+    {
+        result = Result.Running;
+        listRunningSkill.Add(Object);
+        ctCastSkill = StartRoutine(CastingSkillProcess());
+        eventSkillStart.Raise();
+    }
+
+    /// <summary>Cuts the cast short, which counts as a success.</summary>
+    public void StopSkill()
+    {
+        ctCastSKillProcess?.Stop();
+        if (ctCastSkill is not null)
+        {
+            ctCastSkill.Stop();
+            FinishCast();
+        }
+        result = Result.Success;
+    }
+
+    /// <summary>Lets the skill rewrite a hit that the fighter deals in one of the skill's states.</summary>
+    public virtual void OverrideTakeDamage(
+        ref float damage,
+        ref Vector3 damageForce,
+        ref int hitDirVal,
+        ref int downTypeVal,
+        ref DamageFrom damageFrom,
+        int animationStateId,
+        ref bool guardBreakAttack
+    ) { }
+
+    /// <summary>The steps of one cast. They must set <see cref="result"/> and end by themselves.</summary>
+    protected abstract IEnumerator<Wait> CastingSkill();
+
+    /// <summary>Cleans up after every cast.</summary>
+    protected abstract void OnSkillEnd();
+
+    /// <summary>The steps that most casts share: follow the move until its end state has played far enough.</summary>
+    /// <param name="onMoment">Runs once, when the move first reaches its special moment.</param>
+    /// <param name="eachFrame">Runs on each frame on which the fighter is fit to go on.</param>
+    /// <param name="onFail">Runs when the fighter falls sick, which fails the cast.</param>
+    protected IEnumerator<Wait> FollowMove(int endStateId, float endsAfter, Action? onMoment = null, Action? eachFrame = null, Action? onFail = null)
+    {
+        while (!playerControl.isSick)
+        {
+            eachFrame?.Invoke();
+            if (onMoment is not null && IsAtSpecialMoment)
+            {
+                onMoment();
+                onMoment = null;
+            }
+            if (StateId == endStateId && NormalizedTime > endsAfter)
+            {
+                result = Result.Success;
+                yield break;
+            }
+            yield return Wait.NextFrame;
+        }
+        result = Result.Fail;
+        onFail?.Invoke();
+    }
+
+    protected override void OnCreate() => finalStateId = listStateId.LastOrDefault();
+
+    IEnumerator<Wait> CastingSkillProcess()
+    {
+        ctCastSKillProcess = StartRoutine(CastingSkill());
+        yield return Wait.For(ctCastSKillProcess);
+        FinishCast();
+    }
+
+    void FinishCast()
+    {
+        OnSkillEnd();
+        eventSkillEnd.Raise();
+        listRunningSkill.Remove(Object);
+    }
+}

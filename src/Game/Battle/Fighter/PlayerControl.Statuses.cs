@@ -1,0 +1,127 @@
+namespace Brawlix2;
+
+// The statuses that skills and the match put on a fighter.
+public sealed partial class PlayerControl
+{
+    public const float MicroDuration = 2;
+    public const float BaseGodDuration = 1;
+
+    /// <summary>The share of its size, speed and damage that a shrunk fighter keeps.</summary>
+    const float MicroShare = 0.5f;
+
+    const float ResizeSeconds = 0.3f;
+
+    public readonly Vector3 originalScale = Vector3.One;
+
+    /// <summary>Whether the fighter is invulnerable.</summary>
+    public bool isGod;
+
+    public float curGodTime;
+    public float BonusGodTime;
+
+    /// <summary>Whether the fighter is shrunk.</summary>
+    public bool isMicro;
+
+    public float curMicroDuration;
+    public bool isFrostCatch;
+    public bool isCrossCatch;
+    public bool isRingPrison;
+
+    Tween? twScale;
+    Routine? ctFrost;
+    float? thawTime;
+
+    /// <summary>Whether the fighter is in no state to act.</summary>
+    public bool isSick =>
+        isDown || IsDie || isWaitingInRestZone || isReadyToSpawn || isHurt || isBeingPicked || isBeingThrown || isCrossCatch || isFrostCatch;
+
+    float MicroFactor => isMicro ? MicroShare : 1;
+
+    public void DoGodMode()
+    {
+        isGod = true;
+        curGodTime = BonusGodTime + BaseGodDuration;
+    }
+
+    public void DoMicro(float bonusTime)
+    {
+        isMicro = true;
+        curMicroDuration = bonusTime + MicroDuration;
+        Resize();
+    }
+
+    public void DoUnMicro()
+    {
+        isMicro = false;
+        curMicroDuration = MicroDuration;
+        Resize();
+    }
+
+    public bool IsFrostCatch() => isFrostCatch;
+
+    /// <summary>Freezes the fighter for some seconds or, without any, until it is thawed or hit.</summary>
+    public void DoFrostCatch(float frostTimeVal)
+    {
+        isFrostCatch = true;
+        thawTime = frostTimeVal > 0 ? time.time + frostTimeVal : null;
+        ScheduleThaw();
+    }
+
+    public void DoUnFrostCatch()
+    {
+        hitCount = 0;
+        isFrostCatch = false;
+    }
+
+    public void DoCrossCatch() => isCrossCatch = true;
+
+    public void DoUnCrossCatch() => isCrossCatch = false;
+
+    public void DoCatchRing() => isRingPrison = true;
+
+    public void DoUnCatchRing()
+    {
+        isRingPrison = false;
+        hitCount = 0;
+    }
+
+    void CountDownStatuses()
+    {
+        if (isGod)
+        {
+            curGodTime -= time.deltaTime;
+            isGod = curGodTime > 0;
+        }
+        if (isMicro)
+        {
+            curMicroDuration -= time.deltaTime;
+            if (curMicroDuration <= 0)
+                DoUnMicro();
+        }
+    }
+
+    void Resize()
+    {
+        twScale?.Complete();
+        twScale = Object.TweenScale(originalScale * MicroFactor, ResizeSeconds, Ease.OutElastic);
+    }
+
+    void ScheduleThaw()
+    {
+        ctFrost?.Stop();
+        if (isFrostCatch && thawTime is { } due)
+            ctFrost = After(due - time.time, DoUnFrostCatch);
+    }
+
+    /// <summary>A delayed call that is dropped when the fighter leaves the arena.</summary>
+    Routine After(float seconds, Action action)
+    {
+        return StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return time.WaitForSeconds(seconds);
+            action();
+        }
+    }
+}
