@@ -1,5 +1,4 @@
 using Brawlix.Battle;
-using Brawlix.Contracts.Tables;
 
 namespace Brawlix.Content.Fighters;
 

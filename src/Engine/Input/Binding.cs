@@ -9,6 +9,10 @@ public sealed class Binding(Func<Devices, Vector2> read)
 
     public static implicit operator Binding(PadAxis axis) => new(devices => Live(new Vector2(devices.Axis(axis), 0)));
 
+    /// <summary>A button that is down while two keys are.</summary>
+    public static Binding Together(Key first, Key second) =>
+        new(devices => new Vector2(Pressure(devices, first) * Pressure(devices, second), 0));
+
     public static Binding Axis(Key negative, Key positive) =>
         new(devices => new Vector2(Pressure(devices, positive) - Pressure(devices, negative), 0));
 

@@ -12,7 +12,7 @@ public sealed class CollisionDoDamageEvent : Signal<HitAbleObject>;
 
 /// <summary>A trigger that hits each enemy as it enters and then once per interval while it stays inside.</summary>
 /// <remarks>It switches itself off when it is created; its owner switches it on for the hitting window.</remarks>
-public sealed class CollisionDoDamage : Component, ITriggerStay
+public sealed class CollisionDoDamage : Component, ITriggerListener
 {
     public readonly List<HitStamp> listHitStamp = [];
     public readonly CollisionDoDamageEvent eventCollidEnemyHitObject = new();
@@ -54,7 +54,7 @@ public sealed class CollisionDoDamage : Component, ITriggerStay
         return true;
     }
 
-    public void OnTriggerStay(Collider other)
+    public void OnOverlapStay(Collider other)
     {
         var target = other.Object;
         if (!Enabled || !caster.Exists() || target == caster.Object || target.Tag == Tags.CheckHit)

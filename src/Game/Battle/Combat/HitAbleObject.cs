@@ -20,7 +20,7 @@ public sealed partial class HitAbleObject : Component
     public float addGravityMultiplier;
 
     public Slider? m_Slider;
-    public Image? m_FillImage;
+    public Picture? m_FillImage;
     public Color m_FullHealthColor = new(0, 1, 0);
     public Color m_ZeroHealthColor = new(1, 0, 0);
 
@@ -74,7 +74,7 @@ public sealed partial class HitAbleObject : Component
         if (m_Slider.Exists())
             m_Slider.Value = share;
         if (m_FillImage.Exists())
-            m_FillImage.Color = Color.Lerp(m_ZeroHealthColor, m_FullHealthColor, share);
+            m_FillImage.Tint = Color.Lerp(m_ZeroHealthColor, m_FullHealthColor, share);
     }
 
     protected override void OnCreate()
@@ -96,7 +96,7 @@ public sealed partial class HitAbleObject : Component
     protected override void OnPhysicsStep()
     {
         if (addGravityMultiplier != 0)
-            myRigidBody.Push(PhysicsWorld.Gravity * addGravityMultiplier, PushMode.Acceleration);
+            myRigidBody.Push(Space.Gravity * addGravityMultiplier, PushMode.Acceleration);
     }
 
     protected override void OnFrame()

@@ -1,13 +1,13 @@
 namespace Brawlix.Battle;
 
 /// <summary>A fighter's attack sensor: it lists what is within reach on this frame.</summary>
-public sealed class ColliderCheckHit : Component, ITriggerStay
+public sealed class ColliderCheckHit : Component, ITriggerListener
 {
     public readonly List<Collider> listStayTriggerCollider = [];
 
     public Collider selfCollider => field ??= Get<Collider>();
 
-    public void OnTriggerStay(Collider other)
+    public void OnOverlapStay(Collider other)
     {
         if (!listStayTriggerCollider.Contains(other))
             listStayTriggerCollider.Add(other);

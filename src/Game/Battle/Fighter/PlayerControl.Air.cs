@@ -32,7 +32,7 @@ public sealed partial class PlayerControl
 
     /// <summary>The upward speed with which this fighter reaches a height.</summary>
     public float GetYForceForHeight(float height) =>
-        MathF.Sqrt(Math.Abs(PhysicsWorld.Gravity.Y) * 2 * (_hitObject.addGravityMultiplier + 1) * height);
+        MathF.Sqrt(Math.Abs(Space.Gravity.Y) * 2 * (_hitObject.addGravityMultiplier + 1) * height);
 
     public void DoJump()
     {
@@ -63,13 +63,13 @@ public sealed partial class PlayerControl
             (isJumping, isFall) = (false, true);
 
         if (isFall)
-            myRigidBody.Velocity += PhysicsWorld.Gravity * (ExtraFallGravity * time.deltaTime);
+            myRigidBody.Velocity += Space.Gravity * (ExtraFallGravity * time.deltaTime);
     }
 
     Collider? FindSupport()
     {
         var halfSize = new Vector3(capsuleCollider.Radius, GroundProbeReach, capsuleCollider.Radius);
-        var count = PhysicsWorld.OverlapBox(Object.Position, halfSize, underfoot);
+        var count = Space.OverlapBox(Object.Position, halfSize, underfoot);
         foreach (var candidate in underfoot.AsSpan(0, count))
         {
             var isIgnoredFighter = is2DControl && candidate.Find<PlayerControl>() is not null;

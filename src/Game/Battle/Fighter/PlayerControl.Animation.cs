@@ -15,73 +15,66 @@ public sealed partial class PlayerControl
     /// <summary>Whether the fighter is reeling from a hit or being juggled in the air.</summary>
     public bool isHurt;
 
-    AnimationState? oldState;
+    AnimatorState? oldState;
 
     /// <summary>Runs each time the animator has evaluated.</summary>
     public void OnAnimatorMoveRoot()
     {
-        var (state, next) = (animator.Current, animator.Next);
-        var isEntry = state != oldState || next == state;
-        oldState = state;
+        var state = animator.Current;
+        var isEntry = state.Name != oldState?.Name || animator.Next?.Name == state.Name;
+        oldState = state.State;
         stateTime = isEntry ? 0 : stateTime + time.deltaTime;
-        animator.SetFloat(AnimParams.NormalizedTime, animator.NormalizedTime);
+        animator.SetFloat(AnimParams.NormalizedTime, state.NormalizedTime);
 
         isMoving = isHurt = isHit = false;
-        isAttack = isAttacking = state.Tag == AnimTags.Attack;
+        isAttack = isAttacking = state.HasTag(AnimTags.Attack);
         if (isAttack)
             StepAttack(isEntry);
         else if (isEntry)
             attackSeq = 0;
-        isGuard = state.Tag == AnimTags.Guard;
+        isGuard = state.HasTag(AnimTags.Guard);
 
         if (animator.GetFloat(AnimParams.MovebyInput) is > 0 and var inputFactor)
-            MoveByInput(state.Path == AnimStates.Roll, inputFactor);
+            MoveByInput(state.Name == AnimStates.Roll, inputFactor);
 
-        StepTaggedState(state.Tag, isEntry, isLeaving: next is not null && next.Tag != state.Tag);
+        if (state.HasTag(AnimTags.Hit))
+            StepHitReaction(isEntry);
+        if (state.HasTag(AnimTags.Hurt2))
+            StepJuggle();
+        if (isGuard)
+            StepGuard(isEntry);
+        if (state.HasTag(AnimTags.Pickup))
+            StepPickup(isEntry);
+        if (state.HasTag(AnimTags.ThrowPickup))
+            StepThrow(isEntry);
+        if (isEntry && state.HasTag(AnimTags.Shoot))
+            EnterShoot();
+        if (isEntry && isAttack && !state.HasTag(AnimTags.Charge))
+            isAttackCharge = false;
 
-        isJumping = state.Path == AnimStates.Jump;
-        if (isEntry && state.Path == AnimStates.Die)
+        isJumping = state.Name == AnimStates.Jump;
+        if (isEntry && state.Name == AnimStates.Die)
             myRigidBody.Velocity = Vector3.Zero;
         if (animator.GetFloat(AnimParams.MovebyAnimation) is > 0 and var animationFactor)
             MoveByAnimation(animationFactor);
     }
 
-    /// <param name="isLeaving">Whether the animator is on its way to a state of another kind.</param>
-    void StepTaggedState(string tag, bool isEntry, bool isLeaving)
-    {
-        if (isEntry && tag is AnimTags.Guard or AnimTags.Pickup or AnimTags.ThrowPickup or AnimTags.Shoot)
-        {
-            KeepOnlyVerticalVelocity();
-            StopSpinning();
-        }
+    bool IsLeavingStates(string tag) => animator.Next is { } next && !next.HasTag(tag);
 
-        switch (tag)
-        {
-            case AnimTags.Hit:
-                StepHitReaction(isEntry, isLeaving);
-                break;
-            case AnimTags.Hurt2:
-                StepJuggle();
-                break;
-            case AnimTags.Guard when isLeaving:
-                curGuardDuration = 0;
-                break;
-            case AnimTags.Pickup:
-                ReportSpecialMoment(isEntry, ref isSendEventPickup, eventPickup);
-                break;
-            case AnimTags.ThrowPickup:
-                if (isEntry)
-                    AimThrow();
-                ReportSpecialMoment(isEntry, ref isSendThrowPickup, eventThrowPickup);
-                break;
-            case AnimTags.Shoot when isEntry:
-                isSpecial = false;
-                SnapToTarget(shootSnapRange, shootSnapAngle);
-                break;
-        }
+    void PlantFeet()
+    {
+        KeepOnlyVerticalVelocity();
+        StopSpinning();
     }
 
-    void StepHitReaction(bool isEntry, bool isLeaving)
+    void EnterShoot()
+    {
+        isSpecial = false;
+        PlantFeet();
+        SnapToTarget(shootSnapRange, shootSnapAngle);
+    }
+
+    void StepHitReaction(bool isEntry)
     {
         isRun = false;
         curGuardRecoverTime = 0;
@@ -93,7 +86,7 @@ public sealed partial class PlayerControl
             StopDead();
             AddForce(damageForce, PushMode.VelocityChange);
         }
-        if (isLeaving)
+        if (IsLeavingStates(AnimTags.Hit))
             hitCount = 0;
     }
 

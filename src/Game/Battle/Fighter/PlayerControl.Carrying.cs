@@ -70,18 +70,32 @@ public sealed partial class PlayerControl
         isEating = isBiting;
     }
 
-    void AimThrow()
-    {
-        if (is2DControl)
-            DoSetFacingDirection(DesireFacingDirection());
-        else
-            SnapToTarget(shootSnapRange, throwSnapAngle);
-    }
-
-    void ReportSpecialMoment(bool isEntry, ref bool isReported, Signal moment)
+    void StepPickup(bool isEntry)
     {
         if (isEntry)
-            isReported = false;
+        {
+            PlantFeet();
+            isSendEventPickup = false;
+        }
+        ReportSpecialMoment(ref isSendEventPickup, eventPickup);
+    }
+
+    void StepThrow(bool isEntry)
+    {
+        if (isEntry)
+        {
+            PlantFeet();
+            isSendThrowPickup = false;
+            if (is2DControl)
+                DoSetFacingDirection(DesireFacingDirection());
+            else
+                SnapToTarget(shootSnapRange, throwSnapAngle);
+        }
+        ReportSpecialMoment(ref isSendThrowPickup, eventThrowPickup);
+    }
+
+    void ReportSpecialMoment(ref bool isReported, Signal moment)
+    {
         if (isReported || animator.GetFloat(AnimParams.SpecialDoDamage) < 1)
             return;
         isReported = true;

@@ -38,13 +38,21 @@ public sealed partial class PlayerControl
 
     public void DoGuard()
     {
-        if (IsDie || animator.Current is not ({ Path: AnimStates.Idle } or { Tag: AnimTags.Guard }))
+        if (IsDie || !(animator.Current.Name == AnimStates.Idle || animator.Current.HasTag(AnimTags.Guard)))
             return;
         isGuardDown = true;
         curGuardDuration = guardDownDuration;
     }
 
     public bool IsArmor() => isManualUnStopAble || animator.GetFloat(AnimParams.IsArmor) >= 1;
+
+    void StepGuard(bool isEntry)
+    {
+        if (isEntry)
+            PlantFeet();
+        if (IsLeavingStates(AnimTags.Guard))
+            curGuardDuration = 0;
+    }
 
     void PreTakeDamage()
     {

@@ -78,8 +78,6 @@ public sealed partial class PlayerControl
         // Frost outlasts a life, but the wait for its end did not.
         ScheduleThaw();
         eventRespawn.Raise();
-        // The animator may evaluate before the next frame, and must not find the fighter still dead.
-        WriteAnimator();
     }
 
     void ForgetLastLife()

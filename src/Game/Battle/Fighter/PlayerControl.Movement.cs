@@ -165,7 +165,7 @@ public sealed partial class PlayerControl
     void MoveByAnimation(float factor)
     {
         StopSpinning();
-        var step = animator.DeltaPosition;
+        var step = animator.RootMotion;
         if (step.IsZero)
             return;
 
@@ -185,7 +185,7 @@ public sealed partial class PlayerControl
         var radius = capsuleCollider.Radius;
         var center = _hitObject.GetCenter() + dir * dist;
         var toCap = Vector3.Up * (LookAheadHeight / 2 * capsuleCollider.Height - radius);
-        var count = PhysicsWorld.OverlapCapsule(center - toCap, center + toCap, radius, obstacles, Blockers);
+        var count = Space.OverlapCapsule(center - toCap, center + toCap, radius, obstacles, Blockers);
         foreach (var obstacle in obstacles.AsSpan(0, count))
         {
             if (obstacle.IsTrigger || obstacle == capsuleCollider || obstacle.Object == CarriedObject)

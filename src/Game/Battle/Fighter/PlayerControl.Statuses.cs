@@ -103,7 +103,7 @@ public sealed partial class PlayerControl
     void Resize()
     {
         twScale?.Complete();
-        twScale = Object.TweenScale(originalScale * MicroFactor, ResizeSeconds, Ease.OutElastic);
+        twScale = Object.TweenScale(originalScale * MicroFactor, ResizeSeconds).Eased(Ease.OutElastic);
     }
 
     void ScheduleThaw()

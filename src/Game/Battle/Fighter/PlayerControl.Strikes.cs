@@ -94,7 +94,6 @@ public sealed partial class PlayerControl
             lastAttackDoDamage = 0;
             DoSetFacingDirection(DesireFacingDirection());
             attackSeq = Math.Max(attackSeq - 1, 0);
-            isAttackCharge = false;
             CloseHitWindow();
         }
 

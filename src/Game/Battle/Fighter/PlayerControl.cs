@@ -7,6 +7,7 @@ namespace Brawlix2;
 /// </remarks>
 public sealed partial class PlayerControl : Component
 {
+    const string HipBone = "Hips";
     const float MaxTurnRate = 20;
     const float AttackBoxGrowth = 1.1f;
 
@@ -90,7 +91,7 @@ public sealed partial class PlayerControl : Component
 
     protected override void OnEnable()
     {
-        playerHip = animator.Hips;
+        playerHip = animator.FindBone(HipBone) ?? Object;
         AddPlayer(this);
     }
 
@@ -113,7 +114,7 @@ public sealed partial class PlayerControl : Component
         box.LocalScale *= AttackBoxGrowth;
         (box.Find<Body>() ?? box.Add<Body>()).IsKinematic = true;
         attackCheckHit = box.Find<ColliderCheckHit>() ?? box.Add<ColliderCheckHit>();
-        PhysicsWorld.IgnoreCollision(capsuleCollider, attackBoxCollider);
+        capsuleCollider.Ignore(attackBoxCollider);
     }
 }
 

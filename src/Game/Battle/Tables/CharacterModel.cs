@@ -1,5 +1,3 @@
-using Brawlix.Contracts.Tables;
-
 namespace Brawlix.Battle;
 
 /// <summary>One fighter's row of the fighter table, with its statistics at any level.</summary>

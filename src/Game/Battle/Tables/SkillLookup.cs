@@ -1,6 +1,3 @@
-using Brawlix.Contracts;
-using Brawlix.Contracts.Tables;
-
 namespace Brawlix.Battle;
 
 /// <summary>The skill table.</summary>

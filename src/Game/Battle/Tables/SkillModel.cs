@@ -1,5 +1,3 @@
-using Brawlix.Contracts.Tables;
-
 namespace Brawlix.Battle;
 
 /// <summary>One skill's row of the skill table, with its value at any level.</summary>

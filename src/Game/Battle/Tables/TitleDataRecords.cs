@@ -1,5 +1,3 @@
-using Brawlix.Contracts.Tables;
-
 namespace Brawlix.Battle;
 
 /// <summary>Turns rows of the fighter and skill tables back into the records that title data carries.</summary>
