@@ -19,6 +19,7 @@ public sealed class SkillModel
     public float mpRequire;
 
     public Template? skillCardObject => AddressBook.Current.Find<Template>(RosterAddresses.SkillCard(skillId));
+    public Sprite? SkillIcon => AddressBook.Current.Find<Sprite>(RosterAddresses.SkillIcon(skillId));
 
     public float GetSkillValueAtLevel(int level) =>
         IsExpo ? skillValueBase * MathF.Pow(SkillValueInc, level - 1) : skillValueBase + SkillValueInc * (level - 1);

@@ -1,0 +1,16 @@
+namespace Brawlix.Battle;
+
+/// <summary>A picture of a stick that mimics the real one.</summary>
+public sealed class FakeJoyStick : Component
+{
+    public required Widget selfJoyBack;
+    public required Widget selfJoyStick;
+    public required Widget joyBackRef;
+    public required Widget joystickRef;
+
+    protected override void OnFrame()
+    {
+        selfJoyBack.ScreenPosition = joyBackRef.ScreenPosition;
+        selfJoyStick.ScreenPosition = joystickRef.ScreenPosition;
+    }
+}
