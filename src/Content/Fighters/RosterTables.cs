@@ -6,8 +6,14 @@ namespace Brawlix.Content.Fighters;
 sealed class RosterTables : IContentSource
 {
     public void AddTo(AddressBook book) =>
-        book.Add(CharacterLookup.ResourcePath, () => new CharacterLookup { listCharacterModel = [.. GameTables.Fighters.Select(Fighter)] })
-            .Add(SkillLookup.ResourcePath, () => new SkillLookup { listSkillModel = [.. GameTables.Skills.Select(Skill)] });
+        book.Add(
+                CharacterLookup.ResourcePath,
+                () => new CharacterLookup { listCharacterModel = [.. GameTables.Fighters.Select(Fighter)] }
+            )
+            .Add(
+                SkillLookup.ResourcePath,
+                () => new SkillLookup { listSkillModel = [.. GameTables.Skills.Select(Skill)] }
+            );
 
     static CharacterModel Fighter(CharacterModelPlayFab record)
     {
@@ -18,7 +24,9 @@ sealed class RosterTables : IContentSource
 
     static SkillModel Skill(SkillRow record)
     {
-        var owner = GameTables.Fighters.First(fighter => record.skillId == fighter.skill1Id || record.skillId == fighter.skill2Id);
+        var owner = GameTables.Fighters.First(fighter =>
+            record.skillId == fighter.skill1Id || record.skillId == fighter.skill2Id
+        );
         var row = new SkillModel { IsExpo = record.IsExpo, rarity = RarityOf(owner) };
         row.FromPlayFabModel(record);
         return row;

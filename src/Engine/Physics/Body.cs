@@ -63,8 +63,11 @@ public sealed class Body : Component
     internal Vector3 Approach { get; private set; }
 
     /// <summary>Takes effect at the next physics step, whatever is done to the velocity until then.</summary>
+    /// <remarks>A push on an inactive object is lost, so that none waits in a pool for the object's next life.</remarks>
     public void Push(Vector3 push, PushMode mode)
     {
+        if (!Object.IsActiveInScene)
+            return;
         if (mode is PushMode.Force or PushMode.Impulse)
             push /= Mass;
         if (mode is PushMode.Force or PushMode.Acceleration)

@@ -63,6 +63,10 @@ public sealed class Pool
         return instance;
     }
 
+    /// <summary>Whether the object came from this very pool and has not gone back yet.</summary>
+    public bool HasSpawned(SceneObject instance) =>
+        instance.Find<Membership>() is { IsOut: true } membership && resting.ContainsValue(membership.Shelf);
+
     static Membership Make(Template template, List<Membership> shelf)
     {
         var instance = template.Construct(parent: null);
@@ -73,6 +77,7 @@ public sealed class Pool
     {
         public bool IsOut { get; set; }
         public Vector3 Scale => scale;
+        public List<Membership> Shelf => shelf;
 
         public void Return()
         {

@@ -7,10 +7,18 @@ public static class Layers
     public static readonly Layer Player = new(1, "Player");
 
     /// <summary>Corpses and rolling fighters, which others pass through.</summary>
-    public static readonly Layer PlayerDead = new(2, "Player_Dead") { PassesThrough = Player, PassesThroughItself = true };
+    public static readonly Layer PlayerDead = new(2, "Player_Dead")
+    {
+        PassesThrough = Player,
+        PassesThroughItself = true,
+    };
 
     /// <summary>The sensors that a fighter carries.</summary>
-    public static readonly Layer OnlyPlayerSensor = new(3, "OnlyPlayerSensor") { PassesThrough = LayerMask.All.Without(Player).Without(Layer.Default), PassesThroughItself = true };
+    public static readonly Layer OnlyPlayerSensor = new(3, "OnlyPlayerSensor")
+    {
+        PassesThrough = LayerMask.All.Without(Player),
+        PassesThroughItself = true,
+    };
 
     public static readonly Layer Ground = new(4, "ground");
 }

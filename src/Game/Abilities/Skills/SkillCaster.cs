@@ -90,7 +90,13 @@ public abstract class SkillCaster : Component
     /// <param name="onMoment">Runs once, when the move first reaches its special moment.</param>
     /// <param name="eachFrame">Runs on each frame on which the fighter is fit to go on.</param>
     /// <param name="onFail">Runs when the fighter falls sick, which fails the cast.</param>
-    protected IEnumerator<Wait> FollowMove(int endStateId, float endsAfter, Action? onMoment = null, Action? eachFrame = null, Action? onFail = null)
+    protected IEnumerator<Wait> FollowMove(
+        int endStateId,
+        float endsAfter,
+        Action? onMoment = null,
+        Action? eachFrame = null,
+        Action? onFail = null
+    )
     {
         while (!playerControl.isSick)
         {

@@ -77,10 +77,27 @@ public sealed class CollisionDoDamage : Component, ITriggerListener
     void Strike(HitAbleObject hit, SceneObject inCharge)
     {
         eventCollidEnemyHitObject.Raise(hit);
-        hit.TakeDamage(damage, Object, inCharge, damageForceXY, hurtDireciton, DownTypes.Plain, damageFrom, guardBreakAttack: isGuardBreakAttack);
+        hit.TakeDamage(
+            damage,
+            Object,
+            inCharge,
+            damageForceXY,
+            hurtDireciton,
+            DownTypes.Plain,
+            damageFrom,
+            guardBreakAttack: isGuardBreakAttack
+        );
         if (hitFx is not null)
             Pools.BattleObjects.Spawn(hitFx, Object.Position, Quaternion.Facing(-Object.Forward));
         if (selfDamage > 0 && hitObject.Exists())
-            hitObject.TakeDamage(selfDamage, Object, Object, -damageForceXY, HitDirections.Ordinary, DownTypes.Plain, DamageFrom.SELF);
+            hitObject.TakeDamage(
+                selfDamage,
+                Object,
+                Object,
+                -damageForceXY,
+                HitDirections.Ordinary,
+                DownTypes.Plain,
+                DamageFrom.SELF
+            );
     }
 }

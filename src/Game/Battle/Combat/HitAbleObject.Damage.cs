@@ -98,7 +98,9 @@ public sealed partial class HitAbleObject
     }
 
     Vector3 DirectionOfHit(Vector3 force, SceneObject? attackerInCharge) =>
-        (force.IsZero && attackerInCharge.Exists() ? Object.Position - attackerInCharge.Position : force).Normalized;
+        (
+            force.IsNearZero && attackerInCharge.Exists() ? Object.Position - attackerInCharge.Position : force
+        ).Normalized;
 
     void PushByLastHit()
     {

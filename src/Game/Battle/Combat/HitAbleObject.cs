@@ -38,12 +38,16 @@ public sealed partial class HitAbleObject : Component
     public bool isDie => m_CurrentHealth <= 0;
 
     /// <summary>An anchor for effects in the middle of the object.</summary>
-    public SceneObject GetCenterObject => centerObject ??= Object.AddChild(ObjectNames.Center, Object.ToLocal(GetCenter()));
+    public SceneObject GetCenterObject =>
+        centerObject ??= Object.AddChild(ObjectNames.Center, Object.ToLocal(GetCenter()));
 
     /// <summary>The hittables that <paramref name="self"/> may aim at, in registry order.</summary>
     public static List<HitAbleObject> GetOtherTeamHitAbleObject(HitAbleObject self, bool isIncludeDie) =>
         listAllHitAbleObject.FindAll(other =>
-            other.IsRunning && (isIncludeDie || !other.isDie) && !other.IsSameTeam(self) && !other.IsHarmlessProjectileTo(self)
+            other.IsRunning
+            && (isIncludeDie || !other.isDie)
+            && !other.IsSameTeam(self)
+            && !other.IsHarmlessProjectileTo(self)
         );
 
     public bool IsSameTeam(HitAbleObject other) => other == this || (m_team == other.m_team && m_team != NoTeam);

@@ -25,7 +25,13 @@ public static class LookAtMyEnemy
     public static float AngleAroundAxis(Vector3 dirA, Vector3 dirB, Vector3 axis) => dirA.SignedAngleTo(dirB, axis);
 
     /// <summary>The enemies in a fan: fighters, then projectiles, then props, each kind by its angle off the aim.</summary>
-    public static List<HitAbleObject> GetAllHitAbleObjectsFromDirection(HitAbleObject self, Vector3 dir, float range, float limitAngle, bool isIncludeDie)
+    public static List<HitAbleObject> GetAllHitAbleObjectsFromDirection(
+        HitAbleObject self,
+        Vector3 dir,
+        float range,
+        float limitAngle,
+        bool isIncludeDie
+    )
     {
         var ranks = dictPrioriryValue;
         ranks.Clear();
@@ -38,21 +44,47 @@ public static class LookAtMyEnemy
             if (isInRange && angle <= limitAngle && PriorityOf(candidate, -offset) is { } priority)
                 ranks[candidate] = new PriorityAndAngle(priority, angle);
         }
-        return [.. candidates.Where(ranks.ContainsKey).OrderByDescending(target => ranks[target].priority).ThenBy(target => ranks[target].angle)];
+        return
+        [
+            .. candidates
+                .Where(ranks.ContainsKey)
+                .OrderByDescending(target => ranks[target].priority)
+                .ThenBy(target => ranks[target].angle),
+        ];
     }
 
-    public static HitAbleObject? GetClosestHitAbleObjectFromDirection(HitAbleObject self, Vector3 dir, float range, float limitAngle, bool isIncludeDie) =>
-        GetAllHitAbleObjectsFromDirection(self, dir, range, limitAngle, isIncludeDie).FirstOrDefault();
+    public static HitAbleObject? GetClosestHitAbleObjectFromDirection(
+        HitAbleObject self,
+        Vector3 dir,
+        float range,
+        float limitAngle,
+        bool isIncludeDie
+    ) => GetAllHitAbleObjectsFromDirection(self, dir, range, limitAngle, isIncludeDie).FirstOrDefault();
 
-    public static HitAbleObject? GetClosestPlayerFromDirection(HitAbleObject self, Vector3 dir, float range, float limitAngle, bool isIncludeDie) =>
-        GetAllHitAbleObjectsFromDirection(self, dir, range, limitAngle, isIncludeDie).Find(target => target.Object.IsTaggedFighter());
+    public static HitAbleObject? GetClosestPlayerFromDirection(
+        HitAbleObject self,
+        Vector3 dir,
+        float range,
+        float limitAngle,
+        bool isIncludeDie
+    ) =>
+        GetAllHitAbleObjectsFromDirection(self, dir, range, limitAngle, isIncludeDie)
+            .Find(target => target.Object.IsTaggedFighter());
 
-    public static List<PlayerControl> GetActiveEnemyPlayersInRangeAndAngle(PlayerControl self, float range, float angle) =>
-        PlayerControl.ListActivePlayer().FindAll(other =>
-        {
-            var offset = other.Object.Position - self.Object.Position;
-            return !other.IsSameTeam(self) && offset.Length() <= range && AngleOff(self.FacingDirection(), offset) <= angle;
-        });
+    public static List<PlayerControl> GetActiveEnemyPlayersInRangeAndAngle(
+        PlayerControl self,
+        float range,
+        float angle
+    ) =>
+        PlayerControl
+            .ListActivePlayer()
+            .FindAll(other =>
+            {
+                var offset = other.Object.Position - self.Object.Position;
+                return !other.IsSameTeam(self)
+                    && offset.Length() <= range
+                    && AngleOff(self.FacingDirection(), offset) <= angle;
+            });
 
     static float AngleOff(Vector3 aim, Vector3 offset) => Math.Abs(AngleAroundAxis(aim, offset, Vector3.Up));
 
@@ -65,7 +97,11 @@ public static class LookAtMyEnemy
 
         var velocity = target.myRigidBody.Velocity;
         if (velocity.Length() > MovingSpeed)
-            return velocity.AngleTo(towardSelf) <= minPriorityAngle ? IncomingProjectilePriority : PassingProjectilePriority;
-        return target.selfCollider.Bounds.HalfSize.LengthSquared() > LargeHalfSizeSquared ? LargeRestingProjectilePriority : null;
+            return velocity.AngleTo(towardSelf) <= minPriorityAngle
+                ? IncomingProjectilePriority
+                : PassingProjectilePriority;
+        return target.selfCollider.Bounds.HalfSize.LengthSquared() > LargeHalfSizeSquared
+            ? LargeRestingProjectilePriority
+            : null;
     }
 }

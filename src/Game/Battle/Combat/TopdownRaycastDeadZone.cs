@@ -7,5 +7,6 @@ public static class TopdownRaycastDeadZone
 
     /// <summary>Whether there is no floor below a point, or only one that kills.</summary>
     public static bool RaycastDeadZoneOrEmpty(Vector3 position) =>
-        !Space.CastRay(new Ray(position, Vector3.Down), out var hit, Reach, Layer.Default) || hit.Collider.Object.Tag == Tags.DeadZone;
+        !Space.CastRay(new Ray(position, Vector3.Down), out var hit, Reach, Layer.Default)
+        || hit.Collider.Object.Tag == Tags.DeadZone;
 }

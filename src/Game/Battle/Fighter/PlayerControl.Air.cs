@@ -80,7 +80,8 @@ public sealed partial class PlayerControl
     }
 
     bool IsComingDownOn(PlayerControl other) =>
-        Object.Position.Y - other.Object.Position.Y > HeadHeightShare * other.capsuleCollider.Height && myRigidBody.Velocity.Y < 0;
+        Object.Position.Y - other.Object.Position.Y > HeadHeightShare * other.capsuleCollider.Height
+        && myRigidBody.Velocity.Y < 0;
 
     void LandOn(PlayerControl other)
     {
@@ -109,7 +110,14 @@ public sealed partial class PlayerControl
         myRigidBody.Velocity = Vector3.Zero;
         AddForce(DesireFacingDirection() + Vector3.Up * GetYForceForHeight(StompBounceHeight), PushMode.VelocityChange);
         animator.SetTrigger(AnimParams.JumpStomp);
-        DoDamage(other._hitObject, Vector3.Zero, HitDirections.Ordinary, DownTypes.Plain, DamageFrom.LIGHT, guardBreakAttack: false);
+        DoDamage(
+            other._hitObject,
+            Vector3.Zero,
+            HitDirections.Ordinary,
+            DownTypes.Plain,
+            DamageFrom.LIGHT,
+            guardBreakAttack: false
+        );
         After(StompSeconds, () => isJumpStomping = false);
     }
 }

@@ -97,7 +97,11 @@ public sealed partial class PlayerControl
             return;
 
         myRigidBody.Velocity = Vector3.Zero;
-        var height = float.Lerp(Object.Position.Y, attacker.Object.Position.Y, (time.deltaTime * JuggleFollowRate).Saturated);
+        var height = float.Lerp(
+            Object.Position.Y,
+            attacker.Object.Position.Y,
+            (time.deltaTime * JuggleFollowRate).Saturated
+        );
         Object.Position = Object.Position with { Y = height };
     }
 }

@@ -76,9 +76,15 @@ public sealed partial class PlayerControl
         var target = SnapToTarget(attackSnapRange, attackSnapAngle);
         if (isGuard)
             return;
-        if (is2DControl && attackCheckHit.listStayTriggerCollider.Exists(inside => IsDownEnemyInAttackCheckHit(inside.Object)))
+        if (
+            is2DControl
+            && attackCheckHit.listStayTriggerCollider.Exists(inside => IsDownEnemyInAttackCheckHit(inside.Object))
+        )
             inputAttackType = AttackRequests.OnDowned;
-        else if (target?.Find<PlayerControl>() is { isDown: true } && Vector3.Distance(target.Object.Position, Object.Position) <= DownedTargetReach)
+        else if (
+            target?.Find<PlayerControl>() is { isDown: true }
+            && Vector3.Distance(target.Object.Position, Object.Position) <= DownedTargetReach
+        )
             inputAttackType = AttackRequests.Uppercut;
     }
 

@@ -19,7 +19,8 @@ public sealed partial class PlayerControl
     public Vector3 FacingDirection() => Object.Forward;
 
     /// <summary>Where the fighter is steered, or else where it faces.</summary>
-    public Vector3 DesireFacingDirection() => movementDirection.IsZero ? Object.Forward : movementDirection.Normalized;
+    public Vector3 DesireFacingDirection() =>
+        movementDirection.IsNearZero ? Object.Forward : movementDirection.Normalized;
 
     /// <summary>Faces left or right. It does nothing to a fighter that is not seen side-on.</summary>
     public void DoSetFacingDirection(Vector3 faceDir)
@@ -60,7 +61,13 @@ public sealed partial class PlayerControl
         if (is2DControl)
             return null;
 
-        var target = LookAtMyEnemy.GetClosestHitAbleObjectFromDirection(_hitObject, DesireFacingDirection(), range, angle, isIncludeDie: false);
+        var target = LookAtMyEnemy.GetClosestHitAbleObjectFromDirection(
+            _hitObject,
+            DesireFacingDirection(),
+            range,
+            angle,
+            isIncludeDie: false
+        );
         if (target is not null)
             LookAtPlayer(target.Object, SnapTurnLimit);
         return target;

@@ -41,7 +41,10 @@ public sealed partial class PlayerControl
     {
         var wasDown = isDown;
         isDown = animator.GetFloat(AnimParams.IsDown) > 0;
-        curDownTime = !isDown ? 0 : wasDown ? curDownTime - time.deltaTime : downTime;
+        curDownTime =
+            !isDown ? 0
+            : wasDown ? curDownTime - time.deltaTime
+            : downTime;
     }
 
     void WriteAnimator()

@@ -65,7 +65,8 @@ public sealed partial class PlayerControl
     {
         if (IsDie)
             return;
-        movementDirection = moveNorm.IsZero || !canControl ? Vector3.Zero : (is2DControl ? moveNorm.Flat : moveNorm).Limited(1);
+        movementDirection =
+            moveNorm.IsNearZero || !canControl ? Vector3.Zero : (is2DControl ? moveNorm.Flat : moveNorm).Limited(1);
         msg_speed = Math.Max(Math.Abs(movementDirection.X), Math.Abs(movementDirection.Z));
     }
 
@@ -87,7 +88,8 @@ public sealed partial class PlayerControl
     }
 
     /// <summary>The seconds until the next roll.</summary>
-    public float GetRollCD() => lastRollTime == 0 ? 0 : Math.Clamp(rollCooldown - (time.time - lastRollTime), 0, rollCooldown);
+    public float GetRollCD() =>
+        lastRollTime == 0 ? 0 : Math.Clamp(rollCooldown - (time.time - lastRollTime), 0, rollCooldown);
 
     public void AddForce(Vector3 force, PushMode mode)
     {
@@ -133,7 +135,10 @@ public sealed partial class PlayerControl
             (movementDirection, factor) = (DesireFacingDirection(), 1);
 
         var wanted = movementDirection * (factor * MicroFactor * moveSpeed);
-        if (!wanted.IsZero && IsNextMoveHitWithCapsule(out var blocker, wanted.Normalized, wanted.Length() * time.fixedDeltaTime))
+        if (
+            !wanted.IsNearZero
+            && IsNextMoveHitWithCapsule(out var blocker, wanted.Normalized, wanted.Length() * time.fixedDeltaTime)
+        )
             wanted *= ShareOfSpeedAgainst(blocker);
         myRigidBody.Velocity = wanted with { Y = myRigidBody.Velocity.Y };
 
@@ -154,19 +159,20 @@ public sealed partial class PlayerControl
 
     void TurnAlong(Vector3 direction)
     {
-        if (direction.IsZero)
+        if (direction.IsNearZero)
             StopSpinning();
         else if (is2DControl)
             Object.Face(direction);
         else
-            myRigidBody.AngularVelocity = Vector3.Up * (AngleAroundAxis(Object.Forward, direction, Vector3.Up) * turningSmoothing);
+            myRigidBody.AngularVelocity =
+                Vector3.Up * (AngleAroundAxis(Object.Forward, direction, Vector3.Up) * turningSmoothing);
     }
 
     void MoveByAnimation(float factor)
     {
         StopSpinning();
         var step = animator.RootMotion;
-        if (step.IsZero)
+        if (step.IsNearZero)
             return;
 
         myRigidBody.Velocity = Vector3.Zero;
@@ -178,7 +184,8 @@ public sealed partial class PlayerControl
         Object.Position += step * factor;
     }
 
-    bool CanShove(Collider blocker) => blocker.Body is { IsKinematic: false } && animator.GetFloat(AnimParams.IsUnStopAble) >= 1;
+    bool CanShove(Collider blocker) =>
+        blocker.Body is { IsKinematic: false } && animator.GetFloat(AnimParams.IsUnStopAble) >= 1;
 
     bool IsNextMoveHitWithCapsule([NotNullWhen(true)] out Collider? hit, Vector3 dir, float dist)
     {

@@ -23,7 +23,9 @@ public sealed partial class PlayerControl
     {
         animator.SetInt(AnimParams.HitDirection, _hitObject.m_lastHitDirection);
         downType = _hitObject.m_lastDownType;
-        damageForce = isGuardSuccess ? _hitObject.m_lastDirFromAttacker.Flat * GuardPushBack : _hitObject.m_lastDamageForce;
+        damageForce = isGuardSuccess
+            ? _hitObject.m_lastDirFromAttacker.Flat * GuardPushBack
+            : _hitObject.m_lastDamageForce;
 
         if (!isGod && !isGuardSuccess)
             LastAttackingFighter?.eventAttackSuccess.Raise();

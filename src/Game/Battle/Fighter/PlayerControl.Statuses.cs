@@ -33,7 +33,15 @@ public sealed partial class PlayerControl
 
     /// <summary>Whether the fighter is in no state to act.</summary>
     public bool isSick =>
-        isDown || IsDie || isWaitingInRestZone || isReadyToSpawn || isHurt || isBeingPicked || isBeingThrown || isCrossCatch || isFrostCatch;
+        isDown
+        || IsDie
+        || isWaitingInRestZone
+        || isReadyToSpawn
+        || isHurt
+        || isBeingPicked
+        || isBeingThrown
+        || isCrossCatch
+        || isFrostCatch;
 
     float MicroFactor => isMicro ? MicroShare : 1;
 

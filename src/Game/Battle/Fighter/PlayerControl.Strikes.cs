@@ -39,7 +39,14 @@ public sealed partial class PlayerControl
     bool isAttackFxSpawn;
 
     /// <summary>Deals one hit, as the skills that own the current state rewrite it.</summary>
-    public void DoDamage(HitAbleObject reciever, Vector3 damageForceVal, int hitDirVal, int downTypeVal, DamageFrom damageFrom, bool guardBreakAttack)
+    public void DoDamage(
+        HitAbleObject reciever,
+        Vector3 damageForceVal,
+        int hitDirVal,
+        int downTypeVal,
+        DamageFrom damageFrom,
+        bool guardBreakAttack
+    )
     {
         if (reciever != _hitObject && reciever.IsSameTeam(_hitObject))
             return;
@@ -49,13 +56,33 @@ public sealed partial class PlayerControl
         foreach (var caster in slotSkill)
         {
             if (caster.listStateId.Contains(attackStateId))
-                caster.OverrideTakeDamage(ref damage, ref damageForceVal, ref hitDirVal, ref downTypeVal, ref damageFrom, attackStateId, ref guardBreakAttack);
+                caster.OverrideTakeDamage(
+                    ref damage,
+                    ref damageForceVal,
+                    ref hitDirVal,
+                    ref downTypeVal,
+                    ref damageFrom,
+                    attackStateId,
+                    ref guardBreakAttack
+                );
         }
-        reciever.TakeDamage(damage, Object, Object, damageForceVal, hitDirVal, downTypeVal, damageFrom, attackStateId, guardBreakAttack);
+        reciever.TakeDamage(
+            damage,
+            Object,
+            Object,
+            damageForceVal,
+            hitDirVal,
+            downTypeVal,
+            damageFrom,
+            attackStateId,
+            guardBreakAttack
+        );
     }
 
     public int GetDownTypeOfTarget(SceneObject target) =>
-        target.Forward.AngleTo(Object.Position - target.Position) < FrontAngle ? DownTypes.FromFront : DownTypes.FromBehind;
+        target.Forward.AngleTo(Object.Position - target.Position) < FrontAngle
+            ? DownTypes.FromFront
+            : DownTypes.FromBehind;
 
     static DamageFrom? SourceOf(float attackKind) =>
         attackKind switch
@@ -136,7 +163,11 @@ public sealed partial class PlayerControl
 
     void Strike(SceneObject target)
     {
-        if (target == Object || target.Find<HitAbleObject>() is not { } victim || listAlreadyHitByAttack.Contains(victim))
+        if (
+            target == Object
+            || target.Find<HitAbleObject>() is not { } victim
+            || listAlreadyHitByAttack.Contains(victim)
+        )
             return;
         listAlreadyHitByAttack.Add(victim);
 

@@ -59,7 +59,9 @@ public sealed partial class PlayerControl : Component
 
     /// <summary>The fighters that are in the arena, alive and under control.</summary>
     public static List<PlayerControl> ListActivePlayer() =>
-        listAllPlayer.FindAll(static fighter => fighter is { canControl: true, IsDie: false, Object.IsActiveInScene: true });
+        listAllPlayer.FindAll(static fighter =>
+            fighter is { canControl: true, IsDie: false, Object.IsActiveInScene: true }
+        );
 
     /// <summary>The fighters that are fit to act.</summary>
     public static List<PlayerControl> ListOKPlayer() => listAllPlayer.FindAll(static fighter => !fighter.isSick);

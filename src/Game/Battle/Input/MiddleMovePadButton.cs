@@ -11,7 +11,11 @@ public sealed class MiddleMovePadButton : Component
 
     protected override void OnFrame()
     {
-        var push = new Vector3(Controls.Current.Axis(BattleControls.Horizontal), Controls.Current.Axis(BattleControls.Vertical), 0);
+        var push = new Vector3(
+            Controls.Current.Axis(BattleControls.Horizontal),
+            Controls.Current.Axis(BattleControls.Vertical),
+            0
+        );
         Object.LocalPosition = center + push.Limited(1) * range;
     }
 }

@@ -43,7 +43,10 @@ public sealed partial class SimpleInput
 
     void SteerByKeys()
     {
-        var raw = new Vector2(Controls.Current.Axis(BattleControls.Horizontal), Controls.Current.Axis(BattleControls.Vertical));
+        var raw = new Vector2(
+            Controls.Current.Axis(BattleControls.Horizontal),
+            Controls.Current.Axis(BattleControls.Vertical)
+        );
         var step = KeyAxisRate * Clock.DeltaTime;
         keyAxes = new Vector2(keyAxes.X.Toward(raw.X, step), keyAxes.Y.Toward(raw.Y, step));
 

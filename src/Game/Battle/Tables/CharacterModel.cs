@@ -22,7 +22,8 @@ public sealed class CharacterModel
 
     public Template battleModel => AddressBook.Current.Get<Template>(RosterAddresses.BattleModel(name));
     public Template? potrait => AddressBook.Current.Find<Template>(RosterAddresses.Portrait(name));
-    public Template? Brawlix4FighterCardView => AddressBook.Current.Find<Template>(RosterAddresses.FighterCardView(name));
+    public Template? Brawlix4FighterCardView =>
+        AddressBook.Current.Find<Template>(RosterAddresses.FighterCardView(name));
 
     public CharacterAttributeModel GetCloneStatAtLevel(float level)
     {
@@ -54,7 +55,10 @@ public sealed class CharacterModel
         return result;
     }
 
-    public (CharacterAttributeModel Stat, CharacterAttributeModel Bonus) GetCurrentStatAndNextLevelBonus(int level, int levelcap)
+    public (CharacterAttributeModel Stat, CharacterAttributeModel Bonus) GetCurrentStatAndNextLevelBonus(
+        int level,
+        int levelcap
+    )
     {
         var current = GetCloneStatAtLevel(level);
         if (level >= levelcap)

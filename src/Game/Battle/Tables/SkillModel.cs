@@ -24,7 +24,8 @@ public sealed class SkillModel
     public float GetSkillValueAtLevel(int level) =>
         IsExpo ? skillValueBase * MathF.Pow(SkillValueInc, level - 1) : skillValueBase + SkillValueInc * (level - 1);
 
-    public (float Value, float MpRequire) GetSkillValueAndMpRequireAtLevel(int level) => (ScaledValue(level), mpRequire);
+    public (float Value, float MpRequire) GetSkillValueAndMpRequireAtLevel(int level) =>
+        (ScaledValue(level), mpRequire);
 
     public (float Value, float Bonus) GetCurrentValueAndNextLevelBonus(int level) =>
         (ScaledValue(level), ScaledValue(level + 1) - ScaledValue(level));

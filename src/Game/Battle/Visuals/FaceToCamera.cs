@@ -5,5 +5,6 @@ public sealed class FaceToCamera : Component
 {
     public float faceToCameraAngle = 15;
 
-    protected override void OnFrame() => Object.LocalRotation = Quaternion.Yaw(faceToCameraAngle * Object.Forward.X.Side);
+    protected override void OnFrame() =>
+        Object.LocalRotation = Quaternion.Yaw(faceToCameraAngle * Object.Forward.X.Side);
 }

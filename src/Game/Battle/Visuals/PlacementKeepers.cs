@@ -35,7 +35,7 @@ file static class Scales
     // Placing an object makes all below it stale, so it is only done when needed.
     public static void KeepWorldScale(this SceneObject target, Vector3 scale)
     {
-        if (!(target.WorldScale - scale).IsZero)
+        if (!(target.WorldScale - scale).IsNearZero)
             target.WorldScale = scale;
     }
 }

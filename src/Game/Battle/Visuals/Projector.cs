@@ -15,7 +15,8 @@ public sealed class Projector : Component
     protected override void OnAfterFrame()
     {
         var ray = new Ray(Object.Position + Vector3.Up * EyeHeight, Vector3.Down);
-        Picture.Enabled = Space.CastRay(ray, out var floor, Reach, Layer.Default) && floor.Collider.Object.Tag != Tags.DeadZone;
+        Picture.Enabled =
+            Space.CastRay(ray, out var floor, Reach, Layer.Default) && floor.Collider.Object.Tag != Tags.DeadZone;
         if (!Picture.Enabled)
             return;
 

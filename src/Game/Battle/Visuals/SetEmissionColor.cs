@@ -25,7 +25,8 @@ public sealed class SetEmissionColor : Component
 
     public void DieColorEffect() => TweenColor(DieColor, 0.8f);
 
-    public void TweenColor(Color inColor, float duration) => (targetColor, tweenDuration, curDuration) = (inColor, duration, 0);
+    public void TweenColor(Color inColor, float duration) =>
+        (targetColor, tweenDuration, curDuration) = (inColor, duration, 0);
 
     protected override void OnStart() => skins = Object.FindAllBelow<SkinnedVisual>();
 

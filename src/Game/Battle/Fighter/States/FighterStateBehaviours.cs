@@ -28,7 +28,10 @@ public sealed class RunKickForce : FighterStateBehaviour
         var fighter = FighterOf(animator);
         fighter.DoStopRun();
         fighter.StopDead();
-        fighter.AddForce(fighter.FacingDirection() * zForceMultiply + Vector3.Up * yForceMultiply, PushMode.VelocityChange);
+        fighter.AddForce(
+            fighter.FacingDirection() * zForceMultiply + Vector3.Up * yForceMultiply,
+            PushMode.VelocityChange
+        );
     }
 }
 

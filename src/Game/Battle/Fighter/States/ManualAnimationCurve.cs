@@ -6,7 +6,8 @@ public sealed class ManualAnimationCurve : StateBehaviour
     public required string curveName;
     public required Curve curve;
 
-    public override void OnEnter(Animator animator, StateInfo state) => animator.SetFloat(curveName, curve.At(state.NormalizedTime));
+    public override void OnEnter(Animator animator, StateInfo state) =>
+        animator.SetFloat(curveName, curve.At(state.NormalizedTime));
 
     public override void OnUpdate(Animator animator, StateInfo state)
     {

@@ -1,0 +1,152 @@
+namespace Brawlix2;
+
+/// <summary>Anything that can be carried and thrown, fighters included. While it flies it hurts what it touches.</summary>
+public sealed class PickupAbleObject : Component, IContactListener
+{
+    const float RestingSpeed = 0.1f;
+    const float ImpactSelfDamage = 1;
+
+    /// <summary>An impact within so many degrees of straight up is a landing.</summary>
+    const float LandingAngle = 20;
+
+    static readonly WorldLocal<List<PickupAbleObject>> Registry = new(() => []);
+
+    public PickupType pickupType = PickupType.LIGHT;
+
+    /// <summary>The point that lies in the carrier's hand; the object itself unless set.</summary>
+    public SceneObject grabedPos = null!;
+    public float throwDistance = 5;
+    public float throwDamage = 1;
+    public float damageForceMag = 2;
+
+    public HitAbleObject? thrower;
+    public HitAbleObject hitObject = null!;
+    public PickupState pickState = PickupState.IDLE;
+    public PickupState lastState;
+    public Body trueRigidBody = null!;
+    public readonly List<SceneObject> listAlreadyHitObject = [];
+    public readonly LocalClockTimeLine time = new();
+
+    /// <summary>Whom a counter sent the object toward, and in which direction.</summary>
+    public HitAbleObject? targetHitObject;
+    public Vector3 originalDir;
+
+    Collider? passedCarrier;
+
+    public static List<PickupAbleObject> listAllPickup => Registry.Value;
+
+    public Body myRigidBody => trueRigidBody;
+
+    /// <summary>Whether the object lies there for the taking.</summary>
+    public bool IsReady => Object.IsActiveInScene && !hitObject.isDie && pickState == PickupState.IDLE;
+
+    public static List<PickupAbleObject> GetReadyToPickObjects() =>
+        listAllPickup.FindAll(static pickup => pickup.IsReady);
+
+    public static List<PickupAbleObject> GetReadyToPickObjectsNoPlayer() =>
+        listAllPickup.FindAll(static pickup => pickup is { IsReady: true, pickupType: not PickupType.PLAYER });
+
+    public void SetThrower(HitAbleObject? newThrower) => thrower = newThrower;
+
+    public void OnContactBegin(Contact contact)
+    {
+        var touched = contact.Object;
+        if (pickState != PickupState.THROWN || listAlreadyHitObject.Contains(touched))
+            return;
+        listAlreadyHitObject.Add(touched);
+
+        var reaction = pickupType is PickupType.HEAVY or PickupType.PLAYER
+            ? HitDirections.Blast
+            : HitDirections.Ordinary;
+        var inCharge = thrower?.Object;
+        var force = Vector3.Zero;
+        if (touched.Find<HitAbleObject>() is { } victim)
+        {
+            force = touched.Position - Object.Position;
+            if (thrower is null || !victim.IsSameTeam(thrower))
+            {
+                force = force.Flat.Normalized * damageForceMag;
+                victim.TakeDamage(throwDamage, Object, inCharge, force, reaction, DownTypes.Plain, DamageFrom.THROW);
+            }
+        }
+
+        var lands = pickupType == PickupType.PLAYER && contact.Impulse.AngleTo(Vector3.Up) <= LandingAngle;
+        var downType = lands ? DownTypes.NoReaction : DownTypes.Plain;
+        hitObject.TakeDamage(ImpactSelfDamage, Object, inCharge, -force, reaction, downType, DamageFrom.THROW);
+    }
+
+    /// <summary>Takes the object out of the hands of physics and into a carrier's.</summary>
+    internal void Lift(HitAbleObject carrier)
+    {
+        pickState = PickupState.PICKED;
+        thrower = carrier;
+        trueRigidBody.IsKinematic = true;
+        trueRigidBody.Velocity = Vector3.Zero;
+
+        // A load that reaches into its carrier would shove the carrier along, and burst on it when thrown.
+        MeetCarrierAgain();
+        if (hitObject.selfCollider.Ignores(carrier.selfCollider))
+            return;
+        passedCarrier = carrier.selfCollider;
+        hitObject.selfCollider.Ignore(passedCarrier);
+    }
+
+    internal void LetGo(PickupState state, Vector3 velocity)
+    {
+        pickState = state;
+        trueRigidBody.IsKinematic = false;
+        trueRigidBody.Launch(velocity);
+    }
+
+    protected override void OnCreate()
+    {
+        pickState = PickupState.IDLE;
+        grabedPos ??= Object;
+        trueRigidBody = Get<Body>();
+        hitObject = Get<HitAbleObject>();
+        if (Find<PlayerControl>() is not null)
+            pickupType = PickupType.PLAYER;
+    }
+
+    protected override void OnStart() => listAllPickup.Add(this);
+
+    protected override void OnSpawned() => pickState = PickupState.IDLE;
+
+    protected override void OnFrame()
+    {
+        if (pickState != PickupState.THROWN)
+            listAlreadyHitObject.Clear();
+        else if (trueRigidBody.Velocity.Length() <= RestingSpeed)
+            ComeToRest();
+
+        if (pickState == PickupState.IDLE)
+            thrower = null;
+        if (pickState != PickupState.PICKED && passedCarrier?.Overlaps(hitObject.selfCollider) == false)
+            MeetCarrierAgain();
+        lastState = pickState;
+    }
+
+    protected override void OnDisable()
+    {
+        if (thrower?.Find<PickupController>() is { } carrier && carrier.pickObject == this)
+            carrier.DoReleasePickup();
+        pickState = PickupState.IDLE;
+        MeetCarrierAgain();
+    }
+
+    protected override void OnDestroy() => listAllPickup.Remove(this);
+
+    void ComeToRest()
+    {
+        if (lastState == PickupState.THROWN)
+            pickState = PickupState.IDLE;
+        else
+            Log.Error("for some reason throw force set to 0 at start. Ignore disable by speed here");
+    }
+
+    void MeetCarrierAgain()
+    {
+        passedCarrier?.Ignore(hitObject.selfCollider, false);
+        passedCarrier = null;
+    }
+}
