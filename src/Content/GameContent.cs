@@ -11,15 +11,19 @@ public static class GameContent
 {
     public static AddressBook Book { get; } = Gather();
 
+    /// <summary>A new instance of every class of the content that implements an interface, in the order of their names.</summary>
+    internal static IEnumerable<T> All<T>() =>
+        typeof(GameContent)
+            .Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(T)))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .Select(type => (T)Activator.CreateInstance(type)!);
+
     static AddressBook Gather()
     {
         var book = new AddressBook();
-        var sources = typeof(GameContent)
-            .Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentSource)))
-            .OrderBy(type => type.FullName, StringComparer.Ordinal);
-        foreach (var source in sources)
-            ((IContentSource)Activator.CreateInstance(source)!).AddTo(book);
+        foreach (var source in All<IContentSource>())
+            source.AddTo(book);
         return book;
     }
 }

@@ -24,7 +24,7 @@ public static partial class FighterGraph
             Carried.When(it => HoldOn(it) == Carried && !Plays(it, CarriedHit)),
             .. new[] { Thrown, Frozen, Pinned, Ringed }.Select(hold => hold.When(it => HoldOn(it) == hold)),
             .. HitReactions.SelectMany(reaction =>
-                Restarting(reaction.When(it => it.GetInt(HitCount) > 0 && ReferenceEquals(ReactionOf(it), reaction)))
+                Restarting(reaction.When(it => it.GetInt(HitCount) > 0 && ReactionOf(it) == reaction))
             ),
         ];
 

@@ -62,7 +62,7 @@ public static partial class FighterGraph
                 .OfType<string>()
                 .Distinct()
                 .Select(name => (name, 1f))
-                .Append((StateId, -1))
+                .Concat([(StateId, -1), (IsOnGround, 1)])
                 .ToDictionary(),
         };
     }

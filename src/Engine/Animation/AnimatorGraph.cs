@@ -15,7 +15,7 @@ public sealed class AnimatorGraph
         CurveNames = [.. States.SelectMany(state => state.Clip.Curves.Keys).Distinct()];
 
         var transitions = States.SelectMany(state => state.Transitions).Concat(FromAnyState);
-        if (transitions.FirstOrDefault(transition => Find(transition.To) is null) is { } lost)
+        if (transitions.FirstOrDefault(transition => !statesByName.ContainsKey(transition.To)) is { } lost)
             throw new ArgumentException($"A transition leads to \"{lost.To}\", which is not a state of the graph.");
     }
 
@@ -31,5 +31,10 @@ public sealed class AnimatorGraph
 
     internal string[] CurveNames { get; }
 
-    public AnimatorState? Find(string name) => statesByName.GetValueOrDefault(name);
+    /// <summary>The state of that name, or else the one whose dotted path ends in it.</summary>
+    public AnimatorState? Find(string name) =>
+        statesByName.TryGetValue(name, out var state) ? state : FindByEnding($".{name}");
+
+    AnimatorState? FindByEnding(string ending) =>
+        States.FirstOrDefault(state => state.Name.EndsWith(ending, StringComparison.Ordinal));
 }

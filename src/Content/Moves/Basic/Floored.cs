@@ -36,5 +36,5 @@ sealed class Floored(string side, Pose lying, Pose jolted, Pose rising)
     public Move GetUp { get; } =
         new Move($"GetUpFrom{side}")
             .From(lying).To(0.13f, rising).Driving(AnimParams.IsDown).To(0.11f, Crouch).Driving(AnimParams.IsDown).To(0.11f, Stance)
-            .Carrying<GodAfterGetup>().Carrying<JuggleLimit.Reset>();
+            .Carrying<GodAfterGetup>();
 }

@@ -7,19 +7,19 @@ namespace Brawlix.Content.Moves;
 static class Footing
 {
     // Shares of the fighter's move speed.
-    public const float WalkSpeed = 0.8f;
-    const float RunSpeed = 1.45f;
-    const float AirSpeed = 0.95f;
-    const float RollSpeed = 1.7f;
+    const float WalkSpeed = 0.9f;
+    const float RunSpeed = 1.6f;
+    const float AirSpeed = 1.1f;
+    const float RollSpeed = 2;
 
     public static readonly Gait Walking = new(
         new Pose { Crouch = 0.1f, Lean = 10, Twist = 14, Look = 14 }.WithArms(new(5, 85, Spread: 20)),
-        Stride: 1.7f, Reach: 0.55f, Knee: 0.36f, ArmSwing: 42
+        Stride: 1.5f, Reach: 0.55f, Knee: 0.36f, ArmSwing: 42
     );
 
     static readonly Gait Running = new(
         new Pose { Crouch = 0.12f, Shift = 0.15f, Lean = 34, Twist = 8, Nod = 6, Look = 8 }.WithArms(new(-8, 80, Spread: 20)),
-        Stride: 2.5f, Reach: 0.72f, Knee: 0.6f, ArmSwing: 72
+        Stride: 2.25f, Reach: 0.72f, Knee: 0.6f, ArmSwing: 72
     );
 
     static readonly Pose Dip = Stance with
@@ -49,7 +49,7 @@ static class Footing
 
     /// <summary>Walking is part of it, because a guard can only be raised from this state.</summary>
     public static readonly Move Idle = new Move(AnimStates.Idle)
-        .From(Stance, blend: 0.12f).To(0.36f, Dip).To(0.36f, Stance).Looping().Striding(Walking).Steered(WalkSpeed);
+        .From(Stance, blend: 0.12f).To(0.36f, Dip).To(0.36f, Stance).Looping().Striding(Walking).Steered(WalkSpeed).Carrying<JuggleLimit.Reset>();
 
     public static readonly Move Run = new Move("Run").To(0.1f, Lunge).Looping().Striding(Running).Steered(RunSpeed);
 
