@@ -14,12 +14,30 @@ public static partial class FighterGraph
     const float LongestTumble = 10;
 
     static Move[] HitReactions =>
-        [Block, CarriedHit, Floored.Back.Hit, Floored.Face.Hit, Slip, Sprawl, Whirl, Blast, Topple, Pop, Juggle, GuardBreak, Stagger, HitGut, HitHigh];
+        [
+            Block,
+            CarriedHit,
+            Floored.Back.Hit,
+            Floored.Face.Hit,
+            Slip,
+            Sprawl,
+            Whirl,
+            Blast,
+            Topple,
+            Pop,
+            Juggle,
+            GuardBreak,
+            Stagger,
+            HitGut,
+            HitHigh,
+        ];
 
     /// <summary>What befalls a fighter whatever it is doing, the gravest first.</summary>
     static IEnumerable<Transition> Afflictions() =>
         [
-            BlownAway.When(it => Dies(it) && it.GetInt(HitCount) > 0 && (IsStrong(it) || it.GetInt(DownType) > DownTypes.Plain)),
+            BlownAway.When(it =>
+                Dies(it) && it.GetInt(HitCount) > 0 && (IsStrong(it) || it.GetInt(DownType) > DownTypes.Plain)
+            ),
             Die.When(Dies),
             Carried.When(it => HoldOn(it) == Carried && !Plays(it, CarriedHit)),
             .. new[] { Thrown, Frozen, Pinned, Ringed }.Select(hold => hold.When(it => HoldOn(it) == hold)),
@@ -60,13 +78,24 @@ public static partial class FighterGraph
     static IEnumerable<AnimatorState> Hurt() =>
         [
             .. new[] { HitHigh, HitGut, Stagger, GuardBreak }.Select(flinch => Ending(flinch)),
-            .. new[] { Pop, Juggle, Topple, Blast, Whirl, Thrown }.Select(flight => flight.LeadingTo(Tumble.After(flight))),
-            Tumble.LeadingTo(Floored.Back.Crash.When(it => it.GetBool(IsOnGround) || it.Latest.NormalizedTime > LongestTumble)),
-            Sprawl.LeadingTo(Floored.Face.Crash.After(Sprawl, it => it.GetBool(IsOnGround) || it.Latest.NormalizedTime > LongestTumble)),
+            .. new[] { Pop, Juggle, Topple, Blast, Whirl, Thrown }.Select(flight =>
+                flight.LeadingTo(Tumble.After(flight))
+            ),
+            Tumble.LeadingTo(
+                Floored.Back.Crash.When(it => it.GetBool(IsOnGround) || it.Latest.NormalizedTime > LongestTumble)
+            ),
+            Sprawl.LeadingTo(
+                Floored.Face.Crash.After(
+                    Sprawl,
+                    it => it.GetBool(IsOnGround) || it.Latest.NormalizedTime > LongestTumble
+                )
+            ),
             Slip.LeadingTo(Floored.Back.Crash.After(Slip)),
             .. OnFloor(Floored.Back),
             .. OnFloor(Floored.Face),
-            .. new[] { Carried, Frozen, Pinned, Ringed }.Select(hold => hold.LeadingTo(Idle.When(it => HoldOn(it) is null))),
+            .. new[] { Carried, Frozen, Pinned, Ringed }.Select(hold =>
+                hold.LeadingTo(Idle.When(it => HoldOn(it) is null))
+            ),
             CarriedHit.LeadingTo(Carried.After(CarriedHit)),
             .. new[] { Die, BlownAway }.Select(death => death.LeadingTo(Floored.Back.GetUp.When(Not(IsDie)))),
         ];
@@ -76,7 +105,10 @@ public static partial class FighterGraph
             floored.Crash.LeadingTo(floored.Lie.After(floored.Crash)),
             floored.Lie.LeadingTo(
                 floored.GetUp.When(it => it.GetFloat(CurDownTime) <= 0),
-                floored.GetUp.When(it => Steers(it) || AsksAny(it) || it.GetBool(IsJump)) with { ExitTime = EarlyGetUp },
+                floored.GetUp.When(it => Steers(it) || AsksAny(it) || it.GetBool(IsJump)) with
+                {
+                    ExitTime = EarlyGetUp,
+                },
                 Rolling
             ),
             floored.Hit.LeadingTo(floored.Lie.After(floored.Hit)),
@@ -87,7 +119,8 @@ public static partial class FighterGraph
 
     static bool IsStrong(Animator it) => it.GetInt(HitDirection) > HitDirections.LastWeak;
 
-    static bool LiesOnFace(Animator it) => Plays(it, Floored.Face.Crash) || Plays(it, Floored.Face.Lie) || Plays(it, Floored.Face.Hit);
+    static bool LiesOnFace(Animator it) =>
+        Plays(it, Floored.Face.Crash) || Plays(it, Floored.Face.Lie) || Plays(it, Floored.Face.Hit);
 
     static bool Plays(Animator it, Move move) => it.Latest.Name == move.Name;
 }

@@ -48,12 +48,23 @@ public static partial class FighterGraph
         ];
 
     static Transition[] GuardAttacks =>
-        [GroundAttacks.Uppercut.When(Asks(AttackRequests.Uppercut)), GroundAttacks.Counter.When(Asks(AttackRequests.Counter))];
+        [
+            GroundAttacks.Uppercut.When(Asks(AttackRequests.Uppercut)),
+            GroundAttacks.Counter.When(Asks(AttackRequests.Counter)),
+        ];
 
     static AnimatorGraph Build()
     {
         ISkillMoves[] skills = [.. GameContent.All<ISkillMoves>()];
-        AnimatorState[] states = [.. OnFoot(), .. OnGround(), .. InAir(), .. Laden(), .. Hurt(), .. skills.SelectMany(StatesOf)];
+        AnimatorState[] states =
+        [
+            .. OnFoot(),
+            .. OnGround(),
+            .. InAir(),
+            .. Laden(),
+            .. Hurt(),
+            .. skills.SelectMany(StatesOf),
+        ];
         return new AnimatorGraph(states, [.. Afflictions(), .. skills.SelectMany(Casting)])
         {
             Bones = PoseSolver.Bones,
@@ -117,7 +128,13 @@ public static partial class FighterGraph
             AirLink(AirAttacks.Kick, light: AirAttacks.Axe, heavy: AirAttacks.Axe),
             AirAttacks.Axe.LeadingTo(Drop.After(AirAttacks.Axe)),
             AirAttacks.DiveStart.LeadingTo(AirAttacks.Dive.After(AirAttacks.DiveStart)),
-            AirAttacks.Dive.LeadingTo(AirAttacks.DiveEnd.When(Flag(IsOnGround)) with { ExitTime = 0.25f }, Drop.After(AirAttacks.Dive)),
+            AirAttacks.Dive.LeadingTo(
+                AirAttacks.DiveEnd.When(Flag(IsOnGround)) with
+                {
+                    ExitTime = 0.25f,
+                },
+                Drop.After(AirAttacks.Dive)
+            ),
             AirAttacks.DiveEnd.LeadingTo([Rolling, .. Buffered(AirAttacks.DiveEnd)]),
         ];
 
@@ -135,7 +152,10 @@ public static partial class FighterGraph
                 Handling.Throw.When(Flag(IsThrowPickup)),
                 Handling.Pummel.When(AsksAny)
             ),
-            Handling.Pummel.LeadingTo(Handling.Throw.When(Flag(IsThrowPickup)), Handling.CarryFighter.After(Handling.Pummel)),
+            Handling.Pummel.LeadingTo(
+                Handling.Throw.When(Flag(IsThrowPickup)),
+                Handling.CarryFighter.After(Handling.Pummel)
+            ),
             Ending(Handling.Throw),
             Ending(Handling.Heave),
             Ending(Handling.Eat, [.. Actions, Idle.When(Steers) with { ExitTime = 1 }]),
@@ -145,14 +165,18 @@ public static partial class FighterGraph
     {
         var moves = skill.Moves;
         return moves
-            .Select((move, index) => index == moves.Length - 1 ? Ending(move) : move.LeadingTo(moves[index + 1].After(move)))
+            .Select(
+                (move, index) => index == moves.Length - 1 ? Ending(move) : move.LeadingTo(moves[index + 1].After(move))
+            )
             .Concat(skill.Extras.Select(move => Ending(move)));
     }
 
     static Transition[] Casting(ISkillMoves skill)
     {
         var id = skill.SpecialId;
-        return Restarting(skill.Moves[0].When(it => it.GetBool(IsSpecial) && it.GetInt(SpecialID) == id && !it.GetBool(IsSick)));
+        return Restarting(
+            skill.Moves[0].When(it => it.GetBool(IsSpecial) && it.GetInt(SpecialID) == id && !it.GetBool(IsSick))
+        );
     }
 
     /// <summary>A move that leads back to the stance, where the attacks asked for meanwhile are forgotten.</summary>
@@ -164,7 +188,11 @@ public static partial class FighterGraph
     static AnimatorState Link(Move move, Move light, Move heavy) =>
         Ending(
             move,
-            [Rolling, .. From(move.ChainTime, [.. GuardAttacks, light.When(AsksLight), heavy.When(AsksHeavy)]), .. From(0.75f, [Jumping])]
+            [
+                Rolling,
+                .. From(move.ChainTime, [.. GuardAttacks, light.When(AsksLight), heavy.When(AsksHeavy)]),
+                .. From(0.75f, [Jumping]),
+            ]
         );
 
     static AnimatorState AirLink(Move move, Move light, Move heavy) =>
@@ -184,7 +212,8 @@ public static partial class FighterGraph
 
     static bool AsksAny(Animator it) => it.GetInt(AttackSeq) > 0;
 
-    static bool AsksHeavy(Animator it) => AsksAny(it) && it.GetInt(InputAttackType) is AttackRequests.Heavy or AttackRequests.Counter;
+    static bool AsksHeavy(Animator it) =>
+        AsksAny(it) && it.GetInt(InputAttackType) is AttackRequests.Heavy or AttackRequests.Counter;
 
     static bool AsksLight(Animator it) => AsksAny(it) && !AsksHeavy(it);
 

@@ -21,7 +21,12 @@ public static class MenuGraph
                 JumpOff.LeadingTo(),
                 dance.LeadingTo(),
             ],
-            [Win.On(MenuAnim.IsWin), Lose.On(MenuAnim.IsLose), JumpOff.On(MenuAnim.IsJumpOff), dance.On(AnimParams.IsDance)]
+            [
+                Win.On(MenuAnim.IsWin),
+                Lose.On(MenuAnim.IsLose),
+                JumpOff.On(MenuAnim.IsJumpOff),
+                dance.On(AnimParams.IsDance),
+            ]
         )
         {
             Bones = PoseSolver.Bones,

@@ -12,35 +12,53 @@ static class AirAttacks
 
     static readonly Pose Diving = RightKick with
     {
-        Lean = -14, Nod = 26, ArmL = new(120, 50, Spread: 30),
-        LegR = new(1.55f, -0.1f, Out: 0, Toe: -35, Grow: 0.6f), LegL = new(0.15f, 0.65f, Toe: 50),
+        Lean = -14,
+        Nod = 26,
+        ArmL = new(120, 50, Spread: 30),
+        LegR = new(1.55f, -0.1f, Out: 0, Toe: -35, Grow: 0.6f),
+        LegL = new(0.15f, 0.65f, Toe: 50),
     };
 
     public static readonly Move Jab = Hanging("AirJab", 21, Bone.HandL)
-        .WindUp(0.03f, Airborne).Strike(0.05f, Aloft(LeftPunch), Keep).ThenChain().Recover(0.14f, Airborne);
+        .WindUp(0.03f, Airborne)
+        .Strike(0.05f, Aloft(LeftPunch), Keep)
+        .ThenChain()
+        .Recover(0.14f, Airborne);
 
     public static readonly Move Cross = Hanging("AirCross", 22, Bone.HandR)
-        .WindUp(0.05f, Aloft(Coiled)).Strike(0.05f, Aloft(RightPunch), Keep, step: 0.15f).ThenChain().Recover(0.14f, Airborne);
+        .WindUp(0.05f, Aloft(Coiled))
+        .Strike(0.05f, Aloft(RightPunch), Keep, step: 0.15f)
+        .ThenChain()
+        .Recover(0.14f, Airborne);
 
     public static readonly Move Kick = Hanging("AirKick", 23, Bone.FootL)
-        .WindUp(0.05f, Airborne).Strike(0.05f, LeftKick with { LegR = Airborne.LegR }, Keep, step: 0.15f).ThenChain().Recover(0.14f, Airborne);
+        .WindUp(0.05f, Airborne)
+        .Strike(0.05f, LeftKick with { LegR = Airborne.LegR }, Keep, step: 0.15f)
+        .ThenChain()
+        .Recover(0.14f, Airborne);
 
     public static readonly Move Axe = Hanging("AirAxe", 24, Bone.FootR)
-        .From(Tuck, blend: 0.05f).To(0.16f, Tuck with { Flip = 290 }, Ease.Linear).Advancing(0.2f)
-        .Strike(0.05f, Diving with { LegR = new(1.9f, 0.7f, Toe: -60, Grow: 0.7f) }, Spike).Recover(0.16f, Airborne);
+        .From(Tuck, blend: 0.05f)
+        .To(0.16f, Tuck with { Flip = 290 }, Ease.Linear)
+        .Advancing(0.2f)
+        .Strike(0.05f, Diving with { LegR = new(1.9f, 0.7f, Toe: -60, Grow: 0.7f) }, Spike)
+        .Recover(0.16f, Airborne);
 
     public static readonly Move DiveStart = Hanging("DiveStart", 25, Bone.FootR)
         .WindUp(0.1f, Airborne with { Lean = 20, Stretch = -0.1f, LegR = KneeUp.LegR });
 
     /// <summary>Lasts until the floor is reached, or until its time is up over a pit.</summary>
     public static readonly Move Dive = Move.Attack("Dive", 26, Bone.FootR)
-        .From(Diving, blend: 0.04f).To(0.5f, Diving with { Stretch = 0.08f }).Hitting(Blow.Launch with { Push = 6, Lift = 5 })
+        .From(Diving, blend: 0.04f)
+        .To(0.5f, Diving with { Stretch = 0.08f })
+        .Hitting(Blow.Launch with { Push = 6, Lift = 5 })
         .Carrying(() => new RunKickForce { zForceMultiply = 9, yForceMultiply = -4 });
 
     /// <summary>Leaves the fighter open for a moment.</summary>
     public static readonly Move DiveEnd = new Move("DiveEnd").To(0.07f, Crouch).Hold(0.06f).Recover(0.16f).Planted();
 
-    static Move Hanging(string name, int stateId, Bone limb) => Move.Attack(name, stateId, limb).Carrying<ZeroGravity>();
+    static Move Hanging(string name, int stateId, Bone limb) =>
+        Move.Attack(name, stateId, limb).Carrying<ZeroGravity>();
 
     static Pose Aloft(Pose pose) => pose with { Crouch = 0, LegL = Airborne.LegL, LegR = Airborne.LegR };
 }

@@ -13,49 +13,100 @@ static class Footing
     const float RollSpeed = 2;
 
     public static readonly Gait Walking = new(
-        new Pose { Crouch = 0.1f, Lean = 10, Twist = 14, Look = 14 }.WithArms(new(5, 85, Spread: 20)),
-        Stride: 1.5f, Reach: 0.55f, Knee: 0.36f, ArmSwing: 42
+        new Pose
+        {
+            Crouch = 0.1f,
+            Lean = 10,
+            Twist = 14,
+            Look = 14,
+        }.WithArms(new(5, 85, Spread: 20)),
+        Stride: 1.5f,
+        Reach: 0.55f,
+        Knee: 0.36f,
+        ArmSwing: 42
     );
 
     static readonly Gait Running = new(
-        new Pose { Crouch = 0.12f, Shift = 0.15f, Lean = 34, Twist = 8, Nod = 6, Look = 8 }.WithArms(new(-8, 80, Spread: 20)),
-        Stride: 2.25f, Reach: 0.72f, Knee: 0.6f, ArmSwing: 72
+        new Pose
+        {
+            Crouch = 0.12f,
+            Shift = 0.15f,
+            Lean = 34,
+            Twist = 8,
+            Nod = 6,
+            Look = 8,
+        }.WithArms(new(-8, 80, Spread: 20)),
+        Stride: 2.25f,
+        Reach: 0.72f,
+        Knee: 0.6f,
+        ArmSwing: 72
     );
 
     static readonly Pose Dip = Stance with
     {
-        Crouch = 0.29f, Lean = 11, Nod = 3, Stretch = -0.025f, ArmL = new(40, 82, Spread: 10), ArmR = new(2, 114, Spread: 26),
+        Crouch = 0.29f,
+        Lean = 11,
+        Nod = 3,
+        Stretch = -0.025f,
+        ArmL = new(40, 82, Spread: 10),
+        ArmR = new(2, 114, Spread: 26),
     };
 
     static readonly Pose Leap = Airborne with
     {
-        Lean = -6, Nod = -14, Stretch = 0.18f, ArmL = new(135, 25, Spread: 25), ArmR = FlungBack,
-        LegL = new(0.1f, 0.1f, Toe: 50), LegR = new(-0.25f, Toe: 60),
+        Lean = -6,
+        Nod = -14,
+        Stretch = 0.18f,
+        ArmL = new(135, 25, Spread: 25),
+        ArmR = FlungBack,
+        LegL = new(0.1f, 0.1f, Toe: 50),
+        LegR = new(-0.25f, Toe: 60),
     };
 
     static readonly Pose Falling = Airborne.WithArms(new(20, 35, Spread: 105)) with
     {
-        Nod = 14, Stretch = 0.07f, LegL = new(0.35f, 0.25f, Toe: 15), LegR = new(-0.25f, 0.1f, Toe: 35),
+        Nod = 14,
+        Stretch = 0.07f,
+        LegL = new(0.35f, 0.25f, Toe: 15),
+        LegR = new(-0.25f, 0.1f, Toe: 35),
     };
 
     static readonly Pose Ball = Tuck with { Lift = -1 };
 
     static readonly Pose Covered = Stance with
     {
-        Crouch = 0.36f, Shift = -0.12f, Lean = 10, Twist = 14, Nod = 16, Look = 8, Stretch = -0.05f,
-        ArmL = new(88, 72, Spread: 0, Sweep: 14, Grow: 0.35f), ArmR = new(78, 84, Spread: 0, Sweep: 12, Grow: 0.35f),
-        LegL = new(0.45f), LegR = new(-0.6f, Out: 0.2f),
+        Crouch = 0.36f,
+        Shift = -0.12f,
+        Lean = 10,
+        Twist = 14,
+        Nod = 16,
+        Look = 8,
+        Stretch = -0.05f,
+        ArmL = new(88, 72, Spread: 0, Sweep: 14, Grow: 0.35f),
+        ArmR = new(78, 84, Spread: 0, Sweep: 12, Grow: 0.35f),
+        LegL = new(0.45f),
+        LegR = new(-0.6f, Out: 0.2f),
     };
 
     /// <summary>Walking is part of it, because a guard can only be raised from this state.</summary>
     public static readonly Move Idle = new Move(AnimStates.Idle)
-        .From(Stance, blend: 0.12f).To(0.36f, Dip).To(0.36f, Stance).Looping().Striding(Walking).Steered(WalkSpeed).Carrying<JuggleLimit.Reset>();
+        .From(Stance, blend: 0.12f)
+        .To(0.36f, Dip)
+        .To(0.36f, Stance)
+        .Looping()
+        .Striding(Walking)
+        .Steered(WalkSpeed)
+        .Carrying<JuggleLimit.Reset>();
 
     public static readonly Move Run = new Move("Run").To(0.1f, Lunge).Looping().Striding(Running).Steered(RunSpeed);
 
     public static readonly Move Jump = new Move(AnimStates.Jump)
-        .From(Crouch, blend: 0.02f).To(0.07f, Leap, Ease.OutQuad).Hold(0.08f).To(0.25f, Airborne)
-        .Carrying<AddJumpForce>().Steered(AirSpeed);
+        .From(Crouch, blend: 0.02f)
+        .To(0.07f, Leap, Ease.OutQuad)
+        .Hold(0.08f)
+        .To(0.25f, Airborne)
+        .Carrying<AddJumpForce>()
+        .Steered(AirSpeed);
 
     public static readonly Move Fall = Falls("Fall");
 
@@ -65,19 +116,28 @@ static class Footing
     public static readonly Move Land = new Move("Land").To(0.07f, Crouch).To(0.1f, Stance).Steered(WalkSpeed * 0.7f);
 
     public static readonly Move Bounce = new Move(AnimParams.JumpStomp)
-        .From(Crouch, blend: 0.03f).To(0.12f, Leap, Ease.OutQuad).To(0.15f, Airborne).Steered(AirSpeed);
+        .From(Crouch, blend: 0.03f)
+        .To(0.12f, Leap, Ease.OutQuad)
+        .To(0.15f, Airborne)
+        .Steered(AirSpeed);
 
     public static readonly Move Roll = new Move(AnimStates.Roll)
         .From(Ball with { Flip = 10 }, blend: 0.06f)
-        .To(0.32f, Ball with { Flip = 335 }, Ease.Linear).Driving(AnimParams.MovebyInput, RollSpeed)
-        .To(0.1f, Crouch, Ease.OutQuad).Ramping(AnimParams.MovebyInput, RollSpeed, 0.2f);
+        .To(0.32f, Ball with { Flip = 335 }, Ease.Linear)
+        .Driving(AnimParams.MovebyInput, RollSpeed)
+        .To(0.1f, Crouch, Ease.OutQuad)
+        .Ramping(AnimParams.MovebyInput, RollSpeed, 0.2f);
 
     public static readonly Move Guard = new Move("Guard", AnimTags.Guard)
-        .From(Covered).To(0.4f, Covered with { Crouch = 0.42f }).To(0.4f, Covered).Looping();
+        .From(Covered)
+        .To(0.4f, Covered with { Crouch = 0.42f })
+        .To(0.4f, Covered)
+        .Looping();
 
     /// <summary>A guarded hit. It counts as a hit state, since only those use up the hit and apply its push.</summary>
     public static readonly Move Block = new Move("Block", AnimTags.Guard, AnimTags.Hit)
-        .To(0.04f, Covered with { Shift = -0.35f, Lean = -10, Nod = 24, Stretch = -0.13f }).To(0.14f, Covered);
+        .To(0.04f, Covered with { Shift = -0.35f, Lean = -10, Nod = 24, Stretch = -0.13f })
+        .To(0.14f, Covered);
 
     static Move Falls(string name) =>
         new Move(name)

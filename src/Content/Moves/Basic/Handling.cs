@@ -11,26 +11,68 @@ static class Handling
 
     static readonly Arm AtArmsLength = new(108, 8, Spread: 0, Sweep: 10, Grow: 0.45f);
 
-    static readonly Pose Stoop = Crouch with { Shift = 0.15f, Lean = 58, Twist = -15, Nod = 30, ArmR = new(35, 5, Grow: 0.3f), ArmL = FlungBack };
+    static readonly Pose Stoop = Crouch with
+    {
+        Shift = 0.15f,
+        Lean = 58,
+        Twist = -15,
+        Nod = 30,
+        ArmR = new(35, 5, Grow: 0.3f),
+        ArmL = FlungBack,
+    };
 
     static readonly Pose Shouldering = Stance.WithArms(Overhead with { Swing = 175, Grow = 0.55f }) with
     {
-        Crouch = 0.28f, Lean = -4, Twist = 18, Nod = 8, Stretch = -0.05f,
+        Crouch = 0.28f,
+        Lean = -4,
+        Twist = 18,
+        Nod = 8,
+        Stretch = -0.05f,
     };
 
-    static readonly Pose Collaring = Stance with { Lean = -8, Twist = -12, Nod = -10, ArmR = AtArmsLength, ArmL = FistAtHip };
+    static readonly Pose Collaring = Stance with
+    {
+        Lean = -8,
+        Twist = -12,
+        Nod = -10,
+        ArmR = AtArmsLength,
+        ArmL = FistAtHip,
+    };
 
-    static readonly Pose Munching = Stance with { Crouch = 0.05f, Lean = -3, Look = 30, ArmR = new(70, 85, Sweep: 20, Grow: 0.2f), ArmL = new(5, 70) };
+    static readonly Pose Munching = Stance with
+    {
+        Crouch = 0.05f,
+        Lean = -3,
+        Look = 30,
+        ArmR = new(70, 85, Sweep: 20, Grow: 0.2f),
+        ArmL = new(5, 70),
+    };
 
     public static readonly Move PickUpLight = new Move("PickUpLight", AnimTags.Pickup)
-        .From(Stance).Release(0.13f, Stoop).Recover(0.16f).RightHanded();
+        .From(Stance)
+        .Release(0.13f, Stoop)
+        .Recover(0.16f)
+        .RightHanded();
 
     public static readonly Move PickUpHeavy = new Move("PickUpHeavy", AnimTags.Pickup)
-        .From(Stance).Release(0.17f, Stoop.WithArms(new(50, 20, Spread: 22, Grow: 0.3f)) with { Crouch = 0.6f, Lean = 42, Twist = 8 })
-        .To(0.2f, Shouldering with { Crouch = 0, Stretch = 0.1f }).To(0.1f, Shouldering);
+        .From(Stance)
+        .Release(
+            0.17f,
+            Stoop.WithArms(new(50, 20, Spread: 22, Grow: 0.3f)) with
+            {
+                Crouch = 0.6f,
+                Lean = 42,
+                Twist = 8,
+            }
+        )
+        .To(0.2f, Shouldering with { Crouch = 0, Stretch = 0.1f })
+        .To(0.1f, Shouldering);
 
     public static readonly Move PickUpFighter = new Move("PickUpFighter", AnimTags.Pickup)
-        .WindUp(0.08f, Coiled).Release(0.07f, RightPunch).To(0.16f, Collaring).RightHanded();
+        .WindUp(0.08f, Coiled)
+        .Release(0.07f, RightPunch)
+        .To(0.16f, Collaring)
+        .RightHanded();
 
     public static readonly Move CarryHeavy = Laden("CarryHeavy", Shouldering);
 
@@ -38,25 +80,57 @@ static class Handling
 
     public static readonly Move Pummel = Move.Attack("Pummel", 6, Bone.HandL)
         .WindUp(0.11f, Collaring with { Twist = -40, ArmL = new(-70, 100) })
-        .Strike(0.05f, Collaring with { Shift = 0.2f, Lean = 10, Twist = 25, ArmL = FistOut }, Blow.Dig with { Push = 0 })
-        .Recover(0.2f, Collaring).RightHanded().Planted();
+        .Strike(
+            0.05f,
+            Collaring with
+            {
+                Shift = 0.2f,
+                Lean = 10,
+                Twist = 25,
+                ArmL = FistOut,
+            },
+            Blow.Dig with
+            {
+                Push = 0,
+            }
+        )
+        .Recover(0.2f, Collaring)
+        .RightHanded()
+        .Planted();
 
     public static readonly Move Throw = new Move("Throw", AnimTags.ThrowPickup)
         .WindUp(0.14f, Coiled with { Lean = -18, ArmR = new(215, 35, Spread: 35, Grow: 0.3f) })
         .Release(0.06f, RightPunch with { ArmR = FistOut with { Swing = 115 } }, hold: 0.04f)
-        .To(0.08f, RightPunch with { Lean = 36, ArmR = new(40, 10, Sweep: 30) }, Ease.OutQuad).Recover(0.18f).RightHanded();
+        .To(0.08f, RightPunch with { Lean = 36, ArmR = new(40, 10, Sweep: 30) }, Ease.OutQuad)
+        .Recover(0.18f)
+        .RightHanded();
 
     public static readonly Move Heave = new Move("Heave", AnimTags.ThrowPickup)
-        .WindUp(0.18f, Shouldering.WithArms(Overhead with { Swing = 205, Grow = 0.55f }) with { Shift = -0.25f, Lean = -26 })
+        .WindUp(
+            0.18f,
+            Shouldering.WithArms(Overhead with { Swing = 205, Grow = 0.55f }) with
+            {
+                Shift = -0.25f,
+                Lean = -26,
+            }
+        )
         .Release(0.08f, Lunge.WithArms(new(125, Grow: 0.55f)) with { Twist = 5, Stretch = 0.08f }, hold: 0.04f)
-        .To(0.1f, Lunge.WithArms(new(45, 10)) with { Lean = 42, Twist = 5 }, Ease.OutQuad).Recover(0.22f);
+        .To(0.1f, Lunge.WithArms(new(45, 10)) with { Lean = 42, Twist = 5 }, Ease.OutQuad)
+        .Recover(0.22f);
 
     public static readonly Move Eat = new Move("Eat")
-        .From(Munching, blend: 0.15f).Sway(0.26f, Munching with { Nod = 16, Stretch = -0.04f, ArmR = Munching.ArmR with { Bend = 100 } })
-        .Looping(rounds: 6).Throughout(AnimParams.IsEating).RightHanded().Planted();
+        .From(Munching, blend: 0.15f)
+        .Sway(0.26f, Munching with { Nod = 16, Stretch = -0.04f, ArmR = Munching.ArmR with { Bend = 100 } })
+        .Looping(rounds: 6)
+        .Throughout(AnimParams.IsEating)
+        .RightHanded()
+        .Planted();
 
     static Move Laden(string name, Pose pose) =>
         new Move(name)
-            .From(pose, blend: 0.1f).Sway(0.7f, pose with { Crouch = pose.Crouch + 0.08f }).Looping()
-            .Striding(new Gait(pose, Stride: 1.1f, Reach: 0.48f, Knee: 0.26f, ArmSwing: 0)).Steered(LadenSpeed);
+            .From(pose, blend: 0.1f)
+            .Sway(0.7f, pose with { Crouch = pose.Crouch + 0.08f })
+            .Looping()
+            .Striding(new Gait(pose, Stride: 1.1f, Reach: 0.48f, Knee: 0.26f, ArmSwing: 0))
+            .Steered(LadenSpeed);
 }

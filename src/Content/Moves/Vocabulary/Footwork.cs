@@ -18,7 +18,14 @@ sealed class Footwork(Gait gait) : StateBehaviour
     Vector3 lastPosition;
 
     public static Pose Apply(Gait gait, Animator animator, Pose standing) =>
-        Pose.Lerp(standing, gait.At(animator.GetFloat(Phase)) with { Spin = animator.GetFloat(Veer) }, animator.GetFloat(Weight));
+        Pose.Lerp(
+            standing,
+            gait.At(animator.GetFloat(Phase)) with
+            {
+                Spin = animator.GetFloat(Veer),
+            },
+            animator.GetFloat(Weight)
+        );
 
     public override void OnEnter(Animator animator, StateInfo state)
     {

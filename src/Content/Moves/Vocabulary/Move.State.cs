@@ -14,7 +14,8 @@ public sealed partial record Move
     public Transition On(string trigger) => new(Name) { Trigger = trigger };
 
     /// <summary>The way into this move when another is over.</summary>
-    public Transition After(Move before, Func<Animator, bool>? condition = null) => new(Name, condition) { ExitTime = before.End };
+    public Transition After(Move before, Func<Animator, bool>? condition = null) =>
+        new(Name, condition) { ExitTime = before.End };
 
     /// <summary>The animator state that plays this move and is left by these transitions.</summary>
     public AnimatorState LeadingTo(params IEnumerable<Transition> transitions) =>
@@ -35,9 +36,14 @@ public sealed partial record Move
         {
             Poser = Show,
             Events = Events,
-            RootPath = Beats.Any(beat => !beat.Travel.IsZero) ? TravelAt : null,
+            RootPath = Beats.Any(beat => beat.Travel != Vector3.Zero) ? TravelAt : null,
             Curves = WholeCurves
-                .SetItems(Beats.SelectMany(beat => beat.Curves.Keys).Distinct().Select(name => KeyValuePair.Create(name, CurveOfBeats(name))))
+                .SetItems(
+                    Beats
+                        .SelectMany(beat => beat.Curves.Keys)
+                        .Distinct()
+                        .Select(name => KeyValuePair.Create(name, CurveOfBeats(name)))
+                )
                 .ToDictionary(),
         };
 

@@ -15,7 +15,8 @@ public sealed partial record Move
     const float StrikeHold = 0.07f;
 
     /// <param name="name">A name with a dot in it is a whole path; any other lies in the base layer.</param>
-    public Move(string name, params string[] tags) => (Name, Tags) = (name.Contains('.') ? name : Layer + name, [.. tags]);
+    public Move(string name, params string[] tags) =>
+        (Name, Tags) = (name.Contains('.') ? name : Layer + name, [.. tags]);
 
     public string Name { get; }
 
@@ -57,7 +58,10 @@ public sealed partial record Move
     public Move From(Pose pose, float blend = QuickBlend) => this with { Start = pose, Blend = blend };
 
     public Move To(float seconds, Pose pose, Ease ease = Ease.InOutSine) =>
-        this with { Beats = Beats.Add(new Beat(seconds, Beats.IsEmpty ? Start ?? pose : LastPose, pose, ease)) };
+        this with
+        {
+            Beats = Beats.Add(new Beat(seconds, Beats.IsEmpty ? Start ?? pose : LastPose, pose, ease)),
+        };
 
     public Move Hold(float seconds) => To(seconds, LastPose);
 
@@ -95,7 +99,9 @@ public sealed partial record Move
 
     /// <summary>Carries the fighter during the last beat, as far as nothing is in the way.</summary>
     public Move Advancing(float ahead, float up = 0) =>
-        ahead == 0 && up == 0 ? this : WithLastBeat(Beats[^1] with { Travel = new(0, up, ahead) }).Throughout(AnimParams.MovebyAnimation);
+        ahead == 0 && up == 0
+            ? this
+            : WithLastBeat(Beats[^1] with { Travel = new(0, up, ahead) }).Throughout(AnimParams.MovebyAnimation);
 
     /// <summary>Sends a message to the model when the last beat ends.</summary>
     public Move Sending(string message) => this with { Events = Events.Add(new ClipEvent(Duration, message)) };
@@ -112,7 +118,11 @@ public sealed partial record Move
     public Move Steered(float share) => Throughout(AnimParams.MovebyInput, share);
 
     /// <summary>Stops the fighter dead as the move begins: for an instant it is steered at next to no speed.</summary>
-    public Move Planted() => Throughout(AnimParams.MovebyInput, new Curve((0, 0.001f), new CurveKey(1.5f * Clock.TickSeconds, 0, Ease.Step)));
+    public Move Planted() =>
+        Throughout(
+            AnimParams.MovebyInput,
+            new Curve((0, 0.001f), new CurveKey(1.5f * Clock.TickSeconds, 0, Ease.Step))
+        );
 
     /// <summary>Lets the legs, and what else the gait moves, follow the ground that the fighter covers.</summary>
     public Move Striding(Gait gait) => Carrying(() => new Footwork(gait)) with { Gait = gait };
@@ -126,7 +136,11 @@ public sealed partial record Move
     /// <summary>A fighter who faces left shows a move mirrored; in this one each hand keeps its part, for what it holds.</summary>
     public Move RightHanded() => this with { KeepsHands = true };
 
-    public Move Numbered(int stateId) => Carrying(() => new AnimatorStateId { stateId = stateId }) with { StateId = stateId };
+    public Move Numbered(int stateId) =>
+        Carrying(() => new AnimatorStateId { stateId = stateId }) with
+        {
+            StateId = stateId,
+        };
 
     public Move Tagged(string tag) => this with { Tags = Tags.Add(tag) };
 
@@ -143,6 +157,7 @@ public sealed partial record Move
     sealed record Beat(float Seconds, Pose From, Pose To, Ease Ease)
     {
         public Vector3 Travel { get; init; }
-        public ImmutableDictionary<string, (float From, float To)> Curves { get; init; } = ImmutableDictionary<string, (float, float)>.Empty;
+        public ImmutableDictionary<string, (float From, float To)> Curves { get; init; } =
+            ImmutableDictionary<string, (float, float)>.Empty;
     }
 }

@@ -9,7 +9,14 @@ namespace Brawlix.Content.Moves;
 /// <param name="Sweep">About the upright, toward the other side of the body.</param>
 /// <param name="Wrist">Tips what the hand holds onward, in line with the forearm at 90.</param>
 /// <param name="Grow">The share by which the whole arm swells, to sell a blow.</param>
-public readonly record struct Arm(float Swing, float Bend = 0, float Spread = 12, float Sweep = 0, float Wrist = 0, float Grow = 0);
+public readonly record struct Arm(
+    float Swing,
+    float Bend = 0,
+    float Spread = 12,
+    float Sweep = 0,
+    float Wrist = 0,
+    float Grow = 0
+);
 
 /// <summary>Where a foot is, in leg lengths from its place under the hip. The knee finds its own way.</summary>
 /// <param name="Up">0 stands on the floor; 1 is level with the hip of an upright fighter.</param>
@@ -57,10 +64,24 @@ public readonly record struct Pose
     public float Stretch { get; init; }
 
     /// <summary>The same look without the whole turns that led to it.</summary>
-    public Pose Unwound => this with { Flip = float.Ieee754Remainder(Flip, 360), Spin = float.Ieee754Remainder(Spin, 360) };
+    public Pose Unwound =>
+        this with
+        {
+            Flip = float.Ieee754Remainder(Flip, 360),
+            Spin = float.Ieee754Remainder(Spin, 360),
+        };
 
     public Pose Mirrored =>
-        this with { Twist = -Twist, Look = -Look, Spin = -Spin, ArmL = ArmR, ArmR = ArmL, LegL = LegR, LegR = LegL };
+        this with
+        {
+            Twist = -Twist,
+            Look = -Look,
+            Spin = -Spin,
+            ArmL = ArmR,
+            ArmR = ArmL,
+            LegL = LegR,
+            LegR = LegL,
+        };
 
     public Pose WithArms(Arm both) => this with { ArmL = both, ArmR = both };
 

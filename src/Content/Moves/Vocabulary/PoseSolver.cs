@@ -28,14 +28,18 @@ readonly ref struct PoseSolver(Animator animator, Span<Joint> joints)
         if (LegLength <= 0)
             return;
 
-        var hipsTurn = Quaternion.Euler(pose.Lean * HipsShareOfTurn, 0, 0) * Quaternion.Yaw(pose.Twist * HipsShareOfTurn);
+        var hipsTurn =
+            Quaternion.Euler(pose.Lean * HipsShareOfTurn, 0, 0) * Quaternion.Yaw(pose.Twist * HipsShareOfTurn);
         var chestTurn = Quaternion.Euler(pose.Lean, 0, 0) * Quaternion.Yaw(pose.Twist);
         var headTurn = Quaternion.Euler(pose.Nod, pose.Look, 0);
 
         var hips = Rest(Bone.Hips) + new Vector3(0, -pose.Crouch, pose.Shift) * LegLength;
         var (leftHip, rightHip) = (hipsTurn * Rest(Bone.ThighL), hipsTurn * Rest(Bone.ThighR));
         var (leftFoot, rightFoot) = (Footing(pose.LegL, Bone.ThighL), Footing(pose.LegR, Bone.ThighR));
-        hips.Y -= Math.Max(Shortfall(pose.LegL, leftFoot - hips - leftHip), Shortfall(pose.LegR, rightFoot - hips - rightHip));
+        hips.Y -= Math.Max(
+            Shortfall(pose.LegL, leftFoot - hips - leftHip),
+            Shortfall(pose.LegR, rightFoot - hips - rightHip)
+        );
 
         joints[(int)Bone.Hips] = new Joint(hips - Rest(Bone.Hips), hipsTurn, Vector3.One);
         Turn(Bone.Chest, hipsTurn, chestTurn);
@@ -47,13 +51,18 @@ readonly ref struct PoseSolver(Animator animator, Span<Joint> joints)
 
         var chest = hips + hipsTurn * Rest(Bone.Chest);
         var head = chest + chestTurn * Rest(Bone.Head) + headTurn * new Vector3(0, HeadRadius, 0);
-        PlaceBody(pose, middle: chest, [new(head, HeadRadius), new(hips, BellyRadius), new(leftFoot, AnkleHeight), new(rightFoot, AnkleHeight)]);
+        PlaceBody(
+            pose,
+            middle: chest,
+            [new(head, HeadRadius), new(hips, BellyRadius), new(leftFoot, AnkleHeight), new(rightFoot, AnkleHeight)]
+        );
     }
 
     Vector3 Rest(Bone bone) => animator.RestPosition((int)bone);
 
     Vector3 Footing(Leg leg, Bone hip) =>
-        new Vector3(Rest(hip).X, AnkleHeight, 0) + new Vector3(leg.Out * Rest(hip).X.Side, leg.Up, leg.Ahead) * LegLength;
+        new Vector3(Rest(hip).X, AnkleHeight, 0)
+        + new Vector3(leg.Out * Rest(hip).X.Side, leg.Up, leg.Ahead) * LegLength;
 
     float Shortfall(Leg leg, Vector3 toFoot)
     {
@@ -75,7 +84,11 @@ readonly ref struct PoseSolver(Animator animator, Span<Joint> joints)
         var size = 1 + leg.Grow;
         var reach = Math.Clamp(toFoot.Length() / size, 0.25f * LegLength, LegLength);
         var direction = toFoot.Normalized;
-        var aim = Quaternion.CreateFromYawPitchRoll(0, MathF.Atan2(-direction.Z, -direction.Y), MathF.Asin(direction.X));
+        var aim = Quaternion.CreateFromYawPitchRoll(
+            0,
+            MathF.Atan2(-direction.Z, -direction.Y),
+            MathF.Asin(direction.X)
+        );
         var thighTurn = aim * Pitch(-Corner(thigh, reach, shin));
         var shinTurn = thighTurn * Pitch(180 - Corner(thigh, shin, reach));
 
@@ -107,5 +120,9 @@ readonly ref struct PoseSolver(Animator animator, Span<Joint> joints)
 
     /// <summary>The angle of a triangle between its first two sides.</summary>
     static float Corner(float first, float second, float opposite) =>
-        float.RadiansToDegrees(MathF.Acos(Math.Clamp((first * first + second * second - opposite * opposite) / (2 * first * second), -1, 1)));
+        float.RadiansToDegrees(
+            MathF.Acos(
+                Math.Clamp((first * first + second * second - opposite * opposite) / (2 * first * second), -1, 1)
+            )
+        );
 }

@@ -13,85 +13,152 @@ public static class Poses
 
     public static readonly Pose Stance = new()
     {
-        Crouch = 0.16f, Lean = 7, Twist = 32, Look = 18,
-        ArmL = new(48, 70, Spread: 10), ArmR = new(8, 105, Spread: 24),
-        LegL = new(0.42f), LegR = new(-0.42f, Out: 0.18f),
+        Crouch = 0.16f,
+        Lean = 7,
+        Twist = 32,
+        Look = 18,
+        ArmL = new(48, 70, Spread: 10),
+        ArmR = new(8, 105, Spread: 24),
+        LegL = new(0.42f),
+        LegR = new(-0.42f, Out: 0.18f),
     };
 
     public static readonly Pose Crouch = Stance with
     {
-        Crouch = 0.5f, Lean = 28, Nod = 6, Stretch = -0.14f,
-        ArmL = new(25, 50, Spread: 30), ArmR = new(-25, 60, Spread: 35),
+        Crouch = 0.5f,
+        Lean = 28,
+        Nod = 6,
+        Stretch = -0.14f,
+        ArmL = new(25, 50, Spread: 30),
+        ArmR = new(-25, 60, Spread: 35),
     };
 
     /// <summary>Weight back, right fist drawn.</summary>
     public static readonly Pose Coiled = Stance with
     {
-        Crouch = 0.3f, Shift = -0.25f, Lean = -8, Twist = 70, Stretch = -0.06f,
-        ArmL = new(75, 35), ArmR = new(-70, 95, Spread: 35, Grow: 0.2f),
+        Crouch = 0.3f,
+        Shift = -0.25f,
+        Lean = -8,
+        Twist = 70,
+        Stretch = -0.06f,
+        ArmL = new(75, 35),
+        ArmR = new(-70, 95, Spread: 35, Grow: 0.2f),
     };
 
     /// <summary>Weight thrown onto the front foot.</summary>
     public static readonly Pose Lunge = Stance with
     {
-        Crouch = 0.28f, Shift = 0.3f, Lean = 22, Look = 10, LegL = new(0.7f), LegR = new(-0.5f, Out: 0.18f),
+        Crouch = 0.28f,
+        Shift = 0.3f,
+        Lean = 22,
+        Look = 10,
+        LegL = new(0.7f),
+        LegR = new(-0.5f, Out: 0.18f),
     };
 
     public static readonly Pose LeftPunch = Lunge with { Lean = 14, Twist = 62, ArmL = FistOut, ArmR = FistAtHip };
     public static readonly Pose RightPunch = Lunge with { Twist = -42, ArmR = FistOut, ArmL = FistAtHip };
 
     /// <summary>Both palms pushed ahead, as behind a beam.</summary>
-    public static readonly Pose Thrust = Lunge.WithArms(new(90, 5, Spread: 0, Sweep: 16, Grow: 0.35f)) with { Lean = 14, Twist = 5 };
+    public static readonly Pose Thrust = Lunge.WithArms(new(90, 5, Spread: 0, Sweep: 16, Grow: 0.35f)) with
+    {
+        Lean = 14,
+        Twist = 5,
+    };
 
     public static readonly Pose KneeUp = Stance with
     {
-        Crouch = 0.1f, Lean = -4, Twist = 20, LegL = new(0.05f), LegR = new(0.3f, 0.65f, Toe: 40), ArmR = FlungBack, ArmL = FistUp,
+        Crouch = 0.1f,
+        Lean = -4,
+        Twist = 20,
+        LegL = new(0.05f),
+        LegR = new(0.3f, 0.65f, Toe: 40),
+        ArmR = FlungBack,
+        ArmL = FistUp,
     };
 
     public static readonly Pose RightKick = KneeUp with
     {
-        Crouch = 0.02f, Shift = 0.3f, Lean = -30, Twist = -25, Nod = 4, LegR = new(1.95f, 1.35f, Out: 0, Toe: -75, Grow: 0.6f),
+        Crouch = 0.02f,
+        Shift = 0.3f,
+        Lean = -30,
+        Twist = -25,
+        Nod = 4,
+        LegR = new(1.95f, 1.35f, Out: 0, Toe: -75, Grow: 0.6f),
     };
 
     public static readonly Pose LeftKick = RightKick with
     {
-        Twist = 60, LegL = RightKick.LegR, LegR = RightKick.LegL, ArmL = new(20, 90), ArmR = FlungBack,
+        Twist = 60,
+        LegL = RightKick.LegR,
+        LegR = RightKick.LegL,
+        ArmL = new(20, 90),
+        ArmR = FlungBack,
     };
 
     public static readonly Pose FistToSky = new()
     {
-        Lean = -12, Twist = -35, Nod = -25, Look = 10, Shift = 0.25f, Stretch = 0.16f, Lift = 0.2f,
-        ArmR = new(145, 20, Spread: 12, Grow: 0.75f), ArmL = FistAtHip,
-        LegL = new(0.55f, 0.6f, Toe: 35), LegR = new(-0.1f, Toe: 45),
+        Lean = -12,
+        Twist = -35,
+        Nod = -25,
+        Look = 10,
+        Shift = 0.25f,
+        Stretch = 0.16f,
+        Lift = 0.2f,
+        ArmR = new(145, 20, Spread: 12, Grow: 0.75f),
+        ArmL = FistAtHip,
+        LegL = new(0.55f, 0.6f, Toe: 35),
+        LegR = new(-0.1f, Toe: 45),
     };
 
     /// <summary>Chest out, arms flung wide, head back.</summary>
     public static readonly Pose Roar = Stance.WithArms(new(-25, 55, Spread: 70, Grow: 0.2f)) with
     {
-        Crouch = 0.08f, Lean = -20, Twist = 40, Nod = -28, Stretch = 0.08f,
+        Crouch = 0.08f,
+        Lean = -20,
+        Twist = 40,
+        Nod = -28,
+        Stretch = 0.08f,
     };
 
     public static readonly Pose Airborne = Stance with
     {
-        Crouch = 0, Lean = 4, Twist = 22,
-        ArmL = new(70, 50, Spread: 35), ArmR = new(-25, 60, Spread: 55),
-        LegL = new(0.45f, 0.55f, Toe: 20), LegR = new(-0.3f, 0.3f, Toe: 50),
+        Crouch = 0,
+        Lean = 4,
+        Twist = 22,
+        ArmL = new(70, 50, Spread: 35),
+        ArmR = new(-25, 60, Spread: 55),
+        LegL = new(0.45f, 0.55f, Toe: 20),
+        LegR = new(-0.3f, 0.3f, Toe: 50),
     };
 
     /// <summary>Rolled up into a ball.</summary>
-    public static readonly Pose Tuck = new Pose { Lean = 55, Nod = 60, Stretch = -0.1f }
+    public static readonly Pose Tuck = new Pose
+    {
+        Lean = 55,
+        Nod = 60,
+        Stretch = -0.1f,
+    }
         .WithArms(new(25, 70, Spread: 22))
         .WithLegs(new(0.3f, 0.7f, Toe: 40));
 
     public static readonly Pose OnBack = new()
     {
-        Flip = -82, Lift = -1, Look = 35, Twist = 10,
-        ArmL = new(-15, 25, Spread: 100), ArmR = new(-15, 20, Spread: 70),
-        LegL = new(0.1f, 0.25f, Out: 0.25f, Toe: 10), LegR = new(-0.12f, Out: 0.3f, Toe: 15),
+        Flip = -82,
+        Lift = -1,
+        Look = 35,
+        Twist = 10,
+        ArmL = new(-15, 25, Spread: 100),
+        ArmR = new(-15, 20, Spread: 70),
+        LegL = new(0.1f, 0.25f, Out: 0.25f, Toe: 10),
+        LegR = new(-0.12f, Out: 0.3f, Toe: 15),
     };
 
     public static readonly Pose OnFace = OnBack.WithArms(new(20, 20, Spread: 115)) with
     {
-        Flip = 82, Look = 65, LegL = new(-0.45f, 0.3f, Toe: 90), LegR = new(0.1f, Out: 0.3f, Toe: 70),
+        Flip = 82,
+        Look = 65,
+        LegL = new(-0.45f, 0.3f, Toe: 90),
+        LegR = new(0.1f, Out: 0.3f, Toe: 70),
     };
 }

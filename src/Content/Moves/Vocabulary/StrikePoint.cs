@@ -10,7 +10,8 @@ public sealed class StrikePoint(Bone limb) : StateBehaviour
     SceneObject? otherBone;
 
     /// <summary>The marker of an animated model: the place for the sparks of every attack state.</summary>
-    public static SceneObject Of(SceneObject model) => model.FindChild(nameof(StrikePoint)) ?? model.AddChild(nameof(StrikePoint));
+    public static SceneObject Of(SceneObject model) =>
+        model.FindChild(nameof(StrikePoint)) ?? model.AddChild(nameof(StrikePoint));
 
     public override void OnEnter(Animator animator, StateInfo state)
     {

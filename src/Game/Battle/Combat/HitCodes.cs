@@ -4,12 +4,20 @@ namespace Brawlix.Battle;
 public static class HitDirections
 {
     public const int Ordinary = 0;
+    public const int High = 1;
+    public const int Gut = 2;
+    public const int Stagger = 3;
+    public const int Pop = 8;
+    public const int Jolt = 11;
 
     /// <summary>Any code above this one is a strong hit.</summary>
     public const int LastWeak = 12;
 
     public const int Slip = 555;
+    public const int Collapse = 900;
+    public const int Upheaval = 901;
     public const int Blast = 906;
+    public const int Whirl = 911;
 }
 
 /// <summary>Whether and how a hit knocks its victim down.</summary>

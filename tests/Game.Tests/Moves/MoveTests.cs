@@ -1,0 +1,107 @@
+using Brawlix.Battle;
+using Brawlix.Content.Fighters;
+using Brawlix.Content.Moves;
+using Brawlix.Screens;
+
+namespace Brawlix.Game.Tests.Moves;
+
+public sealed class MoveTests : IDisposable
+{
+    readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void BeatsBecomeCurvesAndTravel()
+    {
+        var move = Move.Attack("Twice", 7)
+            .WindUp(0.1f, Poses.Coiled)
+            .Strike(0.1f, Poses.RightPunch, Blow.Jab, step: 0.5f)
+            .Strike(0.1f, Poses.LeftPunch, Blow.Launch, step: 0.25f)
+            .Recover(0.2f);
+        var clip = move.LeadingTo().Clip;
+        float[] times = [0.15f, 0.23f, 0.3f, 0.4f, 0.5f];
+
+        Assert.Equal([0, 1, 0, 1, 0], times.Select(clip.Curves[AnimParams.AttackDoDamage].At));
+        Assert.Equal(
+            [0, AttackKinds.Light, 0, AttackKinds.Heavy, 0],
+            times.Select(clip.Curves[AnimParams.AttackDamage].At)
+        );
+        Assert.Equal(0.75, clip.RootPath!(clip.Duration).Z, 0.001);
+    }
+
+    [Fact]
+    public void EveryFighterKeepsItsFeetOnTheFloorThroughAPunchAndMirrorsItWhenFacingLeft()
+    {
+        var punch = new Move("Punch").From(Poses.Crouch).To(0.2f, Poses.Coiled).To(0.2f, Poses.RightPunch).LeadingTo();
+        foreach (var id in FighterModels.Ids)
+        {
+            var animator = Model(id, new AnimatorGraph([punch]) { Bones = FighterGraph.Shared.Bones });
+            var ankleHeight = At(animator, Bone.FootL).Y;
+            for (var tick = 0; tick < 30; tick++)
+            {
+                world.Tick();
+                Assert.Equal(ankleHeight, At(animator, Bone.FootL).Y, 0.03);
+                Assert.Equal(ankleHeight, At(animator, Bone.FootR).Y, 0.03);
+            }
+
+            var fist = At(animator, Bone.HandR);
+            Assert.True(fist.Z > 0.6f, $"{id} punches only {fist.Z} ahead.");
+            animator.SetBool(AnimParams.IsFaceLeft, true);
+            world.Tick();
+            Assert.Equal(0, Vector3.Distance(fist with { X = -fist.X }, At(animator, Bone.HandL)), 0.01);
+        }
+    }
+
+    [Fact]
+    public void EveryStateOfAFighterCanBeReachedAndLeadsBackToTheStance()
+    {
+        var graph = FighterGraph.Shared;
+        foreach (var state in graph.States)
+            Assert.Contains(AnimStates.Idle, Reachable(state.Name));
+
+        var entered = graph
+            .FromAnyState.Select(transition => transition.To)
+            .Append(AnimStates.Idle)
+            .SelectMany(Reachable);
+        Assert.Empty(
+            graph.States.Select(state => state.Name).Where(name => name.StartsWith("Base Layer.")).Except(entered)
+        );
+
+        HashSet<string> Reachable(string start)
+        {
+            HashSet<string> found = [];
+            Visit(start);
+            return found;
+
+            void Visit(string name)
+            {
+                if (found.Add(name))
+                    graph.Find(name)!.Transitions.ToList().ForEach(transition => Visit(transition.To));
+            }
+        }
+    }
+
+    [Fact]
+    public void AMenuFighterDropsInSettlesAndJumpsOutOfThePicture()
+    {
+        var animator = Model(FighterModels.Ids[0], MenuGraph.Shared);
+        animator.Play(MenuAnim.Intro);
+        world.Tick();
+        Assert.True(At(animator, Bone.Hips).Y > 2);
+        world.RunUntil(() => animator.Current.Name == MenuAnim.Idle, withinSeconds: 2);
+
+        animator.SetTrigger(MenuAnim.IsJumpOff);
+        world.Run(3);
+        Assert.True(At(animator, Bone.Hips).Y > 10);
+    }
+
+    static Animator Model(string id, AnimatorGraph graph)
+    {
+        var model = new SceneObject(id);
+        FighterModels.Build(id, model);
+        return model.Add(new Animator(graph));
+    }
+
+    static Vector3 At(Animator animator, Bone bone) => animator.FindBone(bone.ToString())!.Position;
+}
