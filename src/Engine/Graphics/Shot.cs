@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brawlix.Engine.Graphics;
 
 /// <summary>Everything a renderer needs for one picture, in drawing order. One instance is filled again and again.</summary>
@@ -5,6 +7,7 @@ public sealed class Shot
 {
     readonly List<MeshVisual> solids = [];
     readonly List<MeshVisual> translucents = [];
+    readonly List<MeshVisual> casters = [];
     readonly List<QuadVisual> quadVisuals = [];
     readonly Comparison<Visual> farthestFirst;
     readonly Comparison<Visual> nearestFirst;
@@ -19,19 +22,26 @@ public sealed class Shot
     public Look Look { get; private set; } = Look.Daylight;
 
     /// <summary>Opaque meshes, nearest first.</summary>
-    public IReadOnlyList<MeshVisual> Solids => solids;
+    public ReadOnlySpan<MeshVisual> Solids => CollectionsMarshal.AsSpan(solids);
 
     /// <summary>Meshes that show what is behind them, farthest first.</summary>
-    public IReadOnlyList<MeshVisual> Translucents => translucents;
+    public ReadOnlySpan<MeshVisual> Translucents => CollectionsMarshal.AsSpan(translucents);
+
+    /// <summary>The meshes that cast shadows.</summary>
+    public ReadOnlySpan<MeshVisual> Casters => CollectionsMarshal.AsSpan(casters);
+
+    /// <summary>Whether there is anything for shadows to fall on.</summary>
+    public bool TakesShadows { get; private set; }
 
     /// <summary>All particles and trails.</summary>
     public QuadBatch Quads { get; } = new();
 
     internal void Begin(Viewpoint viewpoint, Look look)
     {
-        (Viewpoint, Look) = (viewpoint, look);
+        (Viewpoint, Look, TakesShadows) = (viewpoint, look, false);
         solids.Clear();
         translucents.Clear();
+        casters.Clear();
         quadVisuals.Clear();
         Quads.Clear();
     }
@@ -40,10 +50,16 @@ public sealed class Shot
     {
         if (visual.Alpha <= 0)
             return;
-        if (visual is MeshVisual mesh)
-            (mesh is { Material.Blending: Blending.Opaque, Alpha: >= 1 } ? solids : translucents).Add(mesh);
-        else if (visual is QuadVisual quads)
+        if (visual is QuadVisual quads)
             quadVisuals.Add(quads);
+        if (visual is not MeshVisual mesh)
+            return;
+
+        var alpha = mesh.Alpha * mesh.Material.Tint.A;
+        (mesh.Material.Blending == Blending.Opaque && alpha >= 1 ? solids : translucents).Add(mesh);
+        if (mesh.Material.CastsShadow && alpha >= 0.5f)
+            casters.Add(mesh);
+        TakesShadows |= mesh.Material.TakesShadow;
     }
 
     internal void Finish()

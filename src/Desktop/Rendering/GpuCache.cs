@@ -1,0 +1,32 @@
+namespace Brawlix.Desktop.Rendering;
+
+/// <summary>Keeps what was made on the graphics card for a key, until it has gone unused for so many frames.</summary>
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int keepFrames)
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    readonly Dictionary<TKey, (TValue Value, long LastUsed)> entries = [];
+    long frame;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            var value = entries.TryGetValue(key, out var entry) ? entry.Value : make(key);
+            entries[key] = (value, frame);
+            return value;
+        }
+    }
+
+    public void EndFrame()
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed <= keepFrames)
+                continue;
+            entry.Value.Dispose();
+            entries.Remove(key);
+        }
+        frame++;
+    }
+}

@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Brawlix.Desktop.Rendering;
+
+/// <summary>Draws frames of the current world: what the main camera sees, and the widgets over it.</summary>
+/// <remarks>What it keeps on the graphics card for good is freed with the window's context.</remarks>
+public sealed class Renderer : IDisposable
+{
+    static readonly SKColor Backdrop = new(0x14, 0x11, 0x2E);
+
+    readonly GL gl;
+    readonly GRContext skia;
+    readonly ShotRenderer shots;
+    readonly GpuStudio studio;
+    readonly GpuCache<PixelSize, RenderTarget> frames;
+    readonly Shot shot = new();
+
+    public Renderer(Window window)
+    {
+        gl = GL.GetApi(window.FindGlFunction);
+        // Skia would take a window system's answers to its look-ups as a promise that the context is of that kind.
+        using var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : window.FindGlFunction(name)
+        );
+        skia =
+            GRContext.CreateGl(functions)
+            ?? throw new StartupException("Brawlix needs OpenGL 3.3, and this machine's driver lacks a part of it.");
+        shots = new ShotRenderer(gl);
+        studio = new GpuStudio(shots, skia, MakeTarget);
+        frames = new(MakeTarget, keepFrames: 1);
+
+        RenderTarget MakeTarget(PixelSize size) => new(gl, skia, size);
+    }
+
+    /// <summary>The draw calls that the 3D scene took in the last frame.</summary>
+    public int SceneDrawCalls { get; private set; }
+
+    /// <summary>Draws a frame into the window's back buffer.</summary>
+    public void Show() => Draw(Canvas.PaintAll).CopyToWindow();
+
+    /// <summary>Draws a frame into an image that the caller owns.</summary>
+    /// <param name="paint">Paints over the 3D scene.</param>
+    public SKImage Capture(Action<SKCanvas> paint) => Draw(paint).Read();
+
+    public void Dispose()
+    {
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        gl.Dispose();
+    }
+
+    RenderTarget Draw(Action<SKCanvas> paint)
+    {
+        shots.EndFrame();
+        studio.EndFrame();
+        frames.EndFrame();
+
+        var screen = Host.Current.ScreenSize;
+        var frame = frames[new PixelSize((int)screen.X, (int)screen.Y)];
+        var camera = Camera.Main;
+        if (camera is not null)
+        {
+            camera.Compose(shot);
+            shots.Draw(shot, frame, withSky: true);
+        }
+        SceneDrawCalls = shots.DrawCalls;
+
+        skia.ResetContext();
+        Studio.Current = studio;
+        var canvas = frame.Surface.Canvas;
+        if (camera is null)
+            canvas.Clear(Backdrop);
+        Log.Guard(canvas, paint);
+        canvas.RestoreToCount(1);
+        skia.Flush();
+        return frame;
+    }
+}

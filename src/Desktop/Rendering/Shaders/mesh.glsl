@@ -1,0 +1,155 @@
+// The variants are the flags of MeshFeatures.
+uniform vec4 tint;
+uniform vec4 flash;
+uniform vec4 rimColorAndBias;
+uniform vec4 tilingAndOffset;
+uniform float rim;
+uniform float edgeFade;
+uniform float outline;
+uniform float bends;
+uniform float fogged;
+uniform float covers;
+
+between vec4 color;
+between vec3 normal;
+between vec3 toEye;
+between vec3 shadowPlace;
+between vec2 uv;
+between float glow;
+between float haze;
+
+#ifdef VERTEX
+layout(location = 0) in vec3 inPosition;
+layout(location = 1) in vec3 inNormal;
+layout(location = 2) in vec4 inColor;
+layout(location = 3) in vec3 inUvAndGlow;
+layout(location = 4) in int inBone;
+layout(location = 5) in vec3 inHullNormal;
+
+// The three rows of each bone's placement.
+#ifdef SKINNED
+uniform vec4 bones[3 * MAX_BONES];
+#define ROW(index) bones[3 * inBone + index]
+#else
+uniform vec4 bones[3];
+#define ROW(index) bones[index]
+#endif
+
+const vec3 INK = vec3(0.07, 0.045, 0.15);
+
+// An outline is even in pixels, but never so thick in the world that it swallows a distant figure,
+// nor so thin that a close-up loses it.
+float outlinePixels(float depth) {
+    float pixelsPerUnit = pixels.y / (2.0 * slope * max(depth, 0.01));
+    return outline * clamp(pixels.y / 720.0, 0.006 * pixelsPerUnit, 0.02 * pixelsPerUnit);
+}
+
+void main() {
+    vec4 x = ROW(0), y = ROW(1), z = ROW(2);
+    vec4 local = vec4(inPosition, 1.0);
+    vec3 world = vec3(dot(x, local), dot(y, local), dot(z, local));
+#ifdef CASTER
+    gl_Position = worldToShadow * vec4(world, 1.0);
+#else
+#ifdef OUTLINE
+    vec3 direction = inHullNormal;
+#else
+    vec3 direction = inNormal;
+#endif
+    // The cofactors keep normals true under squash and stretch; the volume's sign, under mirroring.
+    mat3 cofactors = mat3(cross(y.xyz, z.xyz), cross(z.xyz, x.xyz), cross(x.xyz, y.xyz));
+    normal = direction * cofactors * sign(dot(x.xyz, cofactors[0]));
+    normal /= max(length(normal), 1e-12);
+
+    vec3 seen = mix(world, bent(world), bends);
+    toEye = eye.xyz - seen;
+    gl_Position = worldToClip * vec4(seen, 1.0);
+    color = inColor * tint;
+    glow = inUvAndGlow.z;
+    uv = inUvAndGlow.xy * tilingAndOffset.xy + tilingAndOffset.zw;
+    haze = fogged * fog.a * smoothstep(fogRange.x, fogRange.y, length(toEye));
+    shadowPlace = (worldToShadow * vec4(world + normal * 1.5 * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
+
+#ifdef OUTLINE
+    vec4 outward = worldToClip * vec4(normal, 0.0);
+    vec2 across = (outward.xy - outward.w * gl_Position.xy / gl_Position.w) * pixels;
+    across /= max(length(across), 0.3 * pixels.y / slope);
+    gl_Position.xy += across * outlinePixels(gl_Position.w) * 2.0 / pixels * gl_Position.w;
+    // Set back a little, so that details lying on a surface get no line of their own.
+    gl_Position.z = liftedDepth(seen, -0.015, gl_Position.w);
+    vec3 line = mix(INK + 0.16 * color.rgb * color.rgb, 0.6 * color.rgb, glow * glow);
+    line = mix(line, rimColorAndBias.rgb * 0.8, clamp(1.0 - rimColorAndBias.a, 0.0, 1.0));
+    color = vec4(mix(line, fog.rgb, haze), 1.0) * tint.a;
+#endif
+#endif
+}
+
+#elif defined(CASTER)
+void main() {}
+
+#elif defined(OUTLINE)
+void main() { result = color; }
+
+#else
+uniform sampler2D pattern;
+uniform sampler2DShadow shadowMap;
+
+// A step that is one pixel soft.
+float edge(float threshold, float value) {
+    return clamp((value - threshold) / (fwidth(value) + 0.012) + 0.5, 0.0, 1.0);
+}
+
+float sunlight() {
+#ifdef SHADOWED
+    vec2 fromMiddle = abs(shadowPlace.xy - 0.5);
+    float outside = smoothstep(0.44, 0.5, max(fromMiddle.x, fromMiddle.y));
+    vec3 step = vec3(0.6, 0.35, 0.0) / SHADOW_SIZE;
+    float open = texture(shadowMap, shadowPlace + step) + texture(shadowMap, shadowPlace - step);
+    return max(smoothstep(0.2, 1.8, open), outside);
+#else
+    return 1.0;
+#endif
+}
+
+vec3 toon(vec3 base, vec3 n, vec3 v, float grazing) {
+    float sunward = dot(n, toSun.xyz);
+    float lit = edge(0.14, sunward) * sunlight();
+    // The shade is deeper in hue as well as cooler, and the sky lifts what faces up.
+    vec3 dark = base * mix(vec3(1.0), base, 0.18) * shade.rgb * (1.08 + 0.08 * n.y);
+    vec3 bright = base * sun.rgb * (0.92 + 0.11 * sunward);
+    vec3 shaded = mix(dark, bright, lit);
+#ifdef RIMMED
+    // Only curved surfaces shine: a flat one would light up all at once.
+    float shine = rim * clamp(600.0 * dot(fwidth(n), vec3(1.0)), 0.0, 1.0);
+    float gleam = edge(0.972, dot(n, normalize(toSun.xyz + v + vec3(0.0, 0.35, 0.0))));
+    shaded = mix(shaded, sun.rgb, 0.2 * gleam * lit * shine);
+    float backlit = edge(0.66, grazing * smoothstep(-0.75, 0.35, 0.6 * n.y - dot(n.xz, toSun.xz)));
+    shaded = mix(shaded, rimLight.rgb * (0.55 + 0.6 * base), 0.62 * backlit * shine);
+#endif
+    return mix(shaded, base, glow);
+}
+
+void main() {
+    vec4 surface = color;
+#ifdef PATTERNED
+    surface *= texture(pattern, uv);
+#endif
+    vec3 n = normalize(gl_FrontFacing ? normal : -normal);
+    vec3 v = normalize(toEye);
+    float grazing = 1.0 - abs(dot(n, v));
+#ifdef LIT
+    surface.rgb = toon(surface.rgb, n, v, grazing);
+#endif
+#ifdef RIMMED
+    float flood = smoothstep(0.0, 0.7, grazing - rimColorAndBias.a + 0.3) * clamp(3.0 - 3.0 * rimColorAndBias.a, 0.0, 1.0);
+    surface.rgb = mix(surface.rgb, rimColorAndBias.rgb, flood);
+#endif
+    surface.rgb = mix(mix(surface.rgb, flash.rgb, flash.a), fog.rgb, haze);
+#ifdef BLENDED
+    float kept = edgeFade > 0.0 ? 1.0 - smoothstep(0.0, 0.8, grazing) : smoothstep(0.05, 0.85, grazing);
+    result = vec4(surface.rgb, covers) * surface.a * mix(1.0, kept, abs(edgeFade));
+#else
+    result = vec4(surface.rgb, 1.0) * tint.a;
+#endif
+}
+#endif

@@ -1,0 +1,119 @@
+using Silk.NET.OpenGL;
+
+namespace Brawlix.Desktop.Rendering;
+
+/// <summary>Draws shots: shadows, solid meshes, sky, translucent meshes and particles, in that order.</summary>
+/// <remarks>All colours are written with their alpha multiplied in, so one blend mode serves everything.</remarks>
+sealed class ShotRenderer(GL gl)
+{
+    readonly MeshPainter meshes = new(gl);
+    readonly QuadPainter quads = new(gl);
+    readonly ShadowMap shadows = new(gl);
+    readonly Shader sky = new(gl, "sky");
+    readonly uint noVertices = gl.GenVertexArray();
+    readonly uint uniformBuffer = gl.GenBuffer();
+    int otherDrawCalls;
+
+    /// <summary>The draw calls made since the last frame ended.</summary>
+    public int DrawCalls => meshes.DrawCalls + otherDrawCalls;
+
+    public void Draw(Shot shot, RenderTarget target, bool withSky)
+    {
+        ResetState();
+        shadows.Aim(shot, target.Size.Aspect);
+        var uniforms = new ShotUniforms(shot, target.Size, shadows);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ShotUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+        if (shot.TakesShadows)
+            DrawShadows(shot);
+
+        var view = new ViewVolume(uniforms.WorldToClip, shot.Look.Bend);
+        target.Begin();
+        foreach (var visual in shot.Solids)
+        {
+            if (!view.MayShow(visual))
+                continue;
+            meshes.DrawSurface(visual);
+            meshes.DrawOutline(visual);
+        }
+
+        gl.DepthMask(false);
+        if (withSky)
+            DrawSky();
+
+        gl.Enable(EnableCap.Blend);
+        foreach (var visual in shot.Translucents)
+        {
+            if (view.MayShow(visual))
+                DrawTranslucent(visual);
+        }
+        if (!shot.Quads.Corners.IsEmpty)
+        {
+            quads.Draw(shot.Quads);
+            otherDrawCalls++;
+        }
+        target.Resolve();
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        otherDrawCalls = 0;
+    }
+
+    // The painter of the widgets shares the context and leaves it in any state.
+    void ResetState()
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+    }
+
+    void DrawShadows(Shot shot)
+    {
+        var view = new ViewVolume(shadows.WorldToClip, default);
+        shadows.Begin();
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(2, 4);
+        foreach (var visual in shot.Casters)
+        {
+            if (view.MayShow(visual))
+                meshes.DrawCaster(visual);
+        }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        shadows.Bind();
+    }
+
+    void DrawSky()
+    {
+        sky.Use();
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        otherDrawCalls++;
+    }
+
+    void DrawTranslucent(MeshVisual visual)
+    {
+        // A fading figure first claims its depth, so that it fades as one piece and shows none of its insides.
+        if (visual.Material.Blending == Blending.Opaque || visual.Material.Outline > 0)
+        {
+            gl.DepthMask(true);
+            gl.ColorMask(false, false, false, false);
+            meshes.DrawSurface(visual);
+            gl.ColorMask(true, true, true, true);
+            gl.DepthMask(false);
+        }
+        meshes.DrawSurface(visual);
+        meshes.DrawOutline(visual);
+    }
+}
