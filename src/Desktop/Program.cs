@@ -1,1 +1,27 @@
-return 0;
+using Brawlix.Desktop;
+
+try
+{
+    return Launch.FromCommandLine(args, Play);
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}
+
+static int Play(Launch launch)
+{
+    using var log = LogFile.Open(launch.DataDirectory);
+    try
+    {
+        Session.Run(launch, log);
+        return 0;
+    }
+    catch (Exception crash) when (crash is not StartupException)
+    {
+        log.Write(LogLevel.Fault, crash.ToString());
+        Console.Error.WriteLine($"Brawlix had to stop; the reason is in {log.Path}.");
+        return 1;
+    }
+}

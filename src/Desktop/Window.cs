@@ -33,7 +33,8 @@ public sealed unsafe class Window : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(handle, &width, &height);
             return new PixelSize(Math.Max(width, 1), Math.Max(height, 1));
         }

@@ -32,7 +32,17 @@ sealed unsafe class GpuTexture : IDisposable
         var texture = new GpuTexture(gl, TextureTarget.Texture2D, GLEnum.LinearMipmapLinear, GLEnum.Repeat);
         var side = (uint)pattern.Size;
         fixed (uint* texels = Paint([pattern]))
-            gl.TexImage2D(texture.target, 0, InternalFormat.Rgba8, side, side, 0, GLEnum.Rgba, GLEnum.UnsignedByte, texels);
+            gl.TexImage2D(
+                texture.target,
+                0,
+                InternalFormat.Rgba8,
+                side,
+                side,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                texels
+            );
         gl.GenerateMipmap(texture.target);
         return texture;
     }
@@ -43,7 +53,18 @@ sealed unsafe class GpuTexture : IDisposable
         var texture = new GpuTexture(gl, TextureTarget.Texture2DArray, GLEnum.LinearMipmapNearest, GLEnum.ClampToEdge);
         var (side, depth) = ((uint)layers[0].Size, (uint)layers.Length);
         fixed (uint* texels = Paint(layers))
-            gl.TexImage3D(texture.target, 0, InternalFormat.Rgba8, side, side, depth, 0, GLEnum.Rgba, GLEnum.UnsignedByte, texels);
+            gl.TexImage3D(
+                texture.target,
+                0,
+                InternalFormat.Rgba8,
+                side,
+                side,
+                depth,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                texels
+            );
         gl.GenerateMipmap(texture.target);
         return texture;
     }
@@ -71,7 +92,8 @@ sealed unsafe class GpuTexture : IDisposable
             for (var column = 0; column < side; column++)
             {
                 var color = layers[row / side].At(new Vector2(column + 0.5f, row % side + 0.5f) / side);
-                texels[row * side + column] = Byte(color.R) | Byte(color.G) << 8 | Byte(color.B) << 16 | Byte(color.A) << 24;
+                texels[row * side + column] =
+                    Byte(color.R) | Byte(color.G) << 8 | Byte(color.B) << 16 | Byte(color.A) << 24;
             }
         }
 

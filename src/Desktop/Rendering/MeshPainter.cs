@@ -38,7 +38,10 @@ sealed class MeshPainter(GL gl)
         if (material.Pattern is { } pattern)
         {
             patterns[pattern].Bind(Shader.PatternUnit);
-            var (tiling, offset) = (material.Tiling * visual.Tiling, visual.PatternOffset + material.Scroll * Clock.Time);
+            var (tiling, offset) = (
+                material.Tiling * visual.Tiling,
+                visual.PatternOffset + material.Scroll * Clock.Time
+            );
             shader.Set("tilingAndOffset", new Vector4(tiling, offset.X.Wrapped(1), offset.Y.Wrapped(1)));
         }
         shader.Set("flash", visual.Flash);

@@ -17,7 +17,10 @@ static class ParticleArt
     ];
 
     public static Pattern[] Patterns() =>
-        Array.ConvertAll(Enum.GetValues<ParticleShape>(), shape => new Pattern(at => Paint(shape, 2 * at - Vector2.One), Size));
+        Array.ConvertAll(
+            Enum.GetValues<ParticleShape>(),
+            shape => new Pattern(at => Paint(shape, 2 * at - Vector2.One), Size)
+        );
 
     // A "depth" is how far a point lies inside a shape's edge; it is negative outside.
     static Color Paint(ParticleShape shape, Vector2 p)
@@ -29,14 +32,27 @@ static class ParticleArt
             ParticleShape.Orb => Shining(0.68f - radius, core: 0.22f, halo: 0.3f),
             ParticleShape.Spark => Shining(0.9f * (1 - y) * (1 + 0.7f * p.Y) - x - 0.05f, core: 0.4f),
             ParticleShape.Twinkle => Shining(0.4f * (0.97f - MathF.Pow(x, 0.55f) - MathF.Pow(y, 0.55f)), core: 0.08f),
-            ParticleShape.Star => Solid(Spiked(p, 5, 0.44f, 0.82f) + 0.12f, shaded: -Spiked(p - new Vector2(0, 0.1f), 5, 0.44f, 0.82f) - 0.04f, by: 0.4f),
-            ParticleShape.Burst => Shining(Math.Max(Spiked(p, 5, 0.3f, 0.97f), Spiked(-p, 7, 0.3f, 0.72f)), core: 0.075f),
+            ParticleShape.Star => Solid(
+                Spiked(p, 5, 0.44f, 0.82f) + 0.12f,
+                shaded: -Spiked(p - new Vector2(0, 0.1f), 5, 0.44f, 0.82f) - 0.04f,
+                by: 0.4f
+            ),
+            ParticleShape.Burst => Shining(
+                Math.Max(Spiked(p, 5, 0.3f, 0.97f), Spiked(-p, 7, 0.3f, 0.72f)),
+                core: 0.075f
+            ),
             ParticleShape.Ring => Ring(radius),
             ParticleShape.Puff => Solid(Puff(p), shaded: -Puff(p - new Vector2(-0.1f, 0.2f)), by: 0.55f),
-            ParticleShape.Shard => Solid(Math.Min(0.3f * (0.95f - p.Y), 0.7f * (0.95f + p.Y)) - x, shaded: p.X + 0.15f * p.Y),
+            ParticleShape.Shard => Solid(
+                Math.Min(0.3f * (0.95f - p.Y), 0.7f * (0.95f + p.Y)) - x,
+                shaded: p.X + 0.15f * p.Y
+            ),
             ParticleShape.Confetti => Solid(Math.Min(0.55f - x, 0.9f - y), shaded: -1),
             ParticleShape.Flame => Flame(p),
-            ParticleShape.Slash => Shining(Math.Min(0.92f - radius, (p + new Vector2(0, 0.36f)).Length() - 0.98f), core: 0.055f),
+            ParticleShape.Slash => Shining(
+                Math.Min(0.92f - radius, (p + new Vector2(0, 0.36f)).Length() - 0.98f),
+                core: 0.055f
+            ),
             ParticleShape.Bolt => Shining(0.42f * (1 - y * y) - Math.Abs(p.X - Zigzag(p.Y)), core: 0.2f),
             ParticleShape.Plus => Shining(Math.Min(0.3f - Math.Min(x, y), 0.85f - Math.Max(x, y)), core: 0.16f),
             ParticleShape.Petal => Solid(0.55f * (1 - y * y) * (1 + 0.35f * p.Y) - x - 0.03f, shaded: p.X, by: 0.35f),
@@ -51,7 +67,12 @@ static class ParticleArt
     static Color Solid(float depth, float shaded, float by = 0.7f) => new(by * Inside(shaded), 0, 0, Inside(depth));
 
     static Color Shining(float depth, float core, float halo = 0) =>
-        new(0, 0.92f * depth.ProgressBetween(0.6f * core, 1.3f * core), 0, Math.Max(Inside(depth), halo > 0 ? 0.55f * Fade(-depth, halo) : 0));
+        new(
+            0,
+            0.92f * depth.ProgressBetween(0.6f * core, 1.3f * core),
+            0,
+            Math.Max(Inside(depth), halo > 0 ? 0.55f * Fade(-depth, halo) : 0)
+        );
 
     static Color Ring(float radius)
     {
@@ -68,7 +89,9 @@ static class ParticleArt
         {
             var rise = p.Y.ProgressBetween(-0.35f, 0.97f);
             return rise > 0
-                ? 0.6f * float.CosPi(rise / 2) * (1 - 0.55f * rise * rise) - Math.Abs(p.X - 0.16f * rise * float.SinPi(1.7f * rise)) - 0.02f * rise
+                ? 0.6f * float.CosPi(rise / 2) * (1 - 0.55f * rise * rise)
+                    - Math.Abs(p.X - 0.16f * rise * float.SinPi(1.7f * rise))
+                    - 0.02f * rise
                 : 0.6f - (p + new Vector2(0, 0.35f)).Length();
         }
     }

@@ -23,7 +23,11 @@ sealed class ShotRenderer(GL gl)
         shadows.Aim(shot, target.Size.Aspect);
         var uniforms = new ShotUniforms(shot, target.Size, shadows);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ShotUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+        gl.BufferData(
+            BufferTargetARB.UniformBuffer,
+            new ReadOnlySpan<ShotUniforms>(in uniforms),
+            BufferUsageARB.StreamDraw
+        );
         if (shot.TakesShadows)
             DrawShadows(shot);
 

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Brawlix.Content;
+using Brawlix.Desktop.Rendering;
+
+namespace Brawlix.Desktop;
+
+/// <summary>One run of the game in its window, from the first scene until the player quits.</summary>
+static class Session
+{
+    public static void Run(Launch launch, LogFile log)
+    {
+        using var window = Window.Open(launch.Size);
+        using var renderer = new Renderer(window);
+        using var speaker = new Speaker();
+        var gamepads = new Gamepads();
+        var host = new DesktopHost(log, gamepads)
+        {
+            DataDirectory = launch.DataDirectory,
+            IsDevelopment = launch.IsDevelopment,
+            Mixer = speaker.Mixer,
+            ScreenSize = window.Size.ToVector(),
+        };
+
+        using var world = new World(GameContent.Book, host, launch.Seed);
+        Log.Info($"Brawlix {host.Version} starts in \"{launch.Scene}\" with seed {launch.Seed}.");
+        if (world.Scenes.Load(launch.Scene) is null)
+            throw new StartupException(
+                $"The scene \"{launch.Scene}\" could not be built; the reason is in {log.Path}."
+            );
+        Loop(world, window, renderer, new EventPump(window, gamepads, world));
+        Log.Info("Brawlix quits.");
+    }
+
+    static void Loop(World world, Window window, Renderer renderer, EventPump events)
+    {
+        var pacer = new Pacer();
+        var last = Stopwatch.GetTimestamp();
+        while (!world.Host.IsQuitRequested)
+        {
+            events.Pump();
+            var now = Stopwatch.GetTimestamp();
+            var ticks = pacer.TicksFor(Stopwatch.GetElapsedTime(last, now), world.Host.TargetFrameRate);
+            last = now;
+            if (ticks == 0)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            world.Host.ScreenSize = window.Size.ToVector();
+            for (var tick = 0; tick < ticks; tick++)
+                world.Tick();
+            if (window.IsMinimized)
+                continue;
+            renderer.Show();
+            window.Present();
+        }
+    }
+}

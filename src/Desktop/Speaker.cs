@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brawlix.Desktop;
+
+/// <summary>The sound device, which pulls what it plays from a mixer on a thread of its own.</summary>
+sealed unsafe class Speaker : IDisposable
+{
+    const int ChunkSamples = 512 * Mixer.Channels;
+
+    readonly GCHandle<Mixer> mixer = new(new Mixer());
+    readonly SDL_AudioStream* stream;
+
+    public Speaker()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return;
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = Mixer.Channels,
+            freq = Mixer.SampleRate,
+        };
+        stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+            &format,
+            &Pull,
+            GCHandle<Mixer>.ToIntPtr(mixer)
+        );
+        if (stream is not null)
+            SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>None on a machine without a sound device.</summary>
+    public Mixer? Mixer => stream is null ? null : mixer.Target;
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Pull(nint mixer, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    {
+        const int ChunkBytes = ChunkSamples * sizeof(float);
+        var chunk = stackalloc float[ChunkSamples];
+        for (var given = 0; given < wantedBytes; given += ChunkBytes)
+        {
+            GCHandle<Mixer>.FromIntPtr(mixer).Target.Fill(new Span<float>(chunk, ChunkSamples));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkBytes);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Brawlix.Desktop.Rendering;
+
+namespace Brawlix.Workbench;
+
+/// <summary>The real renderer without a display. It serves the thread that made it.</summary>
+sealed class Offscreen : IDisposable
+{
+    readonly Window window = Window.Unseen();
+    readonly Renderer renderer;
+
+    public Offscreen(Faults faults)
+    {
+        Faults = faults;
+        renderer = new Renderer(window);
+    }
+
+    public Faults Faults { get; }
+
+    /// <inheritdoc cref="Renderer.SceneDrawCalls"/>
+    public int SceneDrawCalls => renderer.SceneDrawCalls;
+
+    /// <summary>An empty world with all of the game's content, which becomes the current one.</summary>
+    public World NewWorld(PixelSize? size = null, int seed = 1) =>
+        new(GameContent.Book, new BenchHost(Faults) { ScreenSize = (size ?? PixelSize.Standard).ToVector() }, seed);
+
+    /// <summary>The current world as a player would see it, after so many more ticks.</summary>
+    public SKImage Capture(int afterTicks = 0)
+    {
+        for (var tick = 0; tick < afterTicks; tick++)
+            World.Current.Tick();
+        return renderer.Capture(Canvas.PaintAll);
+    }
+
+    /// <summary>A picture painted by hand, on which sprites of models show too.</summary>
+    public SKImage Paint(PixelSize size, Action<SKCanvas> paint)
+    {
+        using var world = NewWorld(size);
+        return renderer.Capture(paint);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+}
