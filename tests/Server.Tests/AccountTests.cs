@@ -1,0 +1,124 @@
+namespace Brawlix.Server.Tests;
+
+public abstract class AccountTests(Store store) : ServerTest(store)
+{
+    public sealed class OnSqlite() : AccountTests(Store.Sqlite);
+
+    public sealed class OnPostgres() : AccountTests(Store.Postgres);
+
+    [Fact]
+    public async Task A_device_comes_back_to_its_account_and_can_link_another()
+    {
+        await Stranger.Refused(LoginWithCustomID, new("first-device", CreateAccount: false), "no such account");
+        var player = await Stranger.SignIn("first-device");
+        await player.Call(SetDisplayName, new("Zoë", player.Entity));
+        await player.Call(UpdateAvatarUrl, new("avatar_Ossik"));
+        await player.Call(LinkCustomID, new("second-device"));
+
+        var again = (await Stranger.SignIn("second-device")).Login!;
+        Assert.True(player.Login!.NewlyCreated);
+        Assert.Equal(
+            player.Login with
+            {
+                Token = again.Token,
+                NewlyCreated = false,
+                DisplayName = "Zoë",
+                AvatarUrl = "avatar_Ossik",
+            },
+            again
+        );
+        await (await NewPlayer()).Refused(LinkCustomID, new("first-device"), "another player");
+
+        var stored = Database.Dump("players", "credentials", "sessions");
+        Assert.Contains(player.EntityId, stored);
+        Assert.All(["first-device", "second-device", again.Token], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    [Fact]
+    public async Task A_token_expires_and_a_new_login_sweeps_it_away()
+    {
+        var player = await Stranger.SignIn("device");
+        Clock.Advance(Server.Settings.TokenLifetime - TimeSpan.FromSeconds(1));
+        await player.Inventory();
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(
+            HttpStatusCode.Unauthorized,
+            (await player.Post(GetInventoryItems.Path, """{"Count":1}""")).Status
+        );
+
+        await (await player.SignIn("device")).Inventory();
+        Assert.Equal(1, Database.Number("SELECT COUNT(*) FROM sessions"));
+    }
+
+    [Fact]
+    public async Task Names_and_avatars_are_checked()
+    {
+        var player = await NewPlayer();
+        foreach (var name in new[] { "abc", "twelve chars", "'); DROP--" })
+            await player.Call(SetDisplayName, new(name, player.Entity));
+        foreach (var name in new[] { "ab", "thirteen char", "    ", "a\0b", "<color=red>" })
+            await player.Refused(SetDisplayName, new(name, player.Entity), "name has");
+
+        await player.Refused(UpdateAvatarUrl, new("https://example.com/me.png"), "no such avatar");
+        await player.Refused(UpdateAvatarUrl, new("avatar_Gravok"), "locked");
+        await Server.EditPlayerAsync(player.EntityId, stored => stored.Give(Character_Gravok));
+        await player.Call(UpdateAvatarUrl, new("avatar_Gravok"));
+    }
+
+    [Fact]
+    public async Task Provider_logins_are_refused_until_configured_and_fail_softly_when_the_provider_is_down()
+    {
+        await Stranger.Refused(LoginWithApple, new("token"), "no Apple");
+        await Stranger.Refused(LoginWithGoogleAccount, new("code", FakeProvider.RedirectUri), "no Google");
+
+        await (await FakeProvider.StartAsync(Server.Settings, Now)).DisposeAsync();
+        var (status, _) = await Stranger.Post(LoginWithApple.Path, """{"IdentityToken":"token"}""");
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, status);
+    }
+
+    [Fact]
+    public async Task Only_a_token_that_the_provider_signed_for_this_game_signs_in()
+    {
+        await using var provider = await FakeProvider.StartAsync(Server.Settings, Now);
+        var player = await NewPlayer();
+        await player.Call(LinkApple, new(provider.Token("ada")));
+        var login = await Stranger.Call(LoginWithApple, new(provider.Token("ada")));
+        Assert.Equal((player.EntityId, true, false), (login.EntityId, login.IsAppleLinked, login.IsGoogleLinked));
+
+        string[] forgeries =
+        [
+            "not a token",
+            provider.Token("ada", token => token.Issuer = "someone else"),
+            provider.Token("ada", token => token.Audience = "another game"),
+            provider.Token("ada", token => token.Expires = Now.AddSeconds(-1)),
+            provider.Token("ada", token => token.SigningCredentials = null),
+            provider.Token("ada", token => token.SigningCredentials = FakeProvider.NewKey()),
+            provider.Token(""),
+        ];
+        foreach (var forgery in forgeries)
+            await Stranger.Refused(LoginWithApple, new(forgery), "not accepted");
+    }
+
+    [Fact]
+    public async Task A_code_is_exchanged_for_an_identity_of_its_own_provider()
+    {
+        await using var provider = await FakeProvider.StartAsync(Server.Settings, Now);
+        var apple = await Stranger.Call(LoginWithApple, new(provider.Token("ada")));
+        var google = await Stranger.Call(LoginWithGoogleAccount, new(provider.Code("ada"), FakeProvider.RedirectUri));
+        Assert.True(google is { NewlyCreated: true, IsGoogleLinked: true } && google.EntityId != apple.EntityId);
+
+        var other = await NewPlayer();
+        await other.Refused(LinkGoogleAccount, new(provider.Code("ada"), FakeProvider.RedirectUri), "another player");
+        await other.Refused(LinkGoogleAccount, new("made up", FakeProvider.RedirectUri), "not accepted");
+        await other.Refused(
+            LinkGoogleAccount,
+            new(provider.Code("bo", token => token.Audience = "another game"), FakeProvider.RedirectUri),
+            "not accepted"
+        );
+        await other.Call(LinkGoogleAccount, new(provider.Code("bo"), FakeProvider.RedirectUri));
+        Assert.Equal(
+            other.EntityId,
+            (await Stranger.Call(LoginWithGoogleAccount, new(provider.Code("bo"), FakeProvider.RedirectUri))).EntityId
+        );
+    }
+}

@@ -1,0 +1,59 @@
+using static Brawlix.Server.Tests.Support.Records;
+
+namespace Brawlix.Server.Tests;
+
+/// <summary>Fifty requests at once, spread over two instances that share the database.</summary>
+public abstract class ConcurrencyTests(Store store) : ServerTest(store)
+{
+    public sealed class OnSqlite() : ConcurrencyTests(Store.Sqlite);
+
+    public sealed class OnPostgres() : ConcurrencyTests(Store.Postgres);
+
+    [Fact]
+    public async Task Simultaneous_purchases_never_overdraw()
+    {
+        const string pack = "bundle_shop_gold_s";
+        var player = await NewPlayer(p => p.Give(Diamond, 7 * Price(pack) + 1));
+        Assert.Equal(7, (await Rush(player, PurchaseInventoryItems, player.Order(pack))).Count);
+        await player.Holds(Mirror((Character_Ossik, 1), (Diamond, 1), (pack, 7)));
+    }
+
+    [Fact]
+    public async Task Simultaneous_claims_pay_once()
+    {
+        var (step, mission) = (OssikPass.ListStepData[0], GameTables.Missions[0]);
+        var player = await NewPlayer(p =>
+        {
+            (p.Fighter("Ossik").IsUnlockPass, p.Fighter("Ossik").Trophy) = (true, step.TrophyToUnlock);
+            p.Missions = DoneMissions(Now, 0);
+        });
+        Assert.Single(await Rush(player, ClaimFighterPassReward, ClaimOf(step)));
+        Assert.Single(await Rush(player, ClaimDailyMission, new() { MissionId = mission.Id }));
+        await player.Holds(Mirror((Character_Ossik, 1), (step.FriendlyId, 1), (mission.RewardFriendlyId, 1)));
+    }
+
+    [Fact]
+    public async Task Simultaneous_first_logins_make_one_account()
+    {
+        var logins = await Rush(Stranger, LoginWithCustomID, new("device"));
+        Assert.Equal(50, logins.Count);
+        Assert.Single(logins, login => login.NewlyCreated);
+        Assert.Single(logins.DistinctBy(login => login.EntityId));
+    }
+
+    /// <returns>The answers that were not refusals.</returns>
+    async Task<List<TOut>> Rush<TIn, TOut>(Client client, Operation<TIn, TOut> operation, TIn request)
+    {
+        await using var second = await StartInstance();
+        Client[] doors = [client, client with { Address = second.Address }];
+        var body = client.BodyOf(request);
+        var answers = await Task.WhenAll(Enumerable.Range(0, 50).Select(i => doors[i % 2].Post(operation.Path, body)));
+        Assert.All(answers, answer => Assert.InRange((int)answer.Status, 200, 499));
+        return
+        [
+            .. answers
+                .Where(answer => answer.Status == HttpStatusCode.OK)
+                .Select(answer => WireJson.Read<TOut>(answer.Body)!),
+        ];
+    }
+}

@@ -1,0 +1,96 @@
+using static Brawlix.Server.Tests.Support.Records;
+
+namespace Brawlix.Server.Tests;
+
+public abstract class DurabilityTests(Store store) : ServerTest(store)
+{
+    const string Pack = "bundle_shop_gold_s";
+    const int Diamonds = 1_000_000;
+
+    public sealed class OnSqlite() : DurabilityTests(Store.Sqlite);
+
+    public sealed class OnPostgres() : DurabilityTests(Store.Postgres);
+
+    [Fact]
+    public async Task A_killed_server_comes_back_with_all_it_answered_and_nothing_half_done()
+    {
+        var players = await Task.WhenAll(
+            Enumerable.Range(0, 12).Select(_ => NewPlayer(p => p.Give(Diamond, Diamonds)))
+        );
+
+        // The doomed process must be the only one that has the database open, so that the restart has to recover it.
+        await Server.DisposeAsync();
+        var answered = await PlayUntilKilled(players);
+        await InitializeAsync();
+
+        foreach (var (before, count) in players.Zip(answered))
+        {
+            var player = before with { Store = Server, Address = Server.Address };
+            var stored = await player.Stored();
+            var purchases = (Diamonds - stored.Count(Diamond)) / Price(Pack);
+
+            // The one request that was on its way may have been committed without an answer.
+            Assert.InRange(purchases + stored.TotalTrophies, count, count + 1);
+            await player.Holds(
+                Mirror((Character_Ossik, 1), (Diamond, Diamonds - purchases * Price(Pack)), (Pack, purchases))
+            );
+            Assert.Equal(stored.TotalTrophies, stored.Fighter("Ossik").Trophy);
+            Assert.Equal(
+                stored.TotalTrophies,
+                Database.Number($"SELECT trophies FROM standings WHERE player_id = '{player.EntityId}'")
+            );
+        }
+    }
+
+    [Fact]
+    public async Task A_write_that_fails_half_way_is_undone()
+    {
+        var player = await NewPlayer();
+        var before = await player.Snapshot();
+        Database.Run("DROP TABLE standings");
+
+        var (status, _) = await player.Post(
+            UpdateFighterTrophy.Path,
+            player.BodyOf(new UpdateFighterTrophyRequest { FighterId = "Ossik", AddTrophy = 22 })
+        );
+        Assert.Equal((HttpStatusCode.ServiceUnavailable, before), (status, await player.Snapshot()));
+        await player.Buy(DailyDeal);
+    }
+
+    [Fact]
+    public async Task A_database_from_a_newer_version_stops_the_start()
+    {
+        Database.Run("INSERT INTO migrations (version) VALUES (999)");
+        Assert.Contains("newer version", (await Assert.ThrowsAsync<ServerStartException>(StartInstance)).Message);
+    }
+
+    /// <returns>How many operations each player had answered.</returns>
+    async Task<int[]> PlayUntilKilled(Client[] players)
+    {
+        using var process = new ServerProcess("--database", Database.Location);
+        var address = await process.Address();
+        var total = 0;
+        return await Task.WhenAll(players.Select(player => Play(player with { Address = address })));
+
+        async Task<int> Play(Client player)
+        {
+            for (var answered = 0; ; answered++)
+            {
+                try
+                {
+                    await (
+                        answered % 2 == 0
+                            ? player.Buy(Pack)
+                            : player.Call(UpdateFighterTrophy, new() { FighterId = "Ossik", AddTrophy = 1 })
+                    );
+                }
+                catch (HttpRequestException)
+                {
+                    return answered;
+                }
+                if (Interlocked.Increment(ref total) == 300)
+                    process.Kill();
+            }
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using System.Data.Common;
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Npgsql;
+
+namespace Brawlix.Server.Tests.Support;
+
+/// <summary>The kinds of database that every server test runs on.</summary>
+public enum Store
+{
+    Sqlite,
+    Postgres,
+}
+
+/// <summary>An empty database for one test: a temporary file, or a schema of the server in BRAWLIX_TEST_POSTGRES.</summary>
+public sealed class TestDatabase : IDisposable
+{
+    readonly string _name = $"brawlix_{Guid.NewGuid():N}";
+    readonly Store _store;
+
+    public TestDatabase(Store store)
+    {
+        _store = store;
+        if (store == Store.Sqlite)
+        {
+            Location = Path.Combine(Path.GetTempPath(), _name, "server.db");
+            return;
+        }
+
+        var server = Environment.GetEnvironmentVariable("BRAWLIX_TEST_POSTGRES");
+        Assert.SkipWhen(string.IsNullOrEmpty(server), "BRAWLIX_TEST_POSTGRES names no server.");
+        Location = $"{server};Search Path={_name};Maximum Pool Size=16";
+        Run($"CREATE SCHEMA {_name}");
+    }
+
+    public string Location { get; }
+
+    public void Run(string sql)
+    {
+        using var connection = Connect();
+        connection.Execute(sql);
+    }
+
+    /// <summary>The number that a query selects; 0 when it finds no row.</summary>
+    public int Number(string query)
+    {
+        using var connection = Connect();
+        return connection.ExecuteScalar<int>(query);
+    }
+
+    /// <summary>Every value in some tables, as one text.</summary>
+    public string Dump(params string[] tables)
+    {
+        using var connection = Connect();
+        return string.Join('\n', tables.SelectMany(table => connection.Query<object>($"SELECT * FROM {table}")));
+    }
+
+    public void Dispose()
+    {
+        if (_store == Store.Sqlite)
+            Directory.Delete(Path.GetDirectoryName(Location)!, recursive: true);
+        else
+            Run($"DROP SCHEMA {_name} CASCADE");
+    }
+
+    DbConnection Connect() =>
+        _store == Store.Sqlite
+            ? new SqliteConnection($"Data Source={Location};Pooling=false")
+            : new NpgsqlConnection($"{Location};Pooling=false");
+}
