@@ -2,7 +2,7 @@ using static Brawlix.Content.Fighters.Marks;
 
 namespace Brawlix.Content.Fighters;
 
-/// <summary>How a fighter's eyes look; each mood is the flat drawing of both, ready to be wrapped onto a skull.</summary>
+/// <summary>How a fighter's eyes look, as flat drawings that are ready to be wrapped onto a skull.</summary>
 sealed record Eyes(Color Iris)
 {
     const float Brightness = 0.7f;
@@ -27,22 +27,18 @@ sealed record Eyes(Color Iris)
     /// <summary>Whether they are two lights in the dark, without whites or pupils.</summary>
     public bool AreLights { get; init; }
 
-    public Shape Open =>
-        Both(AreLights ? Light : Eyeball, Opening * Height + 0.04f, Scowl)
-        + (AreLights ? Shape.Empty : Glint.At(X, Y, 0) + Glint.At(-X, Y, 0));
-
-    public Shape Shut =>
-        Both(Line(Stroke(Width * 2.1f, 0.03f, 0.025f).At(0, -0.035f, 0)), Opening * Height + 0.025f, Scowl);
-
-    public Shape Wincing
-    {
-        get
+    /// <summary>The right eye about the origin, with its glint to one side.</summary>
+    public Shape Draw(Mood mood, float glintSide) =>
+        mood switch
         {
-            var crease = Stroke(Width * 2, 0.032f).At(Width * 0.9f, 0, 0);
-            var squeezed = crease.Turned(roll: 28) + crease.Turned(roll: -20);
-            return Both(Line(squeezed.At(-Width * 0.8f, -0.01f, 0)), Height + 0.015f, -18);
-        }
-    }
+            Mood.Blinking => Line(Stroke(Width * 2.1f, 0.03f, 0.025f).At(0, -0.035f, 0)) + Eyebrow(Opening * Height + 0.025f, Scowl),
+            Mood.Wincing => Line(Squeezed) + Eyebrow(Height + 0.015f, -18),
+            _ when AreLights => Light,
+            _ => Eyeball + Glint(glintSide) + Eyebrow(Opening * Height + 0.045f, Scowl),
+        };
+
+    Shape Squeezed =>
+        Shape.Spread(2, -20, 28, roll => Stroke(Width * 2, 0.032f).At(Width * 0.9f, 0, 0).Turned(roll: roll)).At(-Width * 0.8f, -0.01f, 0);
 
     Shape Eyeball
     {
@@ -68,29 +64,17 @@ sealed record Eyes(Color Iris)
             .Within(UnderLid(0))
             .Glowing();
 
-    // Both eyes catch the light on the same side, so the glint is not mirrored.
-    Shape Glint => Spot(Width * 0.22f).At(Width * 0.14f, Height * Math.Min(0.3f, Opening - 0.3f), 0).Layer(6).Glowing();
+    Shape Glint(float side) =>
+        Spot(Width * 0.2f).At(Width * (side * 0.26f - 0.16f), Height * Math.Min(0.3f, Opening - 0.32f), 0).Layer(6).Glowing();
 
     Shape Line(Shape line) => (AreLights ? line.Painted(Iris).Glowing() : line.Painted(Ink)).Layer(3);
 
     Region UnderLid(float raised) =>
         new(point => Opening * Height + raised + point.X * MathF.Tan(float.DegreesToRadians(Scowl)) - point.Y);
 
-    Shape Both(Shape eye, float browHeight, float browDip)
-    {
-        if (Brow is { } color && !AreLights)
-        {
-            var brow = Shape.Tube(
-                [
-                    (-Width * 0.9f, 0, 0, BrowThickness),
-                    (Width * 0.2f, 0.014f, 0, BrowThickness),
-                    (Width * 1.2f, 0, 0, BrowThickness * 0.4f),
-                ],
-                sides: 5,
-                steps: 2
-            );
-            eye += brow.Painted(color).Turned(roll: browDip).At(0, browHeight, 0.008f);
-        }
-        return eye.At(X, Y, 0).Paired();
-    }
+    Shape Eyebrow(float height, float dip) =>
+        Brow is { } color && !AreLights
+            ? Shape.Tube([(-Width * 0.9f, 0, 0, BrowThickness), (Width * 0.2f, 0.014f, 0, BrowThickness), (Width * 1.2f, 0, 0, BrowThickness * 0.4f)], sides: 5, steps: 2)
+                .Painted(color).Turned(roll: dip).At(0, height, 0.008f)
+            : Shape.Empty;
 }

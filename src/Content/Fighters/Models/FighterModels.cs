@@ -6,9 +6,27 @@ public static class FighterModels
     const float ShortestBlinkInterval = 2.6f;
     const float LoosePhaseStep = 0.9f;
 
+    static readonly Material Glass = Material.Translucent with { EdgeFade = -0.88f, IsTwoSided = false };
+
     static readonly OrderedDictionary<string, Lazy<Figure>> Figures = new()
     {
         ["Kestrion"] = new(() => new KestrionFigure()),
+        ["Dovrak"] = new(() => new DovrakFigure()),
+        ["Moskel"] = new(() => new MoskelFigure()),
+        ["Ossik"] = new(() => new OssikFigure()),
+        ["Orrick"] = new(() => new OrrickFigure()),
+        ["Fennic"] = new(() => new FennicFigure()),
+        ["Sivaen"] = new(() => new SivaenFigure()),
+        ["Lumeth"] = new(() => new LumethFigure()),
+        ["OssikKiller"] = new(() => new OssikKillerFigure()),
+        ["Crevix"] = new(() => new CrevixFigure()),
+        ["WolMar"] = new(() => new WolMarFigure()),
+        ["Tibbo"] = new(() => new TibboFigure()),
+        ["Quorvel"] = new(() => new QuorvelFigure()),
+        ["Thrask"] = new(() => new ThraskFigure()),
+        ["Gravok"] = new(() => new GravokFigure()),
+        ["Vexil"] = new(() => new VexilFigure()),
+        ["Skarra"] = new(() => new SkarraFigure()),
     };
 
     public static IReadOnlyList<string> Ids => Figures.Keys;
@@ -30,6 +48,9 @@ public static class FighterModels
                 loose.Add(new(bone, sway, joint.Tip, loose.Count * LoosePhaseStep));
         }
 
+        model.Add(new SkinnedVisual(figure.Mesh, Material.Toon, model, bones));
+        if (figure.Glass is { } glass)
+            bones[(int)Bone.Head].Add(new MeshVisual(glass, Glass));
         model.Add(new LooseParts([.. loose]));
 
         // Every fighter blinks at its own pace, or a line-up would blink as one.

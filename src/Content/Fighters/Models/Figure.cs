@@ -26,6 +26,9 @@ abstract partial class Figure
 
     public Skull Skull { get; }
 
+    /// <summary>A see-through helmet, in the space of the head bone.</summary>
+    public Mesh? Glass { get; private set; }
+
     public static int JointOf(Mood mood) => (int)Bone.FootR + 1 + (int)mood;
 
     /// <summary>Where the shapes of a bone are measured from: the bone, but for the head the middle of the skull.</summary>
@@ -36,6 +39,8 @@ abstract partial class Figure
         parts.Add(Shape.Join(shapes).At(Origin(bone)).OnBone((int)bone));
 
     protected void Head(params Shape[] shapes) => On(Bone.Head, shapes);
+
+    protected void GlassHelmet(Shape shape) => Glass = shape.At(Origin(Bone.Head) - joints[(int)Bone.Head].Rest).ToMesh();
 
     protected void Chest(params Shape[] shapes) => On(Bone.Chest, shapes);
 
@@ -54,12 +59,13 @@ abstract partial class Figure
 
     protected void Feet(params Shape[] shapes) => OnBoth(Bone.FootR, Bone.FootL, shapes);
 
-    protected void Face(Eyes eyes, Skull? on = null)
+    protected void Face(Eyes eyes, Skull? on = null) => Face(eyes, eye => (on ?? Skull).Wrap(eye.At(eyes.X, eyes.Y, 0)));
+
+    /// <summary>Draws the eyes, given how to place the right one. Both catch the light on the same side.</summary>
+    protected void Face(Eyes eyes, Func<Shape, Shape> place)
     {
-        var surface = on ?? Skull;
-        Express(Mood.Alert, surface.Wrap(eyes.Open));
-        Express(Mood.Blinking, surface.Wrap(eyes.Shut));
-        Express(Mood.Wincing, surface.Wrap(eyes.Wincing));
+        foreach (var mood in Enum.GetValues<Mood>())
+            Express(mood, place(eyes.Draw(mood, glintSide: 1)) + place(eyes.Draw(mood, glintSide: -1)).Mirrored());
     }
 
     /// <summary>Draws a mouth, which drops open in a wince.</summary>

@@ -15,6 +15,10 @@ sealed record Sway(float Stiffness, float Drag, float Reach, Vector3 Stir, float
     public static readonly Sway Wing = new(240, 3, 0.3f, new(0, 13, 3), 1.1f);
     public static readonly Sway Flame = new(220, 6, 0.3f, new(4, 0, 4), 2.3f) { Flicker = 0.06f };
     public static readonly Sway Orbit = new(60, 1, 0.2f, new(5, 0, 5), 0.4f) { Spin = 50 };
+    public static readonly Sway Pendant = new(70, 1, 0.8f, new(5, 0, 5), 0.6f) { Dangles = true };
+
+    /// <summary>Whether it hangs straight down however its bone is turned.</summary>
+    public bool Dangles { get; init; }
 
     /// <summary>The share by which it swells and shrinks.</summary>
     public float Flicker { get; init; }

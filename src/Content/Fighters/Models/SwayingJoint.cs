@@ -25,8 +25,9 @@ sealed class SwayingJoint(SceneObject joint, Sway sway, Vector3 tip, float phase
         lag = (lag + velocity * seconds - moved).Limited(length * sway.Reach);
 
         var along = tip.Normalized;
-        var pulled = (along * length + Quaternion.Conjugate(carrier.Rotation) * lag).Normalized;
-        var trail = Quaternion.Normalize(new(Vector3.Cross(along, pulled), 1 + Vector3.Dot(along, pulled)));
+        var resting = sway.Dangles ? Vector3.Down : carrier.Rotation * along;
+        var pulled = (Quaternion.Conjugate(carrier.Rotation) * (resting * length + lag)).Normalized;
+        var trail = Quaternion.Normalize(new(Vector3.Cross(along, pulled), 1.001f + Vector3.Dot(along, pulled)));
         var wave = time * sway.Pace * MathF.Tau - phase;
         var stir = sway.Stir * new Vector3(MathF.Sin(wave), MathF.Sin(wave * 0.8f), MathF.Cos(wave * 1.3f));
         joint.LocalRotation = trail * Quaternion.Euler(stir.X, stir.Y + sway.Spin * time, stir.Z);

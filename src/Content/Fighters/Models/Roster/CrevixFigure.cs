@@ -8,7 +8,7 @@ sealed class CrevixFigure : Figure
     static readonly Color Violet = Color.Hex(0x8b3ff0);
     static readonly Color Dusk = Color.Hex(0x42208a);
     static readonly Color Pearl = Color.Hex(0xf8f0ff);
-    static readonly Color Glass = Color.Hex(0x9ff0ff);
+    static readonly Color Mirror = Color.Hex(0x9ff0ff);
     static readonly Color Rose = Color.Hex(0xff5fb0);
 
     public CrevixFigure()
@@ -20,7 +20,7 @@ sealed class CrevixFigure : Figure
             Skull.Ball().Painted(Pearl),
             Skull.Ball(0.03f).Painted(Dusk).Painted(Violet, right).Without(Region.Oval((0.1f, -0.06f, 0.27f), (0.27f, 0.31f, 0.3f)).Paired()).Shell(0.03f, hem: Gold),
             Skull.Wrap(diamond.Painted(Rose) + diamond.Mirrored().Painted(Violet)),
-            Gem(0.055f, 0.17f, 4).Painted(Glass).Glowing(0.6f).Turned(-40).At(0, 0.25f, 0.23f),
+            Gem(0.055f, 0.17f, 4).Painted(Mirror).Glowing(0.6f).Turned(-40).At(0, 0.25f, 0.23f),
             Cone(0.035f, 0.1f, 6).Turned(85).Painted(Pearl).At(0, -0.05f, 0.27f)
         );
         Face(new(Rose) { X = 0.14f, Y = 0.025f, Width = 0.082f, Height = 0.085f, Opening = 0.35f, Scowl = 17, Brow = Dusk, BrowThickness = 0.012f });
@@ -33,10 +33,10 @@ sealed class CrevixFigure : Figure
         Chest(
             Trunk(0.2f, 0.13f).Painted(Violet).Painted(Dusk, right),
             Skirt(0.08f, 0.36f, 0.11f, points: 9, notch: 0.55f).Scaled(1, 1, 1.1f).Painted(Pearl).Shell(0.025f).At(0, 0.44f, 0),
-            Spread(2, 0.07f, 0.2f, y => Gem(0.04f, 0.11f, 4).At(0, y, 0.11f + y * 0.3f)).Painted(Glass).Glowing(0.6f)
+            Spread(2, 0.07f, 0.2f, y => Gem(0.04f, 0.11f, 4).At(0, y, 0.11f + y * 0.3f)).Painted(Mirror).Glowing(0.6f)
         );
         Hips(Pelvis(0.16f).Painted(Dusk), Skirt(0.13f, 0.3f, 0.22f, points: 6, notch: 0.55f).Painted(Dusk).Painted(Violet, right).Shell(0.02f, hem: Gold).At(0, 0.08f, 0), Belt(0.15f, 0.05f).Painted(Gold));
-        Loose(Bone.Hips, Sway.Orbit, [(0, 0, 0), (0, 0.6f, 0)], Many(5, at => Gem(0.085f, 0.36f, 4).Scaled(1, 1, 0.45f).Gradient(Violet.Lighter(0.4f), Glass).Glowing(0.65f).Turned(12, 0, 14).At(0, 0.05f + at * 2 % 5 * 0.09f, 0.62f).Turned(yaw: 36 + 72 * at)));
+        Loose(Bone.Hips, Sway.Orbit, [(0, 0, 0), (0, 0.6f, 0)], Many(5, at => Gem(0.085f, 0.36f, 4).Scaled(1, 1, 0.45f).Gradient(Violet.Lighter(0.4f), Mirror).Glowing(0.65f).Turned(12, 0, 14).At(0, 0.05f + at * 2 % 5 * 0.09f, 0.62f).Turned(yaw: 36 + 72 * at)));
 
         Arms(Arm(0.05f, 0.048f).Painted(Dusk), Ball(0.105f).Banded(3, Violet, Pearl).At(0.01f, -0.03f, 0));
         Forearms(Arm(0.048f, 0.052f).Painted(Dusk), Cone(0.1f, 0.14f).Turned(180).Painted(Violet).At(0, -0.12f, 0));

@@ -24,7 +24,7 @@ sealed class QuorvelFigure : Figure
             (Dome(0.11f, 0.06f, 10) + Cylinder(0.02f, 0.17f)).Painted(Brass).At(0, 0.46f, 0),
             Ball(0.05f).Painted(Jelly).Glowing().At(0, 0.66f, 0)
         );
-        Glass(Bone.Head, Ball(0.44f).At(0, 0.04f, 0).Within(Region.Above(-0.22f)).Painted(Jelly.Lighter(0.6f)));
+        GlassHelmet(Ball(0.44f).At(0, 0.04f, 0).Within(Region.Above(-0.22f)).Painted(Jelly.Lighter(0.6f)));
         Face(new(Color.Hex(0x2450d8)) { X = 0.155f, Y = 0.015f, Width = 0.08f, Height = 0.095f, Opening = 1.05f, Scowl = 0, Brow = null });
         Mouth(Smile(0.09f, 0.028f), -0.1f, gape: 0.035f);
 
