@@ -31,14 +31,17 @@ sealed record Eyes(Color Iris)
     public Shape Draw(Mood mood, float glintSide) =>
         mood switch
         {
-            Mood.Blinking => Line(Stroke(Width * 2.1f, 0.03f, 0.025f).At(0, -0.035f, 0)) + Eyebrow(Opening * Height + 0.025f, Scowl),
+            Mood.Blinking => Line(Stroke(Width * 2.1f, 0.03f, 0.025f).At(0, -0.035f, 0))
+                + Eyebrow(Opening * Height + 0.025f, Scowl),
             Mood.Wincing => Line(Squeezed) + Eyebrow(Height + 0.015f, -18),
             _ when AreLights => Light,
             _ => Eyeball + Glint(glintSide) + Eyebrow(Opening * Height + 0.045f, Scowl),
         };
 
     Shape Squeezed =>
-        Shape.Spread(2, -20, 28, roll => Stroke(Width * 2, 0.032f).At(Width * 0.9f, 0, 0).Turned(roll: roll)).At(-Width * 0.8f, -0.01f, 0);
+        Shape
+            .Spread(2, -20, 28, roll => Stroke(Width * 2, 0.032f).At(Width * 0.9f, 0, 0).Turned(roll: roll))
+            .At(-Width * 0.8f, -0.01f, 0);
 
     Shape Eyeball
     {
@@ -65,7 +68,10 @@ sealed record Eyes(Color Iris)
             .Glowing();
 
     Shape Glint(float side) =>
-        Spot(Width * 0.2f).At(Width * (side * 0.26f - 0.16f), Height * Math.Min(0.3f, Opening - 0.32f), 0).Layer(6).Glowing();
+        Spot(Width * 0.2f)
+            .At(Width * (side * 0.26f - 0.16f), Height * Math.Min(0.3f, Opening - 0.32f), 0)
+            .Layer(6)
+            .Glowing();
 
     Shape Line(Shape line) => (AreLights ? line.Painted(Iris).Glowing() : line.Painted(Ink)).Layer(3);
 
@@ -74,7 +80,18 @@ sealed record Eyes(Color Iris)
 
     Shape Eyebrow(float height, float dip) =>
         Brow is { } color && !AreLights
-            ? Shape.Tube([(-Width * 0.9f, 0, 0, BrowThickness), (Width * 0.2f, 0.014f, 0, BrowThickness), (Width * 1.2f, 0, 0, BrowThickness * 0.4f)], sides: 5, steps: 2)
-                .Painted(color).Turned(roll: dip).At(0, height, 0.008f)
+            ? Shape
+                .Tube(
+                    [
+                        (-Width * 0.9f, 0, 0, BrowThickness),
+                        (Width * 0.2f, 0.014f, 0, BrowThickness),
+                        (Width * 1.2f, 0, 0, BrowThickness * 0.4f),
+                    ],
+                    sides: 5,
+                    steps: 2
+                )
+                .Painted(color)
+                .Turned(roll: dip)
+                .At(0, height, 0.008f)
             : Shape.Empty;
 }

@@ -32,10 +32,12 @@ public static class FighterPortraits
     static readonly ConcurrentDictionary<string, Sprite> Fulls = [];
 
     /// <summary>Head and shoulders, for avatars, tiles and the battle panels.</summary>
-    public static Sprite Head(string fighterId) => Heads.GetOrAdd(fighterId, static id => new StillPicture(Posed(id), HeadFraming(id)));
+    public static Sprite Head(string fighterId) =>
+        Heads.GetOrAdd(fighterId, static id => new StillPicture(Posed(id), HeadFraming(id)));
 
     /// <summary>The whole figure, its feet near the lower edge.</summary>
-    public static Sprite Full(string fighterId) => Fulls.GetOrAdd(fighterId, static id => new StillPicture(Posed(id), FullFraming(id)));
+    public static Sprite Full(string fighterId) =>
+        Fulls.GetOrAdd(fighterId, static id => new StillPicture(Posed(id), FullFraming(id)));
 
     /// <summary>A framing that holds the whole of a standing fighter, also for a live booth.</summary>
     public static Framing FullFraming(string fighterId)

@@ -45,7 +45,17 @@ abstract partial class Figure
 
     /// <summary>Three long claws that grow from the knuckles of a fist of that size.</summary>
     protected static Shape Talons(float fist, float length) =>
-        Spread(3, -1, 1, z => Lock(0.034f, length, 0.35f).Turned(yaw: 90).Turned(-z * 12, 0, 0).Turned(roll: 180).At(fist * 0.25f, -fist * 1.5f, -z * fist * 0.6f));
+        Spread(
+            3,
+            -1,
+            1,
+            z =>
+                Lock(0.034f, length, 0.35f)
+                    .Turned(yaw: 90)
+                    .Turned(-z * 12, 0, 0)
+                    .Turned(roll: 180)
+                    .At(fist * 0.25f, -fist * 1.5f, -z * fist * 0.6f)
+        );
 
     /// <summary>A foot on the ground below the ankle, by its half width and half length.</summary>
     protected static Shape Foot(float width, float length) =>

@@ -40,7 +40,8 @@ abstract partial class Figure
 
     protected void Head(params Shape[] shapes) => On(Bone.Head, shapes);
 
-    protected void GlassHelmet(Shape shape) => Glass = shape.At(Origin(Bone.Head) - joints[(int)Bone.Head].Rest).ToMesh();
+    protected void GlassHelmet(Shape shape) =>
+        Glass = shape.At(Origin(Bone.Head) - joints[(int)Bone.Head].Rest).ToMesh();
 
     protected void Chest(params Shape[] shapes) => On(Bone.Chest, shapes);
 
@@ -59,7 +60,8 @@ abstract partial class Figure
 
     protected void Feet(params Shape[] shapes) => OnBoth(Bone.FootR, Bone.FootL, shapes);
 
-    protected void Face(Eyes eyes, Skull? on = null) => Face(eyes, eye => (on ?? Skull).Wrap(eye.At(eyes.X, eyes.Y, 0)));
+    protected void Face(Eyes eyes, Skull? on = null) =>
+        Face(eyes, eye => (on ?? Skull).Wrap(eye.At(eyes.X, eyes.Y, 0)));
 
     /// <summary>Draws the eyes, given how to place the right one. Both catch the light on the same side.</summary>
     protected void Face(Eyes eyes, Func<Shape, Shape> place)

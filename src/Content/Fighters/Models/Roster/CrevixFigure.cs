@@ -18,31 +18,103 @@ sealed class CrevixFigure : Figure
         var diamond = Marks.Spot(0.026f, 0.05f).At(0.16f, -0.12f, 0).Layer(1);
         Head(
             Skull.Ball().Painted(Pearl),
-            Skull.Ball(0.03f).Painted(Dusk).Painted(Violet, right).Without(Region.Oval((0.1f, -0.06f, 0.27f), (0.27f, 0.31f, 0.3f)).Paired()).Shell(0.03f, hem: Gold),
+            Skull
+                .Ball(0.03f)
+                .Painted(Dusk)
+                .Painted(Violet, right)
+                .Without(Region.Oval((0.1f, -0.06f, 0.27f), (0.27f, 0.31f, 0.3f)).Paired())
+                .Shell(0.03f, hem: Gold),
             Skull.Wrap(diamond.Painted(Rose) + diamond.Mirrored().Painted(Violet)),
             Gem(0.055f, 0.17f, 4).Painted(Mirror).Glowing(0.6f).Turned(-40).At(0, 0.25f, 0.23f),
             Cone(0.035f, 0.1f, 6).Turned(85).Painted(Pearl).At(0, -0.05f, 0.27f)
         );
-        Face(new(Rose) { X = 0.14f, Y = 0.025f, Width = 0.082f, Height = 0.085f, Opening = 0.35f, Scowl = 17, Brow = Dusk, BrowThickness = 0.012f });
+        Face(
+            new(Rose)
+            {
+                X = 0.14f,
+                Y = 0.025f,
+                Width = 0.082f,
+                Height = 0.085f,
+                Opening = 0.35f,
+                Scowl = 17,
+                Brow = Dusk,
+                BrowThickness = 0.012f,
+            }
+        );
         Mouth(Grin(0.24f, 0.075f), -0.145f);
-        var horn = Tube([(0.1f, 0.18f, -0.02f, 0.16f), (0.28f, 0.43f, -0.08f, 0.115f), (0.5f, 0.46f, -0.2f, 0.065f), (0.6f, 0.26f, -0.28f, 0.018f)], 10);
+        var horn = Tube(
+            [
+                (0.1f, 0.18f, -0.02f, 0.16f),
+                (0.28f, 0.43f, -0.08f, 0.115f),
+                (0.5f, 0.46f, -0.2f, 0.065f),
+                (0.6f, 0.26f, -0.28f, 0.018f),
+            ],
+            10
+        );
         var bell = Ball(0.06f).Painted(Gold).At(0.61f, 0.2f, -0.29f);
-        Loose(Bone.Head, Sway.Ear, [(0.12f, 0.22f, 0), (0.36f, 0.46f, -0.12f), (0.61f, 0.2f, -0.29f)], horn.Painted(Violet), bell);
-        Loose(Bone.Head, Sway.Ear.Mirrored, [(-0.12f, 0.22f, 0), (-0.36f, 0.46f, -0.12f), (-0.61f, 0.2f, -0.29f)], (horn.Painted(Dusk) + bell).Mirrored());
+        Loose(
+            Bone.Head,
+            Sway.Ear,
+            [(0.12f, 0.22f, 0), (0.36f, 0.46f, -0.12f), (0.61f, 0.2f, -0.29f)],
+            horn.Painted(Violet),
+            bell
+        );
+        Loose(
+            Bone.Head,
+            Sway.Ear.Mirrored,
+            [(-0.12f, 0.22f, 0), (-0.36f, 0.46f, -0.12f), (-0.61f, 0.2f, -0.29f)],
+            (horn.Painted(Dusk) + bell).Mirrored()
+        );
 
         Chest(
             Trunk(0.2f, 0.13f).Painted(Violet).Painted(Dusk, right),
-            Skirt(0.08f, 0.36f, 0.11f, points: 9, notch: 0.55f).Scaled(1, 1, 1.1f).Painted(Pearl).Shell(0.025f).At(0, 0.44f, 0),
+            Skirt(0.08f, 0.36f, 0.11f, points: 9, notch: 0.55f)
+                .Scaled(1, 1, 1.1f)
+                .Painted(Pearl)
+                .Shell(0.025f)
+                .At(0, 0.44f, 0),
             Spread(2, 0.07f, 0.2f, y => Gem(0.04f, 0.11f, 4).At(0, y, 0.11f + y * 0.3f)).Painted(Mirror).Glowing(0.6f)
         );
-        Hips(Pelvis(0.16f).Painted(Dusk), Skirt(0.13f, 0.3f, 0.22f, points: 6, notch: 0.55f).Painted(Dusk).Painted(Violet, right).Shell(0.02f, hem: Gold).At(0, 0.08f, 0), Belt(0.15f, 0.05f).Painted(Gold));
-        Loose(Bone.Hips, Sway.Orbit, [(0, 0, 0), (0, 0.6f, 0)], Many(5, at => Gem(0.085f, 0.36f, 4).Scaled(1, 1, 0.45f).Gradient(Violet.Lighter(0.4f), Mirror).Glowing(0.65f).Turned(12, 0, 14).At(0, 0.05f + at * 2 % 5 * 0.09f, 0.62f).Turned(yaw: 36 + 72 * at)));
+        Hips(
+            Pelvis(0.16f).Painted(Dusk),
+            Skirt(0.13f, 0.3f, 0.22f, points: 6, notch: 0.55f)
+                .Painted(Dusk)
+                .Painted(Violet, right)
+                .Shell(0.02f, hem: Gold)
+                .At(0, 0.08f, 0),
+            Belt(0.15f, 0.05f).Painted(Gold)
+        );
+        Loose(
+            Bone.Hips,
+            Sway.Orbit,
+            [(0, 0, 0), (0, 0.6f, 0)],
+            Many(
+                5,
+                at =>
+                    Gem(0.085f, 0.36f, 4)
+                        .Scaled(1, 1, 0.45f)
+                        .Gradient(Violet.Lighter(0.4f), Mirror)
+                        .Glowing(0.65f)
+                        .Turned(12, 0, 14)
+                        .At(0, 0.05f + at * 2 % 5 * 0.09f, 0.62f)
+                        .Turned(yaw: 36 + 72 * at)
+            )
+        );
 
         Arms(Arm(0.05f, 0.048f).Painted(Dusk), Ball(0.105f).Banded(3, Violet, Pearl).At(0.01f, -0.03f, 0));
         Forearms(Arm(0.048f, 0.052f).Painted(Dusk), Cone(0.1f, 0.14f).Turned(180).Painted(Violet).At(0, -0.12f, 0));
         Hands(Fist(0.11f).Painted(Pearl));
         Thighs(Leg(0.085f, 0.062f).Banded(4, Violet, Pearl));
         Shins(Leg(0.06f, 0.05f).Banded(4, Pearl, Violet));
-        Feet(Tube([(0, -0.04f, -0.02f, 0.08f), (0, -0.045f, 0.13f, 0.075f), (0, 0, 0.27f, 0.04f), (0, 0.1f, 0.29f, 0.012f)]).Painted(Dusk), Ball(0.035f).Painted(Gold).At(0, 0.12f, 0.28f));
+        Feet(
+            Tube([
+                    (0, -0.04f, -0.02f, 0.08f),
+                    (0, -0.045f, 0.13f, 0.075f),
+                    (0, 0, 0.27f, 0.04f),
+                    (0, 0.1f, 0.29f, 0.012f),
+                ])
+                .Painted(Dusk),
+            Ball(0.035f).Painted(Gold).At(0, 0.12f, 0.28f)
+        );
     }
 }

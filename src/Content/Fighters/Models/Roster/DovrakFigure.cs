@@ -11,31 +11,94 @@ sealed class DovrakFigure : Figure
     static readonly Color Leather = Color.Hex(0x8a4428);
 
     public DovrakFigure()
-        : base(new(Leg: 0.4f, Trunk: 0.52f, Arm: 0.46f, Shoulder: 0.39f, Stance: 0.16f, Stoop: 0.04f), new(0.31f, 0.29f, 0.3f))
+        : base(
+            new(Leg: 0.4f, Trunk: 0.52f, Arm: 0.46f, Shoulder: 0.39f, Stance: 0.16f, Stoop: 0.04f),
+            new(0.31f, 0.29f, 0.3f)
+        )
     {
-        var horn = Tube([(0.13f, 0.22f, 0.06f, 0.1f), (0.29f, 0.36f, -0.06f, 0.125f), (0.42f, 0.24f, -0.26f, 0.115f), (0.46f, -0.02f, -0.24f, 0.095f), (0.47f, -0.12f, -0.04f, 0.07f), (0.53f, 0.04f, 0.1f, 0.012f)], sides: 9);
+        var horn = Tube(
+            [
+                (0.13f, 0.22f, 0.06f, 0.1f),
+                (0.29f, 0.36f, -0.06f, 0.125f),
+                (0.42f, 0.24f, -0.26f, 0.115f),
+                (0.46f, -0.02f, -0.24f, 0.095f),
+                (0.47f, -0.12f, -0.04f, 0.07f),
+                (0.53f, 0.04f, 0.1f, 0.012f),
+            ],
+            sides: 9
+        );
         Head(
             Skull.Ball().Painted(Fleece),
             horn.Gradient(Gold, Copper).Paired(),
             Ball(0.09f, 0.08f, 0.09f, 8).At(0, 0, 0.09f).Ring(4).Painted(Ivory).Turned(20).At(0, 0.28f, 0.06f),
-            Spread(3, -1, 1, x => Lock(0.085f, 0.28f - 0.08f * x * x, -0.2f).Turned(160, 0, x * -14).At(x * 0.09f, -0.2f, 0.2f)).Painted(Ivory)
+            Spread(
+                    3,
+                    -1,
+                    1,
+                    x => Lock(0.085f, 0.28f - 0.08f * x * x, -0.2f).Turned(160, 0, x * -14).At(x * 0.09f, -0.2f, 0.2f)
+                )
+                .Painted(Ivory)
         );
         Snout(new(0.16f, 0.11f, 0.15f, -0.12f, 0.24f), Fleece.Lighter(0.6f), Iron, 0.06f);
-        Face(new(Copper) { X = 0.15f, Y = 0.04f, Width = 0.075f, Height = 0.085f, Opening = 0.5f, Brow = Ivory, BrowThickness = 0.032f });
+        Face(
+            new(Copper)
+            {
+                X = 0.15f,
+                Y = 0.04f,
+                Width = 0.075f,
+                Height = 0.085f,
+                Opening = 0.5f,
+                Brow = Ivory,
+                BrowThickness = 0.032f,
+            }
+        );
 
-        var crescent = Curved([(0, 0.62f), (0, 0.62f), (0.42f, 0.44f), (0.58f, 0), (0.42f, -0.44f), (0, -0.62f), (0, -0.62f), (0.24f, -0.32f), (0.3f, 0), (0.24f, 0.32f)]);
-        var blade = Slab(0.05f, crescent).Gradient(Fleece, Steel) + Box(0.2f, 0.2f, 0.09f, 0.024f).Painted(Copper).At(0.36f, 0, 0);
+        var crescent = Curved([
+            (0, 0.62f),
+            (0, 0.62f),
+            (0.42f, 0.44f),
+            (0.58f, 0),
+            (0.42f, -0.44f),
+            (0, -0.62f),
+            (0, -0.62f),
+            (0.24f, -0.32f),
+            (0.3f, 0),
+            (0.24f, 0.32f),
+        ]);
+        var blade =
+            Slab(0.05f, crescent).Gradient(Fleece, Steel)
+            + Box(0.2f, 0.2f, 0.09f, 0.024f).Painted(Copper).At(0.36f, 0, 0);
         Chest(
             Trunk(0.35f, 0.27f).Painted(Fleece).Painted(Leather, Region.Oval((0, 0, 0.3f), (0.25f, 0.42f, 0.3f))),
             Brooch(0.045f, Iron, Copper).Turned(yaw: 25).At(0.14f, 0.33f, 0.275f).Paired(),
             Ball(0.11f, 0.1f, 0.11f, 8).At(0, 0, 0.21f).Ring(8).Painted(Ivory).Turned(12).At(0, 0.5f, 0),
             blade.At(-0.35f, 0, 0).Turned(roll: -52).Turned(-10, 28).At(0, 0.3f, -0.44f)
         );
-        Hips(Pelvis(0.28f).Painted(Iron), Belt(0.3f, 0.1f).Painted(Iron), Box(0.17f, 0.14f, 0.06f, 0.024f).Painted(Copper).At(0, 0.09f, 0.26f));
-        Loose(Bone.Hips, Sway.Ear, [(0, 0.05f, 0.24f), (0, -0.3f, 0.28f)], Pillow(0.06f, Curved([(-0.18f, 0), (0.18f, 0), (0.18f, -0.3f), (-0.18f, -0.3f)])).Bowed(-1.6f).Painted(Leather).Turned(-8).At(0, 0.04f, 0.25f));
+        Hips(
+            Pelvis(0.28f).Painted(Iron),
+            Belt(0.3f, 0.1f).Painted(Iron),
+            Box(0.17f, 0.14f, 0.06f, 0.024f).Painted(Copper).At(0, 0.09f, 0.26f)
+        );
+        Loose(
+            Bone.Hips,
+            Sway.Ear,
+            [(0, 0.05f, 0.24f), (0, -0.3f, 0.28f)],
+            Pillow(0.06f, Curved([(-0.18f, 0), (0.18f, 0), (0.18f, -0.3f), (-0.18f, -0.3f)]))
+                .Bowed(-1.6f)
+                .Painted(Leather)
+                .Turned(-8)
+                .At(0, 0.04f, 0.25f)
+        );
 
         Arms(Arm(0.135f, 0.1f).Painted(Fleece));
-        On(Bone.ArmL, Dome(0.19f, 0.16f, 12).Painted(Copper).Painted(Iron, Region.Below(0.04f)).Turned(roll: 28).At(-0.02f, 0.01f, 0));
+        On(
+            Bone.ArmL,
+            Dome(0.19f, 0.16f, 12)
+                .Painted(Copper)
+                .Painted(Iron, Region.Below(0.04f))
+                .Turned(roll: 28)
+                .At(-0.02f, 0.01f, 0)
+        );
         Forearms(Arm(0.1f, 0.115f).Painted(Fleece), Band(0.145f, 0.13f).Painted(Copper).At(0, -0.17f, 0));
         Hands(Fist(0.15f).Painted(Leather));
         Thighs(Leg(0.13f, 0.11f).Painted(Iron));

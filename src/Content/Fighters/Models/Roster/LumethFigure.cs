@@ -11,28 +11,71 @@ sealed class LumethFigure : Figure
     static readonly Color Navy = Color.Hex(0x24489c);
 
     public LumethFigure()
-        : base(new(Leg: 0.36f, Trunk: 0.58f, Arm: 0.44f, Shoulder: 0.42f, Stance: 0.18f, Stoop: 0.07f), new(0.34f, 0.29f, 0.31f))
+        : base(
+            new(Leg: 0.36f, Trunk: 0.58f, Arm: 0.44f, Shoulder: 0.42f, Stance: 0.18f, Stoop: 0.07f),
+            new(0.34f, 0.29f, 0.31f)
+        )
     {
         Head(
             Skull.Ball().Painted(Snow),
-            (Ball(0.1f, 0.1f, 0.06f).Painted(Snow) + Ball(0.058f, 0.058f, 0.03f).Painted(Ice).At(0, 0, 0.04f)).Turned(yaw: 30).At(0.25f, 0.24f, -0.02f).Paired(),
+            (Ball(0.1f, 0.1f, 0.06f).Painted(Snow) + Ball(0.058f, 0.058f, 0.03f).Painted(Ice).At(0, 0, 0.04f))
+                .Turned(yaw: 30)
+                .At(0.25f, 0.24f, -0.02f)
+                .Paired(),
             CheekFur(0.12f).Painted(Snow),
-            Spread(3, -1, 1, x => Lock(0.05f, 0.13f, -0.4f).Turned(0, 0, -25 * x).At(0.05f * x, 0.27f, 0.05f)).Painted(Snow),
-            Skull.Wrap(Spread(2, 0, 0.045f, x => Marks.Stroke(0.08f, 0.022f).Turned(roll: 65).At(0.27f + x, -0.07f, 0)).Paired().Painted(Ice).Layer(1))
+            Spread(3, -1, 1, x => Lock(0.05f, 0.13f, -0.4f).Turned(0, 0, -25 * x).At(0.05f * x, 0.27f, 0.05f))
+                .Painted(Snow),
+            Skull.Wrap(
+                Spread(2, 0, 0.045f, x => Marks.Stroke(0.08f, 0.022f).Turned(roll: 65).At(0.27f + x, -0.07f, 0))
+                    .Paired()
+                    .Painted(Ice)
+                    .Layer(1)
+            )
         );
         Snout(new(0.155f, 0.115f, 0.16f, -0.1f, 0.25f), Frost.Lighter(0.4f), Marks.Ink, 0.068f);
-        Face(new(Ice) { X = 0.165f, Y = 0.055f, Width = 0.07f, Height = 0.08f, Brow = Navy, BrowThickness = 0.024f });
+        Face(
+            new(Ice)
+            {
+                X = 0.165f,
+                Y = 0.055f,
+                Width = 0.07f,
+                Height = 0.08f,
+                Brow = Navy,
+                BrowThickness = 0.024f,
+            }
+        );
 
         Chest(
             Trunk(0.38f, 0.34f).Painted(Snow).Painted(Frost, Region.Oval((0, 0.15f, 0.3f), (0.26f, 0.28f, 0.25f))),
             Torus(0.25f, 0.06f, 14).Painted(Ice).Turned(16).At(0, 0.54f, 0.03f),
-            Box(0.13f, 0.26f, 0.05f, 0.024f).Painted(Ice).Painted(Snow, Region.Below(-0.07f)).Turned(-10, 22).At(0.14f, 0.36f, 0.32f).Paired()
+            Box(0.13f, 0.26f, 0.05f, 0.024f)
+                .Painted(Ice)
+                .Painted(Snow, Region.Below(-0.07f))
+                .Turned(-10, 22)
+                .At(0.14f, 0.36f, 0.32f)
+                .Paired()
         );
-        Hips(Pelvis(0.34f).Painted(Navy), Belt(0.365f, 0.1f).Painted(Ice), Star(0.13f, 0.06f, 0.08f, 6).Painted(Snow).Glowing(0.5f).At(0, 0.09f, 0.32f), Ball(0.09f).Painted(Snow).At(0, -0.03f, -0.32f));
+        Hips(
+            Pelvis(0.34f).Painted(Navy),
+            Belt(0.365f, 0.1f).Painted(Ice),
+            Star(0.13f, 0.06f, 0.08f, 6).Painted(Snow).Glowing(0.5f).At(0, 0.09f, 0.32f),
+            Ball(0.09f).Painted(Snow).At(0, -0.03f, -0.32f)
+        );
 
         Arms(Arm(0.145f, 0.115f).Painted(Snow));
-        Forearms(Arm(0.115f, 0.12f).Painted(Snow), Band(0.16f, 0.08f).Painted(Navy).At(0, -0.13f, 0), Gem(0.06f, 0.34f).Turned(-24).At(0, -0.08f, -0.17f).Ring(5).Gradient(Ice, Snow).Glowing(0.4f));
-        Hands((Rock(0.2f, 0.22f, 0.22f, seed: 3, roughness: 0.06f).At(0, -0.13f, 0) + Rock(0.08f, 0.12f, 0.09f, sides: 6).At(-0.1f, -0.1f, 0.18f)).Gradient(Frost, Ice).Glowing(0.35f));
+        Forearms(
+            Arm(0.115f, 0.12f).Painted(Snow),
+            Band(0.16f, 0.08f).Painted(Navy).At(0, -0.13f, 0),
+            Gem(0.06f, 0.34f).Turned(-24).At(0, -0.08f, -0.17f).Ring(5).Gradient(Ice, Snow).Glowing(0.4f)
+        );
+        Hands(
+            (
+                Rock(0.2f, 0.22f, 0.22f, seed: 3, roughness: 0.06f).At(0, -0.13f, 0)
+                + Rock(0.08f, 0.12f, 0.09f, sides: 6).At(-0.1f, -0.1f, 0.18f)
+            )
+                .Gradient(Frost, Ice)
+                .Glowing(0.35f)
+        );
         Thighs(Leg(0.16f, 0.15f).Painted(Navy), Band(0.165f, 0.045f).Painted(Ice).At(0, -0.17f, 0));
         Shins(Leg(0.125f, 0.12f).Painted(Snow));
         Feet(Paw(0.155f, 0.2f).Painted(Snow), ToeClaws(0.155f, 0.2f).Painted(Navy));

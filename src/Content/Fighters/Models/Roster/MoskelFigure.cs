@@ -12,17 +12,38 @@ sealed class MoskelFigure : Figure
     static readonly Color Cloth = Color.Hex(0x7c1f2b);
 
     public MoskelFigure()
-        : base(new(Leg: 0.42f, Trunk: 0.46f, Arm: 0.43f, Shoulder: 0.35f, Stance: 0.15f, Stoop: 0.04f), new(0.32f, 0.29f, 0.3f))
+        : base(
+            new(Leg: 0.42f, Trunk: 0.46f, Arm: 0.43f, Shoulder: 0.35f, Stance: 0.15f, Stoop: 0.04f),
+            new(0.32f, 0.29f, 0.3f)
+        )
     {
-        Head(Skull.Ball().Painted(Fur), Ear(0.17f, 0.17f, Fur, Cloth, 0.5f).Turned(0, 20, -35).At(0.2f, 0.2f, 0.1f).Paired());
-        Snout(new(0.17f, 0.115f, 0.14f, -0.125f, 0.23f), Cream, Cloth, 0.065f, fanged: true);
-        Face(new(Color.Hex(0x2fb86a)) { X = 0.155f, Y = 0.04f, Width = 0.078f, Height = 0.088f, Scowl = 22, Brow = Cloth, BrowThickness = 0.026f });
-        Loose(Bone.Head, Sway.Flame, [(0, 0, 0), (0, 0.5f, -0.2f)], Mane(11, 0.27f, 0.33f, -8).At(0, 0, -0.02f));
-        Loose(Bone.Head, Sway.Flame, [(0, 0, 0), (0, 0.3f, -0.5f)], Mane(8, 0.2f, 0.46f, -44).At(0, 0.02f, -0.14f), Fire(0.2f, 0.55f).Turned(-80).At(0, 0, -0.2f));
-
-        Chest(
-            Trunk(0.31f, 0.2f).Painted(Fur).Painted(Cream, Region.Oval((0, 0.12f, 0.25f), (0.19f, 0.3f, 0.25f)))
+        Head(
+            Skull.Ball().Painted(Fur),
+            Ear(0.17f, 0.17f, Fur, Cloth, 0.5f).Turned(0, 20, -35).At(0.2f, 0.2f, 0.1f).Paired()
         );
+        Snout(new(0.17f, 0.115f, 0.14f, -0.125f, 0.23f), Cream, Cloth, 0.065f, fanged: true);
+        Face(
+            new(Color.Hex(0x2fb86a))
+            {
+                X = 0.155f,
+                Y = 0.04f,
+                Width = 0.078f,
+                Height = 0.088f,
+                Scowl = 22,
+                Brow = Cloth,
+                BrowThickness = 0.026f,
+            }
+        );
+        Loose(Bone.Head, Sway.Flame, [(0, 0, 0), (0, 0.5f, -0.2f)], Mane(11, 0.27f, 0.33f, -8).At(0, 0, -0.02f));
+        Loose(
+            Bone.Head,
+            Sway.Flame,
+            [(0, 0, 0), (0, 0.3f, -0.5f)],
+            Mane(8, 0.2f, 0.46f, -44).At(0, 0.02f, -0.14f),
+            Fire(0.2f, 0.55f).Turned(-80).At(0, 0, -0.2f)
+        );
+
+        Chest(Trunk(0.31f, 0.2f).Painted(Fur).Painted(Cream, Region.Oval((0, 0.12f, 0.25f), (0.19f, 0.3f, 0.25f))));
         Hips(
             Pelvis(0.22f).Painted(Cloth),
             Skirt(0.21f, 0.31f, 0.26f, points: 7, notch: 0.4f).Gradient(Ember, Cloth).Shell(0.02f).At(0, 0.08f, 0),
@@ -33,12 +54,22 @@ sealed class MoskelFigure : Figure
             Bone.Hips,
             Sway.Tail,
             [(0, 0, -0.18f), (0, -0.08f, -0.48f), (0, 0.3f, -0.68f)],
-            Tube([(0, 0, -0.15f, 0.04f), (0, -0.12f, -0.4f, 0.035f), (0, -0.02f, -0.6f, 0.035f), (0, 0.12f, -0.66f, 0.035f)]).Painted(Fur),
+            Tube([
+                    (0, 0, -0.15f, 0.04f),
+                    (0, -0.12f, -0.4f, 0.035f),
+                    (0, -0.02f, -0.6f, 0.035f),
+                    (0, 0.12f, -0.66f, 0.035f),
+                ])
+                .Painted(Fur),
             Fire(0.1f, 0.32f).At(0, 0.1f, -0.66f)
         );
 
         Arms(Arm(0.115f, 0.085f).Painted(Fur));
-        Forearms(Arm(0.085f, 0.105f).Painted(Fur), Band(0.125f, 0.11f).Painted(Gold).At(0, -0.15f, 0), Fire(0.06f, 0.2f).Turned(-35).At(0, -0.13f, -0.1f));
+        Forearms(
+            Arm(0.085f, 0.105f).Painted(Fur),
+            Band(0.125f, 0.11f).Painted(Gold).At(0, -0.15f, 0),
+            Fire(0.06f, 0.2f).Turned(-35).At(0, -0.13f, -0.1f)
+        );
         Hands(Fist(0.14f).Painted(Cream));
         Thighs(Leg(0.12f, 0.095f).Painted(Fur));
         Shins(Leg(0.09f, 0.085f).Painted(Fur), Band(0.11f, 0.07f).Painted(Gold).At(0, -0.13f, 0));
@@ -49,6 +80,13 @@ sealed class MoskelFigure : Figure
 
     /// <summary>A wreath of flames around the face, swept back by a pitch and licking upward.</summary>
     static Shape Mane(int count, float radius, float length, float sweep) =>
-        Many(count, at => Fire(0.135f, length * (at % 2 == 0 ? 1 : 0.8f)).Turned(sweep).At(0, radius, 0).Turned(roll: 360f * at / count))
+        Many(
+                count,
+                at =>
+                    Fire(0.135f, length * (at % 2 == 0 ? 1 : 0.8f))
+                        .Turned(sweep)
+                        .At(0, radius, 0)
+                        .Turned(roll: 360f * at / count)
+            )
             .Warped(point => point with { Y = point.Y + 0.3f * (point.X * point.X + point.Z * point.Z) });
 }

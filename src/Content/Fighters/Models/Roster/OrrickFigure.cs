@@ -16,26 +16,86 @@ sealed class OrrickFigure : Figure
         Head(
             Skull.Ball().Painted(Fur).Painted(Ivory, Region.Oval((0, -0.24f, 0.15f), (0.4f, 0.19f, 0.34f))),
             CheekFur(0.14f).Painted(Ivory),
-            Skull.Ball(0.018f).Within(Region.Above(0.15f) & Region.Below(0.23f)).Painted(Green).Shell(0.018f, hem: Yellow).Turned(-12),
+            Skull
+                .Ball(0.018f)
+                .Within(Region.Above(0.15f) & Region.Below(0.23f))
+                .Painted(Green)
+                .Shell(0.018f, hem: Yellow)
+                .Turned(-12),
             Box(0.07f, 0.065f, 0.02f, 0.008f).At(0, -0.185f, 0.305f)
         );
         Snout(new(0.12f, 0.08f, 0.1f, -0.105f, 0.235f), Ivory, Pink, 0.036f);
-        Face(new(Color.Hex(0x1f9d48)) { X = 0.145f, Y = 0.025f, Width = 0.08f, Opening = 0.7f, Scowl = 13, Brow = Color.Hex(0x7a4e2c) });
+        Face(
+            new(Color.Hex(0x1f9d48))
+            {
+                X = 0.145f,
+                Y = 0.025f,
+                Width = 0.08f,
+                Opening = 0.7f,
+                Scowl = 13,
+                Brow = Color.Hex(0x7a4e2c),
+            }
+        );
         var ear = Ear(0.2f, 0.72f, Fur, Pink, 0.58f).Painted(Color.Hex(0x7a4e2c), Region.Above(0.6f));
-        Loose(Bone.Head, Sway.Ear, [(0.1f, 0.22f, 0), (0.16f, 0.55f, -0.06f), (0.22f, 0.9f, -0.12f)], ear.Turned(-10, 40, -14).At(0.1f, 0.2f, -0.02f));
-        Loose(Bone.Head, Sway.Ear.Mirrored, [(-0.1f, 0.22f, 0), (-0.14f, 0.55f, 0), (-0.2f, 0.88f, 0.1f)], ear.Bowed(0, 0.55f).Turned(-8, -40, 8).At(-0.1f, 0.2f, -0.02f));
-        Loose(Bone.Head, Sway.Streamer, [(0, 0.13f, -0.26f), (0, 0.05f, -0.6f)], Spread(2, 0, 1, low => Ribbon([(0.13f, -0.26f, 0.03f), (0.14f - 0.12f * low, -0.42f, 0.045f), (0.08f - 0.2f * low, -0.6f + 0.08f * low, 0.015f)])).Painted(Green));
+        Loose(
+            Bone.Head,
+            Sway.Ear,
+            [(0.1f, 0.22f, 0), (0.16f, 0.55f, -0.06f), (0.22f, 0.9f, -0.12f)],
+            ear.Turned(-10, 40, -14).At(0.1f, 0.2f, -0.02f)
+        );
+        Loose(
+            Bone.Head,
+            Sway.Ear.Mirrored,
+            [(-0.1f, 0.22f, 0), (-0.14f, 0.55f, 0), (-0.2f, 0.88f, 0.1f)],
+            ear.Bowed(0, 0.55f).Turned(-8, -40, 8).At(-0.1f, 0.2f, -0.02f)
+        );
+        Loose(
+            Bone.Head,
+            Sway.Streamer,
+            [(0, 0.13f, -0.26f), (0, 0.05f, -0.6f)],
+            Spread(
+                    2,
+                    0,
+                    1,
+                    low =>
+                        Ribbon([
+                            (0.13f, -0.26f, 0.03f),
+                            (0.14f - 0.12f * low, -0.42f, 0.045f),
+                            (0.08f - 0.2f * low, -0.6f + 0.08f * low, 0.015f),
+                        ])
+                )
+                .Painted(Green)
+        );
 
         Chest(
-            Trunk(0.21f, 0.15f).Painted(Green).Painted(Yellow, Region.Oval((0, 0.38f, 0.12f), (0.15f, 0.16f, 0.22f))).Painted(Ivory, Region.Oval((0, 0.38f, 0.12f), (0.115f, 0.125f, 0.19f))),
+            Trunk(0.21f, 0.15f)
+                .Painted(Green)
+                .Painted(Yellow, Region.Oval((0, 0.38f, 0.12f), (0.15f, 0.16f, 0.22f)))
+                .Painted(Ivory, Region.Oval((0, 0.38f, 0.12f), (0.115f, 0.125f, 0.19f))),
             Star(0.075f, 0.035f, 0.04f).Painted(Yellow).At(0, 0.13f, 0.17f)
         );
         Hips(Pelvis(0.19f).Painted(Yellow), Belt(0.18f).Painted(Ivory), Ball(0.11f).Painted(Ivory).At(0, 0, -0.23f));
         Arms(Arm(0.07f, 0.058f).Painted(Fur), Band(0.078f, 0.035f).Painted(Yellow).At(0, -0.08f, 0));
         Forearms(Arm(0.058f, 0.07f).Painted(Fur), Band(0.09f, 0.07f).Painted(Yellow).At(0, -0.16f, 0));
         Hands(Fist(0.12f).Painted(Green));
-        Thighs(Leg(0.105f, 0.08f).Painted(Fur), Skirt(0.105f, 0.15f, 0.22f).Scaled(0.92f, 1, 1.1f).Painted(Yellow).Shell(0.03f, Green, Green).At(0, 0.04f, 0));
-        Shins(Leg(0.075f, 0.065f).Painted(Fur), Spread(3, 0, 1, low => Band(0.085f, 0.05f).Turned(12 - 24 * low).At(0, -0.12f - 0.11f * low, 0)).Painted(Green));
-        Feet(Paw(0.125f, 0.27f).Painted(Ivory).Painted(Green, !Region.Ahead(0.19f)).Painted(Yellow, Region.Oval((0, 0, 0.13f), (2, 2, 0.04f))));
+        Thighs(
+            Leg(0.105f, 0.08f).Painted(Fur),
+            Skirt(0.105f, 0.15f, 0.22f)
+                .Scaled(0.92f, 1, 1.1f)
+                .Painted(Yellow)
+                .Shell(0.03f, Green, Green)
+                .At(0, 0.04f, 0)
+        );
+        Shins(
+            Leg(0.075f, 0.065f).Painted(Fur),
+            Spread(3, 0, 1, low => Band(0.085f, 0.05f).Turned(12 - 24 * low).At(0, -0.12f - 0.11f * low, 0))
+                .Painted(Green)
+        );
+        Feet(
+            Paw(0.125f, 0.27f)
+                .Painted(Ivory)
+                .Painted(Green, !Region.Ahead(0.19f))
+                .Painted(Yellow, Region.Oval((0, 0, 0.13f), (2, 2, 0.04f)))
+        );
     }
 }

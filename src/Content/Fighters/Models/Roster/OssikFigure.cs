@@ -18,23 +18,71 @@ sealed class OssikFigure : Figure
         Head(
             Skull.Ball().Painted(Fur).Painted(Snow, Region.Oval((0, -0.24f, 0.15f), (0.42f, 0.2f, 0.36f))),
             CheekFur(0.22f).Painted(Snow),
-            Spread(3, 0, 1, back => Lock(0.085f, 0.25f, -0.3f).Turned(-25 - 65 * back).At(0, 0.25f - 0.13f * back, 0.1f - 0.32f * back)).Painted(Night),
+            Spread(
+                    3,
+                    0,
+                    1,
+                    back =>
+                        Lock(0.085f, 0.25f, -0.3f)
+                            .Turned(-25 - 65 * back)
+                            .At(0, 0.25f - 0.13f * back, 0.1f - 0.32f * back)
+                )
+                .Painted(Night),
             Skull.Wrap(Marks.Stroke(0.13f, 0.05f).Turned(roll: 90).Painted(Snow).At(0, 0.19f, 0).Layer(1))
         );
-        LoosePair(Bone.Head, Sway.Ear, [(0.18f, 0.18f, 0), (0.3f, 0.55f, 0)], Ear(0.23f, 0.42f, Fur, Snow, 0.3f).Turned(0, 32, -14).At(0.17f, 0.15f, -0.02f));
+        LoosePair(
+            Bone.Head,
+            Sway.Ear,
+            [(0.18f, 0.18f, 0), (0.3f, 0.55f, 0)],
+            Ear(0.23f, 0.42f, Fur, Snow, 0.3f).Turned(0, 32, -14).At(0.17f, 0.15f, -0.02f)
+        );
         Snout(new(0.12f, 0.095f, 0.21f, -0.11f, 0.25f), Snow, Marks.Ink, fanged: true);
-        Face(new(Color.Hex(0xffc21f)) { X = 0.155f, Y = 0.035f, Height = 0.088f, Opening = 0.5f, Scowl = 20, Brow = Night });
+        Face(
+            new(Color.Hex(0xffc21f))
+            {
+                X = 0.155f,
+                Y = 0.035f,
+                Height = 0.088f,
+                Opening = 0.5f,
+                Scowl = 20,
+                Brow = Night,
+            }
+        );
 
         Chest(
-            Trunk(0.24f, 0.17f).Painted(Night).Painted(Snow, new(point => Math.Min(point.Z, point.Y - 0.1f - 2 * Math.Abs(point.X)))),
+            Trunk(0.24f, 0.17f)
+                .Painted(Night)
+                .Painted(Snow, new(point => Math.Min(point.Z, point.Y - 0.1f - 2 * Math.Abs(point.X)))),
             Torus(0.17f, 0.075f, 14).Painted(Scarf).Turned(10).At(0, 0.42f, 0.01f)
         );
-        Loose(Bone.Chest, Sway.Streamer, [(0, 0.42f, -0.2f), (0, 0.36f, -0.48f), (0, 0.3f, -0.76f), (0, 0.24f, -1.05f)],
-            Ribbon([(0.42f, -0.2f, 0.05f), (0.42f, -0.45f, 0.075f), (0.28f, -0.72f, 0.095f), (0.3f, -0.95f, 0.08f), (0.36f, -1.08f, 0.01f)]).Painted(Scarf).Painted(Snow, !Region.Ahead(-0.93f)).Warped(point => point with { X = point.X + 0.45f * (point.Z + 0.2f) * (point.Z + 0.2f) }),
-            Ribbon([(0.4f, -0.2f, 0.05f), (0.26f, -0.38f, 0.07f), (0.1f, -0.5f, 0.075f), (0.03f, -0.66f, 0.01f)]).Painted(Scarf.Darker(0.15f))
+        Loose(
+            Bone.Chest,
+            Sway.Streamer,
+            [(0, 0.42f, -0.2f), (0, 0.36f, -0.48f), (0, 0.3f, -0.76f), (0, 0.24f, -1.05f)],
+            Ribbon([
+                    (0.42f, -0.2f, 0.05f),
+                    (0.42f, -0.45f, 0.075f),
+                    (0.28f, -0.72f, 0.095f),
+                    (0.3f, -0.95f, 0.08f),
+                    (0.36f, -1.08f, 0.01f),
+                ])
+                .Painted(Scarf)
+                .Painted(Snow, !Region.Ahead(-0.93f))
+                .Warped(point => point with { X = point.X + 0.45f * (point.Z + 0.2f) * (point.Z + 0.2f) }),
+            Ribbon([(0.4f, -0.2f, 0.05f), (0.26f, -0.38f, 0.07f), (0.1f, -0.5f, 0.075f), (0.03f, -0.66f, 0.01f)])
+                .Painted(Scarf.Darker(0.15f))
         );
-        Hips(Pelvis(0.2f).Painted(Night), Belt(0.2f, 0.1f).Painted(Snow), Leaf(0.1f, 0.28f, 0.04f, 0.7f).Turned(170, 0, -14).At(0.04f, 0.1f, 0.18f).Paired().Painted(Snow));
-        Loose(Bone.Hips, Sway.Tail, [(0, 0, -0.15f), (0, -0.2f, -0.6f)], Lock(0.125f, 0.55f, 0.3f).Painted(Fur).Painted(Snow, Region.Above(0.33f)).Turned(-125).At(0, -0.02f, -0.19f));
+        Hips(
+            Pelvis(0.2f).Painted(Night),
+            Belt(0.2f, 0.1f).Painted(Snow),
+            Leaf(0.1f, 0.28f, 0.04f, 0.7f).Turned(170, 0, -14).At(0.04f, 0.1f, 0.18f).Paired().Painted(Snow)
+        );
+        Loose(
+            Bone.Hips,
+            Sway.Tail,
+            [(0, 0, -0.15f), (0, -0.2f, -0.6f)],
+            Lock(0.125f, 0.55f, 0.3f).Painted(Fur).Painted(Snow, Region.Above(0.33f)).Turned(-125).At(0, -0.02f, -0.19f)
+        );
 
         Arms(Arm(0.085f, 0.105f).Painted(Night), Band(0.115f, 0.04f).Painted(Snow).At(0, -0.21f, 0));
         Forearms(Arm(0.06f, 0.075f).Painted(Fur));
@@ -43,8 +91,23 @@ sealed class OssikFigure : Figure
         Shins(Leg(0.085f, 0.065f).Banded(5, Snow, Fur.Lighter(0.5f)));
         Feet(Paw(0.11f, 0.18f).Painted(Fur));
 
-        var blade = Slab(0.03f, [(-0.045f, 0), (0.055f, 0), (0.06f, 0.4f), (0.03f, 0.68f), (-0.08f, 0.84f), (-0.06f, 0.66f), (-0.04f, 0.4f)], bevel: 0.014f);
-        var sword = blade.Gradient(Fur.Lighter(0.55f), Color.White).Glowing(0.35f).At(0, 0.14f, 0) + Band(0.1f, 0.035f).Painted(Gold).At(0, 0.14f, 0) + Capsule(0.032f, 0.3f).Painted(Scarf).At(0, -0.03f, 0);
+        var blade = Slab(
+            0.03f,
+            [
+                (-0.045f, 0),
+                (0.055f, 0),
+                (0.06f, 0.4f),
+                (0.03f, 0.68f),
+                (-0.08f, 0.84f),
+                (-0.06f, 0.66f),
+                (-0.04f, 0.4f),
+            ],
+            bevel: 0.014f
+        );
+        var sword =
+            blade.Gradient(Fur.Lighter(0.55f), Color.White).Glowing(0.35f).At(0, 0.14f, 0)
+            + Band(0.1f, 0.035f).Painted(Gold).At(0, 0.14f, 0)
+            + Capsule(0.032f, 0.3f).Painted(Scarf).At(0, -0.03f, 0);
         On(Bone.HandR, Gripped(sword, Hand));
     }
 }

@@ -12,32 +12,94 @@ sealed class OssikKillerFigure : Figure
     static readonly Color Wood = Color.Hex(0x80573a);
 
     public OssikKillerFigure()
-        : base(new(Leg: 0.52f, Trunk: 0.4f, Arm: 0.48f, Shoulder: 0.29f, Stance: 0.12f, Stoop: 0.07f), new(0.29f, 0.27f, 0.28f))
+        : base(
+            new(Leg: 0.52f, Trunk: 0.4f, Arm: 0.48f, Shoulder: 0.29f, Stance: 0.12f, Stoop: 0.07f),
+            new(0.29f, 0.27f, 0.28f)
+        )
     {
         var mask = new Skull(0.305f, 0.285f, 0.305f);
         var teeth = Spread(4, 0.26f, 0.48f, z => Tooth(0.026f).At(0.2f - z * 0.3f, -0.14f, z)).Paired();
         Head(
             Skull.Ball().Painted(Soot),
             mask.Ball().Within(Region.Ahead(0.02f) & Region.Above(-0.15f)).Painted(Ivory).Shell(0.025f),
-            Tube([(0, -0.08f, 0.22f, 0.125f), (0, -0.09f, 0.36f, 0.095f), (0, -0.1f, 0.47f, 0.07f)], 10).Scaled(1.1f, 0.75f, 1).At(0, -0.035f, 0).Painted(Ivory),
+            Tube([(0, -0.08f, 0.22f, 0.125f), (0, -0.09f, 0.36f, 0.095f), (0, -0.1f, 0.47f, 0.07f)], 10)
+                .Scaled(1.1f, 0.75f, 1)
+                .At(0, -0.035f, 0)
+                .Painted(Ivory),
             Ball(0.04f, 0.03f, 0.03f).Painted(Soot).At(0, -0.08f, 0.525f),
             teeth,
-            mask.Wrap(Marks.Spot(0.105f, 0.082f).Turned(roll: 22).At(0.16f, 0.035f, 0).Paired().Painted(Marks.Ink).Layer(1)),
-            Spread(7, 75, 285, yaw => Lock(0.05f, 0.3f).Turned(135).At(0, 0.08f, 0.23f).Turned(yaw: yaw)).Painted(Straw),
-            Skirt(0.2f, 0.56f, 0.07f, points: 9, notch: 0.25f).Scaled(1, 1, 1.1f).Painted(Rag).Shell(0.025f, Soot).Turned(-13).At(0, 0.25f, -0.02f),
+            mask.Wrap(
+                Marks.Spot(0.105f, 0.082f).Turned(roll: 22).At(0.16f, 0.035f, 0).Paired().Painted(Marks.Ink).Layer(1)
+            ),
+            Spread(7, 75, 285, yaw => Lock(0.05f, 0.3f).Turned(135).At(0, 0.08f, 0.23f).Turned(yaw: yaw))
+                .Painted(Straw),
+            Skirt(0.2f, 0.56f, 0.07f, points: 9, notch: 0.25f)
+                .Scaled(1, 1, 1.1f)
+                .Painted(Rag)
+                .Shell(0.025f, Soot)
+                .Turned(-13)
+                .At(0, 0.25f, -0.02f),
             Band(0.25f, 0.08f).Painted(Acid).Glowing(0.5f).Turned(-13).At(0, 0.28f, -0.03f)
         );
-        Loose(Bone.Head, Sway.Ear, [(0, 0.3f, -0.03f), (0, 0.56f, -0.14f), (0.1f, 0.6f, -0.45f)], Tube([(0, 0.3f, -0.04f, 0.22f), (0, 0.5f, -0.11f, 0.13f), (0.04f, 0.66f, -0.24f, 0.07f), (0.14f, 0.58f, -0.44f, 0.012f)], 10).Within(Region.Above(0.24f)).Painted(Rag));
-        Face(new(Acid) { AreLights = true, X = 0.155f, Y = 0.03f, Width = 0.058f, Height = 0.055f, Scowl = 24 }, mask);
+        Loose(
+            Bone.Head,
+            Sway.Ear,
+            [(0, 0.3f, -0.03f), (0, 0.56f, -0.14f), (0.1f, 0.6f, -0.45f)],
+            Tube(
+                    [
+                        (0, 0.3f, -0.04f, 0.22f),
+                        (0, 0.5f, -0.11f, 0.13f),
+                        (0.04f, 0.66f, -0.24f, 0.07f),
+                        (0.14f, 0.58f, -0.44f, 0.012f),
+                    ],
+                    10
+                )
+                .Within(Region.Above(0.24f))
+                .Painted(Rag)
+        );
+        Face(
+            new(Acid)
+            {
+                AreLights = true,
+                X = 0.155f,
+                Y = 0.03f,
+                Width = 0.058f,
+                Height = 0.055f,
+                Scowl = 24,
+            },
+            mask
+        );
 
         Chest(
             Trunk(0.21f, 0.13f).Painted(Soot),
-            Skirt(0.12f, 0.36f, 0.28f, points: 8, notch: 0.45f).Painted(Rag).Shell(0.02f, Soot, Acid).At(0, 0.45f, 0.01f),
-            Spread(2, -40, 40, roll => Box(0.11f, 0.02f, 0.02f).Turned(roll: roll)).Painted(Acid).Glowing().At(0, 0.1f, 0.15f),
-            (Box(1.15f, 0.085f, 0.085f).At(0, 0.36f, 0) + Box(0.09f, 0.8f, 0.08f).At(0, 0.1f, -0.03f) + Cone(0.06f, 0.2f, 4).Turned(180).At(0, -0.3f, -0.03f)).Painted(Wood).Turned(12, 0, 9).At(0.03f, 0, -0.34f)
+            Skirt(0.12f, 0.36f, 0.28f, points: 8, notch: 0.45f)
+                .Painted(Rag)
+                .Shell(0.02f, Soot, Acid)
+                .At(0, 0.45f, 0.01f),
+            Spread(2, -40, 40, roll => Box(0.11f, 0.02f, 0.02f).Turned(roll: roll))
+                .Painted(Acid)
+                .Glowing()
+                .At(0, 0.1f, 0.15f),
+            (
+                Box(1.15f, 0.085f, 0.085f).At(0, 0.36f, 0)
+                + Box(0.09f, 0.8f, 0.08f).At(0, 0.1f, -0.03f)
+                + Cone(0.06f, 0.2f, 4).Turned(180).At(0, -0.3f, -0.03f)
+            )
+                .Painted(Wood)
+                .Turned(12, 0, 9)
+                .At(0.03f, 0, -0.34f)
         );
         Hips(Pelvis(0.16f).Painted(Soot), Torus(0.14f, 0.028f, 12).Painted(Straw).At(0, 0.09f, 0));
-        Loose(Bone.Hips, Sway.Cloth, [(0, 0.08f, -0.05f), (0, -0.4f, -0.2f)], Skirt(0.14f, 0.32f, 0.48f, points: 7, notch: 0.45f).Without(Region.Ahead(0.1f)).Gradient(Acid.Darker(0.45f), Soot).Shell(0.02f).At(0, 0.08f, 0));
+        Loose(
+            Bone.Hips,
+            Sway.Cloth,
+            [(0, 0.08f, -0.05f), (0, -0.4f, -0.2f)],
+            Skirt(0.14f, 0.32f, 0.48f, points: 7, notch: 0.45f)
+                .Without(Region.Ahead(0.1f))
+                .Gradient(Acid.Darker(0.45f), Soot)
+                .Shell(0.02f)
+                .At(0, 0.08f, 0)
+        );
 
         Arms(Arm(0.06f, 0.06f).Painted(Soot));
         Forearms(Arm(0.055f, 0.075f).Painted(Soot), Sheaf.At(0, -0.16f, 0));

@@ -14,7 +14,10 @@ sealed class QuorvelFigure : Figure
     public QuorvelFigure()
         : base(new(Leg: 0.4f, Trunk: 0.48f, Shoulder: 0.35f, Stance: 0.15f), new(0.32f, 0.3f, 0.32f, Y: 0.06f))
     {
-        var freckles = Marks.Spot(0.04f).At(0.1f, 0.27f, 0) + Marks.Spot(0.028f).At(0.3f, 0.2f, 0) + Marks.Spot(0.04f, 0.024f).At(0.27f, -0.09f, 0);
+        var freckles =
+            Marks.Spot(0.04f).At(0.1f, 0.27f, 0)
+            + Marks.Spot(0.028f).At(0.3f, 0.2f, 0)
+            + Marks.Spot(0.04f, 0.024f).At(0.27f, -0.09f, 0);
         Head(
             Skull.Ball().Within(Region.Above(-0.12f)).Gradient(Jelly, Jelly.Lighter(0.55f)).Glowing(0.55f),
             Skull.Wrap(freckles.Paired().Painted(Orchid).Glowing(0.6f).Layer(1)),
@@ -25,18 +28,62 @@ sealed class QuorvelFigure : Figure
             Ball(0.05f).Painted(Jelly).Glowing().At(0, 0.66f, 0)
         );
         GlassHelmet(Ball(0.44f).At(0, 0.04f, 0).Within(Region.Above(-0.22f)).Painted(Jelly.Lighter(0.6f)));
-        Face(new(Color.Hex(0x2450d8)) { X = 0.155f, Y = 0.015f, Width = 0.08f, Height = 0.095f, Opening = 1.05f, Scowl = 0, Brow = null });
+        Face(
+            new(Color.Hex(0x2450d8))
+            {
+                X = 0.155f,
+                Y = 0.015f,
+                Width = 0.08f,
+                Height = 0.095f,
+                Opening = 1.05f,
+                Scowl = 0,
+                Brow = null,
+            }
+        );
         Mouth(Smile(0.09f, 0.028f), -0.1f, gape: 0.035f);
 
         Chest(
             Trunk(0.3f, 0.27f).Painted(Canvas).Painted(Brass, Region.Above(0.36f)),
             Brooch(0.115f, Brass, Jelly).At(0, 0.19f, 0.255f),
-            Capsule(0.115f, 0.3f, 10).Painted(Brass).Painted(Rubber, Region.Oval((0, 0, 0), (1, 0.16f, 1)) & Region.Above(0.05f)).At(0.12f, 0.2f, -0.33f).Paired()
+            Capsule(0.115f, 0.3f, 10)
+                .Painted(Brass)
+                .Painted(Rubber, Region.Oval((0, 0, 0), (1, 0.16f, 1)) & Region.Above(0.05f))
+                .At(0.12f, 0.2f, -0.33f)
+                .Paired()
         );
-        LoosePair(Bone.Chest, Sway.Streamer, [(0.25f, 0.45f, -0.2f), (0.42f, 0.2f, -0.42f), (0.5f, -0.3f, -0.6f)],
-            Tube([(0.22f, 0.46f, -0.18f, 0.045f), (0.42f, 0.38f, -0.36f, 0.048f), (0.4f, 0.08f, -0.48f, 0.042f), (0.52f, -0.18f, -0.56f, 0.034f), (0.6f, -0.12f, -0.74f, 0.014f)], 6).Gradient(Orchid, Jelly).Glowing(0.6f),
-            Tube([(0.1f, 0.48f, -0.26f, 0.04f), (0.16f, 0.46f, -0.52f, 0.04f), (0.18f, 0.22f, -0.66f, 0.034f), (0.26f, 0.16f, -0.86f, 0.014f)], 6).Gradient(Jelly, Orchid).Glowing(0.6f));
-        Hips(Pelvis(0.27f).Painted(Canvas), Belt(0.295f).Painted(Rubber), Box(0.1f, 0.12f, 0.06f).Painted(Brass).At(0, 0.09f, 0.255f));
+        LoosePair(
+            Bone.Chest,
+            Sway.Streamer,
+            [(0.25f, 0.45f, -0.2f), (0.42f, 0.2f, -0.42f), (0.5f, -0.3f, -0.6f)],
+            Tube(
+                    [
+                        (0.22f, 0.46f, -0.18f, 0.045f),
+                        (0.42f, 0.38f, -0.36f, 0.048f),
+                        (0.4f, 0.08f, -0.48f, 0.042f),
+                        (0.52f, -0.18f, -0.56f, 0.034f),
+                        (0.6f, -0.12f, -0.74f, 0.014f),
+                    ],
+                    6
+                )
+                .Gradient(Orchid, Jelly)
+                .Glowing(0.6f),
+            Tube(
+                    [
+                        (0.1f, 0.48f, -0.26f, 0.04f),
+                        (0.16f, 0.46f, -0.52f, 0.04f),
+                        (0.18f, 0.22f, -0.66f, 0.034f),
+                        (0.26f, 0.16f, -0.86f, 0.014f),
+                    ],
+                    6
+                )
+                .Gradient(Jelly, Orchid)
+                .Glowing(0.6f)
+        );
+        Hips(
+            Pelvis(0.27f).Painted(Canvas),
+            Belt(0.295f).Painted(Rubber),
+            Box(0.1f, 0.12f, 0.06f).Painted(Brass).At(0, 0.09f, 0.255f)
+        );
 
         Arms(Arm(0.1f, 0.09f).Banded(5, Canvas, Rubber), Ball(0.125f).Painted(Brass));
         Forearms(Arm(0.09f, 0.1f).Painted(Canvas), Band(0.125f, 0.07f).Painted(Brass).At(0, -0.16f, 0));

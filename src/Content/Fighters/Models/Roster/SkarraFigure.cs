@@ -11,7 +11,10 @@ sealed class SkarraFigure : Figure
     static readonly Color Belly = Color.Hex(0xffcf70);
 
     public SkarraFigure()
-        : base(new(Leg: 0.38f, Trunk: 0.4f, Arm: 0.38f, Shoulder: 0.28f, Stance: 0.16f, Stoop: 0.05f), new(0.34f, 0.31f, 0.32f))
+        : base(
+            new(Leg: 0.38f, Trunk: 0.4f, Arm: 0.38f, Shoulder: 0.28f, Stance: 0.16f, Stoop: 0.05f),
+            new(0.34f, 0.31f, 0.32f)
+        )
     {
         var muzzle = new Skull(0.21f, 0.135f, 0.22f, -0.13f, 0.23f);
         Head(
@@ -19,23 +22,96 @@ sealed class SkarraFigure : Figure
             muzzle.Ball().Painted(Crimson).Painted(Belly, Region.Below(-0.165f)),
             muzzle.Wrap(Marks.Spot(0.02f, 0.014f).At(0.07f, 0.065f, 0).Paired().Painted(Marks.Ink).Layer(1)),
             Cone(0.04f, 0.1f, 6).Turned(15).Painted(Charcoal).At(0, -0.02f, 0.35f),
-            Tube([(0.16f, 0.22f, 0, 0.085f), (0.25f, 0.38f, -0.14f, 0.068f), (0.28f, 0.44f, -0.34f, 0.04f), (0.27f, 0.58f, -0.46f, 0.008f)], 8).Painted(Charcoal).Painted(Ember, !Region.Ahead(-0.33f)).Paired(),
+            Tube(
+                    [
+                        (0.16f, 0.22f, 0, 0.085f),
+                        (0.25f, 0.38f, -0.14f, 0.068f),
+                        (0.28f, 0.44f, -0.34f, 0.04f),
+                        (0.27f, 0.58f, -0.46f, 0.008f),
+                    ],
+                    8
+                )
+                .Painted(Charcoal)
+                .Painted(Ember, !Region.Ahead(-0.33f))
+                .Paired(),
             CheekFur(0.2f).Turned(14).At(0, 0.03f, -0.06f).Painted(Charcoal),
             Spread(3, 15, -65, pitch => Spike(0.16f).At(0, 0.29f, 0).Turned(pitch))
         );
-        Face(new(Color.Hex(0xffb01f)) { X = 0.18f, Y = 0.07f, Width = 0.088f, Height = 0.098f, Scowl = 20, HasSlitPupil = true, Brow = Charcoal, BrowThickness = 0.024f });
+        Face(
+            new(Color.Hex(0xffb01f))
+            {
+                X = 0.18f,
+                Y = 0.07f,
+                Width = 0.088f,
+                Height = 0.098f,
+                Scowl = 20,
+                HasSlitPupil = true,
+                Brow = Charcoal,
+                BrowThickness = 0.024f,
+            }
+        );
         Mouth(Smile(0.5f, 0.04f) + Tooth(0.022f).At(0.14f, 0.012f, 0).Paired(), -0.04f, muzzle, 0.07f);
 
         var belly = Region.Oval((0, 0.1f, 0.22f), (0.19f, 0.32f, 0.2f));
-        Chest(Trunk(0.24f, 0.24f).Painted(Crimson).Painted(Belly, belly).Painted(Ember, belly & Region.Below(0.08f)), Spread(2, 0.06f, 0.26f, y => Spike(0.16f).Turned(-85).At(0, y, -0.19f)));
-        var membrane = Slab(0.025f, [(0, 0), (0.28f, 0.36f), (0.72f, 0.3f), (0.56f, 0.17f), (0.56f, -0.04f), (0.4f, 0.02f), (0.28f, -0.14f), (0.17f, -0.04f)]).Gradient(Belly, Ember).Glowing(0.4f);
-        var ribs = Tube([(0, 0, 0, 0.04f), (0.28f, 0.37f, 0, 0.035f), (0.28f, 0.37f, 0, 0.035f), (0.74f, 0.3f, 0, 0.012f)], 6, 1) + Tube([(0.28f, 0.37f, 0, 0.022f), (0.57f, -0.05f, 0, 0.012f)], 5) + Tube([(0.28f, 0.37f, 0, 0.022f), (0.28f, -0.15f, 0, 0.012f)], 5);
-        LoosePair(Bone.Chest, Sway.Wing, [(0.1f, 0.26f, -0.17f), (0.55f, 0.5f, -0.55f)], (membrane + ribs.Painted(Charcoal)).Turned(yaw: 40).At(0.1f, 0.26f, -0.17f));
+        Chest(
+            Trunk(0.24f, 0.24f).Painted(Crimson).Painted(Belly, belly).Painted(Ember, belly & Region.Below(0.08f)),
+            Spread(2, 0.06f, 0.26f, y => Spike(0.16f).Turned(-85).At(0, y, -0.19f))
+        );
+        var membrane = Slab(
+                0.025f,
+                [
+                    (0, 0),
+                    (0.28f, 0.36f),
+                    (0.72f, 0.3f),
+                    (0.56f, 0.17f),
+                    (0.56f, -0.04f),
+                    (0.4f, 0.02f),
+                    (0.28f, -0.14f),
+                    (0.17f, -0.04f),
+                ]
+            )
+            .Gradient(Belly, Ember)
+            .Glowing(0.4f);
+        var ribs =
+            Tube(
+                [(0, 0, 0, 0.04f), (0.28f, 0.37f, 0, 0.035f), (0.28f, 0.37f, 0, 0.035f), (0.74f, 0.3f, 0, 0.012f)],
+                6,
+                1
+            )
+            + Tube([(0.28f, 0.37f, 0, 0.022f), (0.57f, -0.05f, 0, 0.012f)], 5)
+            + Tube([(0.28f, 0.37f, 0, 0.022f), (0.28f, -0.15f, 0, 0.012f)], 5);
+        LoosePair(
+            Bone.Chest,
+            Sway.Wing,
+            [(0.1f, 0.26f, -0.17f), (0.55f, 0.5f, -0.55f)],
+            (membrane + ribs.Painted(Charcoal)).Turned(yaw: 40).At(0.1f, 0.26f, -0.17f)
+        );
         Hips(Pelvis(0.25f).Painted(Crimson).Painted(Ember, Region.Oval((0, 0.1f, 0.22f), (0.18f, 0.24f, 0.2f))));
-        Loose(Bone.Hips, Sway.Tail, [(0, 0, -0.15f), (0, -0.2f, -0.5f), (0, 0, -0.9f)],
-            Tube([(0, 0, -0.12f, 0.15f), (0, -0.18f, -0.42f, 0.11f), (0, -0.19f, -0.7f, 0.07f), (0, -0.02f, -0.86f, 0.035f)], 10).Painted(Crimson),
-            Spread(3, 0, 1, back => Spike(0.14f - 0.04f * back).Turned(-35 + 35 * back).At(0, 0.02f - 0.16f * MathF.Sqrt(back), -0.3f - 0.32f * back)),
-            Lock(0.085f, 0.28f, 0.2f).Gradient(Ember, Belly).Glowing().Turned(-20).At(0, -0.02f, -0.86f));
+        Loose(
+            Bone.Hips,
+            Sway.Tail,
+            [(0, 0, -0.15f), (0, -0.2f, -0.5f), (0, 0, -0.9f)],
+            Tube(
+                    [
+                        (0, 0, -0.12f, 0.15f),
+                        (0, -0.18f, -0.42f, 0.11f),
+                        (0, -0.19f, -0.7f, 0.07f),
+                        (0, -0.02f, -0.86f, 0.035f),
+                    ],
+                    10
+                )
+                .Painted(Crimson),
+            Spread(
+                3,
+                0,
+                1,
+                back =>
+                    Spike(0.14f - 0.04f * back)
+                        .Turned(-35 + 35 * back)
+                        .At(0, 0.02f - 0.16f * MathF.Sqrt(back), -0.3f - 0.32f * back)
+            ),
+            Lock(0.085f, 0.28f, 0.2f).Gradient(Ember, Belly).Glowing().Turned(-20).At(0, -0.02f, -0.86f)
+        );
 
         Arms(Arm(0.08f, 0.068f).Painted(Crimson));
         Forearms(Arm(0.068f, 0.09f).Gradient(Charcoal, Crimson));

@@ -11,31 +11,104 @@ sealed class ThraskFigure : Figure
     static readonly Color Red = Color.Hex(0xe62e34);
 
     public ThraskFigure()
-        : base(new(Leg: 0.36f, Trunk: 0.52f, Arm: 0.46f, Shoulder: 0.43f, Stance: 0.22f, Stoop: 0.08f), new(0.44f, 0.25f, 0.35f))
+        : base(
+            new(Leg: 0.36f, Trunk: 0.52f, Arm: 0.46f, Shoulder: 0.43f, Stance: 0.22f, Stoop: 0.08f),
+            new(0.44f, 0.25f, 0.35f)
+        )
     {
         // Each eye sits on a turret of its own.
         var turret = new Skull(0.15f, 0.155f, 0.15f);
         var perch = new Vector3(0.22f, 0.21f, 0.11f);
         Head(
-            Skull.Ball().Painted(Red).Painted(Gold, Region.Below(0.045f) & Region.Ahead(-0.05f)).Painted(Olive, Region.Below(0.02f) & Region.Ahead(-0.02f)).Painted(Belly, Region.Below(-0.09f) & Region.Ahead(-0.02f)),
-            (turret.Ball().Painted(Red) + turret.Wrap(Marks.Spot(0.135f, 0.14f).Painted(Gold).Layer(1))).Turned(yaw: 25).At(perch).Paired(),
-            Spread(3, 0, 1, back => Leaf(0.16f, 0.3f, 0.05f).Turned(yaw: 90).Turned(-10 - 60 * back).At(0, 0.2f - 0.06f * back, 0.08f - 0.26f * back)).Painted(Gold),
+            Skull
+                .Ball()
+                .Painted(Red)
+                .Painted(Gold, Region.Below(0.045f) & Region.Ahead(-0.05f))
+                .Painted(Olive, Region.Below(0.02f) & Region.Ahead(-0.02f))
+                .Painted(Belly, Region.Below(-0.09f) & Region.Ahead(-0.02f)),
+            (turret.Ball().Painted(Red) + turret.Wrap(Marks.Spot(0.135f, 0.14f).Painted(Gold).Layer(1)))
+                .Turned(yaw: 25)
+                .At(perch)
+                .Paired(),
+            Spread(
+                    3,
+                    0,
+                    1,
+                    back =>
+                        Leaf(0.16f, 0.3f, 0.05f)
+                            .Turned(yaw: 90)
+                            .Turned(-10 - 60 * back)
+                            .At(0, 0.2f - 0.06f * back, 0.08f - 0.26f * back)
+                )
+                .Painted(Gold),
             Skull.Wrap(Marks.Spot(0.014f).At(0.05f, 0.075f, 0).Paired().Painted(Marks.Ink).Layer(1))
         );
-        Face(new(Color.Hex(0xff9a1f)) { Width = 0.1f, Height = 0.105f, X = 0, Opening = 0.5f, Scowl = 18, Brow = null }, eye => turret.Wrap(eye).Turned(yaw: 25).At(perch));
-        Mouth(Grin(0.66f, 0.1f).Warped(point => point with { Y = point.Y - point.X * point.X * 0.5f }), -0.055f, gape: 0.08f);
-
-        Chest(
-            Trunk(0.4f, 0.39f).Painted(Olive).Painted(Belly, Region.Oval((0, 0.18f, 0.3f), (0.32f, 0.42f, 0.28f)))
+        Face(
+            new(Color.Hex(0xff9a1f))
+            {
+                Width = 0.1f,
+                Height = 0.105f,
+                X = 0,
+                Opening = 0.5f,
+                Scowl = 18,
+                Brow = null,
+            },
+            eye => turret.Wrap(eye).Turned(yaw: 25).At(perch)
         );
-        Loose(Bone.Chest, Sway.Cloth, [(0, 0.52f, -0.2f), (0, -0.1f, -0.5f)], Skirt(0.27f, 0.56f, 0.62f).Without(Region.Ahead(-0.12f)).Painted(Red).Shell(0.025f, Gold, Gold).At(0, 0.56f, -0.04f));
-        Hips(Pelvis(0.37f).Painted(Red), Belt(0.42f, 0.14f).Painted(Color.Hex(0x3a2630)), (Ball(0.2f, 0.14f, 0.045f).Painted(Gold) + Star(0.1f, 0.045f, 0.05f).Painted(Red).At(0, 0, 0.045f)).At(0, 0.09f, 0.37f), Brooch(0.06f, Gold, Red).Turned(yaw: 45).At(0.29f, 0.09f, 0.27f).Paired());
+        Mouth(
+            Grin(0.66f, 0.1f).Warped(point => point with { Y = point.Y - point.X * point.X * 0.5f }),
+            -0.055f,
+            gape: 0.08f
+        );
 
-        Arms(Arm(0.145f, 0.105f).Painted(Olive), Many(3, at => Ball(0.035f, 0.035f, 0.035f, 6).At(0, 0.03f - 0.05f * at, 0.132f).Turned(yaw: 50 + 35 * (at * 2 % 3))).Painted(Wart));
+        Chest(Trunk(0.4f, 0.39f).Painted(Olive).Painted(Belly, Region.Oval((0, 0.18f, 0.3f), (0.32f, 0.42f, 0.28f))));
+        Loose(
+            Bone.Chest,
+            Sway.Cloth,
+            [(0, 0.52f, -0.2f), (0, -0.1f, -0.5f)],
+            Skirt(0.27f, 0.56f, 0.62f)
+                .Without(Region.Ahead(-0.12f))
+                .Painted(Red)
+                .Shell(0.025f, Gold, Gold)
+                .At(0, 0.56f, -0.04f)
+        );
+        Hips(
+            Pelvis(0.37f).Painted(Red),
+            Belt(0.42f, 0.14f).Painted(Color.Hex(0x3a2630)),
+            (Ball(0.2f, 0.14f, 0.045f).Painted(Gold) + Star(0.1f, 0.045f, 0.05f).Painted(Red).At(0, 0, 0.045f)).At(
+                0,
+                0.09f,
+                0.37f
+            ),
+            Brooch(0.06f, Gold, Red).Turned(yaw: 45).At(0.29f, 0.09f, 0.27f).Paired()
+        );
+
+        Arms(
+            Arm(0.145f, 0.105f).Painted(Olive),
+            Many(
+                    3,
+                    at =>
+                        Ball(0.035f, 0.035f, 0.035f, 6)
+                            .At(0, 0.03f - 0.05f * at, 0.132f)
+                            .Turned(yaw: 50 + 35 * (at * 2 % 3))
+                )
+                .Painted(Wart)
+        );
         Forearms(Arm(0.105f, 0.12f).Painted(Olive), Band(0.14f, 0.11f).Painted(Red).At(0, -0.17f, 0));
         Hands(Fist(0.15f).Painted(Olive));
         Thighs(Leg(0.16f, 0.125f).Painted(Olive));
         Shins(Leg(0.115f, 0.1f).Painted(Red), Band(0.135f, 0.05f).Painted(Gold).At(0, -0.03f, 0));
-        Feet(Foot(0.12f, 0.14f).Painted(Olive), Spread(3, -22, 38, yaw => Tube([(0, -0.06f, 0.05f, 0.055f), (0, -0.08f, 0.2f, 0.038f), (0, -0.065f, 0.28f, 0.055f)], 6, 2).Turned(yaw: yaw)).Painted(Olive));
+        Feet(
+            Foot(0.12f, 0.14f).Painted(Olive),
+            Spread(
+                    3,
+                    -22,
+                    38,
+                    yaw =>
+                        Tube([(0, -0.06f, 0.05f, 0.055f), (0, -0.08f, 0.2f, 0.038f), (0, -0.065f, 0.28f, 0.055f)], 6, 2)
+                            .Turned(yaw: yaw)
+                )
+                .Painted(Olive)
+        );
     }
 }

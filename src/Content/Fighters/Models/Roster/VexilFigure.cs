@@ -15,11 +15,42 @@ sealed class VexilFigure : Figure
     {
         Head(
             Skull.Ball().Painted(Marks.Ink).Glowing(),
-            Ball(0.37f, 0.37f, 0.38f).Warped(point => point with { Z = point.Z + 0.5f * point.Y * Math.Max(0, point.Y) }).Without(Region.Oval((0, -0.04f, 0.36f), (0.33f, 0.29f, 0.34f))).Painted(Plum).Shell(0.04f, Shade, Ghost),
+            Ball(0.37f, 0.37f, 0.38f)
+                .Warped(point => point with { Z = point.Z + 0.5f * point.Y * Math.Max(0, point.Y) })
+                .Without(Region.Oval((0, -0.04f, 0.36f), (0.33f, 0.29f, 0.34f)))
+                .Painted(Plum)
+                .Shell(0.04f, Shade, Ghost),
             Gem(0.045f, 0.15f, 4).Painted(Ghost).Glowing().Turned(-35).At(0, 0.29f, 0.29f)
         );
-        Loose(Bone.Head, Sway.Cloth, [(0, 0.2f, -0.1f), (0, 0.42f, -0.38f), (0, 0.2f, -0.75f)], Tube([(0, 0.16f, -0.09f, 0.25f), (0, 0.38f, -0.28f, 0.15f), (0, 0.42f, -0.54f, 0.08f), (0, 0.24f, -0.72f, 0.015f)], 10).Without(Region.Ahead(0.1f)).Painted(Plum), Wisp(0.05f).At(0, 0.14f, -0.74f));
-        Face(new(Ghost) { AreLights = true, X = 0.125f, Y = -0.01f, Width = 0.07f, Height = 0.095f, Opening = 0.55f, Scowl = 22 });
+        Loose(
+            Bone.Head,
+            Sway.Cloth,
+            [(0, 0.2f, -0.1f), (0, 0.42f, -0.38f), (0, 0.2f, -0.75f)],
+            Tube(
+                    [
+                        (0, 0.16f, -0.09f, 0.25f),
+                        (0, 0.38f, -0.28f, 0.15f),
+                        (0, 0.42f, -0.54f, 0.08f),
+                        (0, 0.24f, -0.72f, 0.015f),
+                    ],
+                    10
+                )
+                .Without(Region.Ahead(0.1f))
+                .Painted(Plum),
+            Wisp(0.05f).At(0, 0.14f, -0.74f)
+        );
+        Face(
+            new(Ghost)
+            {
+                AreLights = true,
+                X = 0.125f,
+                Y = -0.01f,
+                Width = 0.07f,
+                Height = 0.095f,
+                Opening = 0.55f,
+                Scowl = 22,
+            }
+        );
         Mouth(Smile(0.14f, 0.025f).Painted(Ghost).Glowing(), -0.165f);
 
         Chest(
@@ -28,10 +59,27 @@ sealed class VexilFigure : Figure
             Brooch(0.06f, Gold, Ghost).Turned(-25).At(0, 0.32f, 0.26f)
         );
         Hips(Torus(0.175f, 0.028f, 14).Painted(Gold).Scaled(1, 1, 0.9f).At(0, 0.09f, 0));
-        Loose(Bone.Hips, Sway.Cloth, [(0, 0.1f, 0), (0, -0.2f, -0.02f), (0, -0.55f, -0.15f)],
-            (Skirt(0.16f, 0.34f, 0.5f, points: 7, notch: 0.35f).Gradient(Plum, Shade).Shell(0.02f, Shade, Ghost) + Skirt(0.14f, 0.28f, 0.64f, points: 6, notch: 0.35f).Gradient(Ghost, Plum).Glowing(0.7f).Shell(0.02f).Turned(yaw: 15))
-                .Warped(point => point with { Z = point.Z - 0.5f * point.Y * point.Y }).At(0, 0.11f, 0));
-        Loose(Bone.Chest, Sway.Orbit, [(0, 0, 0), (0, 0.6f, 0)], Many(3, at => Wisp(0.06f).At(0, 0.25f + 0.16f * at, 0.62f).Turned(yaw: 70 + 120 * at)));
+        Loose(
+            Bone.Hips,
+            Sway.Cloth,
+            [(0, 0.1f, 0), (0, -0.2f, -0.02f), (0, -0.55f, -0.15f)],
+            (
+                Skirt(0.16f, 0.34f, 0.5f, points: 7, notch: 0.35f).Gradient(Plum, Shade).Shell(0.02f, Shade, Ghost)
+                + Skirt(0.14f, 0.28f, 0.64f, points: 6, notch: 0.35f)
+                    .Gradient(Ghost, Plum)
+                    .Glowing(0.7f)
+                    .Shell(0.02f)
+                    .Turned(yaw: 15)
+            )
+                .Warped(point => point with { Z = point.Z - 0.5f * point.Y * point.Y })
+                .At(0, 0.11f, 0)
+        );
+        Loose(
+            Bone.Chest,
+            Sway.Orbit,
+            [(0, 0, 0), (0, 0.6f, 0)],
+            Many(3, at => Wisp(0.06f).At(0, 0.25f + 0.16f * at, 0.62f).Turned(yaw: 70 + 120 * at))
+        );
 
         Arms(Arm(0.07f, 0.08f).Painted(Shade));
         Forearms(Skirt(0.07f, 0.15f, 0.24f, points: 5).Painted(Plum).Shell(0.02f, Shade, Gold).At(0, 0.03f, 0));
@@ -42,7 +90,11 @@ sealed class VexilFigure : Figure
 
         var lantern =
             Ball(0.105f, 0.125f, 0.105f).Gradient(Color.White, Ghost).Glowing()
-            + (Cone(0.15f, 0.11f, 6).At(0, 0.1f, 0) + Cylinder(0.12f, 0.04f, 6).At(0, -0.14f, 0) + Cylinder(0.012f, 0.24f, 4).At(0, -0.12f, 0.11f).Ring(4)).Painted(Iron)
+            + (
+                Cone(0.15f, 0.11f, 6).At(0, 0.1f, 0)
+                + Cylinder(0.12f, 0.04f, 6).At(0, -0.14f, 0)
+                + Cylinder(0.012f, 0.24f, 4).At(0, -0.12f, 0.11f).Ring(4)
+            ).Painted(Iron)
             + Torus(0.055f, 0.014f, 8).Turned(roll: 90).At(0, 0.24f, 0).Painted(Gold);
         Loose(Bone.HandL, Sway.Pendant, [(0, -0.12f, 0), (0, -0.45f, 0)], lantern.At(0, -0.42f, 0));
     }
