@@ -32,9 +32,15 @@ public sealed class Pattern(Func<Vector2, Color> colorAt, int size = 128)
 
         float Row(int row) => float.Lerp(Corner(left, row), Corner(left + 1, row), Ease.InOutSine.At(x - left));
 
-        float Corner(int column, int row) =>
-            (MathF.Sin(column % across * 127.1f + row % down * 311.7f + 1) * 4375.85f).Wrapped(1);
+        float Corner(int column, int row) => Scramble((uint)(column % across + 251 * (row % down) + 1));
     }
 
     public Color At(Vector2 point) => colorAt(point);
+
+    static float Scramble(uint value)
+    {
+        for (var round = 0; round < 3; round++)
+            value = (value ^ value >> 15) * 0x9E3779B1;
+        return value / (float)uint.MaxValue;
+    }
 }

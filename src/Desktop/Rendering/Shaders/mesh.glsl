@@ -41,7 +41,7 @@ const vec3 INK = vec3(0.07, 0.045, 0.15);
 // nor so thin that a close-up loses it.
 float outlinePixels(float depth) {
     float pixelsPerUnit = pixels.y / (2.0 * slope * max(depth, 0.01));
-    return outline * clamp(pixels.y / 720.0, 0.006 * pixelsPerUnit, 0.02 * pixelsPerUnit);
+    return outline * clamp(pixels.y / 720.0, 0.008 * pixelsPerUnit, 0.02 * pixelsPerUnit);
 }
 
 void main() {

@@ -21,10 +21,12 @@ void main() {
 uniform sampler2DArray pattern;
 
 void main() {
-    vec4 shape = texture(pattern, uv);
+    vec4 shape = texture(pattern, uv, -0.7);
     // Dark colours get no white core, so that smoke and shadow magic stay dark.
     float heat = shape.g * max(color.r, max(color.g, color.b));
-    vec3 shaded = mix(color.rgb * mix(vec3(1.0), shade.rgb, shape.r), vec3(1.0), heat);
+    vec3 shaded = color.rgb * mix(vec3(1.0), shade.rgb, shape.r);
+    // Heat brightens before it whitens: orange passes through yellow, blue through cyan.
+    shaded = mix(min(shaded * (1.0 + 1.2 * heat), 1.0), vec3(1.0), heat * heat);
     result = vec4(shaded, 1.0 - glow) * shape.a * color.a;
 }
 #endif
