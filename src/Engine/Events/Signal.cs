@@ -13,7 +13,7 @@ public abstract class ListenerList<TListener>
 
     public void Remove(TListener listener)
     {
-        var index = Array.IndexOf(Listeners, listener);
+        var index = Array.LastIndexOf(Listeners, listener);
         if (index >= 0)
             Listeners = [.. Listeners[..index], .. Listeners[(index + 1)..]];
     }

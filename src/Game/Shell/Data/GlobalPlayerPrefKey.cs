@@ -1,0 +1,41 @@
+namespace Brawlix.Shell;
+
+/// <summary>The keys of the preference store. A member's name is what is stored, so none may be renamed.</summary>
+public enum GlobalPlayerPrefKey
+{
+    PlayfabCustomId,
+    TitleDataVersion,
+    CatalogVersion,
+    AppleUserIdKey,
+    AppleIdentifyToken,
+    JsonCharacterLookup,
+    JsonSkillLookup,
+    IntAuthenPlatform,
+    StrSelectFighterForPlay,
+    JsonCatlogItems,
+    JsonInventoryItem,
+    JsonSetting,
+    JsonCardLookup,
+    LastPlayMode,
+    JsonCheckPlayMode,
+    JsonDailyDeal,
+    JsonHintDailySpin,
+    IntAndroidEverLogin,
+    JsonRewardAds,
+    JsonShowroomReward,
+    JsonHintShowroom,
+    JsonOfflineRewardConfig,
+    JsonHintOfflineReward,
+
+    // How a battle is entered and left without the screen states.
+    StrPlayerTeam,
+    StrOpponentTeam,
+    PVPModel,
+    IntIsFromMenuScene,
+    StrPVPAdmission,
+    StrLastPVPResult,
+    StrArcadeAdmission,
+    IntArcadeCurrentWaveIndex,
+    StrLastArcadeResult,
+    StrArenaAdmission,
+}

@@ -1,0 +1,32 @@
+namespace Brawlix.Shell;
+
+/// <summary>Brings the front end up: its services, the behaviour of every screen, and the store's first records.</summary>
+public sealed partial class BrawlixGameStateBehaviorRegister : Component
+{
+    GameStateController _stateController = null!;
+
+    protected override void OnCreate()
+    {
+        _stateController = Get<GameStateController>();
+        _stateController.Init();
+
+        Object.Add<ServiceUpdateDatacomFighterProfile>();
+        Object.Add<ServiceBrawlix4Util>().Init(_stateController);
+
+        RegisterScreens(_stateController);
+        Seed(_stateController.DataPref);
+        _stateController.Begin();
+        StartRoutine(ApplyStoredSettings());
+    }
+
+    static void RegisterScreens(GameStateController states) { }
+
+    IEnumerator<Wait> ApplyStoredSettings()
+    {
+        // By then the service that applies them has subscribed.
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        var store = _stateController.DataPref;
+        store.SetData(DeviceRecords.Load<DataComAppSetting>() ?? store.Read<DataComAppSetting>());
+    }
+}
