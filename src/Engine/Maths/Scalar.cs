@@ -15,7 +15,7 @@ public static class Scalar
             Math.Abs(value - other) < Math.Max(1e-6f * Math.Max(Math.Abs(value), Math.Abs(other)), 8 * float.Epsilon);
 
         /// <summary>The value moved toward a target by at most one step.</summary>
-        public float Toward(float target, float step) => value + Math.Clamp(target - value, -step, step);
+        public float Toward(float target, float step) => Math.Clamp(target, value - step, value + step);
 
         /// <summary>How far the value has come from one bound to the other, clamped to 0..1.</summary>
         public float ProgressBetween(float from, float to) => from == to ? 0 : ((value - from) / (to - from)).Saturated;

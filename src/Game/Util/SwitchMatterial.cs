@@ -1,0 +1,10 @@
+namespace Brawlix.Util;
+
+/// <summary>Gives some meshes another material when its object is created.</summary>
+public sealed class SwitchMatterial : Component
+{
+    public required Material _targetMaterial;
+    public MeshVisual[] _renderer = [];
+
+    protected override void OnCreate() => Array.ForEach(_renderer, visual => visual.Material = _targetMaterial);
+}

@@ -1,0 +1,23 @@
+namespace Brawlix.Util;
+
+/// <summary>Shows or hides all that its object draws when the scene starts, such as the markers of a layout.</summary>
+public sealed class ToggleRenderer : Component
+{
+    public enum OnStartAction
+    {
+        DoNothing,
+        Visible,
+        InVisible,
+    }
+
+    public bool IsVisible = true;
+    public OnStartAction _onStartAction;
+
+    protected override void OnStart()
+    {
+        if (_onStartAction == OnStartAction.DoNothing)
+            return;
+        IsVisible = _onStartAction == OnStartAction.Visible;
+        Object.FindAllBelow<Visual>().ForEach(visual => visual.Enabled = IsVisible);
+    }
+}
