@@ -22,6 +22,8 @@ public class Host
 
     public int TargetFrameRate { get; set; } = 60;
 
+    public bool ShowsCursor { get; set; } = true;
+
     public bool IsQuitRequested { get; private set; }
 
     public static Host Current => World.Current.Host;

@@ -6,19 +6,18 @@ namespace Brawlix.Shell;
 /// <summary>Derives currencies, ownership and card stacks from the inventory, and applies the settings.</summary>
 public sealed class ServiceUpdateDatacomFighterProfile : Component
 {
-    DataPref store = null!;
+    static DataPref Store => ServiceBrawlix4Util.DataPref;
 
     protected override void OnStart()
     {
-        store = Get<GameStateController>().DataPref;
-        store.SubscribeToValueChange<DataComInventoryItems>(OnUpdateInventory);
-        store.SubscribeToValueChange<DataComAppSetting>(OnUpdateSetting);
+        Store.SubscribeToValueChange<DataComInventoryItems>(OnUpdateInventory);
+        Store.SubscribeToValueChange<DataComAppSetting>(OnUpdateSetting);
     }
 
     protected override void OnDestroy()
     {
-        store?.UnsubscribeFromValueChange<DataComInventoryItems>(OnUpdateInventory);
-        store?.UnsubscribeFromValueChange<DataComAppSetting>(OnUpdateSetting);
+        Store.UnsubscribeFromValueChange<DataComInventoryItems>(OnUpdateInventory);
+        Store.UnsubscribeFromValueChange<DataComAppSetting>(OnUpdateSetting);
     }
 
     static void OnUpdateSetting(DataComAppSetting setting)
@@ -30,7 +29,7 @@ public sealed class ServiceUpdateDatacomFighterProfile : Component
         AudioManager.MasterVolume = setting.VolumeFx;
     }
 
-    void OnUpdateInventory(DataComInventoryItems inventory)
+    static void OnUpdateInventory(DataComInventoryItems inventory)
     {
         UpdateDataComPlayerProfile();
         UpdateDataComFighterProfile();
@@ -39,37 +38,37 @@ public sealed class ServiceUpdateDatacomFighterProfile : Component
         UpdateOfflineRewardPremium();
     }
 
-    void UpdateDataComPlayerProfile()
+    static void UpdateDataComPlayerProfile()
     {
-        var (profile, purse) = (store.Read<DataComPlayerProfile>(), (AmountOf(Gold), AmountOf(Diamond)));
+        var (profile, purse) = (Store.Read<DataComPlayerProfile>(), (AmountOf(Gold), AmountOf(Diamond)));
         if ((profile.Gold, profile.Diamond) == purse)
             return;
         (profile.Gold, profile.Diamond) = purse;
-        store.SetData(profile);
+        Store.SetData(profile);
     }
 
-    void UpdateDataComFighterProfile()
+    static void UpdateDataComFighterProfile()
     {
-        var profiles = store.Read<DataComFighterProfiles>();
+        var profiles = Store.Read<DataComFighterProfiles>();
         var held = profiles.Fighters.FindAll(fighter => StackOf(Character(fighter.FighterId)) is not null);
         held.ForEach(fighter => fighter.IsHave = true);
         if (held.Count > 0)
-            store.SetData(profiles);
+            Store.SetData(profiles);
     }
 
-    void UpdateDatacomCardProfile(DataComInventoryItems inventory)
+    static void UpdateDatacomCardProfile(DataComInventoryItems inventory)
     {
-        var (catalog, profiles) = (store.Read<DataComCatalogItems>(), store.Read<DataComCardProfiles>());
+        var (catalog, profiles) = (Store.Read<DataComCatalogItems>(), Store.Read<DataComCardProfiles>());
         profiles.Cards.Clear();
         foreach (var stack in inventory.Items)
         {
             var item = catalog.FindById(stack.Id);
             if (item is null)
                 Log.Error($" no item {stack.Id} in catalog");
-            else if (item.ContentType is ContentTypeCard or ContextTypeShard && stack.Amount is > 0 and var amount)
-                profiles.Cards.Add(CardStack(item.GetFriendlyId() ?? "", amount.Value));
+            else if (item.ContentType is ContentTypeCard or ContextTypeShard && stack.Amount > 0)
+                profiles.Cards.Add(CardStack(item.GetFriendlyId() ?? "", stack.Amount.Value));
         }
-        store.SetData(profiles);
+        Store.SetData(profiles);
     }
 
     static CardProfile CardStack(string friendlyId, int amount)
@@ -78,15 +77,15 @@ public sealed class ServiceUpdateDatacomFighterProfile : Component
         return new CardProfile { CardId = cardId ?? "", Star = star, Amount = amount, FriendlyId = friendlyId };
     }
 
-    void UpdateShowroom()
+    static void UpdateShowroom()
     {
         if (StackOf(ShowroomPremium) is not null)
-            store.Change<DataComShowroomRewardQuota>(quota => quota.IsUnlockPremium = true);
+            Store.Change<DataComShowroomRewardQuota>(quota => quota.IsUnlockPremium = true);
     }
 
-    void UpdateOfflineRewardPremium()
+    static void UpdateOfflineRewardPremium()
     {
         if (StackOf(OfflineRewardPremiumFriendlyId) is not null)
-            store.Change<DataComOfflineRewarTimeStamp>(stamp => stamp.IsUnlockPremium = true);
+            Store.Change<DataComOfflineRewarTimeStamp>(stamp => stamp.IsUnlockPremium = true);
     }
 }

@@ -19,6 +19,8 @@ public sealed partial class BrawlixGameStateBehaviorRegister : Component
         StartRoutine(ApplyStoredSettings());
     }
 
+    protected override void OnFrame() => Host.Current.ShowsCursor ^= Devices.Current.WasTestKeyPressed(Key.Space);
+
     static void RegisterScreens(GameStateController states) { }
 
     IEnumerator<Wait> ApplyStoredSettings()

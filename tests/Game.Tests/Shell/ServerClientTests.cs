@@ -1,0 +1,91 @@
+using System.Net;
+using Brawlix.Content;
+using Brawlix.Shell;
+
+namespace Brawlix.Game.Tests.Shell;
+
+public sealed class ServerClientTests : IDisposable
+{
+    const string Paid = """{"Gold":{"Value":5},"Diamond":{"Value":1}}""";
+
+    readonly TestWorld world = new(GameContent.Book);
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(200, Paid, null)]
+    [InlineData(409, "Not today.", "Error 409: Not today.")]
+    [InlineData(200, "", "The server's answer could not be read.")]
+    [InlineData(200, "null", "The server's answer could not be read.")]
+    [InlineData(200, "<html>", "The server's answer could not be read.")]
+    [InlineData(200, """{"Gold":{"Value":5}}""", "The server's answer could not be read.")]
+    public void A_call_ends_with_a_whole_response_or_with_an_error_text(int status, string body, string? error)
+    {
+        Serve(_ => ((HttpStatusCode)status, body));
+        var answer = world.Await(Claim());
+        Assert.Equal((error, error is null ? 5 : null), (answer.Error, answer.Response?.Gold.Value));
+    }
+
+    [Fact]
+    public void A_server_that_is_down_or_silent_gives_an_error_text()
+    {
+        Serve(_ => throw new HttpRequestException("Connection refused"));
+        Assert.Equal("The server cannot be reached.", world.Await(Brawlix4APIClient.GetGameStatusAndVerison()).Error);
+        Serve(_ => throw new TaskCanceledException());
+        Assert.Equal("The server took too long to answer.", world.Await(Claim()).Error);
+    }
+
+    [Fact]
+    public void Calls_that_meet_an_expired_token_share_one_new_login_and_are_repeated()
+    {
+        Serve(request => request.Headers.Authorization?.Parameter == "new" ? (HttpStatusCode.OK, Paid) : (HttpStatusCode.Unauthorized, ""));
+        var (link, logins) = (ServerLink.Current, 0);
+        link.Token = "old";
+        link.SignInAgain = async () =>
+        {
+            await Wait.NextFrame;
+            (link.Token, logins) = ("new", logins + 1);
+            return true;
+        };
+
+        Assert.All(world.Await(Task.WhenAll(Claim(), Claim())), answer => Assert.True(answer.IsSuccess));
+        Assert.Equal(1, logins);
+    }
+
+    [Fact]
+    public void Fighters_are_written_in_threes_and_every_failure_is_reported()
+    {
+        var writes = 0;
+        Serve(_ => ++writes == 1 ? (HttpStatusCode.OK, "{}") : (HttpStatusCode.Conflict, $"No {writes}"));
+        var profiles = GameTables.Fighters.Take(7).Select(row => FighterProfile.Seed(row.name, 1)).ToList();
+
+        Assert.Equal("No 2; No 3", world.Await(Brawlix4APIClient.UpdateFighterDataAsync(profiles)).ErrorMessage);
+        Assert.Equal("No data to update.", world.Await(Brawlix4APIClient.UpdateFighterDataAsync([])).ErrorMessage);
+        Assert.Equal(3, writes);
+    }
+
+    [Fact]
+    public void Unreadable_missions_count_as_absent_and_a_new_set_is_dealt()
+    {
+        Serve(_ => (HttpStatusCode.OK, """{"Data":{"DailyMission":{"Value":"{oops"}}}"""));
+        var missions = world.Await(Brawlix4APIClient.GetDailyMission()).Response!.ListDailyMissionProgress;
+        Assert.Equal(3, missions.DistinctBy(mission => mission.Type).Count());
+    }
+
+    static Task<Answer<ClaimBattleRewardResponse>> Claim() => Brawlix4APIClient.ClaimBattleReward(new());
+
+    static void Serve(Func<HttpRequestMessage, (HttpStatusCode Status, string Body)> answer)
+    {
+        Brawlix4APISetting.Instance.LocalUrl = "http://localhost";
+        ServerLink.Current.Client = new HttpClient(new Script(answer));
+    }
+
+    sealed class Script(Func<HttpRequestMessage, (HttpStatusCode Status, string Body)> answer) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            var (status, body) = answer(request);
+            return Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
+        }
+    }
+}
