@@ -6,7 +6,8 @@ namespace Brawlix.Game.Tests;
 /// <summary>Makes, steps and removes everything in the address book, so that new content is covered as it is added.</summary>
 public sealed class AddressBookTests
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public static TheoryData<string> Templates => [.. GameContent.Book.Addresses<Template>()];
 
@@ -36,7 +37,9 @@ public sealed class AddressBookTests
         SceneList.Current.Load(template);
         world.Run(2);
 
-        Assert.Empty(SceneList.Current.FindAll<Component>(includeInactive: true).SelectMany(UnsetReferences).Distinct());
+        Assert.Empty(
+            SceneList.Current.FindAll<Component>(includeInactive: true).SelectMany(UnsetReferences).Distinct()
+        );
 
         SceneList.Current.Loaded.ToList().ForEach(SceneList.Current.Unload);
         world.Run(2);
@@ -52,7 +55,10 @@ public sealed class AddressBookTests
         {
             foreach (var field in type.GetFields(OwnFields).Where(field => field.IsPublic || component.IsRunning))
             {
-                if (field.GetValue(component) is null && nullability.Create(field).ReadState == NullabilityState.NotNull)
+                if (
+                    field.GetValue(component) is null
+                    && nullability.Create(field).ReadState == NullabilityState.NotNull
+                )
                     yield return $"{component}.{field.Name}";
             }
         }

@@ -7,8 +7,17 @@ sealed class FrontEndTables : IContentSource
 {
     public void AddTo(AddressBook book) =>
         book.Add(Brawlix4APISetting.ResourcePath, () => new Brawlix4APISetting())
-            .Add(DailyMissionLookup.ResourcePath, () => new DailyMissionLookup { ListMission = [.. GameTables.Missions] })
+            .Add(
+                DailyMissionLookup.ResourcePath,
+                () => new DailyMissionLookup { ListMission = [.. GameTables.Missions] }
+            )
             .Add(FighterPassLookup.ResourcePath, () => new FighterPassLookup { ListPassData = [.. GameTables.Passes] })
-            .Add(LootboxDropRateLookup.ResourcePath, () => new LootboxDropRateLookup { Lootboxes = [.. GameTables.Chests] })
-            .Add(ShowroomLookup.ResourcePath, () => new ShowroomLookup { ListShowroomData = [.. GameTables.ShowroomPages] });
+            .Add(
+                LootboxDropRateLookup.ResourcePath,
+                () => new LootboxDropRateLookup { Lootboxes = [.. GameTables.Chests] }
+            )
+            .Add(
+                ShowroomLookup.ResourcePath,
+                () => new ShowroomLookup { ListShowroomData = [.. GameTables.ShowroomPages] }
+            );
 }

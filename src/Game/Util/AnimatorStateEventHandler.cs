@@ -22,13 +22,17 @@ public sealed class AnimatorStateEventHandler : Component
             Log.Error($"The state event handler on {Object.Name} has no animator.");
     }
 
-    public void RegisterOnTransitionBegin(string name, Callback callback) => Add(transitionBeginCallbackMap, name, callback);
+    public void RegisterOnTransitionBegin(string name, Callback callback) =>
+        Add(transitionBeginCallbackMap, name, callback);
 
-    public void UnRegisterOnTransitionBegin(string name, Callback callback) => Remove(transitionBeginCallbackMap, name, callback);
+    public void UnRegisterOnTransitionBegin(string name, Callback callback) =>
+        Remove(transitionBeginCallbackMap, name, callback);
 
-    public void RegisterOnTransitionEnd(string name, Callback callback) => Add(transitionEndCallbackMap, name, callback);
+    public void RegisterOnTransitionEnd(string name, Callback callback) =>
+        Add(transitionEndCallbackMap, name, callback);
 
-    public void UnRegisterOnTransitionEnd(string name, Callback callback) => Remove(transitionEndCallbackMap, name, callback);
+    public void UnRegisterOnTransitionEnd(string name, Callback callback) =>
+        Remove(transitionEndCallbackMap, name, callback);
 
     public void RegisterOnStateBegin(string name, Callback callback) => Add(stateBeginCallbackMap, name, callback);
 
@@ -43,13 +47,20 @@ public sealed class AnimatorStateEventHandler : Component
         if (animator is null)
             return;
         var (state, next) = (animator.Current.Name, animator.Next?.Name);
-        Follow(ref previousTransition, next is null ? "" : $"{state} -> {next}", transitionEndCallbackMap, transitionBeginCallbackMap);
+        Follow(
+            ref previousTransition,
+            next is null ? "" : $"{state} -> {next}",
+            transitionEndCallbackMap,
+            transitionBeginCallbackMap
+        );
         Follow(ref previousState, state, stateEndCallbackMap, stateBeginCallbackMap);
     }
 
-    static void Add(CallbackMap map, string name, Callback callback) => map[name] = map.GetValueOrDefault(name) + callback;
+    static void Add(CallbackMap map, string name, Callback callback) =>
+        map[name] = map.GetValueOrDefault(name) + callback;
 
-    static void Remove(CallbackMap map, string name, Callback callback) => map[name] = map.GetValueOrDefault(name) - callback;
+    static void Remove(CallbackMap map, string name, Callback callback) =>
+        map[name] = map.GetValueOrDefault(name) - callback;
 
     static void Follow(ref string previous, string current, CallbackMap onEnd, CallbackMap onBegin)
     {

@@ -12,7 +12,8 @@ public static class CameraRayPosition
         return hit is not null;
     }
 
-    public static SceneObject? GetRayObject(LayerMask hitLayer, Camera gameCamera) => Cast(hitLayer, gameCamera)?.Collider.Object;
+    public static SceneObject? GetRayObject(LayerMask hitLayer, Camera gameCamera) =>
+        Cast(hitLayer, gameCamera)?.Collider.Object;
 
     static CastHit? Cast(LayerMask layers, Camera camera) =>
         Space.CastRay(camera.RayThrough(Devices.Current.Pointer), out var hit, Reach, layers) ? hit : null;

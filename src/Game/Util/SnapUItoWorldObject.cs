@@ -16,7 +16,8 @@ public sealed class SnapUItoWorldObject : Component
         rectTransform = Get<Widget>();
 
         // With several scenes loaded, the newest one's camera is the one that the player looks through.
-        gameCamera = SceneList.Current.FindAll<Camera>().FindLast(camera => camera.Object.Tag == cameraTag) ?? Camera.Main;
+        gameCamera =
+            SceneList.Current.FindAll<Camera>().FindLast(camera => camera.Object.Tag == cameraTag) ?? Camera.Main;
     }
 
     protected override void OnPhysicsStep()
@@ -28,7 +29,9 @@ public sealed class SnapUItoWorldObject : Component
         else if (gameCamera.Exists())
         {
             var pixel = gameCamera.ToScreen(WorldBend.Bent(target.Position + Offset)).AsVector2();
-            rectTransform.ScreenPosition = isAllowOutScreen ? pixel : Vector2.Clamp(pixel, Vector2.Zero, Host.Current.ScreenSize);
+            rectTransform.ScreenPosition = isAllowOutScreen
+                ? pixel
+                : Vector2.Clamp(pixel, Vector2.Zero, Host.Current.ScreenSize);
         }
     }
 }

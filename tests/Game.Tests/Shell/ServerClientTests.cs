@@ -38,7 +38,11 @@ public sealed class ServerClientTests : IDisposable
     [Fact]
     public void Calls_that_meet_an_expired_token_share_one_new_login_and_are_repeated()
     {
-        Serve(request => request.Headers.Authorization?.Parameter == "new" ? (HttpStatusCode.OK, Paid) : (HttpStatusCode.Unauthorized, ""));
+        Serve(request =>
+            request.Headers.Authorization?.Parameter == "new"
+                ? (HttpStatusCode.OK, Paid)
+                : (HttpStatusCode.Unauthorized, "")
+        );
         var (link, logins) = (ServerLink.Current, 0);
         link.Token = "old";
         link.SignInAgain = async () =>
@@ -82,7 +86,10 @@ public sealed class ServerClientTests : IDisposable
 
     sealed class Script(Func<HttpRequestMessage, (HttpStatusCode Status, string Body)> answer) : HttpMessageHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        )
         {
             var (status, body) = answer(request);
             return Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });

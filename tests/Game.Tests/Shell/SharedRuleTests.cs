@@ -13,7 +13,13 @@ public sealed class SharedRuleTests : IDisposable
     public SharedRuleTests()
     {
         var items = GameTables.Catalog.Items;
-        Store.AddData(new DataComCatalogItems { Items = [.. items], DictFriendlyIdToId = items.ToDictionary(item => item.GetFriendlyId()!, item => item.Id) });
+        Store.AddData(
+            new DataComCatalogItems
+            {
+                Items = [.. items],
+                DictFriendlyIdToId = items.ToDictionary(item => item.GetFriendlyId()!, item => item.Id),
+            }
+        );
         Store.AddData(new DataComInventoryItems());
         Store.AddData(new DataComPlayerProfile());
         Store.AddData(new DataComCardProfiles());
@@ -32,7 +38,13 @@ public sealed class SharedRuleTests : IDisposable
         var (pack, purses) = (GameTables.Catalog.Find(Brawlix4PlayFabString.Gold_S)!, new List<int>());
         Store.SubscribeToValueChange<DataComPlayerProfile>(profile => purses.Add(profile.Gold));
 
-        util.Mirror((Brawlix4PlayFabString.Gold_S, 2), ("nonsense", 1), ("Gold2", -1), ("Gold2", -999_999), ("Diamond", -1));
+        util.Mirror(
+            (Brawlix4PlayFabString.Gold_S, 2),
+            ("nonsense", 1),
+            ("Gold2", -1),
+            ("Gold2", -999_999),
+            ("Diamond", -1)
+        );
         util.Mirror(("Shard_Ossik2", 0));
 
         Assert.Equal([2 * pack.ItemReferences[0].Amount!.Value - 1], purses);
@@ -49,7 +61,13 @@ public sealed class SharedRuleTests : IDisposable
     [InlineData(1, "Shard_Ossik2", 3, UpgradeCodes.Star, true)]
     [InlineData(1, "Shard_Ossik2", 2, UpgradeCodes.Star, false)]
     [InlineData(1, "Shard_Ossik3", 3, UpgradeCodes.Star, false)]
-    public void An_upgrade_needs_the_fighter_room_under_the_cap_and_its_price(int level, string item, int amount, int what, bool expected)
+    public void An_upgrade_needs_the_fighter_room_under_the_cap_and_its_price(
+        int level,
+        string item,
+        int amount,
+        int what,
+        bool expected
+    )
     {
         ossik.Level = level;
         util.Mirror((item, amount));
@@ -81,7 +99,10 @@ public sealed class SharedRuleTests : IDisposable
         Assert.Equal(["13040205", "5030106", "8000013"], scores[2..]);
 
         var back = ServiceBrawlix4Util.CreateFighterStatFromLeaderboardScore(scores);
-        Assert.Equal(("Orrick", 440, 12, 3, 1, 4), (back.FighterID, back.Trophy, back.Level, back.Skill1Level, back.Skill2Level, back.Star));
+        Assert.Equal(
+            ("Orrick", 440, 12, 3, 1, 4),
+            (back.FighterID, back.Trophy, back.Level, back.Skill1Level, back.Skill2Level, back.Star)
+        );
         Assert.Equal(orrick.EquipCardFriendlyIds, back.EquipCardFriendlyIds);
         Assert.Throws<FormatException>(() => ServiceBrawlix4Util.CreateFighterStatFromLeaderboardScore(scores[1..]));
     }
@@ -91,7 +112,10 @@ public sealed class SharedRuleTests : IDisposable
     [InlineData(-1, false)]
     public void A_stored_daily_record_only_holds_on_its_day(int days, bool isKept)
     {
-        Preferences.Current.SetRecord(DatacomDailyDeal.Key, new DatacomDailyDeal { DateTime = Clock.UtcNow.AddDays(days), IsPurchase = true });
+        Preferences.Current.SetRecord(
+            DatacomDailyDeal.Key,
+            new DatacomDailyDeal { DateTime = Clock.UtcNow.AddDays(days), IsPurchase = true }
+        );
         Assert.Equal(isKept, DeviceRecords.LoadForToday<DatacomDailyDeal>().IsPurchase);
     }
 }

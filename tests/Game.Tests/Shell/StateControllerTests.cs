@@ -24,9 +24,10 @@ public sealed class StateControllerTests : IDisposable
                 _cachePrefabInstanceContainer = boot.AddChild("Parked"),
                 CanvasLoading = boot.AddChild("Loading"),
                 _uiToast = boot.AddChild("Toast"),
-                _textToast = new Label(),
+                _textToast = Unseen(),
                 _sceneCurtain = boot.AddChild("Curtain").Add<Widget>(),
-                _uiPopupError = boot.AddChild("Error").Add(new UIPopupError { ButtonOk = new(), TextErrorInfo = new() }),
+                _uiPopupError = boot.AddChild("Error")
+                    .Add(new UIPopupError { ButtonOk = new(), TextErrorInfo = Unseen() }),
             }
         );
         var top = Node(boot, "root", "base");
@@ -92,6 +93,8 @@ public sealed class StateControllerTests : IDisposable
         world.Run(1);
         Assert.Equal("root", controller.CurrentState?.StateName);
     }
+
+    static Label Unseen() => new(new TextStyle(new Typeface(() => Stream.Null), 20));
 
     static SceneObject Node(SceneObject parent, string name, string scene = "", params string[] views) =>
         parent.AddChild(name).Add(new GameState { SceneAddress = scene, PrefabAddresses = [.. views] }).Object;

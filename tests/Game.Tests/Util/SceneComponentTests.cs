@@ -22,7 +22,12 @@ public sealed class SceneComponentTests
             }
         );
         var transition = new SceneObject("Loader").Add(
-            new SceneTransition { transitionTemplate = veil, sceneName = "next", minimumWaitingDuration = 3 }
+            new SceneTransition
+            {
+                transitionTemplate = veil,
+                sceneName = "next",
+                minimumWaitingDuration = 3,
+            }
         );
 
         transition.LoadScene("");
@@ -54,7 +59,14 @@ public sealed class SceneComponentTests
         new SceneObject("Camera") { Position = new(0, 1, -10), Tag = "MainCamera" }.Add<Camera>();
         var target = new SceneObject("Target");
         var label = new SceneObject("Canvas").Add<Canvas>().Object.AddChild("Label").Add<Widget>();
-        label.Object.Add(new SnapUItoWorldObject { target = target, Offset = Vector3.Up, isAllowOutScreen = false });
+        label.Object.Add(
+            new SnapUItoWorldObject
+            {
+                target = target,
+                Offset = Vector3.Up,
+                isAllowOutScreen = false,
+            }
+        );
 
         world.Tick();
         Assert.True(Vector2.Distance(new(640, 360), label.ScreenPosition) < 1);

@@ -28,7 +28,9 @@ public static class Answer
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(body, Whole) is { } response ? new(response, null) : new(null, Unreadable);
+            return JsonSerializer.Deserialize<T>(body, Whole) is { } response
+                ? new(response, null)
+                : new(null, Unreadable);
         }
         catch (JsonException damage)
         {
@@ -43,7 +45,10 @@ public static class Answer
             return;
         type.OnDeserialized = record =>
         {
-            if (type.Properties.FirstOrDefault(member => !member.IsGetNullable && member.Get?.Invoke(record) is null) is { } gap)
+            if (
+                type.Properties.FirstOrDefault(member => !member.IsGetNullable && member.Get?.Invoke(record) is null) is
+                { } gap
+            )
                 throw new JsonException($"{gap.Name} is missing.");
         };
     }

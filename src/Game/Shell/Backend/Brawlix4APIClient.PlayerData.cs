@@ -33,8 +33,11 @@ public static partial class Brawlix4APIClient
         return new GetUserDataResponse(found?.Data ?? [], error);
     }
 
-    public static void UpdateFighterData(FighterProfile fighterProfile, Action? onSucceed = null, Action<string>? onError = null) =>
-        Report(Write(fighterProfile.FighterId, fighterProfile), onSucceed, onError);
+    public static void UpdateFighterData(
+        FighterProfile fighterProfile,
+        Action? onSucceed = null,
+        Action<string>? onError = null
+    ) => Report(Write(fighterProfile.FighterId, fighterProfile), onSucceed, onError);
 
     public static async Task<UpdateResult> UpdateFighterDataAsync(IReadOnlyList<FighterProfile>? fighterProfiles)
     {
@@ -49,7 +52,8 @@ public static partial class Brawlix4APIClient
     public static async Task<UpdateResult> UpdatePlayerStatDataAsync(DataComPlayerStat? playerStat) =>
         playerStat is null ? NothingToWrite : await Write(UserDataKey_PlayerStat, playerStat);
 
-    public static Task<UpdateResult> UpdateDailyMission(DailyMissionData missions) => Write(UserDataKey_DailyMission, missions);
+    public static Task<UpdateResult> UpdateDailyMission(DailyMissionData missions) =>
+        Write(UserDataKey_DailyMission, missions);
 
     public static void UpdateStatistic(
         string entityId,
@@ -58,8 +62,10 @@ public static partial class Brawlix4APIClient
         Action<string>? onError = null
     ) => Report(UpdateStatisticAsync(entityId, statistics), onSucceed, onError);
 
-    public static async Task<UpdateResult> UpdateStatisticAsync(string entityId, IReadOnlyList<StatisticUpdate> statistics) =>
-        new((await HostedBackend.Call(Operations.UpdateStatistics, new(new EntityKey(entityId), statistics))).Error);
+    public static async Task<UpdateResult> UpdateStatisticAsync(
+        string entityId,
+        IReadOnlyList<StatisticUpdate> statistics
+    ) => new((await HostedBackend.Call(Operations.UpdateStatistics, new(new EntityKey(entityId), statistics))).Error);
 
     /// <summary>Buys one of an item at its first price, and mirrors the purchase in the local inventory.</summary>
     public static async Task<(bool IsSuccess, string Message)> PurchaseItem(
@@ -88,7 +94,10 @@ public static partial class Brawlix4APIClient
             return new(null, read.ErrorMessage);
 
         var stored = StoredJson.Read<DailyMissionData>(read.Data.GetValueOrDefault(UserDataKey_DailyMission)?.Value);
-        if (stored is { ListDailyMissionProgress: not null } && stored.DateTime.ToUniversalTime().Date == Clock.UtcNow.Date)
+        if (
+            stored is { ListDailyMissionProgress: not null }
+            && stored.DateTime.ToUniversalTime().Date == Clock.UtcNow.Date
+        )
             return new(stored, null);
 
         var dealt = DailyMissionLookup.Instance.CreateDailyMission();
@@ -107,7 +116,8 @@ public static partial class Brawlix4APIClient
         return UpdateUserData(data);
     }
 
-    static Task<UpdateResult> Write<T>(string key, T record) => UpdateUserData(new() { [key] = WireJson.Write(record) });
+    static Task<UpdateResult> Write<T>(string key, T record) =>
+        UpdateUserData(new() { [key] = WireJson.Write(record) });
 
     static async void Report(Task<UpdateResult> write, Action? onSucceed, Action<string>? onError)
     {

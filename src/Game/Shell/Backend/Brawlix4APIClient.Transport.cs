@@ -15,7 +15,9 @@ public static partial class Brawlix4APIClient
             return new PostResponse(true, reply.Text, null);
 
         var error = reply.Status is null ? reply.Text : $"{reply.StatusText} {reply.Text}";
-        Log.Error(reply.Status is null ? $"API POST Exception: {endpoint} {error}" : $"API POST {endpoint} Error: {error}");
+        Log.Error(
+            reply.Status is null ? $"API POST Exception: {endpoint} {error}" : $"API POST {endpoint} Error: {error}"
+        );
         return new PostResponse(false, null, error);
     }
 
@@ -26,7 +28,9 @@ public static partial class Brawlix4APIClient
             return new GetResponse(true, reply.Text, "");
 
         var error = reply.Status is null ? reply.Text : $"{reply.StatusText} {reply.Status}";
-        Log.Error(reply.Status is null ? $"API GET Exception: {endpoint} {error}" : $"API GET Error: {endpoint} {error}");
+        Log.Error(
+            reply.Status is null ? $"API GET Exception: {endpoint} {error}" : $"API GET Error: {endpoint} {error}"
+        );
         return new GetResponse(false, "", error);
     }
 }

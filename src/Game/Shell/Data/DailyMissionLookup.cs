@@ -17,7 +17,9 @@ public sealed class DailyMissionLookup : ScriptableSingleton<DailyMissionLookup>
         {
             DateTime = Clock.UtcNow,
             ListDailyMissionProgress = GetRandomDailyMissionsType(Brawlix4Config.MissionsPerDay)
-                .ConvertAll(type => CreateMissionProgress(QzUtilRand.TakeRandom1(ListMission.FindAll(entry => entry.Type == type)).Id)),
+                .ConvertAll(type =>
+                    CreateMissionProgress(QzUtilRand.TakeRandom1(ListMission.FindAll(entry => entry.Type == type)).Id)
+                ),
         };
 
     public DailyMissionProgress CreateMissionProgress(string id)

@@ -5,7 +5,9 @@ public sealed class DataComCatalogItems : DataComponentBase
 {
     public List<CatalogItem> Items = [];
     public Dictionary<string, string> DictFriendlyIdToId = [];
+
     public CatalogItem? FindById(string? id) => Items.Find(item => item.Id == id);
+
     public CatalogItem? Find(string friendlyId) => FindById(DictFriendlyIdToId.GetValueOrDefault(friendlyId));
 }
 
@@ -13,6 +15,7 @@ public sealed class DataComCatalogItems : DataComponentBase
 public sealed class DataComInventoryItems : DataComponentBase
 {
     public List<InventoryItem> Items = [];
+
     public InventoryItem? FindById(string? id) => Items.Find(item => item.Id == id);
 }
 
@@ -46,6 +49,7 @@ public sealed class DataComPlayerStat : DataComponentBase
 public sealed class DataComFighterProfiles : DataComponentBase
 {
     public List<FighterProfile> Fighters = [];
+
     public FighterProfile? Find(string fighterId) => Fighters.Find(fighter => fighter.FighterId == fighterId);
 }
 

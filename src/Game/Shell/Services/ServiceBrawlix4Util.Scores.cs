@@ -33,7 +33,12 @@ public sealed partial class ServiceBrawlix4Util
         return new([
             fighterProfile.Trophy,
             int.Parse(Clock.UtcNow.ToString("yyMMdd")),
-            Encode4ValueTo8Digit(fighterProfile.Level, fighterProfile.Skill1Level, fighterProfile.Skill2Level, IndexOf(fighterProfile)),
+            Encode4ValueTo8Digit(
+                fighterProfile.Level,
+                fighterProfile.Skill1Level,
+                fighterProfile.Skill2Level,
+                IndexOf(fighterProfile)
+            ),
             Encode4ValueTo8Digit(fighterProfile.Star, cards[0].Star, cards[1].Star, cards[2].Star),
             Encode3ValueTo9Digit(cards[0].Index, cards[1].Index, cards[2].Index),
         ]);
@@ -61,7 +66,9 @@ public sealed partial class ServiceBrawlix4Util
         return stat;
 
         int Score(int column) =>
-            int.TryParse(scores[column], out var score) ? score : throw new FormatException($"Score {column} is no integer.");
+            int.TryParse(scores[column], out var score)
+                ? score
+                : throw new FormatException($"Score {column} is no integer.");
     }
 
     /// <summary>A fighter as a statistic: its levels, stars and table positions, a score each.</summary>
@@ -85,9 +92,16 @@ public sealed partial class ServiceBrawlix4Util
     public static int Encode4ValueTo8Digit(int param1, int param2, int param3, int param4) =>
         Pack(TwoDigits, [param1, param2, param3, param4]);
 
-    public static int Encode3ValueTo9Digit(int param1, int param2, int param3) => Pack(ThreeDigits, [param1, param2, param3]);
+    public static int Encode3ValueTo9Digit(int param1, int param2, int param3) =>
+        Pack(ThreeDigits, [param1, param2, param3]);
 
-    public static void Decode4ValueFrom8Digit(int encoded, out int param1, out int param2, out int param3, out int param4)
+    public static void Decode4ValueFrom8Digit(
+        int encoded,
+        out int param1,
+        out int param2,
+        out int param3,
+        out int param4
+    )
     {
         param4 = TakeGroup(ref encoded, TwoDigits);
         param3 = TakeGroup(ref encoded, TwoDigits);

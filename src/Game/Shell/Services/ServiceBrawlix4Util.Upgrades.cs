@@ -9,7 +9,9 @@ public sealed partial class ServiceBrawlix4Util
 
     /// <summary>In how many slots, over all fighters, a card is worn.</summary>
     public static int TimesEquipped(string friendlyId) =>
-        DataPref.Read<DataComFighterProfiles>().Fighters.Sum(fighter => fighter.EquipCardFriendlyIds.Count(worn => worn == friendlyId));
+        DataPref
+            .Read<DataComFighterProfiles>()
+            .Fighters.Sum(fighter => fighter.EquipCardFriendlyIds.Count(worn => worn == friendlyId));
 
     public bool CanFighterUpgrade(FighterProfile fighterProfile, int upgradeWhat) =>
         fighterProfile.IsHave
@@ -18,8 +20,9 @@ public sealed partial class ServiceBrawlix4Util
             UpgradeCodes.Level => CanRaise(fighterProfile.Level, fighterProfile.Star),
             UpgradeCodes.Skill1 => CanRaise(fighterProfile.Skill1Level, fighterProfile.Star),
             UpgradeCodes.Skill2 => CanRaise(fighterProfile.Skill2Level, fighterProfile.Star),
-            UpgradeCodes.Star => AmountOf(GetFighterPromoteResourceFriendlyId(fighterProfile.FighterId, fighterProfile.Star + 1))
-                >= Brawlix4Config.FuseCount,
+            UpgradeCodes.Star => AmountOf(
+                GetFighterPromoteResourceFriendlyId(fighterProfile.FighterId, fighterProfile.Star + 1)
+            ) >= Brawlix4Config.FuseCount,
             _ => false,
         };
 
@@ -30,13 +33,17 @@ public sealed partial class ServiceBrawlix4Util
 
     public bool CanFighterMergeShard(FighterProfile fighterProfile) =>
         fighterProfile.IsHave
-        && Cards.Exists(stack => stack.CardId == GetFighterPromoteShardId(fighterProfile.FighterId) && stack.Amount >= Brawlix4Config.FuseCount);
+        && Cards.Exists(stack =>
+            stack.CardId == GetFighterPromoteShardId(fighterProfile.FighterId)
+            && stack.Amount >= Brawlix4Config.FuseCount
+        );
 
     public bool CanFighterEquipCard(FighterProfile fighterProfile) =>
         fighterProfile.IsHave
         && fighterProfile.EquipCardFriendlyIds.Any(string.IsNullOrEmpty)
         && Cards.Exists(stack =>
-            CardLookup.Instance.GetCard(stack.CardId) is { IsShard: false } && TimesEquipped(stack.FriendlyId) < stack.Amount
+            CardLookup.Instance.GetCard(stack.CardId) is { IsShard: false }
+            && TimesEquipped(stack.FriendlyId) < stack.Amount
         );
 
     static bool CanRaise(int level, int star) =>

@@ -60,7 +60,9 @@ public sealed partial class ServiceBrawlix4Util : Component
     /// <summary>Mirrors what the server gave and took, by friendly ids. One that is unknown is logged and skipped.</summary>
     public void Mirror(params IEnumerable<(string FriendlyId, int Amount)> changes) =>
         AddInventoryItemByIds(
-            changes.Select(change => (Catalog.DictFriendlyIdToId.GetValueOrDefault(change.FriendlyId, change.FriendlyId), change.Amount))
+            changes.Select(change =>
+                (Catalog.DictFriendlyIdToId.GetValueOrDefault(change.FriendlyId, change.FriendlyId), change.Amount)
+            )
         );
 
     static void AddInventoryItem(CatalogItem catItem, DataComInventoryItems inventory, int add)
@@ -78,7 +80,15 @@ public sealed partial class ServiceBrawlix4Util : Component
         }
         else
         {
-            inventory.Items.Add(new InventoryItem { Id = catItem.Id, Amount = add, StackId = catItem.DefaultStackId, Type = catItem.Type });
+            inventory.Items.Add(
+                new InventoryItem
+                {
+                    Id = catItem.Id,
+                    Amount = add,
+                    StackId = catItem.DefaultStackId,
+                    Type = catItem.Type,
+                }
+            );
         }
     }
 }

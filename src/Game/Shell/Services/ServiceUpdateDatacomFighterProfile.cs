@@ -74,7 +74,13 @@ public sealed class ServiceUpdateDatacomFighterProfile : Component
     static CardProfile CardStack(string friendlyId, int amount)
     {
         var (cardId, star) = CardLookup.Instance.CardIdAndStar(friendlyId);
-        return new CardProfile { CardId = cardId ?? "", Star = star, Amount = amount, FriendlyId = friendlyId };
+        return new CardProfile
+        {
+            CardId = cardId ?? "",
+            Star = star,
+            Amount = amount,
+            FriendlyId = friendlyId,
+        };
     }
 
     static void UpdateShowroom()

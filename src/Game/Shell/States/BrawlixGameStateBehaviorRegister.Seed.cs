@@ -10,7 +10,9 @@ public sealed partial class BrawlixGameStateBehaviorRegister
 
         store.AddData(new DataComPlayerProfile { AvatarId = AvatarLookup.Instance.ListAvatar[0].Sprite.Name });
         store.AddData(new DataComPlayerStat());
-        store.AddData(new DataComAuthen { AuthenPlatform = (AuthenPlatform)device.GetInt(GlobalPlayerPrefKey.IntAuthenPlatform) });
+        store.AddData(
+            new DataComAuthen { AuthenPlatform = (AuthenPlatform)device.GetInt(GlobalPlayerPrefKey.IntAuthenPlatform) }
+        );
         store.AddData(new DataComTitleData());
         store.AddData(new DataComSelectedFighterForDetail());
         store.AddData(new DataComCardProfiles());
@@ -20,7 +22,12 @@ public sealed partial class BrawlixGameStateBehaviorRegister
         store.AddData(new DataComSelectEquipCardSlot());
         store.AddData(new DataComErrorMessageForPopup());
         store.AddData(new DataComSelectFighterForPlay { FighterId = selectedFighter });
-        store.AddData(new DataComFighterProfiles { Fighters = fighters.ConvertAll(row => FighterProfile.Seed(row.name, row.BaseStar)) });
+        store.AddData(
+            new DataComFighterProfiles
+            {
+                Fighters = fighters.ConvertAll(row => FighterProfile.Seed(row.name, row.BaseStar)),
+            }
+        );
         store.AddData(new DataComSelectCardFuse());
         store.AddData(new DataComShowFighterBanner());
         store.AddData(new DatacomShowCliamedItem());

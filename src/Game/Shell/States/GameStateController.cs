@@ -77,7 +77,8 @@ public sealed partial class GameStateController : Component
     }
 
     /// <summary>The states from the top of the tree down to one.</summary>
-    static List<GameState> GetStatePath(GameState? state) => state is null ? [] : [.. GetStatePath(state.ParentState), state];
+    static List<GameState> GetStatePath(GameState? state) =>
+        state is null ? [] : [.. GetStatePath(state.ParentState), state];
 
     static (List<GameState> ToLoad, List<GameState> ToUnload) FindStateToLoadandUnLoad(
         List<GameState> currentPath,
