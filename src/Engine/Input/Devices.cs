@@ -28,6 +28,8 @@ public sealed class Devices
     /// <summary>Whether reports are still waiting for a tick.</summary>
     public bool HasPendingReports => reports.Count > 0;
 
+    public bool WasAnyPressed => changed.Index().Any(key => key.Item && held[key.Index]);
+
     public bool IsHeld(Key key) => held[(int)key];
 
     public bool WasPressed(Key key) => changed[(int)key] && IsHeld(key);

@@ -1,0 +1,19 @@
+namespace Brawlix.Battle;
+
+/// <summary>Returns its object to its pool a while after each showing.</summary>
+public sealed class DespawnAfter : Component
+{
+    public float delay = 1;
+    public string poolName = Pools.BattleObjectsName;
+
+    public void Despawn()
+    {
+        if (Pool.Named(poolName).HasSpawned(Object))
+            Pool.Despawn(Object);
+    }
+
+    protected override void OnEnable() => CallAfter(delay, Despawn);
+
+    // A call left over from an earlier showing would cut the next one short.
+    protected override void OnDisable() => CancelCalls();
+}

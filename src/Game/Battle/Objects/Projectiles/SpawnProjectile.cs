@@ -1,0 +1,15 @@
+namespace Brawlix2;
+
+/// <summary>Fires a projectile the way its fighter faces.</summary>
+public sealed class SpawnProjectile : Component
+{
+    public required PlayerControl playerControl;
+    public required Template projectileTemplate;
+
+    public void SpawnAt(SceneObject spawnPos)
+    {
+        var projectile = Pools.BattleObjects.Spawn(projectileTemplate, spawnPos.Position, spawnPos.Rotation);
+        projectile.Face(playerControl.FacingDirection());
+        projectile.Send(BattleMessages.Launch, playerControl);
+    }
+}
