@@ -23,7 +23,9 @@ public static class ArenaFixtures
 
     /// <summary>The depth behind which no fighter can go.</summary>
     public static SceneObject LayBackLine(float z) =>
-        new SceneObject("BackLine") { Position = new(0, 0, z) }.Add<PlayerZBackLimiter>().Object;
+        new SceneObject("BackLine") { Position = new(0, 0, z) }
+            .Add<PlayerZBackLimiter>()
+            .Object;
 
     static SceneObject LayCatchingFloor(Component kind, float height)
     {
@@ -33,5 +35,6 @@ public static class ArenaFixtures
         return floor;
     }
 
-    static BoxCollider Slab(float width) => new() { Size = new(width, FloorThickness, width), Center = new(0, -FloorThickness / 2, 0) };
+    static BoxCollider Slab(float width) =>
+        new() { Size = new(width, FloorThickness, width), Center = new(0, -FloorThickness / 2, 0) };
 }

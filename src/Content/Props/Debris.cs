@@ -65,7 +65,11 @@ sealed class Debris(float speed) : Component
 
             Object.Position = position;
             if (Spin == Vector3.Zero)
-                Object.Rotation = Quaternion.Slerp(Object.Rotation, Quaternion.Yaw(Object.Rotation.Heading), Scalar.Closing(SettlingRate));
+                Object.Rotation = Quaternion.Slerp(
+                    Object.Rotation,
+                    Quaternion.Yaw(Object.Rotation.Heading),
+                    Scalar.Closing(SettlingRate)
+                );
             else
                 Object.Turn(Spin, Spin.Length() * seconds);
         }

@@ -6,20 +6,34 @@ public static class OrbTemplates
     const float Radius = 0.3f;
     const float MagnetRadius = 3.5f;
 
-    static readonly Material Glass = Material.Translucent with { EdgeFade = -0.8f, IsTwoSided = false };
+    static readonly (float, float)[] Heart =
+    [
+        (0, -0.21f),
+        (0, -0.21f),
+        (0.21f, 0.02f),
+        (0.19f, 0.15f),
+        (0.08f, 0.18f),
+        (0, 0.1f),
+        (0, 0.1f),
+        (-0.08f, 0.18f),
+        (-0.19f, 0.15f),
+        (-0.21f, 0.02f),
+    ];
+
+    static readonly Material Glass = Material.Translucent with { EdgeFade = -0.92f, IsTwoSided = false };
 
     public static readonly Template Health = Orb(
         "OrbHealth",
-        Color.Hex(0x3CE86B),
+        Color.Hex(0xFF3D6E),
         Sfx.OrbHealth,
         ParticleShape.Plus,
-        () => Shape.Box(0.4f, 0.15f, 0.15f, 0.04f) + Shape.Box(0.15f, 0.4f, 0.15f, 0.04f),
+        () => Shape.Pillow(0.2f, Shape.Curved(Heart), rings: 3),
         (core, body) => new OrbHealth { orbCore = core, rigid = body }
     );
 
     public static readonly Template Mana = Orb(
         "OrbMana",
-        Color.Hex(0x3FB4FF),
+        Color.Hex(0x1E7BFF),
         Sfx.OrbMana,
         ParticleShape.Twinkle,
         () => Shape.Gem(0.17f, 0.48f, 6),
@@ -28,18 +42,25 @@ public static class OrbTemplates
 
     public static readonly Template Gold = Orb(
         "OrbGold",
-        Color.Hex(0xFFC933),
+        Color.Hex(0xFFB300),
         Sfx.Coin,
         ParticleShape.Star,
         () => Shape.Star(0.24f, 0.12f, 0.16f),
         (core, body) => new OrbGold { orbCore = core, rigid = body }
     );
 
-    static Mesh Bubble => field ??= Shape.Ball(Radius).ToMesh();
+    static Mesh Bubble => field ??= Shape.Ball(Radius, Radius, Radius, sides: 32).ToMesh();
 
-    static Template Orb(string name, Color color, string sound, ParticleShape mote, Func<Shape> sign, Func<Collider, Body, OrbBase> kind)
+    static Template Orb(
+        string name,
+        Color color,
+        string sound,
+        ParticleShape mote,
+        Func<Shape> sign,
+        Func<Collider, Body, OrbBase> kind
+    )
     {
-        var signMesh = new Lazy<Mesh>(() => sign().Gradient(color, color.Lighter(0.5f)).Glowing(0.5f).ToMesh());
+        var signMesh = new Lazy<Mesh>(() => sign().Gradient(color, color.Lighter(0.35f)).Glowing(0.3f).ToMesh());
         var collected = PropEffects.Brief($"{name}Collected", sound, effect => effect.Add(Rising(color, mote)));
         return new Template(
             name,
@@ -56,10 +77,19 @@ public static class OrbTemplates
                 var model = orb.AddChild("Model");
                 model.Add<Hovering>();
                 model.Add(new MeshVisual(signMesh.Value, Material.Toon));
-                model.Add(new MeshVisual(Bubble, Glass with { Tint = color.Lighter(0.45f) }));
+                model.Add(new MeshVisual(Bubble, Glass with { Tint = color.Lighter(0.65f) }));
                 model.Add(
                     new ParticleEffect(
-                        new Emitter(ParticleShape.Twinkle, color.Lighter(0.7f)) { Rate = 7, Radius = Radius * 1.2f, Gravity = -1.2f, Size = (0.14f, 0.24f), Growth = 0.3f, Life = 0.6f, FadeIn = 0.2f }
+                        new Emitter(ParticleShape.Twinkle, color.Lighter(0.7f))
+                        {
+                            Rate = 7,
+                            Radius = Radius * 1.2f,
+                            Gravity = -1.2f,
+                            Size = (0.14f, 0.24f),
+                            Growth = 0.3f,
+                            Life = 0.6f,
+                            FadeIn = 0.2f,
+                        }
                     )
                 );
             }
@@ -68,8 +98,31 @@ public static class OrbTemplates
 
     static ParticleEffect Rising(Color color, ParticleShape mote) =>
         new(
-            new(ParticleShape.Ring, color) { Burst = 1, Facing = ParticleFacing.Up, Offset = new(0, 0.08f, 0), Size = 0.8f, Growth = 2.6f, Life = 0.4f, IsAttached = true },
-            new(mote, color.Lighter(0.25f)) { Burst = 3, Rate = 22, Duration = 0.35f, Offset = new(0, 0.7f, 0), Box = new(0, 0.5f, 0), Radius = 0.55f, Spread = 90, Gravity = -5, Size = (0.22f, 0.36f), Life = 0.6f, FadeIn = 0.15f, IsAttached = true }
+            new(ParticleShape.Ring, color)
+            {
+                Burst = 1,
+                Facing = ParticleFacing.Up,
+                Offset = new(0, 0.08f, 0),
+                Size = 0.8f,
+                Growth = 2.6f,
+                Life = 0.4f,
+                IsAttached = true,
+            },
+            new(mote, color.Lighter(0.25f))
+            {
+                Burst = 3,
+                Rate = 22,
+                Duration = 0.35f,
+                Offset = new(0, 0.7f, 0),
+                Box = new(0, 0.5f, 0),
+                Radius = 0.55f,
+                Spread = 90,
+                Gravity = -5,
+                Size = (0.22f, 0.36f),
+                Life = 0.6f,
+                FadeIn = 0.15f,
+                IsAttached = true,
+            }
         );
 
     /// <summary>Floats and sways an orb's model, however its body has rolled.</summary>

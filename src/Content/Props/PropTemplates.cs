@@ -11,7 +11,16 @@ public static class PropTemplates
         crate =>
         {
             var health = Solid(crate, PropModels.Crate, new(PropModels.CrateSize), mass: 1, knocks: 2, Sfx.PropHit);
-            Portable(crate, new() { throwDamage = 150, throwDistance = 6, damageForceMag = 4 }, grip: new(0, 0.25f, -0.25f));
+            Portable(
+                crate,
+                new()
+                {
+                    throwDamage = 150,
+                    throwDistance = 6,
+                    damageForceMag = 4,
+                },
+                grip: new(0, 0.25f, -0.25f)
+            );
             health.eventZeroHealth.Add(() => Shatter(crate, PropEffects.CrateBurst));
         }
     );
@@ -22,7 +31,12 @@ public static class PropTemplates
         {
             Vector3 size = new(PropModels.BarrelRadius * 1.8f, PropModels.BarrelHeight, PropModels.BarrelRadius * 1.8f);
             var health = Solid(barrel, PropModels.Barrel, size, mass: 5, knocks: 4, Sfx.PropHit);
-            PickupAbleObject pickup = new() { pickupType = PickupType.HEAVY, throwDamage = 280, damageForceMag = 6 };
+            PickupAbleObject pickup = new()
+            {
+                pickupType = PickupType.HEAVY,
+                throwDamage = 280,
+                damageForceMag = 6,
+            };
             Portable(barrel, pickup, grip: new(-size.X / 2, size.Y / 2, 0));
             pickup.grabedPos.LocalRotation = Quaternion.Euler(0, 0, -90);
             health.eventZeroHealth.Add(() => Shatter(barrel, PropEffects.BarrelBurst));
@@ -33,10 +47,16 @@ public static class PropTemplates
         "GasCanister",
         canister =>
         {
-            Vector3 size = new(PropModels.CanisterRadius * 1.8f, PropModels.CanisterHeight, PropModels.CanisterRadius * 1.8f);
+            Vector3 size = new(
+                PropModels.CanisterRadius * 1.8f,
+                PropModels.CanisterHeight,
+                PropModels.CanisterRadius * 1.8f
+            );
             var health = Solid(canister, PropModels.Canister, size, mass: 1.5f, knocks: 4, Sfx.CanisterHit);
             Portable(canister, new() { throwDamage = 120, damageForceMag = 3 }, grip: new(0, 0.35f, -0.15f));
-            var gas = canister.Add(new GasItem { fxLeakFrame = PropEffects.AddLeak(canister), fxExplodeObject = PropEffects.Explosion });
+            var gas = canister.Add(
+                new GasItem { fxLeakFrame = PropEffects.AddLeak(canister), fxExplodeObject = PropEffects.Explosion }
+            );
             health.EventTakeDamage.Add(gas.TakeDamage);
             health.eventZeroHealth.Add(gas.Explode);
         }
@@ -47,7 +67,14 @@ public static class PropTemplates
         peel =>
         {
             var health = Solid(peel, PropModels.Peel, new(0.6f, 0.12f, 0.6f), mass: 0.05f, knocks: 1, Sfx.Slip);
-            var pill = peel.Add(new BananaPill { hitObject = health, rigid = peel.Get<Body>(), centerOfMass = peel.AddChild("Weight") });
+            var pill = peel.Add(
+                new BananaPill
+                {
+                    hitObject = health,
+                    rigid = peel.Get<Body>(),
+                    centerOfMass = peel.AddChild("Weight"),
+                }
+            );
 
             // However the banana was held, its peel lands the right way up.
             peel.Add<ForceRigidConstainToLF>();
@@ -63,8 +90,24 @@ public static class PropTemplates
         {
             // Its health is also the seconds that it takes to eat.
             var health = Solid(banana, PropModels.Banana, new(0.62f, 0.36f, 0.24f), mass: 0.3f, knocks: 1.45f, Sfx.Eat);
-            Portable(banana, new() { pickupType = PickupType.BANANA, throwDamage = 40, throwDistance = 6 }, grip: new(-0.1f, 0.12f, 0));
-            var food = banana.Add(new BananaItem { hitObject = health, pill = Peel, healthRegenPerSec = 160 });
+            Portable(
+                banana,
+                new()
+                {
+                    pickupType = PickupType.BANANA,
+                    throwDamage = 40,
+                    throwDistance = 6,
+                },
+                grip: new(-0.1f, 0.12f, 0)
+            );
+            var food = banana.Add(
+                new BananaItem
+                {
+                    hitObject = health,
+                    pill = Peel,
+                    healthRegenPerSec = 160,
+                }
+            );
             health.eventZeroHealth.Add(food.DieAndSpawnPill);
         }
     );
@@ -72,9 +115,31 @@ public static class PropTemplates
     static HitAbleObject Solid(SceneObject prop, Mesh mesh, Vector3 size, float mass, float knocks, string hitSound)
     {
         prop.Layer = Layers.Player;
-        prop.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2, Friction = 1, Bounce = 0.2f });
-        prop.Add(new Body { Mass = mass, AngularDamping = 0.8f, MaxAngularSpeed = 10 });
-        var health = prop.Add(new HitAbleObject { m_StartingHealth = knocks, isAutoAddDamageForce = true, addGravityMultiplier = ExtraGravity });
+        prop.Add(
+            new BoxCollider
+            {
+                Size = size,
+                Center = Vector3.Up * size.Y / 2,
+                Friction = 1,
+                Bounce = 0.2f,
+            }
+        );
+        prop.Add(
+            new Body
+            {
+                Mass = mass,
+                AngularDamping = 0.8f,
+                MaxAngularSpeed = 10,
+            }
+        );
+        var health = prop.Add(
+            new HitAbleObject
+            {
+                m_StartingHealth = knocks,
+                isAutoAddDamageForce = true,
+                addGravityMultiplier = ExtraGravity,
+            }
+        );
         prop.Add<KnockCounter>();
         var model = prop.AddChild("Model").Add(new MeshVisual(mesh, Material.Toon with { Rim = 0.5f }));
         prop.Add(new PropReactions { Model = model, HitSound = hitSound });

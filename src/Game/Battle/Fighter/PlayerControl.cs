@@ -51,6 +51,9 @@ public sealed partial class PlayerControl : Component
 
     public bool IsDie => _hitObject.isDie;
 
+    /// <summary>Whether the fighter is in the arena, alive and under control.</summary>
+    public bool IsActivePlayer => canControl && !IsDie && Object.IsActiveInScene;
+
     public static void AddPlayer(PlayerControl p)
     {
         if (!listAllPlayer.Contains(p))
@@ -59,9 +62,7 @@ public sealed partial class PlayerControl : Component
 
     /// <summary>The fighters that are in the arena, alive and under control.</summary>
     public static List<PlayerControl> ListActivePlayer() =>
-        listAllPlayer.FindAll(static fighter =>
-            fighter is { canControl: true, IsDie: false, Object.IsActiveInScene: true }
-        );
+        listAllPlayer.FindAll(static fighter => fighter.IsActivePlayer);
 
     /// <summary>The fighters that are fit to act.</summary>
     public static List<PlayerControl> ListOKPlayer() => listAllPlayer.FindAll(static fighter => !fighter.isSick);

@@ -36,13 +36,23 @@ public sealed class GasItem : Component
     {
         Pools.BattleObjects.Spawn(fxExplodeObject, Object.Position);
         var caught = new Collider[MostColliders];
-        foreach (var collider in caught.AsSpan(0, Space.OverlapSphere(Object.Position, explodeRadius, caught, Layers.Player)))
+        foreach (
+            var collider in caught.AsSpan(0, Space.OverlapSphere(Object.Position, explodeRadius, caught, Layers.Player))
+        )
         {
             if (collider.Find<HitAbleObject>() is not { } victim || victim == hitObject)
                 continue;
             Log.Info($"{collider.Object.Name}take damage frome explode gas");
             var force = (collider.Object.Position - Object.Position).Normalized * BlastForce;
-            victim.TakeDamage(BlastDamage, Object, hitObject.LastAttackerInCharge, force, HitDirections.Blast, DownTypes.Plain, DamageFrom.EXPLODE);
+            victim.TakeDamage(
+                BlastDamage,
+                Object,
+                hitObject.LastAttackerInCharge,
+                force,
+                HitDirections.Blast,
+                DownTypes.Plain,
+                DamageFrom.EXPLODE
+            );
         }
         Pool.Despawn(Object);
     }

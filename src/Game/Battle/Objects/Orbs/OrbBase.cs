@@ -56,7 +56,8 @@ public abstract class OrbBase : Component, ITriggerListener
     void Collect(PlayerControl collector)
     {
         if (fxCollect is not null)
-            Pools.BattleObjects.Spawn(fxCollect, collector.Object.Position, parent: collector.Object).LocalScale = Vector3.One;
+            Pools.BattleObjects.Spawn(fxCollect, collector.Object.Position, parent: collector.Object).LocalScale =
+                Vector3.One;
         eventCollectOrb.Raise(collector);
         OnCollectOrb(collector);
         isCollect = true;

@@ -15,11 +15,21 @@ public sealed class BananaPill : Component, IContactListener
 
     public void OnContactBegin(Contact contact)
     {
-        if (contact.Object.Find<PlayerControl>() is not { } fighter
+        if (
+            contact.Object.Find<PlayerControl>() is not { } fighter
             || fighter.myRigidBody.Velocity.Length() < SlippingSpeed
-            || fighter.Object.Position.Y - contact.Point.Y > StepHeight)
+            || fighter.Object.Position.Y - contact.Point.Y > StepHeight
+        )
             return;
-        fighter._hitObject.TakeDamage(SlipDamage, Object, Object, Vector3.Zero, HitDirections.Slip, DownTypes.Plain, DamageFrom.SLIP);
+        fighter._hitObject.TakeDamage(
+            SlipDamage,
+            Object,
+            Object,
+            Vector3.Zero,
+            HitDirections.Slip,
+            DownTypes.Plain,
+            DamageFrom.SLIP
+        );
         hitObject.Wear(SlipDamage, Object);
     }
 

@@ -12,9 +12,11 @@ public sealed class PickupCounter : Component
     public void ReturnIfCountered()
     {
         var hit = pickupObject.hitObject;
-        if (pickupObject.pickState != PickupState.THROWN
+        if (
+            pickupObject.pickState != PickupState.THROWN
             || hit.m_lastDamageFrom != DamageFrom.COUNTER
-            || hit.LastAttackerInCharge?.Find<PlayerControl>() is not { } fighter)
+            || hit.LastAttackerInCharge?.Find<PlayerControl>() is not { } fighter
+        )
             return;
         (hit.LastDamage, hit.m_lastDamageForce) = (0, Vector3.Zero);
         Counter(fighter);
@@ -25,7 +27,13 @@ public sealed class PickupCounter : Component
         pickupObject.SetThrower(casterVal._hitObject);
         var ahead = casterVal.FacingDirection();
         var target = pickupObject.targetHitObject = LookAtMyEnemy
-            .GetAllHitAbleObjectsFromDirection(pickupObject.hitObject, ahead, pickupObject.throwDistance, AimAngle, false)
+            .GetAllHitAbleObjectsFromDirection(
+                pickupObject.hitObject,
+                ahead,
+                pickupObject.throwDistance,
+                AimAngle,
+                false
+            )
             .FirstOrDefault(candidate => candidate != casterVal._hitObject);
         Log.Info($"Counter to {target}");
 

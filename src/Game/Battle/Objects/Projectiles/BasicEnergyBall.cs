@@ -42,7 +42,15 @@ public sealed class BasicEnergyBall : Component, ITriggerListener
         if (!isActive || other.Find<HitAbleObject>() is not { } victim || victim.IsSameTeam(hitObject))
             return;
         var force = (other.Object.Position - Object.Position).Flat.Normalized * damageForceMag;
-        victim.TakeDamage(damage, Object, caster?.Object, force, HitDirections.Ordinary, DownTypes.Plain, DamageFrom.PROJECTILE);
+        victim.TakeDamage(
+            damage,
+            Object,
+            caster?.Object,
+            force,
+            HitDirections.Ordinary,
+            DownTypes.Plain,
+            DamageFrom.PROJECTILE
+        );
         hitObject.Wear(ImpactSelfDamage, Object, -force);
     }
 

@@ -22,7 +22,11 @@ public sealed class EnemySpawner : Component
 
     protected override void OnFrame()
     {
-        if (isAllEnemyDie || listSpawnEnemy.Count != listEnemyTemplate.Count || !listSpawnEnemy.TrueForAll(static enemy => enemy.IsDie))
+        if (
+            isAllEnemyDie
+            || listSpawnEnemy.Count != listEnemyTemplate.Count
+            || !listSpawnEnemy.TrueForAll(static enemy => enemy.IsDie)
+        )
             return;
         isAllEnemyDie = true;
         eventAllEnemyDie.Raise();

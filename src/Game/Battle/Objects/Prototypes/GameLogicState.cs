@@ -49,7 +49,9 @@ public sealed class GameLogicState : Component
                 break;
             case GameState.INIT:
                 darkscreenColor = darkscreen.Tint;
-                listPlayer = SceneList.Current.FindAll<PlayerControl>().FindAll(fighter => fighter.Object.Tag == Tags.Player);
+                listPlayer = SceneList
+                    .Current.FindAll<PlayerControl>()
+                    .FindAll(fighter => fighter.Object.Tag == Tags.Player);
                 ChangeState(GameState.PLAY);
                 break;
             case GameState.PLAY when listPlayer.TrueForAll(static fighter => fighter.IsDie):

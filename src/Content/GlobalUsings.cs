@@ -1,0 +1,3 @@
+global using Brawlix.Battle;
+global using Brawlix.Util;
+global using Brawlix2;
