@@ -12,11 +12,13 @@ static class AirAttacks
 
     static readonly Pose Diving = RightKick with
     {
-        Lean = -14,
-        Nod = 26,
-        ArmL = new(120, 50, Spread: 30),
-        LegR = new(1.55f, -0.1f, Out: 0, Toe: -35, Grow: 0.6f),
-        LegL = new(0.15f, 0.65f, Toe: 50),
+        Lean = -30,
+        Nod = 8,
+        Flip = 10,
+        Lift = 0.2f,
+        ArmL = new(70, 60, Spread: 30),
+        LegR = new(1.75f, 0.2f, Out: 0, Toe: -50, Grow: 0.7f),
+        LegL = new(0.3f, 0.75f, Toe: 50),
     };
 
     public static readonly Move Jab = Hanging("AirJab", 21, Bone.HandL)
@@ -45,7 +47,7 @@ static class AirAttacks
         .Recover(0.16f, Airborne);
 
     public static readonly Move DiveStart = Hanging("DiveStart", 25, Bone.FootR)
-        .WindUp(0.1f, Airborne with { Lean = 20, Stretch = -0.1f, LegR = KneeUp.LegR });
+        .WindUp(0.1f, Airborne with { Flip = -20, Lean = 35, Nod = 25, Stretch = -0.1f, LegR = KneeUp.LegR });
 
     /// <summary>Lasts until the floor is reached, or until its time is up over a pit.</summary>
     public static readonly Move Dive = Move.Attack("Dive", 26, Bone.FootR)

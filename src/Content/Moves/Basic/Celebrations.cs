@@ -7,17 +7,30 @@ namespace Brawlix.Content.Moves;
 static class Celebrations
 {
     static readonly Arm OnHip = new(-25, 85, Spread: 45, Sweep: 45);
-    static readonly Arm Cheering = new(10, 25, Spread: 135, Grow: 0.35f);
+    static readonly Arm Flexed = new(90, 85, Spread: 88, Wrist: 60, Grow: 0.45f);
+    static readonly Arm Cheering = new(90, 55, Spread: 112, Wrist: 55, Grow: 0.35f);
 
     static readonly Pose Ready = new()
     {
-        Crouch = 0.08f,
+        Crouch = 0.1f,
         Lean = 2,
-        Twist = 12,
-        ArmL = new(12, 75, Spread: 30),
-        ArmR = new(0, 60, Spread: 32),
-        LegL = new(0.15f, Out: 0.25f),
-        LegR = new(-0.15f, Out: 0.25f),
+        Twist = 16,
+        Look = -4,
+        ArmL = new(25, 90, Spread: 34),
+        ArmR = new(-5, 80, Spread: 40),
+        LegL = new(0.2f, Out: 0.32f),
+        LegR = new(-0.2f, Out: 0.32f),
+    };
+
+    static readonly Pose Breath = Ready with
+    {
+        Crouch = 0.24f,
+        Lean = 6,
+        Twist = 8,
+        Nod = 3,
+        Stretch = -0.02f,
+        ArmL = new(18, 102, Spread: 40),
+        ArmR = new(-10, 95, Spread: 46),
     };
 
     static readonly Pose Squat = Ready.WithArms(FlungBack) with
@@ -37,14 +50,13 @@ static class Celebrations
         Lift = 0.55f,
     };
 
-    static readonly Pose Champion = Ready with
+    static readonly Pose Champion = Ready.WithArms(Cheering with { Grow = 0.5f }) with
     {
         Crouch = 0,
         Lean = -8,
-        Twist = -14,
+        Twist = 0,
         Nod = -12,
-        ArmR = Cheering with { Grow = 0.6f },
-        ArmL = OnHip,
+        Stretch = 0.04f,
     };
 
     static readonly Pose Slumped = Ready.WithArms(new(12, 5, Spread: 10)) with
@@ -77,10 +89,7 @@ static class Celebrations
         Stretch = -0.09f,
     };
 
-    public static readonly Move Idle = new Move(MenuAnim.Idle)
-        .From(Ready, blend: 0.2f)
-        .Sway(1.3f, Ready.WithArms(new(4, 80, Spread: 36)) with { Crouch = 0.2f, Lean = 6, Nod = 3, Stretch = -0.02f })
-        .Looping();
+    public static readonly Move Idle = new Move(MenuAnim.Idle).From(Ready, blend: 0.2f).Sway(1.2f, Breath).Looping();
 
     public static readonly Move Intro = new Move(MenuAnim.Intro)
         .From(Soaring with { Lift = 2.2f }, blend: 0)
@@ -93,15 +102,15 @@ static class Celebrations
 
     public static readonly Move Win = new Move("Win")
         .WindUp(0.16f, Squat)
-        .To(0.24f, Soaring with { Spin = 200 }, Ease.OutQuad)
-        .To(0.2f, Ready, Ease.InQuad)
+        .To(0.32f, Soaring with { Spin = 360 }, Ease.OutQuad)
+        .To(0.2f, Soaring with { Lift = 0 }, Ease.InQuad)
         .To(0.07f, Squat, Ease.OutQuad)
         .To(0.22f, Champion, Ease.OutBack)
         .Hold(0.2f);
 
     public static readonly Move Triumph = new Move("Triumph")
         .From(Champion)
-        .Sway(0.8f, Champion with { Crouch = 0.16f, Nod = -4, ArmR = new(10, 65, Spread: 110, Grow: 0.45f) })
+        .Sway(0.8f, Champion.WithArms(Flexed) with { Crouch = 0.22f, Nod = -2, Stretch = -0.03f })
         .Looping();
 
     public static readonly Move Lose = Reactions
@@ -147,7 +156,7 @@ static class Celebrations
             .To(0.18f, beat, Ease.InQuad)
             .To(0.2f, left, Ease.OutQuad)
             .To(0.18f, beat, Ease.InQuad)
-            .To(0.26f, Soaring with { Spin = 200 }, Ease.OutQuad)
+            .To(0.26f, Soaring with { Spin = spin + 360 }, Ease.OutQuad)
             .To(0.24f, beat, Ease.InQuad)
             .Looping();
     }

@@ -9,7 +9,7 @@ sealed class Floored(string side, Pose lying, Pose jolted, Pose rising)
     public static readonly Floored Back = new(
         "Back",
         OnBack,
-        jolted: OnBack.WithArms(new(70, 20, Spread: 40)).WithLegs(new(0.75f, 0.45f)) with
+        jolted: OnBack.WithArms(new(40, 10, Spread: 30)).WithLegs(new(0.75f, 0.45f)) with
         {
             Lean = 25,
             Nod = 30,

@@ -19,7 +19,7 @@ static class Footing
             Lean = 10,
             Twist = 14,
             Look = 14,
-        }.WithArms(new(5, 85, Spread: 20)),
+        }.WithArms(new(5, 80, Spread: 20, Wrist: 25)),
         Stride: 1.5f,
         Reach: 0.55f,
         Knee: 0.36f,
@@ -35,7 +35,7 @@ static class Footing
             Twist = 8,
             Nod = 6,
             Look = 8,
-        }.WithArms(new(-8, 80, Spread: 20)),
+        }.WithArms(new(-18, 75, Spread: 20, Wrist: 25)),
         Stride: 2.25f,
         Reach: 0.72f,
         Knee: 0.6f,
@@ -48,44 +48,47 @@ static class Footing
         Lean = 11,
         Nod = 3,
         Stretch = -0.025f,
-        ArmL = new(40, 82, Spread: 10),
-        ArmR = new(2, 114, Spread: 26),
+        ArmL = Stance.ArmL with { Swing = 40, Bend = 82 },
+        ArmR = Stance.ArmR with { Swing = 2, Bend = 109 },
     };
 
     static readonly Pose Leap = Airborne with
     {
-        Lean = -6,
+        Lean = -4,
         Nod = -14,
-        Stretch = 0.18f,
-        ArmL = new(135, 25, Spread: 25),
+        Stretch = 0.16f,
+        ArmL = new(120, 30, Spread: 25, Wrist: 50),
         ArmR = FlungBack,
-        LegL = new(0.1f, 0.1f, Toe: 50),
-        LegR = new(-0.25f, Toe: 60),
+        LegL = new(0.5f, 0.65f, Toe: 30),
+        LegR = new(-0.3f, Toe: 60),
     };
 
-    static readonly Pose Falling = Airborne.WithArms(new(20, 35, Spread: 105)) with
+    static readonly Pose Falling = Airborne with
     {
+        Lean = -4,
         Nod = 14,
         Stretch = 0.07f,
-        LegL = new(0.35f, 0.25f, Toe: 15),
-        LegR = new(-0.25f, 0.1f, Toe: 35),
+        ArmL = new(115, 25, Spread: 30),
+        ArmR = new(-115, 20, Spread: 30),
+        LegL = new(0.5f, 0.45f, Toe: 5),
+        LegR = new(-0.3f, 0.1f, Toe: 40),
     };
 
     static readonly Pose Ball = Tuck with { Lift = -1 };
 
     static readonly Pose Covered = Stance with
     {
-        Crouch = 0.36f,
-        Shift = -0.12f,
-        Lean = 10,
-        Twist = 14,
-        Nod = 16,
-        Look = 8,
-        Stretch = -0.05f,
-        ArmL = new(88, 72, Spread: 0, Sweep: 14, Grow: 0.35f),
-        ArmR = new(78, 84, Spread: 0, Sweep: 12, Grow: 0.35f),
-        LegL = new(0.45f),
-        LegR = new(-0.6f, Out: 0.2f),
+        Crouch = 0.42f,
+        Shift = -0.22f,
+        Lean = 4,
+        Twist = 8,
+        Nod = 12,
+        Look = 12,
+        Stretch = -0.06f,
+        ArmL = new(84, 62, Spread: 0, Sweep: 16, Grow: 0.55f),
+        ArmR = new(52, 70, Spread: 0, Sweep: 16, Grow: 0.55f),
+        LegL = new(0.5f),
+        LegR = new(-0.7f, Out: 0.2f),
     };
 
     /// <summary>Walking is part of it, because a guard can only be raised from this state.</summary>
@@ -130,19 +133,27 @@ static class Footing
 
     public static readonly Move Guard = new Move("Guard", AnimTags.Guard)
         .From(Covered)
-        .To(0.4f, Covered with { Crouch = 0.42f })
+        .To(0.4f, Covered with { Crouch = 0.48f })
         .To(0.4f, Covered)
         .Looping();
 
     /// <summary>A guarded hit. It counts as a hit state, since only those use up the hit and apply its push.</summary>
     public static readonly Move Block = new Move("Block", AnimTags.Guard, AnimTags.Hit)
-        .To(0.04f, Covered with { Shift = -0.35f, Lean = -10, Nod = 24, Stretch = -0.13f })
+        .To(0.04f, Covered with { Shift = -0.5f, Lean = -18, Nod = 18, Stretch = -0.13f })
         .To(0.14f, Covered);
 
     static Move Falls(string name) =>
         new Move(name)
             .From(Falling, blend: 0.16f)
-            .Sway(0.3f, Falling.WithArms(new(20, 50, Spread: 120)))
+            .Sway(
+                0.3f,
+                Falling with
+                {
+                    ArmL = new(135, 20, Spread: 30),
+                    ArmR = new(-135, 15, Spread: 30),
+                    LegL = new(0.35f, 0.3f),
+                }
+            )
             .Looping()
             .Steered(AirSpeed);
 }

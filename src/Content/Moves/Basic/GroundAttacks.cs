@@ -48,8 +48,8 @@ static class GroundAttacks
 
     static readonly Pose FlyingKick = RightKick with
     {
-        Lean = -22,
-        Flip = -22,
+        Lean = -18,
+        Flip = -30,
         Lift = 0.15f,
         LegR = new(2, 0.4f, Out: 0, Toe: -60, Grow: 0.6f),
         LegL = new(0.35f, 0.55f, Toe: 40),

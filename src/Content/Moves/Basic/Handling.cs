@@ -17,7 +17,7 @@ static class Handling
         Lean = 58,
         Twist = -15,
         Nod = 30,
-        ArmR = new(35, 5, Grow: 0.3f),
+        ArmR = new(58, 5, Grow: 0.2f),
         ArmL = FlungBack,
     };
 
@@ -43,8 +43,9 @@ static class Handling
     {
         Crouch = 0.05f,
         Lean = -3,
-        Look = 30,
-        ArmR = new(70, 85, Sweep: 20, Grow: 0.2f),
+        Twist = 5,
+        Look = 20,
+        ArmR = new(62, 55, Sweep: 22, Grow: 0.3f),
         ArmL = new(5, 70),
     };
 
@@ -58,7 +59,7 @@ static class Handling
         .From(Stance)
         .Release(
             0.17f,
-            Stoop.WithArms(new(50, 20, Spread: 22, Grow: 0.3f)) with
+            Stoop.WithArms(new(58, 20, Spread: 22, Grow: 0.2f)) with
             {
                 Crouch = 0.6f,
                 Lean = 42,
@@ -66,7 +67,8 @@ static class Handling
             }
         )
         .To(0.2f, Shouldering with { Crouch = 0, Stretch = 0.1f })
-        .To(0.1f, Shouldering);
+        .To(0.1f, Shouldering)
+        .Carrying<LoadPoint>();
 
     public static readonly Move PickUpFighter = new Move("PickUpFighter", AnimTags.Pickup)
         .WindUp(0.08f, Coiled)
@@ -74,7 +76,7 @@ static class Handling
         .To(0.16f, Collaring)
         .RightHanded();
 
-    public static readonly Move CarryHeavy = Laden("CarryHeavy", Shouldering);
+    public static readonly Move CarryHeavy = Laden("CarryHeavy", Shouldering).Carrying<LoadPoint>();
 
     public static readonly Move CarryFighter = Laden("CarryFighter", Collaring).RightHanded();
 
@@ -116,11 +118,12 @@ static class Handling
         )
         .Release(0.08f, Lunge.WithArms(new(125, Grow: 0.55f)) with { Twist = 5, Stretch = 0.08f }, hold: 0.04f)
         .To(0.1f, Lunge.WithArms(new(45, 10)) with { Lean = 42, Twist = 5 }, Ease.OutQuad)
-        .Recover(0.22f);
+        .Recover(0.22f)
+        .Carrying<LoadPoint>();
 
     public static readonly Move Eat = new Move("Eat")
         .From(Munching, blend: 0.15f)
-        .Sway(0.26f, Munching with { Nod = 16, Stretch = -0.04f, ArmR = Munching.ArmR with { Bend = 100 } })
+        .Sway(0.26f, Munching with { Nod = 16, Stretch = -0.04f, ArmR = Munching.ArmR with { Bend = 72 } })
         .Looping(rounds: 6)
         .Throughout(AnimParams.IsEating)
         .RightHanded()

@@ -55,8 +55,8 @@ static class Reactions
         Nod = 12,
         Look = 30,
         Twist = 15,
-        ArmL = new(105, 20, Spread: 25),
-        ArmR = new(75, 25, Spread: 40),
+        ArmL = new(85, 20, Spread: 25),
+        ArmR = new(25, 25, Spread: 30),
         LegL = new(0.7f, 0.4f, Toe: 10),
         LegR = new(0.3f, 0.1f, Toe: 30),
     };
@@ -71,11 +71,15 @@ static class Reactions
         LegR = new(-0.45f, 0.25f, Toe: 70),
     };
 
-    static readonly Pose Dangling = Airborne.WithArms(new(60, 85, Spread: 20)) with
+    static readonly Pose Dangling = Airborne with
     {
-        Lean = -10,
-        Nod = -18,
+        Lean = -14,
+        Nod = -22,
         Look = 28,
+        ArmL = new(70, 50),
+        ArmR = FlungBack,
+        LegL = new(0.6f, 0.45f),
+        LegR = new(-0.5f, 0.2f, Toe: 60),
     };
 
     static readonly Pose Splayed = new Pose { Spin = 55, Nod = 22 }
@@ -100,7 +104,7 @@ static class Reactions
     public static readonly Move Stagger = Flinch("Stagger", Reeling, HeavyStun);
 
     public static readonly Move GuardBreak = Hit("GuardBreak")
-        .To(Snap, Reeling.WithArms(Overhead with { Spread = 50 }))
+        .To(Snap, Reeling with { ArmL = Overhead with { Swing = 145 }, ArmR = new(-125, 10, Spread: 30) })
         .Hold(0.14f)
         .To(0.2f, Doubled.WithArms(new(5, 10)) with { Shift = -0.1f, Lean = 25, Look = -15 })
         .To(0.18f, Doubled.WithArms(new(-5, 10)) with { Shift = -0.2f, Lean = 12, Look = 45 })
@@ -109,7 +113,7 @@ static class Reactions
     public static readonly Move Pop = Hit("Pop")
         .Tagged(AnimTags.Hurt2)
         .To(Snap, Arched)
-        .To(0.36f, Arched with { Flip = -60, Stretch = 0 })
+        .To(0.36f, Flung with { Flip = -45 })
         .Carrying(() => new JuggleLimit(strain: 4));
 
     public static readonly Move Juggle = Hit("Juggle")

@@ -38,7 +38,7 @@ sealed class Footwork(Gait gait) : StateBehaviour
         var step = IsSteered(animator) ? (animator.Object.Position - lastPosition).Flat : Vector3.Zero;
         lastPosition = animator.Object.Position;
 
-        var sideways = Vector3.Dot(step.Normalized, animator.Object.Root.Right);
+        var sideways = Vector3.Dot(step.Normalized, (animator.Object.Parent ?? animator.Object).Right);
         animator.SetFloat(Phase, (animator.GetFloat(Phase) + step.Length() / gait.Stride).Wrapped(1));
         Approach(Weight, (step.Length() / Clock.DeltaTime / FullGaitSpeed).Saturated);
         Approach(Veer, VeerDegrees * (Move.IsMirrored(animator) ? -sideways : sideways));

@@ -8,6 +8,7 @@ readonly ref struct PoseSolver(Animator animator, Span<Joint> joints)
     const float HipsShareOfTurn = 0.45f;
     const float HeadRadius = 0.31f;
     const float BellyRadius = 0.22f;
+    const float FootLength = 0.15f;
 
     /// <summary>The height in leg lengths below which a foot still pulls the hips down to reach its place.</summary>
     const float PlantedHeight = 0.2f;
@@ -60,9 +61,12 @@ readonly ref struct PoseSolver(Animator animator, Span<Joint> joints)
 
     Vector3 Rest(Bone bone) => animator.RestPosition((int)bone);
 
-    Vector3 Footing(Leg leg, Bone hip) =>
-        new Vector3(Rest(hip).X, AnkleHeight, 0)
-        + new Vector3(leg.Out * Rest(hip).X.Side, leg.Up, leg.Ahead) * LegLength;
+    Vector3 Footing(Leg leg, Bone hip)
+    {
+        var onTiptoe = FootLength * float.SinPi(Math.Clamp(leg.Toe, 0, 90) / 180);
+        var height = AnkleHeight + Math.Max(leg.Up * LegLength, onTiptoe);
+        return new Vector3(Rest(hip).X + leg.Out * Rest(hip).X.Side * LegLength, height, leg.Ahead * LegLength);
+    }
 
     float Shortfall(Leg leg, Vector3 toFoot)
     {

@@ -3,10 +3,10 @@ namespace Brawlix.Content.Moves;
 /// <summary>The key poses that many moves share.</summary>
 public static class Poses
 {
-    public static readonly Arm FistUp = new(35, 95, Spread: 18);
+    public static readonly Arm FistUp = new(35, 95, Spread: 18, Wrist: 40);
     public static readonly Arm FistAtHip = new(-45, 110, Spread: 20);
     public static readonly Arm FistOut = new(94, Spread: 0, Sweep: 8, Grow: 0.55f);
-    public static readonly Arm FlungBack = new(-55, 25, Spread: 40);
+    public static readonly Arm FlungBack = new(-68, 30, Spread: 32);
 
     /// <summary>Wide and swollen enough to show beside a head that is bigger than the arm is long.</summary>
     public static readonly Arm Overhead = new(165, 10, Spread: 28, Grow: 0.35f);
@@ -17,8 +17,8 @@ public static class Poses
         Lean = 7,
         Twist = 32,
         Look = 18,
-        ArmL = new(48, 70, Spread: 10),
-        ArmR = new(8, 105, Spread: 24),
+        ArmL = new(48, 70, Spread: 10, Wrist: 35),
+        ArmR = new(8, 100, Spread: 24, Wrist: 40),
         LegL = new(0.42f),
         LegR = new(-0.42f, Out: 0.18f),
     };
@@ -36,13 +36,16 @@ public static class Poses
     /// <summary>Weight back, right fist drawn.</summary>
     public static readonly Pose Coiled = Stance with
     {
-        Crouch = 0.3f,
-        Shift = -0.25f,
-        Lean = -8,
-        Twist = 70,
-        Stretch = -0.06f,
-        ArmL = new(75, 35),
-        ArmR = new(-70, 95, Spread: 35, Grow: 0.2f),
+        Crouch = 0.34f,
+        Shift = -0.42f,
+        Lean = -16,
+        Twist = 78,
+        Nod = 6,
+        Stretch = -0.07f,
+        ArmL = new(88, 20),
+        ArmR = new(-108, 100, Spread: 22, Grow: 0.35f),
+        LegL = new(0.5f),
+        LegR = new(-0.55f, Out: 0.18f),
     };
 
     /// <summary>Weight thrown onto the front foot.</summary>
@@ -68,11 +71,12 @@ public static class Poses
 
     public static readonly Pose KneeUp = Stance with
     {
-        Crouch = 0.1f,
-        Lean = -4,
+        Crouch = 0.12f,
+        Shift = -0.1f,
+        Lean = -12,
         Twist = 20,
-        LegL = new(0.05f),
-        LegR = new(0.3f, 0.65f, Toe: 40),
+        LegL = new(-0.1f),
+        LegR = new(0.55f, 0.95f, Toe: 30, Grow: 0.2f),
         ArmR = FlungBack,
         ArmL = FistUp,
     };
@@ -80,11 +84,13 @@ public static class Poses
     public static readonly Pose RightKick = KneeUp with
     {
         Crouch = 0.02f,
-        Shift = 0.3f,
-        Lean = -30,
-        Twist = -25,
-        Nod = 4,
-        LegR = new(1.95f, 1.35f, Out: 0, Toe: -75, Grow: 0.6f),
+        Shift = 0.35f,
+        Lean = -42,
+        Twist = -12,
+        Nod = -4,
+        ArmR = new(-75, 30, Spread: 30),
+        LegL = new(0.1f),
+        LegR = new(2.05f, 1.65f, Out: 0, Toe: -80, Grow: 0.7f),
     };
 
     public static readonly Pose LeftKick = RightKick with
@@ -93,7 +99,6 @@ public static class Poses
         LegL = RightKick.LegR,
         LegR = RightKick.LegL,
         ArmL = new(20, 90),
-        ArmR = FlungBack,
     };
 
     public static readonly Pose FistToSky = new()
@@ -105,7 +110,7 @@ public static class Poses
         Shift = 0.25f,
         Stretch = 0.16f,
         Lift = 0.2f,
-        ArmR = new(145, 20, Spread: 12, Grow: 0.75f),
+        ArmR = new(118, 42, Spread: 6, Grow: 0.75f),
         ArmL = FistAtHip,
         LegL = new(0.55f, 0.6f, Toe: 35),
         LegR = new(-0.1f, Toe: 45),
@@ -124,12 +129,12 @@ public static class Poses
     public static readonly Pose Airborne = Stance with
     {
         Crouch = 0,
-        Lean = 4,
-        Twist = 22,
-        ArmL = new(70, 50, Spread: 35),
-        ArmR = new(-25, 60, Spread: 55),
-        LegL = new(0.45f, 0.55f, Toe: 20),
-        LegR = new(-0.3f, 0.3f, Toe: 50),
+        Lean = 10,
+        Twist = 26,
+        ArmL = new(70, 50, Spread: 30, Wrist: 35),
+        ArmR = new(-60, 75, Spread: 35),
+        LegL = new(0.6f, 0.8f, Toe: 15),
+        LegR = new(-0.55f, 0.5f, Toe: 70),
     };
 
     /// <summary>Rolled up into a ball.</summary>
