@@ -1,3 +1,5 @@
 global using Brawlix.Battle;
+global using Brawlix.Content.Icons;
+global using Brawlix.Content.Theme;
 global using Brawlix.Util;
 global using Brawlix2;

@@ -65,6 +65,16 @@ public sealed partial class SceneObject : ISceneMember
     bool ShouldBeActive =>
         Active && !isUnderConstruction && !IsDestroyed && (Parent?.IsActiveInScene ?? rootScene.IsLoaded);
 
+    /// <summary>Makes an object that sleeps until it is adopted, so that a tree can be put together from its leaves.</summary>
+    public static SceneObject Loose(string name) => new(name, parent: null, underConstruction: true);
+
+    /// <summary>Takes a <see cref="Loose"/> object as the last child.</summary>
+    public void Adopt(SceneObject loose)
+    {
+        loose.SetParent(this, keepWorldPlacement: false);
+        loose.FinishConstruction();
+    }
+
     public SceneObject AddChild(string name, Vector3 localPosition = default) =>
         new(name, this) { LocalPosition = localPosition };
 

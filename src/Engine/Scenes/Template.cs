@@ -1,9 +1,18 @@
 namespace Brawlix.Engine.Scenes;
 
 /// <summary>The recipe of an object. No callback runs until the recipe has built and wired the whole of it.</summary>
-public sealed class Template(string name, Action<SceneObject> build)
+public sealed class Template
 {
-    public string Name => name;
+    readonly Action<SceneObject>? build;
+    readonly Func<SceneObject>? assemble;
+
+    /// <summary>A recipe that fills an empty object.</summary>
+    public Template(string name, Action<SceneObject> build) => (Name, this.build) = (name, build);
+
+    /// <summary>A recipe that puts <see cref="SceneObject.Loose"/> objects together and returns the top one.</summary>
+    public Template(string name, Func<SceneObject> assemble) => (Name, this.assemble) = (name, assemble);
+
+    public string Name { get; }
 
     /// <summary>Makes the object with the template's own local placement, under a parent or in the active scene.</summary>
     public SceneObject Instantiate(SceneObject? parent = null)
@@ -23,12 +32,15 @@ public sealed class Template(string name, Action<SceneObject> build)
         return instance;
     }
 
-    public override string ToString() => name;
+    public override string ToString() => Name;
 
     internal SceneObject Construct(SceneObject? parent)
     {
-        var instance = new SceneObject(name, parent, underConstruction: true);
-        build(instance);
+        var instance = assemble?.Invoke() ?? new SceneObject(Name, parent, underConstruction: true);
+        instance.Name = Name;
+        if (instance.Parent != parent)
+            instance.SetParent(parent, keepWorldPlacement: false);
+        build?.Invoke(instance);
         return instance;
     }
 }

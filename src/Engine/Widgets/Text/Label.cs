@@ -55,6 +55,15 @@ public sealed class Label(TextStyle style) : Widget
 
     List<Letter> Letters => letters ??= Markup.Read(text, readsTags, style.Size);
 
+    /// <summary>Counts from one number to another, each shown with digit grouping or in the format given.</summary>
+    public Tween Roll(long from, long to, float seconds, string format = "{0:N0}")
+    {
+        this.KillTweens();
+        return this.TweenValue(0, 1, seconds, share => Text = string.Format(format, Math.Round(double.Lerp(from, to, share))))
+            .Eased(Ease.OutCubic)
+            .InRealTime();
+    }
+
     protected override float MeasureContent(int axis)
     {
         if (axis == Horizontal)

@@ -1,0 +1,26 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Brawlix.Content.Icons;
+
+/// <summary>A square sprite drawn from <see cref="Art"/>, which should keep 6 units clear of the edges of its box.</summary>
+public sealed partial class Icon : BakedSprite
+{
+    const float BoxSize = 100;
+
+    readonly Func<Art> draw;
+
+    /// <param name="name">By default that of the member that holds the icon.</param>
+    public Icon(Func<Art> draw, [CallerMemberName] string name = "") => (this.draw, Name) = (draw, name);
+
+    /// <summary>The icon's art, to build others from.</summary>
+    public Art Art => draw();
+
+    protected override float Margin => 8;
+
+    protected override void Paint(SKCanvas canvas, SKRect area)
+    {
+        canvas.Scale(area.Width / BoxSize, area.Height / BoxSize);
+        Art.Paint(canvas);
+    }
+}
