@@ -75,11 +75,17 @@ public sealed class Art
         canvas.Draw(figure.Moved(depth * 0.2f, depth * 0.5f), Brushes.Downward(bounds, color.Lit, color, color));
         if (finish == Finish.Glossy)
         {
-            var sheen = Figure.Oval(bounds.Left + bounds.Width * 0.22f, bounds.Top, bounds.Width * 0.62f, bounds.Height * 0.48f);
+            var sheen = Figure.Oval(
+                bounds.Left + bounds.Width * 0.22f,
+                bounds.Top,
+                bounds.Width * 0.62f,
+                bounds.Height * 0.48f
+            );
             canvas.Draw(sheen, Brushes.Fill(Color.White.WithAlpha(0.26f)));
         }
         canvas.RestoreToCount(saved);
     }
 
-    Art Changed(Func<Figure, Figure> change) => new(layers.Select(layer => layer with { Figure = change(layer.Figure) }));
+    Art Changed(Func<Figure, Figure> change) =>
+        new(layers.Select(layer => layer with { Figure = change(layer.Figure) }));
 }

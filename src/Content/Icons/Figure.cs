@@ -30,7 +30,9 @@ public sealed class Figure
             .. Enumerable
                 .Range(0, 2 * points)
                 .Select(corner => (Way: float.SinCosPi((float)corner / points), Reach: corner % 2 == 0 ? outer : inner))
-                .SelectMany(corner => new[] { Middle + corner.Way.SinPi * corner.Reach, Middle - corner.Way.CosPi * corner.Reach }),
+                .SelectMany(corner =>
+                    new[] { Middle + corner.Way.SinPi * corner.Reach, Middle - corner.Way.CosPi * corner.Reach }
+                ),
         ]);
 
     /// <summary>The inside of an outline in SVG path notation.</summary>

@@ -10,7 +10,8 @@ public sealed partial class Icon
     public static Icon Fist { get; } = new(() => Knuckles(Orange, Red));
     public static Icon Mana { get; } = new(() => Motifs.Drop.Glossy(Blue) + Line("M32 60Q32 74 44 79", 5).Flat(Snow));
     public static Icon Energy { get; } = new(() => Motifs.Bolt.Glossy(Palette.Gold));
-    public static Icon Shield { get; } = new(() => Motifs.Shield.Solid(Steel) + Motifs.Shield.Scaled(0.72f).Glossy(Blue));
+    public static Icon Shield { get; } =
+        new(() => Motifs.Shield.Solid(Steel) + Motifs.Shield.Scaled(0.72f).Glossy(Blue));
 
     public static Icon Boot { get; } =
         new(() =>
@@ -23,7 +24,9 @@ public sealed partial class Icon
     public static Icon Skull { get; } =
         new(() =>
             (Oval(50, 44, 39, 35) + Box(50, 74, 46, 32, 9)).Solid(Snow)
-            + (Oval(34, 49, 11, 12).Paired() + Polygon(50, 60, 56, 70, 44, 70) + Line("M42 80V89", 3.5f).Paired()).Flat(Ink)
+            + (Oval(34, 49, 11, 12).Paired() + Polygon(50, 60, 56, 70, 44, 70) + Line("M42 80V89", 3.5f).Paired()).Flat(
+                Ink
+            )
         );
 
     public static Icon LightAttack { get; } =
@@ -36,7 +39,9 @@ public sealed partial class Icon
         new(() => Motifs.Shield.Solid(Snow) + (Motifs.Shield.Scaled(0.68f) & Box(75, 50, 50, 100)).Flat(Steel));
 
     public static Icon Jump { get; } =
-        new(() => Line("M22 86Q50 76 78 86", 8).Solid(Steel) + Motifs.Arrow.Scaled(0.92f, 0.76f).At(50, 38).Solid(Snow));
+        new(() =>
+            Line("M22 86Q50 76 78 86", 8).Solid(Steel) + Motifs.Arrow.Scaled(0.92f, 0.76f).At(50, 38).Solid(Snow)
+        );
 
     public static Icon Roll { get; } = new(() => Motifs.Loop.Solid(Snow) + Circle(48, 52, 11).Solid(Steel));
 

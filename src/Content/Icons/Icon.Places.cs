@@ -18,7 +18,13 @@ public sealed partial class Icon
         new(() =>
             Circle(50, 53, 40).Solid(Palette.Gold)
             + new[] { Red, Snow, Blue, Snow, Green, Snow, Purple, Snow }
-                .Select((color, index) => (Polygon(50, 50, 29.3f, 0, 70.7f, 0) & Circle(50, 50, 31)).Turned(45 * index).At(50, 52).Flat(color))
+                .Select(
+                    (color, index) =>
+                        (Polygon(50, 50, 29.3f, 0, 70.7f, 0) & Circle(50, 50, 31))
+                            .Turned(45 * index)
+                            .At(50, 52)
+                            .Flat(color)
+                )
                 .Aggregate((wheel, sector) => wheel + sector)
             + Circle(50, 52, 31.5f).Traced(2).Flat(Ink)
             + Circle(50, 52, 8).Glossy(Palette.Gold)
@@ -55,7 +61,8 @@ public sealed partial class Icon
 
     public static Icon Cards { get; } =
         new(() =>
-            Card(Blue, Motifs.Shield, Snow).Put(35, 50, 0.8f, -18) + Card(Red, Motifs.Bolt.Scaled(1.3f), Palette.Gold).Put(62, 52, 0.86f, 12)
+            Card(Blue, Motifs.Shield, Snow).Put(35, 50, 0.8f, -18)
+            + Card(Red, Motifs.Bolt.Scaled(1.3f), Palette.Gold).Put(62, 52, 0.86f, 12)
         );
 
     public static Icon Showroom { get; } =
@@ -63,7 +70,7 @@ public sealed partial class Icon
             Polygon(14, 10, 86, 10, 68, 74, 32, 74).Glowing(Cyan.WithAlpha(0.6f))
             + (Oval(50, 82, 38, 10) + Box(50, 76, 76, 12)).Solid(Purple)
             + Oval(50, 70, 38, 10).Solid(Pink)
-            + Star.Art.Put(50, 38, 0.7f)
+            + Motifs.Star.Glossy(Palette.Gold).Put(50, 38, 0.7f)
             + Glint(15, 24, 0.2f)
             + Glint(86, 48, 0.16f)
         );
@@ -74,7 +81,7 @@ public sealed partial class Icon
             + Box(78, 77, 28, 24, 3).Solid(Wood)
             + Box(50, 66, 32, 46, 3).Glossy(Palette.Gold)
             + Line("M45 60L52 55V77", 6).Flat(Palette.Gold.Shaded.Shaded)
-            + Crown.Art.Put(50, 22, 0.44f)
+            + Coronet.Put(50, 22, 0.44f)
         );
 
     public static Icon Settings { get; } =
@@ -86,14 +93,16 @@ public sealed partial class Icon
     public static Icon OfflineReward { get; } =
         new(() =>
             (Circle(46, 48, 39) - Circle(67, 32, 30)).Glossy(Purple.Lighter(0.3f))
-            + Star.Art.Put(68, 26, 0.32f, 12)
-            + Gold.Art.Scattered(0.4f, (78, 66, 0), (58, 75, -15))
+            + Motifs.Star.Glossy(Palette.Gold).Put(68, 26, 0.32f, 12)
+            + Coin.Scattered(0.4f, (78, 66, 0), (58, 75, -15))
         );
 
     public static Icon Swords { get; } = new(() => Sword.Turned(-42) + Sword.Turned(42));
 
     static Figure Awning =>
-        Polygon(20, 14, 80, 14, 92, 42, 8, 42) + (Circle(16, 42, 8.3f) + Circle(33, 42, 8.6f)).Paired() + Circle(50, 42, 8.6f);
+        Polygon(20, 14, 80, 14, 92, 42, 8, 42)
+        + (Circle(16, 42, 8.3f) + Circle(33, 42, 8.6f)).Paired()
+        + Circle(50, 42, 8.6f);
 
     static Art Sword =>
         Polygon(50, -2, 59, 11, 58, 68, 42, 68, 41, 11).Solid(Snow)

@@ -20,11 +20,14 @@ public sealed partial class Icon
     public static Icon Play { get; } = new(() => Polygon(30, 20, 80, 50, 30, 80).Plump(7).Solid(Snow));
     public static Icon Pause { get; } = new(() => Box(32, 50, 23, 72, 7).Paired().Solid(Snow));
     public static Icon Skip { get; } = new(() => Play.Art.Scattered(0.8f, (32, 50, 0), (64, 50, 0)));
-    public static Icon Sparkle { get; } = new(() => Circle(50, 50, 16).Glowing(Cream) + Motifs.Sparkle.Flat(Color.White));
+    public static Icon Sparkle { get; } =
+        new(() => Circle(50, 50, 16).Glowing(Cream) + Motifs.Sparkle.Flat(Color.White));
 
     public static Icon Home { get; } =
         new(() =>
-            (Polygon(50, 14, 86, 48, 76, 48, 76, 84, 24, 84, 24, 48, 14, 48).Plump(4) - Box(50, 80, 20, 42, 8)).Solid(Snow)
+            (Polygon(50, 14, 86, 48, 76, 48, 76, 84, 24, 84, 24, 48, 14, 48).Plump(4) - Box(50, 80, 20, 42, 8)).Solid(
+                Snow
+            )
         );
 
     public static Icon Info { get; } =
@@ -32,7 +35,8 @@ public sealed partial class Icon
 
     public static Icon Warning { get; } =
         new(() =>
-            Polygon(50, 17, 85, 79, 15, 79).Plump(8).Glossy(Palette.Gold) + (Circle(50, 72, 5.5f) + Line("M50 35V56", 10)).Flat(Ink)
+            Polygon(50, 17, 85, 79, 15, 79).Plump(8).Glossy(Palette.Gold)
+            + (Circle(50, 72, 5.5f) + Line("M50 35V56", 10)).Flat(Ink)
         );
 
     public static Icon Edit { get; } =
@@ -63,7 +67,12 @@ public sealed partial class Icon
 
     public static Icon Music { get; } =
         new(() =>
-            (Oval(26, 76, 15, 12) + Oval(70, 68, 15, 12) + Line("M36 74V24M80 66V16", 9) + Polygon(33, 20, 83, 10, 83, 30, 33, 40)).Glossy(Pink)
+            (
+                Oval(26, 76, 15, 12)
+                + Oval(70, 68, 15, 12)
+                + Line("M36 74V24M80 66V16", 9)
+                + Polygon(33, 20, 83, 10, 83, 30, 33, 40)
+            ).Glossy(Pink)
         );
 
     public static Icon Sound { get; } =
@@ -83,13 +92,15 @@ public sealed partial class Icon
 
     public static Icon Spinner { get; } =
         new(() =>
-            Circle(50, 50, 34).Traced(14).Solid(Well)
-            + Line("M50 16A34 34 0 0 1 79.4 67", 14).Solid(Palette.Gold)
+            Circle(50, 50, 34).Traced(14).Solid(Well) + Line("M50 16A34 34 0 0 1 79.4 67", 14).Solid(Palette.Gold)
         );
 
     /// <summary>The point of a speech bubble. It points down from the middle of the box.</summary>
     public static Icon BubblePoint { get; } =
-        new(() => Polygon(14, 46, 86, 46, 50, 92).Plump(4).Flat(Ink) + Polygon(12, 26, 88, 26, 50, 80).Flat(Cream.Darker(0.05f)));
+        new(() =>
+            Polygon(14, 46, 86, 46, 50, 92).Plump(4).Flat(Ink)
+            + Polygon(12, 26, 88, 26, 50, 80).Flat(Cream.Darker(0.05f))
+        );
 
     public static Icon StickBase { get; } =
         new(() =>

@@ -6,18 +6,12 @@ namespace Brawlix.Content.Icons;
 // Currencies and rewards.
 public sealed partial class Icon
 {
-    public static Icon Gold { get; } =
-        new(() =>
-            Circle(50, 50, 41).Glossy(Palette.Gold)
-            + Circle(50, 49, 29).Flat(Palette.Gold.Shaded)
-            + Circle(50, 51, 27).Flat(Color.Lerp(Palette.Gold, Orange, 0.45f))
-            + Motifs.Star.Scaled(0.47f).Moved(0, 2.5f).Flat(Palette.Gold.Shaded)
-            + Motifs.Star.Scaled(0.47f).Moved(0, -0.5f).Flat(Palette.Gold.Lit.Lighter(0.35f))
-        );
+    public static Icon Gold { get; } = new(() => Coin);
 
     public static Icon Diamond { get; } = new(() => Gem(Cyan) + Glint(28, 27, 0.26f));
     public static Icon Star { get; } = new(() => Motifs.Star.Glossy(Palette.Gold));
-    public static Icon EmptyStar { get; } = new(() => Motifs.Star.Plump(3).Flat(Ink) + Motifs.Star.Scaled(0.92f).Flat(Panel));
+    public static Icon EmptyStar { get; } =
+        new(() => Motifs.Star.Plump(3).Flat(Ink) + Motifs.Star.Scaled(0.92f).Flat(Panel));
     public static Icon Shard { get; } = new(() => Crystal(Purple));
 
     public static Icon Trophy { get; } =
@@ -30,43 +24,45 @@ public sealed partial class Icon
             + Motifs.Star.Scaled(0.3f).At(50, 38).Flat(Color.White)
         );
 
-    public static Icon Crown { get; } =
-        new(() =>
-            Polygon(13, 32, 33, 50, 50, 21, 67, 50, 87, 32, 79, 76, 21, 76).Plump(2).Glossy(Palette.Gold)
-            + (Circle(13, 30, 7).Paired() + Circle(50, 18, 8)).Solid(Palette.Gold)
-            + Box(50, 79, 66, 13, 5).Solid(Orange)
-            + Polygon(50, 46, 59, 57, 50, 68, 41, 57).Solid(Red)
-        );
+    public static Icon Crown { get; } = new(() => Coronet);
 
-    public static Icon SmallChest { get; } = new(() => Chest(Wood, Steel, Circle(50, 55, 4.5f).Flat(Ink)).Put(50, 52, 0.92f));
-    public static Icon MediumChest { get; } = new(() => Chest(Blue, Palette.Gold, Motifs.Star.Scaled(0.2f).At(50, 55).Flat(Color.White)));
+    public static Icon SmallChest { get; } =
+        new(() => Chest(Wood, Steel, Circle(50, 55, 4.5f).Flat(Ink)).Put(50, 52, 0.92f));
+    public static Icon MediumChest { get; } =
+        new(() => Chest(Blue, Palette.Gold, Motifs.Star.Scaled(0.2f).At(50, 55).Flat(Color.White)));
 
     public static Icon LargeChest { get; } =
         new(() =>
-            Crown.Art.Put(50, 17, 0.42f)
+            Coronet.Put(50, 17, 0.42f)
             + Chest(Purple, Palette.Gold, Gem(Cyan).Put(50, 57, 0.3f)).Put(50, 56, 0.98f)
             + Glint(88, 20, 0.22f)
             + Glint(12, 24, 0.15f)
         );
 
-    public static Icon GoldPile { get; } = new(() => CoinStack(64, 78, 5) + CoinStack(32, 80, 3) + Gold.Art.Put(58, 72, 0.46f, 12));
+    public static Icon GoldPile { get; } =
+        new(() => CoinStack(64, 78, 5) + CoinStack(32, 80, 3) + Coin.Put(58, 72, 0.46f, 12));
     public static Icon GoldSack { get; } = new(() => Sack(Wood, Gold));
     public static Icon GoldHoard { get; } = new(() => Hoard(Red, Gold));
-    public static Icon DiamondPile { get; } = new(() => Gem(Cyan).Scattered(0.52f, (50, 33, 0), (28, 64, -20), (71, 65, 18)) + Glint(82, 26, 0.24f));
+    public static Icon DiamondPile { get; } =
+        new(() => Gem(Cyan).Scattered(0.52f, (50, 33, 0), (28, 64, -20), (71, 65, 18)) + Glint(82, 26, 0.24f));
     public static Icon DiamondSack { get; } = new(() => Sack(Purple, Diamond));
     public static Icon DiamondHoard { get; } = new(() => Hoard(Purple, Diamond));
 
     public static Icon CardBack { get; } = new(() => Card(Raised, Motifs.Star, Palette.Gold));
 
     public static Icon Premium { get; } =
-        new(() => Burst(12, 43, 36).Plump(2).Glossy(Palette.Gold) + Circle(50, 50, 30).Solid(Purple) + Crown.Art.Put(50, 49, 0.5f));
+        new(() =>
+            Burst(12, 43, 36).Plump(2).Glossy(Palette.Gold)
+            + Circle(50, 50, 30).Solid(Purple)
+            + Coronet.Put(50, 49, 0.5f)
+        );
 
     public static Icon Pass { get; } =
         new(() =>
             (
                 (Box(50, 50, 86, 56, 8) - Circle(6, 50, 9).Paired()).Glossy(Palette.Gold)
                 + Box(50, 49, 58, 38, 6).Solid(Purple)
-                + Crown.Art.Put(50, 48, 0.38f)
+                + Coronet.Put(50, 48, 0.38f)
             ).Turned(-14)
         );
 
@@ -97,14 +93,32 @@ public sealed partial class Icon
             + Polygon(50, 6, 52, 36, 30, 32).Flat(color.Lighter(0.7f))
             + Polygon(30, 32, 52, 36, 50, 94, 33, 74).Flat(color.Lit)
             + Polygon(52, 36, 70, 30, 65, 76, 50, 94).Flat(color.Shaded);
-        return spike.Put(23, 64, 0.48f, -24) + spike.Put(78, 70, 0.4f, 38) + spike.Put(52, 49, 0.97f, 12) + Glint(42, 28, 0.22f);
+        return spike.Put(23, 64, 0.48f, -24)
+            + spike.Put(78, 70, 0.4f, 38)
+            + spike.Put(52, 49, 0.97f, 12)
+            + Glint(42, 28, 0.22f);
     }
 
     /// <summary>A white twinkle to put on something that shines.</summary>
     public static Art Glint(float x, float y, float scale) => Motifs.Sparkle.Scaled(scale).At(x, y).Flat(Color.White);
 
+    static Art Coin =>
+        Circle(50, 50, 41).Glossy(Palette.Gold)
+        + Circle(50, 49, 29).Flat(Palette.Gold.Shaded)
+        + Circle(50, 51, 27).Flat(Color.Lerp(Palette.Gold, Orange, 0.45f))
+        + Motifs.Star.Scaled(0.47f).Moved(0, 2.5f).Flat(Palette.Gold.Shaded)
+        + Motifs.Star.Scaled(0.47f).Moved(0, -0.5f).Flat(Palette.Gold.Lit.Lighter(0.35f));
+
+    static Art Coronet =>
+        Polygon(13, 32, 33, 50, 50, 21, 67, 50, 87, 32, 79, 76, 21, 76).Plump(2).Glossy(Palette.Gold)
+        + (Circle(13, 30, 7).Paired() + Circle(50, 18, 8)).Solid(Palette.Gold)
+        + Box(50, 79, 66, 13, 5).Solid(Orange)
+        + Polygon(50, 46, 59, 57, 50, 68, 41, 57).Solid(Red);
+
     static Art Card(Color color, Figure emblem, Color emblemColor) =>
-        Box(50, 50, 62, 84, 9).Solid(Snow) + Box(50, 49, 49, 70, 5).Glossy(color) + emblem.Scaled(0.44f).Solid(emblemColor);
+        Box(50, 50, 62, 84, 9).Solid(Snow)
+        + Box(50, 49, 49, 70, 5).Glossy(color)
+        + emblem.Scaled(0.44f).Solid(emblemColor);
 
     static Art Chest(Color body, Color metal, Art emblem) =>
         Shape("M11 52V38Q11 17 32 17H68Q89 17 89 38V52Z").Glossy(body)
@@ -124,8 +138,21 @@ public sealed partial class Icon
     static Art Hoard(Color body, Icon treasure) =>
         Shape("M14 54L10 22Q10 10 24 10H76Q90 10 90 22L86 54Z").Solid(body.Shaded)
         + Circle(50, 38, 24).Glowing(Cream)
-        + treasure.Art.Scattered(0.34f, (50, 27, 0), (35, 37, -20), (66, 36, 20), (23, 49, -30), (77, 49, 25), (42, 48, 10), (59, 48, -12))
-        + (ChestBase(body, Palette.Gold) + Box(50, 54, 84, 10, 4).Solid(Palette.Gold) + Box(50, 60, 18, 20, 6).Glossy(Palette.Gold)).Put(50, 55)
+        + treasure.Art.Scattered(
+            0.34f,
+            (50, 27, 0),
+            (35, 37, -20),
+            (66, 36, 20),
+            (23, 49, -30),
+            (77, 49, 25),
+            (42, 48, 10),
+            (59, 48, -12)
+        )
+        + (
+            ChestBase(body, Palette.Gold)
+            + Box(50, 54, 84, 10, 4).Solid(Palette.Gold)
+            + Box(50, 60, 18, 20, 6).Glossy(Palette.Gold)
+        ).Put(50, 55)
         + Glint(76, 20, 0.22f);
 
     static Art Sack(Color cloth, Icon treasure) =>

@@ -17,7 +17,9 @@ public static class Motifs
     public static Figure Drop => Figure.Shape("M50 8C60 26 80 42 80 62A30 30 0 0 1 20 62C20 42 40 26 50 8Z");
 
     public static Figure Flame =>
-        Figure.Shape("M48 6C66 18 66 32 64 42Q72 38 74 28C94 56 84 92 50 92C18 92 8 62 26 38Q28 48 35 50C30 32 48 26 48 6Z");
+        Figure.Shape(
+            "M48 6C66 18 66 32 64 42Q72 38 74 28C94 56 84 92 50 92C18 92 8 62 26 38Q28 48 35 50C30 32 48 26 48 6Z"
+        );
 
     /// <summary>It points up.</summary>
     public static Figure Arrow => Figure.Polygon(50, 13, 83, 50, 63, 50, 63, 85, 37, 85, 37, 50, 17, 50).Plump(4);

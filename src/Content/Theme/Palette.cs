@@ -55,7 +55,8 @@ public static class Palette
         public Color Lit => Shifted(color, towardHue: 60, saturation: 0.68f, brightness: 1.2f);
 
         /// <summary>The colour in the shade: deeper and cooler.</summary>
-        public Color Shaded => Shifted(color, towardHue: 255, saturation: 1.1f, brightness: 0.8f) * new Color(1, 0.94f, 1);
+        public Color Shaded =>
+            Shifted(color, towardHue: 255, saturation: 1.1f, brightness: 0.8f) * new Color(1, 0.94f, 1);
     }
 
     static Color Shifted(Color color, float towardHue, float saturation, float brightness)
@@ -63,7 +64,11 @@ public static class Palette
         const float HueStep = 11;
         color.ToSkia().ToHsv(out var hue, out var vivid, out var value);
         hue += Math.Clamp((towardHue - hue + 180).Wrapped(360) - 180, -HueStep, HueStep);
-        var shifted = SKColorF.FromHsv(hue.Wrapped(360), Math.Min(100, vivid * saturation), Math.Min(100, value * brightness));
+        var shifted = SKColorF.FromHsv(
+            hue.Wrapped(360),
+            Math.Min(100, vivid * saturation),
+            Math.Min(100, value * brightness)
+        );
         return new Color(shifted.Red, shifted.Green, shifted.Blue, color.A);
     }
 }

@@ -22,7 +22,8 @@ public static class TextStyles
             TrimColor = Palette.Ink,
         };
 
-    public static TextStyle Plain(float size) => new(Reading, size) { Shadow = 0.07f, TrimColor = Palette.Ink.WithAlpha(0.55f) };
+    public static TextStyle Plain(float size) =>
+        new(Reading, size) { Shadow = 0.07f, TrimColor = Palette.Ink.WithAlpha(0.55f) };
 
     static Stream Open(string file) => typeof(TextStyles).Assembly.GetManifestResourceStream(file)!;
 }

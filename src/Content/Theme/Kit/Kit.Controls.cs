@@ -1,5 +1,3 @@
-using Brawlix.Util;
-
 namespace Brawlix.Content.Theme;
 
 public static partial class Kit
@@ -10,7 +8,8 @@ public static partial class Kit
     static readonly Edges ButtonFace = new(16, 2, 16, 9);
 
     /// <summary>Makes anything a button, with the click and the feedback of all others. Give it a size.</summary>
-    public static Button Pressable(params IEnumerable<Widget> content) => Make(new Button { Sound = Sfx.Click }).With(content);
+    public static Button Pressable(params IEnumerable<Widget> content) =>
+        Make(new Button { Sound = Sfx.Click }).With(content);
 
     /// <summary>A glossy button with its content in a row.</summary>
     public static Button Button(Color color, params IEnumerable<Widget> content) =>
@@ -59,8 +58,17 @@ public static partial class Kit
 
     public static Toggle Switch() =>
         Toggle(
-                off: Group(Image(Skins.Track), Tag("OFF").Colored(Palette.Mist).At(Anchor.Right, -16), Knob(Palette.Slate).At(Anchor.Left, -2)),
-                on: Group(Image(Skins.Track), Image(Skins.BarFill(Palette.Green)).Covering(4).Named("Fill"), Tag("ON").At(Anchor.Left, 20), Knob(Palette.Snow).At(Anchor.Right, 2))
+                off: Group(
+                    Image(Skins.Track),
+                    Tag("OFF").Colored(Palette.Mist).At(Anchor.Right, -16),
+                    Knob(Palette.Slate).At(Anchor.Left, -2)
+                ),
+                on: Group(
+                    Image(Skins.Track),
+                    Image(Skins.BarFill(Palette.Green)).Covering(4).Named("Fill"),
+                    Tag("ON").At(Anchor.Left, 20),
+                    Knob(Palette.Snow).At(Anchor.Right, 2)
+                )
             )
             .Sized(112, 44);
 
@@ -76,7 +84,15 @@ public static partial class Kit
 
     public static TextField TextField(string hint, int maxLength)
     {
-        var field = Make(new TextField { Sprite = Skins.Track, MaxLength = maxLength, Sound = Sfx.Click }).Tall(64);
+        var field = Make(
+                new TextField
+                {
+                    Sprite = Skins.Track,
+                    MaxLength = maxLength,
+                    Sound = Sfx.Click,
+                }
+            )
+            .Tall(64);
         field.Placeholder = Body(hint).Colored(Palette.Mist.WithAlpha(0.6f)).Covering(new Edges(20, 0));
         field.Display = Text("", TextStyles.Plain(28));
         field.Caret = Image(Skins.Rounded).Tinted(Palette.Gold).Sized(3, 32);
@@ -87,7 +103,10 @@ public static partial class Kit
     public static OnScreenButton PadButton(string control, Sprite? icon, string key, Color color, float size) =>
         Make(new OnScreenButton(control) { Sprite = Skins.RoundButton(color) }, control)
             .Sized(size)
-            .With(Image(icon, size * 0.68f).At(Anchor.Center, 0, 3).Named("Icon"), KeyCap(key).Astride(Anchor.Bottom, 0, 2));
+            .With(
+                Image(icon, size * 0.68f).At(Anchor.Center, 0, 3).Named("Icon"),
+                KeyCap(key).Astride(Anchor.Bottom, 0, 2)
+            );
 
     public static OnScreenStick Stick(string control, float size = 170)
     {
@@ -105,7 +124,15 @@ public static partial class Kit
             .Tall(58);
 
     static Toggle Toggle(Widget off, Widget on, params IEnumerable<Widget> under) =>
-        Make(new Toggle { Sound = Sfx.Click, OffMark = off.Object, OnMark = on.Object }).With([.. under, off, on.Hidden()]);
+        Make(
+                new Toggle
+                {
+                    Sound = Sfx.Click,
+                    OffMark = off.Object,
+                    OnMark = on.Object,
+                }
+            )
+            .With([.. under, off, on.Hidden()]);
 
     static Picture Knob(Color color) => Image(Skins.RoundButton(color), 48);
 

@@ -8,21 +8,38 @@ public static partial class Kit
     public static Slider Bar(Color color)
     {
         var fill = Image(Skins.BarFill(color)).Named("Fill").Covering(BarRim);
-        return Make(new Slider { Sprite = Skins.Track, Bar = fill, Feedback = 0 }).Tall(30).With(fill);
+        return Make(
+                new Slider
+                {
+                    Sprite = Skins.Track,
+                    Bar = fill,
+                    Feedback = 0,
+                }
+            )
+            .Tall(30)
+            .With(fill);
     }
 
     /// <summary>A <see cref="Bar"/> whose losses linger for a moment. A white one takes its colour from a tint.</summary>
     public static Slider HealthBar(Color color)
     {
         var bar = Bar(color).Untouchable();
-        bar.With(Image(Skins.Rounded).Tinted(Palette.Cream).Covering(BarRim).Carrying(new BarTrail(bar.Bar!)).As(out var trail));
+        bar.With(
+            Image(Skins.Rounded)
+                .Tinted(Palette.Cream)
+                .Covering(BarRim)
+                .Carrying(new BarTrail(bar.Bar!))
+                .As(out var trail)
+        );
         trail.Object.SiblingIndex = 0;
         return bar;
     }
 
     /// <summary>A tight row of stars, each a child that can be hidden. Lay it over a row of empty ones for a rating.</summary>
     public static Widget Stars(int count, float size, Sprite? star = null) =>
-        Row(-size * 0.22f, Enumerable.Range(0, count).Select(_ => Image(star ?? Icon.Star, size))).Named("Stars").Wide(0);
+        Row(-size * 0.22f, Enumerable.Range(0, count).Select(_ => Image(star ?? Icon.Star, size)))
+            .Named("Stars")
+            .Wide(0);
 
     /// <summary>The red mark on a corner that says something waits there.</summary>
     public static Picture Badge(string text = "!") =>
@@ -39,7 +56,9 @@ public static partial class Kit
     public static Button PillButton(Sprite icon, out Label amount) =>
         Pressable(
                 Pill(icon, rightMargin: 46, out amount).Covering(),
-                Image(Skins.Chip(Palette.Green), 38).At(Anchor.Right, -3).With(Image(Icon.Plus).Covering(new Edges(7, 6, 7, 8)))
+                Image(Skins.Chip(Palette.Green), 38)
+                    .At(Anchor.Right, -3)
+                    .With(Image(Icon.Plus).Covering(new Edges(7, 6, 7, 8)))
             )
             .Named(icon.Name)
             .Sized(190, 44);
@@ -65,7 +84,9 @@ public static partial class Kit
             .InRow(0)
             .Padded(new Edges(18, 10, 18, 15))
             .With(
-                Image(Icon.BubblePoint, 34).Astride(point).Tilted(float.RadiansToDegrees(MathF.Atan2(point.X - 0.5f, 0.5f - point.Y))),
+                Image(Icon.BubblePoint, 34)
+                    .Astride(point)
+                    .Tilted(float.RadiansToDegrees(MathF.Atan2(point.X - 0.5f, 0.5f - point.Y))),
                 Text(text, TextStyles.Body with { Shadow = 0 }).Colored(Palette.Ink)
             )
             .Bobbing();
@@ -77,7 +98,18 @@ public static partial class Kit
     /// <summary>Turning beams over a glow, to put behind a reward.</summary>
     public static Picture Rays(Color color, float size) =>
         Glow(color.WithAlpha(0.8f), size)
-            .With(Image(Skins.Rays).Tinted(color.Lit).Carrying(new Idling { Turn = 16, Throb = 0.04f, Period = 2.4f }));
+            .With(
+                Image(Skins.Rays)
+                    .Tinted(color.Lit)
+                    .Carrying(
+                        new Idling
+                        {
+                            Turn = 16,
+                            Throb = 0.04f,
+                            Period = 2.4f,
+                        }
+                    )
+            );
 
     /// <summary>A sparkle that twinkles.</summary>
     public static Picture Sparkle(float size, float period = 1.1f) =>
@@ -88,7 +120,10 @@ public static partial class Kit
             .Named("Pill")
             .Sized(160, 44)
             .With(
-                Text("0", TextStyles.Outlined(25)).Covering(new Edges(40, 0, rightMargin, 1)).Carrying(new JumpOnChange()).As(out amount),
+                Text("0", TextStyles.Outlined(25))
+                    .Covering(new Edges(40, 0, rightMargin, 1))
+                    .Carrying(new JumpOnChange())
+                    .As(out amount),
                 Image(icon, 56).Astride(Anchor.Left, 10)
             );
 }

@@ -1,5 +1,3 @@
-using Brawlix.Util;
-
 namespace Brawlix.Content.Theme;
 
 public static partial class Kit
@@ -20,7 +18,9 @@ public static partial class Kit
         Group(
             Image(Skins.TopShade).At(Anchor.Top).FullWidth().Tall(HeaderHeight + 20),
             Group(body).Covering(new Edges(ScreenMargin, HeaderHeight, ScreenMargin, ScreenMargin)).SlidingIn(0, -36),
-            Row(18, BackButton().As(out back), Title(title).Named("Title")).At(Anchor.TopLeft, ScreenMargin, -16).SlidingIn(-40, 0)
+            Row(18, BackButton().As(out back), Title(title).Named("Title"))
+                .At(Anchor.TopLeft, ScreenMargin, -16)
+                .SlidingIn(-40, 0)
         );
 
     /// <summary>The right end of a screen's header, where currencies go.</summary>
@@ -32,7 +32,8 @@ public static partial class Kit
 
     /// <summary>Darkens the screen and keeps the pointer from all under it.</summary>
     public static Picture Dimmer(float strength = 0.74f) =>
-        Make(new Picture { Sprite = FlatSprite.White, Tint = Palette.Ink.WithAlpha(strength) }, "Dimmer").SlidingIn(0, 0);
+        Make(new Picture { Sprite = FlatSprite.White, Tint = Palette.Ink.WithAlpha(strength) }, "Dimmer")
+            .SlidingIn(0, 0);
 
     /// <summary>A window over a dimmer, with its content in a column and a close button that Escape presses.</summary>
     public static Widget Popup(string title, float width, out Button close, params IEnumerable<Widget> content) =>

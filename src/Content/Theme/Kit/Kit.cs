@@ -20,7 +20,8 @@ public static partial class Kit
     /// <summary>An unseen widget that covers its parent; what is in it follows its own anchors.</summary>
     public static Widget Group(params IEnumerable<Widget> content) => Make(new Widget(), "Group").With(content);
 
-    public static Widget Row(float gap, params IEnumerable<Widget> members) => Group(members).Named("Row").InRow(gap).Tall(0);
+    public static Widget Row(float gap, params IEnumerable<Widget> members) =>
+        Group(members).Named("Row").InRow(gap).Tall(0);
 
     public static Widget Column(float gap, params IEnumerable<Widget> members) =>
         Group(members).Named("Column").InColumn(gap).Tall(0);

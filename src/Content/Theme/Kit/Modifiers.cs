@@ -66,12 +66,14 @@ public static class Modifiers
         }
 
         /// <summary>As <see cref="At"/>, but by the widget's centre: a badge on a corner.</summary>
-        public T Astride(Vector2 anchor, float x = 0, float y = 0) => widget.At(anchor, x, y).Set(_ => widget.Pivot = Anchor.Center);
+        public T Astride(Vector2 anchor, float x = 0, float y = 0) =>
+            widget.At(anchor, x, y).Set(_ => widget.Pivot = Anchor.Center);
 
         public T Shifted(float x, float y) => widget.Set(_ => widget.Offset = new Vector2(x, y));
 
         /// <summary>Turns the widget anticlockwise.</summary>
-        public T Tilted(float degrees) => widget.Set(_ => widget.Object.LocalRotation = Quaternion.Euler(0, 0, degrees));
+        public T Tilted(float degrees) =>
+            widget.Set(_ => widget.Object.LocalRotation = Quaternion.Euler(0, 0, degrees));
 
         public T Padded(Edges padding) => widget.Set(_ => widget.Layout = widget.Layout! with { Padding = padding });
 

@@ -24,7 +24,9 @@ public static class Brushes
 
     /// <summary>Evenly spaced colours from the top of an area to its bottom.</summary>
     public static SKPaint Downward(SKRect area, params Color[] colors) =>
-        Shading(SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), Stops(colors), SKShaderTileMode.Clamp));
+        Shading(
+            SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), Stops(colors), SKShaderTileMode.Clamp)
+        );
 
     /// <summary>Evenly spaced colours from a point outward.</summary>
     public static SKPaint Outward(SKPoint center, float radius, params Color[] colors) =>
@@ -59,5 +61,11 @@ public static class Brushes
 
     static SKColor[] Stops(Color[] colors) => Array.ConvertAll(colors, Paints.ToSkia);
 
-    static SKPaint Shading(SKShader shader) => new() { IsAntialias = true, IsDither = true, Shader = shader };
+    static SKPaint Shading(SKShader shader) =>
+        new()
+        {
+            IsAntialias = true,
+            IsDither = true,
+            Shader = shader,
+        };
 }

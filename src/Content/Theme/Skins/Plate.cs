@@ -58,7 +58,11 @@ public sealed class Plate(Color top, Color bottom, float radius) : BakedSprite
     {
         var inset = Math.Min(4, face.Height * 0.12f);
         var sheen = new SKRect(face.Left + inset, face.Top + inset / 2, face.Right - inset, face.MidY);
-        canvas.Box(sheen, corner - inset, Brushes.Downward(sheen, Color.White.WithAlpha(Gloss), Color.White.WithAlpha(Gloss * 0.4f)));
+        canvas.Box(
+            sheen,
+            corner - inset,
+            Brushes.Downward(sheen, Color.White.WithAlpha(Gloss), Color.White.WithAlpha(Gloss * 0.4f))
+        );
         if (face.Height < 28 || face.Width < 28)
             return;
         var glint = Figure.Oval(face.Left + 6 + corner * 0.42f, face.Top + 4 + corner * 0.26f, 6, 3.2f);

@@ -9,8 +9,7 @@ public static partial class Skins
     /// <summary>A soft white light, for tinting.</summary>
     public static Sprite Glow { get; } =
         new Drawing(
-            (canvas, area) =>
-                DrawLight(canvas, area, Figure.Circle(50, 50, 50), 0.95f, 0.6f, 0.25f, 0.07f, 0),
+            (canvas, area) => DrawLight(canvas, area, Figure.Circle(50, 50, 50), 0.95f, 0.6f, 0.25f, 0.07f, 0),
             isSoft: true
         );
 
@@ -43,7 +42,8 @@ public static partial class Skins
         );
 
     /// <summary>A wall of colour for a whole screen, lit from the middle and papered with faint emblems.</summary>
-    public static Sprite Backdrop(Color color) => Cached(color, () => new Drawing((canvas, area) => DrawBackdrop(canvas, area, color)));
+    public static Sprite Backdrop(Color color) =>
+        Cached(color, () => new Drawing((canvas, area) => DrawBackdrop(canvas, area, color)));
 
     /// <summary>A banner with folded tails, for a title.</summary>
     public static Sprite Ribbon(Color color) =>
@@ -58,14 +58,27 @@ public static partial class Skins
     static void DrawLight(SKCanvas canvas, SKRect area, Figure shape, params float[] strengths)
     {
         canvas.Scale(area.Width / 100, area.Height / 100);
-        canvas.Draw(shape, Brushes.Outward(new SKPoint(50, 50), 50, Array.ConvertAll(strengths, Color.White.WithAlpha)));
+        canvas.Draw(
+            shape,
+            Brushes.Outward(new SKPoint(50, 50), 50, Array.ConvertAll(strengths, Color.White.WithAlpha))
+        );
     }
 
     static void DrawBackdrop(SKCanvas canvas, SKRect area, Color color)
     {
         const float Pitch = 120;
         var reach = float.Hypot(area.Width, area.Height) * 0.6f;
-        canvas.Box(area, 0, Brushes.Outward(area.Middle, reach, color.Lighter(0.12f), color.Shaded, Color.Lerp(color.Shaded, Palette.Ink, 0.7f)));
+        canvas.Box(
+            area,
+            0,
+            Brushes.Outward(
+                area.Middle,
+                reach,
+                color.Lighter(0.12f),
+                color.Shaded,
+                Color.Lerp(color.Shaded, Palette.Ink, 0.7f)
+            )
+        );
 
         Figure[] emblems = [Motifs.Star.Scaled(0.55f), Motifs.Bolt.Scaled(0.5f)];
         canvas.RotateDegrees(-14, area.MidX, area.MidY);
@@ -84,7 +97,18 @@ public static partial class Skins
     {
         var (height, drop) = (area.Height, area.Height * 0.2f);
         var (fold, inner) = (height * 0.55f, height * 0.95f);
-        var tail = Figure.Polygon(0, drop, inner, drop, inner, height + drop / 2, 0, height + drop / 2, height * 0.28f, height * 0.65f);
+        var tail = Figure.Polygon(
+            0,
+            drop,
+            inner,
+            drop,
+            inner,
+            height + drop / 2,
+            0,
+            height + drop / 2,
+            height * 0.28f,
+            height * 0.65f
+        );
         var tails = tail.Paired(area.MidX);
         canvas.Draw(tails, Brushes.Spread(Palette.Ink, 3.5f));
         canvas.Draw(tails, Brushes.Downward(area, color.Shaded, color.Shaded.Shaded));

@@ -17,7 +17,8 @@ public static partial class Skins
             Shadow = 8,
         };
 
-    public static Sprite Inset { get; } = new Plate(Palette.Well, Palette.Well.Lighter(0.02f), 18) { Outline = 0, IsSunken = true };
+    public static Sprite Inset { get; } =
+        new Plate(Palette.Well, Palette.Well.Lighter(0.02f), 18) { Outline = 0, IsSunken = true };
 
     /// <summary>A dark, see-through ground for text over a scene.</summary>
     public static Sprite Smoke { get; } =
@@ -29,7 +30,8 @@ public static partial class Skins
     /// <summary>White, for tinting.</summary>
     public static Sprite Rounded { get; } = new Plate(Color.White, Color.White, 14) { Outline = 0 };
 
-    public static Sprite KeyCap { get; } = new Plate(Color.White, Palette.Mist.Lighter(0.4f), 8) { Outline = 2, Lip = 4 };
+    public static Sprite KeyCap { get; } =
+        new Plate(Color.White, Palette.Mist.Lighter(0.4f), 8) { Outline = 2, Lip = 4 };
 
     public static Sprite Button(Color color) => Cached(color, () => Glossy(color, radius: 18, lip: 7));
 
@@ -37,7 +39,16 @@ public static partial class Skins
 
     /// <summary>A matt slab: a row of a list, an offer in the shop.</summary>
     public static Sprite Slab(Color color) =>
-        Cached(color, () => new Plate(color.Lighter(0.06f), color.Darker(0.1f), 18) { Lip = 5, Rim = 0.3f, Shadow = 2 });
+        Cached(
+            color,
+            () =>
+                new Plate(color.Lighter(0.06f), color.Darker(0.1f), 18)
+                {
+                    Lip = 5,
+                    Rim = 0.3f,
+                    Shadow = 2,
+                }
+        );
 
     /// <summary>A small bright lozenge: a badge, a tag.</summary>
     public static Sprite Chip(Color color) =>

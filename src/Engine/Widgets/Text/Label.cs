@@ -59,7 +59,12 @@ public sealed class Label(TextStyle style) : Widget
     public Tween Roll(long from, long to, float seconds, string format = "{0:N0}")
     {
         this.KillTweens();
-        return this.TweenValue(0, 1, seconds, share => Text = string.Format(format, Math.Round(double.Lerp(from, to, share))))
+        return this.TweenValue(
+                0,
+                1,
+                seconds,
+                share => Text = string.Format(format, Math.Round(double.Lerp(from, to, share)))
+            )
             .Eased(Ease.OutCubic)
             .InRealTime();
     }
