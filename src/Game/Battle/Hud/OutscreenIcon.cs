@@ -1,0 +1,37 @@
+namespace Brawlix.Battle;
+
+/// <summary>Points from the edge of the screen at a fighter that has left the picture but not the arena.</summary>
+public sealed class OutscreenIcon : Component
+{
+    public required PlayerControl playerControl;
+
+    /// <summary>Turned so that its up points at the fighter.</summary>
+    public required SceneObject arrowPivot;
+
+    Widget rectTransform = null!;
+
+    bool IsInArena => playerControl is { Object.IsActiveInScene: true, isWaitingInRestZone: false };
+
+    protected override void OnCreate()
+    {
+        rectTransform = Get<Widget>();
+        rectTransform.Enabled = false;
+    }
+
+    protected override void OnFrame()
+    {
+        var screen = Host.Current.ScreenSize;
+        var pixel = (IsInArena ? Sighting.PixelOf(playerControl._hitObject.GetCenter()) : null) ?? screen / 2;
+        rectTransform.Enabled = pixel != Vector2.Clamp(pixel, Vector2.Zero, screen);
+        if (!rectTransform.Enabled)
+            return;
+
+        var margin = rectTransform.ScreenSize / 2;
+        rectTransform.ScreenPosition = Vector2.Clamp(pixel, margin, screen - margin);
+        var outward = pixel / screen - new Vector2(0.5f);
+        arrowPivot.LocalRotation = Quaternion.Around(
+            Vector3.Forward,
+            float.RadiansToDegrees(MathF.Atan2(-outward.Y, outward.X)) - 90
+        );
+    }
+}

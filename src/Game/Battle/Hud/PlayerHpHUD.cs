@@ -1,0 +1,18 @@
+namespace Brawlix.Battle;
+
+/// <summary>Shows the health of anything that can be hit.</summary>
+public sealed class PlayerHpHUD : Component
+{
+    public required Slider slider;
+    public HitAbleObject? hitObject;
+
+    float? lastCurHp;
+
+    protected override void OnFrame()
+    {
+        if (!hitObject.Exists() || hitObject.m_CurrentHealth == lastCurHp)
+            return;
+        lastCurHp = hitObject.m_CurrentHealth;
+        slider.Value = hitObject.m_CurrentHealth / hitObject.m_StartingHealth;
+    }
+}

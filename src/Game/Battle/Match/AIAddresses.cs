@@ -1,0 +1,9 @@
+namespace Brawlix.Battle;
+
+/// <summary>Where the templates that let the computer play a fighter are found.</summary>
+public static class AIAddresses
+{
+    public const string Default = "aicpu";
+
+    public static string Of(string fighterId) => $"{Default}_{fighterId}";
+}

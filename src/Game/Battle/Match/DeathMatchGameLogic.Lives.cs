@@ -1,0 +1,105 @@
+using Yorvex.Util;
+
+namespace Brawlix.Battle;
+
+// Lives, kills and the decision of who has won.
+public partial class DeathMatchGameLogic
+{
+    /// <summary>The team of the first winner; <see cref="HitAbleObject.NoTeam"/> when nobody has won.</summary>
+    public int WinnerTeam => listDeathMatchPlayer.Find(record => record.isWin)?.Team ?? HitAbleObject.NoTeam;
+
+    public void CheckEndGame()
+    {
+        var teams = listDeathMatchPlayer.Where(record => record.IsStanding).GroupBy(record => record.Team).ToList();
+        Log.Info($"CheckEndGame aliveGroupCount:{teams.Count}");
+        if (teams.Count > 1)
+            return;
+        if (teams is [{ Key: HitAbleObject.NoTeam } loners] && loners.Count() > 1)
+        {
+            Log.Info(
+                $"CheckEndGame aliveGroupCount == 1 but winPlayerTeam:{loners.Key} , aliveTeamGroup.First().Count():{loners.Count()}"
+            );
+            return;
+        }
+
+        var winner = teams.FirstOrDefault()?.First().playerControl;
+        PanelOnScreenHUD.Alpha = 0;
+        EndGame(record => winner is not null && record.playerControl.IsSameTeam(winner));
+    }
+
+    public void WinDance()
+    {
+        foreach (var record in listDeathMatchPlayer.Where(record => record.isWin))
+            record.playerControl.animator.SetTrigger(AnimParams.IsDance);
+    }
+
+    protected void EndGame(Func<DeathMatchPlayerModel, bool> hasWon)
+    {
+        isGameEnd = true;
+        listDeathMatchPlayer.ForEach(record => record.isWin = hasWon(record));
+        eventEndGame.Raise();
+    }
+
+    protected void SetLife(DeathMatchPlayerModel record, int lives)
+    {
+        record.life = lives;
+        dictPlayerHud.GetValueOrDefault(record.playerControl)?.SetLife(Math.Max(0, lives));
+    }
+
+    /// <summary>Counts a death, and brings the fighter back if it has a life left.</summary>
+    protected void TakeLife(PlayerControl fighter)
+    {
+        if (RecordOf(fighter.Object) is not { } record)
+            return;
+        record.dead++;
+        SetLife(record, record.life - 1);
+        if (record.life > 0)
+            Respawn(record, RespawnSeconds);
+    }
+
+    protected void Respawn(DeathMatchPlayerModel record, float delay) =>
+        StartRoutine(DelayRespawnPlayer(record.playerControl, RandomSpawnPoint(), delay));
+
+    protected override void OnPlayerDieProcess(PlayerControl fighter) { }
+
+    protected override void OnPlayerDespawnProcess(PlayerControl fighter)
+    {
+        if (isGameEnd || !IsRunning)
+            return;
+        TakeLife(fighter);
+        CreditKill(fighter._hitObject);
+        QZLog.Log("CheckEndGame From OnPlayerDespawnProcess");
+        CheckEndGame();
+    }
+
+    protected override void OnPlayerFallResetProcess(PlayerControl fighter) =>
+        StartRoutine(DelayResetFromFall(fighter, RandomSpawnPoint()));
+
+    /// <summary>Whoever struck last gets the kill, a team-mate too.</summary>
+    void CreditKill(HitAbleObject victim)
+    {
+        var source = victim.m_lastDamageFrom;
+        if (victim.LastAttackerInCharge is not { } attacker)
+        {
+            Log.Error($"Null Damage dealer to {victim.Object} from {source}");
+        }
+        else if (RecordOf(attacker) is not { } killer)
+        {
+            Log.Info($"damage from {attacker}");
+            if (
+                source
+                is DamageFrom.THROW
+                    or DamageFrom.PROJECTILE
+                    or DamageFrom.SLIP
+                    or DamageFrom.EXPLODE
+                    or DamageFrom.DEAD_FLOOR
+                    or DamageFrom.RESET_FLOOR
+            )
+                Log.Error($"dead from {source} need implement killer");
+        }
+        else if (attacker != victim.Object)
+        {
+            killer.kill++;
+        }
+    }
+}
