@@ -90,6 +90,10 @@ public sealed partial class PlayerControl : Component
         curGuard = MaxGuard;
         AlignStickWithCamera();
         PrepareAttackBox();
+
+        // The spot on the floor below a fighter is its shadow: unlike a cast one it shows where a jump will land.
+        foreach (var skin in animator.Object.FindAllBelow<SkinnedVisual>())
+            skin.Material = skin.Material with { CastsShadow = false, TakesShadow = false };
     }
 
     protected override void OnEnable()

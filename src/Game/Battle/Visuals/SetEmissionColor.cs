@@ -17,6 +17,8 @@ public sealed class SetEmissionColor : Component
     public float tweenDuration { get; private set; }
     public float curDuration { get; private set; }
 
+    public bool IsShowing => curDuration < tweenDuration;
+
     public void GuardColorEffect() => TweenColor(GuardColor, 0.2f);
 
     public void UnstopAbleColorEffect() => TweenColor(ArmorColor, 0.4f);
@@ -33,7 +35,7 @@ public sealed class SetEmissionColor : Component
     // After the frame, so that a hit's wash shows in the same picture as the hit.
     protected override void OnAfterFrame()
     {
-        var left = curDuration < tweenDuration ? 1 - curDuration / tweenDuration : 0;
+        var left = IsShowing ? 1 - curDuration / tweenDuration : 0;
         curDuration = Math.Min(curDuration + Clock.DeltaTime, tweenDuration);
         foreach (var skin in skins)
             skin.Flash = targetColor.WithAlpha(targetColor.A * Coverage * left);

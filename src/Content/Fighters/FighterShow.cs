@@ -1,0 +1,153 @@
+using Brawlix.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Util;
+using Brawlix2;
+
+namespace Brawlix.Content.Fighters;
+
+/// <summary>Lets the player see and hear what a fighter does: its sounds, dust, flashes and swing trail.</summary>
+sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
+{
+    const float SecondsPerStride = 0.18f;
+    const float StepVolume = 0.5f;
+    const float FlashSeconds = 0.13f;
+    const float WinceSeconds = 0.3f;
+    const float BlinkSeconds = 0.17f;
+
+    static readonly Color GodGlow = Color.White.WithAlpha(0.75f);
+    static readonly Color FrostGlow = Color.Hex(0x9FE4FF).WithAlpha(0.7f);
+
+    static readonly Dictionary<string, (string Sound, Emitter[]? Effect)> CuesOfStates = new()
+    {
+        [Footing.Roll.Name] = (Sfx.Roll, FighterEffects.Roll),
+        [Footing.Run.Name] = (Sfx.Dash, FighterEffects.Dash),
+        [Floored.Back.Crash.Name] = (Sfx.Down, FighterEffects.Crash),
+        [Floored.Face.Crash.Name] = (Sfx.Down, FighterEffects.Crash),
+        [Floored.Back.GetUp.Name] = (Sfx.GetUp, null),
+        [Floored.Face.GetUp.Name] = (Sfx.GetUp, null),
+        [Reactions.Slip.Name] = (Sfx.Slip, null),
+        [Reactions.Carried.Name] = (Sfx.Grab, null),
+        [Handling.Eat.Name] = (Sfx.Eat, null),
+    };
+
+    readonly Dictionary<Emitter[], ParticleEffect> effects = [];
+    readonly Trail swing = StrikePoint.Of(model).Add(new Trail(Color.White.WithAlpha(0.85f), width: 0.42f, life: 0.13f) { IsEmitting = false });
+
+    SetEmissionColor wash = null!;
+    AnimatorState? shownState;
+    float nextStepTime;
+    bool hasStruck;
+    bool wasFrozen;
+    bool wasShrunk;
+    bool wasResting;
+
+    protected override void OnCreate()
+    {
+        wash = Get<SetEmissionColor>();
+        fighter._hitObject.EventTakeDamage.Add(ShowHurt);
+        fighter.eventAttack.Add(ShowSwing);
+        fighter.eventGuard.Add(ShowGuard);
+        fighter.eventGuardBreak.Add(() => Cue(Sfx.GuardBreak, FighterEffects.GuardBreak));
+        fighter.eventJump.Add(() => Cue(Sfx.Jump, FighterEffects.TakeOff));
+        fighter.eventLanding.Add(ShowLanding);
+        fighter.eventPickup.Add(() => Cue(Sfx.PickUp));
+        fighter.eventThrowPickup.Add(() => Cue(Sfx.Throw));
+        fighter.eventDeadNoneInteract.Add(() => Cue(Sfx.KnockOut));
+        fighter.eventDeadNoneInteract.Add(wash.DieColorEffect);
+    }
+
+    protected override void OnFrame()
+    {
+        FollowState();
+        FollowStatuses();
+        if (fighter is { isRun: true, isMoving: true, isOnGround: true } && Clock.Time >= nextStepTime)
+        {
+            nextStepTime = Clock.Time + SecondsPerStride;
+            Cue(Sfx.Step, FighterEffects.Footfall, StepVolume);
+        }
+    }
+
+    void FollowState()
+    {
+        var state = fighter.animator.Current.State;
+        if (!ReferenceEquals(state, shownState))
+        {
+            (shownState, hasStruck) = (state, false);
+            // The next move may strike with another limb, to which the ribbon must not leap.
+            swing.Clear();
+            if (CuesOfStates.TryGetValue(state.Name, out var cue))
+                Cue(cue.Sound, cue.Effect);
+        }
+        swing.IsEmitting = fighter.isAttack && (!hasStruck || fighter.animator.GetFloat(AnimParams.AttackDoDamage) > 0);
+    }
+
+    void FollowStatuses()
+    {
+        if (HasChanged(ref wasFrozen, fighter.isFrostCatch))
+            Cue(wasFrozen ? Sfx.Freeze : Sfx.Thaw);
+        if (HasChanged(ref wasShrunk, fighter.isMicro))
+            Cue(wasShrunk ? Sfx.Shrink : Sfx.Grow);
+        if (HasChanged(ref wasResting, fighter.isWaitingInRestZone) && !wasResting)
+            Cue(Sfx.Respawn, FighterEffects.Arrival);
+
+        if (fighter.isFrostCatch)
+            wash.TweenColor(FrostGlow, BlinkSeconds);
+        else if (fighter.isGod && !wash.IsShowing)
+            wash.TweenColor(GodGlow, BlinkSeconds);
+    }
+
+    void ShowHurt()
+    {
+        model.Get<FighterFace>().Wince(WinceSeconds);
+        // A guard or a burn that came with this very hit keeps its own colour.
+        if (fighter.downType != DownTypes.NoReaction && wash is not { IsShowing: true, curDuration: 0 })
+            wash.TweenColor(Color.White, FlashSeconds);
+    }
+
+    void ShowSwing()
+    {
+        hasStruck = true;
+        Cue(
+            fighter.animator.GetFloat(AnimParams.AttackDamage) switch
+            {
+                AttackKinds.Light => Sfx.SwingLight,
+                AttackKinds.Counter => Sfx.Counter,
+                _ => Sfx.SwingHeavy,
+            }
+        );
+    }
+
+    void ShowGuard()
+    {
+        Cue(Sfx.Guard, FighterEffects.Parry);
+        if (fighter.IsArmor())
+            wash.UnstopAbleColorEffect();
+        else
+            wash.GuardColorEffect();
+    }
+
+    // Only after a real fall: not when the fighter is first put down, nor when it is knocked to the floor.
+    void ShowLanding()
+    {
+        if (fighter is not { isFall: true, isSick: false })
+            return;
+        Cue(Sfx.Land, FighterEffects.Landing);
+    }
+
+    void Cue(string sound, Emitter[]? emitters = null, float volume = 1)
+    {
+        AudioManager.Play(sound, volume);
+        if (emitters is null)
+            return;
+        if (!effects.TryGetValue(emitters, out var effect))
+            effects[emitters] = effect = Object.AddChild("Effect").Add(new ParticleEffect(emitters) { PlaysOnEnable = false });
+        effect.Play();
+    }
+
+    static bool HasChanged(ref bool shown, bool actual)
+    {
+        var hasChanged = shown != actual;
+        shown = actual;
+        return hasChanged;
+    }
+}
