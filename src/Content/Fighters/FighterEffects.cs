@@ -15,17 +15,37 @@ static class FighterEffects
 
     static readonly Emitter Dust = new(ParticleShape.Puff, Color.Hex(0xFFF6E6).WithAlpha(0.9f))
     {
-        Offset = new(0, 0.12f, 0), Life = (0.28f, 0.42f), Size = (0.26f, 0.42f), Growth = 1.5f, Drag = 6, Gravity = -1.2f, FadeOut = 0.6f,
+        Offset = new(0, 0.12f, 0),
+        Life = (0.28f, 0.42f),
+        Size = (0.26f, 0.42f),
+        Growth = 1.5f,
+        Drag = 6,
+        Gravity = -1.2f,
+        FadeOut = 0.6f,
     };
 
     static readonly Emitter DustRing = Dust with { Burst = 7, Spread = (80, 90), Radius = 0.25f, Speed = (2.5f, 4) };
     static readonly Emitter DustWake = Dust with { Direction = new(0, 0.35f, -1), Spread = (0, 25), Speed = (1, 2.5f) };
-    static readonly Emitter Wave = new(ParticleShape.Ring, Color.White) { Burst = 1, Life = 0.26f, Size = 0.7f, Growth = 3, FadeOut = 0.7f };
+    static readonly Emitter Wave = new(ParticleShape.Ring, Color.White)
+    {
+        Burst = 1,
+        Life = 0.26f,
+        Size = 0.7f,
+        Growth = 3,
+        FadeOut = 0.7f,
+    };
     static readonly Emitter FloorWave = Wave with { Facing = ParticleFacing.Up, Offset = new(0, 0.05f, 0) };
 
     static readonly Emitter Stars = new(ParticleShape.Star, Gold)
     {
-        Burst = 9, Life = (0.45f, 0.7f), Size = (0.22f, 0.4f), Speed = (4, 8), Drag = 3, Gravity = 5, Spin = (-360, 360), Growth = 0.3f,
+        Burst = 9,
+        Life = (0.45f, 0.7f),
+        Size = (0.22f, 0.4f),
+        Speed = (4, 8),
+        Drag = 3,
+        Gravity = 5,
+        Spin = (-360, 360),
+        Growth = 0.3f,
     };
 
     public static readonly Emitter[] Footfall = [DustWake with { Burst = 2 }];
@@ -33,24 +53,80 @@ static class FighterEffects
     public static readonly Emitter[] Roll = [DustWake with { Burst = 3, Rate = 22, Duration = 0.34f }];
     public static readonly Emitter[] TakeOff = [FloorWave with { Growth = 2.4f }, DustRing with { Burst = 5 }];
     public static readonly Emitter[] Landing = [DustRing];
-    public static readonly Emitter[] Crash = [FloorWave with { Growth = 4.5f }, DustRing with { Burst = 12, Size = (0.4f, 0.62f), Speed = (3.5f, 6) }];
+    public static readonly Emitter[] Crash =
+    [
+        FloorWave with
+        {
+            Growth = 4.5f,
+        },
+        DustRing with
+        {
+            Burst = 12,
+            Size = (0.4f, 0.62f),
+            Speed = (3.5f, 6),
+        },
+    ];
 
     public static readonly Emitter[] Parry =
     [
-        Wave with { Color = Ice, Offset = Chest, Life = 0.2f, Growth = 2.2f },
-        new(ParticleShape.Spark, Ice) { Burst = 7, Offset = Chest, Direction = Vector3.Forward, Spread = (35, 90), Speed = (5, 9), Drag = 7, Life = (0.14f, 0.24f), Size = 0.09f },
+        Wave with
+        {
+            Color = Ice,
+            Offset = Chest,
+            Life = 0.2f,
+            Growth = 2.2f,
+        },
+        new(ParticleShape.Spark, Ice)
+        {
+            Burst = 7,
+            Offset = Chest,
+            Direction = Vector3.Forward,
+            Spread = (35, 90),
+            Speed = (5, 9),
+            Drag = 7,
+            Life = (0.14f, 0.24f),
+            Size = 0.09f,
+        },
     ];
 
     public static readonly Emitter[] GuardBreak =
     [
-        Wave with { Color = Ice, Offset = Chest, Growth = 4.5f, Life = 0.32f },
-        Stars with { Shape = ParticleShape.Shard, Color = Ice, Burst = 16, Offset = Chest, Gravity = 14 },
+        Wave with
+        {
+            Color = Ice,
+            Offset = Chest,
+            Growth = 4.5f,
+            Life = 0.32f,
+        },
+        Stars with
+        {
+            Shape = ParticleShape.Shard,
+            Color = Ice,
+            Burst = 16,
+            Offset = Chest,
+            Gravity = 14,
+        },
     ];
 
     public static readonly Emitter[] Arrival =
     [
-        FloorWave with { Color = Gold, Growth = 5, Life = 0.45f },
-        new(ParticleShape.Twinkle, Gold) { Burst = 14, Box = new(0.5f, 0.7f, 0.5f), Offset = new(0, 0.8f, 0), Spread = (0, 20), Speed = (1, 3), Life = (0.4f, 0.8f), Size = (0.25f, 0.5f), Growth = 0.2f },
+        FloorWave with
+        {
+            Color = Gold,
+            Growth = 5,
+            Life = 0.45f,
+        },
+        new(ParticleShape.Twinkle, Gold)
+        {
+            Burst = 14,
+            Box = new(0.5f, 0.7f, 0.5f),
+            Offset = new(0, 0.8f, 0),
+            Spread = (0, 20),
+            Speed = (1, 3),
+            Life = (0.4f, 0.8f),
+            Size = (0.25f, 0.5f),
+            Growth = 0.2f,
+        },
     ];
 
     public static readonly Template KnockOut = new(
@@ -59,12 +135,51 @@ static class FighterEffects
         {
             root.Add(
                 new ParticleEffect(
-                    Wave with { Color = Gold, Growth = 6, Life = 0.3f },
-                    new Emitter(ParticleShape.Twinkle, Gold) { Rate = 40, Duration = VanishTime, Radius = 0.4f, Size = (0.25f, 0.5f), Life = 0.35f, Growth = 0.2f },
-                    Wave with { Delay = VanishTime, Color = Ember, Growth = 6.5f, Life = 0.35f },
-                    Dust with { Delay = VanishTime, Burst = 14, Radius = (0.1f, 0.5f), Speed = (2, 5), Size = (0.7f, 1.1f), Life = (0.45f, 0.7f) },
-                    new Emitter(ParticleShape.Burst, Ember) { Delay = VanishTime, Burst = 1, Size = 1.6f, Growth = 2, Life = 0.18f },
-                    Stars with { Delay = VanishTime, Burst = 12, Speed = (6, 11) }
+                    Wave with
+                    {
+                        Color = Gold,
+                        Growth = 6,
+                        Life = 0.3f,
+                    },
+                    new Emitter(ParticleShape.Twinkle, Gold)
+                    {
+                        Rate = 40,
+                        Duration = VanishTime,
+                        Radius = 0.4f,
+                        Size = (0.25f, 0.5f),
+                        Life = 0.35f,
+                        Growth = 0.2f,
+                    },
+                    Wave with
+                    {
+                        Delay = VanishTime,
+                        Color = Ember,
+                        Growth = 6.5f,
+                        Life = 0.35f,
+                    },
+                    Dust with
+                    {
+                        Delay = VanishTime,
+                        Burst = 14,
+                        Radius = (0.1f, 0.5f),
+                        Speed = (2, 5),
+                        Size = (0.7f, 1.1f),
+                        Life = (0.45f, 0.7f),
+                    },
+                    new Emitter(ParticleShape.Burst, Ember)
+                    {
+                        Delay = VanishTime,
+                        Burst = 1,
+                        Size = 1.6f,
+                        Growth = 2,
+                        Life = 0.18f,
+                    },
+                    Stars with
+                    {
+                        Delay = VanishTime,
+                        Burst = 12,
+                        Speed = (6, 11),
+                    }
                 )
             );
             root.Add(new DespawnAfter { delay = 1.3f, poolName = Pools.BattleObjectsName });

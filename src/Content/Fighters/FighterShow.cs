@@ -31,7 +31,9 @@ sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
     };
 
     readonly Dictionary<Emitter[], ParticleEffect> effects = [];
-    readonly Trail swing = StrikePoint.Of(model).Add(new Trail(Color.White.WithAlpha(0.85f), width: 0.42f, life: 0.13f) { IsEmitting = false });
+    readonly Trail swing = StrikePoint
+        .Of(model)
+        .Add(new Trail(Color.White.WithAlpha(0.85f), width: 0.42f, life: 0.13f) { IsEmitting = false });
 
     SetEmissionColor wash = null!;
     AnimatorState? shownState;
@@ -56,7 +58,7 @@ sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
         fighter.eventDeadNoneInteract.Add(wash.DieColorEffect);
     }
 
-    protected override void OnFrame()
+    protected override void OnAfterFrame()
     {
         FollowState();
         FollowStatuses();
@@ -129,9 +131,8 @@ sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
     // Only after a real fall: not when the fighter is first put down, nor when it is knocked to the floor.
     void ShowLanding()
     {
-        if (fighter is not { isFall: true, isSick: false })
-            return;
-        Cue(Sfx.Land, FighterEffects.Landing);
+        if (fighter is { isFall: true, isSick: false })
+            Cue(Sfx.Land, FighterEffects.Landing);
     }
 
     void Cue(string sound, Emitter[]? emitters = null, float volume = 1)
@@ -140,7 +141,9 @@ sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
         if (emitters is null)
             return;
         if (!effects.TryGetValue(emitters, out var effect))
-            effects[emitters] = effect = Object.AddChild("Effect").Add(new ParticleEffect(emitters) { PlaysOnEnable = false });
+            effects[emitters] = effect = Object
+                .AddChild("Effect")
+                .Add(new ParticleEffect(emitters) { PlaysOnEnable = false });
         effect.Play();
     }
 

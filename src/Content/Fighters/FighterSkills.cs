@@ -9,7 +9,8 @@ public delegate SkillCaster SkillRecipe(SceneObject holder, PlayerControl fighte
 /// <summary>How fighters get their casters: each skill enters a recipe under its id in the skill table.</summary>
 static class FighterSkills
 {
-    public static AddressBook AddSkill(this AddressBook book, string skillId, SkillRecipe recipe) => book.Add(skillId, () => recipe);
+    public static AddressBook AddSkill(this AddressBook book, string skillId, SkillRecipe recipe) =>
+        book.Add(skillId, () => recipe);
 
     /// <summary>Fills the fighter's next skill slot.</summary>
     public static void Equip(PlayerControl fighter, string skillId)

@@ -47,8 +47,23 @@ sealed class FighterTemplates : IContentSource
     static PlayerControl AddBody(SceneObject root)
     {
         root.Add(new Body { Mass = Mass, LockedRotation = Axes.X | Axes.Z });
-        root.Add(new CapsuleCollider { Height = Height, Radius = Radius, Center = Vector3.Up * Height / 2 });
-        var reach = root.AddChild("AttackBox").Add(new BoxCollider { IsTrigger = true, Size = ReachSize, Center = ReachCenter });
+        root.Add(
+            new CapsuleCollider
+            {
+                Height = Height,
+                Radius = Radius,
+                Center = Vector3.Up * Height / 2,
+            }
+        );
+        var reach = root.AddChild("AttackBox")
+            .Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = ReachSize,
+                    Center = ReachCenter,
+                }
+            );
 
         // Before its hittable, so that the guard has had its say when the match and the cards hear of a hit.
         var fighter = root.Add(

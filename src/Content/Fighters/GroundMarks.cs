@@ -25,21 +25,31 @@ static class GroundMarks
         field ??= (
             Band(0.4f, RingRadius - RingWidth, 0, 0.35f)
             + Band(RingRadius - RingWidth, RingRadius, 1, 1)
-            + Shape.Slab(0.004f, [(-0.24f, 0), (0.24f, 0), (0, 0.24f)], bevel: 0).Turned(pitch: 90).At(0, 0, RingRadius - 0.05f).Painted(Color.White)
+            + Shape
+                .Slab(0.004f, [(-0.24f, 0), (0.24f, 0), (0, 0.24f)], bevel: 0)
+                .Turned(pitch: 90)
+                .At(0, 0, RingRadius - 0.05f)
+                .Painted(Color.White)
         ).ToMesh();
 
-    public static void AddShadow(SceneObject fighter) => Project(fighter.AddChild("Shadow"), ShadowMesh, ShadowColor, lift: 0.02f);
+    public static void AddShadow(SceneObject fighter) =>
+        Project(fighter.AddChild("Shadow"), ShadowMesh, ShadowColor, lift: 0.02f);
 
-    public static Template Ring(string name, Color color) => new(name, root => Project(root, RingMesh, color, lift: 0.035f));
+    public static Template Ring(string name, Color color) =>
+        new(name, root => Project(root, RingMesh, color, lift: 0.035f));
 
     static void Project(SceneObject projector, Mesh mesh, Color color, float lift)
     {
-        var picture = projector.AddChild("Picture").Add(new MeshVisual(mesh, Material.Translucent with { Tint = color }));
+        var picture = projector
+            .AddChild("Picture")
+            .Add(new MeshVisual(mesh, Material.Translucent with { Tint = color }));
         projector.Add(new Projector { Picture = picture, Lift = lift });
     }
 
     static Shape Band(float inner, float outer, float innerAlpha, float outerAlpha) =>
         Shape
             .Lathe([(outer, 0), (inner, 0)], Sides)
-            .Painted(point => Color.White.WithAlpha(float.Lerp(innerAlpha, outerAlpha, point.Length().ProgressBetween(inner, outer))));
+            .Painted(point =>
+                Color.White.WithAlpha(float.Lerp(innerAlpha, outerAlpha, point.Length().ProgressBetween(inner, outer)))
+            );
 }

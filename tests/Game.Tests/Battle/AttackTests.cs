@@ -32,7 +32,13 @@ public sealed class AttackTests : IDisposable
     [InlineData("running", Light, DamageFrom.RUN_PUNCH, 15, "Blast")]
     [InlineData("running", Heavy, DamageFrom.RUN_KICK, 20, "Blast")]
     [InlineData("jumping", Heavy, DamageFrom.HARD, 20, "Blast")]
-    public void EachAttackHitsOnceWithItsOwnDamageAndReaction(string stance, string button, DamageFrom source, float damage, string reaction)
+    public void EachAttackHitsOnceWithItsOwnDamageAndReaction(
+        string stance,
+        string button,
+        DamageFrom source,
+        float damage,
+        string reaction
+    )
     {
         var (hero, foe) = dojo.Duel(distance: stance is "running" or "jumping" ? 3 : Dojo.InReach);
         Take(stance, hero);
@@ -137,7 +143,12 @@ public sealed class AttackTests : IDisposable
     public void OnlyACounterHitsProjectiles(string stance, string button, float left)
     {
         var (hero, _) = dojo.Duel(distance: 20);
-        var shot = new SceneObject("Shot") { Tag = Tags.Projectile, Layer = Layers.Player, Position = new(1.1f, 1, 0) };
+        var shot = new SceneObject("Shot")
+        {
+            Tag = Tags.Projectile,
+            Layer = Layers.Player,
+            Position = new(1.1f, 1, 0),
+        };
         shot.Add(new Body { IsKinematic = true });
         shot.Add(new SphereCollider { IsTrigger = true });
         var hittable = shot.Add<HitAbleObject>();

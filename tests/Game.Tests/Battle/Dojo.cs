@@ -43,14 +43,19 @@ public sealed class Dojo : IDisposable
     }
 
     /// <summary>A fighter that obeys the controls, and an enemy facing it.</summary>
-    public (PlayerControl Hero, PlayerControl Foe) Duel(string id = "Kestrion", float distance = InReach, bool is2D = true)
+    public (PlayerControl Hero, PlayerControl Foe) Duel(
+        string id = "Kestrion",
+        float distance = InReach,
+        bool is2D = true
+    )
     {
         var hero = Add(id, is2D: is2D);
         Control(hero);
         return (hero, Add(team: 1, x: distance, is2D: is2D));
     }
 
-    public SimpleInput Control(PlayerControl fighter) => new SceneObject("Input").Add(new SimpleInput { playerControl = fighter });
+    public SimpleInput Control(PlayerControl fighter) =>
+        new SceneObject("Input").Add(new SimpleInput { playerControl = fighter });
 
     /// <summary>Presses and releases one of the <see cref="BattleControls"/>, which takes two ticks.</summary>
     public void Tap(string button)
@@ -84,6 +89,15 @@ public static class DojoFighters
             int downType = DownTypes.Plain,
             bool breaksGuard = false
         ) =>
-            fighter._hitObject.TakeDamage(damage, from?.Object, from?.Object, Vector3.Zero, direction, downType, source, guardBreakAttack: breaksGuard);
+            fighter._hitObject.TakeDamage(
+                damage,
+                from?.Object,
+                from?.Object,
+                Vector3.Zero,
+                direction,
+                downType,
+                source,
+                guardBreakAttack: breaksGuard
+            );
     }
 }

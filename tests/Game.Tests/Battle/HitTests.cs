@@ -103,7 +103,13 @@ public sealed class HitTests : IDisposable
         Thing(Tags.Projectile, x: 18);
         dojo.World.Tick();
 
-        var targets = LookAtMyEnemy.GetAllHitAbleObjectsFromDirection(self._hitObject, Vector3.Right, 20, 60, isIncludeDie: false);
+        var targets = LookAtMyEnemy.GetAllHitAbleObjectsFromDirection(
+            self._hitObject,
+            Vector3.Right,
+            20,
+            60,
+            isIncludeDie: false
+        );
 
         Assert.Equal([narrow, wide, incoming, large, passing, prop], targets);
     }

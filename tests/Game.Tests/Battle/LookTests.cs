@@ -1,4 +1,5 @@
 using Brawlix.Battle;
+using Brawlix.Content.Fighters;
 using Brawlix.Util;
 
 namespace Brawlix.Game.Tests.Battle;
@@ -42,6 +43,21 @@ public sealed class LookTests : IDisposable
     }
 
     [Fact]
+    public void AFaceWincesForAsLongAsItsMoveHurts()
+    {
+        var fighter = dojo.Add();
+        var face = fighter.Object.FindBelow<FighterFace>()!;
+
+        fighter.DoCrossCatch();
+        dojo.Run(1);
+        Assert.Equal(Mood.Wincing, face.Mood);
+
+        fighter.DoUnCrossCatch();
+        dojo.Run(0.2f);
+        Assert.NotEqual(Mood.Wincing, face.Mood);
+    }
+
+    [Fact]
     public void TheRimGlowsWhileAMoveCannotBeStopped()
     {
         var fighter = dojo.Add();
@@ -75,7 +91,9 @@ public sealed class LookTests : IDisposable
     public void KeptScalesHoldWhileTheParentShrinksAndGrowsBack()
     {
         var parent = new SceneObject("Parent");
-        var resumed = new SceneObject("Resumed", parent) { LocalScale = new(3) }.Add<ResumeScale>().Object;
+        var resumed = new SceneObject("Resumed", parent) { LocalScale = new(3) }
+            .Add<ResumeScale>()
+            .Object;
         var doubled = parent.AddChild("Doubled").Add(new ConstainScale { ScaleMultiply = 2 }).Object;
 
         foreach (var scale in new[] { 0.5f, 2, 1 })

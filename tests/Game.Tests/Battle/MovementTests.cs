@@ -57,7 +57,9 @@ public sealed class MovementTests : IDisposable
         Assert.InRange(stepped.X, 0.3f, 0.6f);
         Assert.Equal(0, stepped.Z, 0.01);
 
-        new SceneObject("Wall") { Position = stepped + new Vector3(1, 0, 0) }.Add(new BoxCollider { Size = new(1, 6, 6) });
+        new SceneObject("Wall") { Position = stepped + new Vector3(1, 0, 0) }.Add(
+            new BoxCollider { Size = new(1, 6, 6) }
+        );
         dojo.Tap(Heavy);
         dojo.Run(1);
         Assert.InRange(hero.Object.Position.X - stepped.X, 0, 0.13f);

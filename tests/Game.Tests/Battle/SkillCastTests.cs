@@ -105,7 +105,17 @@ public sealed class SkillCastTests : IDisposable
 
     JabSkill Equip(string name)
     {
-        var skill = hero.Object.AddChild(name).Add(new JabSkill(story) { playerControl = hero, skillId = -1, mpUse = 40, listStateId = [JabState] });
+        var skill = hero
+            .Object.AddChild(name)
+            .Add(
+                new JabSkill(story)
+                {
+                    playerControl = hero,
+                    skillId = -1,
+                    mpUse = 40,
+                    listStateId = [JabState],
+                }
+            );
         skill.eventSkillStart.Add(() => story.Add($"{name} starts"));
         skill.eventSkillEnd.Add(() => story.Add($"{name} ends"));
         hero.slotSkill.Add(skill);
@@ -115,7 +125,15 @@ public sealed class SkillCastTests : IDisposable
     /// <summary>A skill without a move of its own, which claims the jab as its move.</summary>
     sealed class JabSkill(List<string> story) : SkillCaster
     {
-        public override void OverrideTakeDamage(ref float damage, ref Vector3 damageForce, ref int hitDirVal, ref int downTypeVal, ref DamageFrom damageFrom, int animationStateId, ref bool guardBreakAttack) => damage = skillDamage;
+        public override void OverrideTakeDamage(
+            ref float damage,
+            ref Vector3 damageForce,
+            ref int hitDirVal,
+            ref int downTypeVal,
+            ref DamageFrom damageFrom,
+            int animationStateId,
+            ref bool guardBreakAttack
+        ) => damage = skillDamage;
 
         protected override IEnumerator<Wait> CastingSkill() => FollowMove(finalStateId, endsAfter: 0.8f);
 

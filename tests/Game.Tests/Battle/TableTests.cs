@@ -14,9 +14,17 @@ public sealed class TableTests : IDisposable
     [InlineData(10, 100, 0.5f, 14733.1, 853.99)]
     [InlineData(1, 10, 0.3f, 1100, 105)]
     [InlineData(1, 10, 0.31f, 1120, 82.8)]
-    public void PointsGrowWithLevelAndFavourAttackers(int level, float points, float healthShare, double health, double attack)
+    public void PointsGrowWithLevelAndFavourAttackers(
+        int level,
+        float points,
+        float healthShare,
+        double health,
+        double attack
+    )
     {
-        var stat = new CharacterModel { B4TotalPoint = points, B4HpAndPointRatio = healthShare }.GetCloneStatAtLevel(level);
+        var stat = new CharacterModel { B4TotalPoint = points, B4HpAndPointRatio = healthShare }.GetCloneStatAtLevel(
+            level
+        );
 
         Assert.Equal(health, stat.InGameHp, 0.1);
         Assert.Equal(attack, stat.InGameAttack, 0.01);
@@ -27,7 +35,16 @@ public sealed class TableTests : IDisposable
     [InlineData(1, 4.8f)]
     [InlineData(2, 7)]
     public void OnlyAnUnknownSpeedClassKeepsTheRowsOwnSpeed(int speedClass, float speed) =>
-        Assert.Equal(speed, new CharacterModel { SpeedBonus = speedClass, stat = new() { MoveSpeed = 7 } }.GetCloneStatAtLevel(1).MoveSpeed);
+        Assert.Equal(
+            speed,
+            new CharacterModel
+            {
+                SpeedBonus = speedClass,
+                stat = new() { MoveSpeed = 7 },
+            }
+                .GetCloneStatAtLevel(1)
+                .MoveSpeed
+        );
 
     [Fact]
     public void TheNextLevelsBonusEndsAtTheCap()
@@ -43,7 +60,9 @@ public sealed class TableTests : IDisposable
     [InlineData(true, 1.04f, 2, 10.4, 0.416)]
     public void SkillValuesGrowByStepOrByFactor(bool isExpo, float increment, int level, double value, double bonus)
     {
-        var next = new SkillModel { IsExpo = isExpo, SkillValueInc = increment }.GetCurrentValueAndNextLevelBonus(level);
+        var next = new SkillModel { IsExpo = isExpo, SkillValueInc = increment }.GetCurrentValueAndNextLevelBonus(
+            level
+        );
 
         Assert.Equal(value, next.Value, 1e-3);
         Assert.Equal(bonus, next.Bonus, 1e-3);
@@ -62,6 +81,9 @@ public sealed class TableTests : IDisposable
     public void TheTablesExportTheRecordsTheyWereMadeFrom()
     {
         Assert.Equal(WireJson.Write(GameTables.Fighters), CharacterLookup.Instance.ExportListCharacterPlayFab());
-        Assert.Equal(WireJson.Write<IEnumerable<SkillModelPlayFab>>(GameTables.Skills), SkillLookup.Instance.ExportListSkillModelForPlayFab());
+        Assert.Equal(
+            WireJson.Write<IEnumerable<SkillModelPlayFab>>(GameTables.Skills),
+            SkillLookup.Instance.ExportListSkillModelForPlayFab()
+        );
     }
 }

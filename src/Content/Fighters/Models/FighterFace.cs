@@ -1,15 +1,16 @@
+using Brawlix.Battle;
+
 namespace Brawlix.Content.Fighters;
 
 /// <summary>Blinks a model's eyes, and winces while its animation hurts or when asked to.</summary>
-public sealed class FighterFace : Component
+public sealed class FighterFace : Component, IExpressiveFace
 {
-    const string HurtCurve = "Hurt";
     const float BlinkSeconds = 0.11f;
     const float HiddenScale = 0.01f;
 
     readonly SceneObject[] faces;
     readonly float blinkInterval;
-    Animator? animator;
+    Mood? heldMood;
     float winceUntil;
 
     internal FighterFace(SceneObject[] faces, float blinkInterval)
@@ -22,12 +23,15 @@ public sealed class FighterFace : Component
 
     public void Wince(float seconds) => winceUntil = Clock.Time + seconds;
 
+    /// <summary>Moods are drawn faces that do not blend: one shows from half its weight on.</summary>
+    public void SetExpressionWeight(int index, float weight) =>
+        heldMood = weight > FacialExpression.FullWeight / 2 ? (Mood)index : null;
+
     protected override void OnAfterFrame()
     {
-        if (!animator.Exists())
-            animator = Object.FindAbove<Animator>();
         var mood =
-            Clock.Time < winceUntil || animator?.GetFloat(HurtCurve) > 0.5f ? Mood.Wincing
+            Clock.Time < winceUntil ? Mood.Wincing
+            : heldMood is { } held ? held
             : Clock.Time % blinkInterval > blinkInterval - BlinkSeconds ? Mood.Blinking
             : Mood.Alert;
         if (mood != Mood)

@@ -1,3 +1,6 @@
+using Brawlix.Battle;
+using Brawlix.Content.Moves;
+
 namespace Brawlix.Content.Fighters;
 
 /// <summary>Makes the model of any fighter. A figure's mesh is built when it is first asked for, and then shared.</summary>
@@ -55,8 +58,16 @@ public static class FighterModels
 
         // Every fighter blinks at its own pace, or a line-up would blink as one.
         var blinkInterval = ShortestBlinkInterval + Figures.IndexOf(fighterId) * 0.13f;
-        model.Add(
+        var face = model.Add(
             new FighterFace([.. Enum.GetValues<Mood>().Select(mood => bones[Figure.JointOf(mood)])], blinkInterval)
+        );
+        model.Add(
+            new FacialExpression
+            {
+                skinedMesh = face,
+                hurtIndex = (int)Mood.Wincing,
+                curveName = Reactions.Wince,
+            }
         );
     }
 
