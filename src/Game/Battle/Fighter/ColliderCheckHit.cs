@@ -5,7 +5,7 @@ public sealed class ColliderCheckHit : Component, ITriggerListener
 {
     public readonly List<Collider> listStayTriggerCollider = [];
 
-    public Collider selfCollider => field ??= Get<Collider>();
+    public Collider selfCollider => Get<Collider>();
 
     public void OnOverlapStay(Collider other)
     {
