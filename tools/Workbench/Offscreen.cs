@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brawlix.Desktop.Rendering;
 
 namespace Brawlix.Workbench;
@@ -8,10 +9,10 @@ sealed class Offscreen : IDisposable
     readonly Window window = Window.Unseen();
     readonly Renderer renderer;
 
-    public Offscreen(Faults faults)
+    public Offscreen(Faults faults, Smoothing? smoothing = Smoothing.Samples)
     {
         Faults = faults;
-        renderer = new Renderer(window);
+        renderer = new Renderer(window, smoothing);
     }
 
     public Faults Faults { get; }
@@ -36,6 +37,19 @@ sealed class Offscreen : IDisposable
     {
         using var world = NewWorld(size);
         return renderer.Capture(paint);
+    }
+
+    /// <summary>The median time that drawing the current world takes.</summary>
+    public double MeasureFrameMs(int frames = 21)
+    {
+        var times = new double[frames];
+        foreach (ref var time in times.AsSpan())
+        {
+            var start = Stopwatch.GetTimestamp();
+            renderer.DrawAndWait();
+            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return Math.Round(times.Order().ElementAt(frames / 2), 1);
     }
 
     public void Dispose()

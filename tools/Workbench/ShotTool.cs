@@ -1,23 +1,23 @@
-using System.Diagnostics;
+using Brawlix.Desktop.Rendering;
 
 namespace Brawlix.Workbench;
 
-/// <summary>Runs a scene for some ticks, saves a picture of it, and measures what drawing it costs.</summary>
+/// <summary>Runs a scene for some ticks, saves a picture of it.</summary>
 sealed class ShotTool() : Tool("shot", "Save a picture of a scene")
 {
-    const int TimedFrames = 15;
-
     readonly Option<string> scene = Launch.SceneOption();
     readonly Option<PixelSize> size = PixelSize.Option();
     readonly Option<int> ticks = new("--ticks") { Description = "Ticks to run first", DefaultValueFactory = _ => 60 };
     readonly Option<string> output = new("--out") { Description = "The PNG file to write", Required = true };
+    readonly Option<bool> measure = new("--measure") { Description = "Draw as this machine's window would, and time it" };
 
-    protected override Option[] Options => [scene, ticks, output, size];
+    protected override Option[] Options => [scene, ticks, output, size, measure];
 
     protected override object Run(ParseResult arguments, Faults faults)
     {
         var file = arguments.GetRequiredValue(output);
-        using var offscreen = new Offscreen(faults);
+        var isMeasured = arguments.GetValue(measure);
+        using var offscreen = new Offscreen(faults, isMeasured ? null : Smoothing.Samples);
         using var world = offscreen.NewWorld(arguments.GetValue(size));
         world.Scenes.Load(arguments.GetRequiredValue(scene));
         using var image = offscreen.Capture(arguments.GetValue(ticks));
@@ -26,19 +26,7 @@ sealed class ShotTool() : Tool("shot", "Save a picture of a scene")
         {
             File = file,
             DrawCalls = offscreen.SceneDrawCalls,
-            FrameMs = MedianFrameMs(offscreen),
+            FrameMs = isMeasured ? offscreen.MeasureFrameMs() : (double?)null,
         };
-    }
-
-    static double MedianFrameMs(Offscreen offscreen)
-    {
-        var times = new double[TimedFrames];
-        foreach (ref var time in times.AsSpan())
-        {
-            var start = Stopwatch.GetTimestamp();
-            offscreen.Capture().Dispose();
-            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        return Math.Round(times.Order().ElementAt(TimedFrames / 2), 1);
     }
 }

@@ -3,32 +3,45 @@ using SkiaSharp;
 
 namespace Brawlix.Desktop.Rendering;
 
-/// <summary>A picture that is drawn with several samples a pixel and then resolved, for smooth edges.</summary>
+/// <summary>The ways of smoothing jagged edges.</summary>
+public enum Smoothing
+{
+    /// <summary>Several samples a pixel: the best, and next to free on a graphics card.</summary>
+    Samples,
+
+    /// <summary>A filter over the finished picture: far cheaper where the processor does the drawing.</summary>
+    Filter,
+}
+
+/// <summary>A picture that is first drawn rough and then resolved into one with smooth edges.</summary>
 sealed class RenderTarget : IDisposable
 {
     const int WantedSamples = 4;
     const int StencilBits = 8;
 
     readonly GL gl;
-    readonly uint sampled;
+    readonly uint rough;
     readonly uint resolved;
     readonly List<uint> buffers = [];
+    readonly GpuTexture? roughTexture;
     readonly GpuTexture texture;
     readonly GRContext skia;
     SKSurface? surface;
     SKImage? image;
 
-    public RenderTarget(GL gl, GRContext skia, PixelSize size)
+    public RenderTarget(GL gl, GRContext skia, PixelSize size, Smoothing smoothing)
     {
         (this.gl, this.skia, Size) = (gl, skia, size);
-        var samples = Math.Min(WantedSamples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled = gl.GenFramebuffer());
-        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        var samples = smoothing == Smoothing.Samples ? WantedSamples : 0;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, rough = gl.GenFramebuffer());
+        if (samples > 0)
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        else
+            roughTexture = AttachTexture();
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
 
-        texture = GpuTexture.Blank(gl, size, InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved = gl.GenFramebuffer());
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture.Id, 0);
+        texture = AttachTexture();
         Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0);
     }
 
@@ -62,13 +75,21 @@ sealed class RenderTarget : IDisposable
 
     public void Begin()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, rough);
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    public void Resolve() => Copy(sampled, resolved);
+    /// <summary>Averages the samples. Without any, it binds both pictures for a filter to do the work.</summary>
+    public bool TryResolve()
+    {
+        if (roughTexture is null)
+            Copy(rough, resolved);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
+        roughTexture?.Bind(Shader.PatternUnit);
+        return roughTexture is null;
+    }
 
     public void CopyToWindow() => Copy(resolved, 0);
 
@@ -85,8 +106,16 @@ sealed class RenderTarget : IDisposable
         surface?.Dispose();
         image?.Dispose();
         texture.Dispose();
-        gl.DeleteFramebuffers([sampled, resolved]);
+        roughTexture?.Dispose();
+        gl.DeleteFramebuffers([rough, resolved]);
         buffers.ForEach(gl.DeleteRenderbuffer);
+    }
+
+    GpuTexture AttachTexture()
+    {
+        var made = GpuTexture.Blank(gl, Size, InternalFormat.Rgba8, PixelFormat.Rgba);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, made.Id, 0);
+        return made;
     }
 
     void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)

@@ -8,6 +8,7 @@ namespace Brawlix.Desktop.Rendering;
 public sealed class Renderer : IDisposable
 {
     static readonly SKColor Backdrop = new(0x14, 0x11, 0x2E);
+    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software"];
 
     readonly GL gl;
     readonly GRContext skia;
@@ -16,7 +17,8 @@ public sealed class Renderer : IDisposable
     readonly GpuCache<PixelSize, RenderTarget> frames;
     readonly Shot shot = new();
 
-    public Renderer(Window window)
+    /// <param name="smoothing">For the 3D scene; by default the one that suits the machine.</param>
+    public Renderer(Window window, Smoothing? smoothing = null)
     {
         gl = GL.GetApi(window.FindGlFunction);
         // Skia would take a window system's answers to its look-ups as a promise that the context is of that kind.
@@ -27,10 +29,11 @@ public sealed class Renderer : IDisposable
             GRContext.CreateGl(functions)
             ?? throw new StartupException("Brawlix needs OpenGL 3.3, and this machine's driver lacks a part of it.");
         shots = new ShotRenderer(gl);
-        studio = new GpuStudio(shots, skia, MakeTarget);
-        frames = new(MakeTarget, keepFrames: 1);
-
-        RenderTarget MakeTarget(PixelSize size) => new(gl, skia, size);
+        var driver = gl.GetStringS(StringName.Renderer);
+        var isSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        var chosen = smoothing ?? (isSoftware ? Smoothing.Filter : Smoothing.Samples);
+        studio = new GpuStudio(shots, skia, size => new RenderTarget(gl, skia, size, Smoothing.Samples));
+        frames = new(size => new RenderTarget(gl, skia, size, chosen), keepFrames: 1);
     }
 
     /// <summary>The draw calls that the 3D scene took in the last frame.</summary>
@@ -42,6 +45,13 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a frame into an image that the caller owns.</summary>
     /// <param name="paint">Paints over the 3D scene.</param>
     public SKImage Capture(Action<SKCanvas> paint) => Draw(paint).Read();
+
+    /// <summary>Draws a frame and waits until it is done, for measuring.</summary>
+    public void DrawAndWait()
+    {
+        Draw(Canvas.PaintAll);
+        gl.Finish();
+    }
 
     public void Dispose()
     {

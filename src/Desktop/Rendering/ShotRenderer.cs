@@ -9,8 +9,8 @@ sealed class ShotRenderer(GL gl)
     readonly MeshPainter meshes = new(gl);
     readonly QuadPainter quads = new(gl);
     readonly ShadowMap shadows = new(gl);
-    readonly Shader sky = new(gl, "sky");
-    readonly uint noVertices = gl.GenVertexArray();
+    readonly ScreenPass sky = new(gl, "sky");
+    readonly ScreenPass smoothing = new(gl, "smoothing");
     readonly uint uniformBuffer = gl.GenBuffer();
     int otherDrawCalls;
 
@@ -43,7 +43,7 @@ sealed class ShotRenderer(GL gl)
 
         gl.DepthMask(false);
         if (withSky)
-            DrawSky();
+            Draw(sky);
 
         gl.Enable(EnableCap.Blend);
         foreach (var visual in shot.Translucents)
@@ -56,7 +56,11 @@ sealed class ShotRenderer(GL gl)
             quads.Draw(shot.Quads);
             otherDrawCalls++;
         }
-        target.Resolve();
+
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        if (!target.TryResolve())
+            Draw(smoothing);
     }
 
     public void EndFrame()
@@ -98,11 +102,9 @@ sealed class ShotRenderer(GL gl)
         shadows.Bind();
     }
 
-    void DrawSky()
+    void Draw(ScreenPass pass)
     {
-        sky.Use();
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        pass.Draw();
         otherDrawCalls++;
     }
 

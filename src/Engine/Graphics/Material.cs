@@ -16,7 +16,7 @@ public sealed record Material
     /// <summary>Fighters and whatever else must stand out: outlined, rim-lit and casting a shadow.</summary>
     public static readonly Material Toon = new()
     {
-        Outline = 2.2f,
+        Outline = 2.5f,
         Rim = 1,
         CastsShadow = true,
     };

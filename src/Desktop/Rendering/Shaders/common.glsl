@@ -23,6 +23,9 @@ layout(std140) uniform Shot {
 
 #ifdef VERTEX
 #define between out
+
+// A corner of one triangle that covers the whole picture, as far away as can be.
+vec4 screenCorner() { return vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 1.0, 1.0); }
 #else
 #define between in
 out vec4 result;
