@@ -50,6 +50,7 @@ static class Session
             world.Host.ScreenSize = window.Size.ToVector();
             for (var tick = 0; tick < ticks; tick++)
                 world.Tick();
+            window.ShowCursor(world.Host.ShowsCursor);
             if (window.IsMinimized)
                 continue;
             renderer.Show();

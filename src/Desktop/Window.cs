@@ -64,6 +64,12 @@ public sealed unsafe class Window : IDisposable
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
+    public void ShowCursor(bool isShown)
+    {
+        if (isShown != SDL_CursorVisible())
+            _ = isShown ? SDL_ShowCursor() : SDL_HideCursor();
+    }
+
     public void Present() => SDL_GL_SwapWindow(handle);
 
     public void Dispose()

@@ -21,15 +21,22 @@ enum MeshFeatures
 sealed class MeshPainter(GL gl)
 {
     const int KeepFrames = 30 * Clock.TicksPerSecond;
+    const float CasterCell = 0.1f;
 
     readonly GpuCache<Mesh, GpuGeometry> geometries = new(mesh => GpuGeometry.Of(gl, mesh), KeepFrames);
+    readonly GpuCache<Mesh, GpuGeometry> casters = new(mesh => GpuGeometry.Of(gl, mesh.Coarsened(CasterCell)), KeepFrames);
     readonly GpuCache<Pattern, GpuTexture> patterns = new(pattern => GpuTexture.Of(gl, pattern), KeepFrames);
     readonly Dictionary<MeshFeatures, Shader> shaders = [];
     readonly Vector4[] boneRows = new Vector4[3 * SkinnedVisual.MaxBones];
 
     public int DrawCalls { get; private set; }
 
-    public void DrawCaster(MeshVisual visual) => Draw(visual, Use(MeshFeatures.Caster, visual), TriangleFace.Back);
+    public void DrawCaster(MeshVisual visual)
+    {
+        // A figure's detail is lost in its shadow. What takes shadows needs its true form, or it would shade itself.
+        var source = visual is SkinnedVisual { Material.TakesShadow: false } ? casters : geometries;
+        Draw(visual, source[visual.Mesh], Use(MeshFeatures.Caster, visual), TriangleFace.Back);
+    }
 
     public void DrawSurface(MeshVisual visual)
     {
@@ -48,7 +55,7 @@ sealed class MeshPainter(GL gl)
         shader.Set("rim", material.Rim);
         shader.Set("edgeFade", material.EdgeFade);
         shader.Set("covers", material.Blending != Blending.Additive);
-        Draw(visual, shader, material.IsTwoSided ? null : TriangleFace.Back);
+        Draw(visual, geometries[visual.Mesh], shader, material.IsTwoSided ? null : TriangleFace.Back);
     }
 
     /// <summary>Draws the back of the mesh, swollen and dark, so that it shows round the surface.</summary>
@@ -58,12 +65,13 @@ sealed class MeshPainter(GL gl)
             return;
         var shader = Use(MeshFeatures.Outline, visual);
         shader.Set("outline", visual.Material.Outline);
-        Draw(visual, shader, TriangleFace.Front);
+        Draw(visual, geometries[visual.Mesh], shader, TriangleFace.Front);
     }
 
     public void EndFrame()
     {
         geometries.EndFrame();
+        casters.EndFrame();
         patterns.EndFrame();
         DrawCalls = 0;
     }
@@ -95,7 +103,7 @@ sealed class MeshPainter(GL gl)
         return shader;
     }
 
-    void Draw(MeshVisual visual, Shader shader, TriangleFace? hidden)
+    void Draw(MeshVisual visual, GpuGeometry geometry, Shader shader, TriangleFace? hidden)
     {
         var skin = visual as SkinnedVisual;
         var bones = skin?.Bones.Count ?? 1;
@@ -114,7 +122,6 @@ sealed class MeshPainter(GL gl)
             gl.CullFace(face);
         }
 
-        var geometry = geometries[visual.Mesh];
         geometry.Draw(geometry.IndexCount);
         gl.Disable(EnableCap.CullFace);
         DrawCalls++;
