@@ -49,6 +49,7 @@ public sealed unsafe class Window : IDisposable
     {
         // Left to itself the library would settle for a driver that shows nothing.
         var drivers = OperatingSystem.IsLinux() ? "x11,wayland,kmsdrm" : null;
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         var window = new Window(size, drivers, Shown);
         SDL_SetWindowMinimumSize(window.handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
         SDL_GL_SetSwapInterval(1);

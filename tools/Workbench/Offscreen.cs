@@ -9,10 +9,10 @@ sealed class Offscreen : IDisposable
     readonly Window window = Window.Unseen();
     readonly Renderer renderer;
 
-    public Offscreen(Faults faults, Smoothing? smoothing = Smoothing.Samples)
+    public Offscreen(Faults faults, Quality? quality = Quality.Fine)
     {
         Faults = faults;
-        renderer = new Renderer(window, smoothing);
+        renderer = new Renderer(window, quality);
     }
 
     public Faults Faults { get; }

@@ -6,11 +6,11 @@ static class ShowcaseMeadow
     const float RingRadius = 5.6f;
 
     static readonly Color Grass = Color.Hex(0x72C850);
-    static readonly Color Sand = Color.Hex(0xF2D9A4);
+    static readonly Color Sand = Color.Hex(0xFBE2AE);
     static readonly Color Stone = Color.Hex(0xC9C3D6);
 
-    static readonly Mesh Floor = (Lawn() + Paving()).ToMesh();
-    static readonly Mesh Props = (Kerb() + Banners() + Trees() + Flowers()).ToMesh();
+    static readonly Mesh Floor = (Flowers() + Paving() + Lawn()).ToMesh();
+    static readonly Mesh Props = (Kerb() + Banners() + Trees()).ToMesh();
     static readonly Mesh Distance = (Hills() + Clouds()).ToMesh();
 
     public static void Build(SceneObject stage)

@@ -11,30 +11,54 @@ sealed class ShowcaseScene : IContentSource
     static void Build()
     {
         ShowcaseMeadow.Build(new SceneObject("Meadow"));
-        var camera = new SceneObject("Camera") { Position = new Vector3(0, 3.7f, -10.8f) };
-        camera.LookAt(new Vector3(0, 1.15f, 0));
+        var camera = new SceneObject("Camera") { Position = new Vector3(0, 4.1f, -10.4f) };
+        camera.LookAt(new Vector3(0, 0.85f, 0));
         camera.Add<Camera>();
 
-        Fighter("Kestrion", new(-0.9f, 0, -1.6f), 105, GroundAttacks.Smash, heldAt: 0.45f);
-        Fighter("Gravok", new(0.8f, 0, -1.6f), -115, Reactions.Stagger, heldAt: 0.25f);
+        Fighter("Kestrion", new(-1.15f, 0, -1.6f), 105, GroundAttacks.Smash, heldAt: 0.45f);
+        Fighter("Ossik", new(1.15f, 0, -1.6f), -125, Reactions.HitGut, heldAt: 0.25f);
         Fighter("Moskel", new(-3.9f, 0, -0.4f), 150, Celebrations.Triumph);
-        Fighter("Orrick", new(-2.2f, 0, 2.2f), 130, GroundAttacks.SideKick, heldAt: 0.45f);
-        Fighter("Vexil", new(2.2f, 0, 2), -150, Celebrations.Idle);
+        Fighter("Orrick", new(-2.6f, 0, 2.4f), 130, GroundAttacks.SideKick, heldAt: 0.45f);
+        Fighter("Vexil", new(2.9f, 0, 2.2f), -150, Celebrations.Idle);
         Fighter("Skarra", new(3.9f, 0, -0.4f), -135, Footing.Idle);
-        new SceneObject("Clash") { Position = new Vector3(0.15f, 1.05f, -1.9f) }.Add(Clash());
+        new SceneObject("Clash") { Position = new Vector3(0.6f, 0.7f, -1.9f) }.Add(Clash());
+
+        var booth = new SceneObject("Booth").Add(new Booth(FighterPortraits.FullFraming("Fennic")));
+        Fighter("Fennic", Vector3.Zero, 0, Celebrations.Triumph).SetParent(booth.Object);
+        var confetti = new SceneObject("Confetti").Add(Confetti());
+        ShowcasePanel.Build(["Kestrion", "Moskel", "Orrick"], ["Ossik", "Vexil", "Skarra"], booth, confetti.Play);
     }
 
-    static void Fighter(string id, Vector3 position, float heading, Move move, float? heldAt = null)
+    static SceneObject Fighter(string id, Vector3 position, float heading, Move move, float? heldAt = null)
     {
         var model = new SceneObject(id) { Position = position, Rotation = Quaternion.Yaw(heading) };
         FighterModels.Build(id, model);
         var state = move.LeadingTo() with { Behaviours = [], Transitions = [], PoseBlend = 0 };
         var animator = model.Add(new Animator(new AnimatorGraph([state]) { Bones = PoseSolver.Bones }));
-        if (heldAt is not { } time)
-            return;
-        animator.Play(state.Name, time);
-        animator.Speed = 0;
+        animator.Play(state.Name, heldAt ?? 0);
+        animator.Speed = heldAt is null ? 1 : 0;
+        return model;
     }
+
+    static ParticleEffect Confetti() =>
+        new(
+            new Emitter(ParticleShape.Confetti, Color.White)
+            {
+                Burst = 160,
+                Box = new(5, 0, 2),
+                Spread = (0, 30),
+                Speed = (8, 18),
+                Drag = 3,
+                Gravity = 2.5f,
+                Life = (1.4f, 2),
+                Size = 0.18f,
+                Spin = (-400, 400),
+                Palette = [Palette.Gold, Palette.Red, Palette.Blue, Palette.Green],
+            }
+        )
+        {
+            PlaysOnEnable = false,
+        };
 
     static ParticleEffect Clash()
     {
@@ -43,7 +67,7 @@ sealed class ShowcaseScene : IContentSource
             new Emitter(ParticleShape.Dot, gold)
             {
                 Rate = 6,
-                Size = 1.7f,
+                Size = 1.2f,
                 Life = 0.3f,
             },
             new Emitter(ParticleShape.Spark, gold)

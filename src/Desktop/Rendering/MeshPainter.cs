@@ -15,16 +15,20 @@ enum MeshFeatures
     Rimmed = 32,
     Patterned = 64,
     Blended = 128,
+    Fine = 256,
 }
 
 /// <summary>Draws mesh visuals: their surfaces, their outlines, and their depths for the shadow map.</summary>
-sealed class MeshPainter(GL gl)
+sealed class MeshPainter(GL gl, Quality quality)
 {
     const int KeepFrames = 30 * Clock.TicksPerSecond;
     const float CasterCell = 0.1f;
 
     readonly GpuCache<Mesh, GpuGeometry> geometries = new(mesh => GpuGeometry.Of(gl, mesh), KeepFrames);
-    readonly GpuCache<Mesh, GpuGeometry> casters = new(mesh => GpuGeometry.Of(gl, mesh.Coarsened(CasterCell)), KeepFrames);
+    readonly GpuCache<Mesh, GpuGeometry> casters = new(
+        mesh => GpuGeometry.Of(gl, mesh.Coarsened(CasterCell)),
+        KeepFrames
+    );
     readonly GpuCache<Pattern, GpuTexture> patterns = new(pattern => GpuTexture.Of(gl, pattern), KeepFrames);
     readonly Dictionary<MeshFeatures, Shader> shaders = [];
     readonly Vector4[] boneRows = new Vector4[3 * SkinnedVisual.MaxBones];
@@ -90,7 +94,8 @@ sealed class MeshPainter(GL gl)
 
     Shader Use(MeshFeatures features, MeshVisual visual)
     {
-        features |= When(visual is SkinnedVisual, MeshFeatures.Skinned);
+        features |=
+            When(visual is SkinnedVisual, MeshFeatures.Skinned) | When(quality == Quality.Fine, MeshFeatures.Fine);
         if (!shaders.TryGetValue(features, out var shader))
             shaders[features] = shader = new Shader(gl, "mesh", features.ToString().ToUpperInvariant().Split(", "));
 

@@ -3,16 +3,6 @@ using SkiaSharp;
 
 namespace Brawlix.Desktop.Rendering;
 
-/// <summary>The ways of smoothing jagged edges.</summary>
-public enum Smoothing
-{
-    /// <summary>Several samples a pixel: the best, and next to free on a graphics card.</summary>
-    Samples,
-
-    /// <summary>A filter over the finished picture: far cheaper where the processor does the drawing.</summary>
-    Filter,
-}
-
 /// <summary>A picture that is first drawn rough and then resolved into one with smooth edges.</summary>
 sealed class RenderTarget : IDisposable
 {
@@ -29,10 +19,10 @@ sealed class RenderTarget : IDisposable
     SKSurface? surface;
     SKImage? image;
 
-    public RenderTarget(GL gl, GRContext skia, PixelSize size, Smoothing smoothing)
+    public RenderTarget(GL gl, GRContext skia, PixelSize size, Quality quality)
     {
         (this.gl, this.skia, Size) = (gl, skia, size);
-        var samples = smoothing == Smoothing.Samples ? WantedSamples : 0;
+        var samples = quality == Quality.Fine ? WantedSamples : 0;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, rough = gl.GenFramebuffer());
         if (samples > 0)
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);

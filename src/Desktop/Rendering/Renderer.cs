@@ -17,8 +17,8 @@ public sealed class Renderer : IDisposable
     readonly GpuCache<PixelSize, RenderTarget> frames;
     readonly Shot shot = new();
 
-    /// <param name="smoothing">For the 3D scene; by default the one that suits the machine.</param>
-    public Renderer(Window window, Smoothing? smoothing = null)
+    /// <param name="quality">By default the one that suits the machine.</param>
+    public Renderer(Window window, Quality? quality = null)
     {
         gl = GL.GetApi(window.FindGlFunction);
         // Skia would take a window system's answers to its look-ups as a promise that the context is of that kind.
@@ -28,11 +28,11 @@ public sealed class Renderer : IDisposable
         skia =
             GRContext.CreateGl(functions)
             ?? throw new StartupException("Brawlix needs OpenGL 3.3, and this machine's driver lacks a part of it.");
-        shots = new ShotRenderer(gl);
         var driver = gl.GetStringS(StringName.Renderer);
         var isSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
-        var chosen = smoothing ?? (isSoftware ? Smoothing.Filter : Smoothing.Samples);
-        studio = new GpuStudio(shots, skia, size => new RenderTarget(gl, skia, size, Smoothing.Samples));
+        var chosen = quality ?? (isSoftware ? Quality.Lean : Quality.Fine);
+        shots = new ShotRenderer(gl, chosen);
+        studio = new GpuStudio(shots, skia, size => new RenderTarget(gl, skia, size, Quality.Fine));
         frames = new(size => new RenderTarget(gl, skia, size, chosen), keepFrames: 1);
     }
 

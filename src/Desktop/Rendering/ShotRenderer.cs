@@ -4,9 +4,9 @@ namespace Brawlix.Desktop.Rendering;
 
 /// <summary>Draws shots: shadows, solid meshes, sky, translucent meshes and particles, in that order.</summary>
 /// <remarks>All colours are written with their alpha multiplied in, so one blend mode serves everything.</remarks>
-sealed class ShotRenderer(GL gl)
+sealed class ShotRenderer(GL gl, Quality quality)
 {
-    readonly MeshPainter meshes = new(gl);
+    readonly MeshPainter meshes = new(gl, quality);
     readonly QuadPainter quads = new(gl);
     readonly ShadowMap shadows = new(gl);
     readonly ScreenPass sky = new(gl, "sky");

@@ -23,7 +23,11 @@ public static class Coarsening
         List<int> indices = [];
         for (var first = 0; first < mesh.Indices.Length; first += 3)
         {
-            var (a, b, c) = (slotOf[mesh.Indices[first]], slotOf[mesh.Indices[first + 1]], slotOf[mesh.Indices[first + 2]]);
+            var (a, b, c) = (
+                slotOf[mesh.Indices[first]],
+                slotOf[mesh.Indices[first + 1]],
+                slotOf[mesh.Indices[first + 2]]
+            );
             if (a != b && b != c && c != a)
                 indices.AddRange(a, b, c);
         }

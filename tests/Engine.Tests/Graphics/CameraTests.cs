@@ -9,7 +9,11 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void Screen_points_rays_and_the_drawn_projection_agree()
     {
-        var camera = new SceneObject("Camera") { Position = new(1, 4, -9), Rotation = Quaternion.Euler(20, 5, 0) }.Add<Camera>();
+        var camera = new SceneObject("Camera")
+        {
+            Position = new(1, 4, -9),
+            Rotation = Quaternion.Euler(20, 5, 0),
+        }.Add<Camera>();
         var point = new Vector3(5, 3, 1);
 
         var screen = camera.ToScreen(point);
@@ -38,12 +42,19 @@ public sealed class CameraTests : IDisposable
         Assert.Same(lower.Find<Camera>(), Camera.Main);
         AssertNear(new Vector3(-3, -0.4f, 0), WorldBend.Bent(new Vector3(-3, 0, 0)));
 
-        static Scene Stage(float bend) => SceneList.Current.Load(new SceneTemplate("Stage", () =>
-        {
-            var stage = new SceneObject("Stage");
-            stage.Add<Camera>();
-            stage.Add(new SceneLook(new Look { Bend = new WorldBend(bend, 0, Level: Vector2.One) }));
-        }), LoadMode.Additive)!;
+        static Scene Stage(float bend) =>
+            SceneList.Current.Load(
+                new SceneTemplate(
+                    "Stage",
+                    () =>
+                    {
+                        var stage = new SceneObject("Stage");
+                        stage.Add<Camera>();
+                        stage.Add(new SceneLook(new Look { Bend = new WorldBend(bend, 0, Level: Vector2.One) }));
+                    }
+                ),
+                LoadMode.Additive
+            )!;
     }
 
     [Fact]
@@ -70,7 +81,14 @@ public sealed class CameraTests : IDisposable
         world.Tick();
         Assert.Equal(-10, camera.Object.Position.Z);
 
-        var close = new SceneObject("Close").Add(new VirtualCamera { Priority = 1, FieldOfView = 25, BlendSeconds = 1 });
+        var close = new SceneObject("Close").Add(
+            new VirtualCamera
+            {
+                Priority = 1,
+                FieldOfView = 25,
+                BlendSeconds = 1,
+            }
+        );
         world.Tick(31);
         Assert.Equal(-5, camera.Object.Position.Z, 0.01f);
         Assert.Equal(30, camera.FieldOfView, 0.01f);
@@ -93,7 +111,15 @@ public sealed class CameraTests : IDisposable
         world.Tick();
         var rig = new SceneObject("Rig") { Rotation = Quaternion.Euler(20, 0, 0) };
         var group = rig.Add(new TargetGroup { Targets = [left, right, gone, Target(-100) with { Weight = 0 }] });
-        rig.Add(new VirtualCamera { Group = group, GroupFill = 0.8f, MinDistance = 1, MaxDistance = 99 });
+        rig.Add(
+            new VirtualCamera
+            {
+                Group = group,
+                GroupFill = 0.8f,
+                MinDistance = 1,
+                MaxDistance = 99,
+            }
+        );
 
         world.Tick();
 

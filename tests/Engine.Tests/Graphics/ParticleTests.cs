@@ -41,7 +41,9 @@ public sealed class ParticleTests : IDisposable
     public void Play_and_stop_reach_the_effects_below()
     {
         var outer = Play();
-        var inner = outer.Object.AddChild("Inner").Add(new ParticleEffect(Dot with { Rate = 1 }) { PlaysOnEnable = false });
+        var inner = outer
+            .Object.AddChild("Inner")
+            .Add(new ParticleEffect(Dot with { Rate = 1 }) { PlaysOnEnable = false });
 
         outer.Play();
         Assert.True(inner.IsPlaying);
@@ -81,12 +83,15 @@ public sealed class ParticleTests : IDisposable
         Assert.Empty(Drawn());
     }
 
-    static ParticleEffect Play(params Emitter[] emitters) => new SceneObject("Effect").Add(new ParticleEffect(emitters));
+    static ParticleEffect Play(params Emitter[] emitters) =>
+        new SceneObject("Effect").Add(new ParticleEffect(emitters));
 
     static QuadCorner[] Drawn()
     {
         var shot = new Shot();
-        new SceneObject("Camera") { Position = new(0, 0, -10) }.Add<Camera>().Compose(shot);
+        new SceneObject("Camera") { Position = new(0, 0, -10) }
+            .Add<Camera>()
+            .Compose(shot);
         return shot.Quads.Corners.ToArray();
     }
 }

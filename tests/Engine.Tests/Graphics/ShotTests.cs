@@ -109,5 +109,7 @@ public sealed class ShotTests : IDisposable
     }
 
     static MeshVisual Show(float z, float alpha = 1) =>
-        new SceneObject($"At {z}") { Position = new(0, 0, z) }.Add(new MeshVisual(Ball, Material.Toon) { Alpha = alpha });
+        new SceneObject($"At {z}") { Position = new(0, 0, z) }.Add(
+            new MeshVisual(Ball, Material.Toon) { Alpha = alpha }
+        );
 }

@@ -68,7 +68,7 @@ void main() {
     glow = inUvAndGlow.z;
     uv = inUvAndGlow.xy * tilingAndOffset.xy + tilingAndOffset.zw;
     haze = fogged * fog.a * smoothstep(fogRange.x, fogRange.y, length(toEye));
-    shadowPlace = (worldToShadow * vec4(world + normal * 1.5 * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
+    shadowPlace = (worldToShadow * vec4(world + normal * 2.0 * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
 
 #ifdef OUTLINE
     vec4 outward = worldToClip * vec4(normal, 0.0);
@@ -99,13 +99,22 @@ float edge(float threshold, float value) {
     return clamp((value - threshold) / (fwidth(value) + 0.012) + 0.5, 0.0, 1.0);
 }
 
+// The light at two opposite points, so many texels off.
+float shadowPair(float x, float y) {
+    vec3 offset = vec3(x, y, 0.0) / SHADOW_SIZE;
+    return 0.5 * (texture(shadowMap, shadowPlace + offset) + texture(shadowMap, shadowPlace - offset));
+}
+
 float sunlight() {
 #ifdef SHADOWED
+#ifdef FINE
+    float open = (shadowPair(1.1, 0.3) + shadowPair(0.3, 1.1) + shadowPair(-0.8, 0.8)) / 3.0;
+#else
+    float open = shadowPair(0.6, 0.35);
+#endif
     vec2 fromMiddle = abs(shadowPlace.xy - 0.5);
     float outside = smoothstep(0.44, 0.5, max(fromMiddle.x, fromMiddle.y));
-    vec3 step = vec3(0.6, 0.35, 0.0) / SHADOW_SIZE;
-    float open = texture(shadowMap, shadowPlace + step) + texture(shadowMap, shadowPlace - step);
-    return max(smoothstep(0.2, 1.8, open), outside);
+    return max(smoothstep(0.1, 0.9, open), outside);
 #else
     return 1.0;
 #endif
