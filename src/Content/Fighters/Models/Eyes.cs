@@ -49,7 +49,7 @@ sealed record Eyes(Color Iris)
         {
             var (x, y) = (Width * 0.68f, Height * 0.76f);
             var iris =
-                Spot(x, y).Gradient(Iris.Lighter(0.25f), Iris.Darker(0.55f)).Layer(4)
+                Spot(x, y).Gradient(Iris.Lighter(0.2f), Iris.Darker(0.3f)).Layer(4)
                 + Spot(x * (HasSlitPupil ? 0.27f : 0.56f), y * (HasSlitPupil ? 0.8f : 0.6f)).Painted(Ink).Layer(5);
             var eye = Spot(Width, Height).Painted(White).Layer(3) + iris.At(-Width * 0.16f, -Height * 0.04f, 0);
             var rim = Spot(Width + Lash, Height + Lash * 1.3f)
@@ -68,8 +68,8 @@ sealed record Eyes(Color Iris)
             .Glowing();
 
     Shape Glint(float side) =>
-        Spot(Width * 0.2f)
-            .At(Width * (side * 0.26f - 0.16f), Height * Math.Min(0.3f, Opening - 0.32f), 0)
+        Spot(Width * 0.24f)
+            .At(Width * (side * 0.26f - 0.16f), Height * Math.Min(0.32f, Opening - 0.3f), 0)
             .Layer(6)
             .Glowing();
 

@@ -5,23 +5,24 @@ namespace Brawlix.Content.Fighters;
 /// <summary>Square pictures of the fighters, shot from their models.</summary>
 public static class FighterPortraits
 {
-    const float Yaw = -24;
-    const float ShoulderRoom = 0.24f;
-    const float Headroom = 0.07f;
+    const float Yaw = 30;
+    const float ShoulderRoom = 0.2f;
+    const float Headroom = 0.04f;
 
-    // Ears, horns and hats may leave a close-up, or the face would be lost in it.
-    const float HeadgearShown = 0.65f;
-    const float FullMargin = 1.12f;
+    // Tall ears, antlers and hats may leave a close-up, or the face would be lost in it.
+    const float MostHeadgear = 0.3f;
+    const float FullMargin = 1.1f;
     const float LeastFullHeight = 2.15f;
 
     static readonly (Bone Bone, Quaternion Turn)[] ProudPose =
     [
-        (Bone.Chest, Quaternion.Euler(-3, 5, 0)),
-        (Bone.Head, Quaternion.Euler(3, -8, -3)),
-        (Bone.ArmR, Quaternion.Euler(10, 42, 26)),
-        (Bone.ForearmR, Quaternion.Euler(-72, 0, 0)),
-        (Bone.ArmL, Quaternion.Euler(12, -10, -30)),
-        (Bone.ForearmL, Quaternion.Euler(-58, 0, 0)),
+        (Bone.Chest, Quaternion.Euler(-4, -6, 0)),
+        (Bone.Head, Quaternion.Euler(5, 17, 4)),
+        (Bone.ArmR, Quaternion.Euler(8, 0, 36)),
+        (Bone.ForearmR, Quaternion.Euler(-42, 0, -12)),
+        (Bone.HandR, Quaternion.Euler(42, 105, 0)),
+        (Bone.ArmL, Quaternion.Euler(-48, -42, -14)),
+        (Bone.ForearmL, Quaternion.Euler(-78, 0, 0)),
         (Bone.ThighR, Quaternion.Euler(0, 16, 9)),
         (Bone.FootR, Quaternion.Euler(0, 0, -9)),
         (Bone.ThighL, Quaternion.Euler(0, -16, -9)),
@@ -63,8 +64,8 @@ public static class FighterPortraits
     {
         var figure = FighterModels.FigureOf(fighterId);
         var head = figure.Origin(Bone.Head);
-        var bottom = head.Y - figure.Skull.Height - ShoulderRoom;
-        var top = float.Lerp(head.Y + figure.Skull.Height, figure.Mesh.Bounds.Max.Y, HeadgearShown) + Headroom;
+        var bottom = head.Y - figure.HeadRadius - ShoulderRoom;
+        var top = Math.Min(head.Y + figure.HeadRadius + MostHeadgear, figure.Mesh.Bounds.Max.Y) + Headroom;
         return new(head with { Y = (top + bottom) / 2 }, top - bottom, Yaw, Pitch: 3);
     }
 }

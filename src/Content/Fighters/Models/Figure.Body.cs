@@ -93,6 +93,9 @@ abstract partial class Figure
                 .At(0, length * 0.09f, width * 0.15f)
         ).Bowed(0.7f / width);
 
+    protected static Shape RoundEar(float radius, Color outside, Color inside) =>
+        (Ball(1, 1, 0.6f, 12).Painted(outside) + Ball(0.6f, 0.6f, 0.3f, 10).Painted(inside).At(0, 0, 0.4f)).Scaled(radius);
+
     /// <summary>A lock of fur or a tongue of flame that rises from the origin, its tip curling toward +z.</summary>
     protected static Shape Lock(float radius, float length, float curl = 0.2f) =>
         Lathe([(0, -0.12f), (0.75f, 0.02f), (1, 0.24f), (0.78f, 0.5f), (0.35f, 0.78f), (0, 1)], radius > 0.09f ? 8 : 6)
@@ -107,13 +110,13 @@ abstract partial class Figure
                 1,
                 low =>
                     Lock(0.07f, length * (1 - 0.25f * low))
-                        .Turned(0, 18, -82 - 42 * low)
+                        .Turned(0, 30, -82 - 42 * low)
                         .At(Skull.Width * (0.84f - 0.14f * low), -0.05f - 0.11f * low, 0.03f)
             )
             .Paired();
 
     /// <summary>Gives the head a muzzle with a nose and a smile.</summary>
-    protected void Snout(Skull muzzle, Color fur, Color nose, float noseSize = 0.05f, bool fanged = false)
+    protected void Snout(Skull muzzle, Color fur, Color nose, float noseSize = 0.05f, Shape? teeth = null)
     {
         var button = Ball(noseSize, noseSize * 0.68f, noseSize * 0.75f, 10).Painted(nose);
         Head(
@@ -122,14 +125,14 @@ abstract partial class Figure
         );
 
         var lip = Stroke(muzzle.Width * 1.15f, 0.016f, 0.022f).Painted(Ink).Layer(1);
-        var fang = fanged ? Tooth(0.018f).At(muzzle.Width * 0.2f, 0, 0) : Empty;
+        
         var cleft = Stroke(muzzle.Height * 0.6f, 0.014f)
             .Turned(roll: 90)
             .At(0, muzzle.Height * 0.4f, 0)
             .Painted(Ink)
             .Layer(1);
         Mouth(
-            (lip + fang).At(muzzle.Width * 0.57f, 0, 0).Paired() + cleft,
+            (lip.At(muzzle.Width * 0.57f, 0, 0) + (teeth ?? Empty)).Paired() + cleft,
             -muzzle.Height * 0.36f,
             muzzle,
             muzzle.Height * 0.55f
@@ -157,9 +160,13 @@ abstract partial class Figure
         );
     }
 
-    /// <summary>A tooth that points down from a lip.</summary>
-    protected static Shape Tooth(float size) =>
-        Cone(size, size * 2.4f, 5).Turned(roll: 180).Painted(Color.White).Layer(1);
+    /// <summary>A drawn tooth that hangs from a lip at the origin, pointed or with a tip of some width.</summary>
+    protected static Shape Tooth(float size, float tip = 0)
+    {
+        static Shape Wedge(float top, float bottom, float length) =>
+            Surface(1, 2, (u, v) => new((2 * u - 1) * float.Lerp(bottom, top, v), (v - 1) * length, 0));
+        return Wedge(size + 0.008f, tip + 0.005f, size * 2 + 0.01f).Painted(Ink).Layer(2) + Wedge(size, tip, size * 2).Glowing(0.5f).Layer(3);
+    }
 
     static Shape Gape(float size) =>
         Spot(size * 1.25f, size).Painted(Ink).Layer(2)

@@ -3,6 +3,9 @@ namespace Brawlix.Content.Fighters;
 /// <summary>A fighter's looks: its constructor hangs shapes on the skeleton, each in the space of its bone.</summary>
 abstract partial class Figure
 {
+    // Heads are drawn in proportion to the body and then enlarged, for faces to read at battle size.
+    const float HeadScale = 1.12f;
+
     readonly List<FigureJoint> joints = [new(nameof(Bone.Root), Parent: -1, Rest: Vector3.Zero)];
     readonly List<Shape> parts = [];
     readonly Physique physique;
@@ -24,7 +27,10 @@ abstract partial class Figure
 
     public Mesh Mesh => field ??= Shape.Join(parts).ToMesh();
 
-    public Skull Skull { get; }
+    /// <summary>From the middle of the head to the chin.</summary>
+    public float HeadRadius => Skull.Height * HeadScale;
+
+    protected Skull Skull { get; }
 
     /// <summary>A see-through helmet, in the space of the head bone.</summary>
     public Mesh? Glass { get; private set; }
@@ -33,15 +39,15 @@ abstract partial class Figure
 
     /// <summary>Where the shapes of a bone are measured from: the bone, but for the head the middle of the skull.</summary>
     public Vector3 Origin(Bone bone) =>
-        joints[(int)bone].Rest + (bone == Bone.Head ? new Vector3(0, Skull.Height * 0.86f, 0.02f) : Vector3.Zero);
+        joints[(int)bone].Rest + (bone == Bone.Head ? new Vector3(0, HeadRadius * 0.86f, 0.02f) : Vector3.Zero);
 
     protected void On(Bone bone, params Shape[] shapes) =>
-        parts.Add(Shape.Join(shapes).At(Origin(bone)).OnBone((int)bone));
+        parts.Add(Placed(bone, shapes).OnBone((int)bone));
 
     protected void Head(params Shape[] shapes) => On(Bone.Head, shapes);
 
     protected void GlassHelmet(Shape shape) =>
-        Glass = shape.At(Origin(Bone.Head) - joints[(int)Bone.Head].Rest).ToMesh();
+        Glass = Placed(Bone.Head, shape).At(-joints[(int)Bone.Head].Rest).ToMesh();
 
     protected void Chest(params Shape[] shapes) => On(Bone.Chest, shapes);
 
@@ -82,14 +88,14 @@ abstract partial class Figure
     /// <summary>Hangs a loose part on a chain of joints that runs through the points, from its root to its tip.</summary>
     protected void Loose(Bone bone, Sway sway, (float X, float Y, float Z)[] chain, params Shape[] shapes)
     {
-        Vector3[] points = [.. chain.Select(point => Origin(bone) + new Vector3(point.X, point.Y, point.Z))];
+        Vector3[] points = [.. chain.Select(point => Origin(bone) + new Vector3(point.X, point.Y, point.Z) * ScaleOf(bone))];
         var first = joints.Count;
         for (var link = 0; link < points.Length - 1; link++)
         {
             var parent = link == 0 ? (int)bone : joints.Count - 1;
             joints.Add(new($"Loose{joints.Count}", parent, points[link], sway, points[link + 1] - points[link]));
         }
-        parts.Add(Shape.Join(shapes).At(Origin(bone)).With(vertex => vertex with { Bone = JointAt(vertex.Position) }));
+        parts.Add(Placed(bone, shapes).With(vertex => vertex with { Bone = JointAt(vertex.Position) }));
 
         int JointAt(Vector3 point)
         {
@@ -112,13 +118,17 @@ abstract partial class Figure
         );
     }
 
+    static float ScaleOf(Bone bone) => bone == Bone.Head ? HeadScale : 1;
+
+    Shape Placed(Bone bone, params Shape[] shapes) => Shape.Join(shapes).Scaled(ScaleOf(bone)).At(Origin(bone));
+
     void OnBoth(Bone right, Bone left, Shape[] shapes)
     {
         On(right, shapes);
         On(left, Shape.Join(shapes).Mirrored());
     }
 
-    void Express(Mood mood, Shape drawing) => parts.Add(drawing.At(Origin(Bone.Head)).OnBone(JointOf(mood)));
+    void Express(Mood mood, Shape drawing) => parts.Add(Placed(Bone.Head, drawing).OnBone(JointOf(mood)));
 }
 
 /// <summary>A joint of a figure: where it rests in the model and, if it is loose, how it sways and where it ends.</summary>

@@ -11,7 +11,7 @@ sealed record Sway(float Stiffness, float Drag, float Reach, Vector3 Stir, float
     public static readonly Sway Cloth = new(90, 4, 0.6f, new(4, 0, 3), 0.55f);
     public static readonly Sway Streamer = new(80, 5, 0.7f, new(10, 9, 0), 0.9f);
     public static readonly Sway Ear = new(260, 3, 0.4f, new(2, 0, 2), 0.4f);
-    public static readonly Sway Tail = new(130, 2, 0.45f, new(3, 11, 0), 0.6f);
+    public static readonly Sway Tail = new(130, 2, 0.45f, new(3, 11, 0), 0.6f) { Aside = -14 };
     public static readonly Sway Wing = new(240, 3, 0.3f, new(0, 13, 3), 1.1f);
     public static readonly Sway Flame = new(220, 6, 0.3f, new(4, 0, 4), 2.3f) { Flicker = 0.06f };
     public static readonly Sway Orbit = new(60, 1, 0.2f, new(5, 0, 5), 0.4f) { Spin = 50 };
@@ -19,6 +19,9 @@ sealed record Sway(float Stiffness, float Drag, float Reach, Vector3 Stir, float
 
     /// <summary>Whether it hangs straight down however its bone is turned.</summary>
     public bool Dangles { get; init; }
+
+    /// <summary>Degrees of yaw that each link rests at, which lets a tail show from the front.</summary>
+    public float Aside { get; init; }
 
     /// <summary>The share by which it swells and shrinks.</summary>
     public float Flicker { get; init; }

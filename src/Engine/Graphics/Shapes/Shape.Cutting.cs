@@ -41,10 +41,12 @@ public sealed partial class Shape
     }
 
     /// <summary>Gives an open surface a lining and a rounded hem, as a hood, a helmet or a cape has.</summary>
-    public Shape Shell(float thickness, Color? lining = null, Color? hem = null)
-    {
-        var inner = With(vertex => Sunk(vertex, thickness) with { Color = lining ?? vertex.Color }).InsideOut();
+    public Shape Shell(float thickness, Color? lining = null, Color? hem = null) =>
+        Hemmed(thickness, hem) + With(vertex => Sunk(vertex, thickness) with { Color = lining ?? vertex.Color }).InsideOut();
 
+    /// <summary>A <see cref="Shell"/> without the lining, for what fits so closely that nobody sees inside.</summary>
+    public Shape Hemmed(float thickness, Color? hem = null)
+    {
         var edges = OpenEdges();
         Dictionary<Spot, Vector3> outward = [];
         foreach (var (from, to) in edges)
@@ -53,7 +55,7 @@ public sealed partial class Shape
             foreach (var end in (ReadOnlySpan<Spot>)[new(from.Position), new(to.Position)])
                 outward[end] = outward.GetValueOrDefault(end) + away;
         }
-        return Join([this, inner, .. edges.Select(edge => Stitch([Across(edge.To), Across(edge.From)]))]);
+        return Join([this, .. edges.Select(edge => Stitch([Across(edge.To), Across(edge.From)]))]);
 
         Vertex[] Across(Vertex end)
         {
@@ -75,12 +77,9 @@ public sealed partial class Shape
             ];
         }
 
-        static Vertex Sunk(Vertex vertex, float depth) =>
-            vertex with
-            {
-                Position = vertex.Position - vertex.Normal * depth,
-            };
-    }
+        }
+
+    static Vertex Sunk(Vertex vertex, float depth) => vertex with { Position = vertex.Position - vertex.Normal * depth };
 
     List<(Vertex From, Vertex To)> OpenEdges()
     {

@@ -17,16 +17,16 @@ sealed class CrevixFigure : Figure
         var right = new Region(point => point.X + 0.001f);
         var diamond = Marks.Spot(0.026f, 0.05f).At(0.16f, -0.12f, 0).Layer(1);
         Head(
-            Skull.Ball().Painted(Pearl),
+            Skull.Ball().Within(Region.Ahead(-0.08f)).Painted(Pearl).Glowing(0.25f),
             Skull
                 .Ball(0.03f)
                 .Painted(Dusk)
                 .Painted(Violet, right)
-                .Without(Region.Oval((0.1f, -0.06f, 0.27f), (0.27f, 0.31f, 0.3f)).Paired())
-                .Shell(0.03f, hem: Gold),
+                .Without(Region.Oval((0.1f, -0.06f, 0.27f), (0.36f, 0.31f, 0.28f)).Paired())
+                .Hemmed(0.035f, Gold),
             Skull.Wrap(diamond.Painted(Rose) + diamond.Mirrored().Painted(Violet)),
             Gem(0.055f, 0.17f, 4).Painted(Mirror).Glowing(0.6f).Turned(-40).At(0, 0.25f, 0.23f),
-            Cone(0.035f, 0.1f, 6).Turned(85).Painted(Pearl).At(0, -0.05f, 0.27f)
+            Ball(0.032f).Painted(Rose).At(0, -0.06f, 0.295f)
         );
         Face(
             new(Rose)
@@ -93,8 +93,7 @@ sealed class CrevixFigure : Figure
                 at =>
                     Gem(0.085f, 0.36f, 4)
                         .Scaled(1, 1, 0.45f)
-                        .Gradient(Violet.Lighter(0.4f), Mirror)
-                        .Glowing(0.65f)
+                        .Gradient(Pearl, Mirror).Glowing(0.4f)
                         .Turned(12, 0, 14)
                         .At(0, 0.05f + at * 2 % 5 * 0.09f, 0.62f)
                         .Turned(yaw: 36 + 72 * at)

@@ -35,7 +35,7 @@ sealed class FennicFigure : Figure
                 + Spread(3, -24, 24, roll => Lock(0.04f, 0.2f).Turned(roll: roll)).Painted(Ivory).At(0, 0.13f, 0.08f)
                 + Torus(0.045f, 0.013f, 10).Turned(90).Painted(Gold).At(0.22f, 0.25f, 0.07f)
             )
-                .Turned(-14, 30, -28)
+                .Turned(-14, 24, -34)
                 .At(0.15f, 0.1f, -0.04f)
         );
         Snout(new(0.095f, 0.07f, 0.15f, -0.105f, 0.24f), Ivory, Wine, 0.034f);

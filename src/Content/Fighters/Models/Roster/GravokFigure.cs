@@ -5,7 +5,7 @@ namespace Brawlix.Content.Fighters;
 /// <summary>A mossy stone golem with enormous fists and a sapling on his shoulder.</summary>
 sealed class GravokFigure : Figure
 {
-    static readonly Color Slate = Color.Hex(0x8793ab);
+    static readonly Color Slate = Color.Hex(0x97a4bf);
     static readonly Color Shale = Color.Hex(0x535c78);
     static readonly Color Moss = Color.Hex(0x6fbf3a);
     static readonly Color Rune = Color.Hex(0xffd23e);
@@ -18,10 +18,10 @@ sealed class GravokFigure : Figure
         )
     {
         Head(
-            Skull.Ball().Painted(Shale),
+            Skull.Ball().Painted(Shale.Darker(0.35f)),
             Mossy(0.31f, 0.14f, 0.29f, 1).At(0, 0.17f, 0.01f),
             Stone(0.29f, 0.115f, 0.27f, 2).At(0, -0.17f, 0.07f),
-            Cone(0.04f, 0.1f, 4).Faceted().Painted(Ivory).At(0.15f, -0.12f, 0.26f).Paired(),
+            Cone(0.035f, 0.075f, 4).Faceted().Painted(Ivory).At(0.17f, -0.14f, 0.27f).Paired(),
             Toadstool(0.08f).Turned(roll: -20).At(0.12f, 0.28f, 0.02f)
         );
         Face(

@@ -12,25 +12,15 @@ sealed class KestrionFigure : Figure
     public KestrionFigure()
         : base(new(Shoulder: 0.31f), new(0.33f, 0.31f, 0.32f))
     {
-        var visor = Region.Oval((0, -0.13f, 0.3f), (0.36f, 0.3f, 0.36f));
-        var wing = Spread(3, 0, 1, low => Leaf(0.13f, 0.42f - 0.12f * low, 0.04f).Turned(roll: 38 + 46 * low));
+        var visor = Region.Oval((0, -0.11f, 0.3f), (0.6f, 0.3f, 0.3f));
+        var wing = Spread(3, 0, 1, low => Leaf(0.15f, 0.5f - 0.16f * low, 0.05f, 0.6f).Gradient(Gold, Ivory).Turned(roll: 32 + 54 * low));
         Head(
-            Skull.Ball().Painted(Ivory),
-            Skull.Ball(0.04f).Painted(Teal).Without(visor | Region.Below(-0.24f)).Shell(0.04f, Deep, Gold),
-            Tube([
-                    (0, 0.33f, 0.1f, 0.05f),
-                    (0, 0.25f, 0.29f, 0.085f),
-                    (0, 0.17f, 0.42f, 0.06f),
-                    (0, 0.08f, 0.46f, 0.006f),
-                ])
-                .Painted(Gold),
+            Skull.Ball().Within(Region.Ahead(-0.08f) | Region.Below(-0.15f)).Painted(Ivory).Glowing(0.2f),
+            Skull.Ball(0.04f).Painted(Teal).Without(visor | Region.Below(-0.24f)).Hemmed(0.045f, Gold),
+            Tube([(0, 0.34f, 0.06f, 0.04f), (0, 0.27f, 0.25f, 0.075f), (0, 0.21f, 0.39f, 0.052f), (0, 0.13f, 0.46f, 0.006f)], 8, 2).Scaled(1.35f, 1, 1).Painted(Gold),
             Tube([(0, -0.09f, 0.26f, 0.085f), (0, -0.09f, 0.39f, 0.058f), (0, -0.17f, 0.45f, 0.006f)])
                 .Painted(Color.Hex(0xff9d2e)),
-            (wing.Painted(Gold).At(0, 0, 0.01f).Turned(yaw: -62) + Brooch(0.075f, Gold, Pale).Turned(yaw: 90))
-                .Mirrored()
-                .Turned(yaw: 180)
-                .At(0.36f, 0.02f, -0.05f)
-                .Paired()
+            (wing.Turned(yaw: -118) + Brooch(0.075f, Gold, Pale).Turned(yaw: 90)).At(0.365f, 0.03f, -0.07f).Paired()
         );
         Face(
             new(Color.Hex(0xff9a1f))
@@ -50,30 +40,23 @@ sealed class KestrionFigure : Figure
                 0,
                 1,
                 back =>
-                    Lock(0.085f, 0.42f + 0.06f * back, -0.4f)
-                        .Gradient(Deep, Pale)
+                    Lock(0.09f, 0.36f + 0.16f * back, -0.45f).Gradient(Teal, Pale)
                         .Turned(-12 - 66 * back)
                         .At(0, 0.3f - 0.1f * back, 0.06f - 0.28f * back)
             )
         );
 
         Chest(
-            Trunk(0.27f, 0.18f).Painted(Teal).Painted(Deep, Region.Below(0.06f)),
+            Trunk(0.28f, 0.18f).Painted(Teal).Painted(Ivory, Region.Oval((0, 0.16f, 0.22f), (0.19f, 0.26f, 0.2f))),
             Band(0.2f, 0.07f).Painted(Gold).At(0, 0.4f, 0),
-            Spread(2, 62, 92, roll => Leaf(0.08f, 0.19f, 0.04f).Turned(roll: roll))
-                .Paired()
-                .Bowed(-2)
-                .Painted(Gold)
-                .At(0, 0.22f, 0.235f),
-            Brooch(0.06f, Gold, Pale).At(0, 0.22f, 0.245f)
+            
+            Brooch(0.08f, Gold, Teal).At(0, 0.25f, 0.245f)
         );
         Loose(
             Bone.Chest,
             Sway.Cloth,
             [(0, 0.4f, -0.16f), (0, 0.02f, -0.32f), (0, -0.5f, -0.48f)],
-            Feathers(7, 0.98f, Deep, Teal, 0),
-            Feathers(6, 0.66f, Teal, Pale, 0.035f),
-            Feathers(5, 0.36f, Gold, Ivory, 0.07f)
+            Feathers(6, 1.02f, Deep, Gold, 0), Feathers(5, 0.72f, Deep, Pale, 0.04f)
         );
         Hips(
             Pelvis(0.2f).Painted(Deep),
@@ -83,17 +66,7 @@ sealed class KestrionFigure : Figure
 
         Arms(
             Arm(0.075f, 0.065f).Painted(Deep),
-            Spread(
-                2,
-                0,
-                1,
-                low =>
-                    Dome(0.15f - 0.025f * low, 0.12f, 12)
-                        .Painted(Gold)
-                        .Painted(Teal, Region.Above(0.035f))
-                        .Turned(roll: -24 - 14 * low)
-                        .At(0.025f + 0.02f * low, 0.01f - 0.07f * low, 0)
-            )
+            Dome(0.16f, 0.14f, 12).Painted(Gold).Painted(Teal, Region.Above(0.045f)).Turned(roll: -28).At(0.025f, -0.02f, 0)
         );
         Forearms(Arm(0.07f, 0.09f).Painted(Teal), Band(0.11f, 0.06f).Painted(Gold).At(0, -0.17f, 0));
         Hands(Fist(0.125f).Painted(Ivory));
@@ -104,15 +77,6 @@ sealed class KestrionFigure : Figure
 
     /// <summary>One tier of the cape, fanned out from the nape.</summary>
     static Shape Feathers(int count, float length, Color root, Color tip, float lift) =>
-        Spread(
-            count,
-            -62,
-            62,
-            yaw =>
-                Leaf(0.22f, length, 0.04f, 0.68f)
-                    .Gradient(root, tip)
-                    .Turned(-160)
-                    .At(0, 0.42f, -0.17f - lift)
-                    .Turned(yaw: yaw)
+        Spread(count, -66, 66, yaw => Leaf(0.3f, length, 0.06f, 0.68f).Painted(root).Painted(tip, Region.Above(length * 0.76f)).Turned(-151).At(0, 0.42f, -0.15f - lift).Turned(yaw: yaw)
         );
 }

@@ -19,9 +19,9 @@ sealed class MoskelFigure : Figure
     {
         Head(
             Skull.Ball().Painted(Fur),
-            Ear(0.17f, 0.17f, Fur, Cloth, 0.5f).Turned(0, 20, -35).At(0.2f, 0.2f, 0.1f).Paired()
+            RoundEar(0.095f, Fur, Cream).Turned(yaw: 25).At(0.24f, 0.22f, 0.09f).Paired()
         );
-        Snout(new(0.17f, 0.115f, 0.14f, -0.125f, 0.23f), Cream, Cloth, 0.065f, fanged: true);
+        Snout(new(0.17f, 0.115f, 0.14f, -0.125f, 0.23f), Cream, Cloth, 0.065f, Tooth(0.018f).At(0.12f, 0, 0));
         Face(
             new(Color.Hex(0x2fb86a))
             {
@@ -34,7 +34,7 @@ sealed class MoskelFigure : Figure
                 BrowThickness = 0.026f,
             }
         );
-        Loose(Bone.Head, Sway.Flame, [(0, 0, 0), (0, 0.5f, -0.2f)], Mane(11, 0.27f, 0.33f, -8).At(0, 0, -0.02f));
+        Loose(Bone.Head, Sway.Flame, [(0, 0, 0), (0, 0.5f, -0.2f)], Mane(12, 0.27f, 0.35f, -10).At(0, 0, -0.02f));
         Loose(
             Bone.Head,
             Sway.Flame,
@@ -43,7 +43,8 @@ sealed class MoskelFigure : Figure
             Fire(0.2f, 0.55f).Turned(-80).At(0, 0, -0.2f)
         );
 
-        Chest(Trunk(0.31f, 0.2f).Painted(Fur).Painted(Cream, Region.Oval((0, 0.12f, 0.25f), (0.19f, 0.3f, 0.25f))));
+        Chest(Trunk(0.31f, 0.2f).Painted(Fur).Painted(Cream, Region.Oval((0, 0.12f, 0.25f), (0.19f, 0.3f, 0.25f))),
+ Spread(3, -1, 1, x => Fire(0.085f, 0.26f - 0.05f * x * x).Turned(158, 0, x * -12).At(x * 0.11f, 0.41f, 0.2f - 0.02f * x * x)));
         Hips(
             Pelvis(0.22f).Painted(Cloth),
             Skirt(0.21f, 0.31f, 0.26f, points: 7, notch: 0.4f).Gradient(Ember, Cloth).Shell(0.02f).At(0, 0.08f, 0),
@@ -76,7 +77,7 @@ sealed class MoskelFigure : Figure
         Feet(Paw(0.135f, 0.19f).Painted(Cream));
     }
 
-    static Shape Fire(float radius, float length) => Lock(radius, length, -0.25f).Gradient(Ember, Blaze).Glowing(0.85f);
+    static Shape Fire(float radius, float length) => Lock(radius, length, -0.25f).Warped(point => point with { X = point.X + 0.09f * length * MathF.Sin(point.Y / length * 6) }).Gradient(Ember, Blaze).Glowing(0.85f);
 
     /// <summary>A wreath of flames around the face, swept back by a pitch and licking upward.</summary>
     static Shape Mane(int count, float radius, float length, float sweep) =>

@@ -20,11 +20,10 @@ sealed class OrrickFigure : Figure
                 .Ball(0.018f)
                 .Within(Region.Above(0.15f) & Region.Below(0.23f))
                 .Painted(Green)
-                .Shell(0.018f, hem: Yellow)
-                .Turned(-12),
-            Box(0.07f, 0.065f, 0.02f, 0.008f).At(0, -0.185f, 0.305f)
+                .Hemmed(0.018f, Yellow)
+                .Turned(-12)
         );
-        Snout(new(0.12f, 0.08f, 0.1f, -0.105f, 0.235f), Ivory, Pink, 0.036f);
+        Snout(new(0.12f, 0.08f, 0.1f, -0.105f, 0.235f), Ivory, Pink, 0.036f, Tooth(0.019f, tip: 0.018f).At(0.023f, 0.006f, 0));
         Face(
             new(Color.Hex(0x1f9d48))
             {
@@ -36,7 +35,7 @@ sealed class OrrickFigure : Figure
                 Brow = Color.Hex(0x7a4e2c),
             }
         );
-        var ear = Ear(0.2f, 0.72f, Fur, Pink, 0.58f).Painted(Color.Hex(0x7a4e2c), Region.Above(0.6f));
+        var ear = Ear(0.25f, 0.68f, Fur, Pink, 0.58f).Painted(Color.Hex(0x7a4e2c), Region.Above(0.57f));
         Loose(
             Bone.Head,
             Sway.Ear,
@@ -47,7 +46,7 @@ sealed class OrrickFigure : Figure
             Bone.Head,
             Sway.Ear.Mirrored,
             [(-0.1f, 0.22f, 0), (-0.14f, 0.55f, 0), (-0.2f, 0.88f, 0.1f)],
-            ear.Bowed(0, 0.55f).Turned(-8, -40, 8).At(-0.1f, 0.2f, -0.02f)
+            ear.Bowed(0, 0.7f).Turned(-12, -25, 14).At(-0.1f, 0.2f, -0.02f)
         );
         Loose(
             Bone.Head,
@@ -77,7 +76,7 @@ sealed class OrrickFigure : Figure
         Hips(Pelvis(0.19f).Painted(Yellow), Belt(0.18f).Painted(Ivory), Ball(0.11f).Painted(Ivory).At(0, 0, -0.23f));
         Arms(Arm(0.07f, 0.058f).Painted(Fur), Band(0.078f, 0.035f).Painted(Yellow).At(0, -0.08f, 0));
         Forearms(Arm(0.058f, 0.07f).Painted(Fur), Band(0.09f, 0.07f).Painted(Yellow).At(0, -0.16f, 0));
-        Hands(Fist(0.12f).Painted(Green));
+        Hands(Fist(0.135f).Painted(Green));
         Thighs(
             Leg(0.105f, 0.08f).Painted(Fur),
             Skirt(0.105f, 0.15f, 0.22f)
@@ -88,8 +87,7 @@ sealed class OrrickFigure : Figure
         );
         Shins(
             Leg(0.075f, 0.065f).Painted(Fur),
-            Spread(3, 0, 1, low => Band(0.085f, 0.05f).Turned(12 - 24 * low).At(0, -0.12f - 0.11f * low, 0))
-                .Painted(Green)
+            Band(0.088f, 0.17f).Banded(3, Green, Ivory).At(0, -0.18f, 0)
         );
         Feet(
             Paw(0.125f, 0.27f)

@@ -7,8 +7,8 @@ sealed class OssikFigure : Figure
 {
     const float Hand = 0.115f;
 
-    static readonly Color Fur = Color.Hex(0x6670d8);
-    static readonly Color Night = Color.Hex(0x2c2a78);
+    static readonly Color Fur = Color.Hex(0x7b88ec);
+    static readonly Color Night = Color.Hex(0x3d39a6);
     static readonly Color Snow = Color.Hex(0xf4f7ff);
     static readonly Color Scarf = Color.Hex(0xff4d5e);
 
@@ -36,7 +36,7 @@ sealed class OssikFigure : Figure
             [(0.18f, 0.18f, 0), (0.3f, 0.55f, 0)],
             Ear(0.23f, 0.42f, Fur, Snow, 0.3f).Turned(0, 32, -14).At(0.17f, 0.15f, -0.02f)
         );
-        Snout(new(0.12f, 0.095f, 0.21f, -0.11f, 0.25f), Snow, Marks.Ink, fanged: true);
+        Snout(new(0.12f, 0.095f, 0.21f, -0.11f, 0.25f), Snow, Marks.Ink, teeth: Tooth(0.016f).At(0.1f, 0.003f, 0));
         Face(
             new(Color.Hex(0xffc21f))
             {
@@ -57,7 +57,7 @@ sealed class OssikFigure : Figure
         );
         Loose(
             Bone.Chest,
-            Sway.Streamer,
+            Sway.Streamer with { Aside = -7 },
             [(0, 0.42f, -0.2f), (0, 0.36f, -0.48f), (0, 0.3f, -0.76f), (0, 0.24f, -1.05f)],
             Ribbon([
                     (0.42f, -0.2f, 0.05f),
@@ -81,7 +81,7 @@ sealed class OssikFigure : Figure
             Bone.Hips,
             Sway.Tail,
             [(0, 0, -0.15f), (0, -0.2f, -0.6f)],
-            Lock(0.125f, 0.55f, 0.3f).Painted(Fur).Painted(Snow, Region.Above(0.33f)).Turned(-125).At(0, -0.02f, -0.19f)
+            Lock(0.15f, 0.6f, 0.3f).Painted(Fur).Painted(Snow, Region.Above(0.33f)).Turned(-125).At(0, -0.02f, -0.19f)
         );
 
         Arms(Arm(0.085f, 0.105f).Painted(Night), Band(0.115f, 0.04f).Painted(Snow).At(0, -0.21f, 0));
@@ -105,7 +105,7 @@ sealed class OssikFigure : Figure
             bevel: 0.014f
         );
         var sword =
-            blade.Gradient(Fur.Lighter(0.55f), Color.White).Glowing(0.35f).At(0, 0.14f, 0)
+            blade.Gradient(Fur.Lighter(0.55f), Color.White).Glowing(0.7f).At(0, 0.14f, 0)
             + Band(0.1f, 0.035f).Painted(Gold).At(0, 0.14f, 0)
             + Capsule(0.032f, 0.3f).Painted(Scarf).At(0, -0.03f, 0);
         On(Bone.HandR, Gripped(sword, Hand));

@@ -5,8 +5,8 @@ namespace Brawlix.Content.Fighters;
 /// <summary>A scarecrow hunter in a wolf-skull mask and a crooked hat, his post still on his back.</summary>
 sealed class OssikKillerFigure : Figure
 {
-    static readonly Color Soot = Color.Hex(0x33303f);
-    static readonly Color Rag = Color.Hex(0x514c63);
+    static readonly Color Soot = Color.Hex(0x3a364a);
+    static readonly Color Rag = Color.Hex(0x5e5878);
     static readonly Color Acid = Color.Hex(0xa6f52a);
     static readonly Color Straw = Color.Hex(0xe8c65a);
     static readonly Color Wood = Color.Hex(0x80573a);
@@ -18,10 +18,10 @@ sealed class OssikKillerFigure : Figure
         )
     {
         var mask = new Skull(0.305f, 0.285f, 0.305f);
-        var teeth = Spread(4, 0.26f, 0.48f, z => Tooth(0.026f).At(0.2f - z * 0.3f, -0.14f, z)).Paired();
+        var teeth = Spread(4, 0.26f, 0.48f, z => Cone(0.026f, 0.07f, 5).Turned(180).At(0.2f - z * 0.3f, -0.14f, z)).Paired();
         Head(
             Skull.Ball().Painted(Soot),
-            mask.Ball().Within(Region.Ahead(0.02f) & Region.Above(-0.15f)).Painted(Ivory).Shell(0.025f),
+            mask.Ball().Within(Region.Ahead(0.02f) & Region.Above(-0.15f)).Painted(Ivory).Hemmed(0.025f),
             Tube([(0, -0.08f, 0.22f, 0.125f), (0, -0.09f, 0.36f, 0.095f), (0, -0.1f, 0.47f, 0.07f)], 10)
                 .Scaled(1.1f, 0.75f, 1)
                 .At(0, -0.035f, 0)
@@ -29,7 +29,7 @@ sealed class OssikKillerFigure : Figure
             Ball(0.04f, 0.03f, 0.03f).Painted(Soot).At(0, -0.08f, 0.525f),
             teeth,
             mask.Wrap(
-                Marks.Spot(0.105f, 0.082f).Turned(roll: 22).At(0.16f, 0.035f, 0).Paired().Painted(Marks.Ink).Layer(1)
+                Marks.Spot(0.11f, 0.1f).Within(Region.Below(0.045f)).Turned(roll: 24).At(0.16f, 0.035f, 0).Paired().Painted(Marks.Ink).Layer(1)
             ),
             Spread(7, 75, 285, yaw => Lock(0.05f, 0.3f).Turned(135).At(0, 0.08f, 0.23f).Turned(yaw: yaw))
                 .Painted(Straw),
@@ -62,16 +62,14 @@ sealed class OssikKillerFigure : Figure
             {
                 AreLights = true,
                 X = 0.155f,
-                Y = 0.03f,
-                Width = 0.058f,
-                Height = 0.055f,
-                Scowl = 24,
+                Y = 0.02f, Width = 0.064f, Height = 0.06f, Opening = 0.5f, Scowl = 24,
             },
             mask
         );
 
         Chest(
             Trunk(0.21f, 0.13f).Painted(Soot),
+Sheaf.Scaled(1.9f, 1.1f, 1.9f).At(0, 0.47f, 0.03f),
             Skirt(0.12f, 0.36f, 0.28f, points: 8, notch: 0.45f)
                 .Painted(Rag)
                 .Shell(0.02f, Soot, Acid)
@@ -81,7 +79,7 @@ sealed class OssikKillerFigure : Figure
                 .Glowing()
                 .At(0, 0.1f, 0.15f),
             (
-                Box(1.15f, 0.085f, 0.085f).At(0, 0.36f, 0)
+                Box(1.25f, 0.095f, 0.095f).At(0, 0.36f, 0)
                 + Box(0.09f, 0.8f, 0.08f).At(0, 0.1f, -0.03f)
                 + Cone(0.06f, 0.2f, 4).Turned(180).At(0, -0.3f, -0.03f)
             )
@@ -103,7 +101,7 @@ sealed class OssikKillerFigure : Figure
 
         Arms(Arm(0.06f, 0.06f).Painted(Soot));
         Forearms(Arm(0.055f, 0.075f).Painted(Soot), Sheaf.At(0, -0.16f, 0));
-        Hands(Fist(0.105f).Painted(Rag), Talons(0.105f, 0.17f).Painted(Acid).Glowing(0.7f));
+        Hands(Fist(0.12f).Painted(Rag), Talons(0.12f, 0.17f).Painted(Acid).Glowing(0.7f));
         Thighs(Leg(0.075f, 0.07f).Painted(Soot));
         Shins(Leg(0.045f, 0.04f).Painted(Wood), Sheaf.At(0, -0.02f, 0));
         Feet(Boot(0.105f, 0.2f, Rag, Acid));

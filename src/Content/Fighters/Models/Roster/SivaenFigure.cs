@@ -116,5 +116,5 @@ sealed class SivaenFigure : Figure
             + Ball(radius * 0.28f, radius * 0.28f, radius * 0.45f, 6).Painted(Gold)
         )
             .Glowing(0.4f)
-            .Turned(-15, 40);
+            .Turned(-15, 28);
 }

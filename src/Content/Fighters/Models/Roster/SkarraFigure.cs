@@ -6,7 +6,7 @@ namespace Brawlix.Content.Fighters;
 sealed class SkarraFigure : Figure
 {
     static readonly Color Crimson = Color.Hex(0xe02c40);
-    static readonly Color Charcoal = Color.Hex(0x3b3340);
+    static readonly Color Charcoal = Color.Hex(0x4a4052);
     static readonly Color Ember = Color.Hex(0xff8a24);
     static readonly Color Belly = Color.Hex(0xffcf70);
 
@@ -21,7 +21,7 @@ sealed class SkarraFigure : Figure
             Skull.Ball().Painted(Crimson),
             muzzle.Ball().Painted(Crimson).Painted(Belly, Region.Below(-0.165f)),
             muzzle.Wrap(Marks.Spot(0.02f, 0.014f).At(0.07f, 0.065f, 0).Paired().Painted(Marks.Ink).Layer(1)),
-            Cone(0.04f, 0.1f, 6).Turned(15).Painted(Charcoal).At(0, -0.02f, 0.35f),
+            
             Tube(
                     [
                         (0.16f, 0.22f, 0, 0.085f),
@@ -84,7 +84,7 @@ sealed class SkarraFigure : Figure
             Bone.Chest,
             Sway.Wing,
             [(0.1f, 0.26f, -0.17f), (0.55f, 0.5f, -0.55f)],
-            (membrane + ribs.Painted(Charcoal)).Turned(yaw: 40).At(0.1f, 0.26f, -0.17f)
+            (membrane + ribs.Painted(Charcoal)).Scaled(1.15f).Turned(yaw: 32).At(0.1f, 0.26f, -0.17f)
         );
         Hips(Pelvis(0.25f).Painted(Crimson).Painted(Ember, Region.Oval((0, 0.1f, 0.22f), (0.18f, 0.24f, 0.2f))));
         Loose(

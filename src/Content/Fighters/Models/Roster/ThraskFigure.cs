@@ -56,7 +56,7 @@ sealed class ThraskFigure : Figure
             eye => turret.Wrap(eye).Turned(yaw: 25).At(perch)
         );
         Mouth(
-            Grin(0.66f, 0.1f).Warped(point => point with { Y = point.Y - point.X * point.X * 0.5f }),
+            Grin(0.8f, 0.105f).Warped(point => point with { Y = point.Y - point.X * point.X * 0.45f }),
             -0.055f,
             gape: 0.08f
         );

@@ -18,7 +18,7 @@ sealed class TibboFigure : Figure
     {
         Head(
             Skull.Ball().Painted(Lime),
-            Skull.Ball(0.022f).Within(Region.Above(0.15f)).Painted(Brown).Shell(0.022f, hem: Umber).Turned(-20),
+            Skull.Ball(0.022f).Within(Region.Above(0.15f)).Painted(Brown).Hemmed(0.022f, Umber).Turned(-20),
             Brooch(0.115f, Gold, Lens).Turned(-42, 24).At(0.135f, 0.25f, 0.21f).Paired(),
             Spread(3, -1, 1, x => Lock(0.06f, 0.24f, -0.5f).Turned(-20, 0, -30 * x).At(0.04f * x, 0.3f, -0.05f))
                 .Painted(Rust),

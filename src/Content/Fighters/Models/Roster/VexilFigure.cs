@@ -5,8 +5,8 @@ namespace Brawlix.Content.Fighters;
 /// <summary>A hooded wraith who carries a lantern and trails away into ghost fire.</summary>
 sealed class VexilFigure : Figure
 {
-    static readonly Color Plum = Color.Hex(0x83307f);
-    static readonly Color Shade = Color.Hex(0x3d1748);
+    static readonly Color Plum = Color.Hex(0x96389a);
+    static readonly Color Shade = Color.Hex(0x4e1f62);
     static readonly Color Ghost = Color.Hex(0x7fe6ff);
     static readonly Color Iron = Color.Hex(0x39344f);
 
@@ -17,7 +17,7 @@ sealed class VexilFigure : Figure
             Skull.Ball().Painted(Marks.Ink).Glowing(),
             Ball(0.37f, 0.37f, 0.38f)
                 .Warped(point => point with { Z = point.Z + 0.5f * point.Y * Math.Max(0, point.Y) })
-                .Without(Region.Oval((0, -0.04f, 0.36f), (0.33f, 0.29f, 0.34f)))
+                .Without(Region.Oval((0, -0.04f, 0.36f), (0.5f, 0.29f, 0.29f)))
                 .Painted(Plum)
                 .Shell(0.04f, Shade, Ghost),
             Gem(0.045f, 0.15f, 4).Painted(Ghost).Glowing().Turned(-35).At(0, 0.29f, 0.29f)
@@ -43,7 +43,7 @@ sealed class VexilFigure : Figure
             new(Ghost)
             {
                 AreLights = true,
-                X = 0.125f,
+                X = 0.14f,
                 Y = -0.01f,
                 Width = 0.07f,
                 Height = 0.095f,
@@ -78,7 +78,7 @@ sealed class VexilFigure : Figure
             Bone.Chest,
             Sway.Orbit,
             [(0, 0, 0), (0, 0.6f, 0)],
-            Many(3, at => Wisp(0.06f).At(0, 0.25f + 0.16f * at, 0.62f).Turned(yaw: 70 + 120 * at))
+            Many(3, at => Wisp(0.06f).At(0, -0.1f + 0.16f * at, 0.66f).Turned(yaw: 70 + 120 * at))
         );
 
         Arms(Arm(0.07f, 0.08f).Painted(Shade));
@@ -96,7 +96,7 @@ sealed class VexilFigure : Figure
                 + Cylinder(0.012f, 0.24f, 4).At(0, -0.12f, 0.11f).Ring(4)
             ).Painted(Iron)
             + Torus(0.055f, 0.014f, 8).Turned(roll: 90).At(0, 0.24f, 0).Painted(Gold);
-        Loose(Bone.HandL, Sway.Pendant, [(0, -0.12f, 0), (0, -0.45f, 0)], lantern.At(0, -0.42f, 0));
+        Loose(Bone.HandL, Sway.Pendant, [(0, -0.12f, 0), (0, -0.45f, 0)], lantern.Scaled(1.2f).At(0, -0.46f, 0));
     }
 
     static Shape Wisp(float radius) => Lock(radius, radius * 3.4f, -0.3f).Gradient(Color.White, Ghost).Glowing();

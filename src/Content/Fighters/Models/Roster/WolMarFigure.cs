@@ -6,14 +6,15 @@ namespace Brawlix.Content.Fighters;
 sealed class WolMarFigure : Figure
 {
     static readonly Color Lilac = Color.Hex(0xbd9af2);
-    static readonly Color Grape = Color.Hex(0x5f3f9e);
+    static readonly Color Grape = Color.Hex(0x6d48b8);
     static readonly Color Amber = Color.Hex(0xffb02e);
 
     public WolMarFigure()
         : base(new(Leg: 0.44f, Trunk: 0.44f, Shoulder: 0.27f, Stance: 0.12f), new(0.33f, 0.28f, 0.29f))
     {
         Head(
-            Skull.Ball().Painted(Lilac),
+            Skull.Ball().Painted(Lilac).Painted(Grape, new(point => point.Y * 0.7f - point.Z)),
+ Spread(5, 100, 260, yaw => Lock(0.1f, 0.24f, 0.3f).Turned(115).At(0, 0.04f, 0.22f).Turned(yaw: yaw)).Painted(Grape),
             Spread(
                     3,
                     -1,
@@ -35,21 +36,9 @@ sealed class WolMarFigure : Figure
                 BrowThickness = 0.024f,
             }
         );
-        Mouth(Smile(0.1f, 0.018f) + Tooth(0.013f).At(0.03f, 0.004f, 0).Paired(), -0.16f);
-        var plume =
-            Tube([(0, 0, 0, 0.018f), (0, 0.5f, 0, 0.01f)], 5).Painted(Grape)
-            + Spread(
-                    5,
-                    0,
-                    1,
-                    up =>
-                        Ball(0.032f, 0.075f - 0.025f * up, 0.016f, 6)
-                            .At(0, 0.06f - 0.02f * up, 0)
-                            .Turned(roll: -58 + 30 * up)
-                            .At(0, 0.17f + 0.3f * up, 0)
-                )
-                .Paired()
-                .Gradient(Amber, Ivory);
+        Mouth(Smile(0.16f, 0.025f) + Tooth(0.014f).At(0.045f, 0.004f, 0).Paired(), -0.16f);
+        var barbs = Spread(6, 0, 1, up => Cone(0.03f, 0.17f - 0.09f * up, 4).Scaled(1, 1, 0.5f).Turned(roll: -66 + 34 * up).At(0, 0.15f + 0.31f * up, 0));
+        var plume = Tube([(0, 0, 0, 0.018f), (0, 0.25f, 0, 0.016f), (0, 0.5f, 0, 0.01f)], 5, 2).Painted(Amber) + barbs.Paired().Painted(Amber).Glowing(0.3f);
         LoosePair(
             Bone.Head,
             Sway.Ear,
@@ -78,7 +67,7 @@ sealed class WolMarFigure : Figure
             Bone.Chest,
             Sway.Wing,
             [(0.06f, 0.25f, -0.2f), (0.6f, 0.5f, -0.65f)],
-            (upper + lower.At(0, 0, -0.03f)).Turned(yaw: 38).At(0.06f, 0.25f, -0.2f)
+            (upper + lower.At(0, 0, -0.03f)).Scaled(1.05f).Turned(yaw: 30).At(0.06f, 0.25f, -0.2f)
         );
         Hips(Pelvis(0.19f).Painted(Grape), Belt(0.19f, 0.06f).Painted(Amber));
         Loose(
