@@ -3,44 +3,59 @@ using Brawlix.Content.Moves;
 
 namespace Brawlix.Workbench.Gallery;
 
-/// <summary>All fighters side by side: their portraits, their battle stance in colour and in black, and their wince.</summary>
+/// <summary>All fighters side by side: their portraits, then side-on as in battle, wincing, and as black outlines.</summary>
 sealed class RosterPage() : GalleryPage("roster")
 {
     const int Columns = 6;
+    const float SideOnYaw = 110;
 
-    static readonly Framing SideOn = new(new(0, 1.15f, -0.1f), Height: 2.6f, Yaw: 66, Pitch: 10);
-    static readonly Framing CloseUp = new(new(0, 1.3f, 0), Height: 1.5f, Yaw: 20);
+    static readonly PixelSize Large = new(330, 330);
+    static readonly PixelSize BattleSize = new(200, 200);
+    static readonly Color Backdrop = Color.Hex(0x8FA6D6);
+    static readonly Look Plain = new() { SkyTop = Backdrop, SkyMiddle = Backdrop, SkyBottom = Backdrop, Halo = Color.Clear };
 
     public override IEnumerable<(string Name, SKImage Image)> Draw(Offscreen offscreen)
     {
-        yield return (Name, Sheet(FighterPortraits.Full, 330, Color.White));
-        yield return ($"{Name}-heads", Sheet(FighterPortraits.Head, 330, Color.White));
-        yield return ($"{Name}-battle", Sheet(id => new StillPicture(Fighting(id), SideOn), 330, Color.White));
-        yield return ($"{Name}-outlines", Sheet(id => new StillPicture(Fighting(id), SideOn), 200, Color.Black));
-        yield return ($"{Name}-wincing", Sheet(id => new StillPicture(Fighting(id, wince: 1), CloseUp), 200, Color.White));
+        yield return (Name, Sheet(id => Portrait(FighterPortraits.Full(id))));
+        yield return ($"{Name}-heads", Sheet(id => Portrait(FighterPortraits.Head(id))));
+        yield return ($"{Name}-battle", Sheet(id => SideOn(id, Large, _ => { })));
+        yield return ($"{Name}-wincing", Sheet(id => SideOn(id, BattleSize, WinceFacingLeft)));
+        yield return ($"{Name}-outlines", Sheet(id => SideOn(id, BattleSize, Blacken)));
 
-        SKImage Sheet(Func<string, Sprite> picture, int size, Color tint) =>
-            Images.Sheet(FighterModels.Ids.Select(id => (id, Cell(picture(id), size, tint))), Columns);
-
-        SKImage Cell(Sprite picture, int size, Color tint) =>
+        SKImage Portrait(Sprite picture) =>
             offscreen.Paint(
-                new PixelSize(size, size),
+                Large,
                 canvas =>
                 {
-                    canvas.Clear(new SKColor(0x8F, 0xA6, 0xD6));
-                    picture.Draw(canvas, SKRect.Create(size, size), tint);
+                    canvas.Clear(new SKColorF(Backdrop.R, Backdrop.G, Backdrop.B));
+                    picture.Draw(canvas, SKRect.Create(Large.Width, Large.Height), Color.White);
                 }
             );
+
+        SKImage SideOn(string id, PixelSize size, Action<SceneObject> prepare)
+        {
+            using var world = offscreen.NewWorld(size);
+            new SceneObject("Look").Add(new SceneLook(Plain));
+            new SceneObject("Camera") { Position = new(0, 2.8f, -9), Rotation = Quaternion.Euler(10, 0, 0) }.Add(new Camera { FieldOfView = 17 });
+            var model = new SceneObject(id) { Rotation = Quaternion.Yaw(SideOnYaw) };
+            FighterModels.Build(id, model);
+            model.Add(new Animator(MenuGraph.Shared));
+            prepare(model);
+            return offscreen.Capture(afterTicks: 30);
+        }
     }
 
-    static Template Fighting(string id, float wince = 0) =>
-        new(
-            id,
-            model =>
-            {
-                FighterModels.Build(id, model);
-                model.Add(new Animator(MenuGraph.Shared));
-                model.Get<FighterFace>().Wince(wince);
-            }
-        );
+    static SKImage Sheet(Func<string, SKImage> cell) => Images.Sheet(FighterModels.Ids.Select(id => (id, cell(id))), Columns);
+
+    static void WinceFacingLeft(SceneObject model)
+    {
+        model.Rotation = Quaternion.Yaw(-SideOnYaw);
+        model.Get<FighterFace>().Wince(seconds: 1);
+    }
+
+    static void Blacken(SceneObject model)
+    {
+        foreach (var visual in model.FindAllBelow<MeshVisual>())
+            (visual.Flash, visual.Material) = (Color.Black, Material.Unlit);
+    }
 }

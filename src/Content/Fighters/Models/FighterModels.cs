@@ -54,6 +54,7 @@ public static class FighterModels
         model.Add(new SkinnedVisual(figure.Mesh, Material.Toon, model, bones));
         if (figure.Glass is { } glass)
             bones[(int)Bone.Head].Add(new MeshVisual(glass, Glass));
+        model.Add(new Glance(bones[Figure.SkullJoint]));
         model.Add(new LooseParts([.. loose]));
 
         // Every fighter blinks at its own pace, or a line-up would blink as one.

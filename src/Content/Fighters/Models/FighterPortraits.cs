@@ -13,15 +13,16 @@ public static class FighterPortraits
     const float MostHeadgear = 0.3f;
     const float FullMargin = 1.1f;
     const float LeastFullHeight = 2.15f;
+    const float SpanPerShoulder = 4.3f;
 
     static readonly (Bone Bone, Quaternion Turn)[] ProudPose =
     [
         (Bone.Chest, Quaternion.Euler(-4, -6, 0)),
         (Bone.Head, Quaternion.Euler(5, 17, 4)),
-        (Bone.ArmR, Quaternion.Euler(8, 0, 36)),
-        (Bone.ForearmR, Quaternion.Euler(-42, 0, -12)),
-        (Bone.HandR, Quaternion.Euler(42, 105, 0)),
-        (Bone.ArmL, Quaternion.Euler(-48, -42, -14)),
+        (Bone.ArmR, Quaternion.Euler(18, 0, 44)),
+        (Bone.ForearmR, Quaternion.Euler(-48, 0, -14)),
+        (Bone.HandR, Quaternion.Euler(8, 45, 0)),
+        (Bone.ArmL, Quaternion.Euler(-44, -26, -14)),
         (Bone.ForearmL, Quaternion.Euler(-78, 0, 0)),
         (Bone.ThighR, Quaternion.Euler(0, 16, 9)),
         (Bone.FootR, Quaternion.Euler(0, 0, -9)),
@@ -43,7 +44,9 @@ public static class FighterPortraits
     /// <summary>A framing that holds the whole of a standing fighter, also for a live booth.</summary>
     public static Framing FullFraming(string fighterId)
     {
-        var height = Math.Max(LeastFullHeight, FighterModels.FigureOf(fighterId).Mesh.Bounds.Max.Y);
+        var figure = FighterModels.FigureOf(fighterId);
+        var reach = figure.Origin(Bone.ArmR).X * SpanPerShoulder;
+        var height = Math.Max(LeastFullHeight, Math.Max(reach, figure.Mesh.Bounds.Max.Y));
         return new(Vector3.Up * height * 0.49f, height * FullMargin, Yaw);
     }
 

@@ -9,6 +9,7 @@ abstract partial class Figure
     protected static readonly Color Ivory = Color.Hex(0xfff6e0);
 
     const float TrunkDepth = 0.86f;
+    const float StoutLimb = 0.1f;
     static readonly Color Tongue = Color.Hex(0xf2677e);
 
     /// <summary>The body from below the waist to the neck, by its radii at the chest and at the waist.</summary>
@@ -25,18 +26,18 @@ abstract partial class Figure
             .Scaled(1, 1, TrunkDepth);
     }
 
-    protected static Shape Pelvis(float radius) => Ball(radius, radius * 0.72f, radius * TrunkDepth, 14);
+    protected static Shape Pelvis(float radius) => Ball(radius, radius * 0.72f, radius * TrunkDepth, 12);
 
     /// <summary>An upper arm or a forearm, by its radii at either joint.</summary>
-    protected Shape Arm(float top, float bottom) => Limb(top, bottom, physique.Arm / 2, 10);
+    protected Shape Arm(float top, float bottom) => Limb(top, bottom, physique.Arm / 2, top > StoutLimb ? 10 : 8);
 
     /// <summary>A thigh or a shin, by its radii at either joint.</summary>
-    protected Shape Leg(float top, float bottom) => Limb(top, bottom, physique.Leg / 2, 10);
+    protected Shape Leg(float top, float bottom) => Limb(top, bottom, physique.Leg / 2, top > StoutLimb ? 10 : 8);
 
     /// <summary>A clenched right hand below the wrist, its thumb toward +z.</summary>
     protected static Shape Fist(float size) =>
         (
-            Ball(0.86f, 0.92f, 1, 12)
+            Ball(0.86f, 0.92f, 1, 10)
             + Spread(3, -0.56f, 0.56f, z => Ball(0.72f, 0.46f, 0.38f, 8).At(-0.08f, -0.62f, z))
             + Ball(0.36f, 0.56f, 0.36f, 8).Turned(-20, 0, -25).At(-0.5f, -0.1f, 0.76f)
         )
@@ -59,7 +60,7 @@ abstract partial class Figure
 
     /// <summary>A foot on the ground below the ankle, by its half width and half length.</summary>
     protected static Shape Foot(float width, float length) =>
-        Lathe([(0, 0), (0.95f, 0), (1, 0.3f), (0.85f, 0.68f), (0.5f, 0.93f), (0, 1)], 14)
+        Lathe([(0, 0), (0.95f, 0), (1, 0.3f), (0.85f, 0.68f), (0.5f, 0.93f), (0, 1)], 12)
             .Scaled(width, 0.17f, length)
             .At(0, -Physique.Ankle, length * 0.36f);
 

@@ -3,6 +3,9 @@ namespace Brawlix.Content.Fighters;
 /// <summary>A fighter's looks: its constructor hangs shapes on the skeleton, each in the space of its bone.</summary>
 abstract partial class Figure
 {
+    /// <summary>The joint within the head bone that carries all of the head, and that the animator leaves alone.</summary>
+    public const int SkullJoint = (int)Bone.FootR + 1;
+
     // Heads are drawn in proportion to the body and then enlarged, for faces to read at battle size.
     const float HeadScale = 1.12f;
 
@@ -18,11 +21,12 @@ abstract partial class Figure
             var (parent, offset) = physique.Socket(bone);
             joints.Add(new(bone.ToString(), (int)parent, joints[(int)parent].Rest + offset));
         }
+        joints.Add(new("Skull", (int)Bone.Head, joints[(int)Bone.Head].Rest));
         foreach (var mood in Enum.GetValues<Mood>())
-            joints.Add(new($"Face{mood}", (int)Bone.Head, Origin(Bone.Head)));
+            joints.Add(new($"Face{mood}", SkullJoint, Origin(Bone.Head)));
     }
 
-    /// <summary>The bones in their order, then a joint for each mood, then those of the loose parts.</summary>
+    /// <summary>The bones in their order, then the skull, a joint for each mood, and those of the loose parts.</summary>
     public IReadOnlyList<FigureJoint> Joints => joints;
 
     public Mesh Mesh => field ??= Shape.Join(parts).ToMesh();
@@ -35,14 +39,14 @@ abstract partial class Figure
     /// <summary>A see-through helmet, in the space of the head bone.</summary>
     public Mesh? Glass { get; private set; }
 
-    public static int JointOf(Mood mood) => (int)Bone.FootR + 1 + (int)mood;
+    public static int JointOf(Mood mood) => SkullJoint + 1 + (int)mood;
 
     /// <summary>Where the shapes of a bone are measured from: the bone, but for the head the middle of the skull.</summary>
     public Vector3 Origin(Bone bone) =>
         joints[(int)bone].Rest + (bone == Bone.Head ? new Vector3(0, HeadRadius * 0.86f, 0.02f) : Vector3.Zero);
 
     protected void On(Bone bone, params Shape[] shapes) =>
-        parts.Add(Placed(bone, shapes).OnBone((int)bone));
+        parts.Add(Placed(bone, shapes).OnBone(JointOf(bone)));
 
     protected void Head(params Shape[] shapes) => On(Bone.Head, shapes);
 
@@ -92,7 +96,7 @@ abstract partial class Figure
         var first = joints.Count;
         for (var link = 0; link < points.Length - 1; link++)
         {
-            var parent = link == 0 ? (int)bone : joints.Count - 1;
+            var parent = link == 0 ? JointOf(bone) : joints.Count - 1;
             joints.Add(new($"Loose{joints.Count}", parent, points[link], sway, points[link + 1] - points[link]));
         }
         parts.Add(Placed(bone, shapes).With(vertex => vertex with { Bone = JointAt(vertex.Position) }));
@@ -117,6 +121,8 @@ abstract partial class Figure
             Shape.Join(shapes).Mirrored()
         );
     }
+
+    static int JointOf(Bone bone) => bone == Bone.Head ? SkullJoint : (int)bone;
 
     static float ScaleOf(Bone bone) => bone == Bone.Head ? HeadScale : 1;
 

@@ -46,7 +46,7 @@ sealed class GravokFigure : Figure
             Stone(0.21f, 0.15f, 0.1f, 6).Turned(yaw: 20).At(0.21f, 0.36f, 0.26f).Paired(),
             Gem(0.1f, 0.26f, 4).Painted(Rune).Glowing(0.9f).At(0, 0.2f, 0.27f),
             Mossy(0.3f, 0.27f, 0.22f, 7).At(0, 0.66f, -0.22f),
-            Spread(3, -1, 1, x => Gem(0.085f, 0.5f - 0.14f * x * x).Turned(-55, 0, -32 * x).At(0.17f * x, 0.5f, -0.43f))
+            Spread(3, -1, 1, x => Gem(0.1f, 0.8f - 0.2f * x * x).Turned(-55, 0, -32 * x).At(0.17f * x, 0.5f, -0.43f))
                 .Painted(Rune)
                 .Glowing(0.6f)
         );

@@ -6,7 +6,7 @@ namespace Brawlix.Content.Fighters;
 sealed class KestrionFigure : Figure
 {
     static readonly Color Teal = Color.Hex(0x17b8b0);
-    static readonly Color Deep = Color.Hex(0x14607c);
+    static readonly Color Deep = Color.Hex(0x16709a);
     static readonly Color Pale = Color.Hex(0xa8f5e4);
 
     public KestrionFigure()

@@ -18,13 +18,10 @@ sealed class LumethFigure : Figure
     {
         Head(
             Skull.Ball().Painted(Snow),
-            RoundEar(0.1f, Snow, Ice)
-                .Turned(yaw: 30)
-                .At(0.25f, 0.24f, -0.02f)
+            RoundEar(0.12f, Snow, Ice).Turned(yaw: 30).At(0.25f, 0.28f, -0.06f)
                 .Paired(),
             CheekFur(0.12f).Painted(Snow),
-            Spread(3, -1, 1, x => Lock(0.05f, 0.13f, -0.4f).Turned(0, 0, -25 * x).At(0.05f * x, 0.27f, 0.05f))
-                .Painted(Snow),
+            
             Skull.Wrap(
                 Spread(2, 0, 0.045f, x => Marks.Stroke(0.08f, 0.022f).Turned(roll: 65).At(0.27f + x, -0.07f, 0))
                     .Paired()
@@ -32,7 +29,7 @@ sealed class LumethFigure : Figure
                     .Layer(1)
             )
         );
-        Snout(new(0.155f, 0.115f, 0.16f, -0.1f, 0.25f), Frost.Lighter(0.4f), Marks.Ink, 0.068f);
+        Snout(new(0.155f, 0.115f, 0.19f, -0.1f, 0.26f), Frost.Lighter(0.4f), Marks.Ink, 0.068f);
         Face(
             new(Ice)
             {

@@ -5,10 +5,10 @@ namespace Brawlix.Content.Fighters;
 /// <summary>A lion whose mane and tail burn.</summary>
 sealed class MoskelFigure : Figure
 {
-    static readonly Color Fur = Color.Hex(0xf7a03c);
+    static readonly Color Fur = Color.Hex(0xff9f38);
     static readonly Color Cream = Color.Hex(0xffeabf);
-    static readonly Color Ember = Color.Hex(0xe8341c);
-    static readonly Color Blaze = Color.Hex(0xffd93a);
+    static readonly Color Ember = Color.Hex(0xff2e14);
+    static readonly Color Blaze = Color.Hex(0xffe640);
     static readonly Color Cloth = Color.Hex(0x7c1f2b);
 
     public MoskelFigure()
@@ -18,7 +18,7 @@ sealed class MoskelFigure : Figure
         )
     {
         Head(
-            Skull.Ball().Painted(Fur),
+            Skull.Ball().Painted(Fur).Glowing(0.35f),
             RoundEar(0.095f, Fur, Cream).Turned(yaw: 25).At(0.24f, 0.22f, 0.09f).Paired()
         );
         Snout(new(0.17f, 0.115f, 0.14f, -0.125f, 0.23f), Cream, Cloth, 0.065f, Tooth(0.018f).At(0.12f, 0, 0));
@@ -77,7 +77,7 @@ sealed class MoskelFigure : Figure
         Feet(Paw(0.135f, 0.19f).Painted(Cream));
     }
 
-    static Shape Fire(float radius, float length) => Lock(radius, length, -0.25f).Warped(point => point with { X = point.X + 0.09f * length * MathF.Sin(point.Y / length * 6) }).Gradient(Ember, Blaze).Glowing(0.85f);
+    static Shape Fire(float radius, float length) => Lock(radius, length, -0.25f).Warped(point => point with { X = point.X + 0.09f * length * MathF.Sin(point.Y / length * 6) }).Gradient(Blaze, Ember).Glowing(0.85f);
 
     /// <summary>A wreath of flames around the face, swept back by a pitch and licking upward.</summary>
     static Shape Mane(int count, float radius, float length, float sweep) =>
@@ -89,5 +89,5 @@ sealed class MoskelFigure : Figure
                         .At(0, radius, 0)
                         .Turned(roll: 360f * at / count)
             )
-            .Warped(point => point with { Y = point.Y + 0.3f * (point.X * point.X + point.Z * point.Z) });
+            .Warped(point => point with { Y = point.Y + 0.5f * (point.X * point.X + point.Z * point.Z) });
 }

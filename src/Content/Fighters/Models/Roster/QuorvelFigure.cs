@@ -19,7 +19,7 @@ sealed class QuorvelFigure : Figure
             + Marks.Spot(0.028f).At(0.3f, 0.2f, 0)
             + Marks.Spot(0.04f, 0.024f).At(0.27f, -0.09f, 0);
         Head(
-            Skull.Ball().Within(Region.Above(-0.12f)).Gradient(Jelly, Jelly.Lighter(0.55f)).Glowing(0.55f),
+            Skull.Ball().Within(Region.Above(-0.12f)).Gradient(Jelly.Lighter(0.4f), Color.Hex(0x45c4fa)).Glowing(0.55f),
             Skull.Wrap(freckles.Paired().Painted(Orchid).Glowing(0.6f).Layer(1)),
             Ball(0.075f, 0.045f, 0.07f, 8).At(0, -0.125f, 0.255f).Ring(11).Painted(Orchid).Glowing(0.5f),
             Band(0.37f, 0.1f).Painted(Brass).At(0, -0.25f, 0),
@@ -27,7 +27,7 @@ sealed class QuorvelFigure : Figure
             (Dome(0.11f, 0.06f, 10) + Cylinder(0.02f, 0.17f)).Painted(Brass).At(0, 0.46f, 0),
             Ball(0.05f).Painted(Jelly).Glowing().At(0, 0.66f, 0)
         );
-        GlassHelmet(Ball(0.44f).At(0, 0.04f, 0).Within(Region.Above(-0.22f)).Painted(Jelly.Lighter(0.6f)));
+        GlassHelmet(Ball(0.44f, 0.44f, 0.44f, 32).At(0, 0.04f, 0).Within(Region.Above(-0.22f)).Painted(Jelly.Lighter(0.3f)));
         Face(
             new(Color.Hex(0x2450d8))
             {

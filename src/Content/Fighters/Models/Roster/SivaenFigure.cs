@@ -33,7 +33,8 @@ sealed class SivaenFigure : Figure
             + Blossom(0.09f).At(0.51f, 0.5f, -0.03f);
         Head(
             Skull.Ball().Painted(Fawn).Painted(Ivory, Region.Oval((0, -0.24f, 0.18f), (0.36f, 0.19f, 0.32f))),
-            (antler.Gradient(Bark, Fawn) + blossoms).Paired(),
+            Blossom(0.1f).At(0.21f, 0.23f, 0.12f),
+(antler.Gradient(Bark, Fawn) + blossoms).Paired(),
             Skull.Wrap(
                 (
                     (Marks.Spot(0.018f).At(0.07f, 0.22f, 0) + Marks.Spot(0.014f).At(0.14f, 0.24f, 0))
@@ -69,7 +70,7 @@ sealed class SivaenFigure : Figure
         );
         Hips(
             Pelvis(0.18f).Painted(Jade),
-            Skirt(0.17f, 0.31f, 0.34f, points: 6, notch: 0.25f)
+            Skirt(0.17f, 0.33f, 0.26f, points: 6, notch: 0.25f)
                 .Gradient(Ivory, Mint)
                 .Shell(0.02f, Jade, Pink)
                 .At(0, 0.08f, 0),
@@ -92,8 +93,8 @@ sealed class SivaenFigure : Figure
             Skirt(0.07f, 0.15f, 0.2f).Painted(Mint).Shell(0.025f, Jade, Ivory).At(0, 0.02f, 0),
             Arm(0.05f, 0.05f).Painted(Fawn)
         );
-        Hands(Fist(0.1f).Painted(Fawn));
-        Thighs(Leg(0.09f, 0.105f).Painted(Jade));
+        Hands(Fist(0.112f).Painted(Fawn));
+        Thighs(Leg(0.085f, 0.11f).Painted(Mint));
         Shins(Leg(0.07f, 0.055f).Painted(Fawn), Band(0.08f, 0.07f).Painted(Ivory).At(0, -0.18f, 0));
         Feet(Foot(0.06f, 0.13f).At(0.04f, 0, 0).Paired().Painted(Bark));
     }

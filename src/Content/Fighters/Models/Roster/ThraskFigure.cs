@@ -66,7 +66,7 @@ sealed class ThraskFigure : Figure
             Bone.Chest,
             Sway.Cloth,
             [(0, 0.52f, -0.2f), (0, -0.1f, -0.5f)],
-            Skirt(0.27f, 0.56f, 0.62f)
+            Skirt(0.27f, 0.72f, 0.7f)
                 .Without(Region.Ahead(-0.12f))
                 .Painted(Red)
                 .Shell(0.025f, Gold, Gold)

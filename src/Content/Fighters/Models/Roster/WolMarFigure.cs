@@ -96,7 +96,7 @@ sealed class WolMarFigure : Figure
                     Color =
                         vertex.Normal.Z == 0
                             ? Grape
-                            : Color.Lerp(Grape, Lilac.Lighter(0.25f), vertex.Position.Length() * 2),
+                            : Color.Lerp(Lilac, Lilac.Lighter(0.45f), vertex.Position.Length()), Glow = 0.4f,
                 }
             );
         var eye =
