@@ -24,7 +24,7 @@ public sealed class FighterModelTests : IDisposable
         Assert.Equal(Enum.GetNames<Bone>(), skin.Bones.Take(Enum.GetNames<Bone>().Length).Select(bone => bone.Name));
         Assert.True(skin.Bones[(int)Bone.HandR].Position.X > 0 && skin.Bones[(int)Bone.FootL].Position.X < 0);
         Assert.InRange(skin.Mesh.Bounds.Min.Y, -0.03f, 0.02f);
-        Assert.InRange(skin.Mesh.Indices.Length / 3, 3000, 9600);
+        Assert.InRange(skin.Mesh.Indices.Length / 3, 3000, 9000);
         Assert.All(
             skin.Mesh.Vertices.ToArray(),
             vertex => Assert.True(float.IsFinite((vertex.Position + vertex.Normal).Length()))

@@ -12,7 +12,13 @@ sealed class RosterPage() : GalleryPage("roster")
     static readonly PixelSize Large = new(330, 330);
     static readonly PixelSize BattleSize = new(200, 200);
     static readonly Color Backdrop = Color.Hex(0x8FA6D6);
-    static readonly Look Plain = new() { SkyTop = Backdrop, SkyMiddle = Backdrop, SkyBottom = Backdrop, Halo = Color.Clear };
+    static readonly Look Plain = new()
+    {
+        SkyTop = Backdrop,
+        SkyMiddle = Backdrop,
+        SkyBottom = Backdrop,
+        Halo = Color.Clear,
+    };
 
     public override IEnumerable<(string Name, SKImage Image)> Draw(Offscreen offscreen)
     {
@@ -36,7 +42,9 @@ sealed class RosterPage() : GalleryPage("roster")
         {
             using var world = offscreen.NewWorld(size);
             new SceneObject("Look").Add(new SceneLook(Plain));
-            new SceneObject("Camera") { Position = new(0, 2.8f, -9), Rotation = Quaternion.Euler(10, 0, 0) }.Add(new Camera { FieldOfView = 17 });
+            new SceneObject("Camera") { Position = new(0, 2.8f, -9), Rotation = Quaternion.Euler(10, 0, 0) }.Add(
+                new Camera { FieldOfView = 17 }
+            );
             var model = new SceneObject(id) { Rotation = Quaternion.Yaw(SideOnYaw) };
             FighterModels.Build(id, model);
             model.Add(new Animator(MenuGraph.Shared));
@@ -45,7 +53,8 @@ sealed class RosterPage() : GalleryPage("roster")
         }
     }
 
-    static SKImage Sheet(Func<string, SKImage> cell) => Images.Sheet(FighterModels.Ids.Select(id => (id, cell(id))), Columns);
+    static SKImage Sheet(Func<string, SKImage> cell) =>
+        Images.Sheet(FighterModels.Ids.Select(id => (id, cell(id))), Columns);
 
     static void WinceFacingLeft(SceneObject model)
     {

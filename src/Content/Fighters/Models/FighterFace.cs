@@ -1,4 +1,5 @@
 using Brawlix.Battle;
+using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Fighters;
 

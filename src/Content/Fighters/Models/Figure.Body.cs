@@ -16,13 +16,10 @@ abstract partial class Figure
     protected Shape Trunk(float chest, float waist)
     {
         var neck = physique.Trunk;
-        return Vase([
-                (0, -0.14f),
-                (waist, -0.03f),
-                (chest, neck * 0.56f),
-                (chest * 0.68f, neck * 0.95f),
-                (0, neck * 1.08f),
-            ])
+        return Vase(
+                [(0, -0.14f), (waist, -0.03f), (chest, neck * 0.56f), (chest * 0.68f, neck * 0.95f), (0, neck * 1.08f)],
+                steps: 2
+            )
             .Scaled(1, 1, TrunkDepth);
     }
 
@@ -95,7 +92,9 @@ abstract partial class Figure
         ).Bowed(0.7f / width);
 
     protected static Shape RoundEar(float radius, Color outside, Color inside) =>
-        (Ball(1, 1, 0.6f, 12).Painted(outside) + Ball(0.6f, 0.6f, 0.3f, 10).Painted(inside).At(0, 0, 0.4f)).Scaled(radius);
+        (Ball(1, 1, 0.6f, 12).Painted(outside) + Ball(0.6f, 0.6f, 0.3f, 10).Painted(inside).At(0, 0, 0.4f)).Scaled(
+            radius
+        );
 
     /// <summary>A lock of fur or a tongue of flame that rises from the origin, its tip curling toward +z.</summary>
     protected static Shape Lock(float radius, float length, float curl = 0.2f) =>
@@ -126,7 +125,7 @@ abstract partial class Figure
         );
 
         var lip = Stroke(muzzle.Width * 1.15f, 0.016f, 0.022f).Painted(Ink).Layer(1);
-        
+
         var cleft = Stroke(muzzle.Height * 0.6f, 0.014f)
             .Turned(roll: 90)
             .At(0, muzzle.Height * 0.4f, 0)
@@ -166,7 +165,8 @@ abstract partial class Figure
     {
         static Shape Wedge(float top, float bottom, float length) =>
             Surface(1, 2, (u, v) => new((2 * u - 1) * float.Lerp(bottom, top, v), (v - 1) * length, 0));
-        return Wedge(size + 0.008f, tip + 0.005f, size * 2 + 0.01f).Painted(Ink).Layer(2) + Wedge(size, tip, size * 2).Glowing(0.5f).Layer(3);
+        return Wedge(size + 0.008f, tip + 0.005f, size * 2 + 0.01f).Painted(Ink).Layer(2)
+            + Wedge(size, tip, size * 2).Glowing(0.5f).Layer(3);
     }
 
     static Shape Gape(float size) =>

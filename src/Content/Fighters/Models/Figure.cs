@@ -45,8 +45,7 @@ abstract partial class Figure
     public Vector3 Origin(Bone bone) =>
         joints[(int)bone].Rest + (bone == Bone.Head ? new Vector3(0, HeadRadius * 0.86f, 0.02f) : Vector3.Zero);
 
-    protected void On(Bone bone, params Shape[] shapes) =>
-        parts.Add(Placed(bone, shapes).OnBone(JointOf(bone)));
+    protected void On(Bone bone, params Shape[] shapes) => parts.Add(Placed(bone, shapes).OnBone(JointOf(bone)));
 
     protected void Head(params Shape[] shapes) => On(Bone.Head, shapes);
 
@@ -92,7 +91,10 @@ abstract partial class Figure
     /// <summary>Hangs a loose part on a chain of joints that runs through the points, from its root to its tip.</summary>
     protected void Loose(Bone bone, Sway sway, (float X, float Y, float Z)[] chain, params Shape[] shapes)
     {
-        Vector3[] points = [.. chain.Select(point => Origin(bone) + new Vector3(point.X, point.Y, point.Z) * ScaleOf(bone))];
+        Vector3[] points =
+        [
+            .. chain.Select(point => Origin(bone) + new Vector3(point.X, point.Y, point.Z) * ScaleOf(bone)),
+        ];
         var first = joints.Count;
         for (var link = 0; link < points.Length - 1; link++)
         {

@@ -6,7 +6,10 @@ readonly record struct Skull(float Width, float Height, float Depth, float Y = 0
     const int HeadSides = 26;
     const float LeastHeadWidth = 0.25f;
 
-    public Shape Ball(float grownBy = 0) => Shape.Ball(Width + grownBy, Height + grownBy, Depth + grownBy, Width > LeastHeadWidth ? HeadSides : null).At(0, Y, Z);
+    public Shape Ball(float grownBy = 0) =>
+        Shape
+            .Ball(Width + grownBy, Height + grownBy, Depth + grownBy, Width > LeastHeadWidth ? HeadSides : null)
+            .At(0, Y, Z);
 
     /// <summary>Lays a flat drawing on the front: x and y run along the surface and z rises from it.</summary>
     public Shape Wrap(Shape drawing)

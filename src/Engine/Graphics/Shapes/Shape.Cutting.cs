@@ -42,7 +42,8 @@ public sealed partial class Shape
 
     /// <summary>Gives an open surface a lining and a rounded hem, as a hood, a helmet or a cape has.</summary>
     public Shape Shell(float thickness, Color? lining = null, Color? hem = null) =>
-        Hemmed(thickness, hem) + With(vertex => Sunk(vertex, thickness) with { Color = lining ?? vertex.Color }).InsideOut();
+        Hemmed(thickness, hem)
+        + With(vertex => Sunk(vertex, thickness) with { Color = lining ?? vertex.Color }).InsideOut();
 
     /// <summary>A <see cref="Shell"/> without the lining, for what fits so closely that nobody sees inside.</summary>
     public Shape Hemmed(float thickness, Color? hem = null)
@@ -76,10 +77,13 @@ public sealed partial class Shape
                 end,
             ];
         }
+    }
 
-        }
-
-    static Vertex Sunk(Vertex vertex, float depth) => vertex with { Position = vertex.Position - vertex.Normal * depth };
+    static Vertex Sunk(Vertex vertex, float depth) =>
+        vertex with
+        {
+            Position = vertex.Position - vertex.Normal * depth,
+        };
 
     List<(Vertex From, Vertex To)> OpenEdges()
     {

@@ -93,7 +93,8 @@ sealed class CrevixFigure : Figure
                 at =>
                     Gem(0.085f, 0.36f, 4)
                         .Scaled(1, 1, 0.45f)
-                        .Gradient(Pearl, Mirror).Glowing(0.4f)
+                        .Gradient(Pearl, Mirror)
+                        .Glowing(0.4f)
                         .Turned(12, 0, 14)
                         .At(0, 0.05f + at * 2 % 5 * 0.09f, 0.62f)
                         .Turned(yaw: 36 + 72 * at)

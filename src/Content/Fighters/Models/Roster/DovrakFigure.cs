@@ -30,7 +30,13 @@ sealed class DovrakFigure : Figure
         Head(
             Skull.Ball().Painted(Fleece),
             horn.Painted(point => Color.Lerp(Copper, Gold, 0.9f - point.Y * 2.6f)).Paired(),
-            Spread(3, -1, 1, x => Lock(0.08f, 0.22f - 0.06f * x * x, 0.5f).Turned(22, 0, -22 * x).At(0.04f * x, 0.25f, 0.12f)).Painted(Ivory),
+            Spread(
+                    3,
+                    -1,
+                    1,
+                    x => Lock(0.08f, 0.22f - 0.06f * x * x, 0.5f).Turned(22, 0, -22 * x).At(0.04f * x, 0.25f, 0.12f)
+                )
+                .Painted(Ivory),
             Spread(
                     3,
                     -1,
@@ -66,13 +72,15 @@ sealed class DovrakFigure : Figure
             (0.24f, 0.32f),
         ]);
         var blade =
-            Slab(0.05f, crescent).Painted(Fleece).Painted(Steel, !Region.Oval((0, 0, 0), (0.46f, 0.52f, 1))).Glowing(0.3f)
-            + Box(0.33f, 0.16f, 0.09f, 0.024f).Painted(Copper).At(0.44f, 0, 0);
+            Slab(0.05f, crescent)
+                .Painted(Fleece)
+                .Painted(Steel, !Region.Oval((0, 0, 0), (0.46f, 0.52f, 1)))
+                .Glowing(0.3f) + Box(0.33f, 0.16f, 0.09f, 0.024f).Painted(Copper).At(0.44f, 0, 0);
         Chest(
             Trunk(0.35f, 0.27f).Painted(Fleece).Painted(Leather, Region.Oval((0, 0, 0.3f), (0.25f, 0.42f, 0.3f))),
             Brooch(0.045f, Iron, Copper).Turned(yaw: 25).At(0.14f, 0.33f, 0.275f).Paired(),
             Ball(0.11f, 0.1f, 0.11f, 8).At(0, 0, 0.21f).Ring(8).Painted(Ivory).Turned(12).At(0, 0.5f, 0),
-            blade.At(-0.58f, 0, 0).Scaled(1.02f).Turned(yaw: -90).Turned(8, -8, -26).At(0, 0.24f, -0.26f)
+            blade.At(-0.58f, 0, 0).Scaled(1.12f).Turned(yaw: -90).Turned(8, -8, -26).At(0, 0.2f, -0.34f)
         );
         Hips(
             Pelvis(0.28f).Painted(Iron),

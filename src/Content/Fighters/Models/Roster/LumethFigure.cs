@@ -18,10 +18,8 @@ sealed class LumethFigure : Figure
     {
         Head(
             Skull.Ball().Painted(Snow),
-            RoundEar(0.12f, Snow, Ice).Turned(yaw: 30).At(0.25f, 0.28f, -0.06f)
-                .Paired(),
+            RoundEar(0.12f, Snow, Ice).Turned(yaw: 30).At(0.25f, 0.28f, -0.06f).Paired(),
             CheekFur(0.12f).Painted(Snow),
-            
             Skull.Wrap(
                 Spread(2, 0, 0.045f, x => Marks.Stroke(0.08f, 0.022f).Turned(roll: 65).At(0.27f + x, -0.07f, 0))
                     .Paired()
@@ -66,8 +64,15 @@ sealed class LumethFigure : Figure
             Gem(0.06f, 0.34f).Turned(-24).At(0, -0.08f, -0.17f).Ring(5).Gradient(Ice, Snow).Glowing(0.4f)
         );
         Hands(
-            (Rock(0.19f, 0.2f, 0.21f, seed: 3, roughness: 0.04f).At(0, -0.12f, 0) + Rock(0.08f, 0.12f, 0.09f, sides: 6).At(-0.1f, -0.1f, 0.18f)).Gradient(Ice, Ice.Darker(0.15f)).Glowing(0.3f),
-            Spread(3, -1, 1, z => Gem(0.09f, 0.3f).Turned(-16 * z).At(0.02f, -0.27f, 0.115f * z)).Painted(Frost).Glowing(0.4f)
+            (
+                Rock(0.19f, 0.2f, 0.21f, seed: 3, roughness: 0.04f).At(0, -0.12f, 0)
+                + Rock(0.08f, 0.12f, 0.09f, sides: 6).At(-0.1f, -0.1f, 0.18f)
+            )
+                .Gradient(Ice, Ice.Darker(0.15f))
+                .Glowing(0.3f),
+            Spread(3, -1, 1, z => Gem(0.09f, 0.3f).Turned(-16 * z).At(0.02f, -0.27f, 0.115f * z))
+                .Painted(Frost)
+                .Glowing(0.4f)
         );
         Thighs(Leg(0.16f, 0.15f).Painted(Navy), Band(0.165f, 0.045f).Painted(Ice).At(0, -0.17f, 0));
         Shins(Leg(0.125f, 0.12f).Painted(Snow));

@@ -43,8 +43,18 @@ sealed class MoskelFigure : Figure
             Fire(0.2f, 0.55f).Turned(-80).At(0, 0, -0.2f)
         );
 
-        Chest(Trunk(0.31f, 0.2f).Painted(Fur).Painted(Cream, Region.Oval((0, 0.12f, 0.25f), (0.19f, 0.3f, 0.25f))),
- Spread(3, -1, 1, x => Fire(0.085f, 0.26f - 0.05f * x * x).Turned(158, 0, x * -12).At(x * 0.11f, 0.41f, 0.2f - 0.02f * x * x)));
+        Chest(
+            Trunk(0.31f, 0.2f).Painted(Fur).Painted(Cream, Region.Oval((0, 0.12f, 0.25f), (0.19f, 0.3f, 0.25f))),
+            Spread(
+                3,
+                -1,
+                1,
+                x =>
+                    Fire(0.085f, 0.26f - 0.05f * x * x)
+                        .Turned(158, 0, x * -12)
+                        .At(x * 0.11f, 0.41f, 0.2f - 0.02f * x * x)
+            )
+        );
         Hips(
             Pelvis(0.22f).Painted(Cloth),
             Skirt(0.21f, 0.31f, 0.26f, points: 7, notch: 0.4f).Gradient(Ember, Cloth).Shell(0.02f).At(0, 0.08f, 0),
@@ -77,7 +87,11 @@ sealed class MoskelFigure : Figure
         Feet(Paw(0.135f, 0.19f).Painted(Cream));
     }
 
-    static Shape Fire(float radius, float length) => Lock(radius, length, -0.25f).Warped(point => point with { X = point.X + 0.09f * length * MathF.Sin(point.Y / length * 6) }).Gradient(Blaze, Ember).Glowing(0.85f);
+    static Shape Fire(float radius, float length) =>
+        Lock(radius, length, -0.25f)
+            .Warped(point => point with { X = point.X + 0.09f * length * MathF.Sin(point.Y / length * 6) })
+            .Gradient(Blaze, Ember)
+            .Glowing(0.85f);
 
     /// <summary>A wreath of flames around the face, swept back by a pitch and licking upward.</summary>
     static Shape Mane(int count, float radius, float length, float sweep) =>

@@ -23,7 +23,13 @@ sealed class OrrickFigure : Figure
                 .Hemmed(0.018f, Yellow)
                 .Turned(-12)
         );
-        Snout(new(0.12f, 0.08f, 0.1f, -0.105f, 0.235f), Ivory, Pink, 0.036f, Tooth(0.019f, tip: 0.018f).At(0.023f, 0.006f, 0));
+        Snout(
+            new(0.12f, 0.08f, 0.1f, -0.105f, 0.235f),
+            Ivory,
+            Pink,
+            0.036f,
+            Tooth(0.019f, tip: 0.018f).At(0.023f, 0.006f, 0)
+        );
         Face(
             new(Color.Hex(0x1f9d48))
             {
@@ -85,10 +91,7 @@ sealed class OrrickFigure : Figure
                 .Shell(0.03f, Green, Green)
                 .At(0, 0.04f, 0)
         );
-        Shins(
-            Leg(0.075f, 0.065f).Painted(Fur),
-            Band(0.088f, 0.17f).Banded(3, Green, Ivory).At(0, -0.18f, 0)
-        );
+        Shins(Leg(0.075f, 0.065f).Painted(Fur), Band(0.088f, 0.17f).Banded(3, Green, Ivory).At(0, -0.18f, 0));
         Feet(
             Paw(0.125f, 0.27f)
                 .Painted(Ivory)

@@ -57,7 +57,10 @@ sealed class OssikFigure : Figure
         );
         Loose(
             Bone.Chest,
-            Sway.Streamer with { Aside = -7 },
+            Sway.Streamer with
+            {
+                Aside = -7,
+            },
             [(0, 0.42f, -0.2f), (0, 0.36f, -0.48f), (0, 0.3f, -0.76f), (0, 0.24f, -1.05f)],
             Ribbon([
                     (0.42f, -0.2f, 0.05f),

@@ -18,7 +18,8 @@ sealed class OssikKillerFigure : Figure
         )
     {
         var mask = new Skull(0.305f, 0.285f, 0.305f);
-        var teeth = Spread(4, 0.26f, 0.48f, z => Cone(0.026f, 0.07f, 5).Turned(180).At(0.2f - z * 0.3f, -0.14f, z)).Paired();
+        var teeth = Spread(4, 0.26f, 0.48f, z => Cone(0.026f, 0.07f, 5).Turned(180).At(0.2f - z * 0.3f, -0.14f, z))
+            .Paired();
         Head(
             Skull.Ball().Painted(Soot),
             mask.Ball().Within(Region.Ahead(0.02f) & Region.Above(-0.15f)).Painted(Ivory).Hemmed(0.025f),
@@ -29,7 +30,14 @@ sealed class OssikKillerFigure : Figure
             Ball(0.04f, 0.03f, 0.03f).Painted(Soot).At(0, -0.08f, 0.525f),
             teeth,
             mask.Wrap(
-                Marks.Spot(0.11f, 0.1f).Within(Region.Below(0.045f)).Turned(roll: 24).At(0.16f, 0.035f, 0).Paired().Painted(Marks.Ink).Layer(1)
+                Marks
+                    .Spot(0.11f, 0.1f)
+                    .Within(Region.Below(0.045f))
+                    .Turned(roll: 24)
+                    .At(0.16f, 0.035f, 0)
+                    .Paired()
+                    .Painted(Marks.Ink)
+                    .Layer(1)
             ),
             Spread(7, 75, 285, yaw => Lock(0.05f, 0.3f).Turned(135).At(0, 0.08f, 0.23f).Turned(yaw: yaw))
                 .Painted(Straw),
@@ -62,14 +70,18 @@ sealed class OssikKillerFigure : Figure
             {
                 AreLights = true,
                 X = 0.155f,
-                Y = 0.02f, Width = 0.064f, Height = 0.06f, Opening = 0.5f, Scowl = 24,
+                Y = 0.02f,
+                Width = 0.064f,
+                Height = 0.06f,
+                Opening = 0.5f,
+                Scowl = 24,
             },
             mask
         );
 
         Chest(
             Trunk(0.21f, 0.13f).Painted(Soot),
-Sheaf.Scaled(1.9f, 1.1f, 1.9f).At(0, 0.47f, 0.03f),
+            Sheaf.Scaled(1.9f, 1.1f, 1.9f).At(0, 0.47f, 0.03f),
             Skirt(0.12f, 0.36f, 0.28f, points: 8, notch: 0.45f)
                 .Painted(Rag)
                 .Shell(0.02f, Soot, Acid)

@@ -27,7 +27,9 @@ sealed class QuorvelFigure : Figure
             (Dome(0.11f, 0.06f, 10) + Cylinder(0.02f, 0.17f)).Painted(Brass).At(0, 0.46f, 0),
             Ball(0.05f).Painted(Jelly).Glowing().At(0, 0.66f, 0)
         );
-        GlassHelmet(Ball(0.44f, 0.44f, 0.44f, 32).At(0, 0.04f, 0).Within(Region.Above(-0.22f)).Painted(Jelly.Lighter(0.3f)));
+        GlassHelmet(
+            Ball(0.44f, 0.44f, 0.44f, 32).At(0, 0.04f, 0).Within(Region.Above(-0.22f)).Painted(Jelly.Lighter(0.3f))
+        );
         Face(
             new(Color.Hex(0x2450d8))
             {

@@ -34,7 +34,7 @@ sealed class SivaenFigure : Figure
         Head(
             Skull.Ball().Painted(Fawn).Painted(Ivory, Region.Oval((0, -0.24f, 0.18f), (0.36f, 0.19f, 0.32f))),
             Blossom(0.1f).At(0.21f, 0.23f, 0.12f),
-(antler.Gradient(Bark, Fawn) + blossoms).Paired(),
+            (antler.Gradient(Bark, Fawn) + blossoms).Paired(),
             Skull.Wrap(
                 (
                     (Marks.Spot(0.018f).At(0.07f, 0.22f, 0) + Marks.Spot(0.014f).At(0.14f, 0.24f, 0))

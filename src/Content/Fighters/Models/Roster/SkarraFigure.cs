@@ -21,7 +21,6 @@ sealed class SkarraFigure : Figure
             Skull.Ball().Painted(Crimson),
             muzzle.Ball().Painted(Crimson).Painted(Belly, Region.Below(-0.165f)),
             muzzle.Wrap(Marks.Spot(0.02f, 0.014f).At(0.07f, 0.065f, 0).Paired().Painted(Marks.Ink).Layer(1)),
-            
             Tube(
                     [
                         (0.16f, 0.22f, 0, 0.085f),

@@ -14,7 +14,8 @@ sealed class WolMarFigure : Figure
     {
         Head(
             Skull.Ball().Painted(Lilac).Painted(Grape, new(point => point.Y * 0.7f - point.Z)),
- Spread(5, 100, 260, yaw => Lock(0.1f, 0.24f, 0.3f).Turned(115).At(0, 0.04f, 0.22f).Turned(yaw: yaw)).Painted(Grape),
+            Spread(5, 100, 260, yaw => Lock(0.1f, 0.24f, 0.3f).Turned(115).At(0, 0.04f, 0.22f).Turned(yaw: yaw))
+                .Painted(Grape),
             Spread(
                     3,
                     -1,
@@ -37,8 +38,19 @@ sealed class WolMarFigure : Figure
             }
         );
         Mouth(Smile(0.16f, 0.025f) + Tooth(0.014f).At(0.045f, 0.004f, 0).Paired(), -0.16f);
-        var barbs = Spread(6, 0, 1, up => Cone(0.03f, 0.17f - 0.09f * up, 4).Scaled(1, 1, 0.5f).Turned(roll: -66 + 34 * up).At(0, 0.15f + 0.31f * up, 0));
-        var plume = Tube([(0, 0, 0, 0.018f), (0, 0.25f, 0, 0.016f), (0, 0.5f, 0, 0.01f)], 5, 2).Painted(Amber) + barbs.Paired().Painted(Amber).Glowing(0.3f);
+        var barbs = Spread(
+            6,
+            0,
+            1,
+            up =>
+                Cone(0.03f, 0.17f - 0.09f * up, 4)
+                    .Scaled(1, 1, 0.5f)
+                    .Turned(roll: -66 + 34 * up)
+                    .At(0, 0.15f + 0.31f * up, 0)
+        );
+        var plume =
+            Tube([(0, 0, 0, 0.018f), (0, 0.25f, 0, 0.016f), (0, 0.5f, 0, 0.01f)], 5, 2).Painted(Amber)
+            + barbs.Paired().Painted(Amber).Glowing(0.3f);
         LoosePair(
             Bone.Head,
             Sway.Ear,
@@ -96,7 +108,8 @@ sealed class WolMarFigure : Figure
                     Color =
                         vertex.Normal.Z == 0
                             ? Grape
-                            : Color.Lerp(Lilac, Lilac.Lighter(0.45f), vertex.Position.Length()), Glow = 0.4f,
+                            : Color.Lerp(Lilac, Lilac.Lighter(0.45f), vertex.Position.Length()),
+                    Glow = 0.4f,
                 }
             );
         var eye =
