@@ -89,7 +89,7 @@ public static class PropTemplates
         banana =>
         {
             // Its health is also the seconds that it takes to eat.
-            var health = Solid(banana, PropModels.Banana, new(0.62f, 0.36f, 0.24f), mass: 0.3f, knocks: 1.45f, Sfx.Eat);
+            var health = Solid(banana, PropModels.Banana, new(0.62f, 0.36f, 0.24f), mass: 0.3f, knocks: 1.15f, Sfx.Eat);
             Portable(
                 banana,
                 new()
@@ -105,7 +105,7 @@ public static class PropTemplates
                 {
                     hitObject = health,
                     pill = Peel,
-                    healthRegenPerSec = 160,
+                    healthRegenPerSec = 200,
                 }
             );
             health.eventZeroHealth.Add(food.DieAndSpawnPill);
