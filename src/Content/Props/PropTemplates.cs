@@ -35,6 +35,7 @@ public static class PropTemplates
             {
                 pickupType = PickupType.HEAVY,
                 throwDamage = 280,
+                throwDistance = 4,
                 damageForceMag = 6,
             };
             Portable(barrel, pickup, grip: new(-size.X / 2, size.Y / 2, 0));

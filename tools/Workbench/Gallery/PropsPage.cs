@@ -1,9 +1,10 @@
+using Brawlix.Battle;
 using Brawlix.Content.Props;
 using Brawlix2;
 
 namespace Brawlix.Workbench.Gallery;
 
-/// <summary>Every prop and orb from close by, and strips of how props break, leak and blow up.</summary>
+/// <summary>Every prop and orb from close by, and strips of how props are handled, break, leak and blow up.</summary>
 sealed class PropsPage() : GalleryPage("props")
 {
     static readonly PixelSize Cell = new(320, 300);
@@ -33,6 +34,24 @@ sealed class PropsPage() : GalleryPage("props")
         ];
         yield return ("props-breaking", Images.Sheet(strips, StripTicks.Length));
 
+        Template[] loads = [PropTemplates.Crate, PropTemplates.Barrel, PropTemplates.Canister, PropTemplates.Banana];
+        yield return ("props-handled", Images.Sheet(loads.SelectMany(Handle), columns: 6));
+
+        List<(string, SKImage)> Handle(Template thing)
+        {
+            using var world = offscreen.NewWorld(Cell);
+            Stage(distance: 7);
+            var fighter = CharacterLookup
+                .Instance.GetCharacterModel("Ossik")!
+                .battleModel.Instantiate(Vector3.Left * 1.5f)
+                .Get<PlayerControl>();
+            thing.Instantiate(Vector3.Left * 0.6f);
+            fighter.CallAfter(0.2f, fighter.DoTryPickup);
+            fighter.CallAfter(1.2f, thing == PropTemplates.Banana ? fighter.DoEatBanana : fighter.DoThrowPickup);
+            int[] pauses = thing == PropTemplates.Banana ? [26, 40, 24, 62, 8, 40] : [26, 40, 15, 6, 6, 8];
+            return [.. pauses.Select(ticks => (thing.Name, offscreen.Capture(ticks)))];
+        }
+
         List<(string, SKImage)> Film(Template thing, float distance, int[] pauses, float? healthLeft = null)
         {
             using var world = offscreen.NewWorld(Cell);
@@ -40,7 +59,7 @@ sealed class PropsPage() : GalleryPage("props")
             var shown = thing.Instantiate(Vector3.Zero, Quaternion.Yaw(-25));
             world.Tick();
             if (healthLeft is { } left && shown.Find<HitAbleObject>() is { } health)
-                Battle.ObjectVerbs.Wear(health, health.m_CurrentHealth - left, shown);
+                health.Wear(health.m_CurrentHealth - left, shown);
             return [.. pauses.Select(ticks => (thing.Name, offscreen.Capture(ticks)))];
         }
     }

@@ -54,7 +54,11 @@ public sealed class HazardTests : IDisposable
     [InlineData("OrbHealth", 100, 0)]
     [InlineData("OrbMana", 0, 10)]
     [InlineData("OrbGold", 0, 0)]
-    public void An_orb_waits_then_flies_to_the_player_and_never_to_the_computer(string address, float health, float mana)
+    public void An_orb_waits_then_flies_to_the_player_and_never_to_the_computer(
+        string address,
+        float health,
+        float mana
+    )
     {
         var (hero, foe) = dojo.Duel(distance: 3);
         foe.Object.Tag = Tags.AI;
@@ -129,7 +133,9 @@ public sealed class HazardTests : IDisposable
                 stageClear = new SceneObject("Clear") { Active = false },
             }
         );
-        var spawner = flow.Object.Add(new EnemySpawner { listEnemyTemplate = [template, template], listSpawnPos = [flow.Object] });
+        var spawner = flow.Object.Add(
+            new EnemySpawner { listEnemyTemplate = [template, template], listSpawnPos = [flow.Object] }
+        );
         var reports = 0;
         spawner.eventAllEnemyDie.Add(() => reports++);
         dojo.World.Tick(3);

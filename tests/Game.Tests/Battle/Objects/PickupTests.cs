@@ -12,7 +12,7 @@ public sealed class PickupTests : IDisposable
     [InlineData("Crate", 2, HitDirections.Ordinary)]
     [InlineData("Crate", 4.5f, HitDirections.Ordinary)]
     [InlineData("Barrel", 2, HitDirections.Blast)]
-    [InlineData("Barrel", 5, HitDirections.Blast)]
+    [InlineData("Barrel", 4.5f, HitDirections.Blast)]
     [InlineData("GasCanister", 4, HitDirections.Ordinary)]
     public void A_prop_is_lifted_carried_and_thrown_and_hurts_an_enemy_once(string address, float range, int reaction)
     {
@@ -148,9 +148,11 @@ public sealed class PickupTests : IDisposable
         other._hitObject.m_team = team;
         if (isInvulnerable)
             other.DoGodMode();
+        var hasGrabbed = false;
+        hero.eventPickup.Add(() => hasGrabbed = true);
 
         dojo.Tap(BattleControls.PickUp);
-        dojo.World.RunUntil(() => hero.isSendEventPickup, 1);
+        dojo.World.RunUntil(() => hasGrabbed, 1);
 
         Assert.Null(hero.CarriedObject);
         Assert.False(other.isBeingPicked);

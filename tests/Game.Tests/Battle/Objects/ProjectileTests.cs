@@ -12,9 +12,10 @@ public sealed class ProjectileTests : IDisposable
         var (hero, foe) = dojo.Duel(distance: 6);
         var shot = Shoot(hero, stayTime: 10);
 
+        dojo.Run(0.3f);
         foreach (var (counterer, heading) in new[] { (foe, -1), (hero, 1) })
         {
-            dojo.Run(0.3f);
+            dojo.Run(0.1f);
             shot.hitObject.TakeDamage(5, counterer.Object, counterer.Object, Vector3.Zero, 0, 0, DamageFrom.COUNTER);
             dojo.World.Tick();
             Assert.Equal(heading * shot.startSpeed, shot.hitObject.myRigidBody.Velocity.X, 0.01f);
@@ -69,7 +70,8 @@ public sealed class ProjectileTests : IDisposable
             }
         );
 
-        hero.Object.Add(new SpawnProjectile { playerControl = hero, projectileTemplate = template }).SpawnAt(hero._hitObject.GetCenterObject);
+        hero.Object.Add(new SpawnProjectile { playerControl = hero, projectileTemplate = template })
+            .SpawnAt(hero._hitObject.GetCenterObject);
         dojo.Run(1);
 
         Assert.Equal((0, 0, 40), (hero.Lost, ally.Lost, foe.Lost));
@@ -83,7 +85,15 @@ public sealed class ProjectileTests : IDisposable
             "Shot",
             made =>
             {
-                var shot = made.Add(new ProjectileObject { selfCollider = AddFlyingBody(made), startSpeed = 10, damage = 30, stayTime = stayTime });
+                var shot = made.Add(
+                    new ProjectileObject
+                    {
+                        selfCollider = AddFlyingBody(made),
+                        startSpeed = 10,
+                        damage = 30,
+                        stayTime = stayTime,
+                    }
+                );
                 var hit = made.Get<HitAbleObject>();
                 hit.EventBeforeTakeDamage.Add(() => shot.PreTakeDamage(hit));
                 hit.EventTakeDamage.Add(() => shot.TakeDamage(hit));

@@ -89,7 +89,10 @@ public sealed class PickupController : Component
         var gravity = -Space.Gravity.Y * (load.hitObject.addGravityMultiplier + 1);
         throwForce = load.throwDistance / MathF.Sqrt(2 * ReleaseHeight / gravity);
 
+        // About its middle, so that it does not jump out of the hands as it turns.
+        var middle = load.hitObject.GetCenter();
         load.Object.Face(Object.Forward);
+        load.Object.Position += middle - load.hitObject.GetCenter();
         if (pickPlayer is null)
             load.myRigidBody.Spin(load.Object.Right * TumbleSpin);
         pickPlayer?.DoBeingThrown();

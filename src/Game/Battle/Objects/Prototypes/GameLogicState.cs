@@ -1,14 +1,5 @@
 namespace Brawlix.Battle;
 
-public enum GameState
-{
-    ZERO,
-    INIT,
-    PLAY,
-    OVER,
-    WIN,
-}
-
 /// <summary>A bare game-over flow: when all players are dead the screen darkens, and any key starts over.</summary>
 public sealed class GameLogicState : Component
 {
@@ -25,6 +16,15 @@ public sealed class GameLogicState : Component
     public float stateTime;
     public List<PlayerControl> listPlayer = [];
     public Color darkscreenColor;
+
+    public enum GameState
+    {
+        ZERO,
+        INIT,
+        PLAY,
+        OVER,
+        WIN,
+    }
 
     public void ChangeState(GameState newState)
     {
