@@ -38,7 +38,7 @@ public sealed class Art
         new(places.SelectMany(place => Put(place.X, place.Y, scale, place.Degrees).layers));
 
     /// <summary>Draws the art in the units of its box.</summary>
-    public void Paint(SKCanvas canvas)
+    public void Paint(SKCanvas canvas, float lineWeight = 1)
     {
         // Light that is laid down first lies behind the outline.
         var halo = layers.TakeWhile(layer => layer.Finish == Finish.Glowing).Count();
@@ -46,8 +46,8 @@ public sealed class Art
             PaintLayer(canvas, figure, color, finish);
         foreach (var (figure, _, _) in layers.Where(layer => layer.Finish is Finish.Solid or Finish.Glossy))
         {
-            canvas.Draw(figure, Brushes.Spread(Palette.Ink, OuterLine));
-            canvas.Draw(figure.Moved(0, Drop), Brushes.Spread(Palette.Ink, OuterLine));
+            canvas.Draw(figure, Brushes.Spread(Palette.Ink, OuterLine * lineWeight));
+            canvas.Draw(figure.Moved(0, Drop), Brushes.Spread(Palette.Ink, OuterLine * lineWeight));
         }
         foreach (var (figure, color, finish) in layers[halo..])
             PaintLayer(canvas, figure, color, finish);

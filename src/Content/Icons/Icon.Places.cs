@@ -67,7 +67,7 @@ public sealed partial class Icon
 
     public static Icon Showroom { get; } =
         new(() =>
-            Polygon(14, 10, 86, 10, 68, 74, 32, 74).Glowing(Cyan.WithAlpha(0.6f))
+            Circle(50, 40, 33).Glowing(Cream.WithAlpha(0.6f))
             + (Oval(50, 82, 38, 10) + Box(50, 76, 76, 12)).Solid(Purple)
             + Oval(50, 70, 38, 10).Solid(Pink)
             + Motifs.Star.Glossy(Palette.Gold).Put(50, 38, 0.7f)

@@ -97,10 +97,7 @@ public sealed partial class Icon
 
     /// <summary>The point of a speech bubble. It points down from the middle of the box.</summary>
     public static Icon BubblePoint { get; } =
-        new(() =>
-            Polygon(14, 46, 86, 46, 50, 92).Plump(4).Flat(Ink)
-            + Polygon(12, 26, 88, 26, 50, 80).Flat(Cream.Darker(0.05f))
-        );
+        new(() => Polygon(9, 44, 91, 44, 50, 96).Flat(Ink) + Polygon(12, 32, 88, 32, 50, 81).Flat(Snow));
 
     public static Icon StickBase { get; } =
         new(() =>

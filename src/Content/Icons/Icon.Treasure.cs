@@ -136,18 +136,9 @@ public sealed partial class Icon
         + (Circle(25, 66, 1.8f) + Circle(25, 78, 1.8f)).Paired().Flat(metal.Shaded.Shaded);
 
     static Art Hoard(Color body, Icon treasure) =>
-        Shape("M14 54L10 22Q10 10 24 10H76Q90 10 90 22L86 54Z").Solid(body.Shaded)
-        + Circle(50, 38, 24).Glowing(Cream)
-        + treasure.Art.Scattered(
-            0.34f,
-            (50, 27, 0),
-            (35, 37, -20),
-            (66, 36, 20),
-            (23, 49, -30),
-            (77, 49, 25),
-            (42, 48, 10),
-            (59, 48, -12)
-        )
+        Shape("M14 54L10 22Q10 10 24 10H76Q90 10 90 22L86 54Z").Solid(Palette.Gold)
+        + Box(50, 36, 64, 38, 7).Flat(body.Shaded.Shaded)
+        + treasure.Art.Scattered(0.44f, (50, 27, 0), (28, 44, -22), (72, 44, 22), (50, 50, 8))
         + (
             ChestBase(body, Palette.Gold)
             + Box(50, 54, 84, 10, 4).Solid(Palette.Gold)

@@ -7,6 +7,7 @@ namespace Brawlix.Content.Icons;
 public sealed partial class Icon : BakedSprite
 {
     const float BoxSize = 100;
+    const float UsualSize = 80;
 
     readonly Func<Art> draw;
 
@@ -16,11 +17,12 @@ public sealed partial class Icon : BakedSprite
     /// <summary>The icon's art, to build others from.</summary>
     public Art Art => draw();
 
-    protected override float Margin => 8;
+    protected override float MarginShare => 0.08f;
 
     protected override void Paint(SKCanvas canvas, SKRect area)
     {
         canvas.Scale(area.Width / BoxSize, area.Height / BoxSize);
-        Art.Paint(canvas);
+        // Small icons need a heavier line to read, and large ones a lighter one not to look coarse.
+        Art.Paint(canvas, lineWeight: Math.Clamp(MathF.Pow(UsualSize / area.Width, 0.45f), 0.65f, 1.9f));
     }
 }

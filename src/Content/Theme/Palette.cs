@@ -8,9 +8,9 @@ public static class Palette
     /// <summary>Outlines and shadows.</summary>
     public static readonly Color Ink = Color.Hex(0x150E38);
 
-    public static readonly Color Well = Color.Hex(0x1E1859);
-    public static readonly Color Panel = Color.Hex(0x37309A);
-    public static readonly Color Raised = Color.Hex(0x5750D2);
+    public static readonly Color Well = Color.Hex(0x1B1A66);
+    public static readonly Color Panel = Color.Hex(0x3A3FB8);
+    public static readonly Color Raised = Color.Hex(0x5A66EA);
 
     public static readonly Color Snow = Color.Hex(0xF4F6FF);
 
@@ -55,13 +55,12 @@ public static class Palette
         public Color Lit => Shifted(color, towardHue: 60, saturation: 0.68f, brightness: 1.2f);
 
         /// <summary>The colour in the shade: deeper and cooler.</summary>
-        public Color Shaded =>
-            Shifted(color, towardHue: 255, saturation: 1.1f, brightness: 0.8f) * new Color(1, 0.94f, 1);
+        public Color Shaded => Shifted(color, towardHue: 238, saturation: 1.1f, brightness: 0.8f);
     }
 
     static Color Shifted(Color color, float towardHue, float saturation, float brightness)
     {
-        const float HueStep = 11;
+        const float HueStep = 13;
         color.ToSkia().ToHsv(out var hue, out var vivid, out var value);
         hue += Math.Clamp((towardHue - hue + 180).Wrapped(360) - 180, -HueStep, HueStep);
         var shifted = SKColorF.FromHsv(

@@ -3,6 +3,8 @@ namespace Brawlix.Content.Theme;
 /// <summary>The type scale: a heavy outlined face for headings and numbers, a round one for running text.</summary>
 public static class TextStyles
 {
+    const float ShadedFrom = 36;
+
     static readonly Typeface Reading = new(() => Open("Nunito-ExtraBold.ttf"));
     static readonly Typeface Display = new(() => Open("LilitaOne-Regular.ttf"), fallback: Reading);
 
@@ -20,6 +22,7 @@ public static class TextStyles
             Shadow = 0.075f,
             Tracking = 0.02f,
             TrimColor = Palette.Ink,
+            FootTint = size >= ShadedFrom ? new Color(0.92f, 0.84f, 0.98f) : Color.White,
         };
 
     public static TextStyle Plain(float size) =>

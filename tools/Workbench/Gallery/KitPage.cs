@@ -45,7 +45,7 @@ sealed class KitPage() : GalleryPage("kit")
             Offer("Royal", Icon.LargeChest, Palette.Purple, "150")
         );
         var left = Column(
-            16,
+            24,
             offers.FullHeight(),
             Row(Gap, MenuButtons()),
             Row(Gap, Button("Watch", Palette.Blue, Icon.Advert), Spacer(), MainButton("BATTLE!"))
@@ -85,7 +85,8 @@ sealed class KitPage() : GalleryPage("kit")
     }
 
     static Widget Ware(int star, Icon picture) =>
-        Tile(star, picture, 108).With(Stars(star, 17).At(Anchor.Top, 0, -2), Amount($"x{star * 7}"));
+        Tile(star, picture, 108)
+            .With(Stars(star, Math.Min(28, 120f / star)).Astride(Anchor.Top, 0, -8), Amount($"x{star * 7}"));
 
     static Widget Tasks() =>
         Group(

@@ -65,14 +65,15 @@ public static partial class Kit
                 ),
                 on: Group(
                     Image(Skins.Track),
-                    Image(Skins.BarFill(Palette.Green)).Covering(4).Named("Fill"),
+                    Image(Skins.BarFill(Palette.Green)).Covering(BarRim),
                     Tag("ON").At(Anchor.Left, 20),
                     Knob(Palette.Snow).At(Anchor.Right, 2)
                 )
             )
             .Sized(112, 44);
 
-    public static Toggle CheckBox() => Toggle(Group(), Image(Icon.Tick).Covering(-2), Image(Skins.Inset)).Sized(48);
+    public static Toggle CheckBox() =>
+        Toggle(Group(), Image(Icon.Tick).Covering(-2), Image(Skins.Slab(Palette.Well))).Sized(48);
 
     public static Slider Slider(Color? color = null)
     {

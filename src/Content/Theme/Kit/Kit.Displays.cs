@@ -79,10 +79,10 @@ public static partial class Kit
 
     /// <summary>A bobbing speech bubble whose point lies on an <see cref="Anchor"/> of its own edge.</summary>
     public static Picture Bubble(string text, Vector2 point) =>
-        Image(Skins.Slab(Palette.Cream))
+        Image(Skins.Paper)
             .Sized(0)
             .InRow(0)
-            .Padded(new Edges(18, 10, 18, 15))
+            .Padded(new Edges(20, 12))
             .With(
                 Image(Icon.BubblePoint, 34)
                     .Astride(point)

@@ -7,7 +7,7 @@ public static partial class Kit
 
     public const float ScreenMargin = 24;
 
-    static readonly Color BackdropColor = Color.Hex(0x4B45E0);
+    static readonly Color BackdropColor = Color.Hex(0x9150F5);
 
     /// <summary>A whole screen: backdrop, back button and title, and under them the area that the body lies in.</summary>
     public static Widget Screen(string title, out Button back, params IEnumerable<Widget> body) =>
@@ -31,9 +31,9 @@ public static partial class Kit
         Make(new Picture { Sprite = Skins.Backdrop(color ?? BackdropColor) }, "Backdrop");
 
     /// <summary>Darkens the screen and keeps the pointer from all under it.</summary>
-    public static Picture Dimmer(float strength = 0.74f) =>
-        Make(new Picture { Sprite = FlatSprite.White, Tint = Palette.Ink.WithAlpha(strength) }, "Dimmer")
-            .SlidingIn(0, 0);
+    public static Picture Dimmer(float strength = 0.8f) =>
+        Make(new Picture { Sprite = FlatSprite.White, Tint = Palette.Ink.Darker(0.35f).WithAlpha(strength) }, "Dimmer")
+            .FadingIn();
 
     /// <summary>A window over a dimmer, with its content in a column and a close button that Escape presses.</summary>
     public static Widget Popup(string title, float width, out Button close, params IEnumerable<Widget> content) =>

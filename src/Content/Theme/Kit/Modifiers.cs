@@ -93,6 +93,8 @@ public static class Modifiers
         /// <summary>Lays the widget's content out in a column.</summary>
         public T InColumn(float gap) => widget.Stacked(isColumn: true, gap);
 
+        public T FadingIn(float delay = 0) => widget.Carrying(new Entrance { Delay = delay });
+
         public T PoppingIn(float delay = 0) => widget.Carrying(new Entrance { FromScale = 0.75f, Delay = delay });
 
         public T SlidingIn(float fromX, float fromY, float delay = 0) =>

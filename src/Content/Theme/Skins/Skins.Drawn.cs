@@ -111,7 +111,7 @@ public static partial class Skins
         );
         var tails = tail.Paired(area.MidX);
         canvas.Draw(tails, Brushes.Spread(Palette.Ink, 3.5f));
-        canvas.Draw(tails, Brushes.Downward(area, color.Shaded, color.Shaded.Shaded));
+        canvas.Draw(tails, Brushes.Downward(area, Color.Lerp(color, color.Shaded, 0.4f), color.Shaded));
         canvas.Draw(
             Figure.Polygon(fold + 4, height - 6, inner, height - 6, inner, height + drop / 2).Paired(area.MidX),
             Brushes.Fill(Color.Lerp(color.Shaded, Palette.Ink, 0.65f))
@@ -127,10 +127,14 @@ public static partial class Skins
         canvas.Box(area.Shrunk(3), corner - 3, Brushes.Downward(area, color.Lit.Lighter(0.25f), color, color.Shaded));
 
         var window = area.Shrunk(3 + corner * 0.28f);
-        var (deep, reach) = (Color.Lerp(color.Shaded, Palette.Ink, 0.5f), Math.Max(area.Width, area.Height));
-        canvas.Box(window, corner * 0.6f, Brushes.Fill(deep.Darker(0.25f)));
+        var (deep, reach) = (Color.Lerp(color.Shaded.Shaded, Palette.Ink, 0.18f), Math.Max(area.Width, area.Height));
+        canvas.Box(window, corner * 0.6f, Brushes.Fill(Color.Lerp(deep, Palette.Ink, 0.55f)));
         window = window.Shrunk(1.5f);
-        canvas.Box(window, corner * 0.55f, Brushes.Outward(area.Middle, reach * 0.62f, color.Lit, color.Shaded, deep));
+        canvas.Box(
+            window,
+            corner * 0.55f,
+            Brushes.Outward(area.Middle, reach * 0.62f, color.Lit, Color.Lerp(color, color.Shaded, 0.55f), deep)
+        );
         canvas.ClipRect(window.Shrunk(1));
         canvas.Draw(
             Figure.Polygon(50, 50, 43, 0, 57, 0).Ring(10).Scaled(reach / 60).At(area.MidX, area.MidY),

@@ -13,7 +13,7 @@ public static partial class Skins
         {
             Outline = 4,
             Lip = 7,
-            Rim = 0.3f,
+            Rim = 0.4f,
             Shadow = 8,
         };
 
@@ -50,12 +50,15 @@ public static partial class Skins
                 }
         );
 
+    /// <summary>Plain paper, for what is said.</summary>
+    public static Sprite Paper { get; } = new Plate(Palette.Snow, Palette.Snow, 18) { Shadow = 3 };
+
     /// <summary>A small bright lozenge: a badge, a tag.</summary>
     public static Sprite Chip(Color color) =>
         Cached(color, () => new Plate(color.Lit, color, 16) { Outline = 2.5f, Lip = 2.5f });
 
     public static Sprite BarFill(Color color) =>
-        Cached(color, () => new Plate(color, color.Shaded.Lighter(0.05f), 14) { Outline = 0, Gloss = 0.42f });
+        Cached(color, () => new Plate(color, Color.Lerp(color, color.Shaded, 0.3f), 14) { Outline = 0, Gloss = 0.42f });
 
     static Plate Glossy(Color color, float radius, float lip) =>
         new(Color.Lerp(color, color.Lit, 0.55f), Color.Lerp(color, color.Shaded, 0.15f), radius)

@@ -8,6 +8,9 @@ public abstract class BakedSprite : Sprite
     /// <summary>How far the drawing may reach past its rectangle.</summary>
     protected virtual float Margin => 0;
 
+    /// <summary>What is added to the margin, in shares of the width.</summary>
+    protected virtual float MarginShare => 0;
+
     /// <summary>Slices the sprite: between borders this wide it is the same throughout. An axis with 0 is not sliced.</summary>
     protected virtual Vector2 Border => Vector2.Zero;
 
@@ -32,5 +35,6 @@ public abstract class BakedSprite : Sprite
     /// <summary>Draws the sprite, untinted, into a rectangle that starts at the origin.</summary>
     protected abstract void Paint(SKCanvas canvas, SKRect area);
 
-    internal BakedImage Bake(SKSizeI pixels, float density) => new(pixels, Margin, density, Paint);
+    internal BakedImage Bake(SKSizeI pixels, float density) =>
+        new(pixels, Margin + MarginShare * pixels.Width / density, density, Paint);
 }

@@ -88,7 +88,9 @@ sealed class TextBlock
                 {
                     var glyph = style.Face.GlyphOf(letter.Character);
                     (font.Typeface, font.Size) = (glyph.Face, size * letter.Scale);
-                    paint.Color = (isTrim ? style.TrimColor : letter.Color ?? color).ToSkia();
+                    var ink = isTrim ? style.TrimColor : letter.Color ?? color;
+                    using var shading = isTrim ? null : Shading(ink, baseline, font.Size);
+                    (paint.Color, paint.Shader) = (ink.ToSkia(), shading);
                     canvas.DrawText(glyph.Text, x, baseline, SKTextAlign.Left, font, paint);
                     x += Advance(letter);
                 }
@@ -98,6 +100,16 @@ sealed class TextBlock
     }
 
     static bool IsSpace(Letter letter) => letter.Character.Value == ' ';
+
+    SKShader? Shading(Color ink, float baseline, float letterSize) =>
+        style.FootTint == Color.White
+            ? null
+            : SKShader.CreateLinearGradient(
+                new SKPoint(0, baseline - letterSize * CapHeight * 0.6f),
+                new SKPoint(0, baseline),
+                [ink.WithAlpha(1).ToSkia(), (ink.WithAlpha(1) * style.FootTint).ToSkia()],
+                SKShaderTileMode.Clamp
+            );
 
     void BreakLine()
     {

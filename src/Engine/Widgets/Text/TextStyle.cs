@@ -13,6 +13,9 @@ public sealed record TextStyle(Typeface Face, float Size)
 
     public Color TrimColor { get; init; } = Color.Black;
 
+    /// <summary>Multiplies the colour toward the foot of the letters.</summary>
+    public Color FootTint { get; init; } = Color.White;
+
     /// <summary>Room added after each letter.</summary>
     public float Tracking { get; init; }
 }
