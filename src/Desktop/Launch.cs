@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Brawlix.Content;
 
 namespace Brawlix.Desktop;
@@ -29,7 +30,12 @@ public sealed record Launch(string Scene, string DataDirectory, int Seed, PixelS
             HelpName = "DIR",
             DefaultValueFactory = _ => UserDataDirectory,
         };
-        Option<int?> seed = new("--seed") { Description = "Makes every random draw repeatable", HelpName = "N" };
+        Option<int?> seed = new("--seed")
+        {
+            Description = "Makes every random draw repeatable",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
         Option<bool> dev = new("--dev") { Description = "Switches test keys and cheats on" };
 
         RootCommand command = new("Brawlix, a 3D arena brawler.") { scene, data, seed, size, dev };
@@ -66,4 +72,12 @@ public sealed record Launch(string Scene, string DataDirectory, int Seed, PixelS
                 return name;
             },
         };
+
+    static int? ParseSeed(ArgumentResult argument)
+    {
+        if (int.TryParse(argument.Tokens[0].Value, out var seed))
+            return seed;
+        argument.AddError("--seed takes a whole number.");
+        return null;
+    }
 }

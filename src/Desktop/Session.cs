@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Brawlix.Content;
 using Brawlix.Desktop.Rendering;
 
@@ -21,6 +22,8 @@ static class Session
             ScreenSize = window.Size.ToVector(),
         };
 
+        using var interrupt = QuitOn(PosixSignal.SIGINT, host);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, host);
         using var world = new World(GameContent.Book, host, launch.Seed);
         Log.Info($"Brawlix {host.Version} starts in \"{launch.Scene}\" with seed {launch.Seed}.");
         if (world.Scenes.Load(launch.Scene) is null)
@@ -30,6 +33,17 @@ static class Session
         Loop(world, window, renderer, new EventPump(window, gamepads, world));
         Log.Info("Brawlix quits.");
     }
+
+    /// <summary>Ends the game in good order, so that what it still has to save is saved. A second signal kills it.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) =>
+        PosixSignalRegistration.Create(
+            signal,
+            request =>
+            {
+                request.Cancel = !host.IsQuitRequested;
+                host.Quit();
+            }
+        );
 
     static void Loop(World world, Window window, Renderer renderer, EventPump events)
     {
