@@ -60,7 +60,7 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>Opens an account that signs in with a custom id, set up as tools and tests need it.</summary>
     public async Task<Player> CreatePlayerAsync(string customId, Action<Player> setUp) =>
-        (await CreatePlayersAsync([customId], setUp))[0];
+        (await CreatePlayersAsync([customId], setUp).ConfigureAwait(false))[0];
 
     /// <summary>Opens many accounts in one transaction.</summary>
     public Task<List<Player>> CreatePlayersAsync(IEnumerable<string> customIds, Action<Player> setUp) =>

@@ -1,5 +1,3 @@
-using Brawlix.Server.Accounts;
-
 namespace Brawlix.Server;
 
 /// <summary>The tables that the game overwrites its own with. Each version is a hash, so it cannot be forgotten.</summary>
@@ -28,8 +26,8 @@ static class TitleData
             [TitleDataKeys.CardLookup] = WireJson.Write(cards),
             [TitleDataKeys.OfflineRewardConfig] = WireJson.Write(new[] { GameTables.Rewards.Offline }),
         };
-        values[TitleDataKeys.TitleDataVersion] = Credential.HashOf(string.Concat(values.Values));
-        values[TitleDataKeys.CatalogVersion] = Credential.HashOf(WireJson.Write(GameTables.Catalog.Items));
+        values[TitleDataKeys.TitleDataVersion] = Digest.Of(string.Concat(values.Values));
+        values[TitleDataKeys.CatalogVersion] = Digest.Of(WireJson.Write(GameTables.Catalog.Items));
         return values;
     }
 }

@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Brawlix.Server.Accounts;
 
 /// <summary>A proven way into an account. Only the hash is kept, so a copy of the database signs nobody in.</summary>
@@ -12,15 +9,11 @@ sealed record Credential(string Kind, string Hash)
 
     const int MaxCustomIdLength = 128;
 
-    public static Credential Of(string kind, string subject) => new(kind, HashOf(subject));
+    public static Credential Of(string kind, string subject) => new(kind, Digest.Of(subject));
 
     public static Credential OfCustomId(string customId)
     {
         Refusal.Unless(customId.Length is > 0 and <= MaxCustomIdLength, "That device id is not valid.");
         return Of(CustomId, customId);
     }
-
-    /// <summary>Tokens and custom ids are long and random, unlike passwords, so a fast hash without salt is sound.</summary>
-    public static string HashOf(string secret) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 }

@@ -19,7 +19,7 @@ sealed class Logins(Database database, ServerSettings settings, TimeProvider tim
 
             var token = RandomNumberGenerator.GetHexString(TokenHexDigits, lowercase: true);
             var now = time.GetUtcNow();
-            await sql.AddSessionAsync(Credential.HashOf(token), player, now, expires: now + settings.TokenLifetime);
+            await sql.AddSessionAsync(Digest.Of(token), player, now, expires: now + settings.TokenLifetime);
             return new LoginResult(
                 token,
                 entityId,
@@ -42,6 +42,6 @@ sealed class Logins(Database database, ServerSettings settings, TimeProvider tim
         });
 
     public async Task<Caller> IdentifyAsync(string token) =>
-        await database.ReadAsync(sql => sql.FindSessionAsync(Credential.HashOf(token), time.GetUtcNow()))
+        await database.ReadAsync(sql => sql.FindSessionAsync(Digest.Of(token), time.GetUtcNow()))
         ?? throw new Refusal("Please sign in again.", StatusCodes.Status401Unauthorized);
 }

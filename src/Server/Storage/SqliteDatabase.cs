@@ -9,8 +9,13 @@ sealed class SqliteDatabase : Database
 {
     readonly SqliteConnection _writer;
 
-    // Writers queue here in order of arrival; SQLite's own lock would have them sleep and poll.
-    readonly SemaphoreSlim _turn = new(1);
+    // Writes run back to back in order of arrival; SQLite's own lock would have them sleep and poll.
+    readonly TaskFactory _inTurn = new(
+        CancellationToken.None,
+        TaskCreationOptions.RunContinuationsAsynchronously,
+        TaskContinuationOptions.None,
+        new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler
+    );
 
     public SqliteDatabase(string path)
     {
@@ -34,18 +39,9 @@ sealed class SqliteDatabase : Database
 
     protected override Task LockSchemaAsync(Sql sql) => Task.CompletedTask;
 
-    public override async Task<T> WriteAsync<T>(Func<Sql, Task<T>> write)
-    {
-        await _turn.WaitAsync();
-        try
-        {
-            return await TransactAsync(_writer, write);
-        }
-        finally
-        {
-            _turn.Release();
-        }
-    }
+    // SQLite's calls all finish before they return, so taking the result never waits.
+    public override Task<T> WriteAsync<T>(Func<Sql, Task<T>> write) =>
+        _inTurn.StartNew(() => TransactAsync(_writer, write).GetAwaiter().GetResult());
 
     public override void Dispose()
     {

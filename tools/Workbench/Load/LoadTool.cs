@@ -10,9 +10,17 @@ sealed class LoadTool() : Tool("load", "Measure the server under a realistic mix
     const int PlayersPerTransaction = 1000;
     const double StatusShareOfTime = 0.2;
 
-    readonly Option<int> players = new("--players") { Description = "Players to store first", DefaultValueFactory = _ => 100_000 };
+    readonly Option<int> players = new("--players")
+    {
+        Description = "Players to store first",
+        DefaultValueFactory = _ => 100_000,
+    };
     readonly Option<int> seconds = new("--seconds") { Description = "How long to play", DefaultValueFactory = _ => 20 };
-    readonly Option<string?> database = new("--database") { Description = "A SQLite path or PostgreSQL connection string to add the players to; a temporary file by default" };
+    readonly Option<string?> database = new("--database")
+    {
+        Description =
+            "A SQLite path or PostgreSQL connection string to add the players to; a temporary file by default",
+    };
 
     protected override Option[] Options => [players, seconds, database];
 
@@ -25,7 +33,10 @@ sealed class LoadTool() : Tool("load", "Measure the server under a realistic mix
         var scratch = Directory.CreateTempSubdirectory("brawlix-load");
         try
         {
-            var settings = new ServerSettings { Database = arguments.GetValue(database) ?? Path.Combine(scratch.FullName, "load.db") };
+            var settings = new ServerSettings
+            {
+                Database = arguments.GetValue(database) ?? Path.Combine(scratch.FullName, "load.db"),
+            };
             return RunAsync(settings, stored, duration, faults).GetAwaiter().GetResult();
         }
         catch (ServerStartException error)
@@ -49,7 +60,10 @@ sealed class LoadTool() : Tool("load", "Measure the server under a realistic mix
         var statusRate = await RateAsync(duration * StatusShareOfTime, (_, timeUp) => PollStatusAsync(http, timeUp));
 
         // Each client has players of its own, so that it knows every answer they were given.
-        var regulars = customIds.Select(id => new Regular(id)).Index().ToLookup(entry => entry.Index % Clients, entry => entry.Item);
+        var regulars = customIds
+            .Select(id => new Regular(id))
+            .Index()
+            .ToLookup(entry => entry.Index % Clients, entry => entry.Item);
         var clients = Enumerable.Range(0, Clients).Select(_ => new LoadClient(http)).ToList();
         var rate = await RateAsync(duration, (index, timeUp) => clients[index].PlayAsync([.. regulars[index]], timeUp));
 
@@ -78,7 +92,9 @@ sealed class LoadTool() : Tool("load", "Measure the server under a realistic mix
     {
         using var timeUp = new CancellationTokenSource(duration);
         var clock = Stopwatch.StartNew();
-        var requests = await Task.WhenAll(Enumerable.Range(0, Clients).Select(index => Task.Run(() => loop(index, timeUp.Token))));
+        var requests = await Task.WhenAll(
+            Enumerable.Range(0, Clients).Select(index => Task.Run(() => loop(index, timeUp.Token)))
+        );
         return (int)(requests.Sum() / clock.Elapsed.TotalSeconds);
     }
 

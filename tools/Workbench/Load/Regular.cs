@@ -37,8 +37,14 @@ sealed class Regular(string customId)
     public async Task VisitAsync(LoadClient client)
     {
         var login = await client.SignInAsync(customId);
-        await client.CallAsync(Operations.GetTitleData, new([TitleDataKeys.TitleDataVersion, TitleDataKeys.CatalogVersion]));
-        var records = await client.CallAsync(Operations.GetUserData, new([FighterId, UserDataKey_PlayerStat, UserDataKey_DailyMission]));
+        await client.CallAsync(
+            Operations.GetTitleData,
+            new([TitleDataKeys.TitleDataVersion, TitleDataKeys.CatalogVersion])
+        );
+        var records = await client.CallAsync(
+            Operations.GetUserData,
+            new([FighterId, UserDataKey_PlayerStat, UserDataKey_DailyMission])
+        );
         var inventory = await client.CallAsync(Operations.GetInventoryItems, new(Count: 50));
         if (mirror is null)
         {
@@ -54,21 +60,37 @@ sealed class Regular(string customId)
         await client.CallAsync(Operations.LeaderboardRanking, new());
     }
 
-    public int CountMismatches(Player stored) => stored.Items.Keys.Union(mirror!.Items.Keys).Count(id => stored.Count(id) != mirror.Count(id));
+    public int CountMismatches(Player stored) =>
+        stored.Items.Keys.Union(mirror!.Items.Keys).Count(id => stored.Count(id) != mirror.Count(id));
 
     static async Task FightAsync(LoadClient client, Player mirror, int trophies, bool needsOpponents)
     {
         string[] scores = [$"{trophies}", $"{DateTime.UtcNow:yyMMdd}", $"{Random.Shared.Next()}", "0", "0"];
-        await client.CallAsync(Operations.UpdateLeaderboardEntries, new(LeaderboardMatching, [new(mirror.EntityId, AvatarId, scores)]));
+        await client.CallAsync(
+            Operations.UpdateLeaderboardEntries,
+            new(LeaderboardMatching, [new(mirror.EntityId, AvatarId, scores)])
+        );
         if (needsOpponents)
-            await client.CallAsync(Operations.GetLeaderboardAroundEntity, new(new(mirror.EntityId), LeaderboardMatching, 24));
+            await client.CallAsync(
+                Operations.GetLeaderboardAroundEntity,
+                new(new(mirror.EntityId), LeaderboardMatching, 24)
+            );
 
         var result = Random.Shared.Next(2) == 0 ? GameResult.Win : GameResult.Lose;
         if (result == GameResult.Win)
-            await client.CallAsync(Operations.UpdateFighterTrophy, new() { FighterId = FighterId, AddTrophy = Brawlix4Config.TrophiesPerWin });
+            await client.CallAsync(
+                Operations.UpdateFighterTrophy,
+                new() { FighterId = FighterId, AddTrophy = Brawlix4Config.TrophiesPerWin }
+            );
         mirror.Stat = new PlayerStat(TotalPlay: (mirror.Stat?.TotalPlay ?? 0) + 1);
-        await client.CallAsync(Operations.UpdateUserData, new(new() { [UserDataKey_PlayerStat] = WireJson.Write(mirror.Stat) }));
-        var paid = await client.CallAsync(Operations.ClaimBattleReward, new() { GameMode = GameModes.OneVsOne, GameResult = (int)result });
+        await client.CallAsync(
+            Operations.UpdateUserData,
+            new(new() { [UserDataKey_PlayerStat] = WireJson.Write(mirror.Stat) })
+        );
+        var paid = await client.CallAsync(
+            Operations.ClaimBattleReward,
+            new() { GameMode = GameModes.OneVsOne, GameResult = (int)result }
+        );
         mirror.Give(new Purse(paid.Gold.Value, paid.Diamond.Value));
     }
 
