@@ -12,6 +12,9 @@ public static class ArenaFixtures
     /// <summary>A floor with its top at a height that kills what lands on it.</summary>
     public static SceneObject LayDeadFloor(float height) => LayCatchingFloor(new DeadFloor(), height);
 
+    /// <summary>A floor with its top at a height that costs a fallen fighter health and has the match bring it back.</summary>
+    public static SceneObject LayResetFloor(float height) => LayCatchingFloor(new ResetFloor(), height);
+
     /// <summary>A platform for fighters that wait to respawn.</summary>
     public static SceneObject LayRestZone()
     {

@@ -117,7 +117,7 @@ static class PropModels
             row => Shape.Box(row == 0 ? 0.68f : 0.52f, 0.04f, 0.19f).At(0, 1, row * 0.205f).Painted(Pine)
         );
         var bung = Shape.Cylinder(0.055f, 0.06f).At(0.14f, 1.01f, 0).Painted(Walnut);
-        return staves + cask + lid + bung + Band(0.16f) + Band(0.82f);
+        return staves + cask + lid + lid.At(0, -0.95f, 0) + bung + Band(0.16f) + Band(0.82f);
 
         static Shape Band(float y)
         {

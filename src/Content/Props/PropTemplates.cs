@@ -19,7 +19,7 @@ public static class PropTemplates
                     throwDistance = 6,
                     damageForceMag = 4,
                 },
-                grip: new(0, 0.25f, -0.25f)
+                grip: new(0, 0.35f, -0.3f)
             );
             health.eventZeroHealth.Add(() => Shatter(crate, PropEffects.CrateBurst));
         }
@@ -38,8 +38,7 @@ public static class PropTemplates
                 throwDistance = 4,
                 damageForceMag = 6,
             };
-            Portable(barrel, pickup, grip: new(-size.X / 2, size.Y / 2, 0));
-            pickup.grabedPos.LocalRotation = Quaternion.Euler(0, 0, -90);
+            Portable(barrel, pickup, grip: new(0, size.Y / 2, size.Z / 2));
             health.eventZeroHealth.Add(() => Shatter(barrel, PropEffects.BarrelBurst));
         }
     );
@@ -54,7 +53,7 @@ public static class PropTemplates
                 PropModels.CanisterRadius * 1.8f
             );
             var health = Solid(canister, PropModels.Canister, size, mass: 1.5f, knocks: 4, Sfx.CanisterHit);
-            Portable(canister, new() { throwDamage = 120, damageForceMag = 3 }, grip: new(0, 0.35f, -0.15f));
+            Portable(canister, new() { throwDamage = 120, damageForceMag = 3 }, grip: new(0, 0.35f, -0.22f));
             var gas = canister.Add(
                 new GasItem { fxLeakFrame = PropEffects.AddLeak(canister), fxExplodeObject = PropEffects.Explosion }
             );
@@ -151,6 +150,9 @@ public static class PropTemplates
     static void Portable(SceneObject prop, PickupAbleObject pickup, Vector3 grip)
     {
         pickup.grabedPos = prop.AddChild("Grip", grip);
+
+        // Upright in a fist that is held out, and on its side above the head.
+        pickup.grabedPos.LocalRotation = Quaternion.Euler(-90, 0, 0);
         prop.Add(pickup);
         var counter = prop.Add(new PickupCounter { pickupObject = pickup });
         prop.Get<HitAbleObject>().EventBeforeTakeDamage.Add(counter.ReturnIfCountered);

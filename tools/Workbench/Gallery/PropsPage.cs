@@ -43,9 +43,9 @@ sealed class PropsPage() : GalleryPage("props")
             Stage(distance: 7);
             var fighter = CharacterLookup
                 .Instance.GetCharacterModel("Ossik")!
-                .battleModel.Instantiate(Vector3.Left * 1.5f)
+                .battleModel.Instantiate(Vector3.Left)
                 .Get<PlayerControl>();
-            thing.Instantiate(Vector3.Left * 0.6f);
+            thing.Instantiate(Vector3.Zero);
             fighter.CallAfter(0.2f, fighter.DoTryPickup);
             fighter.CallAfter(1.2f, thing == PropTemplates.Banana ? fighter.DoEatBanana : fighter.DoThrowPickup);
             int[] pauses = thing == PropTemplates.Banana ? [26, 40, 24, 62, 8, 40] : [26, 40, 15, 6, 6, 8];

@@ -8,6 +8,9 @@ public sealed partial class PlayerControl
     static readonly Vector3 Offstage = new(999);
     static readonly Vector3 DeathEffectOffset = new(0, 0.2f, 0);
 
+    /// <summary>Where the hips were when the fighter last despawned, before it was put offstage.</summary>
+    public Vector3 LastHipPosition { get; private set; }
+
     /// <summary>Raised when the fighter becomes a corpse that nothing touches any more.</summary>
     public readonly Signal eventDeadNoneInteract = new();
 
@@ -56,6 +59,7 @@ public sealed partial class PlayerControl
         // A cast whose routines die with the object would count as running for ever.
         StopRunningSkills();
         Object.Active = false;
+        LastHipPosition = playerHip.Position;
         Object.Position = Offstage;
         isReadyToSpawn = true;
         Report(messagePlayerDespawn);
