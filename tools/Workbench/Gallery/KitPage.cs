@@ -48,7 +48,12 @@ sealed class KitPage() : GalleryPage("kit")
             24,
             offers.FullHeight(),
             Row(Gap, MenuButtons()),
-            Row(Gap, Button("Watch", Palette.Blue, Icon.Advert), Spacer(), MainButton("BATTLE!"))
+            Row(
+                Gap,
+                Button("Watch", Palette.Blue, Icon.Advert),
+                Spacer(),
+                MainButton("BATTLE!").Set(button => button.Shine = 0.7f)
+            )
         );
         var right = Panel(
             Tabs(out _, "Items", "Cards", "Shards"),
