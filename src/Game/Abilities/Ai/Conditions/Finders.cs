@@ -1,0 +1,143 @@
+using Brawlix.Engine.BehaviourTrees;
+using static Brawlix.Engine.BehaviourTrees.TaskResult;
+
+namespace Brawlix.Abilities;
+
+/// <summary>A task that looks for a target.</summary>
+public abstract class Finder : FighterTask
+{
+    const float LeastApproachSpeed = 1;
+    const float ApproachAngle = 20;
+
+    /// <summary>Writes what was found, if anything was.</summary>
+    protected static TaskResult Report(Shared<SceneObject?> variable, Component? found)
+    {
+        variable.Value = found?.Object ?? variable.Value;
+        return ResultOf(found is not null);
+    }
+
+    protected bool IsHeadingAtMe(Body body) =>
+        body.Velocity.Length() >= LeastApproachSpeed
+        && body.Velocity.AngleTo(Position - body.Object.Position) <= ApproachAngle;
+}
+
+/// <summary>Picks an enemy at random, a frame after it is entered, and stays with it while it can be hit.</summary>
+public sealed class ConditionFoundActiveEnemy : Finder
+{
+    public required Shared<SceneObject?> target;
+
+    PlayerControl? lastTarget;
+
+    protected override TaskResult OnTick()
+    {
+        if (Elapsed == 0)
+            return KeepRunning();
+        if (lastTarget.Exists() && CanBeHit(lastTarget))
+            return Success;
+
+        var enemies = PlayerControl.ListActivePlayer().FindAll(fighter => IsEnemy(fighter) && CanBeHit(fighter));
+        return enemies.Count == 0 ? Failure : Report(target, lastTarget = QzUtilRand.TakeRandom1(enemies));
+    }
+
+    static bool CanBeHit(PlayerControl fighter) =>
+        fighter is { isDown: false, isGod: false, IsDie: false, isWaitingInRestZone: false };
+}
+
+/// <summary>Picks the nearest enemy within a range.</summary>
+public sealed class ConditionInActiveRange : Finder
+{
+    public required Shared<SceneObject?> target;
+    public Shared<float> activeRange = 5;
+
+    protected override TaskResult OnTick()
+    {
+        var (nearest, least) = (default(PlayerControl), float.PositiveInfinity);
+        foreach (var fighter in PlayerControl.listAllPlayer)
+        {
+            var distance = Vector3.Distance(fighter.Object.Position, Position);
+            if (fighter.IsActivePlayer && IsEnemy(fighter) && distance <= activeRange.Value && distance < least)
+                (nearest, least) = (fighter, distance);
+        }
+        return Report(target, nearest);
+    }
+}
+
+/// <summary>Picks what a skill would aim at.</summary>
+public sealed class ConditionInShootRange : Finder
+{
+    public required Shared<SceneObject?> target;
+
+    protected override TaskResult OnTick() =>
+        Report(
+            target,
+            LookAtMyEnemy.GetClosestHitAbleObjectFromDirection(
+                Self._hitObject,
+                Self.DesireFacingDirection(),
+                PlayerControl.shootSnapRange,
+                PlayerControl.shootSnapAngle,
+                isIncludeDie: false
+            )
+        );
+}
+
+/// <summary>Picks a projectile that is about to hit the fighter from the front.</summary>
+public sealed class ConditionProjectileInRange : Finder
+{
+    public required Shared<SceneObject?> target;
+    public float counterRange = 3;
+    public float counterAngle = 90;
+
+    protected override TaskResult OnTick() =>
+        Report(
+            target,
+            LookAtMyEnemy
+                .GetAllHitAbleObjectsFromDirection(
+                    Self._hitObject,
+                    Self.DesireFacingDirection(),
+                    counterRange,
+                    counterAngle,
+                    isIncludeDie: false
+                )
+                .Find(thing => thing.Object.Tag == Tags.Projectile && IsHeadingAtMe(thing.myRigidBody))
+        );
+}
+
+/// <summary>Picks an enemy that is coming at the fighter.</summary>
+public sealed class ConditionFindEnemyMoveToward : Finder
+{
+    public required Shared<SceneObject?> returnTarget;
+    public float range = 3;
+
+    protected override TaskResult OnTick()
+    {
+        foreach (var fighter in PlayerControl.listAllPlayer)
+        {
+            if (
+                !fighter.isSick
+                && IsEnemy(fighter)
+                && IsWithin(fighter.Object, range)
+                && IsHeadingAtMe(fighter.myRigidBody)
+            )
+                return Report(returnTarget, fighter);
+        }
+        return Failure;
+    }
+}
+
+/// <summary>Picks a thing to pick up at random from those nearby.</summary>
+public sealed class ActionGetPickupInRange : Finder
+{
+    public required Shared<SceneObject?> target;
+    public float range = 5;
+
+    protected override TaskResult OnTick()
+    {
+        var ready = PickupAbleObject.GetReadyToPickObjectsNoPlayer();
+        if (ready.Count == 0)
+            return Failure;
+
+        var near = ready.FindAll(thing => IsWithin(thing.Object, range));
+        target.Value = near.Count > 0 ? QzUtilRand.TakeRandom1(near).Object : null;
+        return ResultOf(near.Count > 0);
+    }
+}
