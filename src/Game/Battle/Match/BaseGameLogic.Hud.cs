@@ -17,6 +17,12 @@ public abstract partial class BaseGameLogic
     public SpecialButtonCooldown player1SpecialButton1 = null!;
     public SpecialButtonCooldown player1SpecialButton2 = null!;
 
+    /// <summary>How the player stands to a fighter. A player without a fighter sides with team 0.</summary>
+    public TeamGroup RelationOf(PlayerControl fighter) =>
+        fighter == LocalPlayerControl ? TeamGroup.Self
+        : LocalPlayerControl?.IsSameTeam(fighter) ?? fighter._hitObject.m_team == 0 ? TeamGroup.Ally
+        : TeamGroup.Enemy;
+
     protected PlayerHUD AddNameTag(PlayerControl fighter)
     {
         var tag = playerNameHud.Instantiate(PanelOnScreenHUD.Object);

@@ -1,0 +1,91 @@
+using static Brawlix.Content.Theme.Kit;
+
+namespace Brawlix.Content.Battle;
+
+/// <summary>The look of a fighter's panel: framed in its side's colour, it flinches at hits and greys at death.</summary>
+sealed class FighterPanel : Component
+{
+    public const float Height = 70;
+
+    const float PortraitInset = 6;
+    const float Flinch = 0.16f;
+    const float DeadAlpha = 0.6f;
+
+    static readonly Vector3 Mirrored = new(-1, 1, 1);
+    static readonly Sprite Ground = new Plate(Palette.Panel.WithAlpha(0.92f), Palette.Well.WithAlpha(0.92f), 14) { Outline = 3, Rim = 0.2f, Shadow = 2 };
+
+    public required Picture Frame;
+    public required Label Level;
+    public required Widget Skull;
+
+    /// <summary>The widgets that must read from left to right on a mirrored panel too.</summary>
+    public required Widget[] Writing;
+
+    (BaseGameLogic Match, PlayerControl Fighter)? subject;
+
+    public static Template Template { get; } = View(nameof(FighterPanel), Build);
+
+    public void Present(BaseGameLogic match, PlayerInGame entry, PlayerControl fighter)
+    {
+        subject = (match, fighter);
+        var panel = Get<PlayerOnScreenHUD>();
+        panel.TextName!.Text = CharacterLookup.Instance.GetCharacterModel(entry.characterName)!.displayName;
+        Level.Text = $"{entry.level}";
+        fighter._hitObject.EventTakeDamage.Add(() =>
+        {
+            Frame.Object.CompleteTweens();
+            Frame.Object.PunchScale(Flinch, 0.25f);
+        });
+        if (panel.team == 0)
+            return;
+
+        // The right side faces the left one, portrait, bars and all.
+        Object.LocalScale = Mirrored;
+        Array.ForEach(Writing, widget => widget.Object.LocalScale = Mirrored);
+        panel.TextName.Alignment = Anchor.Right;
+    }
+
+    // Not before the start, since the local fighter may be made after this one.
+    protected override void OnStart()
+    {
+        if (subject is var (match, fighter))
+            Frame.Sprite = Skins.Frame(BattleHud.ColorOf(match, fighter));
+    }
+
+    protected override void OnFrame()
+    {
+        Skull.Enabled = subject is { Fighter.IsDie: true };
+        Get<Widget>().Alpha = Skull.Enabled ? DeadAlpha : 1;
+    }
+
+    static Widget Build()
+    {
+        const float Left = Height + 2;
+        var panel = Group(
+            Group(
+                Image(Ground).Covering(new Edges(Height / 2, 2, 0, 2)),
+                Image(Skins.Frame(Palette.Slate), Height).At(Anchor.Left).Set(frame => frame.Pivot = Anchor.Center).Shifted(Height / 2, 0).As(out var frame),
+                Group().Sized(Height - 2 * PortraitInset).At(Anchor.Left, PortraitInset).As(out var portraitPlace)
+            ),
+            Text("", TextStyles.Outlined(18)).Aligned(Anchor.Left).Covering(new Edges(Left + 3, 5, 46, 43)).As(out var name),
+            Row(0, Image(Icon.Heart, 19), Text("", TextStyles.Outlined(20)).As(out var lives)).Astride(Anchor.TopRight, -27, -16).As(out var hearts),
+            HealthBar(Color.White).Covering(new Edges(Left, 26, 6, 20)).As(out var health),
+            Bar(Palette.Blue).Covering(new Edges(Left, 48, 6, 6)).As(out var mana),
+            Image(Icon.Skull, 46).At(Anchor.Left, (Height - 46) / 2).As(out var skull),
+            Chip(Palette.Gold, Text("", TextStyles.Outlined(16)).As(out var level)).Padded(new Edges(7, 1, 7, 4)).Astride(Anchor.BottomLeft, 8, 7).As(out var badge)
+        );
+        return panel
+            .Carrying(
+                new PlayerOnScreenHUD
+                {
+                    dummyRect = portraitPlace,
+                    hpSlider = health,
+                    fillImage = health.Bar!,
+                    mpBar = mana.Object.Add(new MpBar { mpSlider = mana }),
+                    TextName = name,
+                    textLife = lives,
+                }
+            )
+            .Carrying(new FighterPanel { Frame = frame, Level = level, Skull = skull, Writing = [name, hearts, badge] });
+    }
+}

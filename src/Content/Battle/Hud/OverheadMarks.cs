@@ -1,0 +1,58 @@
+using Brawlix.Content.Fighters;
+using static Brawlix.Content.Theme.Kit;
+
+namespace Brawlix.Content.Battle;
+
+/// <summary>The widgets that follow fighters and props about the screen.</summary>
+static class OverheadMarks
+{
+    const float NameHeight = 2.25f;
+    const float GuardPips = PlayerControl.BaseMaxGuard;
+
+    public static Template NameTag { get; } =
+        View(
+            nameof(NameTag),
+            () =>
+                Text("", TextStyles.Outlined(20))
+                    .At(Anchor.Bottom, 0, -100)
+                    .Carrying(new PlayerHUD())
+                    .Carrying(new SnapUItoWorldObject { Offset = Vector3.Up * NameHeight })
+        );
+
+    public static Template GuardMeter { get; } = View(nameof(GuardMeter), BuildGuardMeter);
+
+    public static Widget GrabHint(out GrabHintOverlay hint) =>
+        Group(
+                Column(-6, KeyCap(BattleControls.KeyLabel(BattleControls.PickUp)), Image(Icon.ArrowDown, 28))
+                    .At(Anchor.Bottom, 0, 62)
+                    .Bobbing()
+            )
+            .At(Anchor.Center)
+            .Sized(40)
+            .Carrying(hint = new GrabHintOverlay());
+
+    public static Widget EdgeMarker(BaseGameLogic match, PlayerInGame entry, PlayerControl fighter)
+    {
+        var color = BattleHud.ColorOf(match, fighter);
+        return Group(
+                Group(Image(Icon.ArrowUp, 30).At(Anchor.Top)).As(out var arrow),
+                Image(Skins.Frame(color), 54).At(Anchor.Center).With(Image(FighterPortraits.Head(entry.characterName)).Covering(5))
+            )
+            .At(Anchor.Center)
+            .Sized(112)
+            .Carrying(new OutscreenIcon { playerControl = fighter, arrowPivot = arrow.Object });
+    }
+
+    static Widget BuildGuardMeter()
+    {
+        var bar = Bar(Palette.Cyan).Covering(new Edges(14, 5, 0, 5)).Set(bar => bar.Max = GuardUI.FullGuard);
+        for (var pip = 1; pip < GuardPips; pip++)
+            bar.With(Image(FlatSprite.White).Tinted(Palette.Ink).Astride(Anchor.Left with { X = pip / GuardPips }).Sized(2, 12));
+
+        // It hangs over the name, whatever the camera's distance.
+        return Group(Group(bar, Image(Icon.Shield, 30).At(Anchor.Left, -4)).At(Anchor.Top).Sized(104, 28))
+            .At(Anchor.Bottom)
+            .Sized(104, 52)
+            .Carrying(new GuardUI { slider = bar, offset = Vector3.Up * NameHeight });
+    }
+}

@@ -1,0 +1,55 @@
+namespace Brawlix.Content.Battle;
+
+/// <summary>How a match opens and closes: the banners, and what happens while they show.</summary>
+static class MatchSequences
+{
+    /// <summary>How long the last knock-out is left to sink in.</summary>
+    public const float KnockOutSeconds = 1.1f;
+
+    const float FightSeconds = 0.7f;
+    const float VerdictSeconds = 2.8f;
+
+    public static void Open(BaseGameLogic match, BattleHud hud) =>
+        match.eventInitPlayerDone.Add(() =>
+        {
+            hud.Overlay.With(Banners.Call("READY?", Palette.Cyan, DeathMatchGameLogic.ReadySeconds, Sfx.Countdown));
+            match.CallAfter(DeathMatchGameLogic.ReadySeconds, () => hud.Overlay.With(Banners.Call("FIGHT!", Palette.Gold, FightSeconds, Sfx.Start)));
+        });
+
+    public static void Close(DeathMatchGameLogic match, BattleHud hud, Action? saveResult = null)
+    {
+        match.eventEndGame.Add(() => match.StartRoutine(Steps()));
+
+        IEnumerator<Wait> Steps()
+        {
+            CallKnockOut(hud);
+            yield return Wait.Seconds(KnockOutSeconds);
+            Celebrate(match, hud);
+            hud.Overlay.With(Banners.Verdict(OutcomeOf(match)));
+            saveResult?.Invoke();
+            yield return Wait.Seconds(VerdictSeconds);
+            match.GameReadyToQuit();
+        }
+    }
+
+    public static void CallKnockOut(BattleHud hud) => hud.Overlay.With(Banners.Call("K.O.!", Palette.Orange, KnockOutSeconds, Sfx.TimeUp));
+
+    /// <summary>Clears the stage for the winners' dance.</summary>
+    public static void Celebrate(DeathMatchGameLogic match, BattleHud hud)
+    {
+        hud.Controls.Object.Active = hud.Overhead.Enabled = false;
+        foreach (var fighter in PlayerControl.listAllPlayer)
+        {
+            fighter.DoStopRun();
+            fighter.DoMoveInput(0, 0);
+        }
+        BaseGameLogic.SetControlOfAll(false);
+        AudioManager.StopPlaylist();
+        match.WinDance();
+    }
+
+    static GameResult OutcomeOf(DeathMatchGameLogic match) =>
+        match.listDeathMatchPlayer.Find(record => record.isWin) is not { } winner ? GameResult.Draw
+        : match.RelationOf(winner.playerControl) == TeamGroup.Enemy ? GameResult.Lose
+        : GameResult.Win;
+}
