@@ -27,9 +27,30 @@ sealed class ArcadeRuns : IContentSource
                     ],
                     listAracdeWaveHard =
                     [
-                        Run(level: 8, ["Crevix", "Vexil"], ["WolMar", "WolMar"], ["Tibbo", "Thrask", "Quorvel"], ["Gravok", "Vexil"], ["Skarra"]),
-                        Run(level: 8, ["Orrick", "Fennic"], ["Dovrak", "Lumeth"], ["Ossik", "Sivaen", "Moskel"], ["Ossik", "OssikKiller"], ["Kestrion"]),
-                        Run(level: 8, ["Thrask", "Thrask"], ["Skarra", "Moskel"], ["Quorvel", "Crevix", "Vexil"], ["WolMar", "OssikKiller"], ["Gravok"]),
+                        Run(
+                            level: 8,
+                            ["Crevix", "Vexil"],
+                            ["WolMar", "WolMar"],
+                            ["Tibbo", "Thrask", "Quorvel"],
+                            ["Gravok", "Vexil"],
+                            ["Skarra"]
+                        ),
+                        Run(
+                            level: 8,
+                            ["Orrick", "Fennic"],
+                            ["Dovrak", "Lumeth"],
+                            ["Ossik", "Sivaen", "Moskel"],
+                            ["Ossik", "OssikKiller"],
+                            ["Kestrion"]
+                        ),
+                        Run(
+                            level: 8,
+                            ["Thrask", "Thrask"],
+                            ["Skarra", "Moskel"],
+                            ["Quorvel", "Crevix", "Vexil"],
+                            ["WolMar", "OssikKiller"],
+                            ["Gravok"]
+                        ),
                     ],
                 }
         );
@@ -38,7 +59,16 @@ sealed class ArcadeRuns : IContentSource
     public static ArcadeWaveList Sampler() => Run(level: 1, ["Tibbo"], ["Thrask", "Crevix"], ["Gravok"]);
 
     static ArcadeWaveList Run(int level, params string[][] waves) =>
-        new() { listWave = [.. waves.Select((ids, index) => Wave(ids, level + index + (index == waves.Length - 1 ? ChampionBonus : 0)))] };
+        new()
+        {
+            listWave =
+            [
+                .. waves.Select(
+                    (ids, index) => Wave(ids, level + index + (index == waves.Length - 1 ? ChampionBonus : 0))
+                ),
+            ],
+        };
 
-    static ArcadeWave Wave(string[] fighterIds, int level) => new() { team = [.. fighterIds.Select(id => new ArcadeWaveMember(id, level))] };
+    static ArcadeWave Wave(string[] fighterIds, int level) =>
+        new() { team = [.. fighterIds.Select(id => new ArcadeWaveMember(id, level))] };
 }

@@ -11,7 +11,13 @@ static class ArcadeSequences
     public static void Wire(ArcadeGameLogic match, BattleHud hud)
     {
         var orbs = match.Object.Add(
-            new OrbSpawnerArcade { arcadeLogic = match, orbHealth = OrbTemplates.Health, orbMana = OrbTemplates.Mana, orbGold = OrbTemplates.Gold }
+            new OrbSpawnerArcade
+            {
+                arcadeLogic = match,
+                orbHealth = OrbTemplates.Health,
+                orbMana = OrbTemplates.Mana,
+                orbGold = OrbTemplates.Gold,
+            }
         );
         match.eventPlayerDespawn.Add(orbs.SpawnOrbAtPlayer);
 
@@ -23,7 +29,10 @@ static class ArcadeSequences
         match.eventEndGame.Add(() =>
         {
             MatchSequences.CallKnockOut(hud);
-            match.CallAfter(MatchSequences.KnockOutSeconds, match.WinnerTeam == ArcadeGameLogic.PlayerTeam ? Finish : Offer);
+            match.CallAfter(
+                MatchSequences.KnockOutSeconds,
+                match.WinnerTeam == ArcadeGameLogic.PlayerTeam ? Finish : Offer
+            );
         });
         offer.eventContinue.Add(Resume);
         offer.eventEnd.Add(Finish);
@@ -51,9 +60,17 @@ static class ArcadeSequences
         var dialog = Dialog(
             "Continue?",
             560,
-            Group(Rays(Palette.Gold, 280), Text("", TextStyles.Outlined(120)).At(Anchor.Center).Carrying(new JumpOnChange()).As(out var count)).Tall(170),
+            Group(
+                    Rays(Palette.Gold, 280),
+                    Text("", TextStyles.Outlined(120)).At(Anchor.Center).Carrying(new JumpOnChange()).As(out var count)
+                )
+                .Tall(170),
             Body("Get back up with all your lives."),
-            Row(18, Button("Give up", Palette.Red).Escapable().As(out var giveUp), Button("Continue", Palette.Green, Icon.Heart).Wide(250).As(out var accept))
+            Row(
+                18,
+                Button("Give up", Palette.Red).Escapable().As(out var giveUp),
+                Button("Continue", Palette.Green, Icon.Heart).Wide(250).As(out var accept)
+            )
         );
         var offer = dialog.Hidden().Object.Add(new PanelContinue { textNum = count, continueButton = accept.Object });
         offer.eventStart.Add(() => accept.Object.Active = true);
@@ -72,6 +89,14 @@ static class ArcadeSequences
         );
         return banner
             .Hidden()
-            .Object.Add(new ArcadeMatchResult { deathmatchLogic = match, winText = won.Object, loseText = lost.Object, showTime = VerdictSeconds });
+            .Object.Add(
+                new ArcadeMatchResult
+                {
+                    deathmatchLogic = match,
+                    winText = won.Object,
+                    loseText = lost.Object,
+                    showTime = VerdictSeconds,
+                }
+            );
     }
 }

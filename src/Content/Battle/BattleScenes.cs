@@ -22,7 +22,11 @@ public sealed class BattleScenes : IContentSource
     {
         new SceneObject("Match").Add(match);
         (match.listSpawnpoint, match.restzone) = Stage.Build(stageName, match);
-        (match.projectorGreen, match.projectorBlue, match.projectorRed) = (TeamRings.Green, TeamRings.Blue, TeamRings.Red);
+        (match.projectorGreen, match.projectorBlue, match.projectorRed) = (
+            TeamRings.Green,
+            TeamRings.Blue,
+            TeamRings.Red
+        );
         return new BattleHud(match);
     }
 
@@ -38,7 +42,15 @@ public sealed class BattleScenes : IContentSource
     {
         var match = new ArenaGameLogic
         {
-            listDefaultPlayer = [You("Moskel"), Bot("Sivaen", team: 0), Bot("Dovrak", team: 0), Bot("Gravok", team: 1), Bot("Quorvel", team: 1), Bot("Skarra", team: 1)],
+            listDefaultPlayer =
+            [
+                You("Moskel"),
+                Bot("Sivaen", team: 0),
+                Bot("Dovrak", team: 0),
+                Bot("Gravok", team: 1),
+                Bot("Quorvel", team: 1),
+                Bot("Skarra", team: 1),
+            ],
         };
         var hud = SetUp(Arena, match);
         match.mobileControlCanvas = hud.Controls.Object;
@@ -52,7 +64,11 @@ public sealed class BattleScenes : IContentSource
 
     static void BuildArcade()
     {
-        var match = new ArcadeGameLogic { listDefaultPlayer = [You("Orrick", level: 6)], arcadeWaveList = ArcadeRuns.Sampler() };
+        var match = new ArcadeGameLogic
+        {
+            listDefaultPlayer = [You("Orrick", level: 6)],
+            arcadeWaveList = ArcadeRuns.Sampler(),
+        };
         var hud = SetUp(Arcade, match);
         MatchSequences.Open(match, hud);
         ArcadeSequences.Wire(match, hud);

@@ -13,7 +13,10 @@ static class MatchSequences
         match.eventInitPlayerDone.Add(() =>
         {
             hud.Overlay.With(Banners.Call("READY?", Palette.Cyan, DeathMatchGameLogic.ReadySeconds, Sfx.Countdown));
-            match.CallAfter(DeathMatchGameLogic.ReadySeconds, () => hud.Overlay.With(Banners.Call("FIGHT!", Palette.Gold, FightSeconds, Sfx.Start)));
+            match.CallAfter(
+                DeathMatchGameLogic.ReadySeconds,
+                () => hud.Overlay.With(Banners.Call("FIGHT!", Palette.Gold, FightSeconds, Sfx.Start))
+            );
         });
 
     public static void Close(DeathMatchGameLogic match, BattleHud hud, Action? saveResult = null)
@@ -32,7 +35,8 @@ static class MatchSequences
         }
     }
 
-    public static void CallKnockOut(BattleHud hud) => hud.Overlay.With(Banners.Call("K.O.!", Palette.Orange, KnockOutSeconds, Sfx.TimeUp));
+    public static void CallKnockOut(BattleHud hud) =>
+        hud.Overlay.With(Banners.Call("K.O.!", Palette.Orange, KnockOutSeconds, Sfx.TimeUp));
 
     /// <summary>Clears the stage for the winners' dance.</summary>
     public static void Celebrate(DeathMatchGameLogic match, BattleHud hud)

@@ -18,7 +18,7 @@ public sealed record Stage(List<SceneObject> SpawnPoints, SceneObject RestZone)
         floor.Add(new SceneLook(new Look()));
         floor.Add(new MeshVisual(Floor, Material.Ground));
         floor.Add(new BoxCollider { Size = Floor.Bounds.Size, Center = Floor.Bounds.Center });
-        ArenaFixtures.LayDeadFloor(FallDepth);
+        ArenaFixtures.LayResetFloor(FallDepth);
 
         var camera = new SceneObject("Camera") { Tag = Tags.MainCamera, Position = new(0, 5.5f, -14.5f) };
         camera.LookAt(Vector3.Up);
@@ -26,6 +26,9 @@ public sealed record Stage(List<SceneObject> SpawnPoints, SceneObject RestZone)
         match.eventInitPlayerDone.Add(() => AudioManager.PlayPlaylist(Playlists.Battle));
 
         Vector3[] points = [.. LeftSide, .. LeftSide.Select(point => point with { X = -point.X })];
-        return new([.. points.Select(point => new SceneObject("SpawnPoint") { Position = point })], ArenaFixtures.LayRestZone());
+        return new(
+            [.. points.Select(point => new SceneObject("SpawnPoint") { Position = point })],
+            ArenaFixtures.LayRestZone()
+        );
     }
 }

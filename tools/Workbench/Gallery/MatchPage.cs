@@ -11,7 +11,9 @@ sealed class MatchPage() : GalleryPage("match")
 
     public override IEnumerable<(string Name, SKImage Image)> Draw(Offscreen offscreen)
     {
-        foreach (var scene in new[] { BattleScenes.Pvp, BattleScenes.Arena, BattleScenes.Arcade, BattleScenes.DeathMatch })
+        foreach (
+            var scene in new[] { BattleScenes.Pvp, BattleScenes.Arena, BattleScenes.Arcade, BattleScenes.DeathMatch }
+        )
         {
             using var world = offscreen.NewWorld();
             var match = SceneList.Current.Load(scene)!.Find<DeathMatchGameLogic>()!;
@@ -61,7 +63,15 @@ sealed class MatchPage() : GalleryPage("match")
         foreach (var fighter in PlayerControl.ListActivePlayer())
         {
             if (fighter.IsSameTeam(match.LocalPlayerControl!) == losers)
-                fighter._hitObject.TakeDamage(float.MaxValue, null, fighter.Object, Vector3.Zero, HitDirections.Ordinary, DownTypes.Plain, DamageFrom.HARD);
+                fighter._hitObject.TakeDamage(
+                    float.MaxValue,
+                    null,
+                    fighter.Object,
+                    Vector3.Zero,
+                    HitDirections.Ordinary,
+                    DownTypes.Plain,
+                    DamageFrom.HARD
+                );
         }
     }
 

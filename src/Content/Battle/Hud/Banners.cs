@@ -26,9 +26,20 @@ static class Banners
             .Carrying(
                 new Timeline(seconds) { PlaysOnEnable = true }
                     .During(0, SlamSeconds, share => band.Object.LocalScale = new Vector3(share, 1, 1), Ease.OutCubic)
-                    .During(0, SlamSeconds, share => (text.Alpha, text.Object.LocalScale) = (share, new Vector3(float.Lerp(2.2f, 1, share))), Ease.InQuad)
+                    .During(
+                        0,
+                        SlamSeconds,
+                        share =>
+                            (text.Alpha, text.Object.LocalScale) = (share, new Vector3(float.Lerp(2.2f, 1, share))),
+                        Ease.InQuad
+                    )
                     .Cue(SlamSeconds, () => text.Object.PunchScale(-0.16f, 0.3f))
-                    .During(seconds - LeaveSeconds, LeaveSeconds, share => (call.Alpha, call.Object.LocalScale) = (1 - share, new Vector3(1 + share / 3, 1 - share, 1)))
+                    .During(
+                        seconds - LeaveSeconds,
+                        LeaveSeconds,
+                        share =>
+                            (call.Alpha, call.Object.LocalScale) = (1 - share, new Vector3(1 + share / 3, 1 - share, 1))
+                    )
                     .At(seconds, () => call.Object.Destroy())
             );
     }
@@ -46,11 +57,22 @@ static class Banners
         var verdict = Group(
             (isWin ? Rays(color, 560) : Glow(Palette.Ink.WithAlpha(0.7f), 560)).SlidingIn(0, 0, delay: 0.15f),
             Image(emblem, 104).Astride(Anchor.Top, 0, 34).SlidingIn(0, -60, delay: 0.25f),
-            Image(Skins.Ribbon(color)).With(Text(word, TextStyles.Outlined(66)).Covering(new Edges(60, 0, 60, 10))).PoppingIn()
+            Image(Skins.Ribbon(color))
+                .With(Text(word, TextStyles.Outlined(66)).Covering(new Edges(60, 0, 60, 10)))
+                .PoppingIn()
         );
         if (isWin)
-            verdict.With(Twinkle(-250, 72, 44, 0.45f), Twinkle(236, 84, 34, 0.55f), Twinkle(-150, -70, 28, 0.65f), Twinkle(190, -66, 40, 0.75f));
-        return verdict.At(Anchor.Center, 0, Lift).Sized(560, 96).Untouchable().Carrying(new SoundOnShow { Sound = sound });
+            verdict.With(
+                Twinkle(-250, 72, 44, 0.45f),
+                Twinkle(236, 84, 34, 0.55f),
+                Twinkle(-150, -70, 28, 0.65f),
+                Twinkle(190, -66, 40, 0.75f)
+            );
+        return verdict
+            .At(Anchor.Center, 0, Lift)
+            .Sized(560, 96)
+            .Untouchable()
+            .Carrying(new SoundOnShow { Sound = sound });
     }
 
     static Widget Twinkle(float x, float y, float size, float delay) =>
@@ -64,6 +86,14 @@ static class Banners
         Stripe(area.Bottom - 4, area.Bottom, Palette.Snow);
 
         void Stripe(float top, float bottom, Color color) =>
-            canvas.Box(area with { Top = top, Bottom = bottom }, 0, Brushes.Outward(area.Middle, area.Width / 2, color, color, color, color.WithAlpha(0)));
+            canvas.Box(
+                area with
+                {
+                    Top = top,
+                    Bottom = bottom,
+                },
+                0,
+                Brushes.Outward(area.Middle, area.Width / 2, color, color, color, color.WithAlpha(0))
+            );
     }
 }

@@ -13,7 +13,8 @@ public sealed class BattleHud
 
     public BattleHud(BaseGameLogic match)
     {
-        Overhead = Canvas(LowestOrder, Group().As(out match.PanelOnScreenHUD), OverheadMarks.GrabHint(out var grabHint)).Untouchable();
+        Overhead = Canvas(LowestOrder, Group().As(out match.PanelOnScreenHUD), OverheadMarks.GrabHint(out var grabHint))
+            .Untouchable();
         Status = Canvas(LowestOrder + 1, PanelStrip.Build(out var strip), ComboCounter.Build(match)).Untouchable();
         Controls = Canvas(LowestOrder + 2, ControlPad.Build(match));
         Overlay = Canvas(LowestOrder + 3);

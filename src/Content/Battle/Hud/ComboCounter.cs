@@ -14,7 +14,11 @@ sealed class ComboCounter(BaseGameLogic match, Label count) : Component
     float lastHitAt;
 
     public static Widget Build(BaseGameLogic match) =>
-        Row(6, Text("", TextStyles.Outlined(68)).Carrying(new JumpOnChange()).As(out var count), Heading("HITS!").Shifted(0, -12))
+        Row(
+                6,
+                Text("", TextStyles.Outlined(68)).Carrying(new JumpOnChange()).As(out var count),
+                Heading("HITS!").Shifted(0, -12)
+            )
             .At(Anchor.TopLeft, 34, -140)
             .Tilted(6)
             .Named(nameof(ComboCounter))

@@ -45,7 +45,11 @@ static class ControlPad
     }
 
     static Picture RollCooldown(BaseGameLogic match) =>
-        Image(Disc).Tinted(Palette.Ink.WithAlpha(0.8f)).Covering(1).Set(shade => shade.FillMode = FillMode.Radial).Carrying(new RollGauge(match));
+        Image(Disc)
+            .Tinted(Palette.Ink.WithAlpha(0.8f))
+            .Covering(1)
+            .Set(shade => shade.FillMode = FillMode.Radial)
+            .Carrying(new RollGauge(match));
 
     static OnScreenButton Skill(string control, out SpecialButtonCooldown cooldown)
     {
@@ -55,9 +59,18 @@ static class ControlPad
 
         var dimIcon = button.Object.FindChild("Icon")!.Get<Picture>().Tinted(new Color(0.55f, 0.55f, 0.65f));
         dimIcon.With(Image(Icon.Energy).As(out var brightIcon));
-        cooldown = new SpecialButtonCooldown { SkillIconBg = dimIcon, SkillIconFg = brightIcon, mask = charge };
+        cooldown = new SpecialButtonCooldown
+        {
+            SkillIconBg = dimIcon,
+            SkillIconFg = brightIcon,
+            mask = charge,
+        };
         return button
-            .With(Chip(Palette.Blue, Text("", TextStyles.Outlined(16)).As(out var cost)).Padded(new Edges(8, 1, 8, 4)).Astride(Anchor.TopRight, -12, -9))
+            .With(
+                Chip(Palette.Blue, Text("", TextStyles.Outlined(16)).As(out var cost))
+                    .Padded(new Edges(8, 1, 8, 4))
+                    .Astride(Anchor.TopRight, -12, -9)
+            )
             .Carrying(cooldown)
             .Carrying(new SkillCue(cooldown, cost, glow));
     }

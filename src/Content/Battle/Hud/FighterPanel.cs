@@ -12,7 +12,12 @@ sealed class FighterPanel : Component
     const float DeadAlpha = 0.6f;
 
     static readonly Vector3 Mirrored = new(-1, 1, 1);
-    static readonly Sprite Ground = new Plate(Palette.Panel.WithAlpha(0.92f), Palette.Well.WithAlpha(0.92f), 14) { Outline = 3, Rim = 0.2f, Shadow = 2 };
+    static readonly Sprite Ground = new Plate(Palette.Panel.WithAlpha(0.92f), Palette.Well.WithAlpha(0.92f), 14)
+    {
+        Outline = 3,
+        Rim = 0.2f,
+        Shadow = 2,
+    };
 
     public required Picture Frame;
     public required Label Level;
@@ -64,15 +69,27 @@ sealed class FighterPanel : Component
         var panel = Group(
             Group(
                 Image(Ground).Covering(new Edges(Height / 2, 2, 0, 2)),
-                Image(Skins.Frame(Palette.Slate), Height).At(Anchor.Left).Set(frame => frame.Pivot = Anchor.Center).Shifted(Height / 2, 0).As(out var frame),
+                Image(Skins.Frame(Palette.Slate), Height)
+                    .At(Anchor.Left)
+                    .Set(frame => frame.Pivot = Anchor.Center)
+                    .Shifted(Height / 2, 0)
+                    .As(out var frame),
                 Group().Sized(Height - 2 * PortraitInset).At(Anchor.Left, PortraitInset).As(out var portraitPlace)
             ),
-            Text("", TextStyles.Outlined(18)).Aligned(Anchor.Left).Covering(new Edges(Left + 3, 5, 46, 43)).As(out var name),
-            Row(0, Image(Icon.Heart, 19), Text("", TextStyles.Outlined(20)).As(out var lives)).Astride(Anchor.TopRight, -27, -16).As(out var hearts),
+            Text("", TextStyles.Outlined(18))
+                .Aligned(Anchor.Left)
+                .Covering(new Edges(Left + 3, 5, 46, 43))
+                .As(out var name),
+            Row(0, Image(Icon.Heart, 19), Text("", TextStyles.Outlined(20)).As(out var lives))
+                .Astride(Anchor.TopRight, -27, -16)
+                .As(out var hearts),
             HealthBar(Color.White).Covering(new Edges(Left, 26, 6, 20)).As(out var health),
             Bar(Palette.Blue).Covering(new Edges(Left, 48, 6, 6)).As(out var mana),
             Image(Icon.Skull, 46).At(Anchor.Left, (Height - 46) / 2).As(out var skull),
-            Chip(Palette.Gold, Text("", TextStyles.Outlined(16)).As(out var level)).Padded(new Edges(7, 1, 7, 4)).Astride(Anchor.BottomLeft, 8, 7).As(out var badge)
+            Chip(Palette.Gold, Text("", TextStyles.Outlined(16)).As(out var level))
+                .Padded(new Edges(7, 1, 7, 4))
+                .Astride(Anchor.BottomLeft, 8, 7)
+                .As(out var badge)
         );
         return panel
             .Carrying(
@@ -86,6 +103,14 @@ sealed class FighterPanel : Component
                     textLife = lives,
                 }
             )
-            .Carrying(new FighterPanel { Frame = frame, Level = level, Skull = skull, Writing = [name, hearts, badge] });
+            .Carrying(
+                new FighterPanel
+                {
+                    Frame = frame,
+                    Level = level,
+                    Skull = skull,
+                    Writing = [name, hearts, badge],
+                }
+            );
     }
 }

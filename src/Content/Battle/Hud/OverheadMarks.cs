@@ -36,7 +36,9 @@ static class OverheadMarks
         var color = BattleHud.ColorOf(match, fighter);
         return Group(
                 Group(Image(Icon.ArrowUp, 30).At(Anchor.Top)).As(out var arrow),
-                Image(Skins.Frame(color), 54).At(Anchor.Center).With(Image(FighterPortraits.Head(entry.characterName)).Covering(5))
+                Image(Skins.Frame(color), 54)
+                    .At(Anchor.Center)
+                    .With(Image(FighterPortraits.Head(entry.characterName)).Covering(5))
             )
             .At(Anchor.Center)
             .Sized(112)
@@ -47,7 +49,12 @@ static class OverheadMarks
     {
         var bar = Bar(Palette.Cyan).Covering(new Edges(14, 5, 0, 5)).Set(bar => bar.Max = GuardUI.FullGuard);
         for (var pip = 1; pip < GuardPips; pip++)
-            bar.With(Image(FlatSprite.White).Tinted(Palette.Ink).Astride(Anchor.Left with { X = pip / GuardPips }).Sized(2, 12));
+            bar.With(
+                Image(FlatSprite.White)
+                    .Tinted(Palette.Ink)
+                    .Astride(Anchor.Left with { X = pip / GuardPips })
+                    .Sized(2, 12)
+            );
 
         // It hangs over the name, whatever the camera's distance.
         return Group(Group(bar, Image(Icon.Shield, 30).At(Anchor.Left, -4)).At(Anchor.Top).Sized(104, 28))

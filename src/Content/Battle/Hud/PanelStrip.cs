@@ -31,7 +31,10 @@ sealed class PanelStrip : Component
 
         fitted = count;
         var width = MathF.Floor((SideWidth + PanelGap) / Math.Clamp(count, 1, MostInRow) - PanelGap);
-        Get<Widget>().Layout = Cells(Math.Min(width, WidestPanel), FighterPanel.Height, PanelGap) with { Alignment = Corner };
+        Get<Widget>().Layout = Cells(Math.Min(width, WidestPanel), FighterPanel.Height, PanelGap) with
+        {
+            Alignment = Corner,
+        };
     }
 
     static Widget Side(Vector2 corner, float x) =>

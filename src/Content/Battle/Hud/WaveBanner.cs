@@ -11,8 +11,14 @@ static class WaveBanner
 
     static readonly AnimatorGraph Graph = new(
         [
-            new AnimatorState("Hidden", new Clip(Seconds) { Poser = (_, _, joints) => joints[0] = Joint.Rest with { Scale = Vector3.Zero } }),
-            new AnimatorState("Shown", new Clip(Seconds) { Poser = (_, seconds, joints) => joints[0] = PoseAt(seconds) }),
+            new AnimatorState(
+                "Hidden",
+                new Clip(Seconds) { Poser = (_, _, joints) => joints[0] = Joint.Rest with { Scale = Vector3.Zero } }
+            ),
+            new AnimatorState(
+                "Shown",
+                new Clip(Seconds) { Poser = (_, seconds, joints) => joints[0] = PoseAt(seconds) }
+            ),
         ],
         [new Transition("Shown") { Trigger = ArcadeWaveText.ShowTrigger, CanRestart = true }]
     )
