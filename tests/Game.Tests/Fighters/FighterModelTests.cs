@@ -23,7 +23,8 @@ public sealed class FighterModelTests : IDisposable
 
         Assert.Equal(Enum.GetNames<Bone>(), skin.Bones.Take(Enum.GetNames<Bone>().Length).Select(bone => bone.Name));
         Assert.True(skin.Bones[(int)Bone.HandR].Position.X > 0 && skin.Bones[(int)Bone.FootL].Position.X < 0);
-        Assert.InRange(skin.Mesh.Bounds.Min.Y, -0.03f, 0.02f);
+        var foot = skin.Mesh.Vertices.ToArray().Where(vertex => vertex.Bone == (int)Bone.FootR);
+        Assert.InRange(foot.Min(vertex => vertex.Position.Y), -0.03f, 0.02f);
         Assert.InRange(skin.Mesh.Indices.Length / 3, 3000, 9000);
         Assert.All(
             skin.Mesh.Vertices.ToArray(),

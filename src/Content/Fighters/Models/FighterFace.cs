@@ -1,5 +1,4 @@
 using Brawlix.Battle;
-using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Fighters;
 

@@ -21,7 +21,7 @@ public static class FighterPortraits
         (Bone.Head, Quaternion.Euler(5, 17, 4)),
         (Bone.ArmR, Quaternion.Euler(18, 0, 44)),
         (Bone.ForearmR, Quaternion.Euler(-48, 0, -14)),
-        (Bone.HandR, Quaternion.Euler(-8, 55, 0)),
+        (Bone.HandR, Quaternion.Euler(8, 84, 0)),
         (Bone.ArmL, Quaternion.Euler(-44, -26, -14)),
         (Bone.ForearmL, Quaternion.Euler(-78, 0, 0)),
         (Bone.ThighR, Quaternion.Euler(0, 16, 9)),

@@ -52,7 +52,7 @@ abstract partial class Figure
     protected static Shape Ribbon((float Y, float Z, float HalfWidth)[] path) =>
         Tube([.. path.Select(point => (0f, point.Y, point.Z, point.HalfWidth))], sides: 6).Scaled(0.3f, 1, 1);
 
-    /// <summary>Puts something that rises along y into a fist of that size, to point along the hand's +z and a little away from the face.</summary>
+    /// <summary>Puts something that rises along y into a fist of that size, to point ahead of the knuckles, clear of the face.</summary>
     protected static Shape Gripped(Shape item, float fist) =>
         item.Turned(yaw: 90).Turned(132, 24).At(0, -fist * 0.8f, 0);
 }

@@ -72,9 +72,8 @@ sealed class DovrakFigure : Figure
             (0.24f, 0.32f),
         ]);
         var blade =
-            Slab(0.05f, crescent)
-                .Painted(Fleece)
-                .Painted(Steel, !Region.Oval((0, 0, 0), (0.46f, 0.52f, 1)))
+            Slab(0.06f, crescent, bevel: 0.022f)
+                .With(vertex => vertex with { Color = vertex.Normal.Z == 0 ? Color.White : Fleece.Lighter(0.45f) })
                 .Glowing(0.3f) + Box(0.33f, 0.16f, 0.09f, 0.024f).Painted(Copper).At(0.44f, 0, 0);
         Chest(
             Trunk(0.35f, 0.27f).Painted(Fleece).Painted(Leather, Region.Oval((0, 0, 0.3f), (0.25f, 0.42f, 0.3f))),

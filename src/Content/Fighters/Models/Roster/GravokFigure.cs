@@ -71,11 +71,11 @@ sealed class GravokFigure : Figure
             Toadstool(0.06f).Turned(roll: -45).At(0.19f, 0.16f, 0.08f)
         );
         Forearms(
-            Stone(0.19f, 0.2f, 0.19f, 11).At(0, -0.15f, 0),
+            Mossy(0.19f, 0.2f, 0.19f, 11).At(0, -0.15f, 0),
             Band(0.17f, 0.05f).Painted(Rune).Glowing().At(0, -0.27f, 0)
         );
         Hands(
-            Stone(0.23f, 0.21f, 0.26f, 12).At(0, -0.18f, 0),
+            Stone(0.24f, 0.21f, 0.27f, 12).Painted(Shale.Lighter(0.15f)).At(0, -0.18f, 0),
             Spread(3, -0.16f, 0.16f, z => Stone(0.17f, 0.1f, 0.095f, 13, 6).At(-0.02f, -0.34f, z)),
             Stone(0.09f, 0.13f, 0.09f, 14, 6).At(-0.13f, -0.2f, 0.21f)
         );
@@ -89,7 +89,7 @@ sealed class GravokFigure : Figure
 
     static Shape Mossy(float x, float y, float z, int seed, int sides = 8) =>
         Stone(x, y, z, seed, sides)
-            .Painted(Moss, new(point => point.Y - y * (0.4f + 0.22f * MathF.Sin(point.X * 19 + point.Z * 13))));
+            .Painted(Moss, new(point => point.Y - y * (0.28f + 0.22f * MathF.Sin(point.X * 19 + point.Z * 13))));
 
     static Shape Toadstool(float radius) =>
         Cylinder(radius * 0.35f, radius, 6).Painted(Ivory)

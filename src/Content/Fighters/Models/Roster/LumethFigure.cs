@@ -68,7 +68,16 @@ sealed class LumethFigure : Figure
                 Rock(0.19f, 0.2f, 0.21f, seed: 3, roughness: 0.04f).At(0, -0.12f, 0)
                 + Rock(0.08f, 0.12f, 0.09f, sides: 6).At(-0.1f, -0.1f, 0.18f)
             )
-                .Gradient(Ice, Ice.Darker(0.15f))
+                .With(vertex =>
+                    vertex with
+                    {
+                        Color = Color.Lerp(
+                            Ice,
+                            Frost,
+                            MathF.Abs(MathF.Sin(vertex.Normal.Y * 4 + vertex.Normal.Z * 3)) * 0.6f
+                        ),
+                    }
+                )
                 .Glowing(0.3f),
             Spread(3, -1, 1, z => Gem(0.09f, 0.3f).Turned(-16 * z).At(0.02f, -0.27f, 0.115f * z))
                 .Painted(Frost)

@@ -34,7 +34,14 @@ sealed class MoskelFigure : Figure
                 BrowThickness = 0.026f,
             }
         );
-        Loose(Bone.Head, Sway.Flame, [(0, 0, 0), (0, 0.5f, -0.2f)], Mane(12, 0.27f, 0.35f, -10).At(0, 0, -0.02f));
+        Loose(
+            Bone.Head,
+            Sway.Flame,
+            [(0, 0, 0), (0, 0.5f, -0.2f)],
+            Mane(12, 0.27f, 0.35f, -10)
+                .Painted(point => Color.Lerp(Ember.Darker(0.12f), Blaze, point.Length().ProgressBetween(0.38f, 0.72f)))
+                .At(0, 0, -0.02f)
+        );
         Loose(
             Bone.Head,
             Sway.Flame,
