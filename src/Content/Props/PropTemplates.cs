@@ -100,6 +100,7 @@ public static class PropTemplates
                 },
                 grip: new(-0.1f, 0.12f, 0)
             );
+            banana.Get<PickupAbleObject>().grabedPos.Turn(banana.Up, 90);
             var food = banana.Add(
                 new BananaItem
                 {

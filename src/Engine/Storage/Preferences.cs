@@ -49,11 +49,15 @@ public sealed class Preferences
     internal void SaveChanges()
     {
         if (hasChanged && path is not null)
-        {
-            hasChanged = false;
-            var (content, host) = (JsonSerializer.SerializeToUtf8Bytes(values), Host.Current);
-            lastWrite = lastWrite.ContinueWith(_ => Write(path, content, host), TaskScheduler.Default);
-        }
+            QueueWrite(path);
+    }
+
+    // Apart, so that a tick without changes does not pay for the closure.
+    void QueueWrite(string file)
+    {
+        hasChanged = false;
+        var (content, host) = (JsonSerializer.SerializeToUtf8Bytes(values), Host.Current);
+        lastWrite = lastWrite.ContinueWith(_ => Write(file, content, host), TaskScheduler.Default);
     }
 
     internal void Close()

@@ -136,7 +136,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_heap_falls_the_same_way_in_worlds_that_run_side_by_side()
+    public void A_heap_that_is_meddled_with_falls_the_same_way_in_worlds_that_run_side_by_side()
     {
         var outcomes = new Vector3[6][];
         Parallel.For(
@@ -146,15 +146,17 @@ public sealed class BodyTests : IDisposable
             {
                 using var own = new TestWorld();
                 var heap = DropHeap(own.World.Random);
-                own.Run(1);
-                heap[3].Object.Active = false;
-                own.Run(2);
+                for (var tick = 0; tick < 300; tick++)
+                {
+                    Meddle(heap, own.World.Random);
+                    own.Tick();
+                }
                 outcomes[run] = [.. heap.Select(body => body.Object.Position)];
             }
         );
 
         Assert.All(outcomes, outcome => Assert.Equal(outcomes[0], outcome));
-        Assert.All(outcomes[0], position => Assert.True(position.Y > -0.05f));
+        Assert.All(outcomes[0], position => Assert.True(position.Y > -0.5f, $"Fell through to {position}."));
     }
 
     [Fact]
@@ -169,6 +171,21 @@ public sealed class BodyTests : IDisposable
         world.Tick(60);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static void Meddle(Body[] heap, Random random)
+    {
+        var (body, other) = (heap[random.Next(heap.Length)], heap[random.Next(heap.Length)]);
+        Action[] changes =
+        [
+            () => body.Object.Active ^= true,
+            () => body.IsKinematic ^= true,
+            () => body.Object.LocalScale = new(random.Between(0, 1.5f)),
+            () => body.Object.Position = other.Object.Position + Vector3.Up,
+            () => body.Get<Collider>().Ignore(other.Get<Collider>()),
+            () => body.Push(random.OnUnitSphere(), PushMode.Impulse),
+        ];
+        changes[random.Next(changes.Length)]();
     }
 
     static Body[] DropHeap(Random random)

@@ -51,6 +51,58 @@ public sealed class HazardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1000, 650)]
+    [InlineData(300, 0)]
+    public void The_reset_floor_takes_its_share_once_and_reports_only_a_survivor(float health, float left)
+    {
+        new SceneObject("Match").Add(new ArcadeGameLogic { Enabled = false });
+        ArenaFixtures.LayResetFloor(-3);
+        var fighter = dojo.Add(x: 50);
+        fighter._hitObject.SetHealth(health);
+
+        dojo.Run(0.9f);
+
+        Assert.Equal(left, fighter._hitObject.m_CurrentHealth);
+        Assert.Equal(left == 0, fighter.canControl);
+    }
+
+    [Fact]
+    public void The_arcade_drops_an_orb_where_an_enemy_fell_and_none_for_the_player()
+    {
+        var match = new SceneObject("Match").Add(new ArcadeGameLogic { Enabled = false });
+        var spawner = match.Object.Add(new OrbSpawnerArcade { arcadeLogic = match, orbHealth = OrbTemplates.Health, orbMana = OrbTemplates.Mana, orbGold = OrbTemplates.Gold });
+
+        foreach (var fallen in new[] { dojo.Add(), dojo.Add(team: 1, x: 7) })
+        {
+            fallen.Despawn();
+            spawner.SpawnOrbAtPlayer(fallen);
+        }
+        dojo.Run(3);
+
+        var orb = Assert.Single(SceneList.Current.FindAll<OrbHealth>());
+        Assert.True(Vector3.Distance(new(7, 0, 0), orb.Object.Position) < 1.5f);
+    }
+
+    [Theory]
+    [InlineData(60, 90)]
+    [InlineData(80, 10)]
+    public void An_attackers_advance_is_bent_toward_an_enemy_that_lies_near_its_way(float degreesOff, float heading)
+    {
+        var (hero, _) = dojo.Duel(distance: 5);
+        dojo.Tap(BattleControls.Heavy);
+        Assert.True(hero.isAttacking);
+        hero.animator.Enabled = false;
+        var start = hero.Object.Position;
+
+        hero.Object.Position += Quaternion.Yaw(90 - degreesOff) * Vector3.Forward;
+        dojo.World.Tick();
+
+        var advance = (hero.Object.Position - start).Flat;
+        Assert.Equal(1, advance.Length(), 0.05f);
+        Assert.Equal(heading, Quaternion.Facing(advance).Heading, 2f);
+    }
+
+    [Theory]
     [InlineData("OrbHealth", 100, 0)]
     [InlineData("OrbMana", 0, 10)]
     [InlineData("OrbGold", 0, 0)]
