@@ -70,7 +70,15 @@ public sealed class HazardTests : IDisposable
     public void The_arcade_drops_an_orb_where_an_enemy_fell_and_none_for_the_player()
     {
         var match = new SceneObject("Match").Add(new ArcadeGameLogic { Enabled = false });
-        var spawner = match.Object.Add(new OrbSpawnerArcade { arcadeLogic = match, orbHealth = OrbTemplates.Health, orbMana = OrbTemplates.Mana, orbGold = OrbTemplates.Gold });
+        var spawner = match.Object.Add(
+            new OrbSpawnerArcade
+            {
+                arcadeLogic = match,
+                orbHealth = OrbTemplates.Health,
+                orbMana = OrbTemplates.Mana,
+                orbGold = OrbTemplates.Gold,
+            }
+        );
 
         foreach (var fallen in new[] { dojo.Add(), dojo.Add(team: 1, x: 7) })
         {
@@ -94,11 +102,11 @@ public sealed class HazardTests : IDisposable
         hero.animator.Enabled = false;
         var start = hero.Object.Position;
 
-        hero.Object.Position += Quaternion.Yaw(90 - degreesOff) * Vector3.Forward;
+        hero.Object.Position += Quaternion.Yaw(90 - degreesOff) * Vector3.Forward * 0.1f;
         dojo.World.Tick();
 
         var advance = (hero.Object.Position - start).Flat;
-        Assert.Equal(1, advance.Length(), 0.05f);
+        Assert.Equal(0.1f, advance.Length(), 0.005f);
         Assert.Equal(heading, Quaternion.Facing(advance).Heading, 2f);
     }
 
