@@ -13,7 +13,7 @@ sealed class ShowcaseScene : IContentSource
         ShowcaseMeadow.Build(new SceneObject("Meadow"));
         var camera = new SceneObject("Camera") { Position = new Vector3(0, 4.1f, -10.4f) };
         camera.LookAt(new Vector3(0, 0.85f, 0));
-        camera.Add<Camera>();
+        camera.Add(new Camera { KeepsWidth = true });
 
         Fighter("Kestrion", new(-1.15f, 0, -1.6f), 105, GroundAttacks.Smash, heldAt: 0.45f);
         Fighter("Ossik", new(1.15f, 0, -1.6f), -125, Reactions.HitGut, heldAt: 0.25f);

@@ -57,6 +57,20 @@ public sealed class CameraTests : IDisposable
             )!;
     }
 
+    [Theory]
+    [InlineData(1280, 1000)]
+    [InlineData(2000, 720)]
+    public void A_camera_that_keeps_its_width_stays_in_step_with_the_canvases(int width, int height)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { KeepsWidth = true });
+        var point = new Vector3(3, 1, 9);
+        var standard = camera.ToScreen(point) - new Vector3(640, 360, 0);
+
+        world.Host.ScreenSize = new Vector2(width, height);
+
+        AssertNear(standard, camera.ToScreen(point) - new Vector3(width, height, 0) / 2);
+    }
+
     [Fact]
     public void A_shake_dies_away_during_a_pause_and_never_turns_the_object()
     {

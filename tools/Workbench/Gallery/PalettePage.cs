@@ -1,6 +1,6 @@
 namespace Brawlix.Workbench.Gallery;
 
-/// <summary>Every particle shape as a fountain, and the stock materials on a ball.</summary>
+/// <summary>Every particle shape as a fountain, the stock materials on a ball, and trails.</summary>
 sealed class PalettePage() : GalleryPage("palette")
 {
     static readonly PixelSize Cell = new(240, 240);
@@ -20,17 +20,20 @@ sealed class PalettePage() : GalleryPage("palette")
             Show("Glow", new MeshVisual(Ball, Material.Glow with { EdgeFade = 1 })),
             Show("Streaks", new MeshVisual(Ball, Material.Translucent with { Pattern = Pattern.Streaks })),
             Show("Clouds", new MeshVisual(Ball, Material.Translucent with { Pattern = Pattern.Clouds })),
+            Show("Trail", new Trail(Orange, life: 0.3f), new Orbit()),
+            Show("Blade trail", new Trail(Orange) { Tip = Vector3.Up * 0.5f }, new Orbit()),
         ];
-        yield return (Name, Images.Sheet(shapes.Concat(surfaces), columns: 6));
+        yield return (Name, Images.Sheet(shapes.Concat(surfaces), columns: 7));
 
-        (string, SKImage) Show(string label, Visual visual)
+        (string, SKImage) Show(string label, params Component[] parts)
         {
             using var world = offscreen.NewWorld(Cell);
             new SceneObject("Look").Add(
                 new SceneLook(new Look { SkyBottom = Color.Hex(0x27304F), Halo = Color.Clear })
             );
             new SceneObject("Camera") { Position = new Vector3(0, 1.1f, -4.5f) }.Add<Camera>();
-            new SceneObject(label).Add(visual);
+            var subject = new SceneObject(label);
+            Array.ForEach(parts, part => subject.Add(part));
             return (label, offscreen.Capture(afterTicks: 50));
         }
     }
@@ -55,4 +58,13 @@ sealed class PalettePage() : GalleryPage("palette")
                 Offset = new(0, 0.6f, 0),
             }
         );
+
+    sealed class Orbit : Component
+    {
+        protected override void OnFrame()
+        {
+            Object.Turn(Vector3.Forward, 16);
+            Object.Position = Vector3.Up * 1.1f + Object.Up * 0.7f;
+        }
+    }
 }

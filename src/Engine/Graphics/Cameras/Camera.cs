@@ -16,9 +16,22 @@ public sealed class Camera : Component
     /// <summary>Whether the objects of other loaded scenes stay out of the picture.</summary>
     public bool SeesOwnSceneOnly { get; set; }
 
-    public Viewpoint Viewpoint => new(Object.Position, Object.Rotation * tremor.Turn, FieldOfView);
+    /// <summary>Whether a narrow screen shows more above and below instead of less at the sides, as canvases do.</summary>
+    public bool KeepsWidth { get; set; }
+
+    public Viewpoint Viewpoint =>
+        new(Object.Position, Object.Rotation * tremor.Turn, KeepsWidth ? WidenedFieldOfView : FieldOfView);
 
     internal static float Aspect => Host.Current.ScreenSize.X / Host.Current.ScreenSize.Y;
+
+    float WidenedFieldOfView
+    {
+        get
+        {
+            var widening = Host.Current.ScreenSize.Y / (Canvas.ReferenceSize.Y * Canvas.Scale);
+            return 2 * float.RadiansToDegrees(MathF.Atan(Viewpoint.SlopeOf(FieldOfView) * widening));
+        }
+    }
 
     /// <summary>A point's place from (0, 0) at the top left to (1, 1), and its depth as z. The point is not bent.</summary>
     public Vector3 ToViewport(Vector3 point) => Viewpoint.Project(point, Aspect);
