@@ -23,8 +23,6 @@ sealed class FighterTemplates : IContentSource
     static readonly Vector3 ReachSize = new(1.1f, 1.65f, 0.9f);
     static readonly Vector3 ReachCenter = new(0, 0.8f, 0.58f);
 
-    const float HoistSeconds = 0.22f;
-    static readonly Vector3 Overhead = new(0, 1.85f, 0);
 
     public void AddTo(AddressBook book)
     {
@@ -97,28 +95,15 @@ sealed class FighterTemplates : IContentSource
         return model;
     }
 
-    /// <summary>Swings the place of a heavy load from the ground ahead up over the head.</summary>
-    static void Hoist(SceneObject overhead) =>
-        overhead
-            .TweenValue(
-                90,
-                0,
-                HoistSeconds,
-                angle => overhead.LocalPosition = Quaternion.Euler(angle, 0, 0) * Overhead * new Vector3(1, 1, 0.5f)
-            )
-            .Eased(Ease.InOutQuad);
-
     static void AddHands(PlayerControl fighter, SceneObject model)
     {
         var root = fighter.Object;
         var hand = model.Hierarchy().First(bone => bone.Name == nameof(Bone.HandR));
-        var overhead = root.AddChild("Overhead", Overhead);
         var hands = root.Add(
-            new PickupController { pickupPos = hand.AddChild("Grip", new(0, -0.12f, 0)), heavyPickupPos = overhead }
+            new PickupController { pickupPos = hand.AddChild("Grip", new(0, -0.12f, 0)), heavyPickupPos = LoadPoint.Of(model) }
         );
         fighter.eventTryPickup.Add(hands.DoTryPickup);
         fighter.eventPickup.Add(hands.DoPickup);
-        fighter.eventPickup.Add(() => Hoist(overhead));
         fighter.eventThrowPickup.Add(hands.DoThrowPickup);
 
         root.Add(

@@ -10,8 +10,11 @@ public static partial class FighterGraph
     /// <summary>The normalised time of lying after which the stick or a button gets a fighter up early.</summary>
     const float EarlyGetUp = 0.5f;
 
-    /// <summary>A fighter wedged somewhere off the floor counts as landed after this many rounds of tumbling.</summary>
+    /// <summary>A fighter wedged somewhere off the floor counts as landed after this many rounds of its move.</summary>
     const float LongestTumble = 10;
+
+    /// <summary>The normalised time of a flight before which the floor is only being left behind.</summary>
+    const float EarliestCrash = 0.7f;
 
     static Move[] HitReactions =>
         [
@@ -79,15 +82,15 @@ public static partial class FighterGraph
         [
             .. new[] { HitHigh, HitGut, Stagger, GuardBreak }.Select(flinch => Ending(flinch)),
             .. new[] { Pop, Juggle, Topple, Blast, Whirl, Thrown }.Select(flight =>
-                flight.LeadingTo(Tumble.After(flight))
+                flight.LeadingTo(Floored.Back.Crash.When(Flag(IsOnGround)) with { ExitTime = EarliestCrash }, Tumble.After(flight))
             ),
             Tumble.LeadingTo(
-                Floored.Back.Crash.When(it => it.GetBool(IsOnGround) || it.Latest.NormalizedTime > LongestTumble)
+                Floored.Back.Crash.When(HasLanded)
             ),
             Sprawl.LeadingTo(
                 Floored.Face.Crash.After(
                     Sprawl,
-                    it => it.GetBool(IsOnGround) || it.Latest.NormalizedTime > LongestTumble
+                    HasLanded
                 )
             ),
             Slip.LeadingTo(Floored.Back.Crash.After(Slip)),
@@ -104,16 +107,18 @@ public static partial class FighterGraph
         [
             floored.Crash.LeadingTo(floored.Lie.After(floored.Crash)),
             floored.Lie.LeadingTo(
-                floored.GetUp.When(it => it.GetFloat(CurDownTime) <= 0),
-                floored.GetUp.When(it => Steers(it) || AsksAny(it) || it.GetBool(IsJump)) with
+                floored.GetUp.When(it => HasLanded(it) && it.GetFloat(CurDownTime) <= 0),
+                floored.GetUp.When(it => HasLanded(it) && (Steers(it) || AsksAny(it) || it.GetBool(IsJump))) with
                 {
                     ExitTime = EarlyGetUp,
                 },
-                Rolling
+                Roll.When(it => HasLanded(it) && it.GetBool(IsRoll))
             ),
             floored.Hit.LeadingTo(floored.Lie.After(floored.Hit)),
             Ending(floored.GetUp),
         ];
+
+    static bool HasLanded(Animator it) => it.GetBool(IsOnGround) || it.Latest.NormalizedTime > LongestTumble;
 
     static bool Dies(Animator it) => it.GetBool(IsDie) && !Plays(it, Die) && !Plays(it, BlownAway);
 

@@ -12,7 +12,7 @@ public static partial class FighterGraph
     /// <summary>The normalised time from which a jump may follow an uppercut's victim: as soon as it can have hit.</summary>
     const float UppercutJumpTime = 0.19f;
 
-    static readonly Lazy<AnimatorGraph> Graph = new(Build);
+    static readonly Lazy<AnimatorGraph> Graph = new(() => With([.. GameContent.All<ISkillMoves>()]));
 
     public static AnimatorGraph Shared => Graph.Value;
 
@@ -53,9 +53,9 @@ public static partial class FighterGraph
             GroundAttacks.Counter.When(Asks(AttackRequests.Counter)),
         ];
 
-    static AnimatorGraph Build()
+    /// <summary>The moves of every fighter together with those of these skills.</summary>
+    public static AnimatorGraph With(params ISkillMoves[] skills)
     {
-        ISkillMoves[] skills = [.. GameContent.All<ISkillMoves>()];
         AnimatorState[] states =
         [
             .. OnFoot(),
@@ -149,15 +149,16 @@ public static partial class FighterGraph
             ),
             Handling.CarryFighter.LeadingTo(
                 Idle.When(Not(IsGrabPlayer)),
-                Handling.Throw.When(Flag(IsThrowPickup)),
+                Handling.Hurl.When(Flag(IsThrowPickup)),
                 Handling.Pummel.When(AsksAny)
             ),
             Handling.Pummel.LeadingTo(
-                Handling.Throw.When(Flag(IsThrowPickup)),
+                Handling.Hurl.When(Flag(IsThrowPickup)),
                 Handling.CarryFighter.After(Handling.Pummel)
             ),
             Ending(Handling.Throw),
             Ending(Handling.Heave),
+ Ending(Handling.Hurl),
             Ending(Handling.Eat, [.. Actions, Idle.When(Steers) with { ExitTime = 1 }]),
         ];
 

@@ -37,12 +37,11 @@ public sealed class MoveTests : IDisposable
         foreach (var id in FighterModels.Ids)
         {
             var animator = Model(id, new AnimatorGraph([punch]) { Bones = FighterGraph.Shared.Bones });
-            var ankleHeight = At(animator, Bone.FootL).Y;
             for (var tick = 0; tick < 30; tick++)
             {
                 world.Tick();
-                Assert.Equal(ankleHeight, At(animator, Bone.FootL).Y, 0.03);
-                Assert.Equal(ankleHeight, At(animator, Bone.FootR).Y, 0.03);
+                Assert.InRange(At(animator, Bone.FootL).Y, 0.1f, 0.125f);
+                Assert.InRange(At(animator, Bone.FootR).Y, 0.1f, 0.125f);
             }
 
             var fist = At(animator, Bone.HandR);
@@ -96,6 +95,31 @@ public sealed class MoveTests : IDisposable
         Assert.True(At(animator, Bone.Hips).Y > 10);
     }
 
+    [Fact]
+    public void ASkillPlaysItsMovesInTurnAtItsPaceAndCanBeCastAnew()
+    {
+        var animator = Model(FighterModels.Ids[0], FighterGraph.With(new ChargedShot()));
+        animator.SetInt(AnimParams.SpecialID, ChargedShot.Id);
+        Cast();
+        world.Run(0.4f);
+        Cast();
+        world.Run(0.4f);
+        Assert.Equal(ChargedShot.Id, animator.GetInt(AnimParams.StateId));
+
+        animator.SetFloat(ChargedShot.Pace, 2);
+        world.RunUntil(() => animator.GetFloat(AnimParams.SpecialDoDamage) >= 1, withinSeconds: 0.35f);
+        Assert.Equal(ChargedShot.Id + 1, animator.GetInt(AnimParams.StateId));
+        world.Run(0.3f);
+        Assert.Equal((AnimStates.Idle, -1), (animator.Current.Name, animator.GetInt(AnimParams.StateId)));
+
+        void Cast()
+        {
+            animator.SetBool(AnimParams.IsSpecial, true);
+            world.Tick();
+            animator.SetBool(AnimParams.IsSpecial, false);
+        }
+    }
+
     static Animator Model(string id, AnimatorGraph graph)
     {
         var model = new SceneObject(id);
@@ -104,4 +128,18 @@ public sealed class MoveTests : IDisposable
     }
 
     static Vector3 At(Animator animator, Bone bone) => animator.FindBone(bone.ToString())!.Position;
+
+    sealed class ChargedShot : ISkillMoves
+    {
+        public const int Id = 7000;
+        public const string Pace = "ShotPace";
+
+        public int SpecialId => Id;
+
+        public Move[] Moves =>
+            [
+                Move.Cast("Charge", Id).From(Poses.Coiled).Sway(0.25f, Poses.Crouch).Looping(rounds: 2),
+                Move.Cast("Shot", Id + 1).Release(0.4f, Poses.Thrust).Recover(0.3f).PacedBy(Pace),
+            ];
+    }
 }

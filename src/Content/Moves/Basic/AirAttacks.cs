@@ -7,7 +7,7 @@ namespace Brawlix.Content.Moves;
 /// <summary>The light chain, during which a fighter hangs in the air, and the diving kick.</summary>
 static class AirAttacks
 {
-    static readonly Blow Keep = Blow.Jab with { Push = 0.4f, Lift = 2 };
+    static readonly Blow Keep = Blow.Jab with { Push = 1, Lift = 2 };
     static readonly Blow Spike = Blow.Launch with { Push = 5, Lift = -6 };
 
     static readonly Pose Diving = RightKick with
@@ -29,13 +29,13 @@ static class AirAttacks
 
     public static readonly Move Cross = Hanging("AirCross", 22, Bone.HandR)
         .WindUp(0.05f, Aloft(Coiled))
-        .Strike(0.05f, Aloft(RightPunch), Keep, step: 0.15f)
+        .Strike(0.05f, Aloft(RightPunch), Keep, step: 0.05f)
         .ThenChain()
         .Recover(0.14f, Airborne);
 
     public static readonly Move Kick = Hanging("AirKick", 23, Bone.FootL)
         .WindUp(0.05f, Airborne)
-        .Strike(0.05f, LeftKick with { LegR = Airborne.LegR }, Keep, step: 0.15f)
+        .Strike(0.05f, LeftKick with { LegR = Airborne.LegR }, Keep, step: 0.05f)
         .ThenChain()
         .Recover(0.14f, Airborne);
 
@@ -53,7 +53,7 @@ static class AirAttacks
     public static readonly Move Dive = Move.Attack("Dive", 26, Bone.FootR)
         .From(Diving, blend: 0.04f)
         .To(0.5f, Diving with { Stretch = 0.08f })
-        .Hitting(Blow.Launch with { Push = 6, Lift = 5 })
+        .Hitting(Blow.Launch with { Push = 6, Lift = 7 })
         .Carrying(() => new RunKickForce { zForceMultiply = 9, yForceMultiply = -4 });
 
     /// <summary>Leaves the fighter open for a moment.</summary>

@@ -11,7 +11,7 @@ namespace Brawlix.Content.Moves;
 /// </remarks>
 static class GroundAttacks
 {
-    const float LightRecovery = 0.24f;
+    const float LightRecovery = 0.26f;
     const float HeavyRecovery = 0.34f;
 
     static readonly Pose HammerUp = Stance.WithArms(Overhead with { Swing = 195, Bend = 25 }) with
@@ -57,14 +57,14 @@ static class GroundAttacks
 
     public static readonly Move Jab = Move.Attack("Jab", 1, Bone.HandL)
         .WindUp(0.03f, Stance with { Shift = -0.08f, Twist = 15, ArmL = new(20, 120) })
-        .Strike(0.045f, LeftPunch, Blow.Jab, step: 0.18f)
+        .Strike(0.045f, LeftPunch, Blow.Jab, step: 0.1f)
         .ThenChain()
         .Recover(LightRecovery)
         .Planted();
 
     public static readonly Move Cross = Move.Attack("Cross", 2)
         .WindUp(0.05f, Coiled with { Shift = 0, Lean = 6 })
-        .Strike(0.05f, RightPunch, Blow.Dig, step: 0.28f)
+        .Strike(0.05f, RightPunch, Blow.Dig, step: 0.3f)
         .ThenChain()
         .Recover(LightRecovery);
 
@@ -81,7 +81,7 @@ static class GroundAttacks
                 ArmL = new(92, 42, Spread: 0, Grow: 0.65f),
             },
             Blow.Jab,
-            step: 0.28f
+            step: 0.3f
         )
         .ThenChain()
         .Recover(LightRecovery);
@@ -90,13 +90,13 @@ static class GroundAttacks
         .From(Stance, blend: 0.04f)
         .To(0.13f, KneeUp with { Spin = -290, Lift = 0.18f }, Ease.Linear)
         .Advancing(0.25f)
-        .Strike(0.05f, RightKick with { Lift = 0.14f }, Blow.Topple, step: 0.2f)
+        .Strike(0.05f, RightKick with { Lift = 0.14f }, Blow.Topple, step: 0.1f)
         .To(0.16f, KneeUp)
         .Recover(0.2f);
 
     public static readonly Move Smash = Move.Attack("Smash", 11)
         .WindUp(0.14f, Coiled)
-        .Strike(0.06f, Haymaker, Blow.Slam, step: 0.45f)
+        .Strike(0.06f, Haymaker, Blow.Slam, step: 0.3f)
         .Hold(0.04f)
         .ThenChain()
         .Recover(HeavyRecovery)
@@ -104,7 +104,7 @@ static class GroundAttacks
 
     public static readonly Move SideKick = Move.Attack("SideKick", 12, Bone.FootL)
         .WindUp(0.12f, KneeUp with { Crouch = 0.22f, Twist = 50, LegL = KneeUp.LegR, LegR = new(-0.1f) })
-        .Strike(0.06f, LeftKick, Blow.Slam, step: 0.5f)
+        .Strike(0.06f, LeftKick, Blow.Slam, step: 0.42f)
         .Hold(0.04f)
         .ThenChain()
         .Recover(HeavyRecovery);
@@ -112,7 +112,7 @@ static class GroundAttacks
     public static readonly Move Hammer = Move.Attack("Hammer", 13)
         .WindUp(0.15f, HammerUp)
         .Advancing(0.25f)
-        .Strike(0.06f, HammerDown, Blow.Launch, step: 0.35f)
+        .Strike(0.06f, HammerDown, Blow.Launch, step: 0.2f)
         .Hold(0.12f)
         .Recover(HeavyRecovery);
 
@@ -134,7 +134,7 @@ static class GroundAttacks
         .Driving(AnimParams.IsArmor)
         .Driving(AnimParams.IsUnStopAble)
         .To(0.14f, Thrust.WithArms(Thrust.ArmR with { Grow = 0.8f }) with { Shift = 0.45f }, Ease.OutExpo)
-        .Hitting(Blow.Launch with { Kind = AttackKinds.Counter, Push = 8, Lift = 6 })
+        .Hitting(Blow.Launch with { Kind = AttackKinds.Counter, Push = 8, Lift = 7.5f })
         .Hold(0.08f)
         .Recover(HeavyRecovery)
         .Planted();

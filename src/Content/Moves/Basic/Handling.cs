@@ -100,26 +100,11 @@ static class Handling
         .RightHanded()
         .Planted();
 
-    public static readonly Move Throw = new Move("Throw", AnimTags.ThrowPickup)
-        .WindUp(0.14f, Coiled with { Lean = -18, ArmR = new(215, 35, Spread: 35, Grow: 0.3f) })
-        .Release(0.06f, RightPunch with { ArmR = FistOut with { Swing = 115 } }, hold: 0.04f)
-        .To(0.08f, RightPunch with { Lean = 36, ArmR = new(40, 10, Sweep: 30) }, Ease.OutQuad)
-        .Recover(0.18f)
-        .RightHanded();
+    public static readonly Move Throw = Throwing("Throw", back: Coiled with { Lean = -18, ArmR = new(215, 35, Spread: 35, Grow: 0.3f) }, release: RightPunch with { ArmR = FistOut with { Swing = 115 } }, through: RightPunch with { Lean = 36, ArmR = new(40, 10, Sweep: 30) }).RightHanded();
 
-    public static readonly Move Heave = new Move("Heave", AnimTags.ThrowPickup)
-        .WindUp(
-            0.18f,
-            Shouldering.WithArms(Overhead with { Swing = 205, Grow = 0.55f }) with
-            {
-                Shift = -0.25f,
-                Lean = -26,
-            }
-        )
-        .Release(0.08f, Lunge.WithArms(new(125, Grow: 0.55f)) with { Twist = 5, Stretch = 0.08f }, hold: 0.04f)
-        .To(0.1f, Lunge.WithArms(new(45, 10)) with { Lean = 42, Twist = 5 }, Ease.OutQuad)
-        .Recover(0.22f)
-        .Carrying<LoadPoint>();
+    public static readonly Move Heave = Throwing("Heave", back: Shouldering.WithArms(Overhead with { Swing = 200, Grow = 0.55f }) with { Shift = -0.25f, Lean = -22 }, release: Lunge.WithArms(new(120, Grow: 0.55f)) with { Twist = 5, Stretch = 0.08f }, through: Lunge.WithArms(new(45, 10)) with { Lean = 42, Twist = 5 }).Carrying<LoadPoint>();
+
+    public static readonly Move Hurl = Throwing("Hurl", back: Collaring with { Crouch = 0.45f, Shift = -0.4f, Twist = 25, Stretch = -0.1f }, release: Lunge.WithArms(AtArmsLength with { Swing = 128, Grow = 0.7f }) with { Lean = 10, Twist = -20, Stretch = 0.12f }, through: Thrust).RightHanded();
 
     public static readonly Move Eat = new Move("Eat")
         .From(Munching, blend: 0.15f)
@@ -128,6 +113,10 @@ static class Handling
         .Throughout(AnimParams.IsEating)
         .RightHanded()
         .Planted();
+
+    // What is held follows the hand a tick late, so the arm is out for a moment before it lets go.
+    static Move Throwing(string name, Pose back, Pose release, Pose through) =>
+        new Move(name, AnimTags.ThrowPickup).WindUp(0.15f, back).To(0.07f, release).Release(0.02f, release, hold: 0.04f).To(0.09f, through, Ease.OutQuad).Recover(0.2f);
 
     static Move Laden(string name, Pose pose) =>
         new Move(name)

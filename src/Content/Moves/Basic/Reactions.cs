@@ -110,17 +110,9 @@ static class Reactions
         .To(0.18f, Doubled.WithArms(new(-5, 10)) with { Shift = -0.2f, Lean = 12, Look = 45 })
         .Recover(0.16f);
 
-    public static readonly Move Pop = Hit("Pop")
-        .Tagged(AnimTags.Hurt2)
-        .To(Snap, Arched)
-        .To(0.36f, Flung with { Flip = -45 })
-        .Carrying(() => new JuggleLimit(strain: 4));
+    public static readonly Move Pop = Flight("Pop", strain: 4).To(Snap, Arched).To(0.36f, Flung with { Flip = -45 });
 
-    public static readonly Move Juggle = Hit("Juggle")
-        .Tagged(AnimTags.Hurt2)
-        .To(Snap, Flung with { Flip = -20, Lean = 45, Nod = 35, Stretch = -0.1f })
-        .To(0.18f, Flung)
-        .Carrying(() => new JuggleLimit(strain: 1));
+    public static readonly Move Juggle = Flight("Juggle", strain: 1).To(Snap, Flung with { Flip = -20, Lean = 45, Nod = 35, Stretch = -0.1f }).To(0.18f, Flung);
 
     public static readonly Move Tumble = Wincing("Tumble", AnimTags.Hurt2)
         .From(Flung with { Flip = -70 }, blend: 0.15f)
@@ -203,7 +195,7 @@ static class Reactions
 
     public static Move Hit(string name) => Wincing(name, AnimTags.Hit);
 
-    static Move Flight(string name) => Hit(name).Carrying(() => new JuggleLimit(strain: 3));
+    static Move Flight(string name, int strain = 3) => Hit(name).Tagged(AnimTags.Hurt2).Carrying(() => new JuggleLimit(strain));
 
     static Move Flinch(string name, Pose pose, float seconds) =>
         Hit(name)

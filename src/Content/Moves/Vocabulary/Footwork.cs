@@ -30,12 +30,12 @@ sealed class Footwork(Gait gait) : StateBehaviour
     public override void OnEnter(Animator animator, StateInfo state)
     {
         lastPosition = animator.Object.Position;
-        animator.SetFloat(Weight, IsSteered(animator) ? 1 : 0);
+        animator.SetFloat(Weight, animator.GetFloat(AnimParams.Speed).Saturated);
     }
 
     public override void OnUpdate(Animator animator, StateInfo state)
     {
-        var step = IsSteered(animator) ? (animator.Object.Position - lastPosition).Flat : Vector3.Zero;
+        var step = (animator.Object.Position - lastPosition).Flat;
         lastPosition = animator.Object.Position;
 
         var sideways = Vector3.Dot(step.Normalized, (animator.Object.Parent ?? animator.Object).Right);
@@ -46,6 +46,4 @@ sealed class Footwork(Gait gait) : StateBehaviour
         void Approach(string name, float target) =>
             animator.SetFloat(name, float.Lerp(animator.GetFloat(name), target, Scalar.Closing(Responsiveness)));
     }
-
-    static bool IsSteered(Animator animator) => animator.GetFloat(AnimParams.Speed) > 0;
 }

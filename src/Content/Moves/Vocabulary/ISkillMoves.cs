@@ -1,7 +1,7 @@
 namespace Brawlix.Content.Moves;
 
 /// <summary>The animation of one skill. Every class that implements this is found and joins the fighters' graph.</summary>
-interface ISkillMoves
+public interface ISkillMoves
 {
     /// <summary>The caster's skill id, which the fighter hands to its animator.</summary>
     int SpecialId { get; }

@@ -9,6 +9,7 @@ readonly ref struct PoseSolver(Animator animator, Span<Joint> joints)
     const float HeadRadius = 0.31f;
     const float BellyRadius = 0.22f;
     const float FootLength = 0.15f;
+    const float WidestStep = 0.8f;
 
     /// <summary>The height in leg lengths below which a foot still pulls the hips down to reach its place.</summary>
     const float PlantedHeight = 0.2f;
@@ -36,11 +37,9 @@ readonly ref struct PoseSolver(Animator animator, Span<Joint> joints)
 
         var hips = Rest(Bone.Hips) + new Vector3(0, -pose.Crouch, pose.Shift) * LegLength;
         var (leftHip, rightHip) = (hipsTurn * Rest(Bone.ThighL), hipsTurn * Rest(Bone.ThighR));
-        var (leftFoot, rightFoot) = (Footing(pose.LegL, Bone.ThighL), Footing(pose.LegR, Bone.ThighR));
-        hips.Y -= Math.Max(
-            Shortfall(pose.LegL, leftFoot - hips - leftHip),
-            Shortfall(pose.LegR, rightFoot - hips - rightHip)
-        );
+        var leftFoot = Footing(pose.LegL, Bone.ThighL, hips + leftHip);
+        var rightFoot = Footing(pose.LegR, Bone.ThighR, hips + rightHip);
+        hips.Y -= Math.Max(Shortfall(pose.LegL, leftFoot - hips - leftHip), Shortfall(pose.LegR, rightFoot - hips - rightHip));
 
         joints[(int)Bone.Hips] = new Joint(hips - Rest(Bone.Hips), hipsTurn, Vector3.One);
         Turn(Bone.Chest, hipsTurn, chestTurn);
@@ -61,18 +60,22 @@ readonly ref struct PoseSolver(Animator animator, Span<Joint> joints)
 
     Vector3 Rest(Bone bone) => animator.RestPosition((int)bone);
 
-    Vector3 Footing(Leg leg, Bone hip)
+    /// <summary>Where a foot goes; a planted one is drawn in where a short leg would have to do the splits.</summary>
+    Vector3 Footing(Leg leg, Bone hip, Vector3 hipPosition)
     {
         var onTiptoe = FootLength * float.SinPi(Math.Clamp(leg.Toe, 0, 90) / 180);
-        var height = AnkleHeight + Math.Max(leg.Up * LegLength, onTiptoe);
-        return new Vector3(Rest(hip).X + leg.Out * Rest(hip).X.Side * LegLength, height, leg.Ahead * LegLength);
+        var wanted = new Vector3(Rest(hip).X + leg.Out * Rest(hip).X.Side * LegLength, 0, leg.Ahead * LegLength);
+        var drawnIn = hipPosition.Flat.Toward(wanted, WidestStep * LegLength * (1 + leg.Grow));
+        return Vector3.Lerp(wanted, drawnIn, Planting(leg)) with { Y = AnkleHeight + Math.Max(leg.Up * LegLength, onTiptoe) };
     }
+
+    static float Planting(Leg leg) => leg.Up.ProgressBetween(PlantedHeight, 0);
 
     float Shortfall(Leg leg, Vector3 toFoot)
     {
         var length = LegLength * (1 + leg.Grow);
         var drop = MathF.Sqrt(Math.Max(length * length - toFoot.Flat.LengthSquared(), 0));
-        return Math.Max(-toFoot.Y - drop, 0) * leg.Up.ProgressBetween(PlantedHeight, 0);
+        return Math.Max(-toFoot.Y - drop, 0) * Planting(leg);
     }
 
     void SolveArm(Arm arm, Bone shoulder, Quaternion chestTurn, float side)
