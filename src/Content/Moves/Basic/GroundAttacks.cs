@@ -26,10 +26,11 @@ static class GroundAttacks
         LegL = new(0.45f, 0.45f),
     };
 
-    static readonly Pose HammerDown = Lunge.WithArms(new(68, 5, Spread: 0, Sweep: 16, Grow: 0.7f)) with
+    static readonly Pose HammerDown = Lunge.WithArms(new(68, 5, Spread: 0, Sweep: 16, Grow: 0.5f)) with
     {
-        Crouch = 0.5f,
-        Lean = 42,
+        Crouch = 0.45f,
+        Shift = 0.05f,
+        Lean = 34,
         Twist = 5,
         Nod = 14,
         Stretch = -0.14f,
@@ -37,10 +38,10 @@ static class GroundAttacks
 
     static readonly Pose Haymaker = RightPunch with
     {
-        Shift = 0.45f,
-        Lean = 32,
+        Shift = 0.25f,
+        Lean = 26,
         Twist = -58,
-        ArmR = FistOut with { Grow = 0.9f },
+        ArmR = FistOut with { Grow = 0.65f },
         ArmL = FlungBack,
         LegL = new(0.7f),
         LegR = new(-0.7f, 0.4f, Toe: 60),
@@ -96,7 +97,7 @@ static class GroundAttacks
 
     public static readonly Move Smash = Move.Attack("Smash", 11)
         .WindUp(0.14f, Coiled)
-        .Strike(0.06f, Haymaker, Blow.Slam, step: 0.3f)
+        .Strike(0.06f, Haymaker, Blow.Slam, step: 0.2f)
         .Hold(0.04f)
         .ThenChain()
         .Recover(HeavyRecovery)

@@ -159,9 +159,7 @@ static class Reactions
         .To(Snap, Dangling with { Shift = -0.3f, Lean = 35, Nod = 30, Stretch = -0.1f })
         .To(0.2f, Dangling);
 
-    public static readonly Move Thrown = Wincing("Thrown", AnimTags.Hurt2)
-        .From(Flung)
-        .To(0.4f, Flung with { Flip = -430 }, Ease.OutQuad);
+    public static readonly Move Thrown = Wincing("Thrown", AnimTags.Hurt2).From(Arched with { Flip = 25 }).To(0.36f, Flung with { Flip = 290 }, Ease.OutQuad);
 
     public static readonly Move Frozen = Wincing("Frozen").To(0.06f, HeadBack with { Lean = -14, Nod = -16 }).Planted();
 

@@ -5,7 +5,7 @@ public static class Poses
 {
     public static readonly Arm FistUp = new(35, 95, Spread: 18, Wrist: 40);
     public static readonly Arm FistAtHip = new(-45, 110, Spread: 20);
-    public static readonly Arm FistOut = new(94, Spread: 0, Sweep: 8, Grow: 0.55f);
+    public static readonly Arm FistOut = new(94, Spread: 0, Sweep: 8, Grow: 0.45f);
     public static readonly Arm FlungBack = new(-68, 30, Spread: 32);
 
     /// <summary>Wide and swollen enough to show beside a head that is bigger than the arm is long.</summary>
