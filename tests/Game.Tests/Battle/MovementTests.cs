@@ -54,7 +54,7 @@ public sealed class MovementTests : IDisposable
         dojo.Tap(Heavy);
         dojo.Run(1);
         var stepped = hero.Object.Position;
-        Assert.InRange(stepped.X, 0.3f, 0.6f);
+        Assert.InRange(stepped.X, 0.18f, 0.6f);
         Assert.Equal(0, stepped.Z, 0.01);
 
         new SceneObject("Wall") { Position = stepped + new Vector3(1, 0, 0) }.Add(

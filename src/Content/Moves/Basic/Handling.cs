@@ -100,7 +100,7 @@ static class Handling
         .RightHanded()
         .Planted();
 
-    public static readonly Move Throw = Throwing("Throw", back: Coiled with { Lean = -18, ArmR = new(215, 35, Spread: 35, Grow: 0.3f) }, release: RightPunch with { ArmR = FistOut with { Swing = 115 } }, through: RightPunch with { Lean = 36, ArmR = new(40, 10, Sweep: 30) }).RightHanded();
+    public static readonly Move Throw = Throwing("Throw", back: Coiled with { Lean = -18, ArmR = new(215, 35, Spread: 35, Grow: 0.3f) }, release: RightPunch with { ArmR = FistOut with { Swing = 84 } }, through: RightPunch with { Lean = 36, ArmR = new(40, 10, Sweep: 30) }).RightHanded();
 
     public static readonly Move Heave = Throwing("Heave", back: Shouldering.WithArms(Overhead with { Swing = 200, Grow = 0.55f }) with { Shift = -0.25f, Lean = -22 }, release: Lunge.WithArms(new(120, Grow: 0.55f)) with { Twist = 5, Stretch = 0.08f }, through: Lunge.WithArms(new(45, 10)) with { Lean = 42, Twist = 5 }).Carrying<LoadPoint>();
 
