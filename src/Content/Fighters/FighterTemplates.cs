@@ -23,7 +23,6 @@ sealed class FighterTemplates : IContentSource
     static readonly Vector3 ReachSize = new(1.1f, 1.65f, 0.9f);
     static readonly Vector3 ReachCenter = new(0, 0.8f, 0.58f);
 
-
     public void AddTo(AddressBook book)
     {
         foreach (var row in GameTables.Fighters)
@@ -100,7 +99,11 @@ sealed class FighterTemplates : IContentSource
         var root = fighter.Object;
         var hand = model.Hierarchy().First(bone => bone.Name == nameof(Bone.HandR));
         var hands = root.Add(
-            new PickupController { pickupPos = hand.AddChild("Grip", new(0, -0.12f, 0)), heavyPickupPos = LoadPoint.Of(model) }
+            new PickupController
+            {
+                pickupPos = hand.AddChild("Grip", new(0, -0.12f, 0)),
+                heavyPickupPos = LoadPoint.Of(model),
+            }
         );
         fighter.eventTryPickup.Add(hands.DoTryPickup);
         fighter.eventPickup.Add(hands.DoPickup);

@@ -82,17 +82,16 @@ public static partial class FighterGraph
         [
             .. new[] { HitHigh, HitGut, Stagger, GuardBreak }.Select(flinch => Ending(flinch)),
             .. new[] { Pop, Juggle, Topple, Blast, Whirl, Thrown }.Select(flight =>
-                flight.LeadingTo(Floored.Back.Crash.When(Flag(IsOnGround)) with { ExitTime = EarliestCrash }, Tumble.After(flight))
-            ),
-            Tumble.LeadingTo(
-                Floored.Back.Crash.When(HasLanded)
-            ),
-            Sprawl.LeadingTo(
-                Floored.Face.Crash.After(
-                    Sprawl,
-                    HasLanded
+                flight.LeadingTo(
+                    Floored.Back.Crash.When(Flag(IsOnGround)) with
+                    {
+                        ExitTime = EarliestCrash,
+                    },
+                    Tumble.After(flight)
                 )
             ),
+            Tumble.LeadingTo(Floored.Back.Crash.When(HasLanded)),
+            Sprawl.LeadingTo(Floored.Face.Crash.After(Sprawl, HasLanded)),
             Slip.LeadingTo(Floored.Back.Crash.After(Slip)),
             .. OnFloor(Floored.Back),
             .. OnFloor(Floored.Face),

@@ -158,7 +158,7 @@ public static partial class FighterGraph
             ),
             Ending(Handling.Throw),
             Ending(Handling.Heave),
- Ending(Handling.Hurl),
+            Ending(Handling.Hurl),
             Ending(Handling.Eat, [.. Actions, Idle.When(Steers) with { ExitTime = 1 }]),
         ];
 

@@ -27,7 +27,11 @@ public sealed class MoveTimingTests : IDisposable
         {
             var lost = foe.Lost;
             (press == 'L' ? (Action)hero.DoAttackL : hero.DoAttackH)();
-            RunUntil(() => foe.Lost > lost, withinSeconds: lost == 0 && press == 'L' ? 0.12f : 0.4f, eachTick: GuardOnceHit);
+            RunUntil(
+                () => foe.Lost > lost,
+                withinSeconds: lost == 0 && press == 'L' ? 0.12f : 0.4f,
+                eachTick: GuardOnceHit
+            );
             Assert.False(foe.isGuard);
         }
         RunUntil(() => foe.isDown, withinSeconds: 1);

@@ -56,7 +56,12 @@ sealed class Floored(string side, Pose lying, Pose jolted, Pose rising)
             .Carrying<DownStillState>();
 
     public Move Hit { get; } =
-        Reactions.Hit($"HitOn{side}").To(0.04f, jolted).To(0.18f, lying, Ease.InQuad).Carrying(() => new JuggleLimit(strain: 2)).Throughout(AnimParams.IsDown);
+        Reactions
+            .Hit($"HitOn{side}")
+            .To(0.04f, jolted)
+            .To(0.18f, lying, Ease.InQuad)
+            .Carrying(() => new JuggleLimit(strain: 2))
+            .Throughout(AnimParams.IsDown);
 
     public Move GetUp { get; } =
         new Move($"GetUpFrom{side}")

@@ -100,11 +100,63 @@ static class Handling
         .RightHanded()
         .Planted();
 
-    public static readonly Move Throw = Throwing("Throw", back: Coiled with { Lean = -18, ArmR = new(215, 35, Spread: 35, Grow: 0.3f) }, release: RightPunch with { ArmR = FistOut with { Swing = 84 } }, through: RightPunch with { Lean = 36, ArmR = new(40, 10, Sweep: 30) }).RightHanded();
+    public static readonly Move Throw = Throwing(
+            "Throw",
+            back: Coiled with
+            {
+                Lean = -18,
+                ArmR = new(215, 35, Spread: 35, Grow: 0.3f),
+            },
+            release: RightPunch with
+            {
+                ArmR = FistOut with { Swing = 84 },
+            },
+            through: RightPunch with
+            {
+                Lean = 36,
+                ArmR = new(40, 10, Sweep: 30),
+            }
+        )
+        .RightHanded();
 
-    public static readonly Move Heave = Throwing("Heave", back: Shouldering.WithArms(Overhead with { Swing = 200, Grow = 0.55f }) with { Shift = -0.25f, Lean = -22 }, release: Lunge.WithArms(new(120, Grow: 0.55f)) with { Twist = 5, Stretch = 0.08f }, through: Lunge.WithArms(new(45, 10)) with { Lean = 42, Twist = 5 }).Carrying<LoadPoint>();
+    public static readonly Move Heave = Throwing(
+            "Heave",
+            back: Shouldering.WithArms(Overhead with { Swing = 200, Grow = 0.55f }) with
+            {
+                Shift = -0.25f,
+                Lean = -22,
+            },
+            release: Lunge.WithArms(new(120, Grow: 0.55f)) with
+            {
+                Twist = 5,
+                Stretch = 0.08f,
+            },
+            through: Lunge.WithArms(new(45, 10)) with
+            {
+                Lean = 42,
+                Twist = 5,
+            }
+        )
+        .Carrying<LoadPoint>();
 
-    public static readonly Move Hurl = Throwing("Hurl", back: Collaring with { Crouch = 0.45f, Shift = -0.4f, Twist = 25, Stretch = -0.1f }, release: Lunge.WithArms(AtArmsLength with { Swing = 128, Grow = 0.7f }) with { Lean = 10, Twist = -20, Stretch = 0.12f }, through: Thrust).RightHanded();
+    public static readonly Move Hurl = Throwing(
+            "Hurl",
+            back: Collaring with
+            {
+                Crouch = 0.45f,
+                Shift = -0.4f,
+                Twist = 25,
+                Stretch = -0.1f,
+            },
+            release: Lunge.WithArms(AtArmsLength with { Swing = 128, Grow = 0.7f }) with
+            {
+                Lean = 10,
+                Twist = -20,
+                Stretch = 0.12f,
+            },
+            through: Thrust
+        )
+        .RightHanded();
 
     public static readonly Move Eat = new Move("Eat")
         .From(Munching, blend: 0.15f)
@@ -116,7 +168,12 @@ static class Handling
 
     // What is held follows the hand a tick late, so the arm is out for a moment before it lets go.
     static Move Throwing(string name, Pose back, Pose release, Pose through) =>
-        new Move(name, AnimTags.ThrowPickup).WindUp(0.15f, back).To(0.07f, release).Release(0.02f, release, hold: 0.04f).To(0.09f, through, Ease.OutQuad).Recover(0.2f);
+        new Move(name, AnimTags.ThrowPickup)
+            .WindUp(0.15f, back)
+            .To(0.07f, release)
+            .Release(0.02f, release, hold: 0.04f)
+            .To(0.09f, through, Ease.OutQuad)
+            .Recover(0.2f);
 
     static Move Laden(string name, Pose pose) =>
         new Move(name)

@@ -112,7 +112,9 @@ static class Reactions
 
     public static readonly Move Pop = Flight("Pop", strain: 4).To(Snap, Arched).To(0.36f, Flung with { Flip = -45 });
 
-    public static readonly Move Juggle = Flight("Juggle", strain: 1).To(Snap, Flung with { Flip = -20, Lean = 45, Nod = 35, Stretch = -0.1f }).To(0.18f, Flung);
+    public static readonly Move Juggle = Flight("Juggle", strain: 1)
+        .To(Snap, Flung with { Flip = -20, Lean = 45, Nod = 35, Stretch = -0.1f })
+        .To(0.18f, Flung);
 
     public static readonly Move Tumble = Wincing("Tumble", AnimTags.Hurt2)
         .From(Flung with { Flip = -70 }, blend: 0.15f)
@@ -159,7 +161,9 @@ static class Reactions
         .To(Snap, Dangling with { Shift = -0.3f, Lean = 35, Nod = 30, Stretch = -0.1f })
         .To(0.2f, Dangling);
 
-    public static readonly Move Thrown = Wincing("Thrown", AnimTags.Hurt2).From(Arched with { Flip = 25 }).To(0.36f, Flung with { Flip = 290 }, Ease.OutQuad);
+    public static readonly Move Thrown = Wincing("Thrown", AnimTags.Hurt2)
+        .From(Arched with { Flip = 25 })
+        .To(0.36f, Flung with { Flip = 290 }, Ease.OutQuad);
 
     public static readonly Move Frozen = Wincing("Frozen").To(0.06f, HeadBack with { Lean = -14, Nod = -16 }).Planted();
 
@@ -193,7 +197,8 @@ static class Reactions
 
     public static Move Hit(string name) => Wincing(name, AnimTags.Hit);
 
-    static Move Flight(string name, int strain = 3) => Hit(name).Tagged(AnimTags.Hurt2).Carrying(() => new JuggleLimit(strain));
+    static Move Flight(string name, int strain = 3) =>
+        Hit(name).Tagged(AnimTags.Hurt2).Carrying(() => new JuggleLimit(strain));
 
     static Move Flinch(string name, Pose pose, float seconds) =>
         Hit(name)

@@ -39,7 +39,10 @@ readonly ref struct PoseSolver(Animator animator, Span<Joint> joints)
         var (leftHip, rightHip) = (hipsTurn * Rest(Bone.ThighL), hipsTurn * Rest(Bone.ThighR));
         var leftFoot = Footing(pose.LegL, Bone.ThighL, hips + leftHip);
         var rightFoot = Footing(pose.LegR, Bone.ThighR, hips + rightHip);
-        hips.Y -= Math.Max(Shortfall(pose.LegL, leftFoot - hips - leftHip), Shortfall(pose.LegR, rightFoot - hips - rightHip));
+        hips.Y -= Math.Max(
+            Shortfall(pose.LegL, leftFoot - hips - leftHip),
+            Shortfall(pose.LegR, rightFoot - hips - rightHip)
+        );
 
         joints[(int)Bone.Hips] = new Joint(hips - Rest(Bone.Hips), hipsTurn, Vector3.One);
         Turn(Bone.Chest, hipsTurn, chestTurn);
@@ -66,7 +69,10 @@ readonly ref struct PoseSolver(Animator animator, Span<Joint> joints)
         var onTiptoe = FootLength * float.SinPi(Math.Clamp(leg.Toe, 0, 90) / 180);
         var wanted = new Vector3(Rest(hip).X + leg.Out * Rest(hip).X.Side * LegLength, 0, leg.Ahead * LegLength);
         var drawnIn = hipPosition.Flat.Toward(wanted, WidestStep * LegLength * (1 + leg.Grow));
-        return Vector3.Lerp(wanted, drawnIn, Planting(leg)) with { Y = AnkleHeight + Math.Max(leg.Up * LegLength, onTiptoe) };
+        return Vector3.Lerp(wanted, drawnIn, Planting(leg)) with
+        {
+            Y = AnkleHeight + Math.Max(leg.Up * LegLength, onTiptoe),
+        };
     }
 
     static float Planting(Leg leg) => leg.Up.ProgressBetween(PlantedHeight, 0);

@@ -48,7 +48,8 @@ public sealed class PickupAbleObject : Component, IContactListener
 
     public void SetThrower(HitAbleObject? newThrower) => thrower = newThrower;
 
-    public void OnContactBegin(Contact contact)
+    // Not only as a contact begins: at close range the swing brings the object onto its victim before it is let go.
+    public void OnContactStay(Contact contact)
     {
         var touched = contact.Object;
         if (pickState != PickupState.THROWN || listAlreadyHitObject.Contains(touched))
