@@ -69,43 +69,16 @@ static class FighterEffects
 
     public static readonly Emitter[] Parry =
     [
-        Wave with
-        {
-            Color = Ice,
-            Offset = Chest,
-            Life = 0.2f,
-            Growth = 2.2f,
-        },
-        new(ParticleShape.Spark, Ice)
-        {
-            Burst = 7,
-            Offset = Chest,
-            Direction = Vector3.Forward,
-            Spread = (35, 90),
-            Speed = (5, 9),
-            Drag = 7,
-            Life = (0.14f, 0.24f),
-            Size = 0.09f,
-        },
+        Wave with { Color = Ice, Offset = Chest, Life = 0.18f, Size = 1, Growth = 1.6f, Stretch = 1.3f, Angle = 0 },
+        new(ParticleShape.Twinkle, Ice) { Burst = 1, Offset = Chest, Size = 1.7f, Growth = 0.3f, Life = 0.16f },
+        new(ParticleShape.Spark, Ice) { Burst = 8, Offset = Chest, Direction = Vector3.Forward, Spread = (45, 90), Speed = (7, 12), Drag = 7, Life = (0.16f, 0.28f), Size = 0.13f },
     ];
 
     public static readonly Emitter[] GuardBreak =
     [
-        Wave with
-        {
-            Color = Ice,
-            Offset = Chest,
-            Growth = 4.5f,
-            Life = 0.32f,
-        },
-        Stars with
-        {
-            Shape = ParticleShape.Shard,
-            Color = Ice,
-            Burst = 16,
-            Offset = Chest,
-            Gravity = 14,
-        },
+        FloorWave with { Color = Ice, Growth = 5 },
+        new(ParticleShape.Burst, Ice) { Burst = 1, Offset = Chest, Size = 1.2f, Growth = 1.8f, Life = 0.16f },
+        Stars with { Shape = ParticleShape.Shard, Color = Ice, Burst = 18, Offset = Chest, Spread = (0, 110), Size = (0.35f, 0.6f), Speed = (6, 11), Gravity = 14 },
     ];
 
     public static readonly Emitter[] Arrival =
@@ -135,51 +108,12 @@ static class FighterEffects
         {
             root.Add(
                 new ParticleEffect(
-                    Wave with
-                    {
-                        Color = Gold,
-                        Growth = 6,
-                        Life = 0.3f,
-                    },
-                    new Emitter(ParticleShape.Twinkle, Gold)
-                    {
-                        Rate = 40,
-                        Duration = VanishTime,
-                        Radius = 0.4f,
-                        Size = (0.25f, 0.5f),
-                        Life = 0.35f,
-                        Growth = 0.2f,
-                    },
-                    Wave with
-                    {
-                        Delay = VanishTime,
-                        Color = Ember,
-                        Growth = 6.5f,
-                        Life = 0.35f,
-                    },
-                    Dust with
-                    {
-                        Delay = VanishTime,
-                        Burst = 14,
-                        Radius = (0.1f, 0.5f),
-                        Speed = (2, 5),
-                        Size = (0.7f, 1.1f),
-                        Life = (0.45f, 0.7f),
-                    },
-                    new Emitter(ParticleShape.Burst, Ember)
-                    {
-                        Delay = VanishTime,
-                        Burst = 1,
-                        Size = 1.6f,
-                        Growth = 2,
-                        Life = 0.18f,
-                    },
-                    Stars with
-                    {
-                        Delay = VanishTime,
-                        Burst = 12,
-                        Speed = (6, 11),
-                    }
+                    Stars with { Spread = (0, 100), Size = (0.35f, 0.55f), Speed = (6, 10) },
+                    new Emitter(ParticleShape.Twinkle, Gold) { Rate = 40, Duration = VanishTime, Radius = 0.5f, Size = (0.3f, 0.6f), Life = 0.35f, Growth = 0.2f },
+                    FloorWave with { Delay = VanishTime, Color = Ember, Growth = 7, Life = 0.35f },
+                    Dust with { Delay = VanishTime, Burst = 10, Spread = (0, 95), Radius = (0.2f, 0.5f), Speed = (3, 6), Size = (0.5f, 0.8f), Life = (0.3f, 0.5f) },
+                    new Emitter(ParticleShape.Burst, Ember) { Delay = VanishTime, Burst = 1, Size = 1.6f, Growth = 1.7f, Life = 0.16f },
+                    Stars with { Delay = VanishTime, Burst = 14, Spread = (0, 80), Size = (0.35f, 0.6f), Speed = (8, 14) }
                 )
             );
             root.Add(new DespawnAfter { delay = 1.3f, poolName = Pools.BattleObjectsName });

@@ -5,7 +5,7 @@ using Brawlix2;
 
 namespace Brawlix.Content.Fighters;
 
-/// <summary>Lets the player see and hear what a fighter does: its sounds, dust, flashes and swing trail.</summary>
+/// <summary>Lets the player see and hear what a fighter does: its sounds, dust and flashes.</summary>
 sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
 {
     const float SecondsPerStride = 0.18f;
@@ -31,14 +31,10 @@ sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
     };
 
     readonly Dictionary<Emitter[], ParticleEffect> effects = [];
-    readonly Trail swing = StrikePoint
-        .Of(model)
-        .Add(new Trail(Color.White.WithAlpha(0.85f), width: 0.42f, life: 0.13f) { IsEmitting = false });
 
     SetEmissionColor wash = null!;
     AnimatorState? shownState;
     float nextStepTime;
-    bool hasStruck;
     bool wasFrozen;
     bool wasShrunk;
     bool wasResting;
@@ -72,15 +68,9 @@ sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
     void FollowState()
     {
         var state = fighter.animator.Current.State;
-        if (!ReferenceEquals(state, shownState))
-        {
-            (shownState, hasStruck) = (state, false);
-            // The next move may strike with another limb, to which the ribbon must not leap.
-            swing.Clear();
-            if (CuesOfStates.TryGetValue(state.Name, out var cue))
-                Cue(cue.Sound, cue.Effect);
-        }
-        swing.IsEmitting = fighter.isAttack && (!hasStruck || fighter.animator.GetFloat(AnimParams.AttackDoDamage) > 0);
+        if (!ReferenceEquals(state, shownState) && CuesOfStates.TryGetValue(state.Name, out var cue))
+            Cue(cue.Sound, cue.Effect);
+        shownState = state;
     }
 
     void FollowStatuses()
@@ -106,9 +96,7 @@ sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
             wash.TweenColor(Color.White, FlashSeconds);
     }
 
-    void ShowSwing()
-    {
-        hasStruck = true;
+    void ShowSwing() =>
         Cue(
             fighter.animator.GetFloat(AnimParams.AttackDamage) switch
             {
@@ -117,7 +105,6 @@ sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
                 _ => Sfx.SwingHeavy,
             }
         );
-    }
 
     void ShowGuard()
     {

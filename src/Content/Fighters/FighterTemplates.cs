@@ -8,7 +8,10 @@ namespace Brawlix.Content.Fighters;
 sealed class FighterTemplates : IContentSource
 {
     const float Height = 1.7f;
-    const float Radius = 0.38f;
+
+    /// <summary>Wide for a body, so that an advancing attacker stops before two big heads meet.</summary>
+    const float Radius = 0.55f;
+
     const float Mass = 2;
 
     /// <summary>Three times the world's gravity: a jump is over in under a second and a floored fighter lands hard.</summary>
@@ -20,8 +23,8 @@ sealed class FighterTemplates : IContentSource
     const float ThrownDamage = 180;
 
     // The depth is generous, so that an enemy who looks in line from the side is in reach.
-    static readonly Vector3 ReachSize = new(1.1f, 1.65f, 0.9f);
-    static readonly Vector3 ReachCenter = new(0, 0.8f, 0.58f);
+    static readonly Vector3 ReachSize = new(0.8f, 1.65f, 0.85f);
+    static readonly Vector3 ReachCenter = new(0, 0.8f, 0.78f);
 
     public void AddTo(AddressBook book)
     {
@@ -41,6 +44,7 @@ sealed class FighterTemplates : IContentSource
         root.Add<SetEmissionColor>();
         root.Add<RimWhenUnStopAble>();
         root.Add(new FighterShow(fighter, model));
+        StrikePoint.Of(model).Add(new SwingTrail(fighter));
         GroundMarks.AddShadow(root);
     }
 
@@ -113,7 +117,7 @@ sealed class FighterTemplates : IContentSource
             new PickupAbleObject
             {
                 grabedPos = root.AddChild("Collar", new(0, 0.95f, 0.25f)),
-                throwDistance = 4,
+                throwDistance = 4.5f,
                 throwDamage = ThrownDamage,
                 damageForceMag = 5,
             }

@@ -12,7 +12,7 @@ public sealed class Dojo : IDisposable
     public const float Speed = 4;
 
     /// <summary>A distance at which the first blow of any ground attack lands.</summary>
-    public const float InReach = 1.1f;
+    public const float InReach = 1.3f;
 
     public Dojo(int seed = 1)
     {

@@ -57,7 +57,7 @@ public sealed class MovementTests : IDisposable
         Assert.InRange(stepped.X, 0.18f, 0.6f);
         Assert.Equal(0, stepped.Z, 0.01);
 
-        new SceneObject("Wall") { Position = stepped + new Vector3(1, 0, 0) }.Add(
+        new SceneObject("Wall") { Position = stepped + Vector3.Right * (hero.capsuleCollider.Radius + 0.62f) }.Add(
             new BoxCollider { Size = new(1, 6, 6) }
         );
         dojo.Tap(Heavy);
@@ -97,7 +97,7 @@ public sealed class MovementTests : IDisposable
     public void AFreeFightersAttackSnapsToItsTargetAndLiftsOneThatIsDown()
     {
         var (hero, foe) = dojo.Duel(is2D: false);
-        foe.Object.Position = new(0, 0, 1);
+        foe.Object.Position = new(0, 0, 1.15f);
         hero.LookAtPlayer(foe.Object, 60);
         Assert.Null(hero.lastLookatTarget);
 
@@ -107,6 +107,7 @@ public sealed class MovementTests : IDisposable
 
         foe.Suffer(1, hero, downType: DownTypes.FromFront);
         dojo.World.RunUntil(() => foe.isDownStill, 2);
+        foe.Object.Position = hero.Object.Position + Vector3.Forward * 1.15f;
         dojo.Tap(Light);
         Assert.Equal("Uppercut", hero.State);
     }

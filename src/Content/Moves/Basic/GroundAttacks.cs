@@ -183,7 +183,7 @@ static class GroundAttacks
     public static readonly Move RunKick = Move.Attack(AnimStates.RunKick, AttackKinds.RunKick, Bone.FootR)
         .WindUp(0.06f, Airborne)
         .To(0.3f, FlyingKick, Ease.OutExpo)
-        .Hitting(Blow.Launch with { Kind = AttackKinds.RunKick })
+        .Hitting(Blow.Launch with { Kind = AttackKinds.RunKick, Push = 10.5f, Lift = 7.5f })
         .To(0.12f, Crouch)
         .Recover(0.22f)
         .Carrying(() => new RunKickForce { zForceMultiply = 8.5f, yForceMultiply = 5 });

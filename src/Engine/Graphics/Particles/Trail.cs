@@ -59,7 +59,8 @@ public sealed class Trail(Color color, float width = 0.3f, float life = 0.25f) :
     (QuadCorner Left, QuadCorner Right) Rung(float place, Viewpoint viewpoint)
     {
         var mark = MarkAt(place);
-        var age = ((Clock.Time - mark.Time) / life).Saturated;
+        // A ribbon that has only just begun ends in a point too.
+        var age = Math.Max((Clock.Time - mark.Time) / life, 1 - place / (marks.Count - 1)).Saturated;
         var heading = MarkAt(place + 0.5f).Middle - MarkAt(place - 0.5f).Middle;
         var reach = Tip is null
             ? Vector3.Cross(heading, mark.Middle - viewpoint.Position).Normalized * width / 2 * Object.WorldScale.Y

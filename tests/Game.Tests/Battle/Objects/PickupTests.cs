@@ -64,7 +64,7 @@ public sealed class PickupTests : IDisposable
     [Fact]
     public void Of_two_fighters_who_reach_for_one_crate_only_one_gets_it()
     {
-        PlayerControl[] rivals = [dojo.Add(x: -0.9f), dojo.Add(team: 1, x: 0.9f)];
+        PlayerControl[] rivals = [dojo.Add(x: -1.2f), dojo.Add(team: 1, x: 1.2f)];
         var crate = PropTemplates.Crate.Instantiate(Vector3.Zero).Get<PickupAbleObject>();
         dojo.Run(0.2f);
 
@@ -125,8 +125,8 @@ public sealed class PickupTests : IDisposable
     [Fact]
     public void A_thrown_fighter_fells_another_and_lands_without_a_reaction()
     {
-        var (hero, foe) = dojo.Duel(distance: 0.9f, is2D: false);
-        var bystander = dojo.Add(team: 1, x: 2.6f, is2D: false);
+        var (hero, foe) = dojo.Duel(is2D: false);
+        var bystander = dojo.Add(team: 1, x: 3.4f, is2D: false);
         dojo.Tap(BattleControls.PickUp);
         dojo.Run(0.8f);
 

@@ -84,6 +84,8 @@ public sealed class PickupController : Component
         if (pickObject is not { } load)
             return;
 
+        // The arm is at its fastest now, and has moved far since the load last followed it.
+        Hold(load);
         var aim = playerControl.lastLookatTarget;
         var direction = aim.Exists() && aim != load.hitObject ? aim.GetCenter() - load.Object.Position : Object.Forward;
         var gravity = -Space.Gravity.Y * (load.hitObject.addGravityMultiplier + 1);
@@ -119,14 +121,7 @@ public sealed class PickupController : Component
             return;
 
         targetPickObject = null;
-        var hand = load.pickupType == PickupType.HEAVY ? heavyPickupPos ?? pickupPos : pickupPos;
-        if (pickPlayer is null)
-        {
-            var grip = load.grabedPos == load.Object ? Quaternion.Identity : load.grabedPos.LocalRotation;
-            load.Object.Rotation = hand.Rotation * Quaternion.Conjugate(grip);
-        }
-        load.Object.Position += hand.Position - load.grabedPos.Position;
-
+        Hold(load);
         if (load.hitObject.isDie)
             DoReleasePickup();
         else if (pickPlayer is not null)
@@ -134,6 +129,17 @@ public sealed class PickupController : Component
     }
 
     protected override void OnDisable() => DoReleasePickup();
+
+    void Hold(PickupAbleObject load)
+    {
+        var hand = load.pickupType == PickupType.HEAVY ? heavyPickupPos ?? pickupPos : pickupPos;
+        if (pickPlayer is null)
+        {
+            var grip = load.grabedPos == load.Object ? Quaternion.Identity : load.grabedPos.LocalRotation;
+            load.Object.Rotation = hand.Rotation * Quaternion.Conjugate(grip);
+        }
+        load.Object.Position += hand.Position - load.grabedPos.Position;
+    }
 
     void Wrestle(PlayerControl held)
     {
