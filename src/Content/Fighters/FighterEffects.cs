@@ -69,16 +69,63 @@ static class FighterEffects
 
     public static readonly Emitter[] Parry =
     [
-        Wave with { Color = Ice, Offset = Chest, Life = 0.18f, Size = 1, Growth = 1.6f, Stretch = 1.3f, Angle = 0 },
-        new(ParticleShape.Twinkle, Ice) { Burst = 1, Offset = Chest, Size = 1.7f, Growth = 0.3f, Life = 0.16f },
-        new(ParticleShape.Spark, Ice) { Burst = 8, Offset = Chest, Direction = Vector3.Forward, Spread = (45, 90), Speed = (7, 12), Drag = 7, Life = (0.16f, 0.28f), Size = 0.13f },
+        Wave with
+        {
+            Color = Ice,
+            Offset = Chest,
+            Life = 0.18f,
+            Size = 1,
+            Growth = 1.6f,
+            Stretch = 1.3f,
+            Angle = 0,
+        },
+        new(ParticleShape.Twinkle, Ice)
+        {
+            Burst = 1,
+            Offset = Chest,
+            Size = 1.7f,
+            Growth = 0.3f,
+            Life = 0.16f,
+        },
+        new(ParticleShape.Spark, Ice)
+        {
+            Burst = 8,
+            Offset = Chest,
+            Direction = Vector3.Forward,
+            Spread = (45, 90),
+            Speed = (7, 12),
+            Drag = 7,
+            Life = (0.16f, 0.28f),
+            Size = 0.13f,
+        },
     ];
 
     public static readonly Emitter[] GuardBreak =
     [
-        FloorWave with { Color = Ice, Growth = 5 },
-        new(ParticleShape.Burst, Ice) { Burst = 1, Offset = Chest, Size = 1.2f, Growth = 1.8f, Life = 0.16f },
-        Stars with { Shape = ParticleShape.Shard, Color = Ice, Burst = 18, Offset = Chest, Spread = (0, 110), Size = (0.35f, 0.6f), Speed = (6, 11), Gravity = 14 },
+        FloorWave with
+        {
+            Color = Ice,
+            Growth = 5,
+        },
+        new(ParticleShape.Burst, Ice)
+        {
+            Burst = 1,
+            Offset = Chest,
+            Size = 1.2f,
+            Growth = 1.8f,
+            Life = 0.16f,
+        },
+        Stars with
+        {
+            Shape = ParticleShape.Shard,
+            Color = Ice,
+            Burst = 18,
+            Offset = Chest,
+            Spread = (0, 110),
+            Size = (0.35f, 0.6f),
+            Speed = (6, 11),
+            Gravity = 14,
+        },
     ];
 
     public static readonly Emitter[] Arrival =
@@ -108,12 +155,54 @@ static class FighterEffects
         {
             root.Add(
                 new ParticleEffect(
-                    Stars with { Spread = (0, 100), Size = (0.35f, 0.55f), Speed = (6, 10) },
-                    new Emitter(ParticleShape.Twinkle, Gold) { Rate = 40, Duration = VanishTime, Radius = 0.5f, Size = (0.3f, 0.6f), Life = 0.35f, Growth = 0.2f },
-                    FloorWave with { Delay = VanishTime, Color = Ember, Growth = 7, Life = 0.35f },
-                    Dust with { Delay = VanishTime, Burst = 10, Spread = (0, 95), Radius = (0.2f, 0.5f), Speed = (3, 6), Size = (0.5f, 0.8f), Life = (0.3f, 0.5f) },
-                    new Emitter(ParticleShape.Burst, Ember) { Delay = VanishTime, Burst = 1, Size = 1.6f, Growth = 1.7f, Life = 0.16f },
-                    Stars with { Delay = VanishTime, Burst = 14, Spread = (0, 80), Size = (0.35f, 0.6f), Speed = (8, 14) }
+                    Stars with
+                    {
+                        Spread = (0, 100),
+                        Size = (0.35f, 0.55f),
+                        Speed = (6, 10),
+                    },
+                    new Emitter(ParticleShape.Twinkle, Gold)
+                    {
+                        Rate = 40,
+                        Duration = VanishTime,
+                        Radius = 0.5f,
+                        Size = (0.3f, 0.6f),
+                        Life = 0.35f,
+                        Growth = 0.2f,
+                    },
+                    FloorWave with
+                    {
+                        Delay = VanishTime,
+                        Color = Ember,
+                        Growth = 7,
+                        Life = 0.35f,
+                    },
+                    Dust with
+                    {
+                        Delay = VanishTime,
+                        Burst = 10,
+                        Spread = (0, 95),
+                        Radius = (0.2f, 0.5f),
+                        Speed = (3, 6),
+                        Size = (0.5f, 0.8f),
+                        Life = (0.3f, 0.5f),
+                    },
+                    new Emitter(ParticleShape.Burst, Ember)
+                    {
+                        Delay = VanishTime,
+                        Burst = 1,
+                        Size = 1.6f,
+                        Growth = 1.7f,
+                        Life = 0.16f,
+                    },
+                    Stars with
+                    {
+                        Delay = VanishTime,
+                        Burst = 14,
+                        Spread = (0, 80),
+                        Size = (0.35f, 0.6f),
+                        Speed = (8, 14),
+                    }
                 )
             );
             root.Add(new DespawnAfter { delay = 1.3f, poolName = Pools.BattleObjectsName });

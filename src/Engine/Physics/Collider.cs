@@ -4,6 +4,9 @@ namespace Brawlix.Engine.Physics;
 /// <remarks>It moves with the nearest body on or above its object; without one it is static.</remarks>
 public abstract class Collider : Component
 {
+    /// <summary>Colliders this close still touch, so that a resting contact does not flicker.</summary>
+    const float Skin = 0.03f;
+
     readonly List<Collider> ignored = [];
     Volume volume;
     Bounds bounds;
@@ -49,6 +52,8 @@ public abstract class Collider : Component
 
     /// <summary>Whether the two shapes share any room right now, whatever their layers.</summary>
     public bool Overlaps(Collider other) => Volume.Overlaps(other.Volume);
+
+    internal bool Touches(Collider other) => (Volume with { Radius = Volume.Radius + Skin }).Overlaps(other.Volume);
 
     internal bool Meets(Collider other) => Object.Layer.Meets(other.Object.Layer) && !Ignores(other);
 

@@ -22,6 +22,7 @@ sealed class Meetings
     public void Report()
     {
         current.Sort();
+        KeepUnbrokenContacts();
         foreach (var meeting in previous)
         {
             if (current.BinarySearch(meeting) < 0)
@@ -36,6 +37,22 @@ sealed class Meetings
         }
         (previous, current) = (current, previous);
         current.Clear();
+    }
+
+    // The solver can lose a contact for one step after a hard landing, which must not count as a second landing.
+    void KeepUnbrokenContacts()
+    {
+        foreach (var meeting in previous)
+        {
+            if (current.BinarySearch(meeting) is < 0 and var place && meeting.IsStillTouching)
+                current.Insert(
+                    ~place,
+                    meeting with
+                    {
+                        Contact = meeting.Contact with { Impulse = default, RelativeVelocity = default },
+                    }
+                );
+        }
     }
 
     static void Announce(in Meeting meeting, Phase phase)
@@ -90,6 +107,13 @@ sealed class Meetings
 
         /// <summary>False once an earlier report has switched either collider off, even if it is back on.</summary>
         public bool IsLive => First.Ticket == key.First && Contact.Other.Ticket == key.Second;
+
+        public bool IsStillTouching =>
+            IsLive
+            && !(IsOverlap || First.IsTrigger || Contact.Other.IsTrigger)
+            && (First.Body is { IsKinematic: false } || Contact.Other.Body is { IsKinematic: false })
+            && First.Meets(Contact.Other)
+            && First.Touches(Contact.Other);
 
         public int CompareTo(Meeting other) => key.CompareTo(other.key);
     }

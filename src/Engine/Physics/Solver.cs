@@ -6,9 +6,6 @@ namespace Brawlix.Engine.Physics;
 /// <summary>Keeps the rigid-body library in step with a world's free bodies and solid colliders.</summary>
 sealed class Solver : IBroadPhaseFilter, IDisposable
 {
-    /// <summary>Colliders this close still touch, so that a resting contact does not flicker.</summary>
-    const float Skin = 0.01f;
-
     readonly Jitter2.World native;
     readonly Dictionary<Body, Mover> movers = [];
     readonly Dictionary<Collider, SolidShape> shapes = [];
@@ -61,8 +58,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
                 impulse -= (Vector3)points[index].Normal * points[index].Impulse;
             }
 
-            var reach = first.Collider.Volume with { Radius = first.Collider.Volume.Radius + Skin };
-            if (count == 0 || (impulse.IsNearZero && !reach.Overlaps(second.Collider.Volume)))
+            if (count == 0 || (impulse.IsNearZero && !first.Collider.Touches(second.Collider)))
                 continue;
             var point = (Vector3)first.RigidBody.Position + offset / count;
             meetings.AddContact(

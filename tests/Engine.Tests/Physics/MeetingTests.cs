@@ -36,6 +36,20 @@ public sealed class MeetingTests : IDisposable
         AssertNear(Vector3.Down, below.Impacts[0].Normal);
     }
 
+    [Fact]
+    public void A_hard_landing_from_any_height_is_one_touch()
+    {
+        Floor();
+        var witnesses = Enumerable
+            .Range(0, 40)
+            .Select(step => Figure(new(step - 20, 8 + step * 0.37f, 0)).Object.Add<Witness>())
+            .ToList();
+
+        world.Run(3);
+
+        Assert.All(witnesses, witness => Assert.Equal(["+floor"], witness.Heard));
+    }
+
     [Theory]
     [InlineData(3, 40)]
     [InlineData(200, 1)]

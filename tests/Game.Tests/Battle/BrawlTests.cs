@@ -29,15 +29,24 @@ public sealed class BrawlTests
     public void AfterHalfAMinuteOfMashingEveryoneIsBackOnTheirFeet(int seed, bool is2D)
     {
         using var dojo = new Dojo(seed);
-        PlayerControl[] fighters = [.. Enumerable.Range(0, 4).Select(index => dojo.Add(team: index, x: 1.3f * index - 2, is2D: is2D))];
+        PlayerControl[] fighters =
+        [
+            .. Enumerable.Range(0, 4).Select(index => dojo.Add(team: index, x: 1.3f * index - 2, is2D: is2D)),
+        ];
         var masher = new SceneObject("Masher").Add(new Masher(fighters));
 
         dojo.Run(30);
         masher.IsMashing = false;
         Assert.All(fighters, fighter => Assert.NotNull(fighter._hitObject.LastAttackerInCharge));
 
-        dojo.World.RunUntil(() => fighters.All(fighter => fighter is { State: "Idle", isSick: false, CarriedObject: null }), 8);
-        Assert.All(fighters, fighter => Assert.Equal((Layers.Player, false), (fighter.Object.Layer, fighter.myRigidBody.IsKinematic)));
+        dojo.World.RunUntil(
+            () => fighters.All(fighter => fighter is { State: "Idle", isSick: false, CarriedObject: null }),
+            8
+        );
+        Assert.All(
+            fighters,
+            fighter => Assert.Equal((Layers.Player, false), (fighter.Object.Layer, fighter.myRigidBody.IsKinematic))
+        );
     }
 
     /// <summary>Calls verbs at random, and brings the fallen straight back.</summary>

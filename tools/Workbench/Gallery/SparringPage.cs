@@ -18,7 +18,14 @@ sealed class SparringPage() : GalleryPage("sparring")
     static readonly Bout[] Bouts =
     [
         new("chain", "Kestrion", "Thrask", 1.6f, TicksPerFrame: 6, [(0, Light), (10, Light), (21, Heavy), (38, Heavy)]),
-        new("juggle", "Ossik", "Quorvel", 1.5f, 9, [(0, Guard), (3, Light), (18, Jump), (38, Light), (48, Light), (59, Heavy)]),
+        new(
+            "juggle",
+            "Ossik",
+            "Quorvel",
+            1.5f,
+            9,
+            [(0, Guard), (3, Light), (18, Jump), (38, Light), (48, Light), (59, Heavy)]
+        ),
         new("run", "Orrick", "Gravok", 5.5f, 9, [(0, Stick), (3, Stick), (32, Heavy), (85, Roll)]),
         new("guard", "Lumeth", "Dovrak", 1.5f, 6, [(2, Heavy), (20, Heavy), (40, Heavy)]) { FoeGuards = true },
         new("throw", "Gravok", "Tibbo", 1.5f, 9, [(0, PickUp), (28, Light), (54, Heavy)]),
@@ -34,7 +41,9 @@ sealed class SparringPage() : GalleryPage("sparring")
         var floor = new SceneObject("Floor");
         floor.Add(new MeshVisual(Floor, Material.Ground));
         floor.Add(new BoxCollider { Size = Floor.Bounds.Size, Center = Floor.Bounds.Center });
-        var camera = new SceneObject("Camera") { Rotation = Quaternion.Euler(16, 0, 0) }.Add(new Camera { FieldOfView = 24 });
+        var camera = new SceneObject("Camera") { Rotation = Quaternion.Euler(16, 0, 0) }.Add(
+            new Camera { FieldOfView = 24 }
+        );
 
         var hero = Enter(bout.Hero, TeamRings.Green, x: 0, facing: Vector3.Right);
         var foe = Enter(bout.Foe, TeamRings.Red, bout.Distance, facing: Vector3.Left);
@@ -64,7 +73,14 @@ sealed class SparringPage() : GalleryPage("sparring")
         return fighter.Get<PlayerControl>();
     }
 
-    sealed record Bout(string Name, string Hero, string Foe, float Distance, int TicksPerFrame, (int Tick, string Button)[] Presses)
+    sealed record Bout(
+        string Name,
+        string Hero,
+        string Foe,
+        float Distance,
+        int TicksPerFrame,
+        (int Tick, string Button)[] Presses
+    )
     {
         public bool FoeGuards { get; init; }
         public float FoeHealth { get; init; } = 100;
