@@ -4,6 +4,7 @@ namespace Brawlix.Battle;
 public static class AIAddresses
 {
     public const string Default = "aicpu";
+    public const string Illusion = "aicpu_Illusion";
 
     public static string Of(string fighterId) => $"{Default}_{fighterId}";
 }

@@ -1,0 +1,46 @@
+namespace Brawlix2;
+
+/// <summary>Four guard-breaking cuts with a blade that exists only while they last.</summary>
+public sealed class OssikSwordComboCaster : StrikeCaster
+{
+    public const int FirstState = 1070;
+    public const int LastState = 1074;
+
+    const float EndsAt = 0.8f;
+
+    public required Visual crestbladeRenderer;
+    public required ParticleEffect swordParticle;
+
+    /// <summary>Whether this cast's move has begun, so that the end of the one before is not taken for its own.</summary>
+    public bool isStartAnimation;
+
+    protected override int Blows => 4;
+    protected override bool BreaksGuard => true;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        crestbladeRenderer.Object.Active = false;
+    }
+
+    protected override IEnumerator<Wait> CastingSkill()
+    {
+        crestbladeRenderer.Object.Active = true;
+        isStartAnimation = false;
+        while (!playerControl.isSick)
+        {
+            if (listStateId.Contains(StateId))
+                swordParticle.IsEmitting = IsAtSpecialMoment;
+            if (isStartAnimation && StateId == LastState && NormalizedTime >= EndsAt)
+            {
+                result = Result.Success;
+                yield break;
+            }
+            isStartAnimation |= StateId == FirstState;
+            yield return Wait.NextFrame;
+        }
+        result = Result.Fail;
+    }
+
+    protected override void OnSkillEnd() => crestbladeRenderer.Object.Active = false;
+}

@@ -1,0 +1,13 @@
+namespace Brawlix2;
+
+/// <summary>Rakes of the claws, each worth the skill's whole power.</summary>
+public sealed class SkarraTalonCaster : StrikeCaster
+{
+    public required ParticleEffect fxClaw;
+
+    protected override IEnumerator<Wait> CastingSkill()
+    {
+        fxClaw.Play();
+        return FollowMove(listStateId[^1], endsAfter: 0.8f);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Brawlix2;
+
+/// <summary>Leaps high and comes down on whoever stands ahead.</summary>
+public sealed class ThraskLeapCaster : StrikeCaster
+{
+    public const int State = 1190;
+
+    public required SceneObject leapFx;
+    public bool isFxActive;
+
+    protected override DamageFrom? Source => DamageFrom.THRASK_LEAP;
+
+    protected override IEnumerator<Wait> CastingSkill()
+    {
+        isFxActive = false;
+        return FollowMove(State, endsAfter: 0.8f, onMoment: () => isFxActive = leapFx.Active = true);
+    }
+
+    protected override void OnSkillEnd() => leapFx.Active = false;
+}

@@ -1,0 +1,65 @@
+namespace Brawlix2;
+
+/// <summary>Raises a shield that turns blows into health. It outlives the cast, until its time or its budget is spent.</summary>
+public sealed class WolAbsorbDamageCaster : SkillCaster
+{
+    const float HealedShare = 0.5f;
+    const float PassedShare = 0.1f;
+
+    public required SceneObject fxAbsorb;
+    public required SpawnFromPool fxAbsorbTrigger;
+    public float absorbDuration = 5;
+
+    public bool isAbsorbDamage;
+    public float curAbsorbDamage;
+    public float curDuration;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        fxAbsorb.Active = false;
+        playerControl._hitObject.EventBeforeTakeDamage.Add(Absorb);
+    }
+
+    protected override IEnumerator<Wait> CastingSkill()
+    {
+        (curAbsorbDamage, curDuration) = (0, absorbDuration);
+        var lastState = listStateId[^1];
+        return FollowMove(
+            lastState,
+            endsAfter: 0.9f,
+            eachFrame: () =>
+            {
+                if (StateId == lastState && IsAtSpecialMoment)
+                    isAbsorbDamage = fxAbsorb.Active = true;
+            }
+        );
+    }
+
+    protected override void OnSkillEnd() { }
+
+    protected override void OnFrame()
+    {
+        if (isAbsorbDamage)
+        {
+            curDuration -= playerControl.time.deltaTime;
+            isAbsorbDamage = curDuration > 0;
+        }
+        if (!isAbsorbDamage)
+            fxAbsorb.Active = false;
+    }
+
+    void Absorb()
+    {
+        var hit = playerControl._hitObject;
+        if (!isAbsorbDamage || hit.m_lastDamageFrom is DamageFrom.DEAD_FLOOR or DamageFrom.RESET_FLOOR)
+            return;
+
+        fxAbsorbTrigger.Spawn();
+        curAbsorbDamage += hit.LastDamage;
+        hit.AddHealth(hit.LastDamage * HealedShare);
+        hit.LastDamage *= PassedShare;
+        if (curAbsorbDamage > skillDamage)
+            curDuration = 0;
+    }
+}
