@@ -1,5 +1,3 @@
-using Brawlix.Shell;
-
 namespace Brawlix.Content.Views;
 
 /// <summary>The front end's tables, filled from the rows that game and server share.</summary>

@@ -21,8 +21,6 @@ public sealed partial class BrawlixGameStateBehaviorRegister : Component
 
     protected override void OnFrame() => Host.Current.ShowsCursor ^= Devices.Current.WasTestKeyPressed(Key.Space);
 
-    static void RegisterScreens(GameStateController states) { }
-
     IEnumerator<Wait> ApplyStoredSettings()
     {
         // By then the service that applies them has subscribed.

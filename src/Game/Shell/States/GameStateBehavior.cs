@@ -47,6 +47,9 @@ public abstract class GameStateBehavior : Component
     protected void OnClick(Button button, Action action) => Visit.Listen(button.Clicked, action);
 
     /// <inheritdoc cref="OnClick(Button, Action)"/>
+    protected void OnClick(Button button, string goToState) => OnClick(button, () => GoTo(goToState));
+
+    /// <inheritdoc cref="OnClick(Button, Action)"/>
     protected void OnClick(Button button, Func<Task> work) => OnClick(button, () => Launch(work()));
 
     /// <summary>Draws a record now, and again whenever it is set during this visit.</summary>

@@ -11,6 +11,9 @@ public sealed partial class GameStateController : Component
 
     public GameState? CurrentState { get; private set; }
 
+    /// <summary>Whether a change of state is under way or its curtain is still up.</summary>
+    public bool IsChanging => _isTransition || _sceneCurtain.Object.Active;
+
     public DataPref DataPref { get; } = new();
 
     public void Init()

@@ -4,6 +4,7 @@ namespace Brawlix.Shell;
 public static class States
 {
     public const string Root = "root";
+    public const string Title = "title";
 
     public const string CheckVersion = "check_version";
     public const string Authen = "authen";

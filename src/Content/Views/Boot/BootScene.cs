@@ -1,0 +1,62 @@
+using Plovex;
+using static Brawlix.Content.Theme.Kit;
+
+namespace Brawlix.Content.Views;
+
+/// <summary>The scene that the game starts in and never leaves: the state controller, and what lies over every screen.</summary>
+public sealed class BootScene : IContentSource
+{
+    public const string Address = "boot";
+
+    const int OverEveryScreen = 1000;
+    const float ToastSeconds = 3;
+
+    // A quick answer should not make the screen flicker.
+    const float OverlayPatience = 0.35f;
+
+    void IContentSource.AddTo(AddressBook book) => book.Add(new SceneTemplate(Address, Build));
+
+    static void Build()
+    {
+        Canvas(
+            OverEveryScreen,
+            Make(new Picture { Sprite = Skins.Backdrop(Palette.Well) }, "Curtain").As(out var curtain),
+            LoadingOverlay().As(out var loading),
+            MenuKit.ErrorPopup("Oops!", "", out var error),
+            Toast(out var toastText).As(out var toast)
+        );
+
+        var front = new SceneObject("FrontEnd");
+        StateTree.Plant(front);
+        front.Add(
+            new GameStateController
+            {
+                _defaultState = States.CheckVersion,
+                _cachePrefabInstanceContainer = new SceneObject("Parked views"),
+                _sceneCurtain = curtain,
+                CanvasLoading = loading.Object,
+                _uiPopupError = error,
+                _uiToast = toast.Object,
+                _textToast = toastText,
+            }
+        );
+        front.Add<BrawlixGameStateBehaviorRegister>();
+    }
+
+    static Widget LoadingOverlay() =>
+        Make(new Picture { Sprite = FlatSprite.White, Tint = Color.Clear }, "Loading")
+            .With(
+                Group(Image(FlatSprite.White).Tinted(Palette.Ink.WithAlpha(0.55f)), Spinner()).FadingIn(OverlayPatience)
+            );
+
+    static Widget Toast(out Label text) =>
+        Slab(Palette.Ink.Lighter(0.12f), Image(Icon.Info, 44), Body().FullWidth().As(out text))
+            .Named("Toast")
+            .At(Anchor.Top, 0, -HeaderHeight)
+            .Wide(680)
+            .Untouchable()
+            .SlidingIn(0, 40)
+            .Carrying(new SoundOnShow { Sound = Sfx.Toast })
+            .Carrying(new Fleeting(ToastSeconds))
+            .Hidden();
+}
