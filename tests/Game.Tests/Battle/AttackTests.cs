@@ -178,6 +178,22 @@ public sealed class AttackTests : IDisposable
         dojo.World.RunUntil(() => !foe.isSick && hero.State == "Idle", 3);
     }
 
+    [Fact]
+    public void AStateIdOutlastsAReentryAndSurvivesAnExitTooMany()
+    {
+        var animator = dojo.Add().animator;
+        var (id, state) = (new AnimatorStateId { stateId = 7 }, animator.Current);
+        id.OnEnter(animator, state);
+        id.OnEnter(animator, state);
+
+        id.OnExit(animator, state);
+        Assert.Equal(7, animator.GetInt(AnimParams.StateId));
+        id.OnExit(animator, state);
+        id.OnExit(animator, state);
+
+        Assert.Equal(["-1Error:: State Exit before Enter"], dojo.World.Host.Logged(LogLevel.Error));
+    }
+
     void Take(string stance, PlayerControl hero)
     {
         switch (stance)

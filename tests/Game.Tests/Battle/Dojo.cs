@@ -14,9 +14,9 @@ public sealed class Dojo : IDisposable
     /// <summary>A distance at which the first blow of any ground attack lands.</summary>
     public const float InReach = 1.3f;
 
-    public Dojo(int seed = 1)
+    public Dojo(int seed = 1, TestHost? host = null)
     {
-        World = new TestWorld(GameContent.Book, seed: seed);
+        World = new TestWorld(GameContent.Book, host, seed);
         new SceneObject("Floor").Add(new BoxCollider { Size = new(80, 2, 40), Center = Vector3.Down });
         new SceneObject("Camera") { Tag = Tags.MainCamera, Position = new(0, 3, -12) }.Add<Camera>();
     }

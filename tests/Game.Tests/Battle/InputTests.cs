@@ -5,7 +5,7 @@ namespace Brawlix.Game.Tests.Battle;
 
 public sealed class InputTests : IDisposable
 {
-    readonly Dojo dojo = new();
+    readonly Dojo dojo = new(host: new TestHost { IsDevelopment = true });
     readonly PlayerControl hero;
     readonly SimpleInput input;
 
@@ -85,6 +85,20 @@ public sealed class InputTests : IDisposable
 
         Assert.Equal("G>H", spelt);
         Assert.Equal(casts, Errors.Contains("slotIndex 1 out of range"));
+    }
+
+    [Theory]
+    [InlineData("Run", Key.A, Key.A)]
+    [InlineData("Counter", Key.P, Key.O)]
+    [InlineData("Jab", Key.I)]
+    [InlineData("Idle", Key.PadWest)]
+    public void TheBareKeyboardPathTakesThePlaceOfTheNamedControls(string state, params Key[] taps)
+    {
+        input.isKeyboardPath = true;
+
+        Tap(taps);
+
+        Assert.Equal(state, hero.State);
     }
 
     [Fact]
