@@ -79,7 +79,14 @@ sealed class FighterTemplates : IContentSource
                 fxDeadExplode = FighterEffects.KnockOut,
             }
         );
-        var hittable = root.Add(new HitAbleObject { addGravityMultiplier = ExtraGravity });
+        var hittable = root.Add(
+            new HitAbleObject
+            {
+                addGravityMultiplier = ExtraGravity,
+                m_FullHealthColor = Color.Hex(0x5BE048),
+                m_ZeroHealthColor = Color.Hex(0xFF4A3D),
+            }
+        );
         hittable.eventZeroHealth.Add(fighter.DoDie);
         fighter.eventRespawn.Add(hittable.ResetHealth);
 

@@ -15,6 +15,10 @@ static class GroundMarks
 {
     const float RingRadius = 0.72f;
     const float RingWidth = 0.1f;
+
+    /// <summary>A dark edge, so that a ring shows on a floor of its own colour.</summary>
+    const float EdgeWidth = 0.05f;
+
     const int Sides = 32;
 
     static readonly Color ShadowColor = Color.Hex(0x1A1440);
@@ -25,6 +29,7 @@ static class GroundMarks
         field ??= (
             Band(0.4f, RingRadius - RingWidth, 0, 0.35f)
             + Band(RingRadius - RingWidth, RingRadius, 1, 1)
+            + Band(RingRadius, RingRadius + EdgeWidth, 1, 1).Painted(Color.White.Darker(0.7f))
             + Shape
                 .Slab(0.004f, [(-0.24f, 0), (0.24f, 0), (0, 0.24f)], bevel: 0)
                 .Turned(pitch: 90)
