@@ -12,9 +12,8 @@ sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
     const float StepVolume = 0.5f;
     const float FlashSeconds = 0.13f;
     const float WinceSeconds = 0.3f;
-    const float BlinkSeconds = 0.17f;
+    const float FrostSeconds = 0.17f;
 
-    static readonly Color GodGlow = Color.White.WithAlpha(0.75f);
     static readonly Color FrostGlow = Color.Hex(0x9FE4FF).WithAlpha(0.7f);
 
     static readonly Dictionary<string, (string Sound, Emitter[]? Effect)> CuesOfStates = new()
@@ -83,9 +82,7 @@ sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
             Cue(Sfx.Respawn, FighterEffects.Arrival);
 
         if (fighter.isFrostCatch)
-            wash.TweenColor(FrostGlow, BlinkSeconds);
-        else if (fighter.isGod && !wash.IsShowing)
-            wash.TweenColor(GodGlow, BlinkSeconds);
+            wash.TweenColor(FrostGlow, FrostSeconds);
     }
 
     void ShowHurt()

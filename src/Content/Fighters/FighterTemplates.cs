@@ -1,4 +1,5 @@
 using Brawlix.Battle;
+using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
 using Brawlix2;
 
@@ -45,6 +46,7 @@ sealed class FighterTemplates : IContentSource
         root.Add<RimWhenUnStopAble>();
         root.Add(new FighterShow(fighter, model));
         StrikePoint.Of(model).Add(new SwingTrail(fighter));
+        HitLayers.AddTo(fighter, model);
         GroundMarks.AddShadow(root);
     }
 

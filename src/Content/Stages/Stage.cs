@@ -20,9 +20,7 @@ public sealed record Stage(List<SceneObject> SpawnPoints, SceneObject RestZone)
         floor.Add(new BoxCollider { Size = Floor.Bounds.Size, Center = Floor.Bounds.Center });
         ArenaFixtures.LayResetFloor(FallDepth);
 
-        var camera = new SceneObject("Camera") { Tag = Tags.MainCamera, Position = new(0, 5.5f, -14.5f) };
-        camera.LookAt(Vector3.Up);
-        camera.Add<Camera>();
+        BattleCamera.Build(match, new(11, 3.5f));
         match.eventInitPlayerDone.Add(() => AudioManager.PlayPlaylist(Playlists.Battle));
 
         Vector3[] points = [.. LeftSide, .. LeftSide.Select(point => point with { X = -point.X })];

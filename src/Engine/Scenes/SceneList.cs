@@ -28,6 +28,9 @@ public sealed class SceneList
     /// <summary>The top objects of all scenes.</summary>
     public IEnumerable<SceneObject> Roots => loaded.Append(Lasting).SelectMany(scene => scene.Roots);
 
+    IEnumerable<SceneObject> ActiveObjects =>
+        Roots.Where(root => root.Active).SelectMany(root => root.Hierarchy(includeInactive: false));
+
     public Scene? FindScene(string name) => loaded.FindLast(scene => scene.Name == name);
 
     /// <summary>The first such component in any scene.</summary>
@@ -48,11 +51,10 @@ public sealed class SceneList
         ];
 
     /// <summary>The first active object that passes a test. It walks every scene, so keep the answer.</summary>
-    public SceneObject? FindObject(Func<SceneObject, bool> test) =>
-        Roots
-            .Where(root => root.Active)
-            .SelectMany(root => root.Hierarchy(includeInactive: false))
-            .FirstOrDefault(test);
+    public SceneObject? FindObject(Func<SceneObject, bool> test) => ActiveObjects.FirstOrDefault(test);
+
+    /// <summary>Every active object with a tag.</summary>
+    public List<SceneObject> FindTagged(string tag) => [.. ActiveObjects.Where(candidate => candidate.Tag == tag)];
 
     /// <summary>Loads a scene at once.</summary>
     /// <returns>None, after a log line, when the address is unknown or the scene cannot be built.</returns>

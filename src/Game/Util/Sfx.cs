@@ -87,15 +87,16 @@ public static class Sfx
     public const string MatchFound = "ui_match_found";
     public const string ClickBeep = "sfx_clickBeep";
 
-    const float MediumDamage = 120;
-    const float HeavyDamage = 175;
+    // Between equals of any level a light attack takes 3 to 4 hundredths, an uppercut 4 to 5.5, a heavy one 6 to 7.
+    const float MediumShare = 0.04f;
+    const float HeavyShare = 0.056f;
 
-    /// <summary>The sound of a hit, which grows with its damage.</summary>
-    public static string Hit(float damage) =>
-        damage switch
+    /// <summary>The sound of a hit, which grows with the share of the victim's full health that it takes.</summary>
+    public static string Hit(float healthShare) =>
+        healthShare switch
         {
-            < MediumDamage => HitLight,
-            < HeavyDamage => HitMedium,
+            < MediumShare => HitLight,
+            < HeavyShare => HitMedium,
             _ => HitHeavy,
         };
 }

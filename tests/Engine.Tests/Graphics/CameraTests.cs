@@ -129,7 +129,7 @@ public sealed class CameraTests : IDisposable
             new VirtualCamera
             {
                 Group = group,
-                GroupFill = 0.8f,
+                GroupFill = new(0.8f),
                 MinDistance = 1,
                 MaxDistance = 99,
             }

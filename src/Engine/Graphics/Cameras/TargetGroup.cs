@@ -1,44 +1,50 @@
 namespace Brawlix.Engine.Graphics;
 
-/// <summary>A sphere that a camera keeps in view. The lighter it is beside the heaviest, the less it counts.</summary>
+/// <summary>A sphere that a camera keeps in view. The heavier it is, the nearer to the middle of the picture.</summary>
 public readonly record struct GroupTarget(SceneObject Object, float Weight, float Radius);
 
 /// <summary>Objects that a virtual camera frames together.</summary>
 public sealed class TargetGroup : Component
 {
+    /// <summary>How far the picture moves from the middle of the group toward its centre of weight.</summary>
+    const float Lean = 0.25f;
+
     public GroupTarget[] Targets { get; set; } = [];
 
+    /// <summary>A box beyond which targets are not followed, so that one that falls does not drag the picture along.</summary>
+    public Bounds? Reach { get; set; }
+
     /// <summary>The point to look at, and the distance from which a camera so turned just sees the whole group.</summary>
+    /// <param name="slopes">Half the width and height that the group may fill at a distance of one unit.</param>
     /// <returns>None while no target counts.</returns>
-    public (Vector3 Center, float Distance)? Frame(Quaternion rotation, float fieldOfView, float aspect)
+    public (Vector3 Center, float Distance)? Frame(Quaternion rotation, Vector2 slopes)
     {
-        var (sum, total, heaviest) = (Vector3.Zero, 0f, 0f);
+        var (sum, total, spread) = (Vector3.Zero, 0f, default(Bounds?));
         foreach (var target in Targets)
         {
-            if (!Counts(target))
+            if (PlaceOf(target) is not { } place)
                 continue;
-            sum += target.Object.Position * target.Weight;
+            sum += place * target.Weight;
             total += target.Weight;
-            heaviest = Math.Max(heaviest, target.Weight);
+            spread = spread?.Including(place) ?? new Bounds(place, place);
         }
-        if (total == 0)
+        if (spread is not { Center: var middle })
             return null;
 
-        var mean = sum / total;
-        var seen = default(Bounds);
+        var (center, distance) = (Vector3.Lerp(middle, sum / total, Lean), 0f);
         foreach (var target in Targets)
         {
-            if (!Counts(target))
+            if (PlaceOf(target) is not { } place)
                 continue;
-            var share = target.Weight / heaviest;
-            var place = Quaternion.Conjugate(rotation) * (target.Object.Position - mean) * share;
-            var reach = new Vector3(target.Radius, target.Radius, 0) * share;
-            seen = seen.Including(place - reach).Including(place + reach);
+            var seen = Quaternion.Conjugate(rotation) * (place - center);
+            var needed = (Vector2.Abs(seen.AsVector2()) + new Vector2(target.Radius)) / slopes;
+            distance = Math.Max(distance, Math.Max(needed.X, needed.Y) - seen.Z);
         }
-
-        var halfHeight = Math.Max(seen.HalfSize.Y, seen.HalfSize.X / aspect);
-        return (mean + rotation * seen.Center, halfHeight / Viewpoint.SlopeOf(fieldOfView) + seen.HalfSize.Z);
+        return (center, distance);
     }
 
-    static bool Counts(GroupTarget target) => target.Weight > 0 && target.Object.Exists();
+    Vector3? PlaceOf(GroupTarget target) =>
+        target.Weight > 0 && target.Object.Exists()
+            ? Reach?.ClosestPoint(target.Object.Position) ?? target.Object.Position
+            : null;
 }

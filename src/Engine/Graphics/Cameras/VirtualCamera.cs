@@ -30,6 +30,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The rate per second at which it catches up with what it follows or frames.</summary>
     public float Agility { get; set; } = 5;
 
+    /// <summary>A rate of its own for closing in on a group; a slow one keeps the picture from pumping.</summary>
+    public float? ApproachAgility { get; set; }
+
     public SceneObject? Follow { get; set; }
 
     /// <summary>Its place relative to what it follows, along the world's axes.</summary>
@@ -46,8 +49,8 @@ public sealed class VirtualCamera : Component
     /// <summary>A group to keep in view by sliding and backing away; the object keeps its rotation.</summary>
     public TargetGroup? Group { get; set; }
 
-    /// <summary>The share of the picture that the group may fill.</summary>
-    public float GroupFill { get; set; } = 0.8f;
+    /// <summary>The shares of the picture's width and height that the group may fill.</summary>
+    public Vector2 GroupFill { get; set; } = new(0.8f);
 
     public float MinDistance { get; set; } = 8;
     public float MaxDistance { get; set; } = 40;
@@ -66,9 +69,10 @@ public sealed class VirtualCamera : Component
     /// <summary>Moves on by one tick.</summary>
     internal Viewpoint Track()
     {
-        if (Group?.Frame(Object.Rotation, FieldOfView, Camera.Aspect) is { } frame)
+        var slopes = GroupFill * new Vector2(Camera.Aspect, 1) * Viewpoint.SlopeOf(FieldOfView);
+        if (Group?.Frame(Object.Rotation, slopes) is { } frame)
         {
-            CatchUp(frame.Center, Math.Clamp(frame.Distance / GroupFill, MinDistance, MaxDistance));
+            CatchUp(frame.Center, Math.Clamp(frame.Distance, MinDistance, MaxDistance));
             Object.Position = center + AimOffset - Object.Forward * distance;
         }
         else if (Follow.Exists())
@@ -86,9 +90,11 @@ public sealed class VirtualCamera : Component
 
     void CatchUp(Vector3 wantedCenter, float wantedDistance)
     {
-        var share = isSettled ? Scalar.Closing(Agility) : 1;
-        center = Vector3.Lerp(center, Confines?.ClosestPoint(wantedCenter) ?? wantedCenter, share);
-        distance = float.Lerp(distance, wantedDistance, share);
+        float Share(float rate) => isSettled ? Scalar.Closing(rate) : 1;
+
+        var zoomRate = wantedDistance < distance ? ApproachAgility ?? Agility : Agility;
+        center = Vector3.Lerp(center, Confines?.ClosestPoint(wantedCenter) ?? wantedCenter, Share(Agility));
+        distance = float.Lerp(distance, wantedDistance, Share(zoomRate));
         isSettled = true;
     }
 }

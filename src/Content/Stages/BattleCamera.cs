@@ -1,0 +1,91 @@
+namespace Brawlix.Content.Stages;
+
+/// <summary>The camera of a battle: from the side and a little above, on all who fight, shaken by their hits.</summary>
+static class BattleCamera
+{
+    const float Pitch = 18;
+    const float FieldOfView = 32;
+
+    /// <summary>From here a fighter is a little over a fifth of the picture high.</summary>
+    const float DuelDistance = 14.2f;
+
+    /// <summary>A degree would be a twentieth of the picture's half through so long a lens.</summary>
+    const float ShakeDegrees = 0.6f;
+
+    /// <summary>Hops below this height leave the picture still.</summary>
+    const float HighestFollowed = 3.2f;
+
+    /// <summary>The HUD takes the top and the bottom of the picture.</summary>
+    static readonly Vector2 Fill = new(0.94f, 0.7f);
+
+    static readonly Curve Dip = new((0, 1), (0.15f, 0.3f), (1, 1));
+
+    /// <param name="halfSize">Half the floor's width and depth.</param>
+    public static void Build(BaseGameLogic match, Vector2 halfSize)
+    {
+        var group = new SceneObject("CameraGroup").Add(
+            new TargetGroup { Reach = new(new(-halfSize.X - 1, 0, -halfSize.Y), new(halfSize.X + 1, HighestFollowed, halfSize.Y)) }
+        );
+        var wide = Placed("GroupCamera").Add(
+            new VirtualCamera
+            {
+                Group = group,
+                GroupFill = Fill,
+                FieldOfView = FieldOfView,
+                MinDistance = DuelDistance,
+                MaxDistance = 45,
+                AimOffset = Vector3.Up * 0.55f,
+                Agility = 4,
+                ApproachAgility = 1.1f,
+                BlendSeconds = 0.4f,
+            }
+        );
+        var camera = Placed("Camera").Add(new Camera { FieldOfView = wide.FieldOfView });
+        camera.Object.Tag = Tags.MainCamera;
+        camera.Object.Add<CameraDirector>();
+
+        var targets = group.Object.Add(new CameraGroupInterface { targetGroup = group });
+        var feedback = new SceneObject("HitFeedback").Add(
+            new HitFeedback
+            {
+                gameCamera = camera,
+                specialVCam = CloseUp(),
+                specialTimeCurve = Dip,
+                globalDeadSlowTimeCurve = Dip,
+                littleShakeCameraStrengh = ShakeDegrees,
+            }
+        );
+        targets.EventCameraInited.Add(() => feedback.InitEvent(targets));
+        FollowRoster(match, targets);
+    }
+
+    static SceneObject Placed(string name)
+    {
+        var turn = Quaternion.Euler(Pitch, 0, 0);
+        return new SceneObject(name) { Rotation = turn, Position = Vector3.Up * 1.4f + turn * Vector3.Back * DuelDistance };
+    }
+
+    static VirtualCamera CloseUp() =>
+        new SceneObject("SpecialCamera") { Active = false }.Add(
+            new VirtualCamera
+            {
+                Priority = 1,
+                FieldOfView = FieldOfView,
+                FollowOffset = new(0, 2.6f, -9),
+                AimOffset = Vector3.Up * 0.25f,
+                Agility = 10,
+                BlendSeconds = 0.22f,
+            }
+        );
+
+    static void FollowRoster(BaseGameLogic match, CameraGroupInterface targets)
+    {
+        match.eventInitPlayerDone.Add(targets.AddPlayerToCameraGroup);
+        match.eventPlayerDespawn.Add(_ => targets.ReCreateTarget());
+        match.eventPlayerFallToResetPos.Add(_ => targets.ReCreateTarget());
+        match.eventPlayerRespawn.Add(targets.ReCreateTarget);
+        match.eventPlayerResetPosFromFall.Add(targets.ReCreateTarget);
+        (match as DeathMatchGameLogic)?.eventExtraPlayerAdd.Add(targets.ReCreateTarget);
+        (match as ArcadeGameLogic)?.eventWaveSpawend.Add(targets.ReCreateTarget);
+    }
+}

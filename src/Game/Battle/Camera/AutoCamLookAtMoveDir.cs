@@ -1,0 +1,20 @@
+namespace Brawlix.Battle;
+
+/// <summary>Turns an object to look where this rig is going.</summary>
+public sealed class AutoCamLookAtMoveDir : Component
+{
+    public required SceneObject rotObject;
+
+    Vector3 lastPos;
+
+    protected override void OnCreate() => lastPos = Object.Position;
+
+    protected override void OnPhysicsStep()
+    {
+        var motion = Object.Position - lastPos;
+        if (motion.IsNearZero)
+            return;
+        rotObject.LookAt(Object.Position + motion.Normalized);
+        lastPos = Object.Position;
+    }
+}
