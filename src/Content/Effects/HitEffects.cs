@@ -73,10 +73,27 @@ static class HitEffects
 
     public static readonly Template Launch = Once(
         "fx_launch",
-        Flash with { Color = Scarlet, Size = 1.3f, Growth = 2, Life = 0.16f },
-        Wave with { Growth = 4.5f, Life = 0.28f },
-        Spray with { Burst = 14, Speed = (14, 26) },
-        Stars with { Burst = 6 }
+        Flash with
+        {
+            Color = Scarlet,
+            Size = 1.3f,
+            Growth = 2,
+            Life = 0.16f,
+        },
+        Wave with
+        {
+            Growth = 4.5f,
+            Life = 0.28f,
+        },
+        Spray with
+        {
+            Burst = 14,
+            Speed = (14, 26),
+        },
+        Stars with
+        {
+            Burst = 6,
+        }
     );
 
     static Template Once(string name, params Emitter[] emitters) =>

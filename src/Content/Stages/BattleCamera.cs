@@ -24,22 +24,26 @@ static class BattleCamera
     public static void Build(BaseGameLogic match, Vector2 halfSize)
     {
         var group = new SceneObject("CameraGroup").Add(
-            new TargetGroup { Reach = new(new(-halfSize.X - 1, 0, -halfSize.Y), new(halfSize.X + 1, HighestFollowed, halfSize.Y)) }
-        );
-        var wide = Placed("GroupCamera").Add(
-            new VirtualCamera
+            new TargetGroup
             {
-                Group = group,
-                GroupFill = Fill,
-                FieldOfView = FieldOfView,
-                MinDistance = DuelDistance,
-                MaxDistance = 45,
-                AimOffset = Vector3.Up * 0.55f,
-                Agility = 4,
-                ApproachAgility = 1.1f,
-                BlendSeconds = 0.4f,
+                Reach = new(new(-halfSize.X - 1, 0, -halfSize.Y), new(halfSize.X + 1, HighestFollowed, halfSize.Y)),
             }
         );
+        var wide = Placed("GroupCamera")
+            .Add(
+                new VirtualCamera
+                {
+                    Group = group,
+                    GroupFill = Fill,
+                    FieldOfView = FieldOfView,
+                    MinDistance = DuelDistance,
+                    MaxDistance = 45,
+                    AimOffset = Vector3.Up * 0.55f,
+                    Agility = 4,
+                    ApproachAgility = 1.1f,
+                    BlendSeconds = 0.4f,
+                }
+            );
         var camera = Placed("Camera").Add(new Camera { FieldOfView = wide.FieldOfView });
         camera.Object.Tag = Tags.MainCamera;
         camera.Object.Add<CameraDirector>();
@@ -62,7 +66,11 @@ static class BattleCamera
     static SceneObject Placed(string name)
     {
         var turn = Quaternion.Euler(Pitch, 0, 0);
-        return new SceneObject(name) { Rotation = turn, Position = Vector3.Up * 1.4f + turn * Vector3.Back * DuelDistance };
+        return new SceneObject(name)
+        {
+            Rotation = turn,
+            Position = Vector3.Up * 1.4f + turn * Vector3.Back * DuelDistance,
+        };
     }
 
     static VirtualCamera CloseUp() =>

@@ -24,7 +24,7 @@ public sealed class LookTests : IDisposable
         dojo.Run(1.2f);
         dojo.Tap(BattleControls.Roll);
 
-        Assert.Equal([Sfx.SwingLight, Sfx.KnockOut, Sfx.Jump, Sfx.Land, Sfx.Roll], heard);
+        Assert.Equal([Sfx.SwingLight, Sfx.HitLaunch, Sfx.KnockOut, Sfx.Jump, Sfx.Land, Sfx.Roll], heard);
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed class CenterOfPlayers : Component
     IEnumerator<Wait> ListFighters()
     {
         yield return Wait.NextFrame;
-        listPlayer.AddRange(SceneList.Current.FindAll<PlayerControl>().Where(fighter => fighter.Object.Tag == playerTag));
+        listPlayer.AddRange(
+            SceneList.Current.FindAll<PlayerControl>().Where(fighter => fighter.Object.Tag == playerTag)
+        );
     }
 }

@@ -38,7 +38,10 @@ public sealed class TargetFovControl : Component
     {
         foreach (var target in listTarget)
         {
-            if (target.Exists() && targetcamera.ToViewport(target.Position) is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
+            if (
+                target.Exists()
+                && targetcamera.ToViewport(target.Position) is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }
+            )
                 return true;
         }
         return false;

@@ -40,7 +40,9 @@ public sealed class AttackFxController : Component
     {
         if (
             HitAbleObject.lastestHitAbleObject
-            is not { m_lastDamageFrom: DamageFrom.LIGHT or DamageFrom.HARD or DamageFrom.COUNTER or DamageFrom.POP } victim
+            is not {
+                m_lastDamageFrom: DamageFrom.LIGHT or DamageFrom.HARD or DamageFrom.COUNTER or DamageFrom.POP
+            } victim
         )
             return;
 
@@ -56,7 +58,10 @@ public sealed class AttackFxController : Component
         if (!isOnVictim && point.Parent is not null && state != SensorState)
             StartRoutine(PointAlongMotion(effect, point));
         if (fighter.is2DControl)
-            effect.Position = effect.Position with { Z = Math.Min(victim.Object.Position.Z, fighter.Object.Position.Z) };
+            effect.Position = effect.Position with
+            {
+                Z = Math.Min(victim.Object.Position.Z, fighter.Object.Position.Z),
+            };
     }
 
     protected override void OnStart()

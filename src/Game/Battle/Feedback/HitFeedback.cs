@@ -90,7 +90,11 @@ public sealed class HitFeedback : Component
         if (victim.Object.Tag != Tags.Player)
             return;
         gameCamera.Shake(littleShakeCameraDuration, littleShakeCameraStrengh, littleShakeCameraVibrato);
-        if (_isVibrateEnable && _baseGameLogic?.LocalPlayerControl is { } local && victim.LastAttackerInCharge == local.Object)
+        if (
+            _isVibrateEnable
+            && _baseGameLogic?.LocalPlayerControl is { } local
+            && victim.LastAttackerInCharge == local.Object
+        )
             Haptics.Play(RumbleOf(victim.m_lastDamageFrom));
     }
 
