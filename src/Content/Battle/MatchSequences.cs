@@ -6,6 +6,7 @@ static class MatchSequences
     /// <summary>How long the last knock-out is left to sink in.</summary>
     public const float KnockOutSeconds = 1.1f;
 
+    const float FadeSeconds = 0.25f;
     const float FightSeconds = 0.7f;
     const float VerdictSeconds = 2.8f;
 
@@ -42,6 +43,7 @@ static class MatchSequences
     public static void Celebrate(DeathMatchGameLogic match, BattleHud hud)
     {
         hud.Controls.Object.Active = hud.Overhead.Enabled = false;
+        hud.Status.TweenValue(1, 0, FadeSeconds, alpha => hud.Status.Alpha = alpha);
         foreach (var fighter in PlayerControl.listAllPlayer)
         {
             fighter.DoStopRun();

@@ -19,7 +19,7 @@ sealed class ComboCounter(BaseGameLogic match, Label count) : Component
                 Text("", TextStyles.Outlined(68)).Carrying(new JumpOnChange()).As(out var count),
                 Heading("HITS!").Shifted(0, -12)
             )
-            .At(Anchor.TopLeft, 34, -140)
+            .At(Anchor.TopLeft, 34, -150)
             .Tilted(6)
             .Named(nameof(ComboCounter))
             .Carrying(new ComboCounter(match, count));

@@ -67,9 +67,9 @@ static class ControlPad
         };
         return button
             .With(
-                Chip(Palette.Blue, Text("", TextStyles.Outlined(16)).As(out var cost))
-                    .Padded(new Edges(8, 1, 8, 4))
-                    .Astride(Anchor.TopRight, -12, -9)
+                Chip(Palette.Well, Image(Icon.Mana, 17), Text("", TextStyles.Outlined(17)).As(out var cost)).InRow(0)
+                    .Padded(new Edges(5, 2, 8, 5))
+                    .Astride(Anchor.Top, 0, 2)
             )
             .Carrying(cooldown)
             .Carrying(new SkillCue(cooldown, cost, glow));

@@ -11,6 +11,10 @@ sealed class FighterPanel : Component
     const float Flinch = 0.16f;
     const float DeadAlpha = 0.6f;
 
+    // Brighter than white in one channel each, so that half health is amber and not olive.
+    static readonly Color FullHealth = new(0.28f, 1.22f, 0.3f);
+    static readonly Color NoHealth = new(1.8f, 0.1f, 0.2f);
+
     static readonly Vector3 Mirrored = new(-1, 1, 1);
     static readonly Sprite Ground = new Plate(Palette.Panel.WithAlpha(0.92f), Palette.Well.WithAlpha(0.92f), 14)
     {
@@ -36,7 +40,10 @@ sealed class FighterPanel : Component
         var panel = Get<PlayerOnScreenHUD>();
         panel.TextName!.Text = CharacterLookup.Instance.GetCharacterModel(entry.characterName)!.displayName;
         Level.Text = $"{entry.level}";
-        fighter._hitObject.EventTakeDamage.Add(() =>
+        var health = fighter._hitObject;
+        (health.m_FullHealthColor, health.m_ZeroHealthColor) = (FullHealth, NoHealth);
+        health.RefreshHealthUI();
+        health.EventTakeDamage.Add(() =>
         {
             Frame.Object.CompleteTweens();
             Frame.Object.PunchScale(Flinch, 0.25f);
@@ -49,6 +56,8 @@ sealed class FighterPanel : Component
         Array.ForEach(Writing, widget => widget.Object.LocalScale = Mirrored);
         panel.TextName.Alignment = Anchor.Right;
     }
+
+    protected override void OnCreate() => Skull.Enabled = false;
 
     // Not before the start, since the local fighter may be made after this one.
     protected override void OnStart()
@@ -83,8 +92,8 @@ sealed class FighterPanel : Component
             Row(0, Image(Icon.Heart, 19), Text("", TextStyles.Outlined(20)).As(out var lives))
                 .Astride(Anchor.TopRight, -27, -16)
                 .As(out var hearts),
-            HealthBar(Color.White).Covering(new Edges(Left, 26, 6, 20)).As(out var health),
-            Bar(Palette.Blue).Covering(new Edges(Left, 48, 6, 6)).As(out var mana),
+            HealthBar(Color.White).Covering(new Edges(Left, 25, 6, 21)).As(out var health),
+            Bar(Palette.Cyan).Covering(new Edges(Left, 46, 6, 6)).As(out var mana),
             Image(Icon.Skull, 46).At(Anchor.Left, (Height - 46) / 2).As(out var skull),
             Chip(Palette.Gold, Text("", TextStyles.Outlined(16)).As(out var level))
                 .Padded(new Edges(7, 1, 7, 4))

@@ -13,9 +13,9 @@ static class OverheadMarks
         View(
             nameof(NameTag),
             () =>
-                Text("", TextStyles.Outlined(20))
+                Text("", TextStyles.Outlined(22))
                     .At(Anchor.Bottom, 0, -100)
-                    .Carrying(new PlayerHUD())
+                    .Carrying(new PlayerHUD()).Carrying(new ContrastingTrim())
                     .Carrying(new SnapUItoWorldObject { Offset = Vector3.Up * NameHeight })
         );
 
@@ -47,19 +47,18 @@ static class OverheadMarks
 
     static Widget BuildGuardMeter()
     {
-        var bar = Bar(Palette.Cyan).Covering(new Edges(14, 5, 0, 5)).Set(bar => bar.Max = GuardUI.FullGuard);
+        var bar = Bar(Palette.Gold).Covering(new Edges(14, 5, 0, 5)).Set(bar => bar.Max = GuardUI.FullGuard);
         for (var pip = 1; pip < GuardPips; pip++)
             bar.With(
                 Image(FlatSprite.White)
                     .Tinted(Palette.Ink)
-                    .Astride(Anchor.Left with { X = pip / GuardPips })
-                    .Sized(2, 12)
+                    .Sized(2, 12).Astride(Anchor.Left with { X = pip / GuardPips })
             );
 
         // It hangs over the name, whatever the camera's distance.
         return Group(Group(bar, Image(Icon.Shield, 30).At(Anchor.Left, -4)).At(Anchor.Top).Sized(104, 28))
             .At(Anchor.Bottom)
-            .Sized(104, 52)
+            .Sized(104, 56)
             .Carrying(new GuardUI { slider = bar, offset = Vector3.Up * NameHeight });
     }
 }

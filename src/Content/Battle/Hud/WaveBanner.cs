@@ -42,7 +42,7 @@ static class WaveBanner
         var parked = Ease.InOutCubic.At(seconds.ProgressBetween(1.7f, Seconds));
         return Joint.Rest with
         {
-            Offset = Vector3.Down * 90 * (1 - parked),
+            Offset = Vector3.Down * 56 * (1 - parked),
             Scale = new Vector3(arrived * float.Lerp(1.4f, ParkedScale, parked)),
         };
     }
