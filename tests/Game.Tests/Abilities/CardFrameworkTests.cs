@@ -1,7 +1,3 @@
-using Brawlix.Abilities;
-using Brawlix.Battle;
-using Brawlix2;
-
 namespace Brawlix.Game.Tests;
 
 public sealed class CardFrameworkTests : IDisposable

@@ -11,8 +11,8 @@ sealed class MatchPage() : GalleryPage("match")
 
     public override IEnumerable<(string Name, SKImage Image)> Draw(Offscreen offscreen)
     {
-        foreach (
-            var scene in new[] { BattleScenes.Pvp, BattleScenes.Arena, BattleScenes.Arcade, BattleScenes.DeathMatch }
+        yield return ("hud-crowded", Crowded(offscreen));
+        foreach (var scene in new[] { BattleScenes.Pvp, BattleScenes.Arena, BattleScenes.Arcade, BattleScenes.DeathMatch }
         )
         {
             using var world = offscreen.NewWorld();
@@ -34,6 +34,20 @@ sealed class MatchPage() : GalleryPage("match")
             offer.End();
             yield return ($"{scene}-result", offscreen.Capture(3 * Second));
         }
+    }
+
+    /// <summary>What seldom shows: a second row of panels, a fighter out of sight, and buttons that are not ready.</summary>
+    static SKImage Crowded(Offscreen offscreen)
+    {
+        using var world = offscreen.NewWorld(new PixelSize(1024, 768));
+        var match = SceneList.Current.Load(BattleScenes.DeathMatch)!.Find<DeathMatchGameLogic>()!;
+        match.listDefaultPlayer.Add(new PlayerInGame { characterName = "OssikKiller", level = 24 });
+        Run(2 * Second);
+        (match.player1SpecialButton1.mpUse, match.player1SpecialButton2.mpUse) = (20, 100);
+        Controls.Current.Tap(BattleControls.Roll);
+        Run(Second / 3);
+        PlayerControl.listAllPlayer[^1].Object.Position = new(-60, 4, 0);
+        return offscreen.Capture(2);
     }
 
     /// <summary>Wears everyone down a little, and has the player land a combo on an enemy.</summary>

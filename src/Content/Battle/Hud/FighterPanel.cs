@@ -2,7 +2,7 @@ using static Brawlix.Content.Theme.Kit;
 
 namespace Brawlix.Content.Battle;
 
-/// <summary>The look of a fighter's panel: framed in its side's colour, it flinches at hits and greys at death.</summary>
+/// <summary>The look of a fighter's panel: in its side's colour, it flinches at hits and greys at death.</summary>
 sealed class FighterPanel : Component
 {
     public const float Height = 70;
@@ -11,9 +11,10 @@ sealed class FighterPanel : Component
     const float Flinch = 0.16f;
     const float DeadAlpha = 0.6f;
 
-    // Brighter than white in one channel each, so that half health is amber and not olive.
-    static readonly Color FullHealth = new(0.28f, 1.22f, 0.3f);
-    static readonly Color NoHealth = new(1.8f, 0.1f, 0.2f);
+    
+
+    // Makes up for the shading of the white bar that a side's colour is laid over.
+    static readonly Color Vivid = new(1.15f, 1.15f, 1.1f);
 
     static readonly Vector3 Mirrored = new(-1, 1, 1);
     static readonly Sprite Ground = new Plate(Palette.Panel.WithAlpha(0.92f), Palette.Well.WithAlpha(0.92f), 14)
@@ -40,14 +41,12 @@ sealed class FighterPanel : Component
         var panel = Get<PlayerOnScreenHUD>();
         panel.TextName!.Text = CharacterLookup.Instance.GetCharacterModel(entry.characterName)!.displayName;
         Level.Text = $"{entry.level}";
-        var health = fighter._hitObject;
-        (health.m_FullHealthColor, health.m_ZeroHealthColor) = (FullHealth, NoHealth);
-        health.RefreshHealthUI();
-        health.EventTakeDamage.Add(() =>
+        fighter._hitObject.EventTakeDamage.Add(() =>
         {
             Frame.Object.CompleteTweens();
             Frame.Object.PunchScale(Flinch, 0.25f);
         });
+        WearColor();
         if (panel.team == 0)
             return;
 
@@ -59,17 +58,23 @@ sealed class FighterPanel : Component
 
     protected override void OnCreate() => Skull.Enabled = false;
 
-    // Not before the start, since the local fighter may be made after this one.
-    protected override void OnStart()
-    {
-        if (subject is var (match, fighter))
-            Frame.Sprite = Skins.Frame(BattleHud.ColorOf(match, fighter));
-    }
+    // Again at the start, since the local fighter may be made after this one.
+    protected override void OnStart() => WearColor();
 
     protected override void OnFrame()
     {
         Skull.Enabled = subject is { Fighter.IsDie: true };
         Get<Widget>().Alpha = Skull.Enabled ? DeadAlpha : 1;
+    }
+
+    void WearColor()
+    {
+        if (subject is not var (match, fighter))
+            return;
+        var (color, health) = (BattleHud.ColorOf(match, fighter), fighter._hitObject);
+        Frame.Sprite = Skins.Frame(color);
+        health.m_FullHealthColor = health.m_ZeroHealthColor = color * Vivid;
+        health.RefreshHealthUI();
     }
 
     static Widget Build()
@@ -93,7 +98,7 @@ sealed class FighterPanel : Component
                 .Astride(Anchor.TopRight, -27, -16)
                 .As(out var hearts),
             HealthBar(Color.White).Covering(new Edges(Left, 25, 6, 21)).As(out var health),
-            Bar(Palette.Cyan).Covering(new Edges(Left, 46, 6, 6)).As(out var mana),
+            Bar(Palette.Purple.Lit).Covering(new Edges(Left, 46, 6, 6)).As(out var mana),
             Image(Icon.Skull, 46).At(Anchor.Left, (Height - 46) / 2).As(out var skull),
             Chip(Palette.Gold, Text("", TextStyles.Outlined(16)).As(out var level))
                 .Padded(new Edges(7, 1, 7, 4))

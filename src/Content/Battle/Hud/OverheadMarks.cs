@@ -14,8 +14,8 @@ static class OverheadMarks
             nameof(NameTag),
             () =>
                 Text("", TextStyles.Outlined(22))
-                    .At(Anchor.Bottom, 0, -100)
-                    .Carrying(new PlayerHUD()).Carrying(new ContrastingTrim())
+                    .Colored(Palette.Me).At(Anchor.Bottom, 0, -100)
+                    .Carrying(new PlayerHUD()).Carrying(new NameTagLook())
                     .Carrying(new SnapUItoWorldObject { Offset = Vector3.Up * NameHeight })
         );
 
@@ -23,7 +23,7 @@ static class OverheadMarks
 
     public static Widget GrabHint(out GrabHintOverlay hint) =>
         Group(
-                Column(-6, KeyCap(BattleControls.KeyLabel(BattleControls.PickUp)), Image(Icon.ArrowDown, 28))
+                Column(-6, Image(Icon.PickUp, 40), Image(Icon.ArrowDown, 28))
                     .At(Anchor.Bottom, 0, 62)
                     .Bobbing()
             )

@@ -31,6 +31,8 @@ public sealed partial class PlayerControl
     // Not told by the layer, which a corpse shares with a rolling fighter.
     bool isCorpse;
 
+    public bool IsInArena => Object.IsActiveInScene && !isWaitingInRestZone;
+
     public void DoDie()
     {
         if (!IsDie)

@@ -1,6 +1,6 @@
 namespace Brawlix.Battle;
 
-/// <summary>Marks the thing that the local fighter could pick up.</summary>
+/// <summary>Marks the thing that the local fighter is reaching for.</summary>
 public sealed class GrabHintOverlay : Component
 {
     public PickupController? pickupController;

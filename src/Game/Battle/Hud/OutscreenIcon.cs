@@ -10,7 +10,7 @@ public sealed class OutscreenIcon : Component
 
     Widget rectTransform = null!;
 
-    bool IsInArena => playerControl is { Object.IsActiveInScene: true, isWaitingInRestZone: false };
+    
 
     protected override void OnCreate()
     {
@@ -21,7 +21,7 @@ public sealed class OutscreenIcon : Component
     protected override void OnFrame()
     {
         var screen = Host.Current.ScreenSize;
-        var pixel = (IsInArena ? Sighting.PixelOf(playerControl._hitObject.GetCenter()) : null) ?? screen / 2;
+        var pixel = (playerControl.IsInArena ? Sighting.PixelOf(playerControl._hitObject.GetCenter()) : null) ?? screen / 2;
         rectTransform.Enabled = pixel != Vector2.Clamp(pixel, Vector2.Zero, screen);
         if (!rectTransform.Enabled)
             return;

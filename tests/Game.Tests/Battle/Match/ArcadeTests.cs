@@ -1,8 +1,5 @@
-using Brawlix.Battle;
 using Brawlix.Content.Battle;
 using Brawlix.Legacy;
-using Brawlix.Shell;
-using Brawlix2;
 using static Brawlix.Game.Tests.Bout;
 
 namespace Brawlix.Game.Tests;

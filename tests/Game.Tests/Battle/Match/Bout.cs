@@ -1,8 +1,5 @@
-using Brawlix.Battle;
 using Brawlix.Content;
 using Brawlix.Content.Battle;
-using Brawlix.Shell;
-using Brawlix2;
 
 namespace Brawlix.Game.Tests;
 
@@ -35,12 +32,12 @@ public sealed class Bout(TestHost? host = null) : IDisposable
 
     public static bool Shows(string text) => SceneList.Current.FindAll<Label>().Exists(label => label.Text == text && label.IsVisible);
 
-    /// <summary>Loads a scene in which the computer's fighters, unless told otherwise, never act.</summary>
-    public T Load<T>(string scene, bool isAIAwake = false)
+    /// <summary>Loads a scene in which the computer's fighters never act.</summary>
+    public T Load<T>(string scene)
         where T : DeathMatchGameLogic
     {
         var match = SceneList.Current.Load(scene)!.Find<T>()!;
-        if (!isAIAwake)
+        
             match.eventPlayerCreated.Add((_, fighter) => match.CallAfter(0, () => fighter.Object.FindChild(ObjectNames.AICpu)?.Destroy()));
         Match = match;
         return match;

@@ -1,8 +1,5 @@
-using Brawlix.Battle;
 using Brawlix.Content.Battle;
 using Brawlix.Legacy;
-using Brawlix.Shell;
-using Brawlix2;
 using static Brawlix.Game.Tests.Bout;
 
 namespace Brawlix.Game.Tests;
@@ -19,6 +16,7 @@ public sealed class DeathMatchTests
         Assert.Equal([(true, 2, 0), (false, 0, 2)], bout.Records.Select(record => (record.isWin, record.kill, record.dead)));
         Assert.True(bout.Records[0].damage > 0);
         Assert.Equal(0, bout.Match.PanelOnScreenHUD.Alpha);
+        Controls.Current.Feed(BattleControls.Stick, new(0, 0.1f));
         bout.World.RunUntil(() => bout.Match.IsGameReadyToQuit);
         Assert.True(Shows("VICTORY!"));
         Assert.Equal("Dance", bout.Hero.State);

@@ -1,8 +1,6 @@
-using Brawlix.Battle;
 using Brawlix.Content.Props;
 using Brawlix.Content.Theme;
 using Brawlix.Legacy;
-using Brawlix.Shell;
 using static Brawlix.Game.Tests.Bout;
 
 namespace Brawlix.Game.Tests;
@@ -70,12 +68,16 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void What_the_player_can_pick_up_is_marked()
+    public void What_the_player_reaches_for_is_marked_until_it_is_lifted()
     {
         var hint = SceneList.Current.Find<GrabHintOverlay>()!.Get<Widget>();
         Assert.False(hint.IsVisible);
         PropTemplates.Crate.Instantiate(bout.Hero.Object.Position + bout.Hero.Object.Forward * 0.9f);
-        bout.World.RunUntil(() => hint.IsVisible, withinSeconds: 1);
+        bout.World.Run(0.5f);
+        Controls.Current.Tap(BattleControls.PickUp);
+        bout.World.RunUntil(() => hint.IsVisible, withinSeconds: 0.1f);
+        bout.World.Run(1);
+        Assert.True(bout.Hero.CarriedObject is not null && !hint.IsVisible);
     }
 
     [Theory]

@@ -1,8 +1,5 @@
-using Brawlix.Battle;
 using Brawlix.Content.Battle;
 using Brawlix.Legacy;
-using Brawlix.Shell;
-using Brawlix2;
 using static Brawlix.Game.Tests.Bout;
 
 namespace Brawlix.Game.Tests;
@@ -59,6 +56,7 @@ public sealed class VersusTests : IDisposable
         Assert.Equal([("Dummy", 1), ("Player1", 5)], new[] { impostor, local }.Select(entry => (entry.player, entry.level)));
         Assert.Same(bout[1], bout.Hero);
         Assert.True(bout.Records[1].B4IsLocalPlayer && Shows(local.B4PlayerName));
+        Assert.Equal(TeamGroup.Enemy, bout.Match.RelationOf(bout[0]));
 
         bout.Fell(bout.Hero, by: bout[0]);
         bout.World.RunUntil(() => Shows("DEFEAT"));
