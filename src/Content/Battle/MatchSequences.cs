@@ -44,7 +44,7 @@ static class MatchSequences
     {
         hud.Controls.Object.Active = hud.Overhead.Enabled = false;
         hud.Status.TweenValue(1, 0, FadeSeconds, alpha => hud.Status.Alpha = alpha);
-        
+
         // Even without control, a fighter that is steered would stop dancing.
         match.Find<SimpleInput>()?.Enabled = false;
         foreach (var fighter in PlayerControl.listAllPlayer)

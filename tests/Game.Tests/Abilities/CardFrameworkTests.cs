@@ -16,7 +16,15 @@ public sealed class CardFrameworkTests : IDisposable
         Assert.Equal("xk_01_007_s3", Table.GetCardFriendlyId(6, 3));
         Assert.Equal((null, 0), Table.CardIdAndStar("XK_01_007_S3"));
         Assert.Equal((-1, 0), Table.CardIndexAndStar("nothing"));
-        Assert.All([Table.GetCardFriendlyId(-1, 1), Table.GetCardFriendlyId(Table.Cards.Count, 1), Table.GetCardFriendlyId(6, 99), Table.GetCardFriendlyId("nothing", 1)], Assert.Empty);
+        Assert.All(
+            [
+                Table.GetCardFriendlyId(-1, 1),
+                Table.GetCardFriendlyId(Table.Cards.Count, 1),
+                Table.GetCardFriendlyId(6, 99),
+                Table.GetCardFriendlyId("nothing", 1),
+            ],
+            Assert.Empty
+        );
 
         var exported = WireJson.Read<List<Brawlix4CardModelForPlayFab>>(Table.ExpotListCardForPlayFab())!;
         Assert.Equal(Table.GetCardValue("xk_01_007", 3), exported[6].Stars![2].Value);

@@ -12,7 +12,8 @@ sealed class MatchPage() : GalleryPage("match")
     public override IEnumerable<(string Name, SKImage Image)> Draw(Offscreen offscreen)
     {
         yield return ("hud-crowded", Crowded(offscreen));
-        foreach (var scene in new[] { BattleScenes.Pvp, BattleScenes.Arena, BattleScenes.Arcade, BattleScenes.DeathMatch }
+        foreach (
+            var scene in new[] { BattleScenes.Pvp, BattleScenes.Arena, BattleScenes.Arcade, BattleScenes.DeathMatch }
         )
         {
             using var world = offscreen.NewWorld();
@@ -46,7 +47,7 @@ sealed class MatchPage() : GalleryPage("match")
         (match.player1SpecialButton1.mpUse, match.player1SpecialButton2.mpUse) = (20, 100);
         Controls.Current.Tap(BattleControls.Roll);
         Run(Second / 3);
-        PlayerControl.listAllPlayer[^1].Object.Position = new(-60, 4, 0);
+        PlayerControl.listAllPlayer[^1].Object.Position = new(-60, 1, 0);
         return offscreen.Capture(2);
     }
 

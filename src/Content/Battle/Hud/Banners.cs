@@ -55,7 +55,9 @@ static class Banners
         };
         var isWin = outcome == GameResult.Win;
         var verdict = Group(
-            (isWin ? Rays(color, 380) : Glow(Palette.Ink.WithAlpha(0.7f), 380)).Shifted(0, 56).SlidingIn(0, 0, delay: 0.15f),
+            (isWin ? Rays(color, 380) : Glow(Palette.Ink.WithAlpha(0.7f), 380))
+                .Shifted(0, 56)
+                .SlidingIn(0, 0, delay: 0.15f),
             Image(emblem, 104).Astride(Anchor.Top, 0, 34).SlidingIn(0, -60, delay: 0.25f),
             Image(Skins.Ribbon(color))
                 .With(Text(word, TextStyles.Outlined(66)).Covering(new Edges(60, 0, 60, 10)))

@@ -29,7 +29,9 @@ public sealed class BattleHud
             {
                 strip.SetLeftRight();
                 match.dictPlayerHud[fighter].Get<FighterPanel>().Present(match, entry, fighter);
-                Overhead.With(OverheadMarks.EdgeMarker(match, entry, fighter));
+
+                // A tick later, when the whole roster is there and the player's side is known.
+                match.CallAfter(0, () => Status.With(OverheadMarks.EdgeMarker(match, entry, fighter)));
                 if (fighter == match.LocalPlayerControl)
                     grabHint.pickupController = fighter.Get<PickupController>();
             }

@@ -67,7 +67,8 @@ static class ControlPad
         };
         return button
             .With(
-                Chip(Palette.Well, Image(Icon.Mana, 17), Text("", TextStyles.Outlined(17)).As(out var cost)).InRow(0)
+                Chip(Palette.Well, Image(Icon.Mana, 17), Text("", TextStyles.Outlined(17)).As(out var cost))
+                    .InRow(0)
                     .Padded(new Edges(5, 2, 8, 5))
                     .Astride(Anchor.Top, 0, 2)
             )

@@ -11,8 +11,6 @@ sealed class FighterPanel : Component
     const float Flinch = 0.16f;
     const float DeadAlpha = 0.6f;
 
-    
-
     // Makes up for the shading of the white bar that a side's colour is laid over.
     static readonly Color Vivid = new(1.15f, 1.15f, 1.1f);
 
@@ -92,13 +90,13 @@ sealed class FighterPanel : Component
             ),
             Text("", TextStyles.Outlined(18))
                 .Aligned(Anchor.Left)
-                .Covering(new Edges(Left + 3, 5, 46, 43))
+                .Covering(new Edges(Left + 3, 5, 9, 43))
                 .As(out var name),
-            Row(0, Image(Icon.Heart, 19), Text("", TextStyles.Outlined(20)).As(out var lives))
-                .Astride(Anchor.TopRight, -27, -16)
+            Row(0, Image(Icon.Heart, 17), Text("", TextStyles.Outlined(19)).As(out var lives))
+                .Astride(Anchor.BottomRight, -27, 15)
                 .As(out var hearts),
-            HealthBar(Color.White).Covering(new Edges(Left, 25, 6, 21)).As(out var health),
-            Bar(Palette.Purple.Lit).Covering(new Edges(Left, 46, 6, 6)).As(out var mana),
+            HealthBar(Color.White).Covering(new Edges(Left, 24, 6, 22)).As(out var health),
+            Bar(Palette.Purple.Lit).Covering(new Edges(Left, 46, 48, 6)).As(out var mana),
             Image(Icon.Skull, 46).At(Anchor.Left, (Height - 46) / 2).As(out var skull),
             Chip(Palette.Gold, Text("", TextStyles.Outlined(16)).As(out var level))
                 .Padded(new Edges(7, 1, 7, 4))

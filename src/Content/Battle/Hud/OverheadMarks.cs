@@ -9,24 +9,24 @@ static class OverheadMarks
     const float NameHeight = 2.25f;
     const float GuardPips = PlayerControl.BaseMaxGuard;
 
+    static readonly Icon Pointer = new(() => Icons.Figure.Polygon(50, 22, 82, 72, 18, 72).Plump(6).Solid(Palette.Snow));
+
     public static Template NameTag { get; } =
         View(
             nameof(NameTag),
             () =>
                 Text("", TextStyles.Outlined(22))
-                    .Colored(Palette.Me).At(Anchor.Bottom, 0, -100)
-                    .Carrying(new PlayerHUD()).Carrying(new NameTagLook())
+                    .Colored(Palette.Me)
+                    .At(Anchor.Bottom, 0, -100)
+                    .Carrying(new PlayerHUD())
+                    .Carrying(new NameTagLook())
                     .Carrying(new SnapUItoWorldObject { Offset = Vector3.Up * NameHeight })
         );
 
     public static Template GuardMeter { get; } = View(nameof(GuardMeter), BuildGuardMeter);
 
     public static Widget GrabHint(out GrabHintOverlay hint) =>
-        Group(
-                Column(-6, Image(Icon.PickUp, 40), Image(Icon.ArrowDown, 28))
-                    .At(Anchor.Bottom, 0, 62)
-                    .Bobbing()
-            )
+        Group(Column(-6, Image(Icon.PickUp, 40), Image(Pointer, 28).Tilted(180)).At(Anchor.Bottom, 0, 62).Bobbing())
             .At(Anchor.Center)
             .Sized(40)
             .Carrying(hint = new GrabHintOverlay());
@@ -35,7 +35,7 @@ static class OverheadMarks
     {
         var color = BattleHud.ColorOf(match, fighter);
         return Group(
-                Group(Image(Icon.ArrowUp, 30).At(Anchor.Top)).As(out var arrow),
+                Group(Image(Pointer, 34).Tinted(color).At(Anchor.Top)).As(out var arrow),
                 Image(Skins.Frame(color), 54)
                     .At(Anchor.Center)
                     .With(Image(FighterPortraits.Head(entry.characterName)).Covering(5))
@@ -52,7 +52,8 @@ static class OverheadMarks
             bar.With(
                 Image(FlatSprite.White)
                     .Tinted(Palette.Ink)
-                    .Sized(2, 12).Astride(Anchor.Left with { X = pip / GuardPips })
+                    .Sized(2, 12)
+                    .Astride(Anchor.Left with { X = pip / GuardPips })
             );
 
         // It hangs over the name, whatever the camera's distance.

@@ -10,8 +10,6 @@ public sealed class OutscreenIcon : Component
 
     Widget rectTransform = null!;
 
-    
-
     protected override void OnCreate()
     {
         rectTransform = Get<Widget>();
@@ -21,7 +19,8 @@ public sealed class OutscreenIcon : Component
     protected override void OnFrame()
     {
         var screen = Host.Current.ScreenSize;
-        var pixel = (playerControl.IsInArena ? Sighting.PixelOf(playerControl._hitObject.GetCenter()) : null) ?? screen / 2;
+        var pixel =
+            (playerControl.IsInArena ? Sighting.PixelOf(playerControl._hitObject.GetCenter()) : null) ?? screen / 2;
         rectTransform.Enabled = pixel != Vector2.Clamp(pixel, Vector2.Zero, screen);
         if (!rectTransform.Enabled)
             return;

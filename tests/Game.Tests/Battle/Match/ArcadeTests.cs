@@ -97,9 +97,17 @@ public sealed class ArcadeTests : IDisposable
     [InlineData(1, 99, 1, 0)]
     [InlineData(1, -1, 1, 0)]
     [InlineData(7, 1, 0, 0)]
-    public void The_admission_picks_a_run_or_falls_back_to_the_first(int tier, int index, int playedTier, int playedIndex)
+    public void The_admission_picks_a_run_or_falls_back_to_the_first(
+        int tier,
+        int index,
+        int playedTier,
+        int playedIndex
+    )
     {
-        Store(GlobalPlayerPrefKey.StrArcadeAdmission, new ArcadeAdmission { difficultTier = tier, randArcadeWaveIndex = index });
+        Store(
+            GlobalPlayerPrefKey.StrArcadeAdmission,
+            new ArcadeAdmission { difficultTier = tier, randArcadeWaveIndex = index }
+        );
         bout.Begin();
         Assert.Same(ArcadeStageLookup.Instance.RunsOf(playedTier)[playedIndex], match.arcadeWaveList);
     }
@@ -118,12 +126,18 @@ public sealed class ArcadeTests : IDisposable
     public void Every_run_names_real_fighters()
     {
         var runs = Enumerable.Range(0, 3).SelectMany(ArcadeStageLookup.Instance.RunsOf);
-        Assert.All(runs.SelectMany(run => run.listWave).SelectMany(wave => wave.team), member => Assert.NotNull(CharacterLookup.Instance.GetCharacterModel(member.characterName)));
+        Assert.All(
+            runs.SelectMany(run => run.listWave).SelectMany(wave => wave.team),
+            member => Assert.NotNull(CharacterLookup.Instance.GetCharacterModel(member.characterName))
+        );
     }
 
     void Play(int waves)
     {
-        match.arcadeWaveList = new() { listWave = [.. Enumerable.Repeat(new ArcadeWave { team = [new("Tibbo", 1)] }, waves)] };
+        match.arcadeWaveList = new()
+        {
+            listWave = [.. Enumerable.Repeat(new ArcadeWave { team = [new("Tibbo", 1)] }, waves)],
+        };
         bout.Begin();
     }
 

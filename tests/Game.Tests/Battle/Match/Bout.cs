@@ -17,28 +17,47 @@ public sealed class Bout(TestHost? host = null) : IDisposable
 
     /// <summary>The entry of a fighter that simply stands.</summary>
     public static PlayerInGame Entry(int team, string id = "Ossik", string role = "Rival") =>
-        new() { team = team, characterName = id, player = role, B4TeamGroup = TeamGroup.Enemy };
+        new()
+        {
+            team = team,
+            characterName = id,
+            player = role,
+            B4TeamGroup = TeamGroup.Enemy,
+        };
 
     public static PlayerInGame Local(int team = 0) =>
-        new() { team = team, characterName = "Kestrion", player = PlayerInGame.LocalRole, IsLocalPlayer = true };
+        new()
+        {
+            team = team,
+            characterName = "Kestrion",
+            player = PlayerInGame.LocalRole,
+            IsLocalPlayer = true,
+        };
 
     public static DataComPvpModelV2 Versus(List<PlayerInGame> first, List<PlayerInGame> second) =>
-        new() { pvpTeam1 = new() { listCharacter = first }, pvpTeam2 = new() { listCharacter = second } };
+        new()
+        {
+            pvpTeam1 = new() { listCharacter = first },
+            pvpTeam2 = new() { listCharacter = second },
+        };
 
     public static void Store<T>(GlobalPlayerPrefKey key, T record) => Preferences.Current.SetRecord(key, record);
 
     public static T Stored<T>(GlobalPlayerPrefKey key)
         where T : class => Preferences.Current.GetRecord<T>(key)!;
 
-    public static bool Shows(string text) => SceneList.Current.FindAll<Label>().Exists(label => label.Text == text && label.IsVisible);
+    public static bool Shows(string text) =>
+        SceneList.Current.FindAll<Label>().Exists(label => label.Text == text && label.IsVisible);
 
     /// <summary>Loads a scene in which the computer's fighters never act.</summary>
     public T Load<T>(string scene)
         where T : DeathMatchGameLogic
     {
         var match = SceneList.Current.Load(scene)!.Find<T>()!;
-        
-            match.eventPlayerCreated.Add((_, fighter) => match.CallAfter(0, () => fighter.Object.FindChild(ObjectNames.AICpu)?.Destroy()));
+
+        match.eventPlayerCreated.Add(
+            (_, fighter) => match.CallAfter(0, () => fighter.Object.FindChild(ObjectNames.AICpu)?.Destroy())
+        );
         Match = match;
         return match;
     }

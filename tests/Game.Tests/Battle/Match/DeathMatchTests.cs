@@ -13,7 +13,10 @@ public sealed class DeathMatchTests
         bout.PlayDeathMatch(Local(), Entry(1));
         bout.FightToTheEnd();
 
-        Assert.Equal([(true, 2, 0), (false, 0, 2)], bout.Records.Select(record => (record.isWin, record.kill, record.dead)));
+        Assert.Equal(
+            [(true, 2, 0), (false, 0, 2)],
+            bout.Records.Select(record => (record.isWin, record.kill, record.dead))
+        );
         Assert.True(bout.Records[0].damage > 0);
         Assert.Equal(0, bout.Match.PanelOnScreenHUD.Alpha);
         Controls.Current.Feed(BattleControls.Stick, new(0, 0.1f));
@@ -35,7 +38,10 @@ public sealed class DeathMatchTests
         Assert.True(bout.Hero is { isWaitingInRestZone: true, canControl: false });
         bout.World.Run(0.2f);
         Assert.True(bout.Hero is { canControl: true, isGod: true, Lost: 0 });
-        Assert.Contains(bout.Match.listSpawnpoint, point => (point.Position - bout.Hero.Object.Position).Length() < 0.5f);
+        Assert.Contains(
+            bout.Match.listSpawnpoint,
+            point => (point.Position - bout.Hero.Object.Position).Length() < 0.5f
+        );
         Assert.True(bout.Match.ListInputCanvas[0].Enabled);
         Assert.False(bout.Match.isGameEnd);
     }
@@ -163,7 +169,10 @@ public sealed class DeathMatchTests
         bout.Begin();
 
         Assert.Equal(["Kestrion", "Ossik"], bout.Records.Select(record => record.charModel.name));
-        Assert.All(["lost_art", "Nobody", "no spawn point", "Invalid cardId", "UnDefine Card Behavior"], part => Assert.Contains(bout.Errors, line => line.Contains(part)));
+        Assert.All(
+            ["lost_art", "Nobody", "no spawn point", "Invalid cardId", "UnDefine Card Behavior"],
+            part => Assert.Contains(bout.Errors, line => line.Contains(part))
+        );
     }
 
     [Theory]

@@ -88,7 +88,8 @@ public sealed class HudTests : IDisposable
         if (isStored)
             Store(GlobalPlayerPrefKey.StrPlayerTeam, new TeamModel { listCharacter = [Entry(0), Entry(1), Entry(0)] });
         List<Picture> slots = [.. kept.Select(_ => Kit.Image(null))];
-        Kit.Canvas(0, slots).Carrying(new PanelBattleTiein { listTeam0Image = slots[..3], listTeam1Image = slots[3..] });
+        Kit.Canvas(0, slots)
+            .Carrying(new PanelBattleTiein { listTeam0Image = slots[..3], listTeam1Image = slots[3..] });
         bout.World.Tick();
         Assert.Equal(kept, slots.Select(slot => slot.Object.Active));
     }
@@ -109,7 +110,12 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void A_colour_swings_to_and_fro_and_is_restored()
     {
-        var swing = new TextAnimateColor { startColor = Color.Black, endColor = Color.White, speed = 1 };
+        var swing = new TextAnimateColor
+        {
+            startColor = Color.Black,
+            endColor = Color.White,
+            speed = 1,
+        };
         Kit.Canvas(0, Kit.Tag().Colored(Palette.Gold).Carrying(swing).As(out var label));
         bout.World.Run(0.75f);
         Assert.Equal(0.75f, label.Color.R, 0.05f);
@@ -123,7 +129,12 @@ public sealed class HudTests : IDisposable
     public void The_small_gauges_follow_health_and_mana()
     {
         var (health, mana) = (bout.Hero._hitObject, bout.Hero.Get<ManaController>());
-        Kit.Canvas(0, Kit.Bar(Palette.Red).As(out var slider), Kit.Group().Sized(200).As(out var bar), Kit.Tag().As(out var text))
+        Kit.Canvas(
+                0,
+                Kit.Bar(Palette.Red).As(out var slider),
+                Kit.Group().Sized(200).As(out var bar),
+                Kit.Tag().As(out var text)
+            )
             .Carrying(new PlayerHpHUD { slider = slider, hitObject = health })
             .Carrying(new MaskMoveSlider { mainSlider = slider, movingBar = bar })
             .Carrying(new ManaUI { text = text, manaController = mana });

@@ -17,17 +17,23 @@ public sealed class VersusTests : IDisposable
     {
         var match = bout.Load<PVPGameLogic>(scene);
         bout.World.RunUntil(() => Shows("READY?"));
-        Assert.All(bout.Records, record =>
-        {
-            Assert.False(record.playerControl.canControl);
-            Assert.Equal(record.Team == 0, record.playerControl.Object.Position.X < 0);
-            Assert.Equal(1, match.dictPlayerHud[record.playerControl].life);
-        });
+        Assert.All(
+            bout.Records,
+            record =>
+            {
+                Assert.False(record.playerControl.canControl);
+                Assert.Equal(record.Team == 0, record.playerControl.Object.Position.X < 0);
+                Assert.Equal(1, match.dictPlayerHud[record.playerControl].life);
+            }
+        );
 
         bout.FightToTheEnd();
         bout.World.RunUntil(() => match.IsGameReadyToQuit);
         Assert.True(Shows("VICTORY!"));
-        Assert.Equivalent(new PVPResult { leagueName = league }, Stored<PVPResult>(GlobalPlayerPrefKey.StrLastPVPResult));
+        Assert.Equivalent(
+            new PVPResult { leagueName = league },
+            Stored<PVPResult>(GlobalPlayerPrefKey.StrLastPVPResult)
+        );
     }
 
     [Theory]
@@ -53,7 +59,10 @@ public sealed class VersusTests : IDisposable
         (local.player, local.B4PlayerName) = ("", "<size=900%>Ada");
         Play(Versus([impostor], [local]));
 
-        Assert.Equal([("Dummy", 1), ("Player1", 5)], new[] { impostor, local }.Select(entry => (entry.player, entry.level)));
+        Assert.Equal(
+            [("Dummy", 1), ("Player1", 5)],
+            new[] { impostor, local }.Select(entry => (entry.player, entry.level))
+        );
         Assert.Same(bout[1], bout.Hero);
         Assert.True(bout.Records[1].B4IsLocalPlayer && Shows(local.B4PlayerName));
         Assert.Equal(TeamGroup.Enemy, bout.Match.RelationOf(bout[0]));
@@ -103,7 +112,11 @@ public sealed class VersusTests : IDisposable
         match.pvpModelV2 = Versus([Local(), Entry(0), Entry(0), Entry(0)], [Entry(1), Entry(1), Entry(1), Entry(1)]);
         bout.Begin();
 
-        var points = bout.Records.Select(record => match.listSpawnpoint.FindIndex(point => (point.Position - record.playerControl.Object.Position).Flat.Length() < 0.2f));
+        var points = bout.Records.Select(record =>
+            match.listSpawnpoint.FindIndex(point =>
+                (point.Position - record.playerControl.Object.Position).Flat.Length() < 0.2f
+            )
+        );
         Assert.Equal([0, 1, 2, 0, 3, 4, 0, 3], points);
         Assert.Contains("PVP Spawn point need to be six, Auto Assign", bout.Errors);
     }
@@ -126,9 +139,15 @@ public sealed class VersusTests : IDisposable
     [InlineData(null, true)]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void The_arena_plays_the_stored_teams_by_itself_unless_the_admission_says_otherwise(bool? admittedAuto, bool isAuto)
+    public void The_arena_plays_the_stored_teams_by_itself_unless_the_admission_says_otherwise(
+        bool? admittedAuto,
+        bool isAuto
+    )
     {
-        var (own, rival) = (new TeamModel { playerName = "Ada", listCharacter = [Local()] }, new TeamModel { playerName = "Bo", listCharacter = [Local(team: 1)] });
+        var (own, rival) = (
+            new TeamModel { playerName = "Ada", listCharacter = [Local()] },
+            new TeamModel { playerName = "Bo", listCharacter = [Local(team: 1)] }
+        );
         Store(GlobalPlayerPrefKey.PVPModel, new PVPModel { pvpTeam1 = own, pvpTeam2 = rival });
         if (admittedAuto is { } auto)
             Store(GlobalPlayerPrefKey.StrArenaAdmission, new ArenaAdmission { isAuto = auto });
