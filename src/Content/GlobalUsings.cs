@@ -1,4 +1,5 @@
 global using Brawlix.Battle;
+global using Brawlix.Content.Effects;
 global using Brawlix.Content.Icons;
 global using Brawlix.Content.Theme;
 global using Brawlix.Shell;

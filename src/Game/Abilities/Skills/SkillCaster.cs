@@ -45,8 +45,10 @@ public abstract class SkillCaster : Component
 
     protected float NormalizedTime => playerControl.animator.GetFloat(AnimParams.NormalizedTime);
 
+    protected float SpecialDoDamage => playerControl.animator.GetFloat(AnimParams.SpecialDoDamage);
+
     /// <summary>Whether the move is at a moment where it strikes or lets its projectile go.</summary>
-    protected bool IsAtSpecialMoment => playerControl.animator.GetFloat(AnimParams.SpecialDoDamage) >= 1;
+    protected bool IsAtSpecialMoment => SpecialDoDamage >= 1;
 
     /// <summary>Starts a cast. Mana and the fighter's state are the caller's to check.</summary>
     public void CastSkill()
@@ -115,6 +117,21 @@ public abstract class SkillCaster : Component
         }
         result = Result.Fail;
         onFail?.Invoke();
+    }
+
+    /// <summary>The steps of a cast with an end test of its own: one a frame, until one says that the cast is done.</summary>
+    protected IEnumerator<Wait> StepUntil(Func<bool> step)
+    {
+        while (!playerControl.isSick)
+        {
+            if (step())
+            {
+                result = Result.Success;
+                yield break;
+            }
+            yield return Wait.NextFrame;
+        }
+        result = Result.Fail;
     }
 
     protected override void OnCreate() => finalStateId = listStateId.LastOrDefault();

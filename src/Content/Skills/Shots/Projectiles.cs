@@ -1,0 +1,40 @@
+using Brawlix.Abilities;
+
+namespace Brawlix.Content.Skills;
+
+/// <summary>The wiring that the projectiles of all skills share.</summary>
+static class Projectiles
+{
+    /// <summary>Makes an object a flying trigger that can be countered or rolled through, and that ends when broken.</summary>
+    /// <param name="health">In a clash each projectile loses what the other has left.</param>
+    public static T Flying<T>(this SceneObject root, T projectile, float radius, float health)
+        where T : SkillProjectile
+    {
+        (root.Tag, root.Layer) = (Tags.Projectile, Layers.Player);
+        root.Add(new Body { HasGravity = false, LockedRotation = Axes.All });
+        root.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+        root.Add(new HitAbleObject { m_StartingHealth = health }).eventZeroHealth.Add(projectile.Despawn);
+        return root.Add(projectile);
+    }
+
+    /// <summary>Plays a sound and a burst where the projectile is fired, which stay behind as it flies.</summary>
+    public static void Report(this SceneObject root, string sound, params Emitter[] burst) =>
+        root.AddParticles(Vector3.Zero, burst).Add(new SoundOnShow { Sound = sound });
+
+    /// <summary>A caster that fires straight ahead from a point.</summary>
+    public static SpawnProjectile2 Shooting(
+        this SceneObject holder,
+        PlayerControl fighter,
+        Template shot,
+        Vector3 from
+    ) =>
+        holder.Add(
+            new SpawnProjectile2
+            {
+                playerControl = fighter,
+                projectileTemplate = shot,
+                spawnPos = holder.AddChild("Muzzle", from),
+                successStateNormalizeTime = 0.8f,
+            }
+        );
+}

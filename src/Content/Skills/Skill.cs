@@ -1,0 +1,40 @@
+using Brawlix.Content.Fighters;
+using Brawlix.Content.Moves;
+
+namespace Brawlix.Content.Skills;
+
+/// <summary>All that is authored for one row of the skill table: its moves, its icon, and its caster with the effects.</summary>
+abstract class Skill(string id) : IContentSource, ISkillMoves
+{
+    public virtual int SpecialId => Moves[0].StateId!.Value;
+
+    public abstract Move[] Moves { get; }
+
+    public virtual Move[] Extras => [];
+
+    protected abstract Art Picture { get; }
+
+    public void AddTo(AddressBook book)
+    {
+        Icon icon = new(() => Picture, id);
+        Lazy<(int Special, int[] States)> ids = new(() =>
+            (SpecialId, [.. Moves.Concat(Extras).Select(move => move.StateId).OfType<int>()])
+        );
+        book.Add<Sprite>(RosterAddresses.SkillIcon(id), () => icon);
+        book.AddSkill(
+            id,
+            (holder, fighter) =>
+            {
+                var caster = Equip(holder, fighter);
+                caster.skillId = ids.Value.Special;
+                if (caster.listStateId.Count == 0)
+                    caster.listStateId = [.. ids.Value.States];
+                return caster;
+            }
+        );
+    }
+
+    /// <summary>Adds the caster. Unless it is given states of its own, it gets those of the moves.</summary>
+    /// <param name="holder">A child of the fighter, at its feet and facing its way.</param>
+    protected abstract SkillCaster Equip(SceneObject holder, PlayerControl fighter);
+}

@@ -1,0 +1,85 @@
+namespace Brawlix.Abilities;
+
+/// <summary>A ball that waits for its launch, flies straight, hits each enemy once and is turned back by a counter.</summary>
+public sealed class BasicEnergyBallLF : SkillProjectile, ITriggerListener
+{
+    /// <summary>The speed over the share of its life that has passed.</summary>
+    public required Curve speedCurve;
+    public bool isInstantDieWhenImpactPlayer = true;
+    public bool haveFading;
+    public float fadingTime = 0.5f;
+    public int hitDirection;
+    public bool isCanCounter = true;
+    public bool isGuardBreak;
+    public bool isLaunch;
+
+    readonly List<HitAbleObject> listAlreadyHitObject = [];
+
+    public override void Launch(PlayerControl casterVal)
+    {
+        isLaunch = true;
+        listAlreadyHitObject.Clear();
+        base.Launch(casterVal);
+    }
+
+    public override void Counter(PlayerControl casterVal)
+    {
+        SetCaster(casterVal);
+        moveDir = -moveDir;
+    }
+
+    public override void PreTakeDamage(HitAbleObject selfHitObject)
+    {
+        var source = selfHitObject.m_lastDamageFrom;
+        if (source == DamageFrom.COUNTER && isCanCounter)
+        {
+            if (selfHitObject.LastAttackerInCharge?.Find<PlayerControl>() is not { } counterer)
+                return;
+            selfHitObject.LastDamage = 0;
+            Counter(counterer);
+        }
+        else if (source == DamageFrom.COUNTER || (source != DamageFrom.SELF && selfHitObject.m_guardBreakAttack))
+        {
+            ShowHitFx();
+            Break();
+        }
+        else
+        {
+            Clash();
+        }
+    }
+
+    public void OnOverlapBegin(Collider other)
+    {
+        if (!isActive || IsCaster(other) || IsAttackSensor(other))
+            return;
+        var victim = other.Find<HitAbleObject>();
+        if (victim is null ? other.IsTrigger : IsSpared(victim) || IsCarriedByCaster(other))
+            return;
+        var push = Vector3.Right * (other.Object.Position.X - Object.Position.X).Side * damageForceMag;
+        if (victim is not null)
+        {
+            Strike(victim, push, hitDirection, isGuardBreak);
+            listAlreadyHitObject.Add(victim);
+        }
+        if (victim is null || (isInstantDieWhenImpactPlayer && victim.Find<PlayerControl>() is not null))
+            Recoil(hitObject.m_StartingHealth, push);
+        ShowHitFx();
+    }
+
+    protected override void OnSpawned()
+    {
+        base.OnSpawned();
+        isLaunch = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isLaunch)
+            return;
+        Age(haveFading ? fadingTime : 0);
+        Fly(speedCurve.At((stayTime / life).Saturated));
+    }
+
+    bool IsSpared(HitAbleObject other) => other.IsSameTeam(hitObject) || listAlreadyHitObject.Contains(other);
+}

@@ -1,0 +1,36 @@
+namespace Brawlix2;
+
+/// <summary>Raises a barrier that slides off the way its fighter faces.</summary>
+public sealed class VexilBarrierCaster : SkillCaster
+{
+    public const int CastState = 1250;
+    const float EndsAfter = 0.9f;
+
+    public required Template fxBarrier;
+
+    bool isSpawnBarrier;
+
+    protected override IEnumerator<Wait> CastingSkill()
+    {
+        if (playerControl.isRun)
+            playerControl.DoStopRun();
+        isSpawnBarrier = false;
+        return StepUntil(Step);
+    }
+
+    protected override void OnSkillEnd() { }
+
+    bool Step()
+    {
+        if (StateId != CastState)
+            return false;
+        if (isSpawnBarrier || !IsAtSpecialMoment)
+            return NormalizedTime > EndsAfter;
+        isSpawnBarrier = true;
+        var heading = playerControl.animator.Object.Rotation;
+        var barrier = Pools.BattleObjects.Spawn(fxBarrier, Object.Position, heading).Get<Barrier>();
+        barrier.damage = skillDamage;
+        barrier.SetCaster(playerControl);
+        return false;
+    }
+}
