@@ -24,8 +24,8 @@ sealed class FighterTemplates : IContentSource
     const float ThrownDamage = 180;
 
     // The depth is generous, so that an enemy who looks in line from the side is in reach.
-    static readonly Vector3 ReachSize = new(0.8f, 1.65f, 0.85f);
-    static readonly Vector3 ReachCenter = new(0, 0.8f, 0.78f);
+    internal static readonly Vector3 ReachSize = new(0.8f, 1.65f, 0.85f);
+    internal static readonly Vector3 ReachCenter = new(0, 0.8f, 0.78f);
 
     public void AddTo(AddressBook book)
     {

@@ -29,6 +29,7 @@ public static partial class FighterGraph
             Topple,
             Pop,
             Juggle,
+            Dazed,
             GuardBreak,
             Stagger,
             HitGut,
@@ -72,6 +73,7 @@ public static partial class FighterGraph
             (> HitDirections.LastWeak, _) or (_, DownTypes.Heavy) => Blast,
             (HitDirections.Pop, _) => Pop,
             _ when !it.GetBool(IsOnGround) || it.Latest.HasTag(AnimTags.Hurt2) => Juggle,
+            (HitDirections.Stun, _) => Dazed,
             _ when it.Latest.HasTag(AnimTags.Guard) => GuardBreak,
             (HitDirections.Stagger or HitDirections.LastWeak, _) => Stagger,
             (HitDirections.Gut or HitDirections.Jolt, _) => HitGut,
@@ -80,7 +82,7 @@ public static partial class FighterGraph
 
     static IEnumerable<AnimatorState> Hurt() =>
         [
-            .. new[] { HitHigh, HitGut, Stagger, GuardBreak }.Select(flinch => Ending(flinch)),
+            .. new[] { HitHigh, HitGut, Stagger, GuardBreak, Dazed }.Select(flinch => Ending(flinch)),
             .. new[] { Pop, Juggle, Topple, Blast, Whirl, Thrown }.Select(flight =>
                 flight.LeadingTo(
                     Floored.Back.Crash.When(Flag(IsOnGround)) with

@@ -48,6 +48,24 @@ static class Reactions
         LegR = new(-0.5f),
     };
 
+    static readonly Pose Woozy = Doubled.WithArms(new(5, 10)) with { Shift = 0.1f, Lean = 24, Look = -10 };
+
+    static readonly Flourish SeeingStars = new([
+        new(() => Shape.Star(0.17f, 0.09f, 0.09f).At(0, 0, 0.55f).Ring(4).Painted(Palette.Gold))
+        {
+            Material = EffectParts.Energy,
+            Life = float.PositiveInfinity,
+            Offset = new(0, 1.95f, 0),
+            Axis = Vector3.Up,
+            Spin = 400,
+            StartScale = 0.2f,
+        },
+    ])
+    {
+        Sound = Sfx.Stun,
+        EndsWithMove = true,
+    };
+
     static readonly Pose Flung = new()
     {
         Flip = -55,
@@ -102,6 +120,15 @@ static class Reactions
     public static readonly Move HitHigh = Flinch("HitHigh", HeadBack, LightStun);
     public static readonly Move HitGut = Flinch("HitGut", Doubled, LightStun);
     public static readonly Move Stagger = Flinch("Stagger", Reeling, HeavyStun);
+
+    /// <summary>Long enough for whoever caused it to walk up and begin a chain.</summary>
+    public static readonly Move Dazed = Hit("Dazed")
+        .Showing(SeeingStars)
+        .To(Snap, Reeling)
+        .Hold(0.16f)
+        .To(0.25f, Woozy)
+        .Sway(0.7f, Woozy with { Shift = -0.3f, Lean = -12, Twist = 55, Nod = -16, Look = 50 })
+        .Recover(0.2f);
 
     public static readonly Move GuardBreak = Hit("GuardBreak")
         .To(Snap, Reeling with { ArmL = Overhead with { Swing = 145 }, ArmR = new(-125, 10, Spread: 30) })

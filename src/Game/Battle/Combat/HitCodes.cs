@@ -7,6 +7,7 @@ public static class HitDirections
     public const int High = 1;
     public const int Gut = 2;
     public const int Stagger = 3;
+    public const int Stun = 7;
     public const int Pop = 8;
     public const int Jolt = 11;
 

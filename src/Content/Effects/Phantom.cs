@@ -1,0 +1,94 @@
+namespace Brawlix.Content.Effects;
+
+/// <summary>A mesh that appears, swells, turns and fades, as the arc of a cut does. Vary one with <c>with</c>.</summary>
+sealed record Phantom
+{
+    readonly Lazy<Mesh> mesh;
+
+    public Phantom(Func<Shape> shape) => mesh = new(() => shape().ToMesh());
+
+    public Material Material { get; init; } = Material.Translucent with { IsFogged = false };
+    public float Delay { get; init; }
+    public float Life { get; init; } = 0.25f;
+
+    /// <summary>The seconds that it takes to reach its size, and to cover its <see cref="Travel"/> and <see cref="Swing"/>.</summary>
+    public float Arrival { get; init; } = 0.2f;
+
+    /// <summary>The last seconds of its life, over which it disappears.</summary>
+    public float Fade { get; init; } = 0.12f;
+
+    public Vector3 Offset { get; init; }
+    public Vector3 Travel { get; init; }
+    public float StartScale { get; init; } = 0.8f;
+    public float Scale { get; init; } = 1;
+
+    /// <summary>Degrees by which the whole of it is tipped about the forward axis.</summary>
+    public float Roll { get; init; }
+
+    public Vector3 Axis { get; init; } = Vector3.Right;
+
+    /// <summary>The degrees about the <see cref="Axis"/> at which it appears, and at which it arrives.</summary>
+    public (float From, float To) Swing { get; init; }
+
+    /// <summary>Degrees a second about the <see cref="Axis"/>, for as long as it lives.</summary>
+    public float Spin { get; init; }
+
+    /// <summary>The arc of a downward cut ahead of the chest. Rolled by 180 it rises, and by about 90 it sweeps level.</summary>
+    public static Phantom Cut(Color color, float radius, float width, float degrees = 170) =>
+        new(() => Crescent(color, radius, width, degrees))
+        {
+            Offset = new(0, 1, 0.2f),
+            Swing = (-55, 15),
+        };
+
+    /// <summary>A band in the upright plane of a fighter's facing, fat and white-hot at its lower end, where it leads.</summary>
+    public static Shape Crescent(Color color, float radius, float width, float degrees)
+    {
+        return Band(0, 0.14f, color.Darker(0.25f))
+            + Band(0.14f, 0.42f, Color.White)
+            + Band(0.42f, 0.62f, color.Lighter(0.5f))
+            + Band(0.62f, 1, color.WithAlpha(0.85f));
+
+        Shape Band(float outer, float inner, Color shade) =>
+            Shape
+                .Surface(
+                    28,
+                    1,
+                    (along, across) =>
+                        Quaternion.Around(Vector3.Right, (along - 0.5f) * degrees)
+                        * Vector3.Forward
+                        * (radius - float.Lerp(outer, inner, across) * width * float.SinPi(along * along))
+                )
+                .Painted(shade);
+    }
+
+    /// <summary>Adds it to an effect; it plays whenever that is shown.</summary>
+    public void AddTo(SceneObject effect) => effect.AddMesh(mesh.Value, Material).Add(new Playing(this));
+
+    sealed class Playing(Phantom phantom) : Component
+    {
+        MeshVisual visual = null!;
+        float age;
+
+        protected override void OnCreate() => visual = Get<MeshVisual>();
+
+        protected override void OnEnable() => Show(age = -phantom.Delay);
+
+        protected override void OnAfterFrame() => Show(age += Clock.DeltaTime);
+
+        void Show(float seconds)
+        {
+            visual.Enabled = seconds >= 0 && seconds < phantom.Life;
+            if (!visual.Enabled)
+                return;
+
+            var share = Ease.OutCubic.At((seconds / phantom.Arrival).Saturated);
+            var angle = float.Lerp(phantom.Swing.From, phantom.Swing.To, share) + phantom.Spin * seconds;
+            visual.Alpha = ((phantom.Life - seconds) / phantom.Fade).Saturated;
+            Object.LocalPosition = phantom.Offset + phantom.Travel * share;
+            Object.LocalScale = new(float.Lerp(phantom.StartScale, phantom.Scale, share));
+            Object.LocalRotation =
+                Quaternion.Around(Vector3.Forward, phantom.Roll) * Quaternion.Around(phantom.Axis, angle);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using Brawlix.Content.Fighters;
+using Brawlix.Content.Moves;
+using Figure = Brawlix.Content.Icons.Figure;
+using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Skills.StrikeParts;
+using static Brawlix.Engine.Graphics.ParticleShape;
+
+namespace Brawlix.Content.Skills;
+
+/// <summary>Three pirouettes in a whirl of petals, each kick higher than the last.</summary>
+sealed class SivaenKicks() : Skill("sivaen_kicks")
+{
+    const int FirstState = 1160;
+
+    static readonly Blow Finisher = Blow.Launch with { Reaction = HitDirections.Whirl };
+
+    static readonly Phantom Ribbon = Phantom.Cut(SivaenHeal.Pink, radius: 1.55f, width: 0.55f, degrees: 300) with
+    {
+        Swing = (-230, -60),
+        Life = 0.28f,
+    };
+
+    public override Move[] Moves =>
+        [
+            Pirouette(0, Ribbon with { Roll = 78, Offset = new(0, 0.55f, 0) }, RightKick, Link),
+            Pirouette(1, Ribbon with { Roll = 106 }, LeftKick with { Lift = 0.2f }, Link),
+            Pirouette(2, Ribbon with { Roll = 140, Scale = 1.1f }, RightKick with { Lift = 0.45f, Flip = -22 }, Finisher)
+                .To(0.14f, KneeUp)
+                .Recover(0.2f),
+        ];
+
+    protected override Art Picture =>
+        Figure.Shape("M50 8C82 8 98 36 90 62C84 36 70 26 50 26Z").Ring(3).Glossy(SivaenHeal.Mint) + SivaenHeal.Blossom.Put(50, 50, 0.55f);
+
+    protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
+        holder.Add(new SivaenKickCaster { playerControl = fighter }).Sounding(SkillSfx.SivaenKicks);
+
+    static Move Pirouette(int index, Phantom ribbon, Pose kick, Blow blow) =>
+        Move.Attack($"AntlerDance{index}", FirstState + index, index == 1 ? Bone.FootL : Bone.FootR)
+            .Reaching(1.35f, behind: 1, breadth: 1.8f)
+            .From(KneeUp)
+            .To(0.14f, KneeUp with { Spin = -290, Lift = kick.Lift }, Ease.Linear)
+            .Advancing(0.45f)
+            .Showing(new([ribbon], Petals(SivaenHeal.Pink), Petals(SivaenHeal.Mint)))
+            .Strike(0.05f, kick, blow, step: 0.25f);
+
+    static Emitter Petals(Color color) =>
+        Fx.Spray(Petal, color, radius: 1.3f, count: 7, size: 0.36f).At(0.9f) with
+        {
+            Spread = (60, 100),
+            Radius = 0.6f,
+            Spin = (-400, 400),
+        };
+}

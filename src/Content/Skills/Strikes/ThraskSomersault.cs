@@ -1,0 +1,58 @@
+using Brawlix.Content.Fighters;
+using Brawlix.Content.Moves;
+using Figure = Brawlix.Content.Icons.Figure;
+using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Skills.StrikeParts;
+using static Brawlix.Engine.Graphics.ParticleShape;
+
+namespace Brawlix.Content.Skills;
+
+/// <summary>The wrestler curls up inside a red-hot wheel and bowls through everyone in a line.</summary>
+sealed class ThraskSomersault() : Skill("thrask_somersault")
+{
+    const float RollSeconds = 0.48f;
+
+    static readonly Color Mask = Color.Hex(0xF5402E);
+    static readonly Color Belt = Color.Hex(0xFFC531);
+
+    static readonly Phantom Rim = Phantom.Cut(Mask, radius: 1.1f, width: 0.42f, degrees: 200) with
+    {
+        Offset = new(0, 1, 0),
+        Spin = 1500,
+        Life = RollSeconds + 0.05f,
+    };
+
+    static readonly Flourish Wheel = new(
+        [Rim, Rim with { Swing = (125, 195) }],
+        Fx.Wake(Puff, DustColor, radius: 0.25f, rate: 45, size: 0.65f).At(0.2f, -0.4f).Lasting(RollSeconds),
+        Fx.Wake(Flame, Belt, radius: 0.7f, rate: 50, size: 0.45f).At(0.9f, -0.5f).Lasting(RollSeconds)
+    )
+    {
+        Sound = SkillSfx.ThraskSomersault,
+        EndsWithMove = true,
+    };
+
+    public override Move[] Moves =>
+        [
+            Move.Attack("Cannonball", ThraskSomersaultCaster.State, Bone.Head)
+                .Reaching(0.95f, behind: 0.5f)
+                .WindUp(0.16f, Roar with { Shift = -0.3f })
+                .To(0.07f, Tuck with { Lift = 0.15f })
+                .Showing(Wheel)
+                .To(RollSeconds, Tuck with { Lift = 0.15f, Flip = 1080 }, Ease.Linear)
+                .Ploughing(4)
+                .Hitting(Blow.Launch with { Reaction = HitDirections.Whirl, Push = 7.5f })
+                .To(0.12f, Crouch)
+                .Advancing(0.3f)
+                .Recover(0.26f)
+                .Planted(),
+        ];
+
+    protected override Art Picture =>
+        Figure.Shape("M58 18L10 22L28 36L4 50L28 64L10 78L58 82Z").Solid(Belt)
+        + Figure.Circle(60, 50, 33).Glossy(Mask)
+        + Motifs.Star.Scaled(0.5f).Turned(20).At(60, 50).Solid(Belt);
+
+    protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
+        holder.Add(new ThraskSomersaultCaster { playerControl = fighter });
+}
