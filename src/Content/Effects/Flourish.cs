@@ -82,7 +82,11 @@ static class MoveFlourishes
 
         public override void OnUpdate(Animator animator, StateInfo state)
         {
-            if (shown is null && state == animator.Latest && state.NormalizedTime * state.State.Clip.Duration >= seconds)
+            if (
+                shown is null
+                && state == animator.Latest
+                && state.NormalizedTime * state.State.Clip.Duration >= seconds
+            )
                 shown = flourish.ShowAt(animator.Object.Parent ?? animator.Object);
         }
 

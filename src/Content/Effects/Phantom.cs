@@ -35,11 +35,7 @@ sealed record Phantom
 
     /// <summary>The arc of a downward cut ahead of the chest. Rolled by 180 it rises, and by about 90 it sweeps level.</summary>
     public static Phantom Cut(Color color, float radius, float width, float degrees = 170) =>
-        new(() => Crescent(color, radius, width, degrees))
-        {
-            Offset = new(0, 1, 0.2f),
-            Swing = (-55, 15),
-        };
+        new(() => Crescent(color, radius, width, degrees)) { Offset = new(0, 1, 0.2f), Swing = (-55, 15) };
 
     /// <summary>A band in the upright plane of a fighter's facing, fat and white-hot at its lower end, where it leads.</summary>
     public static Shape Crescent(Color color, float radius, float width, float degrees)

@@ -15,6 +15,20 @@ public sealed class SkillTableTests
             // Blasts
 
             // Strikes
+            { "ossik_sword", 1.8f, 100, 100 },
+            { "orrick_kick", 2.4f, 100, 100 },
+            { "fennic_slash", 2.3f, 100, 100 },
+            { "sivaen_heal", 1.8f, 100, 100 },
+            { "sivaen_kicks", 1.8f, 100, 100 },
+            { "lumeth_punches", 1.7f, 100, 100 },
+            { "crevix_illusion", 3, 0, 0 },
+            { "wolmar_dive", 1.2f, 100, 100 },
+            { "wolmar_shield", 2.5f, 0, 0 },
+            { "tibbo_teleport", 3, 100, 100 },
+            { "thrask_leap", 3.4f, 100, 100 },
+            { "thrask_somersault", 3, 100, 100 },
+            { "gravok_punch", 2.4f, 100, 100 },
+            { "skarra_talons", 2, 300, 300 },
         };
 
     /// <summary>What else must be true at some moment, for the skills that do more than damage.</summary>
@@ -23,6 +37,9 @@ public sealed class SkillTableTests
         {
             "ossikkiller_post" => foe.isCrossCatch,
             "tibbo_gun" => foe.isMicro,
+            "gravok_punch" => foe.State == "Dazed",
+            "sivaen_heal" => hero.Lost == Dojo.Health / 2 - Power / 2,
+            "wolmar_shield" => hero.slotSkill[1] is WolAbsorbDamageCaster { isAbsorbDamage: true },
             _ => true,
         };
 

@@ -23,6 +23,20 @@ sealed class SkillsPage() : GalleryPage("skills")
         // Blasts
 
         // Strikes
+        ["ossik_sword"] = new(1.8f, [9, 17, 30, 39, 45, 58, 64, 74]),
+        ["orrick_kick"] = new(2.4f, [6, 14, 23, 30, 38, 42, 48, 58]),
+        ["fennic_slash"] = new(2.3f, [7, 13, 17, 22, 28, 36, 48, 60]),
+        ["sivaen_heal"] = new(1.8f, [3, 8, 16, 26, 34, 46, 60, 72]),
+        ["sivaen_kicks"] = new(1.8f, [6, 13, 22, 30, 38, 46, 52, 62]),
+        ["lumeth_punches"] = new(1.7f, [7, 14, 25, 36, 48, 55, 62, 70]),
+        ["crevix_illusion"] = new(3, [5, 12, 18, 24, 30, 36, 42, 50]),
+        ["wolmar_dive"] = new(1.2f, [6, 12, 20, 30, 37, 43, 50, 58]),
+        ["wolmar_shield"] = new(2.5f, [5, 12, 18, 22, 28, 40, 60, 90]),
+        ["tibbo_teleport"] = new(3, [2, 6, 12, 18, 22, 26, 32, 44]),
+        ["thrask_leap"] = new(3.4f, [7, 16, 28, 35, 41, 46, 52, 64]),
+        ["thrask_somersault"] = new(3, [8, 15, 21, 27, 33, 40, 47, 58]),
+        ["gravok_punch"] = new(2.4f, [8, 20, 26, 30, 38, 46, 60, 85]),
+        ["skarra_talons"] = new(2, [7, 13, 20, 26, 34, 42, 48, 58]),
     };
 
     public override IEnumerable<(string Name, SKImage Image)> Draw(Offscreen offscreen)

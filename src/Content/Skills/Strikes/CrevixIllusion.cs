@@ -1,9 +1,9 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
-using Figure = Brawlix.Content.Icons.Figure;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
+using Figure = Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -16,7 +16,13 @@ sealed class CrevixIllusion() : Skill("crevix_illusion")
     static readonly Color Glass = Color.Hex(0xA8E6FF);
 
     static readonly Pose Twirl = KneeUp.WithArms(new(10, 20, Spread: 85)) with { Lift = 0.2f };
-    static readonly Pose Presenting = Lunge with { Lean = 35, Twist = 50, ArmL = new(95, 15, Grow: 0.3f), ArmR = FlungBack };
+    static readonly Pose Presenting = Lunge with
+    {
+        Lean = 35,
+        Twist = 50,
+        ArmL = new(95, 15, Grow: 0.3f),
+        ArmR = FlungBack,
+    };
 
     static readonly Flourish Conjuring = new(
         [
@@ -50,7 +56,12 @@ sealed class CrevixIllusion() : Skill("crevix_illusion")
     static readonly Flourish Mirror = new(
         [
             Pane,
-            new(() => Upright(Shape.Torus(1, 0.08f, sides: 24).Painted(Palette.Gold) + Shape.Gem(0.13f, 0.3f).Painted(Violet).At(0, 0, 1).Ring(8)))
+            new(() =>
+                Upright(
+                    Shape.Torus(1, 0.08f, sides: 24).Painted(Palette.Gold)
+                        + Shape.Gem(0.13f, 0.3f).Painted(Violet).At(0, 0, 1).Ring(8)
+                )
+            )
             {
                 Material = Material.Toon,
                 Offset = Pane.Offset,
@@ -59,8 +70,15 @@ sealed class CrevixIllusion() : Skill("crevix_illusion")
                 Fade = Pane.Fade,
             },
         ],
-        Fx.Chips(Shard, Glass, count: 26, size: 0.55f).At(1.2f) with { Delay = MirrorSeconds, Box = new(0, 0.9f, 0.6f) },
-        Fx.Wave(Violet, 1.6f).At(1.2f) with { Delay = MirrorSeconds }
+        Fx.Chips(Shard, Glass, count: 26, size: 0.55f).At(1.2f) with
+        {
+            Delay = MirrorSeconds,
+            Box = new(0, 0.9f, 0.6f),
+        },
+        Fx.Wave(Violet, 1.6f).At(1.2f) with
+        {
+            Delay = MirrorSeconds,
+        }
     )
     {
         IsLeftBehind = true,

@@ -1,9 +1,9 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
-using Figure = Brawlix.Content.Icons.Figure;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
+using Figure = Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -33,10 +33,30 @@ sealed class FennicSlash() : Skill("fennic_slash")
 
     static readonly Flourish Spiral = new(
         [
-            Coil with { Offset = new(0, 0.2f, 0), Scale = 0.7f },
-            Coil with { Offset = new(0, 0.8f, 0), Swing = (120, 120), Delay = 0.03f },
-            Coil with { Offset = new(0, 1.4f, 0), Swing = (240, 240), Delay = 0.06f, Scale = 1.2f },
-            Phantom.Cut(Rose, radius: 1.75f, width: 0.85f) with { Roll = 180, Life = 0.34f, Swing = (-50, 35) },
+            Coil with
+            {
+                Offset = new(0, 0.2f, 0),
+                Scale = 0.7f,
+            },
+            Coil with
+            {
+                Offset = new(0, 0.8f, 0),
+                Swing = (120, 120),
+                Delay = 0.03f,
+            },
+            Coil with
+            {
+                Offset = new(0, 1.4f, 0),
+                Swing = (240, 240),
+                Delay = 0.06f,
+                Scale = 1.2f,
+            },
+            Phantom.Cut(Rose, radius: 1.75f, width: 0.85f) with
+            {
+                Roll = 180,
+                Life = 0.34f,
+                Swing = (-50, 35),
+            },
         ],
         Fx.Wake(Puff, Sand, radius: 0.4f, rate: 60, size: 0.55f).Lasting(0.26f),
         Fx.Wake(Twinkle, Rose, radius: 0.7f, rate: 40, size: 0.4f).At(1.6f).Lasting(0.3f)

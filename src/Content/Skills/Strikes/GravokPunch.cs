@@ -1,9 +1,9 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
-using Figure = Brawlix.Content.Icons.Figure;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
+using Figure = Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -39,9 +39,19 @@ sealed class GravokPunch() : Skill("gravok_punch")
     static readonly Flourish Boulder = new(
         [Fist with { Offset = new(0, 1.1f, 0), Travel = new(0, 0, 1.4f), Arrival = 0.08f, Scale = 1.3f, Life = 0.28f }],
         Fx.Dust(DustColor, 1.1f),
-        Fx.Wave(Amber, 1.4f).At(1.1f, 1.7f) with { Delay = 0.06f },
-        Fx.Chips(Shard, Stone, count: 16, size: 0.6f).At(1, 1.4f) with { Delay = 0.26f, Radius = 0.4f },
-        Fx.Spray(Puff, DustColor, radius: 0.7f, count: 8, size: 0.8f).At(1.1f, 1.4f) with { Delay = 0.26f }
+        Fx.Wave(Amber, 1.4f).At(1.1f, 1.7f) with
+        {
+            Delay = 0.06f,
+        },
+        Fx.Chips(Shard, Stone, count: 16, size: 0.6f).At(1, 1.4f) with
+        {
+            Delay = 0.26f,
+            Radius = 0.4f,
+        },
+        Fx.Spray(Puff, DustColor, radius: 0.7f, count: 8, size: 0.8f).At(1.1f, 1.4f) with
+        {
+            Delay = 0.26f,
+        }
     )
     {
         Shake = 0.7f,
@@ -57,8 +67,16 @@ sealed class GravokPunch() : Skill("gravok_punch")
                 .Showing(Boulder)
                 .Strike(
                     0.07f,
-                    RightPunch with { Lean = 32, Twist = -58, ArmL = FlungBack },
-                    Blow.Slam with { Reaction = HitDirections.Stun },
+                    RightPunch with
+                    {
+                        Lean = 32,
+                        Twist = -58,
+                        ArmL = FlungBack,
+                    },
+                    Blow.Slam with
+                    {
+                        Reaction = HitDirections.Stun,
+                    },
                     step: 0.9f
                 )
                 .Hold(0.14f)

@@ -1,9 +1,9 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
-using Figure = Brawlix.Content.Icons.Figure;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
+using Figure = Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 

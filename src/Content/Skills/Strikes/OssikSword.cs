@@ -1,9 +1,9 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
-using Figure = Brawlix.Content.Icons.Figure;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
+using Figure = Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -32,12 +32,13 @@ sealed class OssikSword() : Skill("ossik_sword")
         Shake = 0.5f,
     };
 
-    static Mesh Blade => field ??= Shape
-        .Leaf(0.36f, BladeLength, 0.09f, widestAt: 0.6f)
-        .Gradient(Moon, Color.White)
-        .Turned(yaw: 90)
-        .At(0, 0.16f, 0)
-        .ToMesh();
+    static Mesh Blade =>
+        field ??= Shape
+            .Leaf(0.36f, BladeLength, 0.09f, widestAt: 0.6f)
+            .Gradient(Moon, Color.White)
+            .Turned(yaw: 90)
+            .At(0, 0.16f, 0)
+            .ToMesh();
 
     public override Move[] Moves =>
         [
@@ -46,7 +47,16 @@ sealed class OssikSword() : Skill("ossik_sword")
             Cut(Swing(2).WindUp(0.1f, Low), Arc with { Roll = 160 }, Up),
             Cut(Swing(3).From(Level).To(0.13f, Level with { Spin = -300 }), Arc with { Roll = 68 }, Level),
             Swing(4)
-                .WindUp(0.17f, Raised with { Lift = 0.55f, Stretch = 0.12f, LegL = Airborne.LegL, LegR = Airborne.LegR })
+                .WindUp(
+                    0.17f,
+                    Raised with
+                    {
+                        Lift = 0.55f,
+                        Stretch = 0.12f,
+                        LegL = Airborne.LegL,
+                        LegR = Airborne.LegR,
+                    }
+                )
                 .Advancing(0.3f)
                 .Showing(Finish)
                 .Strike(0.05f, Down with { Crouch = 0.5f, Lean = 40 }, Blow.Launch, step: 0.3f)

@@ -1,9 +1,9 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
-using Figure = Brawlix.Content.Icons.Figure;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
+using Figure = Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -40,7 +40,12 @@ sealed class SivaenHeal() : Skill("sivaen_heal")
             },
         ],
         Fx.Wave(Pink, GustRadius).At(0.9f),
-        Fx.Chips(Petal, Pink, count: 22, size: 0.4f).At(0.4f) with { Gravity = 5, Drag = 2, Life = (0.6f, 1) }
+        Fx.Chips(Petal, Pink, count: 22, size: 0.4f).At(0.4f) with
+        {
+            Gravity = 5,
+            Drag = 2,
+            Life = (0.6f, 1),
+        }
     )
     {
         Sound = SkillSfx.SivaenHeal,
@@ -86,7 +91,14 @@ sealed class SivaenHeal() : Skill("sivaen_heal")
     {
         var gust = holder.AddChild("Gust", Vector3.Up);
         gust.Add(new Body { IsKinematic = true });
-        var reach = gust.Add(new SphereCollider { IsTrigger = true, Radius = GustRadius, Enabled = false });
+        var reach = gust.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = GustRadius,
+                Enabled = false,
+            }
+        );
         var caster = holder.Add(
             new SivaenHealingCaster
             {
@@ -101,7 +113,8 @@ sealed class SivaenHeal() : Skill("sivaen_heal")
     }
 
     static Shape Petals(float length, float rise, Color tip) =>
-        Shape.Leaf(length * 0.5f, length, 0.08f, widestAt: 0.62f)
+        Shape
+            .Leaf(length * 0.5f, length, 0.08f, widestAt: 0.62f)
             .Gradient(Color.White, tip)
             .Turned(pitch: 90 - rise)
             .At(0, 0.06f, 0)

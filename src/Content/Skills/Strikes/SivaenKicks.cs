@@ -1,9 +1,9 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
-using Figure = Brawlix.Content.Icons.Figure;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
+using Figure = Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -24,13 +24,27 @@ sealed class SivaenKicks() : Skill("sivaen_kicks")
         [
             Pirouette(0, Ribbon with { Roll = 78, Offset = new(0, 0.55f, 0) }, RightKick, Link),
             Pirouette(1, Ribbon with { Roll = 106 }, LeftKick with { Lift = 0.2f }, Link),
-            Pirouette(2, Ribbon with { Roll = 140, Scale = 1.1f }, RightKick with { Lift = 0.45f, Flip = -22 }, Finisher)
+            Pirouette(
+                    2,
+                    Ribbon with
+                    {
+                        Roll = 140,
+                        Scale = 1.1f,
+                    },
+                    RightKick with
+                    {
+                        Lift = 0.45f,
+                        Flip = -22,
+                    },
+                    Finisher
+                )
                 .To(0.14f, KneeUp)
                 .Recover(0.2f),
         ];
 
     protected override Art Picture =>
-        Figure.Shape("M50 8C82 8 98 36 90 62C84 36 70 26 50 26Z").Ring(3).Glossy(SivaenHeal.Mint) + SivaenHeal.Blossom.Put(50, 50, 0.55f);
+        Figure.Shape("M50 8C82 8 98 36 90 62C84 36 70 26 50 26Z").Ring(3).Glossy(SivaenHeal.Mint)
+        + SivaenHeal.Blossom.Put(50, 50, 0.55f);
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder.Add(new SivaenKickCaster { playerControl = fighter }).Sounding(SkillSfx.SivaenKicks);

@@ -1,9 +1,9 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
-using Figure = Brawlix.Content.Icons.Figure;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
+using Figure = Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -29,12 +29,40 @@ sealed class SkarraTalons() : Skill("skarra_talons")
     public override Move[] Moves =>
         [
             Rake(0, Coiled with { ArmR = Reared }, Furrows with { Roll = 20 }, RightPunch with { ArmR = Raking }, Link),
-            Rake(1, Crouch with { ArmL = FlungBack }, Furrows with { Roll = 160 }, LeftPunch with { ArmL = Reared }, Link),
+            Rake(
+                1,
+                Crouch with
+                {
+                    ArmL = FlungBack,
+                },
+                Furrows with
+                {
+                    Roll = 160,
+                },
+                LeftPunch with
+                {
+                    ArmL = Reared,
+                },
+                Link
+            ),
             Rake(
                     2,
-                    Airborne.WithArms(Reared) with { Lift = 0.5f, Lean = -20 },
-                    Furrows with { Scale = 1.2f, Life = 0.34f },
-                    Lunge.WithArms(Raking) with { Crouch = 0.5f, Lean = 42, Twist = 5 },
+                    Airborne.WithArms(Reared) with
+                    {
+                        Lift = 0.5f,
+                        Lean = -20,
+                    },
+                    Furrows with
+                    {
+                        Scale = 1.2f,
+                        Life = 0.34f,
+                    },
+                    Lunge.WithArms(Raking) with
+                    {
+                        Crouch = 0.5f,
+                        Lean = 42,
+                        Twist = 5,
+                    },
                     Blow.Launch
                 )
                 .Hold(0.1f)
@@ -43,7 +71,8 @@ sealed class SkarraTalons() : Skill("skarra_talons")
 
     protected override Art Picture =>
         Figure.Circle(50, 50, 34).Glowing(Ember)
-        + Figure.Shape("M66 4C70 44 58 74 30 96C44 64 50 38 66 4Z")
+        + Figure
+            .Shape("M66 4C70 44 58 74 30 96C44 64 50 38 66 4Z")
             .Plump(2)
             .Glossy(Crimson)
             .Scattered(0.86f, (27, 45, 12), (50, 50, 12), (73, 55, 12));
@@ -52,7 +81,9 @@ sealed class SkarraTalons() : Skill("skarra_talons")
     {
         var cinders = Fx.Wake(Flame, Ember, radius: 0.7f, rate: 45, size: 0.34f).At(0.9f, 0.4f).Lasting(0.75f);
         var claws = holder.AddChild("Cinders").Add(new ParticleEffect(cinders) { PlaysOnEnable = false });
-        return holder.Add(new SkarraTalonCaster { playerControl = fighter, fxClaw = claws }).Sounding(SkillSfx.SkarraTalons);
+        return holder
+            .Add(new SkarraTalonCaster { playerControl = fighter, fxClaw = claws })
+            .Sounding(SkillSfx.SkarraTalons);
     }
 
     static Move Rake(int index, Pose from, Phantom furrows, Pose through, Blow blow) =>

@@ -1,9 +1,9 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
-using Figure = Brawlix.Content.Icons.Figure;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
+using Figure = Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -15,7 +15,9 @@ sealed class ThraskLeap() : Skill("thrask_leap")
     static readonly Color Pond = Color.Hex(0x9CD62E);
     static readonly Color Belt = Color.Hex(0xFFC531);
 
-    static readonly Pose Springing = Airborne.WithArms(Overhead).WithLegs(new(-0.3f, Out: 0.3f, Toe: 80, Grow: 0.3f)) with
+    static readonly Pose Springing = Airborne
+        .WithArms(Overhead)
+        .WithLegs(new(-0.3f, Out: 0.3f, Toe: 80, Grow: 0.3f)) with
     {
         Flip = 25,
         Nod = -25,
@@ -32,7 +34,14 @@ sealed class ThraskLeap() : Skill("thrask_leap")
 
     static readonly Flourish Splash = new(
         [
-            new(() => Shape.Leaf(0.55f, 1.1f, 0.12f, widestAt: 0.25f).Gradient(Pond, Color.White).Turned(pitch: 42).At(0, 0, SplashRadius - 0.7f).Ring(12))
+            new(() =>
+                Shape
+                    .Leaf(0.55f, 1.1f, 0.12f, widestAt: 0.25f)
+                    .Gradient(Pond, Color.White)
+                    .Turned(pitch: 42)
+                    .At(0, 0, SplashRadius - 0.7f)
+                    .Ring(12)
+            )
             {
                 Material = EffectParts.Energy,
                 StartScale = 0.4f,
@@ -42,7 +51,11 @@ sealed class ThraskLeap() : Skill("thrask_leap")
             },
         ],
         Fx.FloorWave(Belt, SplashRadius + 0.4f),
-        Fx.Dust(DustColor, SplashRadius) with { Radius = 0.8f, Size = 0.5f },
+        Fx.Dust(DustColor, SplashRadius) with
+        {
+            Radius = 0.8f,
+            Size = 0.5f,
+        },
         Fx.Chips(Star, Belt, count: 10, size: 0.45f).At(0.5f)
     )
     {

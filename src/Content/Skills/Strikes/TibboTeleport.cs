@@ -1,9 +1,9 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
-using Figure = Brawlix.Content.Icons.Figure;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
+using Figure = Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -15,7 +15,12 @@ sealed class TibboTeleport() : Skill("tibbo_teleport")
     static readonly Color Volt = Color.Hex(0x3DF0D8);
     static readonly Color Lime = Color.Hex(0xB6F23A);
 
-    static readonly Pose Raised = Airborne with { Lift = 0.55f, Lean = -20, ArmL = new(185, 25, Spread: 25, Grow: 0.3f) };
+    static readonly Pose Raised = Airborne with
+    {
+        Lift = 0.55f,
+        Lean = -20,
+        ArmL = new(185, 25, Spread: 25, Grow: 0.3f),
+    };
     static readonly Pose Swung = LeftPunch with { Crouch = 0.45f, Lean = 34, ArmL = new(80, Spread: 5, Grow: 0.4f) };
 
     static readonly Flourish Crackle = new(
@@ -28,12 +33,29 @@ sealed class TibboTeleport() : Skill("tibbo_teleport")
 
     static readonly Flourish Bonk = new([Phantom.Cut(Lime, radius: 1.55f, width: 0.7f)]) { Shake = 0.3f };
 
-    static Mesh Wrench => field ??= Shape
-        .Slab(0.14f, [(-0.09f, 0), (0.09f, 0), (0.09f, 0.62f), (0.3f, 0.78f), (0.3f, 1.05f), (0.13f, 1.2f), (0.12f, 0.9f), (-0.12f, 0.9f), (-0.13f, 1.2f), (-0.3f, 1.05f), (-0.3f, 0.78f), (-0.09f, 0.62f)])
-        .Painted(Palette.Steel)
-        .Turned(pitch: 0, yaw: 90)
-        .Turned(pitch: 170)
-        .ToMesh();
+    static Mesh Wrench =>
+        field ??= Shape
+            .Slab(
+                0.14f,
+                [
+                    (-0.09f, 0),
+                    (0.09f, 0),
+                    (0.09f, 0.62f),
+                    (0.3f, 0.78f),
+                    (0.3f, 1.05f),
+                    (0.13f, 1.2f),
+                    (0.12f, 0.9f),
+                    (-0.12f, 0.9f),
+                    (-0.13f, 1.2f),
+                    (-0.3f, 1.05f),
+                    (-0.3f, 0.78f),
+                    (-0.09f, 0.62f),
+                ]
+            )
+            .Painted(Palette.Steel)
+            .Turned(pitch: 0, yaw: 90)
+            .Turned(pitch: 170)
+            .ToMesh();
 
     static readonly AnimatorGraph ImageGraph = ImageStates();
 
@@ -68,8 +90,9 @@ sealed class TibboTeleport() : Skill("tibbo_teleport")
     protected override Art Picture =>
         Figure.Burst(8, 47, 30).Solid(Volt)
         + (
-            (Figure.Line("M50 40V88", 17) + Figure.Circle(50, 28, 24) - Figure.Box(50, 14, 19, 36, 4)).Glossy(Palette.Steel)
-            + Figure.Line("M50 64V88", 17).Solid(Palette.Orange)
+            (Figure.Line("M50 40V88", 17) + Figure.Circle(50, 28, 24) - Figure.Box(50, 14, 19, 36, 4)).Glossy(
+                Palette.Steel
+            ) + Figure.Line("M50 64V88", 17).Solid(Palette.Orange)
         ).Put(50, 50, 0.92f, 40);
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>

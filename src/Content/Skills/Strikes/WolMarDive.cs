@@ -1,9 +1,9 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
-using Figure = Brawlix.Content.Icons.Figure;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
+using Figure = Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -18,7 +18,11 @@ sealed class WolMarDive() : Skill("wolmar_dive")
     static readonly Blow Updraught = Blow.Slam with { Reaction = HitDirections.Pop, Push = 1, Lift = 10 };
 
     static readonly Pose Rising = Airborne.WithArms(FlungBack) with { Lean = -14, Nod = -25, Stretch = 0.18f };
-    static readonly Pose Diving = Rising.WithArms(Overhead).WithLegs(new(-0.1f, Toe: 80)) with { Flip = 120, Nod = -45 };
+    static readonly Pose Diving = Rising.WithArms(Overhead).WithLegs(new(-0.1f, Toe: 80)) with
+    {
+        Flip = 120,
+        Nod = -45,
+    };
 
     static readonly Phantom Wing = Phantom.Cut(Dusk, radius: 1.5f, width: 0.7f) with { Roll = 180, Life = 0.32f };
 
@@ -77,7 +81,8 @@ sealed class WolMarDive() : Skill("wolmar_dive")
                 .Planted(),
         ];
 
-    static Shape BowWave => Phantom.Crescent(Amber, radius: 1, width: 0.45f, degrees: 130).Turned(pitch: -55).Scaled(1, 0.95f, 1.45f);
+    static Shape BowWave =>
+        Phantom.Crescent(Amber, radius: 1, width: 0.45f, degrees: 130).Turned(pitch: -55).Scaled(1, 0.95f, 1.45f);
 
     protected override Art Picture =>
         (

@@ -1,9 +1,9 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
-using Figure = Brawlix.Content.Icons.Figure;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
+using Figure = Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -16,9 +16,7 @@ sealed class WolMarShield() : Skill("wolmar_shield")
 
     static readonly Vector3 Middle = new(0, 1.05f, 0);
 
-    static readonly Phantom Skin = new(() =>
-        Shape.Ball(Girth, HalfHeight, Girth, sides: 28).Painted(WolMarDive.Dusk)
-    )
+    static readonly Phantom Skin = new(() => Shape.Ball(Girth, HalfHeight, Girth, sides: 28).Painted(WolMarDive.Dusk))
     {
         Material = EffectParts.Bubble with { EdgeFade = -0.92f },
         Offset = Middle,
@@ -54,7 +52,10 @@ sealed class WolMarShield() : Skill("wolmar_shield")
 
     static readonly Flourish Ripple = new(
         [Skin with { StartScale = 1, Scale = 1.3f, Life = 0.22f }],
-        Fx.Spray(Plus, SivaenHeal.Mint, radius: 0.8f, count: 5, size: 0.4f).At(1.5f) with { Gravity = -5 }
+        Fx.Spray(Plus, SivaenHeal.Mint, radius: 0.8f, count: 5, size: 0.4f).At(1.5f) with
+        {
+            Gravity = -5,
+        }
     )
     {
         Sound = Sfx.Heal,
@@ -71,7 +72,9 @@ sealed class WolMarShield() : Skill("wolmar_shield")
 
     /// <summary>A spiral over the skin from its foot to its tip.</summary>
     static Shape Thread =>
-        Shape.Tube([.. Enumerable.Range(0, 17).Select(step => ThreadAt(step / 16f))], sides: 5).Painted(WolMarDive.Amber);
+        Shape
+            .Tube([.. Enumerable.Range(0, 17).Select(step => ThreadAt(step / 16f))], sides: 5)
+            .Painted(WolMarDive.Amber);
 
     protected override Art Picture =>
         Figure.Oval(50, 50, 32, 43).Glossy(WolMarDive.Dusk)
