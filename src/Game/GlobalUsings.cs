@@ -1,6 +1,7 @@
 global using Brawlix.Abilities;
 global using Brawlix.Battle;
 global using static Brawlix.Contracts.Progress.FigherPassStepData;
+global using Brawlix.Platform;
 global using Brawlix.Shell;
 global using Brawlix.Util;
 global using Brawlix2;

@@ -1,3 +1,5 @@
+using Brawlix.Platform;
+
 namespace Brawlix.Content.Views;
 
 /// <summary>The front end's tables, filled from the rows that game and server share.</summary>
@@ -5,6 +7,7 @@ sealed class FrontEndTables : IContentSource
 {
     public void AddTo(AddressBook book) =>
         book.Add(Brawlix4APISetting.ResourcePath, () => new Brawlix4APISetting())
+            .Add(PlatformSetting.ResourcePath, () => new PlatformSetting())
             .Add(
                 DailyMissionLookup.ResourcePath,
                 () => new DailyMissionLookup { ListMission = [.. GameTables.Missions] }

@@ -14,6 +14,10 @@ public sealed class BootScene : IContentSource
     // A quick answer should not make the screen flicker.
     const float OverlayPatience = 0.35f;
 
+    /// <summary>A canvas for what the platform shows, which covers even the loading overlay.</summary>
+    internal static Canvas OverAll(params IEnumerable<Widget> content) =>
+        Make(new Canvas { SortOrder = OverEveryScreen + 1 }).With(content);
+
     void IContentSource.AddTo(AddressBook book) => book.Add(new SceneTemplate(Address, Build));
 
     static void Build()
@@ -40,6 +44,8 @@ public sealed class BootScene : IContentSource
                 _textToast = toastText,
             }
         );
+        front.Add<AdvertService>();
+        front.Add<ServiceSecondAds>();
         front.Add<BrawlixGameStateBehaviorRegister>();
     }
 

@@ -41,6 +41,13 @@ public static class Reach
         return true;
     }
 
+    /// <summary>Presses a button for a key that stands for it, if the pointer could press it too.</summary>
+    public static void Press(Button button)
+    {
+        if (Includes(button))
+            button.OnClick();
+    }
+
     static Vector2? Reveal(Control control)
     {
         foreach (var view in ViewsAround(control))

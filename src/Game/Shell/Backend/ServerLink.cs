@@ -40,11 +40,18 @@ public sealed class ServerLink
     Task<bool> Renew(string expired)
     {
         if (Token == expired && SignInAgain is not null)
+            renewal = Replace(SignInAgain);
+        return renewal ?? Task.FromResult(false);
+
+        async Task<bool> Replace(Func<Task<bool>> signIn)
         {
             Token = null;
-            renewal = SignInAgain();
+            var isRenewed = await signIn();
+
+            // After a failure the old token is what makes the next call try again.
+            Token ??= expired;
+            return isRenewed;
         }
-        return renewal ?? Task.FromResult(false);
     }
 
     async Task<ServerReply> Transfer(string address, string? json)

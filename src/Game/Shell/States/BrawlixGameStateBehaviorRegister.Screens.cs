@@ -5,6 +5,20 @@ public sealed partial class BrawlixGameStateBehaviorRegister
     static void RegisterScreens(GameStateController states)
     {
         // Start-up
+        states.RegisterBehavior<GH_CheckVersion>(States.CheckVersion);
+        states.RegisterBehavior<GH_Authen>(States.Authen);
+        states.RegisterBehavior<GH_AuthenFailed>(States.AuthenFailed);
+        states.RegisterBehavior<GH_UpdateGame>(States.UpdateGame);
+        states.RegisterBehavior<GH_Maintenance>(States.Maintenance);
+        states.RegisterBehavior<GH_AuthenPlatformSelector>(States.AuthenPlatformSelector);
+        states.RegisterBehavior<GH_GetTitleData>(States.GetTitleData);
+        states.RegisterBehavior<GH_GetCatalogItem>(States.GetCatalog);
+        states.RegisterBehavior<GH_GetUserData>(States.GetUserData);
+        states.RegisterBehavior<GH_GetInventoryItem>(States.GetInventory);
+        states.RegisterBehavior<GH_SetName>(States.SetName);
+        states.RegisterBehavior<GH_SetNameFailed>(States.SetNameFailed);
+        states.RegisterBehavior<GH_StarterFighterSelection>(States.StarterFighterSelection);
+        states.RegisterBehavior<GH_TitleError>(States.TitleError);
 
         // The hub
 

@@ -11,6 +11,7 @@ public sealed partial class BrawlixGameStateBehaviorRegister : Component
         _stateController.Init();
 
         Object.Add<ServiceUpdateDatacomFighterProfile>();
+        Object.Add<ServiceAppleAuthen>();
         Object.Add<ServiceBrawlix4Util>().Init(_stateController);
 
         RegisterScreens(_stateController);

@@ -1,0 +1,34 @@
+namespace Brawlix.Shell;
+
+/// <summary>Says that the login failed, and starts it over.</summary>
+public sealed class GH_AuthenFailed : GameStateBehavior
+{
+    protected internal override void OnStateReady() =>
+        OnClick(View<UIPopupError>(ViewAddresses.AuthenFailed).ButtonOk, StartOver);
+
+    void StartOver()
+    {
+        DataPref.Change<DataComAuthen>(authen => authen.AuthenPlatform = AuthenPlatform.None);
+        GoTo(States.Authen);
+    }
+}
+
+/// <summary>Says that the name was refused.</summary>
+public sealed class GH_SetNameFailed : GameStateBehavior
+{
+    protected internal override void OnStateReady() =>
+        OnClick(View<UIPopupError>(ViewAddresses.SetNameFailed).ButtonOk, States.SetName);
+}
+
+/// <summary>Says why start-up stopped, and tries again from where the failed step asked.</summary>
+public sealed class GH_TitleError : GameStateBehavior
+{
+    DataComErrorMessageForPopup Error => DataPref.Read<DataComErrorMessageForPopup>();
+
+    protected internal override void OnStateReady()
+    {
+        var ui = View<UIPopupError>(ViewAddresses.TitleError);
+        ui.TextErrorInfo.Text = Error.Message;
+        OnClick(ui.ButtonOk, () => GoTo(Error.BackState ?? ""));
+    }
+}

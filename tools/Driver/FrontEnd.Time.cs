@@ -1,0 +1,67 @@
+using System.Runtime.CompilerServices;
+using Brawlix.Shell;
+
+namespace Brawlix.Driver;
+
+// Letting the game run.
+public sealed partial class FrontEnd
+{
+    const float Patience = 15;
+    const int QuietTicks = 3;
+
+    bool IsBusy => Controller.IsChanging || ServerLink.Current.CallsInFlight > Wire.Held;
+
+    public void Tick(int ticks = 1)
+    {
+        for (var tick = 0; tick < ticks; tick++)
+        {
+            (world ?? throw new InvalidOperationException("The game has not been started.")).Tick();
+            ThrowOnFaults();
+        }
+    }
+
+    public void Run(float seconds) => Tick((int)MathF.Round(seconds * Clock.TicksPerSecond));
+
+    /// <summary>Runs until a condition holds, which it must within so much game time.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        float withinSeconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string text = ""
+    )
+    {
+        for (var ticks = 0; !condition(); ticks++)
+        {
+            if (ticks > withinSeconds * Clock.TicksPerSecond)
+                throw Stopped($"Still not so after {withinSeconds} s: {text}");
+            Tick();
+        }
+    }
+
+    /// <summary>Runs until a state is current, and then until the game has come to rest.</summary>
+    public void WaitFor(string state, float withinSeconds = Patience)
+    {
+        RunUntil(() => State == state, withinSeconds, $"the state is {state}");
+        Settle();
+    }
+
+    /// <summary>Runs until no change of state, curtain or call is under way. Held calls do not count.</summary>
+    public void Settle()
+    {
+        var quiet = 0;
+        RunUntil(() => (quiet = IsBusy ? 0 : quiet + 1) > QuietTicks, text: "the game is at rest");
+    }
+
+    void ThrowOnFaults()
+    {
+        if (Host.Faults.Count == 0)
+            return;
+        var report = string.Join('\n', Host.Faults);
+        Host.Faults.Clear();
+        throw Stopped(report);
+    }
+
+    InvalidOperationException Stopped(string reason) =>
+        new(
+            $"{reason}\nState {State}, seed {Seed}. Last errors: {string.Join(" | ", Host.Logged(LogLevel.Error).TakeLast(3))}"
+        );
+}

@@ -1,0 +1,33 @@
+using Brawlix.Driver;
+
+namespace Brawlix.Workbench.Gallery;
+
+/// <summary>Screens of the real front end, reached by clicks and shot in a wide window and a narrow one. A cut label is a fault.</summary>
+abstract class ScreensPage(string name) : GalleryPage(name)
+{
+    static readonly (PixelSize Size, string Suffix)[] Windows = [(new(1024, 768), "_1024"), (PixelSize.Standard, "")];
+
+    /// <summary>How long a screen is given to come in before it is shot.</summary>
+    protected virtual float EntranceSeconds => 0.6f;
+
+    public sealed override IEnumerable<(string Name, SKImage Image)> Draw(Offscreen offscreen)
+    {
+        using var game = new FrontEnd();
+        foreach (var picture in Tour(game))
+        {
+            Devices.Current.ReportPointer(-Vector2.One);
+            game.Run(EntranceSeconds);
+            foreach (var (size, suffix) in Windows)
+            {
+                game.Host.ScreenSize = size.ToVector();
+                game.Tick(2);
+                foreach (var label in game.Labels.Where(label => label.IsCut))
+                    offscreen.Faults.Add($"In {picture}{suffix} the text \"{label.Text}\" is cut.");
+                yield return (picture + suffix, offscreen.Capture());
+            }
+        }
+    }
+
+    /// <summary>Starts the game and clicks through it, yielding a name, as a rule the state's, wherever a picture is due.</summary>
+    protected abstract IEnumerable<string> Tour(FrontEnd game);
+}
