@@ -12,6 +12,14 @@ public sealed class SkillTableTests
         {
             // Shots
             { "kestrion_bolt", 5, 100, 100 },
+            { "dovrak_blade", 5, 100, 100 },
+            { "ossik_ball", 4, 100, 100 },
+            { "ossikkiller_post", 3, 175, 175 },
+            { "crevix_shard", 5, 100, 100 },
+            { "tibbo_gun", 5, 100, 100 },
+            { "quorvel_ball", 5, 100, 100 },
+            { "vexil_barrier", 2, 100, 200 },
+            { "vexil_fireball", 5, 100, 100 },
             // Blasts
 
             // Strikes

@@ -20,6 +20,14 @@ sealed class SkillsPage() : GalleryPage("skills")
     {
         // Shots
         ["kestrion_bolt"] = new(5, [6, 12, 17, 21, 27, 33, 38, 46]),
+        ["dovrak_blade"] = new(5, [8, 18, 24, 32, 42, 50, 58, 70]),
+        ["ossik_ball"] = new(4.6f, [8, 17, 24, 42, 66, 84, 90, 100]),
+        ["ossikkiller_post"] = new(3, [8, 20, 28, 35, 44, 90, 134, 150]),
+        ["crevix_shard"] = new(5, [5, 11, 16, 20, 25, 30, 34, 40]),
+        ["tibbo_gun"] = new(5, [6, 14, 22, 28, 36, 44, 52, 70]),
+        ["quorvel_ball"] = new(5, [8, 18, 26, 36, 50, 60, 68, 76]),
+        ["vexil_barrier"] = new(4, [8, 16, 22, 30, 50, 70, 100, 170]),
+        ["vexil_fireball"] = new(5, [8, 20, 34, 46, 56, 66, 74, 84]),
         // Blasts
 
         // Strikes

@@ -54,6 +54,8 @@ public static class FighterModels
         model.Add(new SkinnedVisual(figure.Mesh, Material.Toon, model, bones));
         if (figure.Glass is { } glass)
             bones[(int)Bone.Head].Add(new MeshVisual(glass, Glass));
+        if (figure.Slung is { } slung)
+            bones[(int)Bone.Chest].AddChild(nameof(Figure.Slung)).Add(new MeshVisual(slung, Material.Toon));
         model.Add(new Glance(bones[Figure.SkullJoint]));
         model.Add(new LooseParts([.. loose]));
 

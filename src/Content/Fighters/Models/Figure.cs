@@ -39,6 +39,9 @@ abstract partial class Figure
     /// <summary>A see-through helmet, in the space of the head bone.</summary>
     public Mesh? Glass { get; private set; }
 
+    /// <summary>What is slung on the back, apart from the skin so that it can be taken off; in the space of the chest.</summary>
+    public Mesh? Slung { get; protected init; }
+
     public static int JointOf(Mood mood) => SkullJoint + 1 + (int)mood;
 
     /// <summary>Where the shapes of a bone are measured from: the bone, but for the head the middle of the skull.</summary>

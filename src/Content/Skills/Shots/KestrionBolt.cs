@@ -15,9 +15,10 @@ sealed class KestrionBolt() : Skill("kestrion_bolt")
 
     static Mesh Falcon => field ??= ShapeFalcon().ToMesh();
 
-    static readonly Template Impact = Fx.Brief(
+    static readonly Template Impact = Projectiles.Impact(
         "FalconBoltImpact",
         SkillSfx.KestrionBoltImpact,
+        Radius,
         Fx.Wave(Teal, 1.2f),
         Fx.Flash(Sun, 0.9f),
         Fx.Chips(ParticleShape.Petal, Teal, count: 10, size: 0.34f) with
@@ -53,12 +54,13 @@ sealed class KestrionBolt() : Skill("kestrion_bolt")
             .Shooting(fighter, Bolt, from: new(0, 1.05f, 1))
             .WhileCasting(
                 holder.AddParticles(
-                    new(0, 0.85f, -0.25f),
-                    Fx.Halo(Teal, 0.7f) with
+                    new(0, 0.55f, -0.55f),
+                    Projectiles.Charge(Sun, 0.3f, WindUp + 0.05f),
+                    Fx.Halo(Sun, 0.6f) with
                     {
-                        Duration = WindUp,
+                        Duration = WindUp / 2,
                     },
-                    Fx.Gather(Sun, 1, WindUp - 0.08f)
+                    Fx.Gather(Teal, 1.2f, WindUp - 0.08f)
                 )
             );
 
@@ -73,8 +75,8 @@ sealed class KestrionBolt() : Skill("kestrion_bolt")
             hitFx = Impact,
         };
         root.Flying(ball, Radius, health: 200);
-        root.Report(SkillSfx.KestrionBolt, Fx.Wave(Sun, 0.9f), Fx.Flash(Teal, 0.6f));
-        root.AddMesh(Falcon, EffectParts.Energy).Add(new Swelling(0.12f, ball.life));
+        root.Report(SkillSfx.KestrionBolt, Sun);
+        root.AddMesh(Falcon, EffectParts.Energy).Add(new Swelling(0.08f, ball.life));
         root.AddChild("Streak", new(0, 0, -0.3f)).Add(new Trail(Sun, width: 0.55f, life: 0.22f) { EndColor = Teal });
         root.AddParticles(
             new(0, 0, -0.4f),

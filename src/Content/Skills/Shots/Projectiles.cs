@@ -17,9 +17,37 @@ static class Projectiles
         return root.Add(projectile);
     }
 
-    /// <summary>Plays a sound and a burst where the projectile is fired, which stay behind as it flies.</summary>
-    public static void Report(this SceneObject root, string sound, params Emitter[] burst) =>
-        root.AddParticles(Vector3.Zero, burst).Add(new SoundOnShow { Sound = sound });
+    /// <summary>Plays a sound and a fan of sparks where the projectile is fired, which stay behind as it flies.</summary>
+    public static void Report(this SceneObject root, string sound, Color color) =>
+        root.AddParticles(
+                Vector3.Zero,
+                Fx.Wave(color, 0.6f) with
+                {
+                    Life = 0.14f,
+                },
+                Fx.Sparks(color, 1.1f, count: 8) with
+                {
+                    Direction = Vector3.Forward,
+                    Spread = (25, 60),
+                }
+            )
+            .Add(new SoundOnShow { Sound = sound });
+
+    /// <summary>A ball of light that swells for some seconds before a shot.</summary>
+    public static Emitter Charge(Color color, float radius, float seconds) =>
+        new(ParticleShape.Orb, color)
+        {
+            Burst = 1,
+            Size = radius / 2,
+            Growth = 4,
+            Life = seconds,
+            FadeOut = 0.1f,
+            IsAttached = true,
+        };
+
+    /// <summary>A hit effect that plays at the projectile's nose, some way ahead of its middle.</summary>
+    public static Template Impact(string name, string sound, float ahead, params Emitter[] emitters) =>
+        Fx.Brief(name, sound, [.. emitters.Select(emitter => emitter with { Offset = Vector3.Back * ahead })]);
 
     /// <summary>A caster that fires straight ahead from a point.</summary>
     public static SpawnProjectile2 Shooting(

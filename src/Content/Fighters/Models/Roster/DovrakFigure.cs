@@ -59,27 +59,17 @@ sealed class DovrakFigure : Figure
             }
         );
 
-        var crescent = Curved([
-            (0, 0.62f),
-            (0, 0.62f),
-            (0.42f, 0.44f),
-            (0.58f, 0),
-            (0.42f, -0.44f),
-            (0, -0.62f),
-            (0, -0.62f),
-            (0.24f, -0.32f),
-            (0.3f, 0),
-            (0.24f, 0.32f),
-        ]);
-        var blade =
-            Slab(0.06f, crescent, bevel: 0.022f)
-                .With(vertex => vertex with { Color = vertex.Normal.Z == 0 ? Color.White : Fleece.Lighter(0.45f) })
-                .Glowing(0.3f) + Box(0.33f, 0.16f, 0.09f, 0.024f).Painted(Copper).At(0.44f, 0, 0);
+        Slung = Crescent()
+            .At(-0.58f, 0, 0)
+            .Scaled(1.12f)
+            .Turned(yaw: -90)
+            .Turned(8, -8, -26)
+            .At(0, 0.2f, -0.34f)
+            .ToMesh();
         Chest(
             Trunk(0.35f, 0.27f).Painted(Fleece).Painted(Leather, Region.Oval((0, 0, 0.3f), (0.25f, 0.42f, 0.3f))),
             Brooch(0.045f, Iron, Copper).Turned(yaw: 25).At(0.14f, 0.33f, 0.275f).Paired(),
-            Ball(0.11f, 0.1f, 0.11f, 8).At(0, 0, 0.21f).Ring(8).Painted(Ivory).Turned(12).At(0, 0.5f, 0),
-            blade.At(-0.58f, 0, 0).Scaled(1.12f).Turned(yaw: -90).Turned(8, -8, -26).At(0, 0.2f, -0.34f)
+            Ball(0.11f, 0.1f, 0.11f, 8).At(0, 0, 0.21f).Ring(8).Painted(Ivory).Turned(12).At(0, 0.5f, 0)
         );
         Hips(
             Pelvis(0.28f).Painted(Iron),
@@ -111,5 +101,25 @@ sealed class DovrakFigure : Figure
         Thighs(Leg(0.13f, 0.11f).Painted(Iron));
         Shins(Leg(0.1f, 0.1f).Painted(Iron), Band(0.135f, 0.09f).Painted(Ivory).At(0, -0.12f, 0));
         Feet(Boot(0.135f, 0.19f, Leather, Iron).Painted(Copper, Region.Ahead(0.16f)));
+    }
+
+    /// <summary>The blade, lying in x and y with its edge toward +x.</summary>
+    public static Shape Crescent()
+    {
+        var crescent = Curved([
+            (0, 0.62f),
+            (0, 0.62f),
+            (0.42f, 0.44f),
+            (0.58f, 0),
+            (0.42f, -0.44f),
+            (0, -0.62f),
+            (0, -0.62f),
+            (0.24f, -0.32f),
+            (0.3f, 0),
+            (0.24f, 0.32f),
+        ]);
+        return Slab(0.06f, crescent, bevel: 0.022f)
+                .With(vertex => vertex with { Color = vertex.Normal.Z == 0 ? Color.White : Fleece.Lighter(0.45f) })
+                .Glowing(0.3f) + Box(0.33f, 0.16f, 0.09f, 0.024f).Painted(Copper).At(0.44f, 0, 0);
     }
 }

@@ -1,0 +1,136 @@
+using Brawlix.Abilities;
+using Brawlix.Content.Moves;
+using static Brawlix.Content.Moves.Poses;
+
+namespace Brawlix.Content.Skills;
+
+/// <summary>Dovrak reaches over his shoulder and hurls his crescent, white-hot from the forge.</summary>
+sealed class DovrakBlade() : Skill("dovrak_blade")
+{
+    const float Radius = 0.7f;
+
+    static readonly Color Copper = Color.Hex(0xFF8A3A);
+    static readonly Color Heat = Color.Hex(0xFFE27A);
+    static readonly Color Steel = Color.Hex(0x9CC4FF);
+
+    static readonly Template Impact = Projectiles.Impact(
+        "CrescentImpact",
+        SkillSfx.DovrakBladeImpact,
+        Radius,
+        new Emitter(ParticleShape.Slash, Steel)
+        {
+            Burst = 2,
+            Size = 1.3f,
+            Growth = 1.8f,
+            Life = 0.2f,
+        },
+        Fx.Flash(Heat, 0.7f),
+        Fx.Sparks(Heat, 1.6f, count: 22) with
+        {
+            Gravity = 14,
+            Life = (0.3f, 0.6f),
+            EndColor = Copper,
+        }
+    );
+
+    static readonly Template Blade = new("Crescent", BuildBlade);
+
+    public override Move[] Moves =>
+        [
+            Move.Cast("CrescentThrow", 2020)
+                .WindUp(
+                    0.3f,
+                    Coiled with
+                    {
+                        Lean = -26,
+                        ArmR = Overhead with { Swing = 200, Bend = 70 },
+                        LegL = new(0.6f, 0.6f),
+                    }
+                )
+                .Ramping(AnimParams.SpecialDoDamage, 0, 0.9f)
+                .Release(0.06f, RightPunch with { Lean = 34, Twist = -60, ArmL = FlungBack })
+                .To(
+                    0.12f,
+                    Lunge with
+                    {
+                        Lean = 40,
+                        Twist = -65,
+                        ArmR = new(35, 20, Sweep: 40),
+                        ArmL = FlungBack,
+                    },
+                    Ease.OutQuad
+                )
+                .Recover(0.26f),
+        ];
+
+    static Mesh Crescent => field ??= Fighters.DovrakFigure.Crescent().At(-0.2f, 0, 0).Scaled(1.2f, 1.2f, 2).ToMesh();
+
+    protected override Art Picture =>
+        Figure.Line("M14 30A42 42 0 0 1 36 11M9 56Q8 49 10 43M18 76Q23 83 31 88", 5).Solid(Copper)
+        + (
+            (Figure.Circle(52, 50, 40) - Figure.Circle(32, 50, 34)).Plump(1).Glossy(Steel)
+            + Figure.Box(79, 50, 28, 15, 4).Solid(Copper)
+            + Figure.Circle(79, 50, 3.5f).Flat(Heat)
+        ).Turned(-12)
+        + Motifs.Sparkle.Scaled(0.34f).At(38, 52).Solid(Heat);
+
+    protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
+        holder.Add(
+            new SpawnCrestblade
+            {
+                playerControl = fighter,
+                projectileTemplate = Blade,
+                spawnPos = holder.AddChild("Hand", new(0, 1.05f, 0.9f)),
+                crestbladeRenderer = fighter
+                    .BoneOf(Fighters.Bone.Chest)
+                    .FindChild(nameof(Fighters.Figure.Slung))!
+                    .Get<MeshVisual>(),
+                crestbladeHideDuration = 1.8f,
+            }
+        );
+
+    static void BuildBlade(SceneObject root)
+    {
+        CrestbladeProjectile blade = new()
+        {
+            life = 1.7f,
+            speedCurve = new((0, 10), (0.5f, 7), (1, 4)),
+            damageForceMag = 6,
+            delayHoming = 0.7f,
+            homingTimeout = 0.6f,
+            collisionDoDamage = new()
+            {
+                hitInterval = 2,
+                selfDamage = 0,
+                hitFx = Impact,
+            },
+        };
+        root.Flying(blade, Radius, health: 300);
+        root.Add(blade.collisionDoDamage).eventCollidEnemyHitObject.Add(blade.CrestbladeHitTarget);
+        root.Report(SkillSfx.DovrakBlade, Heat);
+
+        var disc = root.AddChild("Disc").With(new Swelling(0.1f, blade.life));
+        var wheel = disc.AddChild("Wheel").With(new Spinning(Vector3.Right, 1150));
+        wheel.AddMesh(Crescent, Material.Toon).LocalRotation = Quaternion.Yaw(-90);
+        foreach (var side in (float[])[1, -1])
+            wheel
+                .AddChild("Tip", new(0, side * Radius, -0.2f))
+                .Add(new Trail(Heat, 0.2f, life: 0.13f) { EndColor = Copper });
+        disc.AddParticles(
+            Vector3.Zero,
+            new Emitter(ParticleShape.Slash, Copper.WithAlpha(0.8f))
+            {
+                Rate = 24,
+                Size = Radius * 2.5f,
+                Life = 0.12f,
+                IsAttached = true,
+            },
+            Fx.Wake(ParticleShape.Spark, Heat, Radius, rate: 50, size: 0.09f) with
+            {
+                Speed = (2, 4),
+                Gravity = 12,
+                EndColor = Copper,
+            }
+        );
+    }
+}

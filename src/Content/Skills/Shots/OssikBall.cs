@@ -1,0 +1,134 @@
+using Brawlix.Abilities;
+using Brawlix.Content.Moves;
+using static Brawlix.Content.Moves.Poses;
+
+namespace Brawlix.Content.Skills;
+
+/// <summary>Ossik scoops a small moon into the air, which bursts where it comes down.</summary>
+sealed class OssikBall() : Skill("ossik_ball")
+{
+    const float Radius = 0.42f;
+    const float BlastRadius = 1.5f;
+    const float WindUp = 0.26f;
+
+    static readonly Color Night = Color.Hex(0x6A55F0);
+    static readonly Color Moonlight = Color.Hex(0xFFF8D8);
+    static readonly Color Crater = Color.Hex(0xB9B4F2);
+
+    static readonly Template Burst = Fx.Brief("MoonBurst", SkillSfx.OssikBallImpact, seconds: 1, BuildBurst);
+    static readonly Template Ball = new("FallingMoon", BuildBall);
+
+    public override Move[] Moves =>
+        [
+            Move.Cast("FallingMoon", 2030)
+                .WindUp(
+                    WindUp,
+                    Crouch with
+                    {
+                        Shift = -0.2f,
+                        Twist = -30,
+                        ArmL = new(-50, 25, Grow: 0.3f),
+                        ArmR = new(20, 60, Spread: 40),
+                    }
+                )
+                .To(
+                    0.07f,
+                    FistToSky with
+                    {
+                        Twist = 60,
+                        Lift = 0.08f,
+                        ArmL = new(125, 15, Grow: 0.6f),
+                        ArmR = FlungBack,
+                    },
+                    Ease.InQuad
+                )
+                .Sending(nameof(OssikVoidraEvent.ActivateEffect))
+                .Hold(0.12f)
+                .Recover(0.22f)
+                .RightHanded(),
+        ];
+
+    static Mesh Moon => field ??= ShapeMoon().ToMesh();
+
+    protected override Art Picture =>
+        Figure.Circle(58, 58, 36).Glowing(Crater)
+        + Figure.Shape("M8 12Q44 10 76 34L34 74Q30 36 8 12Z").Solid(Night)
+        + Figure.Circle(60, 60, 30).Glossy(Moonlight)
+        + (
+            Figure.Circle(50, 53, 7) + Figure.Circle(71, 66, 8) + Figure.Circle(55, 76, 4) + Figure.Circle(69, 45, 3.5f)
+        ).Flat(Crater)
+        + Motifs.Sparkle.Solid(Palette.Snow).Scattered(0.22f, (82, 17, 0), (17, 68, 0));
+
+    protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
+    {
+        var caster = holder.Add(
+            new VoidraCaster
+            {
+                playerControl = fighter,
+                projectileTemplate = Ball,
+                spawnPos = holder.AddChild("Hand", new(0, 1.75f, 0.9f)),
+            }
+        );
+        fighter.Object.FindBelow<BaseOnAnimateMove>()!.Object.Add(new OssikVoidraEvent { voidraCaster = caster });
+        var inHand = fighter
+            .BoneOf(Fighters.Bone.HandL)
+            .AddParticles(new(0, -0.25f, 0), Fx.Halo(Night, 0.6f), Fx.Gather(Night, 0.9f, WindUp));
+        inHand.AddMesh(Moon, EffectParts.Energy).Add(new Swelling(new Curve((0, 0.1f), (WindUp, 0.7f))));
+        return caster.WhileCasting(inHand);
+    }
+
+    static void BuildBall(SceneObject root)
+    {
+        root.Flying(new VoidraProjectile { life = 3, hitFx = Burst }, Radius, health: 100);
+        root.Get<Body>().HasGravity = true;
+        root.Report(SkillSfx.OssikBall, Night);
+        root.AddMesh(Moon, EffectParts.Energy).Add(new Spinning(new(1, 0.4f, 0), 260));
+        root.AddChild("Streak").Add(new Trail(Night, width: 0.7f, life: 0.45f));
+        root.AddParticles(Vector3.Zero, Fx.Wake(ParticleShape.Twinkle, Moonlight, 0.7f, rate: 30, size: 0.36f));
+    }
+
+    static void BuildBurst(SceneObject root)
+    {
+        root.Layer = Layers.OnlyPlayerSensor;
+        root.Add(new SphereCollider { Radius = BlastRadius, IsTrigger = true });
+        CollisionDoDamage volume = new()
+        {
+            damageFrom = DamageFrom.PROJECTILE,
+            damageForceMag = 6,
+            hurtDireciton = HitDirections.Blast,
+            selfDamage = 0,
+        };
+        root.Add(new VoidraImpact { volume = root.Add(volume) });
+        root.Add(
+            new ParticleEffect(
+                Fx.Spray(ParticleShape.Puff, Night, BlastRadius * 0.8f, count: 16, size: 1.1f) with
+                {
+                    EndColor = Night.Darker(0.5f),
+                },
+                Fx.Wave(Moonlight, BlastRadius * 1.2f),
+                new(ParticleShape.Slash, Crater)
+                {
+                    Burst = 3,
+                    Size = 1.4f,
+                    Growth = 2.4f,
+                    Spin = 420,
+                    Life = 0.32f,
+                },
+                Fx.Flash(Moonlight, BlastRadius * 0.8f),
+                Fx.Chips(ParticleShape.Star, Moonlight, count: 12, size: 0.32f)
+            )
+        );
+    }
+
+    static Shape ShapeMoon() =>
+        Shape.Ball(Radius).Gradient(Crater.Lighter(0.5f), Moonlight)
+        + Shape.Many(
+            11,
+            index =>
+                Shape
+                    .Ball(0.07f + index % 3 * 0.03f, 0.07f + index % 3 * 0.03f, 0.03f)
+                    .Painted(Crater)
+                    .At(0, 0, Radius - 0.02f)
+                    .Turned(index * 13 - 65, index * 137.5f)
+        );
+}

@@ -1,0 +1,134 @@
+using Brawlix.Abilities;
+using Brawlix.Content.Moves;
+using static Brawlix.Content.Moves.Poses;
+
+namespace Brawlix.Content.Skills;
+
+/// <summary>Quorvel puffs himself up and squeezes out a charged bubble with a little jellyfish at the helm.</summary>
+sealed class QuorvelBall() : Skill("quorvel_ball")
+{
+    const float Radius = 0.55f;
+    const float WindUp = 0.28f;
+
+    /// <summary>It outlasts brushing past a friend or two; on an enemy it pops at once.</summary>
+    const float Touches = 3;
+
+    static readonly Color Water = Color.Hex(0x1FB4FF);
+    static readonly Color Volt = Color.Hex(0xFFF04A);
+    static readonly Color Jelly = Color.Hex(0xFF8FD0);
+
+    static readonly Template Pop = Projectiles.Impact(
+        "SeekerBubblePop",
+        SkillSfx.QuorvelBallImpact,
+        Radius / 2,
+        Fx.Wave(Water, 1.2f),
+        Fx.Chips(ParticleShape.Orb, Water, count: 16, size: 0.26f),
+        Fx.Spray(ParticleShape.Bolt, Volt, 1.2f, count: 8, size: 0.26f) with
+        {
+            Life = 0.24f,
+        },
+        Fx.Flash(Volt, 0.6f)
+    );
+
+    static readonly Template Ball = new("SeekerBubble", BuildBall);
+
+    public override Move[] Moves =>
+        [
+            Move.Cast("SeekerBubble", 2050)
+                .WindUp(
+                    WindUp,
+                    Roar.WithArms(new(60, 40, Spread: 70, Grow: 0.2f)) with
+                    {
+                        Stretch = 0.2f,
+                        Lift = 0.15f,
+                        Twist = 15,
+                    }
+                )
+                .Release(0.07f, Thrust with { Crouch = 0.45f, Stretch = -0.22f, Nod = 14 })
+                .To(0.12f, Thrust with { Stretch = 0.1f, Shift = 0 }, Ease.OutQuad)
+                .Recover(0.2f)
+                .Carrying<LockOnAhead>(),
+        ];
+
+    static Mesh Skin =>
+        field ??= Shape.Ball(Radius, Radius, Radius, 20).Gradient(Water.Darker(0.15f), Water.Lighter(0.3f)).ToMesh();
+
+    static Mesh Pilot =>
+        field ??= (
+            Shape.Vase([(0, 0), (0.27f, 0.02f), (0.25f, 0.2f), (0, 0.33f)]).Gradient(Jelly, Jelly.Lighter(0.5f))
+            + Shape
+                .Tube([(0.15f, 0.02f, 0, 0.04f), (0.12f, -0.14f, 0, 0.035f), (0.2f, -0.3f, 0, 0.015f)])
+                .Painted(Volt)
+                .Ring(5)
+            + Shape.Ball(0.045f).Painted(Palette.Ink).At(0.22f, 0.15f, 0.11f).Paired()
+        )
+            .Turned(35)
+            .ToMesh();
+
+    protected override Art Picture =>
+        Figure.Circle(54, 48, 38).Glossy(Water)
+        + Figure.Line("M42 52Q37 62 42 72M54 52Q59 64 53 76M66 52Q71 60 67 70", 5).Solid(Volt)
+        + Figure.Shape("M32 53C30 18 78 18 76 53Q54 59 32 53Z").Glossy(Jelly)
+        + Figure.Circle(46, 43, 3.4f).Paired(54).Flat(Palette.Ink)
+        + Figure.Circle(15, 82, 8).Glossy(Water)
+        + Motifs.Bolt.Scaled(0.36f).At(17, 24).Solid(Volt);
+
+    protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
+    {
+        Vector3 hands = new(0, 1.05f, 1);
+        return holder
+            .Shooting(fighter, Ball, hands)
+            .WhileCasting(
+                holder.AddParticles(
+                    hands,
+                    Projectiles.Charge(Water, 0.35f, WindUp + 0.1f),
+                    Fx.Gather(Volt, 0.9f, WindUp) with
+                    {
+                        Shape = ParticleShape.Bolt,
+                        Rate = 30,
+                        Size = 0.16f,
+                    }
+                )
+            );
+    }
+
+    static void BuildBall(SceneObject root)
+    {
+        HomingEnergyBall ball = new()
+        {
+            life = 1.8f,
+            startSpeed = 2,
+            maxSpeed = 9,
+            speedCurve = new((0, 0), new CurveKey(1, 1, Ease.InQuad)),
+            delayToMaxSpeed = 0.7f,
+            homingDuration = 1.4f,
+            limitAngle = 45,
+            damageForceMag = 4,
+            hitFx = Pop,
+        };
+        root.Flying(ball, Radius, Touches);
+        ball.doDamageEvent.Add(_ => ball.isActive = false);
+        ball.doDamageEvent.Add(_ => root.Get<HitAbleObject>().SetHealth(0));
+        root.Report(SkillSfx.QuorvelBall, Water);
+        var look = root.AddChild("Look").With(new Swelling(0.18f, ball.life + 0.1f));
+        look.AddMesh(Pilot, EffectParts.Energy);
+        look.AddMesh(Skin, EffectParts.Bubble with { EdgeFade = -0.65f });
+        look.AddParticles(
+            Vector3.Zero,
+            Fx.Wake(ParticleShape.Ring, Water, Radius, rate: 30, size: 0.28f) with
+            {
+                Gravity = -3,
+                Life = (0.4f, 0.7f),
+            },
+            new Emitter(ParticleShape.Bolt, Volt)
+            {
+                Rate = 30,
+                Radius = Radius + 0.05f,
+                Speed = 0.6f,
+                Size = 0.13f,
+                Life = 0.1f,
+                IsAttached = true,
+            }
+        );
+    }
+}
