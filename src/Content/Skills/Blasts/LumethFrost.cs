@@ -1,0 +1,137 @@
+using Brawlix.Abilities;
+using Brawlix.Content.Effects;
+using Brawlix.Content.Moves;
+using static Brawlix.Content.Icons.Figure;
+
+namespace Brawlix.Content.Skills;
+
+/// <summary>Lumeth's Polar Frost: a breath that raises a path of icicles and shuts enemies in a crystal.</summary>
+sealed class LumethFrost() : Skill("lumeth_frost")
+{
+    const float Reach = 3.8f;
+    const float CloudSeconds = 0.85f;
+    const int IcicleRows = 5;
+
+    static readonly Color Ice = Color.Hex(0x8FE3FF);
+    static readonly Color DeepIce = Color.Hex(0x3C9BF0);
+    static readonly Color Snow = Color.Hex(0xF4FCFF);
+
+    static readonly Pose Inhaling = Poses.Roar with { Shift = -0.3f, Stretch = 0.14f };
+
+    static readonly Pose Blowing = Poses.Lunge.WithArms(new(-60, 50, Spread: 45, Grow: 0.2f)) with
+    {
+        Lean = 32,
+        Twist = 8,
+        Nod = -8,
+        Stretch = -0.05f,
+    };
+
+    static readonly Template Cage = new(
+        "fx_frost_cage",
+        cage =>
+        {
+            var ice = cage.AddChild("Ice").With(new Swelling(0.16f));
+            var crystal = Shape
+                .Lathe([(0.62f, 0), (0.85f, 0.7f), (0.8f, 1.75f), (0, 2.5f)], sides: 6)
+                .Faceted()
+                .Gradient(DeepIce.WithAlpha(0.6f), Snow.WithAlpha(0.5f));
+            ice.AddMesh(crystal.ToMesh(), new Material { Blending = Blending.Alpha, Rim = 1 });
+            ice.AddMesh(
+                Shape.Many(9, index => Icicle(0.55f + index % 3 * 0.22f).Turned(22).At(0, 0, 0.66f).Turned(yaw: 40 * index)).ToMesh(),
+                Material.Scenery
+            );
+            ice.AddParticles(new(0, 1.2f, 0), Fx.Wake(ParticleShape.Twinkle, Snow, radius: 1, rate: 8, size: 0.45f));
+
+            var shatter = cage.AddParticles(
+                Vector3.Up,
+                Fx.Wave(Ice, 1.4f),
+                Fx.Chips(ParticleShape.Shard, Ice, count: 24, size: 0.5f) with
+                {
+                    Box = new(0.5f, 0.8f, 0.5f),
+                    Palette = [Color.White, DeepIce.Lighter(0.6f)],
+                }
+            );
+            shatter.Active = false;
+            cage.Add(new FrostCage { iceBlockPart = ice, shatterPart = shatter });
+        }
+    );
+
+    static readonly Template Cloud = Fx.Brief(
+        "fx_frost_breath",
+        SkillSfx.LumethFrost,
+        CloudSeconds,
+        cloud =>
+        {
+            var area = cloud.AddArea(new BoxCollider { Size = new(1.3f, 1.5f, Reach - 0.3f), Center = new(0, 0.75f, Reach / 2) });
+            cloud.Add(new FrostBreath { checkHit = area, frostCageTemplate = Cage });
+            for (var row = 0; row < IcicleRows; row++)
+                cloud.AddEruption(IcicleRow((row + 1f) / IcicleRows).ToMesh(), from: 0.025f * row, until: CloudSeconds);
+
+            Emitter mist = new(ParticleShape.Puff, Snow)
+            {
+                Burst = 4,
+                Rate = 60,
+                Duration = 0.42f,
+                Direction = new(0, -0.1f, 1),
+                Spread = (0, 13),
+                Speed = (10, 15),
+                Drag = 4,
+                Size = (0.2f, 0.3f),
+                Growth = 3,
+                Life = (0.3f, 0.4f),
+                EndColor = Ice,
+            };
+            cloud.AddParticles(
+                new(0, 1.1f, 0.75f),
+                mist,
+                mist with
+                {
+                    Shape = ParticleShape.Twinkle,
+                    Color = Ice,
+                    Rate = 35,
+                    Spread = (5, 22),
+                    Growth = 1.8f,
+                }
+            );
+        }
+    );
+
+    public override Move[] Moves =>
+        [
+            Move.Cast("PolarFrost", FrostCaster.BreathStateId)
+                .WindUp(0.36f, Inhaling)
+                .Release(0.07f, Blowing)
+                .To(0.35f, Blowing with { Lean = 38, Stretch = -0.12f })
+                .Recover(0.25f),
+        ];
+
+    protected override Art Picture =>
+        Line("M50 50V11M38 18L50 29L62 18", 8).Ring(6).Solid(Ice)
+        + Burst(3, 18, 18).Solid(DeepIce)
+        + Burst(3, 10, 10).Flat(Snow);
+
+    protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
+        holder
+            .Add(new FrostCaster { playerControl = fighter, fxFrostTemplate = Cloud })
+            .WhileCasting(holder.AddParticles(new(0, 1.35f, 0.3f), Fx.Gather(Ice, 1.2f, 0.3f)));
+
+    static Shape Icicle(float height) =>
+        Shape
+            .Lathe([(height * 0.13f, 0), (height * 0.2f, height * 0.55f), (0, height)], sides: 5)
+            .Faceted()
+            .Gradient(DeepIce, Snow);
+
+    /// <param name="share">How far along the breath the row stands.</param>
+    static Shape IcicleRow(float share) =>
+        Shape
+            .Spread(
+                3,
+                -1,
+                1,
+                side =>
+                    Icicle((0.4f + 0.75f * share) * (1 - 0.3f * Math.Abs(side)))
+                        .Turned(pitch: 28, roll: -24 * side)
+                        .At(side * (0.25f + 0.3f * share), 0, -0.25f * Math.Abs(side))
+            )
+            .At(0, 0, 0.7f + share * (Reach - 1.2f));
+}

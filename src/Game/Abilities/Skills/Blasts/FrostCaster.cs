@@ -1,0 +1,34 @@
+namespace Brawlix2;
+
+/// <summary>Breathes out a frost that cages the enemies in it.</summary>
+public sealed class FrostCaster : SkillCaster
+{
+    public const int BreathStateId = 1100;
+
+    const float EndsAfter = 0.9f;
+
+    /// <summary>Its root carries a <see cref="FrostBreath"/>.</summary>
+    public required Template fxFrostTemplate;
+
+    public float frostDuration = 2;
+
+    bool isSpawnFrost;
+
+    protected override IEnumerator<Wait> CastingSkill()
+    {
+        isSpawnFrost = false;
+        return FollowMove(BreathStateId, EndsAfter, eachFrame: BreatheWhenDue);
+    }
+
+    protected override void OnSkillEnd() { }
+
+    void BreatheWhenDue()
+    {
+        if (isSpawnFrost || StateId != BreathStateId || !IsAtSpecialMoment)
+            return;
+        isSpawnFrost = true;
+        var breath = Pools.BattleObjects.Spawn(fxFrostTemplate, Object.Position, Object.Rotation).Get<FrostBreath>();
+        (breath.damagePerSec, breath.DamageAtStart) = (0, skillDamage);
+        breath.SetCaster(playerControl, frostDuration);
+    }
+}

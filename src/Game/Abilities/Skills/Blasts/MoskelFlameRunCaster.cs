@@ -1,0 +1,70 @@
+namespace Brawlix2;
+
+/// <summary>A charge in flames that sweeps enemies along.</summary>
+public sealed class MoskelFlameRunCaster : AuraCaster
+{
+    public const int CrouchStateId = 1050;
+    public const int RunStateId = 1051;
+    public const float RunRounds = 4.5f;
+
+    const float Lift = 5;
+
+    public required CollisionDoDamage collisionDoDamage;
+    public required ParticleEffect effectFlame;
+    public required SceneObject effectEvent;
+    public required Template templateFxBurn;
+
+    readonly Dictionary<PlayerControl, SceneObject> dictPlayerBurnFx = [];
+    LaneSlide lane;
+
+    /// <summary>Hears from the volume of each enemy that it is about to hit.</summary>
+    public void MoskelFlameHitTarget(HitAbleObject other)
+    {
+        collisionDoDamage.damageForceXY = playerControl.FacingDirection() * damageForceMag + Vector3.Up * Lift;
+        this.Burn(other, templateFxBurn, dictPlayerBurnFx);
+        ClashWith(other.Object);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        effectFlame.Object.Active = false;
+        SetAblaze(false);
+        collisionDoDamage.caster = playerControl;
+        collisionDoDamage.hitObject = playerControl.Get<HitAbleObject>();
+        collisionDoDamage.damageForceMag = damageForceMag;
+        collisionDoDamage.damageFrom = DamageFrom.MOSKEL_FLAME;
+        collisionDoDamage.hurtDireciton = HitDirections.LastWeak;
+        collisionDoDamage.isGuardBreakAttack = true;
+    }
+
+    protected override IEnumerator<Wait> CastingSkill()
+    {
+        collisionDoDamage.damage = skillDamage * collisionDoDamage.hitInterval;
+        dictPlayerBurnFx.Clear();
+        effectFlame.Object.Active = true;
+        SetAblaze(true);
+        FreeHandsAndStopRunning();
+        lane = new LaneSlide(playerControl);
+        return StepUntil(Charge);
+    }
+
+    protected override void OnSkillEnd()
+    {
+        dictPlayerBurnFx.Clear();
+        Halt();
+        SetAblaze(false);
+    }
+
+    void SetAblaze(bool isAblaze) =>
+        effectEvent.Active = effectFlame.IsEmitting = flameCollider.Enabled = collisionDoDamage.Enabled = isAblaze;
+
+    /// <returns>Whether the charge has run its course.</returns>
+    bool Charge()
+    {
+        if (StateId == CrouchStateId)
+            lane.Step(Blasts.SlideRate);
+        playerControl.DoMoveDirection(playerControl.FacingDirection());
+        return StateId == RunStateId && NormalizedTime >= RunRounds;
+    }
+}

@@ -1,0 +1,76 @@
+namespace Brawlix2;
+
+/// <summary>A breath of flame that burns each enemy in it once.</summary>
+public sealed class SkarraFlameCaster : AuraCaster
+{
+    /// <summary>The time that the flame takes to fill its area.</summary>
+    const float KindlingSeconds = 0.3f;
+
+    public required ColliderCheckHit checkHit;
+    public required ParticleEffect effectFlame;
+    public required SceneObject soundEventObject;
+    public required Template templateFxBurn;
+
+    readonly List<HitAbleObject> listAlreadyHitObject = [];
+    bool isStarFlame;
+    float startFlameTimeStamp;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetReady(false);
+    }
+
+    protected override IEnumerator<Wait> CastingSkill()
+    {
+        listAlreadyHitObject.Clear();
+        isStarFlame = false;
+        SetReady(true);
+        FreeHandsAndStopRunning();
+        Halt();
+        return StepUntil(Breathe);
+    }
+
+    protected override void OnSkillEnd()
+    {
+        Halt();
+        SetReady(false);
+        effectFlame.Stop();
+    }
+
+    void SetReady(bool isReady) => soundEventObject.Active = flameCollider.Enabled = checkHit.Enabled = isReady;
+
+    /// <returns>Whether the breath is spent.</returns>
+    bool Breathe()
+    {
+        if (StateId != finalStateId)
+            return false;
+        if (!isStarFlame)
+        {
+            if (IsAtSpecialMoment)
+                Kindle();
+            return false;
+        }
+
+        if (playerControl.animator.GetFloat(AnimParams.SpecialDoDamage) <= 0)
+            return true;
+        if (playerControl.time.time - startFlameTimeStamp >= KindlingSeconds)
+            checkHit.Visit(CheckHit);
+        return false;
+    }
+
+    void Kindle()
+    {
+        (isStarFlame, startFlameTimeStamp) = (true, playerControl.time.time);
+        effectFlame.Play();
+    }
+
+    void CheckHit(Collider inFlame)
+    {
+        if (this.EnemyOf(inFlame) is not { } victim || listAlreadyHitObject.Contains(victim))
+            return;
+        listAlreadyHitObject.Add(victim);
+        this.Smash(victim, FlingOf(victim), HitDirections.Blast, DamageFrom.SPARK);
+        this.Burn(victim, templateFxBurn);
+    }
+}
