@@ -21,7 +21,17 @@ public sealed class SkillTableTests
             { "vexil_barrier", 2, 100, 200 },
             { "vexil_fireball", 5, 100, 100 },
             // Blasts
-
+            { "kestrion_beam", 4, 100, 120 },
+            { "dovrak_beam", 4, 100, 120 },
+            { "orrick_beam", 4, 100, 120 },
+            { "fennic_beam", 15, 100, 100 },
+            { "moskel_charge", 2, 60, 100 },
+            { "moskel_explosion", 2.9f, 100, 100 },
+            { "lumeth_frost", 3, 101, 101 },
+            { "ossikkiller_drain", 20, 150, 150 },
+            { "quorvel_field", 1.5f, 120, 120 },
+            { "gravok_quake", 3, 100, 100 },
+            { "skarra_breath", 4, 100, 100 },
             // Strikes
             { "ossik_sword", 1.8f, 100, 100 },
             { "orrick_kick", 2.4f, 100, 100 },
@@ -44,6 +54,8 @@ public sealed class SkillTableTests
         skillId switch
         {
             "ossikkiller_post" => foe.isCrossCatch,
+            "lumeth_frost" => foe.isFrostCatch,
+            "ossikkiller_drain" => hero.Lost < Dojo.Health / 2,
             "tibbo_gun" => foe.isMicro,
             "gravok_punch" => foe.State == "Dazed",
             "sivaen_heal" => hero.Lost == Dojo.Health / 2 - Power / 2,

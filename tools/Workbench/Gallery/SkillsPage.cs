@@ -29,6 +29,17 @@ sealed class SkillsPage() : GalleryPage("skills")
         ["vexil_barrier"] = new(4, [8, 16, 22, 30, 50, 70, 100, 170]),
         ["vexil_fireball"] = new(5, [8, 20, 34, 46, 56, 66, 74, 84]),
         // Blasts
+        ["kestrion_beam"] = new(4, [10, 20, 28, 34, 50, 70, 90, 102]),
+        ["dovrak_beam"] = new(4, [10, 22, 30, 36, 50, 70, 90, 104]),
+        ["orrick_beam"] = new(3.5f, [6, 16, 28, 34, 50, 70, 90, 102]),
+        ["fennic_beam"] = new(4, [10, 24, 31, 34, 38, 46, 56, 68]),
+        ["moskel_charge"] = new(4, [8, 16, 24, 34, 44, 54, 64, 74]),
+        ["moskel_explosion"] = new(1.5f, [8, 20, 29, 33, 38, 46, 58, 72]),
+        ["lumeth_frost"] = new(3, [18, 29, 36, 48, 66, 120, 152, 162]),
+        ["ossikkiller_drain"] = new(4.5f, [12, 24, 34, 48, 66, 90, 120, 134]),
+        ["quorvel_field"] = new(1.5f, [6, 14, 22, 34, 50, 68, 76, 88]),
+        ["gravok_quake"] = new(2.5f, [6, 20, 29, 34, 41, 50, 64, 80]),
+        ["skarra_breath"] = new(3.5f, [10, 20, 26, 34, 42, 54, 66, 78]),
 
         // Strikes
         ["ossik_sword"] = new(1.8f, [9, 17, 30, 39, 45, 58, 64, 74]),

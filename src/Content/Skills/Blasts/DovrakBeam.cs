@@ -1,7 +1,6 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
-using static Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -30,12 +29,12 @@ sealed class DovrakBeam() : HeldBeam("dovrak_beam", 3110, SkillSfx.DovrakBeam)
             Radius: 0.42f,
             (Shape.Torus(0.52f, 0.07f, sides: 12).Painted(Iron) + Shape.Box(0.16f, 0.2f, 0.2f).At(0, 0, 0.6f).Ring(6))
                 .Painted(point => point.Flat.Length() > 0.61f ? Iron.Lighter(0.5f) : Iron)
-                .Turned(pitch: 90)
+                .Turned(pitch: 90, yaw: 22)
         )
         {
             Spacing = 1.5f,
             Flow = 6,
-            Twirl = 300,
+            Twirl = 420,
         };
 
     protected override Emitter Litter =>
@@ -46,11 +45,11 @@ sealed class DovrakBeam() : HeldBeam("dovrak_beam", 3110, SkillSfx.DovrakBeam)
         };
 
     protected override Art Picture =>
-        Polygon(40, 34, 93, 24, 93, 76, 40, 66).Plump(1).Solid(Fire.Ember)
-        + Polygon(40, 39, 93, 32, 93, 68, 40, 61).Flat(Fire.Orange.Lighter(0.2f))
-        + (Circle(50, 50, 24) + Box(50, 24, 13, 12, 2).Ring(8)).At(37, 50).Solid(Iron)
-        + Circle(37, 50, 16).Solid(Fire.Orange)
-        + (Circle(37, 50, 9) + Polygon(37, 45, 93, 42, 93, 58, 37, 55)).Flat(Palette.Snow);
+        Figure.Polygon(40, 34, 93, 24, 93, 76, 40, 66).Plump(1).Solid(Fire.Ember)
+        + Figure.Polygon(40, 39, 93, 32, 93, 68, 40, 61).Flat(Fire.Orange.Lighter(0.2f))
+        + (Figure.Circle(50, 50, 24) + Figure.Box(50, 24, 13, 12, 2).Ring(8)).At(37, 50).Solid(Iron)
+        + Figure.Circle(37, 50, 16).Solid(Fire.Orange)
+        + (Figure.Circle(37, 50, 9) + Figure.Polygon(37, 45, 93, 42, 93, 58, 37, 55)).Flat(Palette.Snow);
 
     protected override Move WindingUp(Move move) =>
         move.WindUp(0.18f, Poses.Stance.WithArms(Poses.Overhead) with { Lean = -10, Stretch = 0.1f })

@@ -1,7 +1,6 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
-using static Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -13,7 +12,7 @@ sealed class FennicBeam() : Skill("fennic_beam")
     static readonly Color Rose = Color.Hex(0xFF7AD9);
     static readonly Color Magenta = Color.Hex(0xC81E9B);
     static readonly Color Sand = Color.Hex(0xFFDD8A);
-    static readonly Vector3 Muzzle = new(0, 0.9f, 0.9f);
+    static readonly Vector3 Muzzle = new(0, 0.78f, 1.6f);
 
     static readonly BeamStyle Style = new(
         Rose,
@@ -47,9 +46,9 @@ sealed class FennicBeam() : Skill("fennic_beam")
 
     static readonly Pose Lunging = Poses.RightPunch with
     {
-        Crouch = 0.45f,
+        Crouch = 0.36f,
         Shift = 0.1f,
-        ArmR = new(96, Spread: 0, Sweep: 14, Wrist: 48, Grow: 0.3f),
+        ArmR = new(112, Spread: 0, Sweep: 14, Wrist: 66, Grow: 0.3f),
         ArmL = new(-110, 40, Spread: 30),
         LegL = new(-0.95f),
         LegR = new(0.85f),
@@ -67,10 +66,10 @@ sealed class FennicBeam() : Skill("fennic_beam")
 
     protected override Art Picture =>
         (
-            Polygon(50, 14, 66, 50, 50, 86, 34, 50).Plump(1).Moved(-12, 0).Solid(Sand)
-            + Polygon(50, 24, 62, 50, 50, 76, 38, 50).Plump(1).Moved(18, 0).Solid(Sand)
-            + Polygon(-2, 50, 12, 42, 84, 44, 106, 50, 84, 56, 12, 58).Solid(Magenta.Lighter(0.2f))
-            + Polygon(6, 50, 16, 47, 96, 50, 16, 53).Flat(Palette.Snow)
+            Figure.Polygon(50, 14, 66, 50, 50, 86, 34, 50).Plump(1).Moved(-12, 0).Solid(Sand)
+            + Figure.Polygon(50, 24, 62, 50, 50, 76, 38, 50).Plump(1).Moved(18, 0).Solid(Sand)
+            + Figure.Polygon(-2, 50, 12, 42, 84, 44, 106, 50, 84, 56, 12, 58).Solid(Magenta.Lighter(0.2f))
+            + Figure.Polygon(6, 50, 16, 47, 96, 50, 16, 53).Flat(Palette.Snow)
         ).Turned(-42);
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
@@ -84,7 +83,7 @@ sealed class FennicBeam() : Skill("fennic_beam")
                 beamTarget = holder.AddChild("End"),
                 beamAnimationStateId = StateId,
                 beamSpeed = 50,
-                beamBoxCollider = beam.Add(new BoxCollider { IsTrigger = true, Size = new(0.9f, 0.6f, 1) }),
+                beamBoxCollider = beam.Add(new BoxCollider { IsTrigger = true, Size = new(0.9f, 0.6f, 2.6f) }),
                 fxHit = Pierce,
             }
         );

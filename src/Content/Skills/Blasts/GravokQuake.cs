@@ -1,7 +1,6 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
-using static Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -43,13 +42,14 @@ sealed class GravokQuake() : Skill("gravok_quake")
         {
             var middle = quake.AddChild("Middle", Impact);
             middle.AddEruption(Crags(Radius * 0.55f, count: 9, height: 0.5f), from: 0.03f, until: Seconds - 0.3f);
-            middle.AddEruption(Crags(Radius * 0.85f, count: 15, height: 0.95f), from: 0.14f, until: Seconds - 0.1f);
+            middle.AddEruption(Crags(Radius * 0.85f, count: 18, height: 0.95f), from: 0.14f, until: Seconds - 0.1f);
             middle.AddParticles(
                 default,
                 Fx.FloorWave(Moss, Radius),
                 Fx.Dust(Dust, Radius) with
                 {
                     Burst = 24,
+                    Radius = 0.8f,
                     Size = (0.5f, 0.8f),
                 },
                 Fx.Chips(ParticleShape.Shard, Slate, count: 26, size: 0.36f) with
@@ -60,9 +60,9 @@ sealed class GravokQuake() : Skill("gravok_quake")
                     Speed = (6, 9),
                     Palette = [Color.White, Color.White, Moss.Lighter(0.3f)],
                 },
-                Fx.Flash(Dust, 1.2f) with
+                Fx.Flash(Moss, 0.9f) with
                 {
-                    Offset = new(0, 0.2f, 0.3f),
+                    Offset = new(0, 0.2f, 0.6f),
                 }
             );
         }
@@ -79,10 +79,10 @@ sealed class GravokQuake() : Skill("gravok_quake")
         ];
 
     protected override Art Picture =>
-        Polygon(12, 86, 8, 46, 34, 80).Plump(2).Paired().Solid(Moss)
-        + Polygon(24, 86, 24, 58, 46, 82).Plump(2).Paired().Solid(Slate)
-        + Burst(7, 30, 15).Scaled(1, 0.6f).At(50, 72).Solid(Fire.Blaze)
-        + Box(50, 87, 84, 9, 4).Solid(Palette.Wood)
+        Figure.Polygon(12, 86, 8, 46, 34, 80).Plump(2).Paired().Solid(Moss)
+        + Figure.Polygon(24, 86, 24, 58, 46, 82).Plump(2).Paired().Solid(Slate)
+        + Figure.Burst(7, 30, 15).Scaled(1, 0.6f).At(50, 72).Solid(Fire.Blaze)
+        + Figure.Box(50, 87, 84, 9, 4).Solid(Palette.Wood)
         + Icon.Knuckles(Slate.Lighter(0.25f), Moss).Put(50, 38, 0.72f, 180);
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
@@ -111,13 +111,13 @@ sealed class GravokQuake() : Skill("gravok_quake")
                 count,
                 index =>
                     Shape
-                        .Lathe([(0.36f, -0.15f), (0.27f, 0.5f), (0.12f, 0.88f), (0, 1)], sides: 5)
+                        .Lathe([(0.5f, -0.3f), (0.3f, 0.5f), (0, 1.1f)], sides: 4)
                         .Faceted()
                         .Painted(Slate.Lighter(index % 2 * 0.15f))
-                        .Painted(Moss, Region.Above(0.66f))
-                        .Scaled(height * (0.8f + index % 3 * 0.2f))
+                        .Painted(Moss, Region.Below(0.14f + index % 2 * 0.12f))
+                        .Scaled(height * (0.65f + index * 7 % 5 * 0.15f))
                         .Turned(yaw: 47 * index)
-                        .Turned(pitch: 22)
+                        .Turned(pitch: 22 + index % 3 * 7, roll: index % 4 * 8 - 12)
                         .At(0, 0, radius)
                         .Turned(yaw: 360f * index / count)
             )

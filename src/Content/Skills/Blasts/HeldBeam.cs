@@ -48,14 +48,7 @@ abstract class HeldBeam(string id, int firstStateId, string sound) : Skill(id)
             .AddChild("Volume", Muzzle)
             .AddTrigger(new BoxCollider { Size = Thickness })
             .Object.Add(new CollisionDoDamage { hitInterval = HitInterval, autoCalculateDamageForce = false });
-        var splash = holder.AddParticles(
-            Muzzle,
-            Fx.Sparks(style.Skin, 1.1f, count: 0) with
-            {
-                Rate = 50,
-            },
-            Litter
-        );
+        var splash = holder.AddParticles(Muzzle, Fx.Sparks(style.Skin, 1.1f, count: 0) with { Rate = 50 }, Litter);
         var caster = holder.Add(
             new ArclumeBeamCaster
             {
@@ -83,10 +76,19 @@ abstract class HeldBeam(string id, int firstStateId, string sound) : Skill(id)
     public static Emitter[] Charging(BeamStyle style) =>
         [
             Fx.Gather(style.Skin, 1.2f, WindUpSeconds),
+            Fx.Wave(style.Edge, 1) with
+            {
+                Size = 2.2f,
+                Growth = 0.2f,
+                Life = WindUpSeconds,
+                FadeIn = 0.4f,
+                FadeOut = 0.1f,
+                IsAttached = true,
+            },
             new(ParticleShape.Orb, style.Skin)
             {
                 Burst = 1,
-                Size = 0.12f,
+                Size = 0.2f,
                 Growth = 4,
                 Life = WindUpSeconds + 0.1f,
                 FadeOut = 0.1f,

@@ -1,7 +1,6 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
-using static Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -22,15 +21,10 @@ sealed class KestrionBeam() : HeldBeam("kestrion_beam", 3100, SkillSfx.KestrionB
             Amber,
             Radius: 0.34f,
             Shape
-                .Spread(
-                    3,
-                    0,
-                    1,
-                    order => Shape.Leaf(0.17f, 0.75f - 0.2f * order, 0.05f).Turned(roll: -42 - 32 * order)
-                )
+                .Spread(3, 0, 1, order => Shape.Leaf(0.17f, 0.75f - 0.2f * order, 0.05f).Turned(roll: -42 - 32 * order))
                 .Painted(Teal)
                 .At(0, 0.24f, 0)
-                .Turned(yaw: 90, roll: 0)
+                .Turned(yaw: 90)
                 .Turned(pitch: 90)
                 .Ring(2)
                 .Turned(pitch: -90)
@@ -47,12 +41,15 @@ sealed class KestrionBeam() : HeldBeam("kestrion_beam", 3100, SkillSfx.KestrionB
 
     protected override Art Picture =>
         (
-            Polygon(30, 39, 78, 41, 100, 50, 78, 59, 30, 61).Glossy(Sun)
-            + Burst(10, 30, 20).At(27, 50).Solid(Amber)
-            + Circle(27, 50, 16).Glossy(Sun)
-            + Line("M27 50H82", 6).Flat(Palette.Snow)
-            + Circle(27, 50, 9).Flat(Palette.Snow)
-            + Shape("M76 38Q70 20 52 18Q58 26 58 30L54 30Q60 38 76 38ZM76 62Q70 80 52 82Q58 74 58 70L54 70Q60 62 76 62Z")
+            Figure.Polygon(30, 39, 78, 41, 100, 50, 78, 59, 30, 61).Glossy(Sun)
+            + Figure.Burst(10, 30, 20).At(27, 50).Solid(Amber)
+            + Figure.Circle(27, 50, 16).Glossy(Sun)
+            + Figure.Line("M27 50H82", 6).Flat(Palette.Snow)
+            + Figure.Circle(27, 50, 9).Flat(Palette.Snow)
+            + Figure
+                .Shape(
+                    "M76 38Q70 20 52 18Q58 26 58 30L54 30Q60 38 76 38ZM76 62Q70 80 52 82Q58 74 58 70L54 70Q60 62 76 62Z"
+                )
                 .Solid(Teal)
         ).Put(51, 49, 1, -40);
 

@@ -1,7 +1,6 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
-using static Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -26,20 +25,37 @@ sealed class LumethFrost() : Skill("lumeth_frost")
         Stretch = -0.05f,
     };
 
+    static readonly (float Radius, float Y)[] Crystal = [(0.7f, 0), (0.92f, 0.8f), (0.85f, 1.8f), (0, 2.55f)];
+
+    static readonly Lazy<Mesh> Panes = new(() =>
+        Shape.Lathe(Crystal, sides: 6).Faceted().Gradient(DeepIce.WithAlpha(0.55f), Ice.WithAlpha(0.35f)).ToMesh()
+    );
+
+    /// <summary>The crystal's frosted edges, and the icicles round its foot.</summary>
+    static readonly Lazy<Mesh> Frame = new(() =>
+        (
+            Shape
+                .Tube([.. Crystal.Select(at => (0f, at.Y, at.Radius, 0.03f))], sides: 4, steps: 1)
+                .Painted(Snow)
+                .Glowing()
+                .Ring(6)
+            + Shape.Many(9, index => Icicle(0.5f + index % 3 * 0.2f).Turned(22).At(0, 0, 0.72f).Turned(yaw: 40 * index))
+        ).ToMesh()
+    );
+
+    /// <summary>The crystal's solid far side, which keeps it plain against the sky.</summary>
+    static readonly Lazy<Mesh> Depth = new(() =>
+        Shape.Lathe(Crystal, sides: 6).Gradient(DeepIce.Darker(0.2f), DeepIce.Lighter(0.3f)).InsideOut().ToMesh()
+    );
+
     static readonly Template Cage = new(
         "fx_frost_cage",
         cage =>
         {
             var ice = cage.AddChild("Ice").With(new Swelling(0.16f));
-            var crystal = Shape
-                .Lathe([(0.62f, 0), (0.85f, 0.7f), (0.8f, 1.75f), (0, 2.5f)], sides: 6)
-                .Faceted()
-                .Gradient(DeepIce.WithAlpha(0.6f), Snow.WithAlpha(0.5f));
-            ice.AddMesh(crystal.ToMesh(), new Material { Blending = Blending.Alpha, Rim = 1 });
-            ice.AddMesh(
-                Shape.Many(9, index => Icicle(0.55f + index % 3 * 0.22f).Turned(22).At(0, 0, 0.66f).Turned(yaw: 40 * index)).ToMesh(),
-                Material.Scenery
-            );
+            ice.AddMesh(Depth.Value, Material.Unlit);
+            ice.AddMesh(Panes.Value, new Material { Blending = Blending.Alpha });
+            ice.AddMesh(Frame.Value, Material.Scenery with { CastsShadow = false });
             ice.AddParticles(new(0, 1.2f, 0), Fx.Wake(ParticleShape.Twinkle, Snow, radius: 1, rate: 8, size: 0.45f));
 
             var shatter = cage.AddParticles(
@@ -62,7 +78,9 @@ sealed class LumethFrost() : Skill("lumeth_frost")
         CloudSeconds,
         cloud =>
         {
-            var area = cloud.AddArea(new BoxCollider { Size = new(1.3f, 1.5f, Reach - 0.3f), Center = new(0, 0.75f, Reach / 2) });
+            var area = cloud.AddArea(
+                new BoxCollider { Size = new(1.3f, 1.5f, Reach - 0.3f), Center = new(0, 0.75f, Reach / 2) }
+            );
             cloud.Add(new FrostBreath { checkHit = area, frostCageTemplate = Cage });
             for (var row = 0; row < IcicleRows; row++)
                 cloud.AddEruption(IcicleRow((row + 1f) / IcicleRows).ToMesh(), from: 0.025f * row, until: CloudSeconds);
@@ -106,9 +124,9 @@ sealed class LumethFrost() : Skill("lumeth_frost")
         ];
 
     protected override Art Picture =>
-        Line("M50 50V11M38 18L50 29L62 18", 8).Ring(6).Solid(Ice)
-        + Burst(3, 18, 18).Solid(DeepIce)
-        + Burst(3, 10, 10).Flat(Snow);
+        Figure.Line("M50 50V11M38 18L50 29L62 18", 8).Ring(6).Solid(Ice)
+        + Figure.Burst(3, 18, 18).Solid(DeepIce)
+        + Figure.Burst(3, 10, 10).Flat(Snow);
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder

@@ -1,7 +1,6 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
-using static Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -35,13 +34,7 @@ sealed class MoskelCharge() : Skill("moskel_charge")
         ArmSwing: 14
     );
 
-    static readonly Pose Skid = Poses.Roar with
-    {
-        Crouch = 0.35f,
-        Shift = -0.3f,
-        Nod = 0,
-        LegL = new(0.8f, Toe: -35),
-    };
+    static readonly Pose Skid = Poses.Roar with { Crouch = 0.35f, Shift = -0.3f, Nod = 0, LegL = new(0.8f, Toe: -35) };
 
     public override Move[] Moves =>
         [
@@ -58,8 +51,13 @@ sealed class MoskelCharge() : Skill("moskel_charge")
     protected override Art Picture =>
         Motifs.Flame.Scaled(0.95f, 1.05f).Turned(-90).Solid(Fire.Ember)
         + Motifs.Flame.Scaled(0.74f).Turned(-90).At(60, 50).Flat(Fire.Orange)
-        + Oval(66, 57, 13, 11).Solid(Fire.Blaze)
-        + (Oval(52, 43, 5, 6) + Oval(61, 36, 5, 6) + Oval(72, 36, 5, 6) + Oval(81, 44, 5, 6)).Solid(Fire.Blaze);
+        + Figure.Oval(66, 57, 13, 11).Solid(Fire.Blaze)
+        + (
+            Figure.Oval(52, 43, 5, 6)
+            + Figure.Oval(61, 36, 5, 6)
+            + Figure.Oval(72, 36, 5, 6)
+            + Figure.Oval(81, 44, 5, 6)
+        ).Solid(Fire.Blaze);
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
@@ -74,7 +72,7 @@ sealed class MoskelCharge() : Skill("moskel_charge")
         );
         var tail = Fx.Wake(ParticleShape.Puff, Fire.Orange, radius: 0.55f, rate: 70, size: 0.85f) with
         {
-            Offset = new(0, 0.9f, -0.75f),
+            Offset = new(0, 0.9f, -1.15f),
             EndColor = Fire.Ember,
             Gravity = -3,
         };
@@ -123,7 +121,11 @@ sealed class MoskelCharge() : Skill("moskel_charge")
 
     /// <summary>The head of the comet, with a ragged hem. It is inside out, so that it never hides its runner.</summary>
     static readonly Lazy<Mesh> Bow = new(() =>
-        (Flare(1, Fire.Ember) + Flare(0.9f, Fire.Orange).Turned(yaw: 20) + Flare(0.76f, Fire.Blaze).Turned(yaw: 40))
+        (
+            Flare(1.08f, Fire.Ember)
+            + Flare(0.98f, Fire.Orange).Turned(yaw: 20)
+            + Flare(0.88f, Fire.Blaze.Lighter(0.35f)).Turned(yaw: 40)
+        )
             .Turned(pitch: 90)
             .ToMesh()
     );
@@ -136,9 +138,10 @@ sealed class MoskelCharge() : Skill("moskel_charge")
                 (around, back) =>
                 {
                     var (sin, cos) = float.SinCosPi(2 * around);
-                    var length = radius * (1.9f + 0.55f * float.CosPi(14 * around));
-                    var width = radius * float.SinPi(0.68f * MathF.Sqrt(back));
-                    return new(sin * width, radius - length * MathF.Pow(back, 1.2f), cos * width);
+                    var length = radius * (2.1f + 0.55f * float.CosPi(14 * around));
+                    var behind = length * back * back;
+                    var width = radius * MathF.Sqrt(1 - MathF.Exp(-1.7f * behind / radius));
+                    return new(sin * width, 1.15f * radius - behind, cos * width);
                 }
             )
             .Painted(color);

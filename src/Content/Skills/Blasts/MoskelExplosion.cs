@@ -1,7 +1,6 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
-using static Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -48,10 +47,17 @@ sealed class MoskelExplosion() : Skill("moskel_explosion")
         seconds: 1.3f,
         blast =>
         {
-            var dome = Shape.Dome(Radius, Radius * 0.9f, sides: 28).Gradient(Fire.Blaze, Fire.Orange).ToMesh();
+            var dome = Shape
+                .Dome(Radius, Radius * 0.9f, sides: 28)
+                .Gradient(Fire.Blaze.WithAlpha(0.8f), Fire.Orange)
+                .ToMesh();
             blast
-                .AddMesh(dome, EffectParts.Bubble)
-                .Add(new Swelling(new Curve((0, 0.2f), new CurveKey(0.14f, 1, Ease.OutCubic), (0.22f, 1.03f), (0.23f, 0))));
+                .AddMesh(dome, EffectParts.Bubble with { EdgeFade = -1 })
+                .Add(
+                    new Swelling(
+                        new Curve((0, 0.2f), new CurveKey(0.14f, 1, Ease.OutCubic), (0.22f, 1.03f), (0.23f, 0))
+                    )
+                );
             blast.AddParticles(
                 default,
                 Fx.FloorWave(Fire.Blaze, Radius),
@@ -104,8 +110,8 @@ sealed class MoskelExplosion() : Skill("moskel_explosion")
 
     protected override Art Picture =>
         Motifs.Flame.Scaled(0.36f, 0.42f).At(50, 23).Ring(8).Solid(Fire.Ember)
-        + Burst(8, 35, 22).Turned(22.5f).Plump(1).Solid(Fire.Orange)
-        + Circle(50, 50, 17).Glossy(Fire.Blaze)
+        + Figure.Burst(8, 35, 22).Turned(22.5f).Plump(1).Solid(Fire.Orange)
+        + Figure.Circle(50, 50, 17).Glossy(Fire.Blaze)
         + Motifs.Sparkle.Scaled(0.28f).Flat(Palette.Snow);
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
@@ -120,7 +126,9 @@ sealed class MoskelExplosion() : Skill("moskel_explosion")
                 damageForceMag = 5.5f,
             }
         );
-        fighter.Object.FindBelow<Animator>(includeInactive: true)!.Object.Add(new MoskelExplodeEvent { explodeCaster = caster });
+        fighter
+            .Object.FindBelow<Animator>(includeInactive: true)!
+            .Object.Add(new MoskelExplodeEvent { explodeCaster = caster });
 
         // The ring that closes in tells enemies how far to run.
         var warning = Fx.FloorWave(Fire.Orange, Radius) with

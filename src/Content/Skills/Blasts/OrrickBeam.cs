@@ -1,7 +1,6 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
-using static Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -22,7 +21,12 @@ sealed class OrrickBeam() : HeldBeam("orrick_beam", 3120, SkillSfx.OrrickBeam)
     protected override Vector3 Muzzle => new(0, 0.95f, 1.4f);
 
     protected override BeamStyle Style { get; } =
-        new(Breeze, Leaf, Radius: 0.25f, Gust.Painted(Color.Hex(0xF0FFE0)) + Gust.Turned(roll: 180).Painted(Leaf.Lighter(0.2f)))
+        new(
+            Breeze,
+            Leaf,
+            Radius: 0.25f,
+            Gust.Painted(Color.Hex(0xF0FFE0)) + Gust.Turned(roll: 180).Painted(Leaf.Lighter(0.2f))
+        )
         {
             Spacing = 1.25f,
             Flow = 8,
@@ -58,12 +62,12 @@ sealed class OrrickBeam() : HeldBeam("orrick_beam", 3120, SkillSfx.OrrickBeam)
 
     protected override Art Picture =>
         (
-            Polygon(44, 88, 22, 22, 78, 22, 56, 88).Plump(2).Solid(Leaf)
-            + Line("M42 80Q52 86 60 77", 8).Solid(Breeze)
-            + Line("M33 61Q52 71 68 57", 10).Solid(Palette.Snow)
-            + Line("M24 41Q52 54 77 37", 11).Solid(Breeze)
-            + Oval(50, 20, 35, 12).Solid(Palette.Snow)
-            + Oval(50, 19, 22, 5).Flat(Leaf)
+            Figure.Polygon(44, 88, 22, 22, 78, 22, 56, 88).Plump(2).Solid(Leaf)
+            + Figure.Line("M42 80Q52 86 60 77", 8).Solid(Breeze)
+            + Figure.Line("M33 61Q52 71 68 57", 10).Solid(Palette.Snow)
+            + Figure.Line("M24 41Q52 54 77 37", 11).Solid(Breeze)
+            + Figure.Oval(50, 20, 35, 12).Solid(Palette.Snow)
+            + Figure.Oval(50, 19, 22, 5).Flat(Leaf)
         ).Put(50, 50, 0.95f, 60);
 
     protected override Move WindingUp(Move move) =>
@@ -71,5 +75,9 @@ sealed class OrrickBeam() : HeldBeam("orrick_beam", 3120, SkillSfx.OrrickBeam)
             .To(WindUpSeconds - 0.1f, Poses.KneeUp with { Spin = 360, Lift = 0.1f });
 
     protected override void Tune(ArclumeBeamCaster caster) =>
-        (caster.hurtDireciton, caster.damageForceMag, caster.isFollowBeamDirection) = (HitDirections.Stagger, 5.5f, true);
+        (caster.hurtDireciton, caster.damageForceMag, caster.isFollowBeamDirection) = (
+            HitDirections.Stagger,
+            5.5f,
+            true
+        );
 }

@@ -1,7 +1,6 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
-using static Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -15,7 +14,7 @@ sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
 
     static readonly Pose Hanging = new Pose
     {
-        Lift = 0.4f,
+        Lift = 0.16f,
         Spin = 45,
         Lean = -12,
         Nod = -18,
@@ -41,10 +40,26 @@ sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
                 FadeOut = 0.15f,
                 IsAttached = true,
             };
-            var threads = motes with { Shape = ParticleShape.Spark, Stretch = 9, Rate = 55, Size = 0.17f, Spread = (0, 2.5f) };
-            stream.AddChild("Aim").AddParticles(default, threads with { Color = Gloom.Lighter(0.15f), Size = 0.24f }, threads, motes);
+            var threads = motes with
+            {
+                Shape = ParticleShape.Spark,
+                Stretch = 9,
+                Rate = 55,
+                Size = 0.17f,
+                Spread = (0, 2.5f),
+            };
             stream
-                .AddParticles(default, Fx.Wave(Acid, 0.9f) with { Rate = 3.3f }, Fx.Wake(ParticleShape.Flame, Acid, 0.5f, rate: 16, size: 0.4f))
+                .AddChild("Aim")
+                .AddParticles(default, threads with { Color = Gloom.Lighter(0.15f), Size = 0.24f }, threads, motes);
+            stream
+                .AddParticles(
+                    default,
+                    Fx.Wave(Acid, 0.9f) with
+                    {
+                        Rate = 3.3f,
+                    },
+                    Fx.Wake(ParticleShape.Flame, Acid, 0.5f, rate: 16, size: 0.4f)
+                )
                 .Add(new FxAbsorbSourceParticle { locateAttacker = aim });
         }
     );
@@ -56,15 +71,15 @@ sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
                 .To(0.12f, Hanging, Ease.OutQuad),
             Move.Cast("Harvest", StateId + 1)
                 .From(Hanging)
-                .Sway(0.24f, Hanging with { Lift = 0.45f, Nod = -24, Stretch = 0.13f })
+                .Sway(0.24f, Hanging with { Lift = 0.2f, Nod = -24, Stretch = 0.13f })
                 .Throughout(AnimParams.SpecialDoDamage)
                 .Looping(PowerAbsorbCaster.DrainRounds + 0.2f),
             Move.Cast("HarvestEnd", StateId + 2).From(Hanging).To(0.12f, Poses.Crouch, Ease.InQuad).Recover(0.2f),
         ];
 
     protected override Art Picture =>
-        Shape("M50 50Q30 30 44 8Q20 16 20 42Q24 58 50 50Z").Ring(4).Solid(Gloom.Lighter(0.25f))
-        + Circle(50, 50, 26).Glowing(Acid)
+        Figure.Shape("M50 50Q30 30 44 8Q20 16 20 42Q24 58 50 50Z").Ring(4).Solid(Gloom.Lighter(0.25f))
+        + Figure.Circle(50, 50, 26).Glowing(Acid)
         + Motifs.Heart.Scaled(0.58f).Moved(0, 2).Glossy(Acid)
         + Motifs.Drop.Scaled(0.2f).At(72, 17).Ring(4).Solid(Acid);
 
@@ -86,7 +101,9 @@ sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
                 Radius = 0.85f,
             }
         );
-        aura.AddMesh(Thorns.Value, EffectParts.Energy, new(0, 0.04f, 0)).With(new Swelling(0.2f)).Add(new Spinning(Vector3.Up, -160));
+        aura.AddMesh(Thorns.Value, EffectParts.Energy, new(0, 0.04f, 0))
+            .With(new Swelling(0.2f))
+            .Add(new Spinning(Vector3.Up, -160));
         aura.Add(new SoundOnShow { Sound = SkillSfx.OssikKillerDrain });
         aura.Active = false;
         return holder.Add(

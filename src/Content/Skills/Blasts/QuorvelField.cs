@@ -1,7 +1,6 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
-using static Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -26,7 +25,7 @@ sealed class QuorvelField() : Skill("quorvel_field")
         .WithLegs(new(0, 0.15f, Out: 0.55f, Toe: 45));
 
     static readonly Lazy<Mesh> Globe = new(() =>
-        Shape.Ball(Radius, Radius, Radius, sides: 28).Gradient(Deep, Cyan).ToMesh()
+        Shape.Ball(Radius, Radius, Radius, sides: 28).Gradient(Deep, Cyan.WithAlpha(0.6f)).ToMesh()
     );
 
     /// <summary>A zigzag along a third of the globe's girth.</summary>
@@ -54,19 +53,23 @@ sealed class QuorvelField() : Skill("quorvel_field")
 
     public override Move[] Moves =>
         [
-            Move.Cast("StaticBud", QuorvelSpark.FieldStateId + 1).WindUp(0.2f, Poses.Crouch.WithArms(new(40, 110, Sweep: 45))),
+            Move.Cast("StaticBud", QuorvelSpark.FieldStateId + 1)
+                .WindUp(0.2f, Poses.Crouch.WithArms(new(40, 110, Sweep: 45))),
             Move.Cast("StaticBloom", QuorvelSpark.FieldStateId)
                 .From(Floating)
                 .Sway(0.2f, Floating.WithArms(new(0, 60, Spread: 85)) with { Stretch = -0.06f, Lift = 0.42f })
                 .Sway(0.2f, Floating with { Twist = 25, Nod = 10, Stretch = 0 })
                 .Looping(QuorvelSpark.FieldRounds + 0.1f),
-            Move.Cast("StaticWilt", QuorvelSpark.FieldStateId + 2).From(Floating).To(0.12f, Poses.Crouch, Ease.InQuad).Recover(0.2f),
+            Move.Cast("StaticWilt", QuorvelSpark.FieldStateId + 2)
+                .From(Floating)
+                .To(0.12f, Poses.Crouch, Ease.InQuad)
+                .Recover(0.2f),
         ];
 
     protected override Art Picture =>
         Motifs.Bolt.Scaled(0.3f).At(50, 18).Ring(8).Solid(Volt)
-        + Circle(50, 50, 26).Glossy(Deep)
-        + Circle(50, 50, 23).Traced(4).Flat(Cyan)
+        + Figure.Circle(50, 50, 26).Glossy(Deep)
+        + Figure.Circle(50, 50, 23).Traced(4).Flat(Cyan)
         + Motifs.Bolt.Scaled(0.46f).Solid(Palette.Snow);
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
@@ -78,7 +81,7 @@ sealed class QuorvelField() : Skill("quorvel_field")
         field.Add(new SoundOnShow { Sound = SkillSfx.QuorvelField });
         field.Add(new SoundOnShow { Sound = SkillSfx.SparkLoop });
 
-        var globe = field.AddMesh(Globe.Value, EffectParts.Bubble).With(new Swelling(0.3f));
+        var globe = field.AddMesh(Globe.Value, EffectParts.Bubble with { EdgeFade = -1 }).With(new Swelling(0.3f));
         for (var index = 0; index < 5; index++)
         {
             var arc = globe.AddMesh(Arc.Value, EffectParts.Energy with { Outline = 1 });

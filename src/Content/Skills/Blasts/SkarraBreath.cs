@@ -1,7 +1,6 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
-using static Brawlix.Content.Icons.Figure;
 
 namespace Brawlix.Content.Skills;
 
@@ -64,11 +63,15 @@ sealed class SkarraBreath() : Skill("skarra_breath")
         ).Put(52, 48, 0.98f, -35);
 
     static Figure Plume =>
-        Shape("M2 50Q30 42 44 24Q56 10 78 14Q68 20 68 28Q84 22 98 36Q86 38 84 46Q96 52 98 66Q86 62 76 68Q78 78 84 84Q56 90 42 72Q28 56 2 50Z");
+        Figure.Shape(
+            "M2 50Q30 42 44 24Q56 10 78 14Q68 20 68 28Q84 22 98 36Q86 38 84 46Q96 52 98 66Q86 62 76 68Q78 78 84 84Q56 90 42 72Q28 56 2 50Z"
+        );
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
-        var area = holder.AddArea(new BoxCollider { Size = new(1.3f, 1.5f, Reach - 0.4f), Center = new(0, 1, Reach / 2 + 0.1f) });
+        var area = holder.AddArea(
+            new BoxCollider { Size = new(1.3f, 1.5f, Reach - 0.4f), Center = new(0, 1, Reach / 2 + 0.1f) }
+        );
         var flame = holder
             .AddParticles(
                 Mouth,

@@ -28,7 +28,6 @@ public sealed class MoskelFlameRunCaster : AuraCaster
     protected override void OnCreate()
     {
         base.OnCreate();
-        effectFlame.Object.Active = false;
         SetAblaze(false);
         collisionDoDamage.caster = playerControl;
         collisionDoDamage.hitObject = playerControl.Get<HitAbleObject>();
@@ -42,7 +41,6 @@ public sealed class MoskelFlameRunCaster : AuraCaster
     {
         collisionDoDamage.damage = skillDamage * collisionDoDamage.hitInterval;
         dictPlayerBurnFx.Clear();
-        effectFlame.Object.Active = true;
         SetAblaze(true);
         FreeHandsAndStopRunning();
         lane = new LaneSlide(playerControl);
