@@ -91,9 +91,12 @@ static class Celebrations
 
     public static readonly Move Idle = new Move(MenuAnim.Idle).From(Ready, blend: 0.2f).Sway(1.2f, Breath).Looping();
 
+    /// <summary>How long after its start the <see cref="Intro"/> hits the floor.</summary>
+    public const float IntroLanding = 0.26f;
+
     public static readonly Move Intro = new Move(MenuAnim.Intro)
         .From(Soaring with { Lift = 2.2f }, blend: 0)
-        .To(0.26f, Soaring with { Lift = 0, Stretch = 0.22f }, Ease.InQuad)
+        .To(IntroLanding, Soaring with { Lift = 0, Stretch = 0.22f }, Ease.InQuad)
         .To(0.06f, Squat, Ease.OutQuad)
         .Hold(0.14f)
         .To(0.2f, Champion, Ease.OutBack)

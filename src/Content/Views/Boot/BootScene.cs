@@ -47,6 +47,7 @@ public sealed class BootScene : IContentSource
         front.Add<AdvertService>();
         front.Add<ServiceSecondAds>();
         front.Add<BrawlixGameStateBehaviorRegister>();
+        front.Add(new Screens.GameStatePlayListController { _stateController = front.Get<GameStateController>() });
     }
 
     static Widget LoadingOverlay() =>

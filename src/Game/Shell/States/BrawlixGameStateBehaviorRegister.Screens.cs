@@ -1,3 +1,5 @@
+using Brawlix.Screens;
+
 namespace Brawlix.Shell;
 
 public sealed partial class BrawlixGameStateBehaviorRegister
@@ -21,6 +23,7 @@ public sealed partial class BrawlixGameStateBehaviorRegister
         states.RegisterBehavior<GH_TitleError>(States.TitleError);
 
         // The hub
+        states.RegisterBehavior<GH_Home>(States.Home);
 
         // A match
 

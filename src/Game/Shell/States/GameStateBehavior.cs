@@ -22,6 +22,9 @@ public abstract class GameStateBehavior : Component
 
     protected internal virtual void OnStateEnter() { }
 
+    /// <summary>When the state's own scene is loaded, be it for this state or for one inside it.</summary>
+    protected internal virtual void OnSceneLoaded() { }
+
     /// <summary>When the state's scenes and views are loaded. A scene's view is a new one on each visit.</summary>
     protected internal virtual void OnStateReady() { }
 

@@ -41,6 +41,8 @@ public sealed partial class GameStateController
                 yield break;
             }
             Adopt(state, load.Scene);
+            if (_dictStateBehavior.TryGetValue(state.StateName, out var behavior))
+                Log.Guard(behavior.OnSceneLoaded);
         }
 
         foreach (var address in state.PrefabAddresses)

@@ -1,0 +1,74 @@
+using Brawlix.Content.Moves;
+using Brawlix.Screens;
+using Yorvex.Util;
+
+namespace Brawlix.Content.Views;
+
+/// <summary>The home scene: the chosen fighter on the menu stage, and the intro in which it first lands there.</summary>
+sealed class HomeScene : IContentSource
+{
+    const float IntroSeconds = 2.4f;
+    const float SwoopSeconds = 1.3f;
+    const float DropAt = 0.95f;
+    const float LandingAt = DropAt + Celebrations.IntroLanding;
+
+    static readonly Vector3 Eye = new(0, 1.6f, -5.9f);
+    static readonly Vector3 Aim = new(0, 1, 0);
+    static readonly Vector3 FarEye = new(-3.2f, 3.4f, -9);
+    static readonly Vector3 FarAim = new(0, 2.4f, 2);
+
+    public void AddTo(AddressBook book) => book.Add(new SceneTemplate(States.Home, Build));
+
+    static void Build()
+    {
+        MenuStage.Build();
+        MenuStage.Dais();
+        var preview = MenuStage.Turntable().Add(new Animator(MenuGraph.Shared));
+        var mount = new SceneObject("Camera_01");
+        mount.SetParent(preview.Object);
+        mount.Add<LockChildRotation>();
+        var camera = MenuStage.Camera(Eye, Aim);
+        camera.Object.SetParent(mount);
+        Kit.Canvas(0, HomeView.Build(new(preview, mount, Intro(preview, camera), FighterShelf.Source())));
+    }
+
+    static Timeline Intro(Animator preview, Camera camera)
+    {
+        var intro = new SceneObject("Intro");
+        var dust = intro.Add(MenuStage.Landing());
+        var rumble = intro.AddChild("Rumble");
+        rumble.Active = false;
+        rumble.Add<SceneHomeHaptic>();
+        return intro
+            .Add(new Timeline(IntroSeconds))
+            .During(0, SwoopSeconds, Swoop, Ease.OutCubic)
+            .At(0, () => ShowFighter(false))
+            .Cue(0, dust.Stop)
+            .At(DropAt, () => ShowFighter(true))
+            .Cue(DropAt, dust.Play)
+            .Cue(DropAt, () => AudioManager.Play(Sfx.Whoosh))
+            .Cue(LandingAt, Land);
+
+        void Swoop(float share)
+        {
+            camera.Object.Position = Vector3.Lerp(FarEye, Eye, share);
+            camera.Object.LookAt(Vector3.Lerp(FarAim, Aim, share));
+        }
+
+        void ShowFighter(bool isShown)
+        {
+            preview.Object.Children[0].Active = isShown;
+            preview.Play(MenuAnim.Intro);
+        }
+
+        void Land()
+        {
+            rumble.Active = true;
+            camera.Shake(0.35f, 1.4f);
+            AudioManager.Play(Sfx.Down);
+        }
+    }
+
+    /// <summary>What the home view needs of the stage.</summary>
+    public sealed record Cast(Animator Preview, SceneObject Camera, Timeline Intro, ToggleObjectGroup Fighters);
+}

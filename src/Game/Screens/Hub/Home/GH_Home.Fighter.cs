@@ -1,0 +1,45 @@
+namespace Brawlix.Screens;
+
+// The chosen fighter, and its model on the stage.
+public sealed partial class GH_Home
+{
+    SceneObject? _previewCharInstance;
+    bool _isFirstTime = true;
+
+    /// <summary>Makes sure that a fighter is chosen. The device may remember one of another account.</summary>
+    void SettleFighter()
+    {
+        if (SelectedFighter is not { IsHave: true })
+        {
+            var fighterId =
+                DataPref.Read<DataComFighterProfiles>().Fighters.Find(fighter => fighter.IsHave)?.FighterId
+                ?? CharacterLookup.Instance.listCharacterModel[0].name;
+            Select<DataComSelectFighterForPlay>(fighterId);
+            Select<DataComSelectFighterForProgressPass>(fighterId);
+        }
+        Select<DataComSelectFighterForBannerPass>(SelectedFighterId);
+    }
+
+    void Select<T>(string fighterId)
+        where T : FighterSelection, new() => DataPref.SetData(new T { FighterId = fighterId });
+
+    void SetupHomeFighter(string fighterId)
+    {
+        if (_previewCharInstance.Exists() && _previewCharInstance.Name == fighterId)
+            return;
+
+        var preview = _uiHome.AnimatorFighterPreview;
+        if (preview.Object.Children[0] != _uiHome.Camera_01)
+            preview.Object.Children[0].Destroy();
+        var model = _uiHome.AllChar.CopyFighter(fighterId, preview.Object);
+        _previewCharInstance = model.Object;
+        _previewCharInstance.SiblingIndex = 0;
+        preview.TakeOver(model);
+
+        if (_isFirstTime)
+            _uiHome.IntroTimeline.Play();
+        else
+            preview.Play(MenuAnim.Intro);
+        _isFirstTime = false;
+    }
+}

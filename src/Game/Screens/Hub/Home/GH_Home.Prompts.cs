@@ -1,0 +1,102 @@
+namespace Brawlix.Screens;
+
+// What home brings up by itself: an unlock hint, the review prompt, or the offers.
+public sealed partial class GH_Home
+{
+    const int TotalPlayToStartCheckWinReview = 3;
+    const int WinsBeforeReview = 2;
+    const int MatchesBetweenBanners = 3;
+    const float PromptDelay = 2;
+    const float WaitTimeToShowDailyDeal = 210;
+
+    bool _isFirstEnterHome = true;
+    bool _isDailyDealEverShow;
+    float _dailyDealTimeStamp;
+    DateTime _endDeal;
+    int _currentWin;
+
+    bool IsDealTaken => DataPref.Read<DatacomDailyDeal>().IsPurchase;
+
+    bool IsReviewDue =>
+        !_isFirstEnterHome
+        && Stat is { IsAskedForReview: false, TotalPlay: >= TotalPlayToStartCheckWinReview }
+        && Stat.TotalWin - _currentWin >= WinsBeforeReview;
+
+    Wait EndOfIntro => Wait.Until(() => !_uiHome.IntroTimeline.IsPlaying);
+
+    void TakeAutomaticStep()
+    {
+        if (_currentWin == 0 && Stat.TotalPlay >= TotalPlayToStartCheckWinReview)
+            _currentWin = Stat.TotalWin;
+
+        if (UpdateUnlockHints() is { } hint)
+            RunForVisit(WaitForShowHint(hint));
+        else if (IsReviewDue)
+            GoTo(States.Review);
+        else
+            RunForVisit(WaitForShowOffers());
+        _isFirstEnterHome = false;
+    }
+
+    IEnumerator<Wait> WaitForShowHint(SceneObject hint)
+    {
+        if (_uiHome.IntroTimeline.IsPlaying)
+        {
+            yield return EndOfIntro;
+            yield return Wait.Seconds(PromptDelay);
+        }
+        hint.Active = true;
+    }
+
+    IEnumerator<Wait> WaitForShowOffers()
+    {
+        yield return EndOfIntro;
+        yield return Wait.Seconds(PromptDelay);
+        if (TakeBannerTurn() && SelectedFighter is { IsUnlockPass: false })
+        {
+            GoTo(States.FighterPassBanner);
+        }
+        else if (!_isDailyDealEverShow && !IsDealTaken && Clock.Time - _dailyDealTimeStamp >= WaitTimeToShowDailyDeal)
+        {
+            OnClickDailyDeal();
+        }
+    }
+
+    /// <summary>Whether the pass banner is due; if so, the count toward the next one starts again.</summary>
+    bool TakeBannerTurn()
+    {
+        var banner = DataPref.Read<DataComShowFighterBanner>();
+        if (!banner.IsShow && banner.CurrentMatchCountToShowBanner <= MatchesBetweenBanners)
+            return false;
+        DataPref.SetData(new DataComShowFighterBanner { IsShow = false });
+        return true;
+    }
+
+    void OnClickDailyDeal()
+    {
+        _isDailyDealEverShow = true;
+        GoTo(States.DailyDeal);
+    }
+
+    void ShowDailyDeal()
+    {
+        _uiHome.ButtonDailyDeal.Object.Active = !IsDealTaken;
+        _endDeal = DataPref.Read<DatacomDailyDeal>().DateTime.ToUniversalTime().Date.AddDays(1);
+        ShowDealTimeLeft();
+    }
+
+    IEnumerator<Wait> UpdateDailyDealCountdown()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            ShowDealTimeLeft();
+        }
+    }
+
+    void ShowDealTimeLeft()
+    {
+        var left = _endDeal > Clock.UtcNow ? _endDeal - Clock.UtcNow : TimeSpan.Zero;
+        _uiHome.TextDailyDealCountdown.Text = $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+    }
+}

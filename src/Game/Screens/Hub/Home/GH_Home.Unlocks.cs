@@ -1,0 +1,96 @@
+namespace Brawlix.Screens;
+
+// The features that open with play, and the hints that point to them.
+public sealed partial class GH_Home
+{
+    const int TotalPlayToUnlockSpin = 5;
+    const int TotalPlayToUnlockShowroom = 10;
+    const int TotalWinToUnlockOfflineReward = 15;
+    const int DuelsBeforeModeHint = 3;
+    const int FightersForTeamHint = 2;
+
+    int PlaysToSpin => TotalPlayToUnlockSpin - Stat.TotalPlay;
+
+    int PlaysToShowroom => TotalPlayToUnlockShowroom - Stat.TotalPlay;
+
+    int WinsToOfflineReward => TotalWinToUnlockOfflineReward - Stat.TotalWin;
+
+    void OnClickDailySpin() => Open(States.DailySpin, PlaysToSpin, "Play {0} match(es) to unlock Daily Spin");
+
+    void OnClickShowroom() => Open(States.Showroom, PlaysToShowroom, "Play {0} match(es) to unlock Showroom");
+
+    void OnClickOfflineReward() =>
+        Open(States.OfflineReward, WinsToOfflineReward, "Win {0} match(es) to unlock Offline Reward");
+
+    void Open(string stateName, int matchesLeft, string refusal)
+    {
+        if (matchesLeft > 0)
+            Toast(string.Format(refusal, matchesLeft));
+        else
+            GoTo(stateName);
+    }
+
+    void ShowLocks()
+    {
+        _uiHome.LockDailySpin.Active = PlaysToSpin > 0;
+        _uiHome.LockShowroom.Active = PlaysToShowroom > 0;
+        _uiHome.LockOfflineReward.Active = WinsToOfflineReward > 0;
+    }
+
+    void ShowGameModeHint()
+    {
+        var modes = DataPref.Read<DataComCheckPlayMode>();
+        var owned = DataPref.Read<DataComFighterProfiles>().Fighters.Count(fighter => fighter.IsHave);
+        _uiHome.ShowHintGameMode.Active =
+            modes is { IsChecked: false, Play1v1Count: >= DuelsBeforeModeHint }
+            || (!modes.IsCheckedTeam && owned >= FightersForTeamHint);
+    }
+
+    /// <summary>Brings every hint's record up to date, and gives the first hint that is due.</summary>
+    SceneObject? UpdateUnlockHints()
+    {
+        (SceneObject Hint, bool IsDue)[] hints =
+        [
+            (
+                _uiHome.ShowHintDailySpin,
+                UpdateHint<DataComHintDailySpin>(
+                    PlaysToSpin,
+                    hint => (HintState)hint.State,
+                    (hint, state) => hint.State = (HintDailySpinState)state
+                )
+            ),
+            (
+                _uiHome.ShowHintShowroom,
+                UpdateHint<DataComHintShowRoom>(
+                    PlaysToShowroom,
+                    hint => hint.State,
+                    (hint, state) => hint.State = state
+                )
+            ),
+            (
+                _uiHome.ShowHintOfflineReward,
+                UpdateHint<DataComHintOfflineReward>(
+                    WinsToOfflineReward,
+                    hint => hint.State,
+                    (hint, state) => hint.State = state
+                )
+            ),
+        ];
+        foreach (var (hint, _) in hints)
+            hint.Active = false;
+        return Array.Find(hints, hint => hint.IsDue).Hint;
+    }
+
+    // A hint that was due falls back when another account, with fewer matches, signs in on the device.
+    bool UpdateHint<T>(int matchesLeft, Func<T, HintState> read, Action<T, HintState> write)
+        where T : DataComponentBase, IDeviceRecord
+    {
+        var stored = read(DataPref.Read<T>());
+        if (stored == HintState.AlreadyShow)
+            return false;
+        var state = matchesLeft > 0 ? HintState.None : HintState.ShouldShow;
+        if (state != stored)
+            DataPref.ChangeAndSave<T>(hint => write(hint, state));
+        return state == HintState.ShouldShow;
+    }
+}
