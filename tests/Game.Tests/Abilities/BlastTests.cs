@@ -40,6 +40,17 @@ public sealed class BlastTests : IDisposable
     }
 
     [Fact]
+    public void A_beam_cast_out_of_a_roll_hits()
+    {
+        var (hero, foe) = (dojo.Add(), dojo.Add(team: 1, x: 8));
+        hero.DoRoll();
+        dojo.World.RunUntil(() => hero.isRolling);
+        Cast<BeamCaster>(hero);
+        dojo.Run(1.2f);
+        Assert.Equal((Layers.Player, true), (hero.Object.Layer, foe.Lost > 0));
+    }
+
+    [Fact]
     public void A_beam_cast_again_in_mid_beam_comes_out_again()
     {
         var hero = dojo.Add();

@@ -27,9 +27,15 @@ sealed class DovrakBeam() : HeldBeam("dovrak_beam", 3110, SkillSfx.DovrakBeam)
             Fire.Orange.Lighter(0.15f),
             Fire.Ember,
             Radius: 0.42f,
-            (Shape.Torus(0.52f, 0.07f, sides: 12).Painted(Iron) + Shape.Box(0.16f, 0.2f, 0.2f).At(0, 0, 0.6f).Ring(6))
-                .Painted(point => point.Flat.Length() > 0.61f ? Iron.Lighter(0.5f) : Iron)
-                .Turned(pitch: 90, yaw: 22)
+            (
+                Shape.Torus(0.48f, 0.08f, sides: 12).Painted(Iron)
+                + Shape
+                    .Cone(0.13f, 0.55f, sides: 5)
+                    .Gradient(Iron, Fire.Blaze)
+                    .Turned(pitch: 138)
+                    .At(0, 0, 0.48f)
+                    .Ring(6)
+            ).Turned(pitch: 90)
         )
         {
             Spacing = 1.5f,

@@ -109,17 +109,20 @@ public sealed partial class PlayerControl
 
     void KeepOnlyVerticalVelocity() => myRigidBody.Velocity = Vector3.Up * myRigidBody.Velocity.Y;
 
+    void SetRolling(bool isInRollState)
+    {
+        if (isInRollState == isRolling)
+            return;
+        isRolling = isInRollState;
+        if (isRolling)
+            rollDirection = DesireFacingDirection();
+        if (!isCorpse)
+            Object.SetLayerRecursively(isRolling ? Layers.PlayerDead : Layers.Player);
+    }
+
     void MoveByInput(bool isInRollState, float factor)
     {
-        if (isInRollState != isRolling)
-        {
-            isRolling = isInRollState;
-            if (isRolling)
-                rollDirection = DesireFacingDirection();
-            if (!isCorpse)
-                Object.SetLayerRecursively(isRolling ? Layers.PlayerDead : Layers.Player);
-        }
-
+        SetRolling(isInRollState);
         if (isRolling)
             movementDirection = rollDirection;
         else if (isFall)
