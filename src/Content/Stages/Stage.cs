@@ -1,3 +1,4 @@
+using Brawlix.Content.Battle;
 using Brawlix.Content.Props;
 
 namespace Brawlix.Content.Stages;
@@ -6,22 +7,19 @@ namespace Brawlix.Content.Stages;
 /// <param name="SpawnPoints">Six: three on the left and then three on the right, each side's leader first.</param>
 public sealed record Stage(List<SceneObject> SpawnPoints, SceneObject RestZone)
 {
-    const float FallDepth = -7;
+    public const string Tutorial = "tutorial";
 
-    static readonly Mesh Floor = Shape.Box(22, 1, 7).At(0, -0.5f, 0).Painted(Color.Hex(0x76C277)).ToMesh();
-    static readonly Vector3[] LeftSide = [new(-2.5f, 0, 0), new(-4.5f, 0, 1.6f), new(-5.5f, 0, -1.6f)];
+    static readonly Vector3[] LeftSide = [new(-2.5f, 0, 0), new(-4.2f, 0, 1.6f), new(-5.2f, 0, -1.5f)];
 
     /// <summary>Builds the stage of the scene of that name into the scene that is being built.</summary>
     public static Stage Build(string name, BaseGameLogic match)
     {
-        var floor = new SceneObject(name);
-        floor.Add(new SceneLook(new Look()));
-        floor.Add(new MeshVisual(Floor, Material.Ground));
-        floor.Add(new BoxCollider { Size = Floor.Bounds.Size, Center = Floor.Bounds.Center });
-        ArenaFixtures.LayResetFloor(FallDepth);
-
-        BattleCamera.Build(match, new(11, 3.5f));
-        match.eventInitPlayerDone.Add(() => AudioManager.PlayPlaylist(Playlists.Battle));
+        var plan = PlanOf(name);
+        var scenery = plan.Looks[World.Current.EffectRandom.Next(plan.Looks.Length)].Value;
+        scenery.Raise(new SceneObject("Scenery"));
+        plan.Lay();
+        BattleCamera.Build(match, new(plan.HalfWidth, StagePlan.HalfDepth));
+        match.eventInitPlayerDone.Add(() => AudioManager.PlayPlaylist(scenery.Playlist));
 
         Vector3[] points = [.. LeftSide, .. LeftSide.Select(point => point with { X = -point.X })];
         return new(
@@ -29,4 +27,15 @@ public sealed record Stage(List<SceneObject> SpawnPoints, SceneObject RestZone)
             ArenaFixtures.LayRestZone()
         );
     }
+
+    static StagePlan PlanOf(string name) =>
+        name switch
+        {
+            BattleScenes.Pvp => Shrine.Plan,
+            BattleScenes.Arena => Stadium.Plan,
+            BattleScenes.Arcade => Marsh.Plan,
+            BattleScenes.DeathMatch => Crater.Plan,
+            Tutorial => TrainingYard.Plan,
+            _ => throw new ArgumentException($"There is no stage for \"{name}\"."),
+        };
 }
