@@ -30,13 +30,13 @@ static class HitEffects
         EndColor = Amber,
     };
 
-    static readonly Emitter Wave = new(ParticleShape.Ring, Lemon)
+    static readonly Emitter Wave = new(ParticleShape.Ring, Lemon.WithAlpha(0.7f))
     {
         Burst = 1,
         Size = 0.9f,
-        Growth = 3,
-        Life = 0.22f,
-        FadeOut = 0.7f,
+        Growth = 3.2f,
+        Life = 0.16f,
+        FadeOut = 0.9f,
     };
 
     /// <summary>Streaks that carry on the way the victim is sent.</summary>
@@ -45,6 +45,7 @@ static class HitEffects
         Color = Amber,
         EndColor = Scarlet,
         Direction = Vector3.Forward,
+        Radius = 0.5f,
         Spread = (5, 45),
         Speed = (10, 20),
         Size = (0.1f, 0.17f),

@@ -7,12 +7,12 @@ static class BattleCamera
     const float FieldOfView = 32;
 
     /// <summary>From here a fighter is a little over a fifth of the picture high.</summary>
-    const float DuelDistance = 14.2f;
+    const float DuelDistance = 15;
 
-    /// <summary>A degree would be a twentieth of the picture's half through so long a lens.</summary>
+    /// <summary>Through so long a lens a whole degree would be a lurch.</summary>
     const float ShakeDegrees = 0.6f;
 
-    /// <summary>Hops below this height leave the picture still.</summary>
+    /// <summary>Whoever is sent higher is not followed, so that a juggle does not heave the picture about.</summary>
     const float HighestFollowed = 3.2f;
 
     /// <summary>The HUD takes the top and the bottom of the picture.</summary>
@@ -38,7 +38,10 @@ static class BattleCamera
                     FieldOfView = FieldOfView,
                     MinDistance = DuelDistance,
                     MaxDistance = 45,
-                    AimOffset = Vector3.Up * 0.55f,
+
+                    // The farther away, the lower the fight lies in the picture: sky is better to look at than foreground.
+                    GroupDrop = 0.15f,
+                    AimOffset = Vector3.Down * 0.7f,
                     Agility = 4,
                     ApproachAgility = 1.1f,
                     BlendSeconds = 0.4f,

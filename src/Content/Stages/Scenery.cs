@@ -2,10 +2,13 @@ namespace Brawlix.Content.Stages;
 
 /// <summary>All of a stage that is only seen and heard, merged into a few meshes that every match shares.</summary>
 /// <remarks>Add the nearest things first: what they hide of later ones is then never shaded.</remarks>
-sealed class Scenery(Look look, string playlist)
+sealed class Scenery(Look look, WorldBend bend, string playlist)
 {
-    /// <summary>How the ground of every stage falls away.</summary>
-    static readonly WorldBend Planet = new(0.005f, 0.026f, new(0, 2.5f));
+    /// <summary>How dry land falls away.</summary>
+    public static readonly WorldBend Hilltop = new(0.005f, 0.024f, new(0, 2.5f));
+
+    /// <summary>A lake lies lower, and must fall away more gently to show behind the floor.</summary>
+    public static readonly WorldBend Lake = Hilltop with { Away = 0.009f };
 
     static readonly Material Plain = new();
     static readonly Material Far = new() { Bends = false };
@@ -28,6 +31,10 @@ sealed class Scenery(Look look, string playlist)
     /// <summary>What lies beyond the horizon, and so does not bend.</summary>
     public Scenery Distance(params Shape[] shapes) => Add(Shape.Join(shapes), Far);
 
+    /// <summary>Pools of lamplight on the floor.</summary>
+    public Scenery Lamplight(Color color, float radius, params IEnumerable<Vector3> lamps) =>
+        Add(Shape.Join(lamps.Select(lamp => Floors.Pool(radius, color).At(lamp.Flat))), Material.Glow);
+
     public Scenery Clouds(Shape shape) => Add(shape, Far with { IsFogged = false }, stir: Wind);
 
     public Scenery Sky(params Shape[] shapes) => Add(Shape.Join(shapes), Heavenly);
@@ -42,14 +49,13 @@ sealed class Scenery(Look look, string playlist)
 
     public Scenery Air(params Emitter[] emitters)
     {
-        pieces.Add(root => root.Add(new ParticleEffect(emitters)));
-        pieces.Add(root => root.Add<AlreadyBlowing>());
+        pieces.Add(root => root.Add(new AlreadyBlowing(root.Add(new ParticleEffect(emitters)))));
         return this;
     }
 
     public void Raise(SceneObject root)
     {
-        root.Add(new SceneLook(look with { Bend = Planet, SkyBottom = look.SkyMiddle }));
+        root.Add(new SceneLook(look with { Bend = bend, SkyBottom = look.SkyMiddle }));
         pieces.ForEach(piece => piece(root));
     }
 
@@ -66,10 +72,10 @@ sealed class Scenery(Look look, string playlist)
         return this;
     }
 
-    sealed class AlreadyBlowing : Component
+    sealed class AlreadyBlowing(ParticleEffect air) : Component
     {
         const float Seconds = 6;
 
-        protected override void OnStart() => Get<ParticleEffect>().Skip(Seconds);
+        protected override void OnStart() => air.Skip(Seconds);
     }
 }

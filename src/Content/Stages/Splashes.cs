@@ -33,5 +33,7 @@ sealed class Splashes(Color liquid) : Component, IContactListener
     }
 
     protected override void OnCreate() =>
-        splash = Object.AddChild("Splash").Add(new ParticleEffect(Ripple, Drops) { PlaysOnEnable = false, Tint = liquid });
+        splash = Object
+            .AddChild("Splash")
+            .Add(new ParticleEffect(Ripple, Drops) { PlaysOnEnable = false, Tint = liquid });
 }

@@ -10,11 +10,12 @@ sealed record StagePlan(float HalfWidth, params Lazy<Scenery>[] Looks)
     public const float HalfDepth = 3;
 
     /// <summary>The height of the water or lava in a pit.</summary>
-    public const float PitLevel = -1.3f;
+    public const float PitLevel = -0.85f;
 
     /// <summary>Deep enough for the surface to close over a fighter.</summary>
     const float CatchLevel = PitLevel - 2.2f;
 
+    const float GroundInset = 0.04f;
     const float WallThickness = 4;
     const float WallHeight = 40;
 
@@ -27,7 +28,10 @@ sealed record StagePlan(float HalfWidth, params Lazy<Scenery>[] Looks)
 
     public void Lay()
     {
-        Block("Floor", new(0, CatchLevel / 2, 0), new(2 * HalfWidth, -CatchLevel, 2 * HalfDepth));
+        var floor = Block("Floor", new(0, CatchLevel / 2, 0), new(2 * HalfWidth, -CatchLevel, 2 * HalfDepth));
+
+        // What skills plant in the ground looks for a layer of its own, just out of the fighters' reach.
+        Block("Ground", floor.Object.Position, floor.Size - new Vector3(GroundInset)).Object.Layer = Layers.Ground;
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             Wall(new(0, 0, side * (HalfDepth + WallThickness / 2)), 2 * (HalfWidth + WallThickness), WallThickness);

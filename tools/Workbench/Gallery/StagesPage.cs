@@ -15,9 +15,9 @@ sealed class StagesPage() : GalleryPage("stages")
     /// <summary>Each with a seed that draws its look.</summary>
     static readonly (string Name, string Stage, int Seed)[] Looks =
     [
-        ("pvp-1", BattleScenes.Pvp, 1),
-        ("pvp-2", BattleScenes.Pvp, 2),
-        ("pvp-3", BattleScenes.Pvp, 3),
+        ("pvp-spring", BattleScenes.Pvp, 2),
+        ("pvp-autumn", BattleScenes.Pvp, 4),
+        ("pvp-winter", BattleScenes.Pvp, 1),
         ("arena", BattleScenes.Arena, 1),
         ("arcade", BattleScenes.Arcade, 1),
         ("deathmatch", BattleScenes.DeathMatch, 1),
@@ -29,7 +29,10 @@ sealed class StagesPage() : GalleryPage("stages")
         foreach (var (name, stage, seed) in Looks)
         {
             yield return ($"stage-{name}", Fight(offscreen, stage, seed, PixelSize.Standard, [-0.6f, 0.6f]));
-            yield return ($"stage-{name}-six", Fight(offscreen, stage, seed, new(1024, 768), [-0.6f, 0.6f, -8, 8, -4, 4.5f]));
+            yield return (
+                $"stage-{name}-six",
+                Fight(offscreen, stage, seed, new(1024, 768), [-0.6f, 0.6f, -8, 8, -4, 4.5f])
+            );
         }
     }
 
@@ -40,7 +43,11 @@ sealed class StagesPage() : GalleryPage("stages")
         world.Scenes.Load(new SceneTemplate(stage, () => BattleScenes.SetUp(stage, match)));
         Run(3 * Second);
         foreach (var (entry, x) in match.listDefaultPlayer.Zip(places))
-            match.DictPlayerInGameAndPlayerControl[entry].Object.Position = new(x, 0, Math.Abs(x) < 1 ? 0 : MathF.Sin(x));
+            match.DictPlayerInGameAndPlayerControl[entry].Object.Position = new(
+                x,
+                0,
+                Math.Abs(x) < 1 ? 0 : MathF.Sin(x)
+            );
         Run(3 * Second);
         Controls.Current.Tap(BattleControls.Heavy);
         for (var tick = 0; tick < Second && HitAbleObject.lastestHitAbleObject is null; tick++)
@@ -56,7 +63,10 @@ sealed class StagesPage() : GalleryPage("stages")
             B4PlayerName = Fighters[index],
             team = index % 2,
             IsLocalPlayer = index == 0,
-            B4TeamGroup = index == 0 ? TeamGroup.Self : index % 2 == 0 ? TeamGroup.Ally : TeamGroup.Enemy,
+            B4TeamGroup =
+                index == 0 ? TeamGroup.Self
+                : index % 2 == 0 ? TeamGroup.Ally
+                : TeamGroup.Enemy,
         };
 
     static void Run(int ticks)

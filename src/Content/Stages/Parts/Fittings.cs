@@ -12,15 +12,28 @@ static class Fittings
         Shape.Box(width, height, depth).Painted(color).At(0, height / 2, 0);
 
     public static Shape Pole(float height, Color color) =>
-        Shape.Cylinder(0.06f, height, 6).Painted(color) + Shape.Ball(0.12f, 0.14f, 0.12f, 8).Painted(Palette.Gold).At(0, height + 0.08f, 0);
+        Shape.Cylinder(0.06f, height, 6).Painted(color)
+        + Shape.Ball(0.12f, 0.14f, 0.12f, 8).Painted(Palette.Gold).At(0, height + 0.08f, 0);
 
     /// <summary>A swallow-tailed flag that hangs from the origin toward +x.</summary>
     public static Shape Flag(Color color) =>
         Shape
-            .Slab(0.04f, [(0, 0), (0.4f, 0.04f), (0.8f, -0.08f), (1.25f, -0.04f), (0.95f, -0.34f), (1.25f, -0.62f), (0.8f, -0.66f), (0.4f, -0.56f), (0, -0.6f)])
+            .Slab(
+                0.04f,
+                [
+                    (0, 0),
+                    (0.4f, 0.04f),
+                    (0.8f, -0.08f),
+                    (1.25f, -0.04f),
+                    (0.95f, -0.34f),
+                    (1.25f, -0.62f),
+                    (0.8f, -0.66f),
+                    (0.4f, -0.56f),
+                    (0, -0.6f),
+                ]
+            )
             .Painted(color)
-            .Glowing(0.4f)
-        + Shape.Star(0.2f, 0.1f, 0.1f).Painted(Palette.Cream).Glowing(0.4f).At(0.42f, -0.28f, 0);
+            .Glowing(0.4f) + Shape.Star(0.2f, 0.1f, 0.2f).Painted(Palette.Cream).Glowing(0.4f).At(0.42f, -0.28f, 0);
 
     /// <summary>Posts joined by two rails, along x and about the origin.</summary>
     public static Shape Fence(float reach, int spans, Shape post, Color rails)
@@ -39,7 +52,9 @@ static class Fittings
     public static Shape Roof(float x, float height, float z, Color tiles, Color trim) =>
         (
             Shape.Lathe([(0, 0), (0.86f, 0), (1, 0.16f)], 4).Painted(trim)
-            + Shape.Lathe([(1, 0.16f), (0.68f, 0.34f), (0.4f, 0.62f), (0.2f, 1), (0, 1.02f)], 4).Gradient(tiles, tiles.Lighter(0.25f))
+            + Shape
+                .Lathe([(1, 0.16f), (0.68f, 0.34f), (0.4f, 0.62f), (0.2f, 1), (0, 1.02f)], 4)
+                .Gradient(tiles, tiles.Lighter(0.25f))
         )
             .Turned(yaw: 45)
             .Scaled(x * MathF.Sqrt(2), height, z * MathF.Sqrt(2))
@@ -51,10 +66,21 @@ static class Fittings
 
     /// <summary>A sagging rope with things hung on it.</summary>
     public static Shape Garland(Vector3 from, Vector3 to, int count, Func<int, Shape> hung) =>
-        Shape.Tube([.. Enumerable.Range(0, 7).Select(at => Sag(from, to, at / 6f)).Select(point => (point.X, point.Y, point.Z, 0.018f))], sides: 3, steps: 1).Painted(Iron)
-        + Shape.Many(count, index => hung(index).At(Sag(from, to, (index + 0.5f) / count)));
+        Shape
+            .Tube(
+                [
+                    .. Enumerable
+                        .Range(0, 7)
+                        .Select(at => Sag(from, to, at / 6f))
+                        .Select(point => (point.X, point.Y, point.Z, 0.018f)),
+                ],
+                sides: 3,
+                steps: 1
+            )
+            .Painted(Iron) + Shape.Many(count, index => hung(index).At(Sag(from, to, (index + 0.5f) / count)));
 
-    public static Shape Pennant(Color color) => Shape.Pillow(0.04f, [(-0.2f, 0), (0.2f, 0), (0, -0.48f)], rings: 1).Painted(color).Glowing(0.4f);
+    public static Shape Pennant(Color color) =>
+        Shape.Pillow(0.04f, [(-0.2f, 0), (0.2f, 0), (0, -0.48f)], rings: 1).Painted(color).Glowing(0.4f);
 
     public static Shape PaperLantern(Color color) =>
         Shape.Ball(0.19f, 0.21f, 0.19f, 8).Gradient(color.Lit, color).Glowing(0.9f).At(0, -0.26f, 0)

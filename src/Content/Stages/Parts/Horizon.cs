@@ -12,7 +12,15 @@ static class Horizon
     const float SkyDepth = 150;
 
     /// <summary>A craggy mountain with its top at the origin, and a cap of snow so deep.</summary>
-    public static Shape Peak(float radius, float height, int seed, Color rock, Color cap, float capDepth, float summit = 0) =>
+    public static Shape Peak(
+        float radius,
+        float height,
+        int seed,
+        Color rock,
+        Color cap,
+        float capDepth,
+        float summit = 0
+    ) =>
         Shape
             .Surface(
                 10,
@@ -30,7 +38,12 @@ static class Horizon
 
     public static Shape Mountains(Color rock, Color cap, Color mist, float capDepth = 4.4f) =>
         Layouts
-            .Strewn(11, 95, (Far, Far + 14), (index, random) => Peak(21, 22, index, rock, cap, capDepth).At(0, random.Between(-13, -8.5f), 0))
+            .Strewn(
+                11,
+                95,
+                (Far, Far + 14),
+                (index, random) => Peak(21, 22, index, rock, cap, capDepth).At(0, random.Between(-13, -8.5f), 0)
+            )
             .Misted(mist, -12, -25);
 
     /// <summary>A rounded hill with its top at the origin.</summary>
@@ -63,7 +76,12 @@ static class Horizon
     public static Shape Moon(Vector2 place, float radius, Color color) =>
         Disc(place, radius, color.Darker(0.08f), color)
         + Shape
-            .Join(Crater(-0.35f, 0.3f, 0.22f), Crater(0.35f, -0.1f, 0.16f), Crater(-0.1f, -0.45f, 0.12f), Crater(0.25f, 0.5f, 0.09f))
+            .Join(
+                Crater(-0.35f, 0.3f, 0.22f),
+                Crater(0.35f, -0.1f, 0.16f),
+                Crater(-0.1f, -0.45f, 0.12f),
+                Crater(0.25f, 0.5f, 0.09f)
+            )
             .Scaled(radius)
             .Painted(color.Shaded.Lighter(0.45f))
             .At(InSky(place));
@@ -74,7 +92,10 @@ static class Horizon
             135,
             (SkyDepth + 10, SkyDepth + 12),
             (index, random) =>
-                Shape.Star(index % 6 == 0 ? 0.95f : 0.4f, 0.22f, 0.1f, points: 4).Painted(index % 4 == 0 ? Palette.Cream : Palette.Snow).At(0, random.Between(-28, 6), 0)
+                Shape
+                    .Star(index % 6 == 0 ? 0.95f : 0.4f, 0.22f, 0.1f, points: 4)
+                    .Painted(index % 4 == 0 ? Palette.Cream : Palette.Snow)
+                    .At(0, random.Between(-28, 6), 0)
         );
 
     static Shape Crater(float x, float y, float radius) => Shape.Ball(radius, radius, 0.01f, 14).At(x, y, -0.25f);

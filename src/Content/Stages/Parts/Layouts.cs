@@ -23,7 +23,8 @@ static class Layouts
     public static float Blotch(Vector3 point, float size)
     {
         var (x, z) = (point.X / size, point.Z / size * 1.5f);
-        return (MathF.Sin(2.1f * x + 1.7f * MathF.Sin(1.3f * z)) + MathF.Sin(2.6f * z + 1.9f * MathF.Sin(0.9f * x + 1))) / 2;
+        return (MathF.Sin(2.1f * x + 1.7f * MathF.Sin(1.3f * z)) + MathF.Sin(2.6f * z + 1.9f * MathF.Sin(0.9f * x + 1)))
+            / 2;
     }
 
     extension(Shape shape)
@@ -40,7 +41,11 @@ static class Layouts
             shape.With(vertex =>
             {
                 var share = vertex.Position.Y.ProgressBetween(clearAt, goneAt);
-                return vertex with { Color = Color.Lerp(vertex.Color, mist, share), Glow = Math.Max(vertex.Glow, share) };
+                return vertex with
+                {
+                    Color = Color.Lerp(vertex.Color, mist, share),
+                    Glow = Math.Max(vertex.Glow, share),
+                };
             });
     }
 }

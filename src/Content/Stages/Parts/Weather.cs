@@ -27,17 +27,50 @@ static class Weather
             Spin = (90, 260),
         };
 
-    public static Emitter Snow => Petals(Color.White) with { Shape = ParticleShape.Orb, Rate = 36, Direction = new(0.3f, -1, 0), Size = (0.05f, 0.12f) };
+    public static Emitter Snow =>
+        Petals(Color.White) with
+        {
+            Shape = ParticleShape.Orb,
+            Rate = 36,
+            Direction = new(0.3f, -1, 0),
+            Size = (0.05f, 0.12f),
+        };
 
     public static Emitter Fireflies(Color color) =>
-        Mote with { Shape = ParticleShape.Orb, Color = color, Rate = 16, Speed = (0.15f, 0.5f), Size = (0.07f, 0.15f), FadeIn = 0.4f, FadeOut = 0.5f };
+        Mote with
+        {
+            Shape = ParticleShape.Orb,
+            Color = color,
+            Rate = 16,
+            Speed = (0.15f, 0.5f),
+            Size = (0.07f, 0.15f),
+            FadeIn = 0.4f,
+            FadeOut = 0.5f,
+        };
 
     public static Emitter Embers =>
-        Fireflies(Palette.Gold) with { EndColor = Palette.Red, Rate = 26, Offset = new(0, 0, 4), Direction = new(0.3f, 1, 0), Spread = (0, 30), Speed = (0.6f, 1.6f) };
+        Fireflies(Palette.Gold) with
+        {
+            EndColor = Palette.Red,
+            Rate = 26,
+            Offset = new(0, 0, 4),
+            Direction = new(0.3f, 1, 0),
+            Spread = (0, 30),
+            Speed = (0.6f, 1.6f),
+        };
 
     /// <summary>The soft, wavering light around a lamp.</summary>
     public static Emitter Halo(Vector3 place, Color color, float size) =>
-        new(ParticleShape.Dot, color.WithAlpha(0.3f)) { Offset = place, Rate = 1.2f, Life = 2, Size = size, FadeIn = 0.45f, FadeOut = 0.5f, Glow = 1 };
+        new(ParticleShape.Dot, color.WithAlpha(0.3f))
+        {
+            Offset = place,
+            Rate = 1.2f,
+            Life = 2,
+            Size = size,
+            FadeIn = 0.45f,
+            FadeOut = 0.5f,
+            Glow = 1,
+        };
 
     public static Emitter Fire(Vector3 place) =>
         new(ParticleShape.Flame, Palette.Gold)

@@ -23,7 +23,7 @@ sealed record Season(Look Look, string Playlist)
         {
             SkyTop = Color.Hex(0x2C86F2),
             SkyMiddle = Color.Hex(0xC4EEFF),
-            HaloAt = new(0.3f, 0.15f),
+            HaloAt = new(0.28f, 0.19f),
             Fog = Color.Hex(0xA8DCFF).WithAlpha(0.45f),
         };
         return new(look, Playlists.Battle)
@@ -35,7 +35,7 @@ sealed record Season(Look Look, string Playlist)
             Hills = Color.Hex(0x45B884),
             Peaks = Color.Hex(0x6C86E4),
             Cloud = Color.White,
-            Leaves = [Color.Hex(0xFF9CC8), Color.Hex(0xFFC0DC), Color.Hex(0x58C45E)],
+            Leaves = [Color.Hex(0xFF8CBE), Color.Hex(0xFFB0D0), Color.Hex(0x58C45E)],
             Heavens = Horizon.Disc(look.HaloAt, 5, Color.Hex(0xFFF3B8), Color.White),
             Weather = Stages.Weather.Petals(Color.Hex(0xFF9CC8), Color.Hex(0xFFD6E8)),
         };
@@ -78,19 +78,19 @@ sealed record Season(Look Look, string Playlist)
             SkyTop = Color.Hex(0x0E1252),
             SkyMiddle = Color.Hex(0x4A6FCF),
             Halo = Color.Hex(0x8FC4FF).WithAlpha(0.4f),
-            HaloAt = new(0.69f, 0.17f),
+            HaloAt = new(0.72f, 0.21f),
             ToSun = new(0.45f, 0.85f, -0.5f),
-            Sun = Color.Hex(0xE2EBFF),
+            Sun = Color.Hex(0xF0F3FF),
             Shade = Color.Hex(0x7C80CC),
             Fog = Color.Hex(0x3A56B8).WithAlpha(0.55f),
         };
         return new(look, Playlists.BattleCold)
         {
             Grass = Color.Hex(0xC9DCFA),
-            Paving = Color.Hex(0x8E9CD0),
-            Inlay = Color.Hex(0xA9BAE8),
+            Paving = Color.Hex(0x7F88BE),
+            Inlay = Color.Hex(0x9DAADC),
             Tiles = Color.Hex(0xDCE9FF),
-            Hills = Color.Hex(0x5F80D2),
+            Hills = Color.Hex(0x7496E0),
             Peaks = Color.Hex(0x34429E),
             Cloud = Color.Hex(0x5568C4),
             Leaves = [Color.Hex(0x1F7F86), Color.Hex(0x2A6C94), Color.Hex(0xC4DAFA)],

@@ -13,37 +13,60 @@ static class Stadium
     const int Tiers = 3;
     const int Cheers = 3;
 
-    static readonly Color Sandstone = Color.Hex(0xF0BE82);
+    static readonly Color Sandstone = Color.Hex(0xD9966A);
     static readonly Color Water = Color.Hex(0x22B8D8);
-    static readonly Color[] Shirts = [Palette.Red, Palette.Blue, Palette.Gold, Palette.Green, Palette.Purple, Palette.Snow];
+    static readonly Color[] Shirts =
+    [
+        Palette.Red,
+        Palette.Blue,
+        Palette.Gold,
+        Palette.Green,
+        Palette.Purple,
+        Palette.Snow,
+    ];
     static readonly Color[] Faces = [Palette.Cream, Palette.Wood, Color.Hex(0xFFC79A), Palette.Steel];
-    static readonly Vector3[] Fires = [new(-9.6f, 1.3f, 3.7f), new(-3.6f, 1.3f, 3.7f), new(3.6f, 1.3f, 3.7f), new(9.6f, 1.3f, 3.7f)];
+    static readonly Vector3[] Fires =
+    [
+        new(-9.6f, 1.3f, 3.7f),
+        new(-3.6f, 1.3f, 3.7f),
+        new(3.6f, 1.3f, 3.7f),
+        new(9.6f, 1.3f, 3.7f),
+    ];
 
     static readonly Look Noon = new()
     {
         SkyTop = Color.Hex(0x1F8FEA),
-        SkyMiddle = Color.Hex(0xFFE9C4),
-        HaloAt = new(0.66f, 0.1f),
+        SkyMiddle = Color.Hex(0xCDEBFA),
+        HaloAt = new(0.56f, 0.08f),
         ToSun = new(0.45f, 0.85f, -0.5f),
         Shade = Color.Hex(0xAE96C8),
-        Fog = Color.Hex(0xFFE2BC).WithAlpha(0.5f),
-        FogStart = 12,
-        FogEnd = 70,
+        Fog = Color.Hex(0xB4DCFA).WithAlpha(0.45f),
     };
 
     public static readonly StagePlan Plan = new(HalfWidth, new Lazy<Scenery>(Dress))
     {
         Pit = Water.Lighter(0.5f),
-        Props = [(Barrel, -7.4f, 2.1f), (Barrel, 7.4f, 2.1f), (Crate, -1.2f, 2.3f), (Crate, 1.2f, 2.3f), (Banana, -7.6f, -2), (Banana, 7.6f, -2)],
+        Props =
+        [
+            (Barrel, -7.8f, 2.1f),
+            (Barrel, 7.8f, 2.1f),
+            (Crate, -6.3f, 2.4f),
+            (Crate, 6.3f, 2.4f),
+            (Banana, -7.6f, -2),
+            (Banana, 7.6f, -2),
+        ],
     };
 
     static Scenery Dress()
     {
-        var poles = Enumerable.Range(0, 8).Select(index => Curved(new(-17.5f + 5 * index, 4.1f, WallDepth + 3.6f))).ToArray();
-        var scenery = new Scenery(Noon, Playlists.Battle)
+        var poles = Enumerable
+            .Range(0, 8)
+            .Select(index => Curved(new(-17.5f + 5 * index, 4.3f, WallDepth + 3.6f)))
+            .ToArray();
+        var scenery = new Scenery(Noon, Scenery.Hilltop, Playlists.Battle)
             .Props(
-                Floors.Kerbs(HalfWidth, Palette.Cream),
-                Block(1.96f, 1.5f, 6.6f, Sandstone.Shaded).At(0, -1.58f, 0).Row(10, HalfWidth - 1),
+                Floors.Kerbs(HalfWidth, Color.Hex(0x3AA6B8)),
+                Block(2.02f, 1, 6.5f, Sandstone).At(0, -1.08f, 0).Row(10, HalfWidth - 1),
                 Shape.Join(Fires.Select(fire => Brazier(fire.Y, Palette.Cream).At(fire.Flat))),
                 Shape.Join(poles.Select(top => Pole(1.4f, Palette.Wood).At(top + Vector3.Down * 1.3f)))
             )
@@ -58,32 +81,85 @@ static class Stadium
             scenery.Plainly(Crowd(cheer), new(Period: 0.55f + 0.13f * cheer) { Travel = Vector3.Up * 0.06f });
         return scenery
             .Plainly(Stands().Warped(Curved))
-            .Plainly(Floors.Land(Water, Water.Lighter(0.2f), StagePlan.PitLevel, 1.6f), new(Period: 6) { Travel = new(0.4f, 0.03f, 0) })
-            .Distance(City().Misted(Noon.SkyMiddle, -4, -14), Horizon.Mountains(Color.Hex(0xD9764E), Color.Hex(0xF0A468), Noon.SkyMiddle).At(0, 4, 0))
+            .Plainly(
+                Floors.Land(Water, Water.Lighter(0.2f), StagePlan.PitLevel, 1.6f)
+                    + Strewn(
+                        22,
+                        17,
+                        (-8, -4.4f),
+                        (index, random) =>
+                            Plants.WaterLily(Palette.Green.Shaded, index % 2 == 0).At(0, StagePlan.PitLevel, 0)
+                    ),
+                new(Period: 6) { Travel = new(0.4f, 0.03f, 0) }
+            )
+            .Distance(
+                City().Misted(Noon.SkyMiddle, -4, -14),
+                Horizon.Mountains(Color.Hex(0xD9764E), Color.Hex(0xF0A468), Noon.SkyMiddle).At(0, 4, 0)
+            )
             .Clouds(Horizon.Clouds(Color.White, Color.Hex(0xD8ECFF)))
             .Sky(Horizon.Disc(Noon.HaloAt, 4.5f, Palette.Cream, Color.White))
-            .Air([Weather.Petals(Shirts) with { Shape = ParticleShape.Confetti, Offset = new(0, 4, 7), Box = new(16, 1, 2.5f) }, .. Fires.Select(Weather.Fire)]);
+            .Air([
+                Weather.Petals(Shirts) with
+                {
+                    Shape = ParticleShape.Confetti,
+                    Offset = new(0, 4, 7),
+                    Box = new(16, 1, 2.5f),
+                },
+                .. Fires.Select(Weather.Fire),
+            ]);
     }
 
     /// <summary>Draws the far side of the stadium round toward the ends of the ring.</summary>
     static Vector3 Curved(Vector3 point) => point with { Z = point.Z - 0.011f * point.X * point.X };
 
-    static Vector3 Seat(int tier) => new(0, 0.05f + 0.55f * tier, WallDepth + 0.8f + 0.9f * tier);
+    static Vector3 Seat(int tier) => new(0, 0.35f + 0.5f * tier, WallDepth + 0.8f + 0.9f * tier);
 
     static Shape Stands()
     {
         const int Bays = 20;
         const float Bay = 2.5f;
-        var arch = Shape.Slab(0.5f, [(-1.25f, 0), (-0.95f, 0), (-0.95f, 0.7f), (-0.8f, 1.1f), (-0.45f, 1.38f), (0, 1.48f), (0.45f, 1.38f), (0.8f, 1.1f), (0.95f, 0.7f), (0.95f, 0), (1.25f, 0), (1.25f, 1.75f), (-1.25f, 1.75f)], bevel: 0);
+        var arch = Shape.Slab(
+            0.5f,
+            [
+                (-1.25f, 0),
+                (-0.95f, 0),
+                (-0.95f, 0.7f),
+                (-0.8f, 1.1f),
+                (-0.45f, 1.38f),
+                (0, 1.48f),
+                (0.45f, 1.38f),
+                (0.8f, 1.1f),
+                (0.95f, 0.7f),
+                (0.95f, 0),
+                (1.25f, 0),
+                (1.25f, 1.75f),
+                (-1.25f, 1.75f),
+            ],
+            bevel: 0
+        );
         var bay =
-            Block(Bay, 1.7f, 0.4f, Sandstone).At(0, -1.5f, WallDepth)
-            + Block(Bay, 0.16f, 0.6f, Palette.Cream).At(0, 0.15f, WallDepth)
-            + Block(0.36f, 1.9f, 0.6f, Sandstone.Lighter(0.3f)).At(Bay / 2, -1.5f, WallDepth - 0.1f)
-            + Shape.Many(Tiers + 1, tier => Block(Bay, 2, 0.9f, Sandstone.Shaded).At(Seat(tier) + Vector3.Down * 2))
-            + (arch.Painted(Sandstone) + Block(Bay, 0.14f, 0.7f, Palette.Cream).At(0, 1.72f, 0)).At(0, 1.3f, WallDepth + 3.6f);
+            Block(Bay, 2, 0.4f, Sandstone).At(0, -1.5f, WallDepth)
+            + Block(Bay, 0.16f, 0.6f, Palette.Cream).At(0, 0.45f, WallDepth)
+            + Block(0.36f, 2.25f, 0.6f, Sandstone.Lighter(0.3f)).At(Bay / 2, -1.5f, WallDepth - 0.1f)
+            + Shape.Many(Tiers + 1, tier => Block(Bay, 2, 0.9f, Color.Hex(0x8A5470)).At(Seat(tier) + Vector3.Down * 2))
+            + (arch.Painted(Sandstone) + Block(Bay, 0.14f, 0.7f, Palette.Cream).At(0, 1.72f, 0)).At(
+                0,
+                1.5f,
+                WallDepth + 3.6f
+            );
         var drape = Shape.Slab(0.05f, [(-0.5f, 0.15f), (0.5f, 0.15f), (0.5f, -0.6f), (0, -0.9f), (-0.5f, -0.6f)]);
         var badge = Shape.Star(0.26f, 0.12f, 0.14f).Painted(Palette.Gold).At(0, -0.28f, 0);
-        return Shape.Spread(Bays, -Bay * (Bays - 1) / 2, Bay * (Bays - 1) / 2, x => (bay + (drape.Painted(x < 0 ? Palette.Blue : Palette.Red) + badge).At(0, 0, WallDepth - 0.33f)).At(x, 0, 0));
+        return Shape.Spread(
+            Bays,
+            -Bay * (Bays - 1) / 2,
+            Bay * (Bays - 1) / 2,
+            x =>
+                (bay + (drape.Painted(x < 0 ? Palette.Blue : Palette.Red) + badge).At(0, 0.4f, WallDepth - 0.33f)).At(
+                    x,
+                    0,
+                    0
+                )
+        );
     }
 
     /// <summary>Those of the spectators who jump together.</summary>
@@ -107,7 +183,10 @@ static class Stadium
     {
         var face = Faces[random.Next(Faces.Length)];
         var ears = Shape.Gem(0.07f, random.Between(0.15f, 0.45f), 3).At(0.13f, 0.8f, 0).Paired();
-        return Shape.Ball(0.26f, 0.34f, 0.2f, 6).Painted(Color.Lerp(Shirts[random.Next(Shirts.Length)], Sandstone, 0.2f)).At(0, 0.2f, 0)
+        return Shape
+                .Ball(0.26f, 0.34f, 0.2f, 6)
+                .Painted(Color.Lerp(Shirts[random.Next(Shirts.Length)], Sandstone, 0.3f))
+                .At(0, 0.2f, 0)
             + (Shape.Ball(0.21f, 0.19f, 0.19f, 8).At(0, 0.64f, 0) + ears).Painted(face)
             + Shape.Gem(0.03f, 0.09f, 3).Painted(Palette.Ink).At(0.075f, 0.68f, -0.18f).Paired();
     }
@@ -120,7 +199,9 @@ static class Stadium
             (index, random) =>
                 (
                     Shape.Lathe([(1, -12), (1, -4), (1, -0.3f), (1.25f, 0), (0, 0)], 10).Painted(Palette.Cream)
-                    + Shape.Vase([(0.9f, 0), (1.25f, 0.7f), (0.7f, 1.5f), (0.12f, 2), (0, 2.8f)], sides: 10, steps: 2).Painted(index % 3 == 0 ? Palette.Gold : Water.Shaded)
+                    + Shape
+                        .Vase([(0.9f, 0), (1.25f, 0.7f), (0.7f, 1.5f), (0.12f, 2), (0, 2.8f)], sides: 10, steps: 2)
+                        .Painted(index % 3 == 0 ? Palette.Gold : Water.Shaded)
                 )
                     .Scaled(index % 2 == 0 ? 1.3f : 0.7f)
                     .At(0, random.Between(-6, -3), 0)

@@ -52,6 +52,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The shares of the picture's width and height that the group may fill.</summary>
     public Vector2 GroupFill { get; set; } = new(0.8f);
 
+    /// <summary>The share of the picture's height by which the group is kept below its middle.</summary>
+    public float GroupDrop { get; set; }
+
     public float MinDistance { get; set; } = 8;
     public float MaxDistance { get; set; } = 40;
 
@@ -73,7 +76,8 @@ public sealed class VirtualCamera : Component
         if (Group?.Frame(Object.Rotation, slopes) is { } frame)
         {
             CatchUp(frame.Center, Math.Clamp(frame.Distance, MinDistance, MaxDistance));
-            Object.Position = center + AimOffset - Object.Forward * distance;
+            var rise = Object.Up * 2 * Viewpoint.SlopeOf(FieldOfView) * GroupDrop;
+            Object.Position = center + AimOffset + (rise - Object.Forward) * distance;
         }
         else if (Follow.Exists())
         {
