@@ -1,7 +1,7 @@
 namespace Brawlix.Abilities;
 
 /// <summary>One worn card in a match. It lives on the match's object, so it outlasts its fighter's deaths.</summary>
-public class _BaseCardBehavior : Component
+public partial class _BaseCardBehavior : Component
 {
     const float Percent = 100;
 
@@ -47,9 +47,17 @@ public class _BaseCardBehavior : Component
 
     protected static bool IsSelfInflicted(HitAbleObject victim) => victim.LastAttackerInCharge == victim.Object;
 
+    /// <summary>Whether what struck is the caster's object or lies below it.</summary>
+    protected static bool IsStruckFromUnder(HitAbleObject victim, SkillCaster caster) =>
+        victim.m_lastAttacker?.IsWithin(caster.Object) ?? false;
+
     protected bool IsDealtByOwner(HitAbleObject victim) => victim.LastAttackerInCharge == _playerControl.Object;
 
     protected bool IsSufferedByOwner(HitAbleObject victim) => victim == _playerControl._hitObject;
+
+    /// <summary>The owner's caster in a slot; none when the owner is another fighter than the one named.</summary>
+    protected SkillCaster? SkillOf(string fighterId, int slot) =>
+        _playerInGame.characterName == fighterId ? _playerControl.slotSkill.ElementAtOrDefault(slot) : null;
 
     /// <summary>Adds this copy's value to the pile of its kind on an owner or a caster.</summary>
     /// <returns>Whether it is the first copy, which acts for the whole pile.</returns>

@@ -37,6 +37,8 @@ public sealed partial class HitAbleObject : Component
 
     public bool isDie => m_CurrentHealth <= 0;
 
+    public float HealthShare => m_CurrentHealth / m_StartingHealth;
+
     /// <summary>An anchor for effects in the middle of the object.</summary>
     public SceneObject GetCenterObject =>
         centerObject ??= Object.AddChild(ObjectNames.Center, Object.ToLocal(GetCenter()));
@@ -74,7 +76,7 @@ public sealed partial class HitAbleObject : Component
 
     public void RefreshHealthUI()
     {
-        var share = m_CurrentHealth / m_StartingHealth;
+        var share = HealthShare;
         if (m_Slider.Exists())
             m_Slider.Value = share;
         if (m_FillImage.Exists())

@@ -40,7 +40,7 @@ public partial class DeathMatchGameLogic
         eventEndGame.Raise();
     }
 
-    protected void SetLife(DeathMatchPlayerModel record, int lives)
+    public void SetLife(DeathMatchPlayerModel record, int lives)
     {
         record.life = lives;
         dictPlayerHud.GetValueOrDefault(record.playerControl)?.SetLife(Math.Max(0, lives));

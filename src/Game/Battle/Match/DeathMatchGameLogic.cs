@@ -115,7 +115,7 @@ public partial class DeathMatchGameLogic : BaseGameLogic
         }
     }
 
-    protected DeathMatchPlayerModel? RecordOf(SceneObject fighter) =>
+    public DeathMatchPlayerModel? RecordOf(SceneObject fighter) =>
         listDeathMatchPlayer.Find(record => record.playerControl.Object == fighter);
 
     protected override void OnStart() => StartRoutine(StartMatch());
