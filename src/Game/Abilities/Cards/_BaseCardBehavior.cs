@@ -49,7 +49,7 @@ public partial class _BaseCardBehavior : Component
 
     /// <summary>Whether what struck is the caster's object or lies below it.</summary>
     protected static bool IsStruckFromUnder(HitAbleObject victim, SkillCaster caster) =>
-        victim.m_lastAttacker?.IsWithin(caster.Object) ?? false;
+        victim.m_lastAttacker?.IsInside(caster.Object) ?? false;
 
     protected bool IsDealtByOwner(HitAbleObject victim) => victim.LastAttackerInCharge == _playerControl.Object;
 
