@@ -4,10 +4,10 @@ using System.Text.RegularExpressions;
 
 namespace Brawlix.Engine.Widgets;
 
-/// <summary>A character of a text, with the colour and the share of the text's size that tags gave it.</summary>
-readonly record struct Letter(Rune Character, Color? Color, float Scale);
+/// <summary>A character of a text, with the colour, the share of the text's size and the stroke that tags gave it.</summary>
+readonly record struct Letter(Rune Character, Color? Color, float Scale, bool IsStruck = false);
 
-/// <summary>Reads the tags <c>color=#RRGGBB[AA]</c> and <c>size=N[%]</c>, and their closing tags. Others stay text.</summary>
+/// <summary>Reads the tags <c>color=#RRGGBB[AA]</c>, <c>size=N[%]</c> and <c>s</c>, and their closing tags. Others stay text.</summary>
 public static partial class Markup
 {
     const char WordJoiner = '\u2060';
@@ -20,7 +20,7 @@ public static partial class Markup
         List<Letter> letters = new(text.Length);
         Stack<Color?> colors = new([null]);
         Stack<float> scales = new([1f]);
-        var position = 0;
+        var (position, isStruck) = (0, false);
         foreach (var tag in readsTags ? Tag().Matches(text).AsEnumerable() : [])
         {
             AddUpTo(tag.Index);
@@ -33,6 +33,8 @@ public static partial class Markup
                 colors.Pop();
             else if (tag.Value == "</size>" && scales.Count > 1)
                 scales.Pop();
+            else if (tag.Value is "<s>" or "</s>")
+                isStruck = tag.Value == "<s>";
         }
         AddUpTo(text.Length);
         return letters;
@@ -42,7 +44,7 @@ public static partial class Markup
             foreach (var character in text.AsSpan(position..end).EnumerateRunes())
             {
                 if (character.Value == '\n' || !(Rune.IsControl(character) || character.Value == WordJoiner))
-                    letters.Add(new Letter(character, colors.Peek(), scales.Peek()));
+                    letters.Add(new Letter(character, colors.Peek(), scales.Peek(), isStruck));
             }
             position = end;
         }
@@ -55,7 +57,7 @@ public static partial class Markup
     }
 
     [GeneratedRegex(
-        "<color=#(?<rgb>[0-9a-fA-F]{6}([0-9a-fA-F]{2})?)>|<size=(?<size>[0-9]{1,3})(?<percent>%)?>|</color>|</size>"
+        "<color=#(?<rgb>[0-9a-fA-F]{6}([0-9a-fA-F]{2})?)>|<size=(?<size>[0-9]{1,3})(?<percent>%)?>|</color>|</size>|</?s>"
     )]
     private static partial Regex Tag();
 }

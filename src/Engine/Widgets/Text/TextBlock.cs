@@ -8,6 +8,7 @@ sealed class TextBlock
 {
     const float LineHeight = 1.2f;
     const float CapHeight = 0.7f;
+    const float StrikeWeight = 0.1f;
     const float Slack = 0.01f;
 
     static readonly Rune Ellipsis = new('…');
@@ -92,6 +93,8 @@ sealed class TextBlock
                     using var shading = isTrim ? null : Shading(ink, baseline, font.Size);
                     (paint.Color, paint.Shader) = (ink.ToSkia(), shading);
                     canvas.DrawText(glyph.Text, x, baseline, SKTextAlign.Left, font, paint);
+                    if (letter.IsStruck)
+                        canvas.DrawRect(x, baseline - font.Size * CapHeight / 2, Advance(letter), font.Size * StrikeWeight, paint);
                     x += Advance(letter);
                 }
                 top += height;
