@@ -85,7 +85,7 @@ public sealed class BattleScenes : IContentSource
         MatchSequences.Close(match, hud);
     }
 
-    static PlayerInGame You(string fighterId, int level = 1) =>
+    internal static PlayerInGame You(string fighterId, int level = 1) =>
         new()
         {
             player = PlayerInGame.LocalRole,
@@ -96,7 +96,7 @@ public sealed class BattleScenes : IContentSource
             IsLocalPlayer = true,
         };
 
-    static PlayerInGame Bot(string fighterId, int team) =>
+    internal static PlayerInGame Bot(string fighterId, int team) =>
         new()
         {
             player = fighterId,

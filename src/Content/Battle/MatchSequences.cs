@@ -39,8 +39,14 @@ static class MatchSequences
     public static void CallKnockOut(BattleHud hud) =>
         hud.Overlay.With(Banners.Call("K.O.!", Palette.Orange, KnockOutSeconds, Sfx.TimeUp));
 
-    /// <summary>Clears the stage for the winners' dance.</summary>
     public static void Celebrate(DeathMatchGameLogic match, BattleHud hud)
+    {
+        ClearStage(match, hud);
+        match.WinDance();
+    }
+
+    /// <summary>Takes away the HUD, the music and all control, for the winners' dance.</summary>
+    public static void ClearStage(BaseGameLogic match, BattleHud hud)
     {
         hud.Controls.Object.Active = hud.Overhead.Enabled = false;
         hud.Status.TweenValue(1, 0, FadeSeconds, alpha => hud.Status.Alpha = alpha);
@@ -55,7 +61,6 @@ static class MatchSequences
         }
         BaseGameLogic.SetControlOfAll(false);
         AudioManager.StopPlaylist();
-        match.WinDance();
     }
 
     static GameResult OutcomeOf(DeathMatchGameLogic match) =>

@@ -45,7 +45,7 @@ static class Banners
     }
 
     /// <summary>The ribbon that says how the match went for the player.</summary>
-    public static Widget Verdict(GameResult outcome)
+    public static Widget Verdict(GameResult outcome, string? ownWord = null)
     {
         var (word, color, emblem, sound) = outcome switch
         {
@@ -60,7 +60,7 @@ static class Banners
                 .SlidingIn(0, 0, delay: 0.15f),
             Image(emblem, 104).Astride(Anchor.Top, 0, 34).SlidingIn(0, -60, delay: 0.25f),
             Image(Skins.Ribbon(color))
-                .With(Text(word, TextStyles.Outlined(66)).Covering(new Edges(60, 0, 60, 10)))
+                .With(Text(ownWord ?? word, TextStyles.Outlined(66)).Covering(new Edges(60, 0, 60, 10)))
                 .PoppingIn()
         );
         if (isWin)

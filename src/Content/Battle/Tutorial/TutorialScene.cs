@@ -38,7 +38,7 @@ public sealed class TutorialScene : IContentSource
     {
         TutorialGameLogic.TutorialAnalyticComplete(TutorialGameLogic.AnalyticName);
         TutorialGameLogic.SaveTutorialEverPlay();
-        MatchSequences.ClearStage(hud);
+        MatchSequences.ClearStage(match, hud);
         match.tutorialPlayerControl?.animator.SetTrigger(AnimParams.IsDance);
         hud.Overlay.With(
             Banners.Verdict(GameResult.Win, "TRAINED!"),

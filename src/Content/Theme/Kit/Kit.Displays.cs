@@ -70,12 +70,12 @@ public static partial class Kit
     /// <summary>The amount in the corner of a tile.</summary>
     public static Label Amount(string text = "") => Text(text, TextStyles.Outlined(24)).At(Anchor.BottomRight, -11, 7);
 
-    public static Picture KeyCap(string key) =>
+    public static Picture KeyCap(string key, float size = 30) =>
         Image(Skins.KeyCap)
-            .Sized(key.Length > 1 ? 0 : 28, 30)
+            .Sized(key.Length > 1 ? 0 : size - 2, size)
             .InRow(0)
             .Padded(new Edges(key.Length > 1 ? 8 : 0, 0) with { Bottom = 4 })
-            .With(Text(key, TextStyles.Outlined(17) with { Outline = 0, Shadow = 0 }).Colored(Palette.Ink));
+            .With(Text(key, TextStyles.Outlined(size * 0.57f) with { Outline = 0, Shadow = 0 }).Colored(Palette.Ink));
 
     /// <summary>A bobbing speech bubble whose point lies on an <see cref="Anchor"/> of its own edge.</summary>
     public static Picture Bubble(string text, Vector2 point) =>

@@ -5,10 +5,10 @@ public abstract class SparringLesson : TutorialControlBase
 {
     protected readonly Subscriptions whileRunning = new();
 
-    public required TutorialGameLogic gamelogic;
-    public required PlayerInGame targetPractice;
-    public required CameraGroupInterface cameraGroupInterface;
-    public required SceneObject targetSpawn;
+    public TutorialGameLogic gamelogic = null!;
+    public PlayerInGame targetPractice = null!;
+    public CameraGroupInterface cameraGroupInterface = null!;
+    public SceneObject targetSpawn = null!;
 
     /// <summary>The practice fighter's mind; without one it simply stands.</summary>
     public Template? aicpu;
