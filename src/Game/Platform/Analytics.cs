@@ -25,6 +25,12 @@ public static class Analytics
 
     public static void StoreItemClick(StoreType store, string itemId) => Custom($"store_item_click {store} {itemId}");
 
+    public static void TutorialStart(string name) => Custom($"tutorial_start {name}");
+
+    public static void TutorialComplete(string name) => Custom($"tutorial_complete {name}");
+
+    public static void TutorialSkip() => Custom("tutorial_skip");
+
     public static void Custom(string name, Details? data = null) =>
         Log.Info($"analytics {name}{string.Concat(data?.Select(entry => $" {entry.Key}={entry.Value}") ?? [])}");
 }

@@ -1,6 +1,6 @@
 using Brawlix.Battle;
 using Brawlix.Content.Battle;
-using Brawlix.Game.Tests;
+using Brawlix.Driver;
 
 namespace Brawlix.Workbench.Gallery;
 

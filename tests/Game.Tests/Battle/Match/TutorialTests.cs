@@ -51,7 +51,7 @@ public sealed class TutorialTests
         using var world = new TestWorld(GameContent.Book, new TestHost { IsDevelopment = isDevelopment });
         var match = Load();
         world.Run(2);
-        Devices.Current.ReportKey(Key.Q, true);
+        Devices.Current.ReportTap(Key.Q);
         world.Run(3);
         Assert.Equal(lessonAfter, match.tutorialIndex);
     }

@@ -2,10 +2,10 @@ using Brawlix.Battle;
 using Brawlix2;
 using static Brawlix.Battle.BattleControls;
 
-namespace Brawlix.Game.Tests;
+namespace Brawlix.Driver;
 
-/// <summary>Does what the tutorial's hints say, with the stick and the buttons alone. The gallery plays with it too.</summary>
-sealed class Pupil(TutorialGameLogic match)
+/// <summary>Does what the tutorial's hints say, with the stick and the buttons alone.</summary>
+public sealed class Pupil(TutorialGameLogic match)
 {
     const int Beat = 20;
     const float Reach = 1.15f;
