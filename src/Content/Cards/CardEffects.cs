@@ -46,12 +46,107 @@ sealed class CardEffects : IContentSource
 
     public void AddTo(AddressBook book) =>
         book.Add(Cue(CardCues.Heal, (Sfx.Heal, 0.35f), Rising))
-            .Add(Cue(CardCues.ManaGain, (Sfx.OrbMana, 0.35f), Rising with { Shape = ParticleShape.Twinkle, Color = Palette.Cyan, Size = (0.35f, 0.5f) }))
-            .Add(Cue(CardCues.ManaDrain, (Sfx.Shrink, 0.2f), Flung with { Spread = (20, 70), Gravity = 9, EndColor = Palette.Purple }))
-            .Add(Cue(CardCues.Boost, sound: null, Ring with { Color = Palette.Red }, Flung with { Shape = ParticleShape.Star, Color = Palette.Red, Burst = 4, Speed = (5, 7), Size = 0.32f }))
-            .Add(Cue(CardCues.Thorns, (Sfx.PropHit, 0.4f), Flung with { Shape = ParticleShape.Shard, Color = Palette.Green.Shaded, Radius = 1, Speed = -4, Size = 0.36f, Life = 0.28f, Burst = 9 }))
-            .Add(Cue(CardCues.Ward, sound: null, Ring with { Color = Sand, Size = 2, Growth = 1.1f, Life = 0.6f, FadeIn = 0.3f }, Rising with { Shape = ParticleShape.Puff, Color = Sand, Duration = 0.45f, Radius = 0.8f, Gravity = -1.5f }))
-            .Add(Cue(CardCues.ExtraLife, (Sfx.Unlock, 0.8f), Ring with { Color = Palette.Gold, Growth = 4, Life = 0.5f }, Rising with { Shape = ParticleShape.Flame, Color = Palette.Gold, EndColor = Palette.Red, Rate = 40, Duration = 0.7f, Size = (0.35f, 0.6f) }));
+            .Add(
+                Cue(
+                    CardCues.ManaGain,
+                    (Sfx.OrbMana, 0.35f),
+                    Rising with
+                    {
+                        Shape = ParticleShape.Twinkle,
+                        Color = Palette.Cyan,
+                        Size = (0.35f, 0.5f),
+                    }
+                )
+            )
+            .Add(
+                Cue(
+                    CardCues.ManaDrain,
+                    (Sfx.Shrink, 0.2f),
+                    Flung with
+                    {
+                        Spread = (20, 70),
+                        Gravity = 9,
+                        EndColor = Palette.Purple,
+                    }
+                )
+            )
+            .Add(
+                Cue(
+                    CardCues.Boost,
+                    sound: null,
+                    Ring with
+                    {
+                        Color = Palette.Red,
+                    },
+                    Flung with
+                    {
+                        Shape = ParticleShape.Star,
+                        Color = Palette.Red,
+                        Burst = 4,
+                        Speed = (5, 7),
+                        Size = 0.32f,
+                    }
+                )
+            )
+            .Add(
+                Cue(
+                    CardCues.Thorns,
+                    (Sfx.PropHit, 0.4f),
+                    Flung with
+                    {
+                        Shape = ParticleShape.Shard,
+                        Color = Palette.Green.Shaded,
+                        Radius = 1,
+                        Speed = -4,
+                        Size = 0.36f,
+                        Life = 0.28f,
+                        Burst = 9,
+                    }
+                )
+            )
+            .Add(
+                Cue(
+                    CardCues.Ward,
+                    sound: null,
+                    Ring with
+                    {
+                        Color = Sand,
+                        Size = 2,
+                        Growth = 1.1f,
+                        Life = 0.6f,
+                        FadeIn = 0.3f,
+                    },
+                    Rising with
+                    {
+                        Shape = ParticleShape.Puff,
+                        Color = Sand,
+                        Duration = 0.45f,
+                        Radius = 0.8f,
+                        Gravity = -1.5f,
+                    }
+                )
+            )
+            .Add(
+                Cue(
+                    CardCues.ExtraLife,
+                    (Sfx.Unlock, 0.8f),
+                    Ring with
+                    {
+                        Color = Palette.Gold,
+                        Growth = 4,
+                        Life = 0.5f,
+                    },
+                    Rising with
+                    {
+                        Shape = ParticleShape.Flame,
+                        Color = Palette.Gold,
+                        EndColor = Palette.Red,
+                        Rate = 40,
+                        Duration = 0.7f,
+                        Size = (0.35f, 0.6f),
+                    }
+                )
+            );
 
     static Template Cue(string address, (string Name, float Volume)? sound, params Emitter[] emitters) =>
         new(

@@ -34,7 +34,10 @@ public sealed class CardRuleTests
     public void Copies_of_a_boost_add_up_while_those_of_a_plain_card_multiply()
     {
         using (var opener = Wearing(40, 40))
-            Assert.Equal((Blow * (1 + 2 * Share(40)), Blow), (MathF.Round(opener.Struck()), MathF.Round(opener.Struck())));
+            Assert.Equal(
+                (Blow * (1 + 2 * Share(40)), Blow),
+                (MathF.Round(opener.Struck()), MathF.Round(opener.Struck()))
+            );
         using var faller = Wearing(4, 4);
         Assert.Equal(Blow * MathF.Pow(1 - Share(4), 2), faller.Taken(DamageFrom.RESET_FLOOR), 0.01f);
     }
@@ -54,7 +57,10 @@ public sealed class CardRuleTests
     public void A_broken_guard_starts_its_second_anew()
     {
         using var trial = Wearing(20).HeroWith(0.5f);
-        Assert.Equal(0, trial.Healed(_ => trial.Guard(0.3f).Do(() => trial.World.Run(1)).Guard(0.3f).Do(() => trial.World.Run(1))));
+        Assert.Equal(
+            0,
+            trial.Healed(_ => trial.Guard(0.3f).Do(() => trial.World.Run(1)).Guard(0.3f).Do(() => trial.World.Run(1)))
+        );
     }
 
     [Fact]
@@ -79,7 +85,11 @@ public sealed class CardRuleTests
     [Fact]
     public void A_row_in_capitals_leaves_its_slot_empty()
     {
-        using var trial = new CardTrial("Kestrion", [Id(12)], tuneTable: () => CardLookup.Instance.GetCard("xk_01_012")!.CardId = "XK_01_012");
+        using var trial = new CardTrial(
+            "Kestrion",
+            [Id(12)],
+            tuneTable: () => CardLookup.Instance.GetCard("xk_01_012")!.CardId = "XK_01_012"
+        );
         Assert.Equal(Blow, trial.Taken(), 0.01f);
         Assert.Contains(trial.World.Host.Logged(LogLevel.Error), line => line.Contains("no row for xk_01_012"));
     }

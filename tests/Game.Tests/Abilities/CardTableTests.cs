@@ -20,7 +20,7 @@ public sealed class CardTableTests
         [3] = new(Lowers, t => t.HeroWith(0.75f).Taken()),
         [4] = new(Lowers, t => t.Taken(DamageFrom.RESET_FLOOR)),
         [5] = new(Adds, t => InAttacks(t, _ => t.Press(Light))),
-        [6] = new(Becomes, t => DrainPerHit(t, slot: 0)),
+        [6] = new(Becomes, t => -t.Change(() => t.Foe.Mana, _ => t.Cast(0))),
         [7] = new(Raises, t => t.Hero.MaxHealth - CharacterAttributeModel.BaseHp),
         [8] = new(Becomes, t => t.Pushes(_ => t.Cast(1))[1]),
         [9] = new(Adds, t => InAttacks(t, _ => t.Guard(0.2f).Press(Light))),
@@ -46,7 +46,7 @@ public sealed class CardTableTests
         [29] = new(Adds, t => t.Hero.curGuard),
         [30] = new(Becomes, t => StolenShare(t, slot: 0)),
         [31] = new(Lowers, t => t.HeroWith(0.25f).Taken()),
-        [32] = new(Raises, t => t.Press(Skill2).Hero.slotSkill[1].Object.FindBelow<CollisionDoDamage>(true)!.Get<Collider>().Bounds.Size.X),
+        [32] = new(Raises, t => t.Press(Skill2).Hero.slotSkill[1].Object.FindBelow<SphereCollider>()!.Bounds.Size.X),
         [33] = new(Becomes, t => -t.Change(() => t.Foe.Mana, _ => t.Press(Light).Press(Heavy))),
         [34] = new(Adds, t => t.Press(Skill2, 2).SecondsUntil(() => t.Match.listDeathMatchPlayer[3].playerControl is { IsDie: true } or { isReadyToSpawn: true }), Slack: 0.06f),
         [35] = new(Raises, t => t.Struck()),
@@ -113,5 +113,11 @@ public sealed class CardTableTests
     }
 
     /// <param name="TableValue">Stands in for the table's, where that leaves the outcome to chance.</param>
-    sealed record Case(Effect Effect, Func<CardTrial, float> Figure, string Foe = "Ossik", float? TableValue = null, float? Slack = null);
+    sealed record Case(
+        Effect Effect,
+        Func<CardTrial, float> Figure,
+        string Foe = "Ossik",
+        float? TableValue = null,
+        float? Slack = null
+    );
 }

@@ -40,7 +40,12 @@ sealed class Curriculum(TutorialGameLogic match, BattleHud hud)
             lesson,
             "Moving",
             [Stick],
-            new Goal("Collect the stars", Icon.Star, "Walk with [W] [A] [S] [D] or the arrow keys", lesson.eventTutorialComplete)
+            new Goal(
+                "Collect the stars",
+                Icon.Star,
+                "Walk with [W] [A] [S] [D] or the arrow keys",
+                lesson.eventTutorialComplete
+            )
             {
                 Tally = (() => lesson.listMoveTrigger.Count(box => !box.Enabled), StarSpots.Length),
             }
@@ -69,9 +74,24 @@ sealed class Curriculum(TutorialGameLogic match, BattleHud hud)
             lesson,
             "Attacking",
             [Light, Heavy],
-            new("Light attack", Icon.LightAttack, $"Line up with the scarecrow and press {Key(Light)}", lesson.eventLightAttackComplete),
-            new("Heavy attack", Icon.HeavyAttack, $"Press {Key(Heavy)} for a slower, harder blow", lesson.eventHardAttackComplete),
-            new("Knock-out", Icon.Skull, $"Chain {Key(Light)} {Key(Light)} {Key(Light)} {Key(Heavy)} until he stays down", lesson.eventEnemyDefeat)
+            new(
+                "Light attack",
+                Icon.LightAttack,
+                $"Line up with the scarecrow and press {Key(Light)}",
+                lesson.eventLightAttackComplete
+            ),
+            new(
+                "Heavy attack",
+                Icon.HeavyAttack,
+                $"Press {Key(Heavy)} for a slower, harder blow",
+                lesson.eventHardAttackComplete
+            ),
+            new(
+                "Knock-out",
+                Icon.Skull,
+                $"Chain {Key(Light)} {Key(Light)} {Key(Light)} {Key(Heavy)} until he stays down",
+                lesson.eventEnemyDefeat
+            )
         );
     }
 
@@ -86,8 +106,18 @@ sealed class Curriculum(TutorialGameLogic match, BattleHud hud)
             {
                 Tally = (() => lesson.guardCount, TutorialGuard.GuardsWanted),
             },
-            new("Uppercut", Icon.Fist, $"Hold {Key(Guard)} and press {Key(Light)} to launch your enemy", lesson.eventUppercutComplete),
-            new("Counter", Icon.Swords, $"Hold {Key(Guard)} and press {Key(Heavy)} to strike back", lesson.eventCounterComplete)
+            new(
+                "Uppercut",
+                Icon.Fist,
+                $"Hold {Key(Guard)} and press {Key(Light)} to launch your enemy",
+                lesson.eventUppercutComplete
+            ),
+            new(
+                "Counter",
+                Icon.Swords,
+                $"Hold {Key(Guard)} and press {Key(Heavy)} to strike back",
+                lesson.eventCounterComplete
+            )
         );
     }
 
@@ -99,8 +129,18 @@ sealed class Curriculum(TutorialGameLogic match, BattleHud hud)
             "Running",
             [Roll, PickUp],
             new("Run", Icon.Boot, "Tap [D] [D] or [A] [A] to run, and the other way to stop", lesson.eventRunComplete),
-            new("Running punch", Icon.LightAttack, $"Run at the golem and press {Key(Light)}", lesson.eventRunPunchComplete),
-            new("Running kick", Icon.HeavyAttack, $"Run at the golem and press {Key(Heavy)}", lesson.eventRunKickComplete)
+            new(
+                "Running punch",
+                Icon.LightAttack,
+                $"Run at the golem and press {Key(Light)}",
+                lesson.eventRunPunchComplete
+            ),
+            new(
+                "Running kick",
+                Icon.HeavyAttack,
+                $"Run at the golem and press {Key(Heavy)}",
+                lesson.eventRunKickComplete
+            )
         );
     }
 
@@ -111,8 +151,16 @@ sealed class Curriculum(TutorialGameLogic match, BattleHud hud)
             lesson,
             "Skills",
             [Skill1, Skill2],
-            SkillGoal("kestrion_bolt", $"Press {Key(Skill1)} to cast. Dodge shots with a roll: {Key(Roll)}", lesson.eventSpecial1Complete),
-            SkillGoal("kestrion_beam", $"Press {Key(Skill2)} once the blue mana bar is half full", lesson.eventSpecial2Complete)
+            SkillGoal(
+                "kestrion_bolt",
+                $"Press {Key(Skill1)} to cast. Dodge shots with a roll: {Key(Roll)}",
+                lesson.eventSpecial1Complete
+            ),
+            SkillGoal(
+                "kestrion_beam",
+                $"Press {Key(Skill2)} once the thin mana bar is half full",
+                lesson.eventSpecial2Complete
+            )
         );
 
         static Goal SkillGoal(string skillId, string hint, Signal met)

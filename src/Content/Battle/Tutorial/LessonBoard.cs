@@ -24,7 +24,9 @@ static partial class LessonBoard
         }
         PointAtNext();
 
-        var pips = Enumerable.Range(0, lessonCount).Select(lesson => Image(lesson <= index ? Icon.Star : Icon.EmptyStar, 24));
+        var pips = Enumerable
+            .Range(0, lessonCount)
+            .Select(lesson => Image(lesson <= index ? Icon.Star : Icon.EmptyStar, 24));
         return Group(
                 Ribbon(title).Sized(330, 58).At(Anchor.Top, 0, -10),
                 Row(0, pips).At(Anchor.Top, 0, -60),
@@ -50,28 +52,32 @@ static partial class LessonBoard
             .Split(hint)
             .Index()
             .Where(part => part.Item != "")
-            .Select(Widget (part) =>
-                part.Index % 2 == 0
-                    ? Text(part.Item, TextStyles.Plain(23))
-                    : KeyCap(part.Item, size: 38)
+            .Select(
+                Widget (part) =>
+                    part.Index % 2 == 0 ? Text(part.Item, TextStyles.Plain(23)) : KeyCap(part.Item, size: 38)
             );
 
     sealed class Entry
     {
         readonly Label name;
-        readonly Picture tick;
+        readonly Picture picture;
 
         public Entry(Goal goal)
         {
             Slab = Kit.Slab(
-                    Image(goal.Picture, 38).With(Image(Icon.Tick).Covering(-4).PoppingIn().Hidden().As(out tick)),
+                    Image(goal.Picture, 38).As(out picture),
                     Text(goal.Name, TextStyles.Outlined(22)).As(out name)
                 )
                 .InRow(8)
                 .Padded(new Edges(12, 7, 16, 12))
                 .Wide(0);
             if (goal.Tally is var (done, wanted))
-                Slab.With(Text("", TextStyles.Outlined(22)).Colored(Palette.Gold).Carrying(new Counter(done, wanted)).Carrying(new JumpOnChange()));
+                Slab.With(
+                    Text("", TextStyles.Outlined(22))
+                        .Colored(Palette.Gold)
+                        .Carrying(new Counter(done, wanted))
+                        .Carrying(new JumpOnChange())
+                );
             Hint = Smoke(Spell(goal.Hint)).InRow(8).At(Anchor.Top, 0, -160).PoppingIn(0.1f);
         }
 
@@ -82,12 +88,16 @@ static partial class LessonBoard
         public void Present(bool isNext)
         {
             Hint.Object.Active = isNext;
-            Slab.Sprite = Skins.Slab(IsMet ? Palette.Green.Shaded : isNext ? Palette.Raised : Palette.Well);
+            Slab.Sprite = Skins.Slab(
+                IsMet ? Palette.Green.Shaded.Shaded
+                : isNext ? Palette.Raised
+                : Palette.Well
+            );
         }
 
         public void TickOff()
         {
-            IsMet = tick.Object.Active = true;
+            (IsMet, picture.Sprite, name.Color) = (true, Icon.Tick, Palette.Green.Lighter(0.7f));
             TutorialControlBase.StrikeText(name);
             Slab.Object.PunchScale(0.18f, 0.35f);
             AudioManager.Play(Sfx.Star);

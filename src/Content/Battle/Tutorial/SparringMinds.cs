@@ -24,7 +24,12 @@ static class SparringMinds
                         new Sequence(
                             new Pause(pause, pause),
                             new ConditionFoundActiveEnemy { target = pupil },
-                            new ActionFollowLF { target = pupil, stopDistanceX = reach, stopDistanceZ = 0.25f },
+                            new ActionFollowLF
+                            {
+                                target = pupil,
+                                stopDistanceX = reach,
+                                stopDistanceZ = 0.25f,
+                            },
                             strike()
                         )
                     )

@@ -1,3 +1,5 @@
+using Brawlix.Content.Effects;
+using Brawlix.Content.Fighters;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Theme.Kit;
 
@@ -11,14 +13,16 @@ public sealed class TutorialScene : IContentSource
     /// <summary>Strong enough to finish a practice fighter in a few combos.</summary>
     const int PupilLevel = 20;
 
+    static readonly Template Arrival = Fx.Brief("fx_practice_arrival", Sfx.Respawn, FighterEffects.Arrival);
+
     void IContentSource.AddTo(AddressBook book) => book.Add(new SceneTemplate(Address, Build));
 
     static void Build()
     {
         var match = new TutorialGameLogic { tutorialPlayer = BattleScenes.You("Kestrion", PupilLevel) };
         var hud = BattleScenes.SetUp(Address, match);
-        var curriculum = new Curriculum(match, hud);
-        curriculum.AddLessons();
+        new Curriculum(match, hud).AddLessons();
+        match.eventPlayerCreated.Add((_, fighter) => Pools.BattleObjects.Spawn(Arrival, fighter.Object.Position));
 
         hud.Overlay.With(
             Banners.Call("TRAINING", Palette.Cyan, TutorialGameLogic.ReadySeconds, Sfx.Start),

@@ -6,7 +6,7 @@ namespace Brawlix.Content.Battle;
 static class Waypoint
 {
     static readonly Vector3 StarPlace = new(0, 1, 0);
-    static readonly Mesh Star = Shape.Star(0.48f, 0.24f, 0.3f).Painted(Palette.Gold).Glowing().ToMesh();
+    static readonly Mesh Star = Shape.Star(0.48f, 0.24f, 0.3f).Painted(Palette.Gold).Glowing(0.35f).ToMesh();
     static readonly Mesh Ring = Shape.Torus(0.62f, 0.05f).At(0, 0.05f, 0).Painted(Palette.Gold).ToMesh();
 
     static readonly Template Burst = Fx.Brief(
@@ -20,9 +20,19 @@ static class Waypoint
     public static BoxCollider Add(SceneObject lesson, Vector3 place)
     {
         var waypoint = lesson.AddChild(nameof(Waypoint), place);
-        var box = waypoint.Add(new BoxCollider { IsTrigger = true, Size = new(0.9f, 3, 1.1f), Center = Vector3.Up * 1.5f });
+        var box = waypoint.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new(0.9f, 3, 1.1f),
+                Center = Vector3.Up * 1.5f,
+            }
+        );
         waypoint.AddMesh(Ring, Material.Unlit);
-        waypoint.AddMesh(Star, Material.Toon, StarPlace).With(new Swelling(0.35f)).With(new Spinning(Vector3.Up, 110));
+        waypoint
+            .AddMesh(Star, Material.Toon, StarPlace)
+            .With(new Swelling(0.35f))
+            .With(new Spinning(Vector3.Forward, 70));
         waypoint.AddParticles(StarPlace, Fx.Wake(ParticleShape.Twinkle, Color.White, 0.6f, rate: 6, size: 0.3f));
         waypoint
             .Add(new TriggerEvent { enterTag = Tags.Player })

@@ -7,10 +7,22 @@ namespace Brawlix.Content.Cards;
 sealed partial class CardPictures
 {
     static (int Number, Func<Art> Draw)[] Defence() =>
-        [(3, FreshArmour), (4, SoftLanding), (11, PhoenixFeather), (12, IronHide), (29, TowerShield), (31, LastStand), (37, LoneWolf), (38, ThornCoat), (42, GuardianHalo), (48, WingedBoots)];
+        [
+            (3, FreshArmour),
+            (4, SoftLanding),
+            (11, PhoenixFeather),
+            (12, IronHide),
+            (29, TowerShield),
+            (31, LastStand),
+            (37, LoneWolf),
+            (38, ThornCoat),
+            (42, GuardianHalo),
+            (48, WingedBoots),
+        ];
 
     static Art FreshArmour() =>
-        Shape("M24 20L38 15Q50 30 62 15L76 20C80 50 72 58 70 70L74 86Q50 94 26 86L30 70C28 58 20 50 24 20Z").Glossy(Steel.Lighter(0.3f))
+        Shape("M24 20L38 15Q50 30 62 15L76 20C80 50 72 58 70 70L74 86Q50 94 26 86L30 70C28 58 20 50 24 20Z")
+            .Glossy(Steel.Lighter(0.3f))
         + Line("M50 30V66M30 48Q40 56 50 48Q60 56 70 48", 2.5f).Flat(Slate)
         + Box(50, 72, 44, 8, 3).Solid(Gold)
         + Shape("M7 42C4 22 18 13 32 17Q30 36 7 42Z").Paired().Glossy(Gold)
@@ -37,14 +49,18 @@ sealed partial class CardPictures
         + Corner(Motifs.Heart.Glossy(Gold) + Motifs.Cross.Scaled(0.5f).Flat(Snow));
 
     static Figure Plume =>
-        Shape("M54 -2C56 14 70 20 70 34L76 28C78 44 74 52 68 58L75 57C70 74 58 80 50 84C40 80 28 72 25 55L32 58C24 48 24 38 27 27L33 34C34 16 46 12 54 -2Z");
+        Shape(
+            "M54 -2C56 14 70 20 70 34L76 28C78 44 74 52 68 58L75 57C70 74 58 80 50 84C40 80 28 72 25 55L32 58C24 48 24 38 27 27L33 34C34 16 46 12 54 -2Z"
+        );
 
     static Art IronHide() =>
-        Pelt.Glossy(Slate.Lighter(0.25f))
-        + Line("M27 40H73M27 60H73M50 20V40M40 40V60M60 40V60M50 60V80", 2.5f).Flat(Soot)
-        + (Circle(23, 22, 3.4f) + Circle(23, 78, 3.4f) + Circle(33, 50, 3) + Circle(40, 31, 2.6f) + Circle(40, 69, 2.6f)).Paired().Flat(Snow);
-
-    static Figure Pelt => Shape("M50.5 8Q40 8 36 18L18 10L10 24Q34 50 10 76L18 90L36 82Q42 92 50.5 92Z").Paired().Plump(1);
+        (Oval(19, 20, 8, 12).Tilted(-35).Paired()).Solid(Slate)
+        + Shape("M50.5 14Q20 14 17 44Q18 58 27 66Q26 90 50.5 91Z").Paired().Glossy(Steel)
+        + Shape("M50.5 12Q22 12 16 40L50.5 50Z").Paired().Glossy(Slate)
+        + (Circle(27, 34, 2.6f) + Circle(35, 23, 2.6f)).Paired().Flat(Snow)
+        + Glare(Gold).Put(50, 51, 1.02f)
+        + Oval(35, 77, 3, 4).Paired().Flat(Ink)
+        + Shape("M39 74Q46 56 50 30Q54 56 61 74Q50 81 39 74Z").Glossy(Gold);
 
     static Art TowerShield() =>
         Keep.Solid(Steel)
@@ -62,18 +78,27 @@ sealed partial class CardPictures
         + Dart.Scattered(0.5f, (24, 28, 130), (20, 58, 85))
         + WhileLow;
 
-    static Art Dart => Line("M50 10V88", 8).Solid(Cream) + Polygon(50, 58, 66, 72, 66, 94, 50, 82, 34, 94, 34, 72).Solid(Red);
+    static Art Dart =>
+        Line("M50 10V88", 8).Solid(Cream) + Polygon(50, 58, 66, 72, 66, 94, 50, 82, 34, 94, 34, 72).Solid(Red);
 
     static Art LoneWolf() =>
         Circle(50, 46, 39).Solid(Cream)
-        + (Circle(76, 36, 5) + Circle(24, 30, 4) + Circle(20, 50, 2.6f)).Flat(Sand)
-        + Shape("M26 90L30 76L22 76L32 62L20 54L34 50L24 38L44 40L66 16L72 20L66 32L78 28L79 34L68 50L72 62L67 61L74 76L69 75L72 90Z").Plump(1.5f).Solid(Panel)
-        + Line("M49 45L55 41", 3).Flat(Cyan);
+        + (
+            Polygon(20, 44, 20, 8, 44, 28).Plump(2).Paired().Solid(Slate)
+            + Polygon(25, 32, 25, 19, 35, 28).Paired().Flat(Ink)
+            + Polygon(50.5f, 24, 28, 28, 10, 56, 18, 58, 12, 68, 34, 78, 50.5f, 92).Paired().Plump(1).Solid(Slate)
+            + Polygon(50.5f, 48, 42, 63, 20, 66, 36, 76, 50.5f, 90).Paired().Flat(Snow)
+            + Glare(Cyan)
+            + Polygon(43, 71, 57, 71, 50, 79).Plump(2).Flat(Ink)
+        ).Put(50, 55, 0.84f);
 
     static Art ThornCoat() =>
-        Burst(11, 47, 26).Solid(Cream)
-        + Motifs.Shield.Scaled(0.8f).Moved(0, 2).Glossy(Moss)
-        + Polygon(50, 14, 72, 72, 28, 72).Solid(Cream).Scattered(0.27f, (36, 40, -40), (64, 40, 40), (50, 64, 180));
+        Burst(13, 46, 30).Solid(Wood)
+        + Burst(13, 36, 24).Turned(14).Solid(Wood.Lighter(0.3f))
+        + Shape("M26 58C26 34 44 36 50 44C56 36 74 34 74 58C74 72 58 80 50 80C42 80 26 72 26 58Z").Solid(Cream)
+        + Glare(Snow).Put(50, 53, 0.72f)
+        + Oval(50, 69, 5.5f, 4.5f).Flat(Ink)
+        + Corner(Circle(50, 50, 44).Solid(Red) + Motifs.Loop.Scaled(-0.72f, 0.72f).Flat(Snow));
 
     static Art GuardianHalo() =>
         Circle(50, 50, 30).Glowing(Cream.WithAlpha(0.7f))

@@ -7,7 +7,22 @@ namespace Brawlix.Content.Cards;
 sealed partial class CardPictures
 {
     static (int Number, Func<Art> Draw)[] Offence() =>
-        [(5, QuickKnuckles), (9, SkyFist), (13, RunningStart), (15, MonsterHunter), (16, FirstArt), (18, FlyingBoot), (25, SecondArt), (27, HomeRun), (35, HeroBane), (36, Payback), (40, OpeningBlow), (44, HeavyHands), (46, CorneredBeast), (49, Bully)];
+        [
+            (5, QuickKnuckles),
+            (9, SkyFist),
+            (13, RunningStart),
+            (15, MonsterHunter),
+            (16, FirstArt),
+            (18, FlyingBoot),
+            (25, SecondArt),
+            (27, HomeRun),
+            (35, HeroBane),
+            (36, Payback),
+            (40, OpeningBlow),
+            (44, HeavyHands),
+            (46, CorneredBeast),
+            (49, Bully),
+        ];
 
     static Art QuickKnuckles() =>
         Streaks("M9 22H24M14 35H22M9 66H30M18 80H34")
@@ -15,10 +30,10 @@ sealed partial class CardPictures
         + Icon.Knuckles(Gold, Snow).Put(65, 66, 0.68f, 90);
 
     static Art SkyFist() =>
-        Streaks("M16 22V46M84 22V46")
-        + Box(51, 68, 24, 34).Solid(Cream)
-        + Icon.Knuckles(Blue, Snow).Put(50, 34, 0.72f)
-        + Cloud.Scaled(1.05f, 0.62f).At(50, 78).Solid(Snow);
+        Cloud.Solid(Ice).Scattered(0.42f, (21, 36, 0), (80, 50, 0))
+        + Shape("M34 58H68Q70 82 44 93Q52 80 46 76Q40 86 24 88Q38 74 34 58Z").Solid(Gold)
+        + Icon.Knuckles(Red, Snow).Put(51, 36, 0.72f, 6)
+        + Icon.Glint(82, 17, 0.22f);
 
     static Art RunningStart() =>
         Impact(Gold).Put(72, 40, 0.55f)
@@ -29,9 +44,9 @@ sealed partial class CardPictures
         + Circle(67, 87, 3.5f).Solid(Cream);
 
     static Art FlyingBoot() =>
-        Impact(Gold).Put(70, 38, 0.6f)
-        + Streaks("M8 46L20 42M24 90L42 84")
-        + Boot(Orange, Snow).Put(47, 50, 0.84f, -105);
+        Impact(Gold).Put(73, 33, 0.5f)
+        + Streaks("M10 76L24 68M22 90L42 78")
+        + Boot(Orange, Snow).Put(46, 47, 0.8f, -36);
 
     static Art HeavyHands() =>
         Polygon(20, 26, 25, 8, 33, 24).Solid(Gold)
@@ -91,14 +106,14 @@ sealed partial class CardPictures
         ).Turned(14);
 
     static Art CorneredBeast() =>
-        Shape("M50 4Q66 44 46 96Q48 66 38 58L44 52L38 44Q48 30 50 4Z").Glossy(Orange).Scattered(0.86f, (25, 42, 22), (46, 48, 22), (68, 50, 22))
-        + WhileLow;
+        Shape("M50 4Q66 44 46 96Q48 66 38 58L44 52L38 44Q48 30 50 4Z")
+            .Glossy(Orange)
+            .Scattered(0.86f, (25, 42, 22), (46, 48, 22), (68, 50, 22)) + WhileLow;
 
     static Art Bully() =>
         (
             Gauge(Motifs.Drop, Blue, level: 72)
             + Circle(39, 56, 9).Paired().Flat(Snow)
             + (Circle(37, 53, 4) + Circle(59, 53, 4) + Line("M41 80Q50 72 59 80", 4)).Flat(Ink)
-        ).Put(70, 64, 0.66f, 12)
-        + Icon.Knuckles(Red, Soot).Put(35, 36, 0.72f, 125);
+        ).Put(70, 64, 0.66f, 12) + Icon.Knuckles(Red, Soot).Put(35, 36, 0.72f, 125);
 }

@@ -7,7 +7,25 @@ namespace Brawlix.Content.Cards;
 sealed partial class CardPictures
 {
     static (int Number, Func<Art> Draw)[] Signatures() =>
-        [(2, FinishingArc), (6, BrainFreeze), (8, SolarWind), (10, FullBloom), (14, EndlessEdge), (17, WarmEmbers), (21, SandVeil), (23, Breathtaker), (26, ChokingSmoke), (30, NectarThief), (32, HighVoltage), (34, LastingImage), (39, QuickWick), (41, TinyTrouble), (45, Rockslide), (47, MainEvent), (50, SwiftStake)];
+        [
+            (2, FinishingArc),
+            (6, BrainFreeze),
+            (8, SolarWind),
+            (10, FullBloom),
+            (14, EndlessEdge),
+            (17, WarmEmbers),
+            (21, SandVeil),
+            (23, Breathtaker),
+            (26, ChokingSmoke),
+            (30, NectarThief),
+            (32, HighVoltage),
+            (34, LastingImage),
+            (39, QuickWick),
+            (41, TinyTrouble),
+            (45, Rockslide),
+            (47, MainEvent),
+            (50, SwiftStake),
+        ];
 
     static Art FinishingArc() =>
         (
@@ -15,8 +33,7 @@ sealed partial class CardPictures
             + (Circle(50, 50, 42) - Circle(55, 50, 41.5f)).Flat(Snow)
             + Box(27, 50, 15, 24, 4).Solid(Orange)
             + Circle(27, 50, 4).Flat(Cyan)
-        ).Put(50, 48, 1, 35)
-        + WhileLow;
+        ).Put(50, 48, 1, 35) + WhileLow;
 
     static Art BrainFreeze() =>
         Polygon(47, 8, 84, 26, 84, 68, 47, 90, 10, 68, 10, 26).Plump(2).Solid(Cyan)
@@ -115,13 +132,13 @@ sealed partial class CardPictures
             + Box(73, 42, 5, 17, 2.5f).Solid(Gold)
             + Circle(32, 42, 7).Glossy(Cyan)
             + Circle(84, 42, 6.5f).Glossy(Pink)
-        ).Put(50, 52, 1, -18)
-        + Lasts;
+        ).Put(50, 52, 1, -18) + Lasts;
 
     static Art Rockslide() =>
-        Icon.Knuckles(Slate, Moss).Put(38, 54, 0.8f, 90)
-        + Line("M24 44L32 50L28 58", 2.4f).Flat(Ink)
-        + Polygon(30, 14, 72, 10, 92, 48, 70, 88, 24, 84, 8, 48).Solid(Steel).Scattered(0.24f, (80, 20, 10), (85, 52, 50), (76, 83, 100));
+        Impact(Gold).Put(66, 52, 0.62f)
+        + Icon.Knuckles(Slate.Lighter(0.15f), Moss).Put(38, 54, 0.76f, 90)
+        + Shape("M14 30L52 8L90 34L80 80L34 90L8 62Z").Solid(Wood).Scattered(0.24f, (74, 17, 10), (83, 80, 130))
+        + Polygon(20, 30, 80, 14, 70, 86).Plump(6).Solid(Steel).Scattered(0.16f, (50, 14, 40), (62, 88, 0));
 
     static Art MainEvent() =>
         Box(50, 50, 90, 34, 8).Solid(Red).Turned(-12)
@@ -140,6 +157,5 @@ sealed partial class CardPictures
             + (Circle(44, 36, 3.4f).Paired() + Line("M43 44H57", 2)).Flat(Ink)
             + (Polygon(37, 24, 54, 4, 63, 24) + Oval(50, 25, 25, 5)).Solid(Soot)
             + Line("M40 21H61", 3.4f).Flat(Green)
-        ).Put(46, 51, 0.96f, -10)
-        + Hastens;
+        ).Put(46, 51, 0.96f, -10) + Hastens;
 }

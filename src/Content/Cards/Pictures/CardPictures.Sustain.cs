@@ -7,7 +7,18 @@ namespace Brawlix.Content.Cards;
 sealed partial class CardPictures
 {
     static (int Number, Func<Art> Draw)[] Sustain() =>
-        [(1, LastGift), (7, StoutHeart), (19, BattleRhythm), (20, SecondWind), (22, ManaSpring), (24, CalmMind), (28, TrollMoss), (33, ManaNibbler), (43, ManaCrusher), (51, DeepWell)];
+        [
+            (1, LastGift),
+            (7, StoutHeart),
+            (19, BattleRhythm),
+            (20, SecondWind),
+            (22, ManaSpring),
+            (24, CalmMind),
+            (28, TrollMoss),
+            (33, ManaNibbler),
+            (43, ManaCrusher),
+            (51, DeepWell),
+        ];
 
     static Art LastGift() =>
         Shape("M16 84V44C16 4 72 4 72 44V84L62 76L53 86L44 76L34 86L26 76Z").Plump(1).Solid(Snow)
@@ -16,8 +27,7 @@ sealed partial class CardPictures
         + Oval(48, 68, 8, 5.5f).Solid(Snow)
         + Motifs.Cross.Glossy(Green).Put(83, 25, 0.28f);
 
-    static Art StoutHeart() =>
-        Motifs.Heart.Solid(Gold) + Icon.Heart.Art.Put(50, 49, 0.76f) + Raises;
+    static Art StoutHeart() => Motifs.Heart.Solid(Gold) + Icon.Heart.Art.Put(50, 49, 0.76f) + Raises;
 
     static Art BattleRhythm() =>
         (Box(46, 62, 68, 32) + Oval(46, 78, 34, 11)).Glossy(Red)
@@ -29,7 +39,7 @@ sealed partial class CardPictures
         + Heals;
 
     static Art SecondWind() =>
-        Gust(Ice).Put(36, 50, 0.72f).Flipped().Put(22, 50)
+        Gust(Ice).Flipped().Put(38, 50, 0.76f)
         + Motifs.Shield.Solid(Snow).Put(60, 50, 0.84f)
         + Motifs.Shield.Glossy(Green).Put(60, 50, 0.63f)
         + Motifs.Cross.Scaled(0.42f).At(60, 48).Flat(Snow);
@@ -41,7 +51,9 @@ sealed partial class CardPictures
         Line("M47 30V16", 4).Solid(Moss)
         + Shape("M47 19C36 22 28 16 27 7C38 5 46 9 47 19Z").Paired(47).Solid(Green)
         + Stone.Solid(Slate.Lighter(0.2f))
-        + (Stone.Plump(2) & Shape("M0 0H100V52Q84 62 76 50Q68 58 60 46Q48 56 38 46Q28 60 20 52Q10 62 0 56Z")).Solid(Moss)
+        + (Stone.Plump(2) & Shape("M0 0H100V52Q84 62 76 50Q68 58 60 46Q48 56 38 46Q28 60 20 52Q10 62 0 56Z")).Solid(
+            Moss
+        )
         + Line("M26 65Q31 70 36 65M54 65Q59 70 64 65M36 80H54", 3.2f).Flat(Ink)
         + Oval(45, 70, 6, 5).Solid(Steel)
         + Heals;
@@ -66,18 +78,26 @@ sealed partial class CardPictures
     static Figure Petal => Shape("M50 6C84 36 80 76 50 92C20 76 16 36 50 6Z");
 
     static Art ManaNibbler() =>
-        (Motifs.Drop - Circle(70, 38, 11) - Circle(68, 53, 11) - Circle(78, 65, 11)).Glossy(Blue).Put(38, 50, 0.96f)
-        + Line("M20 60Q20 73 32 78", 5).Flat(Snow)
-        + (Circle(50, 50, 40) - Polygon(52, 52, 0, 14, 0, 90)).Glossy(Gold).Put(76, 52, 0.46f)
-        + (Polygon(63, 42, 68, 46, 63, 50) + Polygon(69, 47, 73, 50, 69, 53) + Polygon(63, 63, 68, 59, 63, 55)).Flat(Snow)
-        + Circle(80, 43, 2.8f).Flat(Ink)
-        + Motifs.Drop.Solid(Blue).Scattered(0.15f, (72, 84, 0), (68, 19, 20));
+        (Motifs.Drop - Circle(70, 38, 10) - Circle(66, 52, 10) - Circle(76, 63, 10)).Glossy(Blue).Put(36, 44, 0.86f)
+        + Line("M20 53Q20 64 30 69", 4.5f).Flat(Snow)
+        + (
+            Circle(22, 26, 20).Paired().Solid(Steel)
+            + Circle(22, 26, 12).Paired().Flat(Pink)
+            + Box(44, 87, 12, 18, 3).Paired().Solid(Snow)
+            + Shape("M16 56C16 18 84 18 84 56C84 72 64 84 50 84C36 84 16 72 16 56Z").Solid(Steel)
+            + Circle(36, 54, 6).Paired().Flat(Ink)
+            + Oval(50, 70, 8, 6).Solid(Pink)
+        ).Put(68, 66, 0.54f, 14);
 
     static Art ManaCrusher() =>
         Shape("M12 82C12 64 88 64 88 82C88 94 12 94 12 82Z").Glossy(Blue)
         + Motifs.Drop.Glossy(Blue).Scattered(0.22f, (13, 57, 140), (86, 59, -140))
         + Line("M56 36L90 24", 8).Solid(Wood)
-        + (Box(50, 50, 42, 58, 7).Glossy(Slate.Lighter(0.2f)) + Box(50, 26, 48, 13, 4).Solid(Steel) + Box(50, 74, 48, 13, 4).Solid(Steel)).Put(44, 41, 0.92f, -16);
+        + (
+            Box(50, 50, 42, 58, 7).Glossy(Slate.Lighter(0.2f))
+            + Box(50, 26, 48, 13, 4).Solid(Steel)
+            + Box(50, 74, 48, 13, 4).Solid(Steel)
+        ).Put(44, 41, 0.92f, -16);
 
     static Art DeepWell() =>
         Box(23, 46, 7, 40).Paired().Solid(Wood)

@@ -94,7 +94,13 @@ sealed class TextBlock
                     (paint.Color, paint.Shader) = (ink.ToSkia(), shading);
                     canvas.DrawText(glyph.Text, x, baseline, SKTextAlign.Left, font, paint);
                     if (letter.IsStruck)
-                        canvas.DrawRect(x, baseline - font.Size * CapHeight / 2, Advance(letter), font.Size * StrikeWeight, paint);
+                        canvas.DrawRect(
+                            x,
+                            baseline - font.Size * CapHeight / 2,
+                            Advance(letter),
+                            font.Size * StrikeWeight,
+                            paint
+                        );
                     x += Advance(letter);
                 }
                 top += height;

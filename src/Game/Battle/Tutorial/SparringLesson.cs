@@ -75,7 +75,9 @@ public abstract class SparringLesson : TutorialControlBase
         if (targetPlayer is null)
             return null;
         BaseGameLogic.AddAICpu(targetPlayer.Object, aicpu);
-        targetPlayer.DoSetFacingDirection(Pupil.Object.Position.X >= targetSpawn.Position.X ? Vector3.Right : Vector3.Left);
+        targetPlayer.DoSetFacingDirection(
+            Pupil.Object.Position.X >= targetSpawn.Position.X ? Vector3.Right : Vector3.Left
+        );
         OnTargetCreated(targetPlayer);
         cameraGroupInterface.ReCreateTarget();
         return targetPlayer;

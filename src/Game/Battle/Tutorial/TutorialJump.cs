@@ -21,7 +21,9 @@ public sealed class TutorialJump : TutorialControlBase
     /// <returns>Whether the player has jumped often enough.</returns>
     bool Watch()
     {
-        playerControl ??= PlayerControl.listAllPlayer.Find(static fighter => fighter.Object.Name == ObjectNames.Player1);
+        playerControl ??= PlayerControl.listAllPlayer.Find(static fighter =>
+            fighter.Object.Name == ObjectNames.Player1
+        );
         isPlayerReady |= playerControl is { isOnGround: true };
         if (!isPlayerReady || playerControl is null)
             return false;

@@ -3,7 +3,8 @@ namespace Brawlix.Abilities;
 /// <summary>Stout Heart: more health.</summary>
 public sealed class CH_XK_01_007 : _BaseCardBehavior
 {
-    public override void OnUpdate(ref CharacterAttributeModel finalStat) => finalStat.hp += _cardValue * _playerControl._baseStat.hp;
+    public override void OnUpdate(ref CharacterAttributeModel finalStat) =>
+        finalStat.hp += _cardValue * _playerControl._baseStat.hp;
 }
 
 /// <summary>Iron Hide: less damage from everything.</summary>

@@ -47,7 +47,9 @@ public sealed class CH_XK_01_046 : BoostCard
         if (OwnerHealth.HealthShare >= LowHealth)
             return;
         var before = BoostDamage(victim);
-        QZLog.Log($"{_playerControl.Object.Name} hp < 30% increase damage by {Factor} from {before} to {victim.LastDamage}");
+        QZLog.Log(
+            $"{_playerControl.Object.Name} hp < 30% increase damage by {Factor} from {before} to {victim.LastDamage}"
+        );
     }
 }
 
@@ -110,7 +112,10 @@ public sealed class CH_XK_01_002 : BoostCard
 {
     protected override void Consider(HitAbleObject victim)
     {
-        if (victim.m_lastDamageFrom != DamageFrom.PROJECTILE || victim.m_lastAttacker?.Find<CrestbladeProjectile>() is null)
+        if (
+            victim.m_lastDamageFrom != DamageFrom.PROJECTILE
+            || victim.m_lastAttacker?.Find<CrestbladeProjectile>() is null
+        )
             return;
         var isLow = victim.HealthShare < LowHealth;
         Log.Info($"{victim.Object.Name} hit by crestblade {victim.HealthShare}:{isLow}");
