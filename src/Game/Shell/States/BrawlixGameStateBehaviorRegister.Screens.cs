@@ -26,6 +26,11 @@ public sealed partial class BrawlixGameStateBehaviorRegister
         states.RegisterBehavior<GH_Home>(States.Home);
 
         // A match
+        states.RegisterBehavior<GH_SelectGameMode>(States.SelectGameMode);
+        states.RegisterBehavior<GH_CreateTeam>(States.CreateTeam);
+        states.RegisterBehavior<GH_Matching>(States.Matching);
+        states.RegisterBehavior<GH_Gameplay>(States.Gameplay);
+        states.RegisterBehavior<GH_GameplayResult>(States.GameplayResult);
 
         // Fighters and cards
 

@@ -1,0 +1,99 @@
+using Brawlix.Screens;
+using static Brawlix.Content.Theme.Kit;
+
+namespace Brawlix.Content.Views;
+
+/// <summary>One half of the match-found scene: a podium with three stands, and a name card under each.</summary>
+sealed class MatchingSide
+{
+    const float DropSeconds = 0.2f;
+    const float DropHeight = 7;
+    const float DuelScale = 1.6f;
+    const float TeamScale = 1.12f;
+
+    readonly SceneObject squad;
+    readonly Widget cards;
+    readonly ParticleEffect dust;
+
+    /// <param name="side">-1 for the left and 1 for the right.</param>
+    public MatchingSide(int side, string duelMark, Color leader, Color mates)
+    {
+        var podium = Stadium.Podium(new(side * 3.45f, 0, 0), 2.25f, mates);
+        dust = podium.Add(Dust());
+        squad = podium.AddChild("Squad");
+        Stands = [Stand(0, -0.95f), Stand(-1.45f, 0.55f), Stand(1.45f, 0.55f)];
+        Widget[] plates = [Card(leader), Card(mates), Card(mates)];
+        cards = Row(6, plates[1], plates[0], plates[2]).Astride(Anchor.Center, side * 322, -246).SlidingIn(side * 120, 0);
+
+        var mark = Chip(leader.Shaded, Heading(duelMark)).Padded(new Edges(22, 3, 22, 7));
+        DuelMark = mark.Astride(Anchor.Center, side * 322, -182).Object;
+        Overlay = Group(cards.Hidden(), mark);
+
+        SceneObject Stand(float x, float z) => Stadium.Stand(squad, x, z, turn: -side * 32);
+    }
+
+    public List<SceneObject> Stands { get; }
+
+    public List<UIMatchingPlayerProfile> Cards { get; } = [];
+
+    public SceneObject DuelMark { get; }
+
+    public Widget Overlay { get; }
+
+    /// <summary>Adds this side's drop onto its podium to the timeline.</summary>
+    public void Enter(Timeline timeline, float landsAt, Camera camera) =>
+        timeline
+            .At(0, () => squad.LocalScale = new Vector3(DuelMark.Active ? DuelScale : TeamScale))
+            .During(
+                landsAt - DropSeconds,
+                DropSeconds,
+                share => squad.LocalPosition = new(0, DropHeight * (1 - share), DuelMark.Active ? 1.2f : 0),
+                Ease.InQuad
+            )
+            .Showing(cards.Object, from: landsAt)
+            .Cue(
+                landsAt,
+                () =>
+                {
+                    dust.Play();
+                    camera.Shake(0.25f, 0.7f);
+                    AudioManager.Play(Sfx.ChestDrop);
+                }
+            );
+
+    static ParticleEffect Dust() =>
+        new(
+            new Emitter(ParticleShape.Puff, Palette.Snow)
+            {
+                Burst = 22,
+                Spread = (78, 88),
+                Radius = 0.8f,
+                Speed = (6, 9),
+                Drag = 5,
+                Size = (0.45f, 0.8f),
+            }
+        )
+        {
+            PlaysOnEnable = false,
+        };
+
+    Widget Card(Color color)
+    {
+        var card = Image(Skins.Slab(color.Shaded))
+            .Sized(204, 78)
+            .With(
+                Image(null, 60).At(Anchor.Left, 8, 2).As(out var avatar),
+                Text("", TextStyles.Outlined(22)).At(Anchor.TopLeft, 72, -9).Sized(126, 30).Aligned(Anchor.Left).As(out var name),
+                Tag().Colored(Palette.Gold.Lit).At(Anchor.BottomLeft, 72, 13).As(out var level)
+            );
+        Cards.Add(
+            new()
+            {
+                ImageAvatar = avatar,
+                TextPlayerName = name,
+                TextLevel = level,
+            }
+        );
+        return card.Carrying(Cards[^1]);
+    }
+}
