@@ -43,7 +43,7 @@ static class PlayerDataRules
     static object? Find(Player player, string key) =>
         key switch
         {
-            // The game uploads its statistics with the trophy total from before the match.
+            // Trophies are the server's to count, whatever total was uploaded.
             UserDataKey_PlayerStat => player.Stat is { } stat
                 ? stat with
                 {

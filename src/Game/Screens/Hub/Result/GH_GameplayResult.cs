@@ -118,7 +118,9 @@ public sealed partial class GH_GameplayResult : GameStateBehavior
             || DataPref.Read<DataComPlayerStat>().TotalPlay < TotalPlayToStartInterstitialAds;
         if (isSpared || int.IsOddInteger(_thisSessionPlayCount++))
             return;
-        //ADS
-        _interstitialAdsCount++;
+        if (int.IsEvenInteger(_interstitialAdsCount++))
+            Get<AdvertService>().ShowInterstitialAd();
+        else
+            Get<ServiceSecondAds>().ShowFullScreenAd();
     }
 }
