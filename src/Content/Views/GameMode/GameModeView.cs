@@ -90,7 +90,8 @@ sealed class GameModeView : IContentSource
             .At(Anchor.Bottom, x, y)
             .Set(figure => figure.Object.LocalScale = new Vector3(facesLeft ? -1 : 1, 1, 1));
 
-    static Label Versus() => Text("VS", TextStyles.Outlined(58)).Colored(Palette.Gold).Tilted(6).At(Anchor.Bottom, 0, 14);
+    static Label Versus() =>
+        Text("VS", TextStyles.Outlined(58)).Colored(Palette.Gold).Tilted(6).At(Anchor.Bottom, 0, 14);
 
     static Widget Hint() => Bubble("New! Try this mode", Anchor.Bottom).Astride(Anchor.Top, 0, 22).Hidden();
 }

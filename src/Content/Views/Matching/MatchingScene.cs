@@ -107,5 +107,11 @@ sealed class MatchingScene : IContentSource
             .PoppingIn();
 
     static AnimatorState Scaling(string name, Clip clip, Func<float, float> scaleAt) =>
-        new(name, clip with { Poser = (_, time, joints) => joints[0] = Joint.Rest with { Scale = new(scaleAt(time)) } });
+        new(
+            name,
+            clip with
+            {
+                Poser = (_, time, joints) => joints[0] = Joint.Rest with { Scale = new(scaleAt(time)) },
+            }
+        );
 }

@@ -23,7 +23,9 @@ sealed class MatchingSide
         squad = podium.AddChild("Squad");
         Stands = [Stand(0, -0.95f), Stand(-1.45f, 0.55f), Stand(1.45f, 0.55f)];
         Widget[] plates = [Card(leader), Card(mates), Card(mates)];
-        cards = Row(6, plates[1], plates[0], plates[2]).Astride(Anchor.Center, side * 322, -246).SlidingIn(side * 120, 0);
+        cards = Row(6, plates[1], plates[0], plates[2])
+            .Astride(Anchor.Center, side * 322, -246)
+            .SlidingIn(side * 120, 0);
 
         var mark = Chip(leader.Shaded, Heading(duelMark)).Padded(new Edges(22, 3, 22, 7));
         DuelMark = mark.Astride(Anchor.Center, side * 322, -182).Object;
@@ -83,7 +85,11 @@ sealed class MatchingSide
             .Sized(204, 78)
             .With(
                 Image(null, 60).At(Anchor.Left, 8, 2).As(out var avatar),
-                Text("", TextStyles.Outlined(22)).At(Anchor.TopLeft, 72, -9).Sized(126, 30).Aligned(Anchor.Left).As(out var name),
+                Text("", TextStyles.Outlined(22))
+                    .At(Anchor.TopLeft, 72, -9)
+                    .Sized(126, 30)
+                    .Aligned(Anchor.Left)
+                    .As(out var name),
                 Tag().Colored(Palette.Gold.Lit).At(Anchor.BottomLeft, 72, 13).As(out var level)
             );
         Cards.Add(

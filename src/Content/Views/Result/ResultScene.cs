@@ -28,7 +28,12 @@ sealed class ResultScene : IContentSource
         var team = new SceneObject("Team") { Active = false };
         Shot(team, new(0, 2.5f, -9.6f), new(0, 1.6f, 0));
         var closeUp = Shot(team, new(2.05f, 2.3f, -8.1f), new(2.05f, 1.55f, 0), priority: 1);
-        ToggleObjectGroup[] slots = [Slot(team, 0, Palette.Me), Slot(team, -1, Palette.Ally), Slot(team, 1, Palette.Ally)];
+        ToggleObjectGroup[] slots =
+        [
+            Slot(team, 0, Palette.Me),
+            Slot(team, -1, Palette.Ally),
+            Slot(team, 1, Palette.Ally),
+        ];
         var header = Group(Enum.GetValues<GameResult>().Skip(1).Select(Header));
         var headers = header.Object.Add(new ToggleObjectGroup { Container = header.Object });
         Overlay(team, header);
@@ -60,7 +65,11 @@ sealed class ResultScene : IContentSource
             panels.Column,
             Row(
                     16,
-                    Button("Level Up", Palette.Green, Icon.ArrowUp).Sized(250, 80).PoppingIn().Hidden().As(out var levelUp),
+                    Button("Level Up", Palette.Green, Icon.ArrowUp)
+                        .Sized(250, 80)
+                        .PoppingIn()
+                        .Hidden()
+                        .As(out var levelUp),
                     MainButton("Next").Sized(250, 80).Escapable().PoppingIn().As(out var next)
                 )
                 .At(Anchor.BottomRight, -ScreenMargin, 18)
@@ -108,7 +117,9 @@ sealed class ResultScene : IContentSource
     }
 
     static ToggleObjectGroup Slot(SceneObject team, int side, Color color) =>
-        FighterShelf.Build(Stadium.Stand(Podium(team, side * 2.8f, Math.Abs(side) * 0.7f, color), 0, 0, 10 - side * 24));
+        FighterShelf.Build(
+            Stadium.Stand(Podium(team, side * 2.8f, Math.Abs(side) * 0.7f, color), 0, 0, 10 - side * 24)
+        );
 
     static SceneObject PodiumOf(ToggleObjectGroup slot) => slot.Object.FindAbove<MeshVisual>()!.Object;
 
@@ -119,9 +130,16 @@ sealed class ResultScene : IContentSource
         Group(
                 Group(Rays(Palette.Gold, 560)).Shifted(0, 100).FadingIn(0.25f),
                 Image(Icon.Crown, 130).Astride(Anchor.Center, 0, 210).SlidingIn(0, 90, delay: 0.45f),
-                Text("MVP", TextStyles.Outlined(150)).Colored(Palette.Gold).Astride(Anchor.Center, 0, 90).PoppingIn(0.25f),
+                Text("MVP", TextStyles.Outlined(150))
+                    .Colored(Palette.Gold)
+                    .Astride(Anchor.Center, 0, 90)
+                    .PoppingIn(0.25f),
                 Ribbon("Most Valuable Player", Palette.Pink).Wide(520).Astride(Anchor.Center, 0, -22).PoppingIn(0.4f),
-                Column(0, Text("", TextStyles.Outlined(60)).As(out name), Title().Colored(Palette.Cyan).As(out asFighter))
+                Column(
+                        0,
+                        Text("", TextStyles.Outlined(60)).As(out name),
+                        Title().Colored(Palette.Cyan).As(out asFighter)
+                    )
                     .Astride(Anchor.Center, 0, -136)
                     .SlidingIn(80, 0, delay: 0.6f)
             )

@@ -6,8 +6,6 @@ public sealed partial class GH_Home
     const int TotalPlayToUnlockSpin = 5;
     const int TotalPlayToUnlockShowroom = 10;
     const int TotalWinToUnlockOfflineReward = 15;
-    const int DuelsBeforeModeHint = 3;
-    const int FightersForTeamHint = 2;
 
     int PlaysToSpin => TotalPlayToUnlockSpin - Stat.TotalPlay;
 
@@ -37,14 +35,7 @@ public sealed partial class GH_Home
         _uiHome.LockOfflineReward.Active = WinsToOfflineReward > 0;
     }
 
-    void ShowGameModeHint()
-    {
-        var modes = DataPref.Read<DataComCheckPlayMode>();
-        var owned = DataPref.Read<DataComFighterProfiles>().Fighters.Count(fighter => fighter.IsHave);
-        _uiHome.ShowHintGameMode.Active =
-            modes is { IsChecked: false, Play1v1Count: >= DuelsBeforeModeHint }
-            || (!modes.IsCheckedTeam && owned >= FightersForTeamHint);
-    }
+    void ShowGameModeHint() => _uiHome.ShowHintGameMode.Active = DataPref.Suggests3v3 || DataPref.SuggestsTeam;
 
     /// <summary>Brings every hint's record up to date, and gives the first hint that is due.</summary>
     SceneObject? UpdateUnlockHints()
