@@ -77,14 +77,14 @@ static class HitEffects
         Flash with
         {
             Color = Scarlet,
-            Size = 1.3f,
-            Growth = 2,
+            Size = 1,
+Growth = 1.8f,
             Life = 0.16f,
         },
         Wave with
         {
-            Growth = 4.5f,
-            Life = 0.28f,
+            Growth = 3.4f,
+Life = 0.22f,
         },
         Spray with
         {

@@ -3,6 +3,9 @@ namespace Brawlix.Content.Effects;
 /// <summary>A mesh that appears, swells, turns and fades, as the arc of a cut does. Vary one with <c>with</c>.</summary>
 sealed record Phantom
 {
+    /// <summary>The degrees below level at which a cut ends, just short of the floor.</summary>
+    const float LowestCut = 48;
+
     readonly Lazy<Mesh> mesh;
 
     public Phantom(Func<Shape> shape) => mesh = new(() => shape().ToMesh());
@@ -19,10 +22,14 @@ sealed record Phantom
 
     public Vector3 Offset { get; init; }
     public Vector3 Travel { get; init; }
+    
+    /// <summary>How far it is drawn toward the viewer, so that the victim's body does not swallow it.</summary>
+    public float Nearness { get; init; }
+
     public float StartScale { get; init; } = 0.8f;
     public float Scale { get; init; } = 1;
 
-    /// <summary>Degrees by which the whole of it is tipped about the forward axis.</summary>
+    /// <summary>Degrees by which the whole of it is tipped about the forward axis; facing left, it tips the other way.</summary>
     public float Roll { get; init; }
 
     public Vector3 Axis { get; init; } = Vector3.Right;
@@ -35,7 +42,7 @@ sealed record Phantom
 
     /// <summary>The arc of a downward cut ahead of the chest. Rolled by 180 it rises, and by about 90 it sweeps level.</summary>
     public static Phantom Cut(Color color, float radius, float width, float degrees = 170) =>
-        new(() => Crescent(color, radius, width, degrees)) { Offset = new(0, 1, 0.2f), Swing = (-55, 15) };
+        new(() => Crescent(color, radius, width, degrees)) { Offset = new(0, 1.15f, 0.2f), Swing = (-degrees / 2 - 20, LowestCut - degrees / 2), Nearness = 0.6f, Life = 0.28f };
 
     /// <summary>A band in the upright plane of a fighter's facing, fat and white-hot at its lower end, where it leads.</summary>
     public static Shape Crescent(Color color, float radius, float width, float degrees)
@@ -82,9 +89,10 @@ sealed record Phantom
             var angle = float.Lerp(phantom.Swing.From, phantom.Swing.To, share) + phantom.Spin * seconds;
             visual.Alpha = ((phantom.Life - seconds) / phantom.Fade).Saturated;
             Object.LocalPosition = phantom.Offset + phantom.Travel * share;
-            Object.LocalScale = new(float.Lerp(phantom.StartScale, phantom.Scale, share));
+            Object.Position -= Vector3.Forward * phantom.Nearness;
+Object.LocalScale = new(float.Lerp(phantom.StartScale, phantom.Scale, share));
             Object.LocalRotation =
-                Quaternion.Around(Vector3.Forward, phantom.Roll) * Quaternion.Around(phantom.Axis, angle);
+                Quaternion.Around(Vector3.Forward, phantom.Roll * Object.Parent!.Forward.X.Side) * Quaternion.Around(phantom.Axis, angle);
         }
     }
 }

@@ -3,7 +3,7 @@ using Brawlix.Content.Fighters;
 namespace Brawlix.Content.Moves;
 
 /// <summary>Keeps a marker on the limb that strikes, which is the other one when the move is mirrored.</summary>
-public sealed class StrikePoint(Bone limb) : StateBehaviour
+public sealed class StrikePoint(Bone limb, bool swapsSides = true) : StateBehaviour
 {
     SceneObject? marker;
     SceneObject? bone;
@@ -25,7 +25,7 @@ public sealed class StrikePoint(Bone limb) : StateBehaviour
 
     public override void OnUpdate(Animator animator, StateInfo state)
     {
-        if ((Move.IsMirrored(animator) ? otherBone : bone) is { } striking)
+        if ((swapsSides && Move.IsMirrored(animator) ? otherBone : bone) is { } striking)
             marker?.Position = striking.Position;
     }
 }

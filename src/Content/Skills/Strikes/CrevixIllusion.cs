@@ -63,7 +63,7 @@ sealed class CrevixIllusion() : Skill("crevix_illusion")
                 )
             )
             {
-                Material = Material.Toon,
+                Material = Solid,
                 Offset = Pane.Offset,
                 StartScale = Pane.StartScale,
                 Life = Pane.Life,
@@ -90,7 +90,7 @@ sealed class CrevixIllusion() : Skill("crevix_illusion")
                 .Showing(Conjuring)
                 .WindUp(0.1f, Crouch)
                 .To(0.32f, Twirl with { Spin = -720 })
-                .Release(0.1f, Presenting, hold: 0.18f),
+                .Release(0.1f, Presenting, hold: 0.18f).Planted(),
         ];
 
     public override Move[] Extras =>

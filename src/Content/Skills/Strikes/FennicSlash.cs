@@ -24,9 +24,9 @@ sealed class FennicSlash() : Skill("fennic_slash")
 
     static readonly Pose Soaring = FistToSky with { ArmR = new(160, Spread: 24, Wrist: 30, Grow: 0.4f) };
 
-    static readonly Phantom Coil = Phantom.Cut(Sand, radius: 1, width: 0.35f, degrees: 290) with
+    static readonly Phantom Coil = Phantom.Cut(Sand, radius: 1.1f, width: 0.55f, degrees: 290) with
     {
-        Roll = 76,
+        Roll = 68, Nearness = 0,
         Spin = 1100,
         Life = 0.42f,
     };
@@ -80,7 +80,7 @@ sealed class FennicSlash() : Skill("fennic_slash")
                 .To(0.28f, Airborne)
                 .To(0.08f, Crouch)
                 .Recover(0.2f)
-                .RightHanded(),
+                .Wielding(Bone.HandR).Planted(),
         ];
 
     static Blow Rise => Blow.Launch with { Reaction = HitDirections.Upheaval, Push = 3, Lift = 13 };

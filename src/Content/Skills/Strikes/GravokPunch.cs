@@ -16,14 +16,14 @@ sealed class GravokPunch() : Skill("gravok_punch")
     static readonly Color Moss = Color.Hex(0x6CC236);
     static readonly Color Amber = Color.Hex(0xFFC531);
 
-    static readonly Phantom Fist = new(() => StoneFist(Stone, Moss)) { Material = Material.Toon, Fade = 0.01f };
+    static readonly Phantom Fist = new(() => StoneFist(Stone, Moss)) { Material = Solid, Fade = 0.01f };
 
     static readonly Flourish Gathering = new(
         [
             Fist with
             {
                 Offset = new(0, 1.3f, -0.5f),
-                Travel = new(0, 0.35f, -0.45f),
+                Travel = new(0, 0.45f, -0.6f),
                 StartScale = 0.2f,
                 Arrival = WindUpSeconds,
                 Life = WindUpSeconds,
@@ -37,18 +37,18 @@ sealed class GravokPunch() : Skill("gravok_punch")
     };
 
     static readonly Flourish Boulder = new(
-        [Fist with { Offset = new(0, 1.1f, 0), Travel = new(0, 0, 1.4f), Arrival = 0.08f, Scale = 1.3f, Life = 0.28f }],
+        [Fist with { Offset = new(0, 1.1f, 0.2f), Travel = new(0, 0, 1.5f), Arrival = 0.08f, Scale = 1.15f, Life = 0.28f }],
         Fx.Dust(DustColor, 1.1f),
         Fx.Wave(Amber, 1.4f).At(1.1f, 1.7f) with
         {
             Delay = 0.06f,
         },
-        Fx.Chips(Shard, Stone, count: 16, size: 0.6f).At(1, 1.4f) with
+        Fx.Chips(Shard, Stone, count: 16, size: 0.6f).At(1, 1.7f) with
         {
             Delay = 0.26f,
             Radius = 0.4f,
         },
-        Fx.Spray(Puff, DustColor, radius: 0.7f, count: 8, size: 0.8f).At(1.1f, 1.4f) with
+        Fx.Spray(Puff, DustColor, radius: 0.7f, count: 8, size: 0.8f).At(1.1f, 1.7f) with
         {
             Delay = 0.26f,
         }
@@ -60,7 +60,7 @@ sealed class GravokPunch() : Skill("gravok_punch")
     public override Move[] Moves =>
         [
             Move.Attack("BoulderFist", GravokStunpunchCaster.State)
-                .Reaching(1.8f, breadth: 1.3f)
+                .Reaching(2.05f, breadth: 1.3f)
                 .Showing(Gathering)
                 .WindUp(WindUpSeconds, Coiled with { Lean = -24, Crouch = 0.45f, Stretch = -0.12f })
                 .Driving(AnimParams.IsArmor)
@@ -75,9 +75,9 @@ sealed class GravokPunch() : Skill("gravok_punch")
                     },
                     Blow.Slam with
                     {
-                        Reaction = HitDirections.Stun,
+                        Reaction = HitDirections.Stun, Push = 5.5f,
                     },
-                    step: 0.9f
+                    step: 0.5f
                 )
                 .Hold(0.14f)
                 .Recover(0.26f)

@@ -12,16 +12,16 @@ sealed class OssikSword() : Skill("ossik_sword")
 {
     const float BladeLength = 1.35f;
 
-    static readonly Color Moon = Color.Hex(0x7C8CFF);
+    static readonly Color Moon = Color.Hex(0x5B63FF);
     static readonly Color Pale = Color.Hex(0xCFE3FF);
 
-    static readonly Pose Raised = Coiled with { Twist = 50, ArmR = new(185, 25, Spread: 30, Grow: 0.2f) };
+    static readonly Pose Raised = Coiled with { Twist = 50, ArmR = new(160, 15, Spread: 30, Grow: 0.2f) };
     static readonly Pose Down = RightPunch with { Lean = 30, ArmR = new(62, Spread: 8, Wrist: 40, Grow: 0.25f) };
     static readonly Pose Low = Crouch with { Twist = 55, ArmR = new(-45, Spread: 25, Wrist: 40) };
     static readonly Pose Up = FistToSky with { Lift = 0.1f, ArmR = new(150, Spread: 22, Wrist: 40, Grow: 0.25f) };
     static readonly Pose Level = RightPunch with { ArmR = new(92, Spread: 8, Wrist: 45, Grow: 0.25f) };
 
-    static readonly Phantom Arc = Phantom.Cut(Moon, radius: 1.75f, width: 0.75f);
+    static readonly Phantom Arc = Phantom.Cut(Moon, radius: 1.75f, width: 0.9f, degrees: 200);
 
     static readonly Flourish Finish = new(
         [Arc with { Scale = 1.2f, Life = 0.34f }, Arc with { Scale = 0.85f, Travel = new(0, 0, 0.3f), Delay = 0.04f }],
@@ -34,18 +34,17 @@ sealed class OssikSword() : Skill("ossik_sword")
 
     static Mesh Blade =>
         field ??= Shape
-            .Leaf(0.36f, BladeLength, 0.09f, widestAt: 0.6f)
-            .Gradient(Moon, Color.White)
+            .Slab(0.07f, [(-0.09f, 0), (0.11f, 0), (0.17f, 0.55f), (0.12f, 1), (-0.24f, BladeLength), (-0.13f, 0.95f), (-0.08f, 0.5f)]).Gradient(Moon, Pale)
             .Turned(yaw: 90)
             .At(0, 0.16f, 0)
             .ToMesh();
 
     public override Move[] Moves =>
         [
-            Move.Cast("MoonfangDraw", OssikSwordComboCaster.FirstState).WindUp(0.16f, Raised).RightHanded(),
+            Move.Cast("MoonfangDraw", OssikSwordComboCaster.FirstState).WindUp(0.16f, Raised).RightHanded().Planted(),
             Cut(Swing(1).WindUp(0.02f, Raised), Arc, Down),
-            Cut(Swing(2).WindUp(0.1f, Low), Arc with { Roll = 160 }, Up),
-            Cut(Swing(3).From(Level).To(0.13f, Level with { Spin = -300 }), Arc with { Roll = 68 }, Level),
+            Cut(Swing(2).WindUp(0.1f, Low), Arc with { Roll = 195 }, Up),
+            Cut(Swing(3).From(Level).To(0.13f, Level with { Spin = -300 }), Arc with { Roll = 62, Swing = (-130, -10) }, Level),
             Swing(4)
                 .WindUp(
                     0.17f,
@@ -92,7 +91,7 @@ sealed class OssikSword() : Skill("ossik_sword")
     }
 
     static Move Swing(int number) =>
-        Move.Attack($"Moonfang{number}", OssikSwordComboCaster.FirstState + number).Reaching(1.6f).RightHanded();
+        Move.Attack($"Moonfang{number}", OssikSwordComboCaster.FirstState + number).Reaching(1.6f).Wielding(Bone.HandR);
 
     static Move Cut(Move windUp, Phantom arc, Pose through) =>
         windUp.Showing(new([arc])).Strike(0.05f, through, Link, step: 0.4f).Driving(AnimParams.SpecialDoDamage);

@@ -14,21 +14,20 @@ sealed class SivaenKicks() : Skill("sivaen_kicks")
 
     static readonly Blow Finisher = Blow.Launch with { Reaction = HitDirections.Whirl };
 
-    static readonly Phantom Ribbon = Phantom.Cut(SivaenHeal.Pink, radius: 1.55f, width: 0.55f, degrees: 300) with
+    static readonly Phantom Ribbon = Phantom.Cut(SivaenHeal.Pink, radius: 1.7f, width: 0.95f, degrees: 300) with
     {
-        Swing = (-230, -60),
-        Life = 0.28f,
+        Swing = (-230, -50), Nearness = 0.3f, Life = 0.34f,
     };
 
     public override Move[] Moves =>
         [
-            Pirouette(0, Ribbon with { Roll = 78, Offset = new(0, 0.55f, 0) }, RightKick, Link),
-            Pirouette(1, Ribbon with { Roll = 106 }, LeftKick with { Lift = 0.2f }, Link),
+            Pirouette(0, Ribbon with { Roll = 66, Offset = new(0, 0.8f, 0) }, RightKick, Link).Planted(),
+            Pirouette(1, Ribbon with { Roll = 238 }, LeftKick with { Lift = 0.2f }, Link),
             Pirouette(
                     2,
                     Ribbon with
                     {
-                        Roll = 140,
+                        Roll = 205, Offset = new(0, 1.5f, 0),
                         Scale = 1.1f,
                     },
                     RightKick with
@@ -59,7 +58,7 @@ sealed class SivaenKicks() : Skill("sivaen_kicks")
             .Strike(0.05f, kick, blow, step: 0.25f);
 
     static Emitter Petals(Color color) =>
-        Fx.Spray(Petal, color, radius: 1.3f, count: 7, size: 0.36f).At(0.9f) with
+        Fx.Spray(Petal, color, radius: 1.3f, count: 10, size: 0.46f).At(0.9f) with
         {
             Spread = (60, 100),
             Radius = 0.6f,

@@ -19,16 +19,15 @@ sealed class SkarraTalons() : Skill("skarra_talons")
     static readonly Arm Reared = new(170, 30, Spread: 35, Grow: 0.35f);
 
     static readonly Phantom Furrows = new(() =>
-        Shape.Spread(3, 0.95f, 1.65f, radius => Phantom.Crescent(Crimson, radius, 0.3f, 130))
+        Shape.Spread(3, 1, 1.8f, radius => Phantom.Crescent(Crimson, radius, 0.38f, 150))
     )
     {
-        Offset = new(0, 1, 0.15f),
-        Swing = (-55, 10),
+        Offset = new(0, 1.15f, 0.15f), Swing = (-90, -32), Nearness = 0.65f, Life = 0.3f,
     };
 
     public override Move[] Moves =>
         [
-            Rake(0, Coiled with { ArmR = Reared }, Furrows with { Roll = 20 }, RightPunch with { ArmR = Raking }, Link),
+            Rake(0, Coiled with { ArmR = Reared }, Furrows with { Roll = 20 }, RightPunch with { ArmR = Raking }, Link).Planted(),
             Rake(
                 1,
                 Crouch with
@@ -37,7 +36,7 @@ sealed class SkarraTalons() : Skill("skarra_talons")
                 },
                 Furrows with
                 {
-                    Roll = 160,
+                    Roll = 195, Swing = (-50, 5),
                 },
                 LeftPunch with
                 {

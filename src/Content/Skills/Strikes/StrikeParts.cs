@@ -1,3 +1,4 @@
+using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Skills;
@@ -6,9 +7,12 @@ namespace Brawlix.Content.Skills;
 static class StrikeParts
 {
     /// <summary>A blow that leaves its victim in reach of the next.</summary>
-    public static readonly Blow Link = Blow.Slam with { Push = 2.4f };
+    public static readonly Blow Link = Blow.Slam with { Push = 3.4f };
 
     public static readonly Color DustColor = Color.Hex(0xFFF3DC);
+
+    /// <summary>For solid things that fly about: a fighter's only shadow is the spot below it.</summary>
+    public static readonly Material Solid = Material.Toon with { CastsShadow = false };
 
     /// <summary>The dust of a jump.</summary>
     public static readonly Flourish TakeOff = new([], Fx.FloorWave(Color.White, 1.1f), Fx.Dust(DustColor, 0.9f))
@@ -28,6 +32,9 @@ static class StrikeParts
     {
         public Move Reaching(float ahead, float behind = 0, float breadth = 1.1f) =>
             move.Carrying(() => new WideReach(behind, ahead, breadth));
+
+        /// <summary>Strikes with what one hand holds, whichever way the fighter faces.</summary>
+        public Move Wielding(Bone hand) => move.RightHanded().Carrying(() => new StrikePoint(hand, swapsSides: false));
 
         /// <summary>Carries the fighter during the last beat, past any fighter in the way.</summary>
         public Move Ploughing(float ahead, float up = 0) => move.Advancing(ahead, up).Driving(AnimParams.IsUnStopAble);

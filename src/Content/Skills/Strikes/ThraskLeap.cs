@@ -28,7 +28,7 @@ sealed class ThraskLeap() : Skill("thrask_leap")
 
     static readonly Flourish Plunge = new(
         [],
-        Fx.Flash(Belt, 1.1f).At(0.8f),
+        
         Fx.Wake(Star, Belt, radius: 0.7f, rate: 70, size: 0.45f).At(0.9f).Lasting(0.22f)
     );
 
@@ -89,7 +89,7 @@ sealed class ThraskLeap() : Skill("thrask_leap")
         ];
 
     protected override Art Picture =>
-        Figure.Polygon(6, 56, 26, 70, 26, 50, 50, 70, 74, 50, 74, 70, 94, 56, 82, 90, 18, 90).Solid(Belt)
+        Figure.Burst(10, 46, 30).Scaled(1, 0.62f).At(50, 66).Solid(Belt) + Figure.Line("M30 60L13 40", 11).Paired().Solid(Pond)
         + (Figure.Oval(50, 50, 31, 25) + Figure.Circle(33, 26, 13).Paired()).Glossy(Pond)
         + Figure.Line("M24 34H76", 15).Solid(Palette.Red)
         + Figure.Circle(34, 30, 8).Paired().Solid(Palette.Snow)

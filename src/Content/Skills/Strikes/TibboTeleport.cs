@@ -53,7 +53,7 @@ sealed class TibboTeleport() : Skill("tibbo_teleport")
                 ]
             )
             .Painted(Palette.Steel)
-            .Turned(pitch: 0, yaw: 90)
+            .Turned(yaw: 90)
             .Turned(pitch: 170)
             .ToMesh();
 
@@ -66,7 +66,8 @@ sealed class TibboTeleport() : Skill("tibbo_teleport")
         image =>
         {
             FighterModels.Build("Tibbo", image);
-            image.Add(new Animator(ImageGraph));
+            image.Get<SkinnedVisual>().Material = Solid;
+image.Add(new Animator(ImageGraph));
             Crackle.HiddenUnder(image).Active = true;
         }
     );
@@ -84,7 +85,7 @@ sealed class TibboTeleport() : Skill("tibbo_teleport")
                 .Hold(0.12f)
                 .Recover(0.26f)
                 .Planted()
-                .RightHanded(),
+                .Wielding(Bone.HandL),
         ];
 
     protected override Art Picture =>
@@ -98,7 +99,7 @@ sealed class TibboTeleport() : Skill("tibbo_teleport")
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder
             .Add(new TibboTeleportCaster { playerControl = fighter, fxTeleport = Image })
-            .WhileCasting(fighter.BoneOf(Bone.HandL).AddMesh(Wrench, Material.Toon).With(new Swelling(0.14f)));
+            .WhileCasting(fighter.BoneOf(Bone.HandL).AddMesh(Wrench, Solid).With(new Swelling(0.14f)));
 
     static AnimatorGraph ImageStates()
     {

@@ -11,8 +11,8 @@ namespace Brawlix.Content.Skills;
 sealed class WolMarShield() : Skill("wolmar_shield")
 {
     const int State = 1180;
-    const float Girth = 0.98f;
-    const float HalfHeight = 1.32f;
+    const float Girth = 1.1f;
+    const float HalfHeight = 1.4f;
 
     static readonly Vector3 Middle = new(0, 1.05f, 0);
 
@@ -67,7 +67,7 @@ sealed class WolMarShield() : Skill("wolmar_shield")
                 .Showing(Weaving)
                 .WindUp(0.2f, Crouch.WithArms(new(50, 90, Sweep: 45)) with { Nod = 30 })
                 .Release(0.07f, Roar with { Lift = 0.15f }, hold: 0.12f)
-                .Recover(0.18f),
+                .Recover(0.18f).Planted(),
         ];
 
     /// <summary>A spiral over the skin from its foot to its tip.</summary>
