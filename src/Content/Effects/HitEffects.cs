@@ -78,13 +78,13 @@ static class HitEffects
         {
             Color = Scarlet,
             Size = 1,
-Growth = 1.8f,
+            Growth = 1.8f,
             Life = 0.16f,
         },
         Wave with
         {
             Growth = 3.4f,
-Life = 0.22f,
+            Life = 0.22f,
         },
         Spray with
         {

@@ -22,7 +22,7 @@ sealed record Phantom
 
     public Vector3 Offset { get; init; }
     public Vector3 Travel { get; init; }
-    
+
     /// <summary>How far it is drawn toward the viewer, so that the victim's body does not swallow it.</summary>
     public float Nearness { get; init; }
 
@@ -42,7 +42,13 @@ sealed record Phantom
 
     /// <summary>The arc of a downward cut ahead of the chest. Rolled by 180 it rises, and by about 90 it sweeps level.</summary>
     public static Phantom Cut(Color color, float radius, float width, float degrees = 170) =>
-        new(() => Crescent(color, radius, width, degrees)) { Offset = new(0, 1.15f, 0.2f), Swing = (-degrees / 2 - 20, LowestCut - degrees / 2), Nearness = 0.6f, Life = 0.28f };
+        new(() => Crescent(color, radius, width, degrees))
+        {
+            Offset = new(0, 1.15f, 0.2f),
+            Swing = (-degrees / 2 - 20, LowestCut - degrees / 2),
+            Nearness = 0.6f,
+            Life = 0.28f,
+        };
 
     /// <summary>A band in the upright plane of a fighter's facing, fat and white-hot at its lower end, where it leads.</summary>
     public static Shape Crescent(Color color, float radius, float width, float degrees)
@@ -90,9 +96,10 @@ sealed record Phantom
             visual.Alpha = ((phantom.Life - seconds) / phantom.Fade).Saturated;
             Object.LocalPosition = phantom.Offset + phantom.Travel * share;
             Object.Position -= Vector3.Forward * phantom.Nearness;
-Object.LocalScale = new(float.Lerp(phantom.StartScale, phantom.Scale, share));
+            Object.LocalScale = new(float.Lerp(phantom.StartScale, phantom.Scale, share));
             Object.LocalRotation =
-                Quaternion.Around(Vector3.Forward, phantom.Roll * Object.Parent!.Forward.X.Side) * Quaternion.Around(phantom.Axis, angle);
+                Quaternion.Around(Vector3.Forward, phantom.Roll * Object.Parent!.Forward.X.Side)
+                * Quaternion.Around(phantom.Axis, angle);
         }
     }
 }

@@ -90,7 +90,8 @@ sealed class CrevixIllusion() : Skill("crevix_illusion")
                 .Showing(Conjuring)
                 .WindUp(0.1f, Crouch)
                 .To(0.32f, Twirl with { Spin = -720 })
-                .Release(0.1f, Presenting, hold: 0.18f).Planted(),
+                .Release(0.1f, Presenting, hold: 0.18f)
+                .Planted(),
         ];
 
     public override Move[] Extras =>

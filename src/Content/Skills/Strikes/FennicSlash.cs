@@ -26,7 +26,8 @@ sealed class FennicSlash() : Skill("fennic_slash")
 
     static readonly Phantom Coil = Phantom.Cut(Sand, radius: 1.1f, width: 0.55f, degrees: 290) with
     {
-        Roll = 68, Nearness = 0,
+        Roll = 68,
+        Nearness = 0,
         Spin = 1100,
         Life = 0.42f,
     };
@@ -80,7 +81,8 @@ sealed class FennicSlash() : Skill("fennic_slash")
                 .To(0.28f, Airborne)
                 .To(0.08f, Crouch)
                 .Recover(0.2f)
-                .Wielding(Bone.HandR).Planted(),
+                .Wielding(Bone.HandR)
+                .Planted(),
         ];
 
     static Blow Rise => Blow.Launch with { Reaction = HitDirections.Upheaval, Push = 3, Lift = 13 };

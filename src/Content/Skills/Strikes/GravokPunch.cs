@@ -37,7 +37,16 @@ sealed class GravokPunch() : Skill("gravok_punch")
     };
 
     static readonly Flourish Boulder = new(
-        [Fist with { Offset = new(0, 1.1f, 0.2f), Travel = new(0, 0, 1.5f), Arrival = 0.08f, Scale = 1.15f, Life = 0.28f }],
+        [
+            Fist with
+            {
+                Offset = new(0, 1.1f, 0.2f),
+                Travel = new(0, 0, 1.5f),
+                Arrival = 0.08f,
+                Scale = 1.15f,
+                Life = 0.28f,
+            },
+        ],
         Fx.Dust(DustColor, 1.1f),
         Fx.Wave(Amber, 1.4f).At(1.1f, 1.7f) with
         {
@@ -75,7 +84,8 @@ sealed class GravokPunch() : Skill("gravok_punch")
                     },
                     Blow.Slam with
                     {
-                        Reaction = HitDirections.Stun, Push = 5.5f,
+                        Reaction = HitDirections.Stun,
+                        Push = 5.5f,
                     },
                     step: 0.5f
                 )

@@ -18,7 +18,8 @@ sealed class LumethPunches() : Skill("lumeth_punches")
 
     static readonly Phantom IceFist = new(() => StoneFist(Ice, Frost))
     {
-        Material = Solid, Nearness = 0.65f,
+        Material = Solid,
+        Nearness = 0.65f,
         Travel = new(0, 0, 0.9f),
         Arrival = 0.08f,
         Life = 0.19f,
@@ -59,7 +60,12 @@ sealed class LumethPunches() : Skill("lumeth_punches")
     static Move Punch(float height, int index) =>
         Move.Attack($"AvalancheFist{index}", FirstState + 1 + index, index % 2 == 0 ? Bone.HandL : Bone.HandR)
             .Reaching(1.55f)
-            .Showing(new([IceFist with { Offset = new(0, height, 0.6f) }], Fx.Spray(Shard, Ice, radius: 1.2f, count: 5, size: 0.4f).At(height, 1.5f)))
+            .Showing(
+                new(
+                    [IceFist with { Offset = new(0, height, 0.6f) }],
+                    Fx.Spray(Shard, Ice, radius: 1.2f, count: 5, size: 0.4f).At(height, 1.5f)
+                )
+            )
             .To(0.045f, index % 2 == 0 ? LeftPunch : RightPunch)
             .Advancing(0.18f)
             .Hold(0.035f)

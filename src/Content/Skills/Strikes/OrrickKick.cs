@@ -13,7 +13,10 @@ sealed class OrrickKick() : Skill("orrick_kick")
     static readonly Color Wind = Color.Hex(0x45D95C);
     static readonly Color Straw = Color.Hex(0xFFE23D);
 
-    static readonly Phantom Arc = Phantom.Cut(Wind, radius: 1.45f, width: 0.75f, degrees: 200) with { Offset = new(0, 1.15f, 0.3f) };
+    static readonly Phantom Arc = Phantom.Cut(Wind, radius: 1.45f, width: 0.75f, degrees: 200) with
+    {
+        Offset = new(0, 1.15f, 0.3f),
+    };
 
     static readonly Flourish Gust = new(
         [],
@@ -26,13 +29,26 @@ sealed class OrrickKick() : Skill("orrick_kick")
 
     public override Move[] Moves =>
         [
-Bound(1, Bone.FootR).WindUp(0.09f, Crouch).To(0.07f, KneeUp with { Lift = 0.3f }).Advancing(0.7f)
-.Showing(Kick(Arc with { Roll = 195 })).Strike(0.05f, RightKick with { Lift = 0.4f, LegL = Airborne.LegR }, Link, step: 0.5f).Planted(),
-Bound(2, Bone.FootL).WindUp(0.05f, Airborne with { Lift = 0.5f }).Advancing(0.3f)
-.Showing(Kick(Arc with { Roll = 35 })).Strike(0.05f, LeftKick with { Lift = 0.55f, LegR = Airborne.LegR }, Link, step: 0.5f),
-Bound(3, Bone.FootR).From(Tuck with { Lift = 0.55f }).To(0.14f, Tuck with { Lift = 0.75f, Flip = 290 }, Ease.Linear).Advancing(0.5f)
-.Showing(Kick(Phantom.Cut(Straw, radius: 1.7f, width: 0.9f, degrees: 240)))
-.Strike(0.05f, RightKick with { Lift = 0.35f, Flip = 15 }, Blow.Launch, step: 0.3f).To(0.13f, Crouch, Ease.InQuad).Recover(0.22f),
+            Bound(1, Bone.FootR)
+                .WindUp(0.09f, Crouch)
+                .To(0.07f, KneeUp with { Lift = 0.3f })
+                .Advancing(0.7f)
+                .Showing(Kick(Arc with { Roll = 195, Swing = (-55, 15) }))
+                .Strike(0.05f, RightKick with { Lift = 0.4f, LegL = Airborne.LegR }, Link, step: 0.5f)
+                .Planted(),
+            Bound(2, Bone.FootL)
+                .WindUp(0.05f, Airborne with { Lift = 0.5f })
+                .Advancing(0.3f)
+                .Showing(Kick(Arc with { Roll = 35 }))
+                .Strike(0.05f, LeftKick with { Lift = 0.55f, LegR = Airborne.LegR }, Link, step: 0.5f),
+            Bound(3, Bone.FootR)
+                .From(Tuck with { Lift = 0.55f })
+                .To(0.14f, Tuck with { Lift = 0.75f, Flip = 290 }, Ease.Linear)
+                .Advancing(0.5f)
+                .Showing(Kick(Phantom.Cut(Straw, radius: 1.7f, width: 0.9f, degrees: 240)))
+                .Strike(0.05f, RightKick with { Lift = 0.35f, Flip = 15 }, Blow.Launch, step: 0.3f)
+                .To(0.13f, Crouch, Ease.InQuad)
+                .Recover(0.22f),
         ];
 
     protected override Art Picture =>

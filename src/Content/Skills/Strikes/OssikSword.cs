@@ -34,7 +34,19 @@ sealed class OssikSword() : Skill("ossik_sword")
 
     static Mesh Blade =>
         field ??= Shape
-            .Slab(0.07f, [(-0.09f, 0), (0.11f, 0), (0.17f, 0.55f), (0.12f, 1), (-0.24f, BladeLength), (-0.13f, 0.95f), (-0.08f, 0.5f)]).Gradient(Moon, Pale)
+            .Slab(
+                0.07f,
+                [
+                    (-0.09f, 0),
+                    (0.11f, 0),
+                    (0.17f, 0.55f),
+                    (0.12f, 1),
+                    (-0.24f, BladeLength),
+                    (-0.13f, 0.95f),
+                    (-0.08f, 0.5f),
+                ]
+            )
+            .Gradient(Moon, Pale)
             .Turned(yaw: 90)
             .At(0, 0.16f, 0)
             .ToMesh();
@@ -43,8 +55,16 @@ sealed class OssikSword() : Skill("ossik_sword")
         [
             Move.Cast("MoonfangDraw", OssikSwordComboCaster.FirstState).WindUp(0.16f, Raised).RightHanded().Planted(),
             Cut(Swing(1).WindUp(0.02f, Raised), Arc, Down),
-            Cut(Swing(2).WindUp(0.1f, Low), Arc with { Roll = 195 }, Up),
-            Cut(Swing(3).From(Level).To(0.13f, Level with { Spin = -300 }), Arc with { Roll = 62, Swing = (-130, -10) }, Level),
+            Cut(Swing(2).WindUp(0.1f, Low), Arc with { Roll = 195, Swing = (-55, 15) }, Up),
+            Cut(
+                Swing(3).From(Level).To(0.13f, Level with { Spin = -300 }),
+                Arc with
+                {
+                    Roll = 62,
+                    Swing = (-130, -10),
+                },
+                Level
+            ),
             Swing(4)
                 .WindUp(
                     0.17f,

@@ -79,9 +79,19 @@ sealed class SivaenHeal() : Skill("sivaen_heal")
             Move.Cast("SpringBlossom", SivaenHealingCaster.State)
                 .From(Floating, blend: 0.1f)
                 .To(0.25f, Floating with { Lift = 0.55f, Nod = 10 })
-                .Release(0.1f, Floating.WithArms(Overhead with { Swing = 185, Spread = 55, Grow = 0.2f }) with { Lift = 0.7f, Nod = -28, Stretch = 0.1f }, hold: 0.25f)
+                .Release(
+                    0.1f,
+                    Floating.WithArms(Overhead with { Swing = 185, Spread = 55, Grow = 0.2f }) with
+                    {
+                        Lift = 0.7f,
+                        Nod = -28,
+                        Stretch = 0.1f,
+                    },
+                    hold: 0.25f
+                )
                 .To(0.15f, Floating)
-                .Planted().Looping(SivaenHealingCaster.EndsAfter + 0.06f),
+                .Planted()
+                .Looping(SivaenHealingCaster.EndsAfter + 0.06f),
             new Move("SpringBlossomEnd").To(0.1f, Crouch).Recover(0.14f),
         ];
 

@@ -16,7 +16,9 @@ sealed class SivaenKicks() : Skill("sivaen_kicks")
 
     static readonly Phantom Ribbon = Phantom.Cut(SivaenHeal.Pink, radius: 1.7f, width: 0.95f, degrees: 300) with
     {
-        Swing = (-230, -50), Nearness = 0.3f, Life = 0.34f,
+        Swing = (-230, -50),
+        Nearness = 0.3f,
+        Life = 0.34f,
     };
 
     public override Move[] Moves =>
@@ -27,7 +29,8 @@ sealed class SivaenKicks() : Skill("sivaen_kicks")
                     2,
                     Ribbon with
                     {
-                        Roll = 205, Offset = new(0, 1.5f, 0),
+                        Roll = 205,
+                        Offset = new(0, 1.5f, 0),
                         Scale = 1.1f,
                     },
                     RightKick with

@@ -22,12 +22,16 @@ sealed class SkarraTalons() : Skill("skarra_talons")
         Shape.Spread(3, 1, 1.8f, radius => Phantom.Crescent(Crimson, radius, 0.38f, 150))
     )
     {
-        Offset = new(0, 1.15f, 0.15f), Swing = (-90, -32), Nearness = 0.65f, Life = 0.3f,
+        Offset = new(0, 1.15f, 0.15f),
+        Swing = (-90, -32),
+        Nearness = 0.65f,
+        Life = 0.3f,
     };
 
     public override Move[] Moves =>
         [
-            Rake(0, Coiled with { ArmR = Reared }, Furrows with { Roll = 20 }, RightPunch with { ArmR = Raking }, Link).Planted(),
+            Rake(0, Coiled with { ArmR = Reared }, Furrows with { Roll = 20 }, RightPunch with { ArmR = Raking }, Link)
+                .Planted(),
             Rake(
                 1,
                 Crouch with
@@ -36,7 +40,8 @@ sealed class SkarraTalons() : Skill("skarra_talons")
                 },
                 Furrows with
                 {
-                    Roll = 195, Swing = (-50, 5),
+                    Roll = 195,
+                    Swing = (-50, 5),
                 },
                 LeftPunch with
                 {

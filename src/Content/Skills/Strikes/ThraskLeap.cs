@@ -28,7 +28,6 @@ sealed class ThraskLeap() : Skill("thrask_leap")
 
     static readonly Flourish Plunge = new(
         [],
-        
         Fx.Wake(Star, Belt, radius: 0.7f, rate: 70, size: 0.45f).At(0.9f).Lasting(0.22f)
     );
 
@@ -89,7 +88,8 @@ sealed class ThraskLeap() : Skill("thrask_leap")
         ];
 
     protected override Art Picture =>
-        Figure.Burst(10, 46, 30).Scaled(1, 0.62f).At(50, 66).Solid(Belt) + Figure.Line("M30 60L13 40", 11).Paired().Solid(Pond)
+        Figure.Burst(10, 46, 30).Scaled(1, 0.62f).At(50, 66).Solid(Belt)
+        + Figure.Line("M30 60L13 40", 11).Paired().Solid(Pond)
         + (Figure.Oval(50, 50, 31, 25) + Figure.Circle(33, 26, 13).Paired()).Glossy(Pond)
         + Figure.Line("M24 34H76", 15).Solid(Palette.Red)
         + Figure.Circle(34, 30, 8).Paired().Solid(Palette.Snow)

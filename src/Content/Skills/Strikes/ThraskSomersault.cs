@@ -18,7 +18,8 @@ sealed class ThraskSomersault() : Skill("thrask_somersault")
     static readonly Phantom Rim = Phantom.Cut(Mask, radius: 1.1f, width: 0.45f, degrees: 250) with
     {
         Offset = new(0, 1, 0),
-        Spin = 1500, Nearness = 0.3f,
+        Spin = 1500,
+        Nearness = 0.3f,
         Life = RollSeconds + 0.05f,
     };
 

@@ -67,7 +67,7 @@ sealed class TibboTeleport() : Skill("tibbo_teleport")
         {
             FighterModels.Build("Tibbo", image);
             image.Get<SkinnedVisual>().Material = Solid;
-image.Add(new Animator(ImageGraph));
+            image.Add(new Animator(ImageGraph));
             Crackle.HiddenUnder(image).Active = true;
         }
     );

@@ -24,7 +24,13 @@ sealed class WolMarDive() : Skill("wolmar_dive")
         Nod = -45,
     };
 
-    static readonly Phantom Wing = Phantom.Cut(Dusk, radius: 1.5f, width: 0.7f) with { Roll = 180, Nearness = 0, Swing = (-55, 15), Life = 0.32f };
+    static readonly Phantom Wing = Phantom.Cut(Dusk, radius: 1.5f, width: 0.7f) with
+    {
+        Roll = 180,
+        Nearness = 0,
+        Swing = (-55, 15),
+        Life = 0.32f,
+    };
 
     static readonly Flourish Wingbeat = new(
         [Wing, Wing with { Roll = 0, Swing = (125, 195), Offset = new(0, 1, -0.2f) }],
@@ -37,7 +43,8 @@ sealed class WolMarDive() : Skill("wolmar_dive")
             {
                 Offset = new(0, 0.8f, 0),
                 Swing = (33, 33),
-                Arrival = 0.08f, Nearness = 0.5f,
+                Arrival = 0.08f,
+                Nearness = 0.5f,
                 Life = DiveSeconds + 0.05f,
             },
         ],

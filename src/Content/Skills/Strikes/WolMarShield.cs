@@ -67,7 +67,8 @@ sealed class WolMarShield() : Skill("wolmar_shield")
                 .Showing(Weaving)
                 .WindUp(0.2f, Crouch.WithArms(new(50, 90, Sweep: 45)) with { Nod = 30 })
                 .Release(0.07f, Roar with { Lift = 0.15f }, hold: 0.12f)
-                .Recover(0.18f).Planted(),
+                .Recover(0.18f)
+                .Planted(),
         ];
 
     /// <summary>A spiral over the skin from its foot to its tip.</summary>
@@ -87,7 +88,14 @@ sealed class WolMarShield() : Skill("wolmar_shield")
             {
                 playerControl = fighter,
                 fxAbsorb = Cocoon.HiddenUnder(holder),
-                fxAbsorbTrigger = holder.Add(new SpawnFromPool { template = Ripple.Template, poolName = Pools.FXName }),
+                fxAbsorbTrigger = holder.Add(
+                    new SpawnFromPool
+                    {
+                        template = Ripple.Template,
+                        isChild = true,
+                        poolName = Pools.FXName,
+                    }
+                ),
             }
         );
 
