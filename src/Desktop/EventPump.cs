@@ -42,6 +42,10 @@ sealed unsafe class EventPump(Window window, Gamepads gamepads, World world)
                 ReportPointer(happened.button.x, happened.button.y);
                 Devices.ReportKey(Key.Pointer, happened.button.down);
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                Devices.ReportKey(Key.SecondaryPointer, happened.button.down);
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Devices.ReportWheel(new Vector2(happened.wheel.x, happened.wheel.y));
                 break;

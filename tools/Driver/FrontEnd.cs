@@ -3,6 +3,7 @@ using Brawlix.Content.Views;
 using Brawlix.Platform;
 using Brawlix.Server;
 using Brawlix.Server.Players;
+using Brawlix.Server.Rankings;
 using Brawlix.Shell;
 using Microsoft.Extensions.Time.Testing;
 using Plovex;
@@ -47,6 +48,9 @@ public sealed partial class FrontEnd : IDisposable
 
     /// <summary>A copy of the signed-in account as the server has it now.</summary>
     public Player OnServer => Finish(() => Server.ReadPlayerAsync(EntityId));
+
+    /// <summary>The season of the ranking that runs now.</summary>
+    public int Season => Seasons.At(Calendar.GetUtcNow().UtcDateTime);
 
     string EntityId => Store.Read<DataComAuthen>().EntityId;
 

@@ -79,6 +79,7 @@ public enum Key
     PadDown,
 
     Pointer,
+    SecondaryPointer,
 }
 
 /// <summary>A gamepad's analogue inputs. Sticks run from -1 to 1 with up positive, triggers from 0 to 1.</summary>

@@ -56,21 +56,22 @@ public static partial class Kit
     /// <summary>Makes anything a toggle that is ringed with light while on. Give it a size.</summary>
     public static Toggle Choice(params IEnumerable<Widget> content) => Toggle(Group(), Image(Skins.Highlight), content);
 
-    public static Toggle Switch() =>
-        Toggle(
-                off: Group(
-                    Image(Skins.Track),
-                    Tag("OFF").Colored(Palette.Mist).At(Anchor.Right, -16),
-                    Knob(Palette.Slate).At(Anchor.Left, -2)
-                ),
-                on: Group(
-                    Image(Skins.Track),
-                    Image(Skins.BarFill(Palette.Green)).Covering(BarRim),
-                    Tag("ON").At(Anchor.Left, 20),
-                    Knob(Palette.Snow).At(Anchor.Right, 2)
-                )
+    public static Toggle Switch() => Toggle(SwitchFace(isOn: false), SwitchFace(isOn: true)).Sized(112, 44);
+
+    /// <summary>One of the two looks of a <see cref="Switch"/>.</summary>
+    public static Widget SwitchFace(bool isOn) =>
+        isOn
+            ? Group(
+                Image(Skins.Track),
+                Image(Skins.BarFill(Palette.Green)).Covering(BarRim),
+                Tag("ON").At(Anchor.Left, 20),
+                Knob(Palette.Snow).At(Anchor.Right, 2)
             )
-            .Sized(112, 44);
+            : Group(
+                Image(Skins.Track),
+                Tag("OFF").Colored(Palette.Mist).At(Anchor.Right, -16),
+                Knob(Palette.Slate).At(Anchor.Left, -2)
+            );
 
     public static Toggle CheckBox() =>
         Toggle(Group(), Image(Icon.Tick).Covering(-2), Image(Skins.Slab(Palette.Well))).Sized(48);

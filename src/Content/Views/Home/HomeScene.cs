@@ -12,8 +12,8 @@ sealed class HomeScene : IContentSource
     const float DropAt = 0.95f;
     const float LandingAt = DropAt + Celebrations.IntroLanding;
 
-    static readonly Vector3 Eye = new(0, 1.6f, -5.9f);
-    static readonly Vector3 Aim = new(0, 1, 0);
+    static readonly Vector3 Eye = new(0, 1.55f, -5.5f);
+    static readonly Vector3 Aim = new(0, 1.02f, 0);
     static readonly Vector3 FarEye = new(-3.2f, 3.4f, -9);
     static readonly Vector3 FarAim = new(0, 2.4f, 2);
 

@@ -43,9 +43,9 @@ static class HomeView
             Pass("Your rewards", Palette.Blue).WithNotice(out var passProgress).Hidden()
         );
         var right = Group(
-            Right(0, "Daily Spin", Icon.Spin, out var spinLock).As(out var spin),
-            Right(1, "Showroom", Icon.Showroom, out var showroomLock).WithNotice(out var showroom),
-            Right(2, "Offline", Icon.OfflineReward, out var offlineLock).WithNotice(out var offline),
+            Right(0, MenuButton("Daily Spin", Icon.Spin), out var spinLock).As(out var spin),
+            Right(1, MenuButton("Showroom", Icon.Showroom).WithNotice(out var showroom), out var showroomLock),
+            Right(2, MenuButton("Offline", Icon.OfflineReward).WithNotice(out var offline), out var offlineLock),
             Button(Palette.Blue, Image(Icon.Swords, 50), Heading().FullWidth().As(out var mode), Image(Icon.Next, 30))
                 .Named("Game mode")
                 .Sized(CornerWidth, 72)
@@ -135,10 +135,14 @@ static class HomeView
     static Button Left(int row, Button button, int column = 0) =>
         button.At(Anchor.TopLeft, ScreenMargin + column * MenuColumn, RowY(row));
 
-    static Button Right(int row, string text, Sprite icon, out SceneObject padlock)
+    // The padlock lies over the badge: what cannot be reached yet should not call for attention.
+    static Button Right(int row, Button button, out SceneObject padlock)
     {
-        padlock = Image(Icon.Lock, 46).Astride(Anchor.TopLeft, 10, -8).As(out var mark).Object;
-        return MenuButton(text, icon).At(Anchor.TopRight, -ScreenMargin, RowY(row)).With(mark);
+        var mark = Image(Skins.RoundButton(Palette.Well), 50)
+            .Astride(Anchor.TopRight, -8, -8)
+            .With(Image(Icon.Lock).Covering(new Edges(9, 6, 9, 12)));
+        padlock = mark.Object;
+        return button.At(Anchor.TopRight, -ScreenMargin, RowY(row)).With(mark);
     }
 
     static Button Pass(string caption, Color color) =>

@@ -12,15 +12,15 @@ public static class MenuStage
 
     static readonly Look Evening = new()
     {
-        SkyTop = Color.Hex(0x4A2FC4),
-        SkyMiddle = Color.Hex(0xF58BC0),
-        SkyBottom = Color.Hex(0xFFC58F),
-        Halo = Color.Hex(0xFFEDB0).WithAlpha(0.75f),
-        HaloAt = new(0.5f, 0.36f),
+        SkyTop = Color.Hex(0x3420B8),
+        SkyMiddle = Color.Hex(0xFF6FA0),
+        SkyBottom = Color.Hex(0xFFB060),
+        Halo = Color.Hex(0xFFCB4A).WithAlpha(0.62f),
+        HaloAt = new(0.5f, 0.45f),
         ToSun = new(-0.55f, 0.7f, -0.62f),
         Shade = Color.Hex(0xA394DC),
         RimLight = Color.Hex(0xFFE9C4),
-        Fog = Color.Hex(0xD68BE0).WithAlpha(0.8f),
+        Fog = Color.Hex(0xD465D0).WithAlpha(0.6f),
         FogStart = 13,
         FogEnd = 70,
     };
@@ -38,6 +38,7 @@ public static class MenuStage
     {
         var dais = new SceneObject("Dais") { Position = top, LocalScale = new(width, 1, width) };
         dais.Add(new MeshVisual(SkyTerrace.Dais, Material.Scenery));
+        dais.Add(new MeshVisual(SkyTerrace.DaisTop, Material.Ground));
         return dais;
     }
 

@@ -7,16 +7,17 @@ static class SkyTerrace
 {
     const float FloorY = -0.34f;
     const float Radius = 7;
-    const float GateRadius = 2.55f;
+    const float GateRadius = 2.4f;
 
-    static readonly Vector3 GateCentre = new(0, 1.55f, 5.6f);
-    static readonly Vector3 Brazier = new(2.75f, FloorY, 2.6f);
+    static readonly Vector3 GateCentre = new(0, 1.6f, 6.6f);
+    static readonly Vector3 Brazier = new(2.75f, FloorY, 3.2f);
     static readonly Color Marble = Color.Hex(0xF3E6FF);
     static readonly Color Tile = Color.Hex(0x6A55D8);
     static readonly Color Trim = Color.Hex(0xFFC53A);
     static readonly Color Deep = Color.Hex(0x40349E);
 
     public static readonly Mesh Dais = DaisShape().ToMesh();
+    public static readonly Mesh DaisTop = Inlay().ToMesh();
 
     static readonly Mesh Floor = Paving().At(0, FloorY, 0).ToMesh();
     static readonly Mesh Masonry = (Gate() + Railing() + Banner().Paired() + FireBowl().At(Brazier).Paired()).ToMesh();
@@ -26,10 +27,10 @@ static class SkyTerrace
 
     static readonly (Vector3 Place, float Size)[] Islets =
     [
-        (new(-10.5f, 2.6f, 21), 1.25f),
-        (new(11, 3.4f, 23), 1.1f),
-        (new(-22, 6.5f, 38), 1.3f),
-        (new(20.5f, 0.8f, 31), 1.5f),
+        (new(-12.2f, 3.2f, 30), 1.1f),
+        (new(11.2f, 4.1f, 26), 1.15f),
+        (new(-24, 1.8f, 30), 1.5f),
+        (new(25, 4.5f, 33), 1.4f),
     ];
 
     public static void Build(SceneObject stage)
@@ -39,7 +40,7 @@ static class SkyTerrace
         stage.Add(new MeshVisual(Clouds, new Material()));
         stage.Add(Motes());
 
-        var beams = stage.AddChild("Sunbeams", GateCentre + new Vector3(0, 0, 0.3f));
+        var beams = stage.AddChild("Sunbeams", GateCentre + new Vector3(0, 0, 0.8f));
         beams.Add(new MeshVisual(Beams, Material.Translucent));
         beams.Add(new Idling { Turn = 5 });
 
@@ -66,11 +67,17 @@ static class SkyTerrace
         Shape.Lathe([(1.62f, FloorY), (1.62f, -0.24f), (1.56f, -0.2f), (1.3f, -0.2f)], 40).Painted(Marble)
         + Shape.Lathe([(1.32f, -0.2f), (1.32f, -0.04f)], 40).Painted(Deep)
         + Shape.Torus(1.3f, 0.055f, 40).Painted(Trim).At(0, -0.035f, 0)
-        + Shape.Ball(0.06f, 0.05f, 0.03f, 8).Painted(Palette.Cyan).Glowing().At(0, -0.14f, 1.32f).Ring(18)
-        + Band(0, 1.02f, 0, 1, 40).Painted(Color.Hex(0xFFE9BC))
+        + Shape.Ball(0.06f, 0.05f, 0.03f, 8).Painted(Palette.Cyan).Glowing().At(0, -0.14f, 1.32f).Ring(18);
+
+    static Shape Inlay() =>
+        Band(0, 1.02f, 0, 1, 40).Painted(Color.Hex(0xFFE3A8))
         + Band(1.02f, 0.05f, 0, 1, 40).Painted(Color.Hex(0xF2A94A))
         + Band(1.07f, 0.22f, 0, 1, 40).Painted(Marble)
-        + Shape.Star(0.92f, 0.42f, 0.004f).Turned(pitch: 90).Painted(Color.Hex(0xFFCB66)).At(0, 0.004f, 0);
+        + Shape
+            .Star(0.98f, 0.46f, 0.004f)
+            .Turned(pitch: 90, yaw: 180)
+            .With(vertex => vertex with { Normal = Vector3.Up, Color = Color.Hex(0xFFBE4F) })
+            .At(0, 0.004f, 0);
 
     static Shape Paving() =>
         Band(0, Radius + 0.3f, 0, 1, 48).Painted(Deep).At(0, -0.01f, 0)
@@ -99,7 +106,12 @@ static class SkyTerrace
             Shape.Box(0.86f, 0.6f, 0.5f, 0.06f).Painted(Marble).At(0, 0, GateRadius + 0.2f).Ring(20)
             + Shape.Torus(GateRadius - 0.06f, 0.09f, 48).Painted(Trim).At(0, -0.24f, 0)
             + Shape.Gem(0.12f, 0.3f, 4).Painted(Palette.Cyan).Glowing(0.6f).At(0, -0.3f, GateRadius + 0.22f).Ring(10);
-        var foot = Shape.Box(1.5f, 0.6f, 1, 0.08f).Painted(Deep.Lighter(0.15f)).At(2.15f, FloorY + 0.28f, GateCentre.Z);
+        var foot = (
+            Shape.Box(1.5f, 0.16f, 1.1f, 0.04f).Painted(Marble).At(0, 0.08f, 0)
+            + Shape.Box(1.3f, 0.5f, 0.9f, 0.04f).Painted(Tile).At(0, 0.36f, 0)
+            + Shape.Box(1.5f, 0.14f, 1.1f, 0.04f).Painted(Marble).At(0, 0.66f, 0)
+            + Shape.Star(0.19f, 0.09f, 0.08f).Painted(Trim).At(0, 0.36f, -0.46f)
+        ).At(2.05f, FloorY, GateCentre.Z);
         return ring.Turned(pitch: 90).At(GateCentre) + foot.Paired();
     }
 
@@ -123,7 +135,7 @@ static class SkyTerrace
             + Shape.Capsule(0.045f, 1.05f, 6).Turned(roll: 90).Painted(Trim).At(0, 3.7f, -0.1f)
             + cloth.Gradient(Palette.Red.Shaded, Palette.Red).At(0, 3.68f, -0.1f)
             + Shape.Star(0.28f, 0.13f, 0.06f).Painted(Trim).At(0, 2.95f, -0.14f)
-        ).At(4.3f, FloorY, 5);
+        ).At(6.3f, FloorY, 3.4f);
     }
 
     static Shape FireBowl() =>
@@ -136,14 +148,14 @@ static class SkyTerrace
                 1,
                 1,
                 (along, across) =>
-                    Quaternion.Euler(0, 0, (index + across / 2) * 360f / 14) * Vector3.Up * (0.01f + along * GateRadius)
+                    Quaternion.Euler(0, 0, (index + across / 2) * 360f / 14) * Vector3.Up * (0.01f + along * (GateRadius + 0.3f))
             )
-            .Painted(point => Palette.Cream.WithAlpha(0.75f - 0.22f * point.Length()));
+            .Painted(point => Palette.Cream.WithAlpha(0.6f - 0.15f * point.Length()));
 
     static Shape CloudSea()
     {
         var random = new Random(5);
-        var cloud = Shape.Ball(1, 0.8f, 0.8f, 14) + Shape.Ball(0.8f, 0.55f, 0.7f, 10).At(1.1f, -0.2f, 0).Paired();
+        var cloud = Shape.Ball(1, 0.9f, 0.8f, 20) + Shape.Ball(0.8f, 0.6f, 0.7f, 14).At(1.1f, -0.2f, 0).Paired();
         return Shape.Many(
             3,
             bank =>
@@ -153,10 +165,10 @@ static class SkyTerrace
                     80,
                     angle =>
                         cloud
-                            .Gradient(Color.Hex(0xE98FD2), Color.Hex(0xFFF1E4))
+                            .Gradient(Color.Hex(0xC455D8), Color.Hex(0xFFE6E0))
                             .Glowing(0.55f)
                             .Scaled(random.Between(1.7f, 2.4f) * (1 + bank * 0.8f))
-                            .At(0, random.Between(-2.6f, -1.9f) - bank * 0.9f, 17 + bank * 14)
+                            .At(0, random.Between(-2.9f, -2.2f) - bank * 1.5f, 17 + bank * 14)
                             .Turned(yaw: angle + 7 * bank)
                 )
         );

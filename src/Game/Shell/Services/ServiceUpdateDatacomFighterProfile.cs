@@ -27,6 +27,7 @@ public sealed class ServiceUpdateDatacomFighterProfile : Component
         Preferences.Current.SetRecord(DataComAppSetting.Key, setting);
         AudioManager.PlaylistVolume = setting.VolumeBgm;
         AudioManager.MasterVolume = setting.VolumeFx;
+        Haptics.Enabled = setting.IsEnableVibrate;
     }
 
     static void OnUpdateInventory(DataComInventoryItems inventory)

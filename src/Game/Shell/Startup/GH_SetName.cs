@@ -1,33 +1,14 @@
 namespace Brawlix.Shell;
 
 /// <summary>Asks a new player for a name.</summary>
-public sealed class GH_SetName : GameStateBehavior
+public sealed class GH_SetName() : NameScreen(ViewAddresses.SetName)
 {
-    UISetName Ui => View<UISetName>(ViewAddresses.SetName);
+    protected override void OnNamed() => GoTo(GH_GetInventoryItem.FirstScreen(DataPref));
 
-    protected internal override void OnStateReady()
+    protected override void OnRefused(string error)
     {
-        (Ui.ButtonOk.Object.Active, Ui.ButtonOk.Interactable) = (true, false);
-        Visit.Listen(Ui.InputField.Changed, name => Ui.ButtonOk.Interactable = UISetName.Fits(name));
-        OnClick(Ui.ButtonOk, Submit);
-    }
-
-    async Task Submit()
-    {
-        Ui.ButtonOk.Object.Active = false;
-        var (name, player) = (Ui.InputField.Text, new EntityKey(DataPref.Read<DataComAuthen>().EntityId));
-        if (
-            await BehindOverlay(HostedBackend.Call(Operations.SetDisplayName, new(name, player))) is
-            { Error: { } error }
-        )
-        {
-            Log.Error(error);
-            GoTo(States.SetNameFailed);
-            return;
-        }
-
-        DataPref.Change<DataComPlayerProfile>(profile => profile.Name = name);
-        GoTo(GH_GetInventoryItem.FirstScreen(DataPref));
+        Log.Error(error);
+        GoTo(States.SetNameFailed);
     }
 }
 

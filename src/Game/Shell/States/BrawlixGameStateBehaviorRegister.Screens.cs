@@ -24,6 +24,12 @@ public sealed partial class BrawlixGameStateBehaviorRegister
 
         // The hub
         states.RegisterBehavior<GH_Home>(States.Home);
+        states.RegisterBehavior<GH_PlayerProfile>(States.PlayerProfile);
+        states.RegisterBehavior<GH_PlayerProfileSetName>(States.PlayerProfileSetName);
+        states.RegisterBehavior<GH_PlayerProfileSetNameFailed>(States.PlayerProfileSetNameFailed);
+        states.RegisterBehavior<GH_Ranking>(States.Ranking);
+        states.RegisterBehavior<GH_Setting>(States.Setting);
+        states.RegisterBehavior<GH_Review>(States.Review);
 
         // A match
         states.RegisterBehavior<GH_SelectGameMode>(States.SelectGameMode);

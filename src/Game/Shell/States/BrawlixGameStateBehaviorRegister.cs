@@ -12,6 +12,7 @@ public sealed partial class BrawlixGameStateBehaviorRegister : Component
 
         Object.Add<ServiceUpdateDatacomFighterProfile>();
         Object.Add<ServiceAppleAuthen>();
+        Object.Add<Screens.ServiceGameReview>();
         Object.Add<ServiceBrawlix4Util>().Init(_stateController);
 
         RegisterScreens(_stateController);

@@ -110,7 +110,7 @@ public sealed partial class GH_Home : GameStateBehavior
     {
         var setting = DataPref.Read<DataComAppSetting>();
         _uiHome.LinkAccountNotice.Active =
-            _showLinkAccountWarn && !setting.IsConnectedApple && !setting.IsConnectGoogle;
+            _showLinkAccountWarn && GH_Setting.CanLinkAccount && !setting.IsConnectedApple && !setting.IsConnectGoogle;
         _showLinkAccountWarn = false;
     }
 }
