@@ -8,7 +8,17 @@ namespace Brawlix.Workbench.Gallery;
 /// <summary>Home and the screens about the player: profile, ranking, settings and the review prompt.</summary>
 sealed class HubPage() : ScreensPage("hub")
 {
-    static readonly string[] Rivals = ["Maximilian99", "Nimbus", "Tiny Titan", "Mango", "Old Boots", "Zigzag", "Pepper", "Koda"];
+    static readonly string[] Rivals =
+    [
+        "Maximilian99",
+        "Nimbus",
+        "Tiny Titan",
+        "Mango",
+        "Old Boots",
+        "Zigzag",
+        "Pepper",
+        "Koda",
+    ];
 
     protected override IEnumerable<string> Tour(FrontEnd game)
     {
@@ -59,7 +69,13 @@ sealed class HubPage() : ScreensPage("hub")
         player.Give("Gold2", 12_400);
         player.Give("Character_Orrick");
         player.Fighter("Kestrion").Trophy = player.TotalTrophies = 154;
-        player.Stat = new PlayerStat(TotalPlay: 4, TotalWin: 3, TotalDamage: 18_250, HighestWinStreak: 3, TotalTrophies: 154);
+        player.Stat = new PlayerStat(
+            TotalPlay: 4,
+            TotalWin: 3,
+            TotalDamage: 18_250,
+            HighestWinStreak: 3,
+            TotalTrophies: 154
+        );
     }
 
     static void Rival(Player rival, string name, int index, int season)

@@ -70,7 +70,6 @@ static class HomeView
             .At(Anchor.Bottom, 0, 22);
 
         return Group(
-                Image(Skins.TopShade).At(Anchor.Top).FullWidth().Tall(HeaderHeight + 20),
                 header.SlidingIn(0, 40),
                 plate.SlidingIn(0, -60),
                 left.SlidingIn(-60, 0),
@@ -154,8 +153,8 @@ static class HomeView
 
     static Widget LinkNotice() =>
         Group(
-                Bubble("Link your account in Settings", new Vector2(0.94f, 1))
-                    .At(Anchor.TopRight, -ScreenMargin - 12, -HeaderHeight + 4)
+                Bubble("Link your account in Settings", new Vector2(0.9f, 1))
+                    .At(Anchor.TopRight, -ScreenMargin + 2, -HeaderHeight)
             )
             .Carrying(new Fleeting(4))
             .Hidden();

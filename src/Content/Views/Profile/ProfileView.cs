@@ -13,9 +13,19 @@ sealed class ProfileView : IContentSource
     static readonly Template AvatarItem = View(
         "Avatar",
         () =>
-            Choice(Image(null).As(out var picture), Image(Icon.Lock, 40).At(Anchor.BottomLeft, -2, -2).As(out var padlock))
+            Choice(
+                    Image(null).As(out var picture),
+                    Image(Icon.Lock, 40).At(Anchor.BottomLeft, -2, -2).As(out var padlock)
+                )
                 .As(out var toggle)
-                .Carrying(new UIAvatarItem { Toggle = toggle, ImageAvatar = picture, Padlock = padlock.Object })
+                .Carrying(
+                    new UIAvatarItem
+                    {
+                        Toggle = toggle,
+                        ImageAvatar = picture,
+                        Padlock = padlock.Object,
+                    }
+                )
     );
 
     public void AddTo(AddressBook book) => book.Add(View(ViewAddresses.PlayerProfile, Build));
@@ -100,7 +110,12 @@ sealed class ProfileView : IContentSource
     static Widget Line(params IEnumerable<Widget> figures) => Row(Gap, figures).FullHeight();
 
     static Widget Figure(string name, Sprite icon, out Label value, Color? color = null) =>
-        Slab(color ?? Palette.Raised, Image(icon, 78), Text("", TextStyles.Outlined(36)).FullWidth().As(out value), Tag(name))
+        Slab(
+                color ?? Palette.Raised,
+                Image(icon, 78),
+                Text("", TextStyles.Outlined(36)).FullWidth().As(out value),
+                Tag(name)
+            )
             .InColumn(0)
             .FullHeight();
 }

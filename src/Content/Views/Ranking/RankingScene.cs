@@ -20,7 +20,12 @@ sealed class RankingScene : IContentSource
                 Step(-1, 190, Palette.Steel, out var second),
                 Step(1, 150, Palette.Wood, out var third),
                 Step(0, 240, Palette.Gold, out var first),
-                Smoke(Heading().Colored(Palette.Gold).As(out var version), Spacer(10), Image(Icon.Clock, 36), Heading().As(out var end))
+                Smoke(
+                        Heading().Colored(Palette.Gold).As(out var version),
+                        Spacer(10),
+                        Image(Icon.Clock, 36),
+                        Heading().As(out var end)
+                    )
                     .At(Anchor.Top)
                     .As(out var season)
             )
@@ -28,7 +33,12 @@ sealed class RankingScene : IContentSource
         var list = Panel(
                 Inset(
                         ScrollList(6).FullHeight().As(out var others),
-                        Column(Gap, Image(Icon.Trophy, 130), Heading("Room at the top!"), Caption("Win matches to earn trophies and climb the ranking."))
+                        Column(
+                                Gap,
+                                Image(Icon.Trophy, 130),
+                                Heading("Room at the top!"),
+                                Caption("Win matches to earn trophies and climb the ranking.")
+                            )
                             .At(Anchor.Center)
                             .Wide(340)
                             .As(out var noOthers)
@@ -82,7 +92,9 @@ sealed class RankingScene : IContentSource
                 .At(Anchor.Bottom, 0, height + 6)
                 .PoppingIn(side == 0 ? 0.3f : 0.15f),
             Hero().At(Anchor.Top, 0, -4).Sized(StepWidth - 30, 84).As(out var rank),
-            Smoke(Image(Icon.Trophy, 34), Heading().As(out var trophies)).Padded(new Edges(14, 4)).At(Anchor.Top, 0, -88)
+            Smoke(Image(Icon.Trophy, 34), Heading().As(out var trophies))
+                .Padded(new Edges(14, 4))
+                .At(Anchor.Top, 0, -88)
         );
         entry = Entry(rank, name, trophies, avatar);
         return Image(Skins.Slab(Palette.Panel))
@@ -105,5 +117,11 @@ sealed class RankingScene : IContentSource
             .Carrying(entry = Entry(rank, name, trophies, avatar));
 
     static UIRankEntry Entry(Label rank, Label name, Label trophies, Picture avatar) =>
-        new() { TextRank = rank, TextName = name, TextTrophy = trophies, ImageAvatar = avatar };
+        new()
+        {
+            TextRank = rank,
+            TextName = name,
+            TextTrophy = trophies,
+            ImageAvatar = avatar,
+        };
 }

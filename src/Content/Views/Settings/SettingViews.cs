@@ -81,10 +81,18 @@ sealed class SettingViews : IContentSource
                     Row(
                         10,
                         Group(Rays(Palette.Gold, 260), MenuKit.LiveFighter("Moskel", out _)).Sized(230),
-                        Column(14, Stars(5, 74).Throbbing(0.03f), Body("You are on a roll! Would you take a moment to rate Brawlix?").FullWidth())
+                        Column(
+                            14,
+                            Stars(5, 74).Throbbing(0.03f),
+                            Body("You are on a roll! Would you take a moment to rate Brawlix?").FullWidth()
+                        )
                     )
                 ),
-                Row(Gap, Button("No, thanks", Palette.Blue).Escapable().As(out var no), Button("Rate it!", Palette.Gold).Gleaming().As(out var yes))
+                Row(
+                    Gap,
+                    Button("No, thanks", Palette.Blue).Escapable().As(out var no),
+                    Button("Rate it!", Palette.Gold).Gleaming().As(out var yes)
+                )
             )
             .Carrying(new UIReviewPopup { ButtonYes = yes, ButtonNo = no });
 }

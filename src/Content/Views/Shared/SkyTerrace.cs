@@ -27,8 +27,8 @@ static class SkyTerrace
 
     static readonly (Vector3 Place, float Size)[] Islets =
     [
-        (new(-12.2f, 3.2f, 30), 1.1f),
-        (new(11.2f, 4.1f, 26), 1.15f),
+        (new(-11.4f, 5, 33), 0.85f),
+        (new(11.4f, 3.1f, 26), 1.05f),
         (new(-24, 1.8f, 30), 1.5f),
         (new(25, 4.5f, 33), 1.4f),
     ];
@@ -148,7 +148,9 @@ static class SkyTerrace
                 1,
                 1,
                 (along, across) =>
-                    Quaternion.Euler(0, 0, (index + across / 2) * 360f / 14) * Vector3.Up * (0.01f + along * (GateRadius + 0.3f))
+                    Quaternion.Euler(0, 0, (index + across / 2) * 360f / 14)
+                    * Vector3.Up
+                    * (0.01f + along * (GateRadius + 0.3f))
             )
             .Painted(point => Palette.Cream.WithAlpha(0.6f - 0.15f * point.Length()));
 

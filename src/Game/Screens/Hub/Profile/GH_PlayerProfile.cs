@@ -39,7 +39,9 @@ public sealed class GH_PlayerProfile : GameStateBehavior
     {
         var stat = DataPref.Read<DataComPlayerStat>();
         var fighters = DataPref.Read<DataComFighterProfiles>().Fighters;
-        var cardKinds = DataPref.Read<DataComCatalogItems>().Items.Count(item => item.ContentType == Brawlix4PlayFabString.ContentTypeCard);
+        var cardKinds = DataPref
+            .Read<DataComCatalogItems>()
+            .Items.Count(item => item.ContentType == Brawlix4PlayFabString.ContentTypeCard);
 
         _uiProfile.InputFieldPlayerName.Text = profile.Name;
         _uiProfile.TextPlayerId.Text = profile.PlayFabId;

@@ -34,7 +34,8 @@ public sealed class GH_Review : GameStateBehavior
             Toast(error);
     }
 
-    void AllowAnswers(bool allow) => _uiReviewPopup.ButtonYes.Interactable = _uiReviewPopup.ButtonNo.Interactable = allow;
+    void AllowAnswers(bool allow) =>
+        _uiReviewPopup.ButtonYes.Interactable = _uiReviewPopup.ButtonNo.Interactable = allow;
 }
 
 /// <summary>The popup that asks for a rating.</summary>

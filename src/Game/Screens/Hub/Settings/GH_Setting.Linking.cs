@@ -10,13 +10,18 @@ public sealed partial class GH_Setting
     {
         Log.Info("start apple login ui");
         var (credential, error) = await manager.LoginWithAppleId();
-        Log.Info(credential is null ? $"Sign-in failed: {error?.Text}" : $"Signed in with UI! User ID: {credential.User}");
+        Log.Info(
+            credential is null ? $"Sign-in failed: {error?.Text}" : $"Signed in with UI! User ID: {credential.User}"
+        );
         return credential;
     }
 
     async Task OnClickApple()
     {
-        if ((Setting.IsConnectedApple ? "Apple ID is already connected." : await BehindOverlay(LinkWithApple())) is { } refusal)
+        if (
+            (Setting.IsConnectedApple ? "Apple ID is already connected." : await BehindOverlay(LinkWithApple())) is
+            { } refusal
+        )
             Toast(refusal);
     }
 
