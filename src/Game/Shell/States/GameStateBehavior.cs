@@ -83,6 +83,21 @@ public abstract class GameStateBehavior : Component
         return request;
     }
 
+    /// <summary>Names a fighter for another screen.</summary>
+    protected void Select<T>(string fighterId)
+        where T : FighterSelection, new() => DataPref.SetData(new T { FighterId = fighterId });
+
+    /// <summary>Uploads changed lifetime figures, and keeps them once the server has. A failure is toasted.</summary>
+    protected async Task UploadStat(Action<DataComPlayerStat> change)
+    {
+        var stat = ObjectCopier.Clone(DataPref.Read<DataComPlayerStat>());
+        change(stat);
+        if (await BehindOverlay(Brawlix4APIClient.UpdatePlayerStatDataAsync(stat)) is { ErrorMessage: { } error })
+            Toast(error);
+        else
+            DataPref.SetData(stat);
+    }
+
     internal void Exit()
     {
         Visit.Drop();

@@ -20,9 +20,6 @@ public sealed partial class GH_Home
         Select<DataComSelectFighterForBannerPass>(SelectedFighterId);
     }
 
-    void Select<T>(string fighterId)
-        where T : FighterSelection, new() => DataPref.SetData(new T { FighterId = fighterId });
-
     void SetupHomeFighter(string fighterId)
     {
         if (_previewCharInstance.Exists() && _previewCharInstance.Name == fighterId)

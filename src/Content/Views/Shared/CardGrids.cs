@@ -1,0 +1,41 @@
+using Brawlix.Screens;
+using static Brawlix.Content.Theme.Kit;
+
+namespace Brawlix.Content.Views;
+
+/// <summary>The scrolling grid of card tiles, each with its amount.</summary>
+public static class CardGrids
+{
+    static readonly Vector2 CellSize = new Vector2(Tiles.Width, Tiles.Height) * ServiceBrawlix4Util.ListScale.X;
+    static readonly Template Cell = View("Card cell", BuildCell);
+
+    /// <summary>A grid that covers its parent. A cell takes 136 by 180 with its gaps.</summary>
+    public static Brawlix4CardGridView Build() =>
+        Recycling(
+            new Brawlix4CardGridView
+            {
+                CellTemplate = Cell,
+                Grid = new(CellSize, new(16, 30)) { Alignment = Anchor.Top, Padding = new Edges(8, 20, 8, 26) },
+            }
+        );
+
+    static Button BuildCell() =>
+        Pressable(
+                Image(Skins.Rounded).Tinted(Palette.Ink.WithAlpha(0.35f)).Covering(4),
+                Image(Skins.Highlight).Hidden().As(out var highlight),
+                Chip(Palette.Well, Tag().As(out var amount))
+                    .Padded(new Edges(10, 1, 10, 3))
+                    .Astride(Anchor.Bottom, 0, -8),
+                Text("", TextStyles.Outlined(18)).Colored(Palette.Green.Lit).At(Anchor.Bottom, 0, 40).As(out var inUse)
+            )
+            .As(out var button)
+            .Carrying(
+                new Brawlix4CardGridViewCell
+                {
+                    button = button,
+                    TextAmount = amount,
+                    TextInUse = inUse,
+                    Hilight = highlight.Object,
+                }
+            );
+}
