@@ -28,7 +28,7 @@ sealed class CrevixShard() : Skill("crevix_shard")
             Angle = 25,
             Life = 0.2f,
         },
-        Fx.Chips(ParticleShape.Shard, Color.White, count: 18, size: 0.3f) with
+        Fx.Chips(ParticleShape.Shard, Color.White, count: 18, size: 0.42f) with
         {
             Palette = Prism,
             Spread = (0, 140),
@@ -70,13 +70,13 @@ sealed class CrevixShard() : Skill("crevix_shard")
                 4,
                 point =>
                     Shape
-                        .Gem(0.17f, 0.7f, 4)
-                        .Gradient(Prism[point], Pearl)
+                        .Gem(0.21f, 0.7f, 4)
+                        .Gradient(Violet.Darker(0.25f), Color.Lerp(Prism[point], Violet, 0.3f))
                         .Scaled(1, 1, 0.5f)
                         .At(0.06f, 0.3f, 0)
                         .Turned(roll: 90 * point)
             )
-            .Glowing(0.6f)
+            .Glowing(0.35f)
             .Turned(yaw: 90)
             .ToMesh();
 
@@ -99,7 +99,7 @@ sealed class CrevixShard() : Skill("crevix_shard")
             .WhileCasting(
                 holder.AddParticles(
                     Vector3.Up,
-                    Fx.Spray(ParticleShape.Shard, Color.White, 0.9f, count: 10, size: 0.24f) with
+                    Fx.Spray(ParticleShape.Shard, Color.White, 0.9f, count: 12, size: 0.36f) with
                     {
                         Radius = 0.5f,
                         Spread = (70, 110),
@@ -127,10 +127,10 @@ sealed class CrevixShard() : Skill("crevix_shard")
         shard.doDamageEvent.Add(victim => Pools.BattleObjects.Spawn(Impact, victim.GetCenter()));
         root.Report(SkillSfx.CrevixShard, Violet);
         var look = root.AddChild("Look").With(new Swelling(0.05f, shard.life + 0.05f));
-        look.AddMesh(Star, Material.Toon).Add(new Spinning(Vector3.Right, 1300));
+        look.AddMesh(Star, Projectiles.Solid).Add(new Spinning(Vector3.Right, 1300));
         look.AddParticles(
             Vector3.Zero,
-            Fx.Wake(ParticleShape.Shard, Color.White, Radius, rate: 70, size: 0.22f) with
+            Fx.Wake(ParticleShape.Shard, Color.White, Radius, rate: 80, size: 0.34f) with
             {
                 Palette = Prism,
                 Spin = 400,

@@ -13,7 +13,11 @@ sealed class DovrakBlade() : Skill("dovrak_blade")
     static readonly Color Heat = Color.Hex(0xFFE27A);
     static readonly Color Steel = Color.Hex(0x9CC4FF);
 
-    static readonly Template Impact = Projectiles.Impact(
+    // His back is to the viewer, to show the blade heating up.
+static readonly Pose Reaching = Coiled with { Lean = 4, Twist = -55, ArmL = Overhead with { Bend = 80 }, ArmR = FistUp };
+static readonly Pose Hurling = LeftPunch with { Lean = 26, ArmR = FlungBack };
+
+static readonly Template Impact = Projectiles.Impact(
         "CrescentImpact",
         SkillSfx.DovrakBladeImpact,
         Radius,
@@ -38,29 +42,11 @@ sealed class DovrakBlade() : Skill("dovrak_blade")
     public override Move[] Moves =>
         [
             Move.Cast("CrescentThrow", 2020)
-                .WindUp(
-                    0.3f,
-                    Coiled with
-                    {
-                        Lean = -26,
-                        ArmR = Overhead with { Swing = 200, Bend = 70 },
-                        LegL = new(0.6f, 0.6f),
-                    }
-                )
-                .Ramping(AnimParams.SpecialDoDamage, 0, 0.9f)
-                .Release(0.06f, RightPunch with { Lean = 34, Twist = -60, ArmL = FlungBack })
-                .To(
-                    0.12f,
-                    Lunge with
-                    {
-                        Lean = 40,
-                        Twist = -65,
-                        ArmR = new(35, 20, Sweep: 40),
-                        ArmL = FlungBack,
-                    },
-                    Ease.OutQuad
-                )
-                .Recover(0.26f),
+                .WindUp(0.3f, Reaching)
+.Ramping(AnimParams.SpecialDoDamage, 0, 0.9f)
+.Release(0.06f, Hurling)
+.To(0.12f, Hurling with { Lean = 34, Twist = 80, ArmL = new(40, 10, Spread: 45) }, Ease.OutQuad)
+.Recover(0.26f),
         ];
 
     static Mesh Crescent => field ??= Fighters.DovrakFigure.Crescent().At(-0.2f, 0, 0).Scaled(1.2f, 1.2f, 2).ToMesh();
@@ -111,7 +97,7 @@ sealed class DovrakBlade() : Skill("dovrak_blade")
 
         var disc = root.AddChild("Disc").With(new Swelling(0.1f, blade.life));
         var wheel = disc.AddChild("Wheel").With(new Spinning(Vector3.Right, 1150));
-        wheel.AddMesh(Crescent, Material.Toon).LocalRotation = Quaternion.Yaw(-90);
+        wheel.AddMesh(Crescent, Projectiles.Solid).LocalRotation = Quaternion.Yaw(-90);
         foreach (var side in (float[])[1, -1])
             wheel
                 .AddChild("Tip", new(0, side * Radius, -0.2f))

@@ -15,34 +15,18 @@ sealed class OssikBall() : Skill("ossik_ball")
     static readonly Color Moonlight = Color.Hex(0xFFF8D8);
     static readonly Color Crater = Color.Hex(0xB9B4F2);
 
-    static readonly Template Burst = Fx.Brief("MoonBurst", SkillSfx.OssikBallImpact, seconds: 1, BuildBurst);
+    static readonly Pose Scooping = Crouch with { Twist = 50, Lean = 18, ArmL = new(55, 25, Grow: 0.3f), ArmR = FlungBack };
+static readonly Pose Tossing = FistToSky with { Twist = 60, Lift = 0.08f, ArmL = new(125, 15, Grow: 0.6f), ArmR = FlungBack };
+
+static readonly Template Burst = Fx.Brief("MoonBurst", SkillSfx.OssikBallImpact, seconds: 1, BuildBurst);
     static readonly Template Ball = new("FallingMoon", BuildBall);
 
     public override Move[] Moves =>
         [
             Move.Cast("FallingMoon", 2030)
-                .WindUp(
-                    WindUp,
-                    Crouch with
-                    {
-                        Shift = -0.2f,
-                        Twist = -30,
-                        ArmL = new(-50, 25, Grow: 0.3f),
-                        ArmR = new(20, 60, Spread: 40),
-                    }
-                )
-                .To(
-                    0.07f,
-                    FistToSky with
-                    {
-                        Twist = 60,
-                        Lift = 0.08f,
-                        ArmL = new(125, 15, Grow: 0.6f),
-                        ArmR = FlungBack,
-                    },
-                    Ease.InQuad
-                )
-                .Sending(nameof(OssikVoidraEvent.ActivateEffect))
+                .WindUp(WindUp, Scooping)
+.To(0.07f, Tossing, Ease.InQuad)
+.Sending(nameof(OssikVoidraEvent.ActivateEffect))
                 .Hold(0.12f)
                 .Recover(0.22f)
                 .RightHanded(),
@@ -72,7 +56,7 @@ sealed class OssikBall() : Skill("ossik_ball")
         fighter.Object.FindBelow<BaseOnAnimateMove>()!.Object.Add(new OssikVoidraEvent { voidraCaster = caster });
         var inHand = fighter
             .BoneOf(Fighters.Bone.HandL)
-            .AddParticles(new(0, -0.25f, 0), Fx.Halo(Night, 0.6f), Fx.Gather(Night, 0.9f, WindUp));
+            .AddParticles(new(0, -0.4f, 0.1f), Fx.Halo(Night, 0.6f), Fx.Gather(Night, 0.9f, WindUp));
         inHand.AddMesh(Moon, EffectParts.Energy).Add(new Swelling(new Curve((0, 0.1f), (WindUp, 0.7f))));
         return caster.WhileCasting(inHand);
     }
@@ -103,19 +87,11 @@ sealed class OssikBall() : Skill("ossik_ball")
             new ParticleEffect(
                 Fx.Spray(ParticleShape.Puff, Night, BlastRadius * 0.8f, count: 16, size: 1.1f) with
                 {
-                    EndColor = Night.Darker(0.5f),
+                    EndColor = Crater,
                 },
-                Fx.Wave(Moonlight, BlastRadius * 1.2f),
-                new(ParticleShape.Slash, Crater)
-                {
-                    Burst = 3,
-                    Size = 1.4f,
-                    Growth = 2.4f,
-                    Spin = 420,
-                    Life = 0.32f,
-                },
-                Fx.Flash(Moonlight, BlastRadius * 0.8f),
-                Fx.Chips(ParticleShape.Star, Moonlight, count: 12, size: 0.32f)
+                Fx.Wave(Night, BlastRadius * 1.1f) with { Life = 0.22f },
+Fx.Flash(Moonlight, BlastRadius * 0.8f),
+                Fx.Spray(ParticleShape.Twinkle, Moonlight, BlastRadius, count: 14, size: 0.6f)
             )
         );
     }

@@ -14,8 +14,9 @@ sealed class QuorvelBall() : Skill("quorvel_ball")
     const float Touches = 3;
 
     static readonly Color Water = Color.Hex(0x1FB4FF);
-    static readonly Color Volt = Color.Hex(0xFFF04A);
-    static readonly Color Jelly = Color.Hex(0xFF8FD0);
+    static readonly Color Deep = Color.Hex(0x0B4FD8);
+static readonly Color Volt = Color.Hex(0xFFF04A);
+    static readonly Color Jelly = Color.Hex(0xFF5FB8);
 
     static readonly Template Pop = Projectiles.Impact(
         "SeekerBubblePop",
@@ -51,7 +52,7 @@ sealed class QuorvelBall() : Skill("quorvel_ball")
         ];
 
     static Mesh Skin =>
-        field ??= Shape.Ball(Radius, Radius, Radius, 20).Gradient(Water.Darker(0.15f), Water.Lighter(0.3f)).ToMesh();
+        field ??= Shape.Ball(Radius, Radius, Radius, 20).Gradient(Deep, Water).ToMesh();
 
     static Mesh Pilot =>
         field ??= (
@@ -62,7 +63,7 @@ sealed class QuorvelBall() : Skill("quorvel_ball")
                 .Ring(5)
             + Shape.Ball(0.045f).Painted(Palette.Ink).At(0.22f, 0.15f, 0.11f).Paired()
         )
-            .Turned(35)
+            .Scaled(1.25f).Turned(35)
             .ToMesh();
 
     protected override Art Picture =>
@@ -107,12 +108,11 @@ sealed class QuorvelBall() : Skill("quorvel_ball")
             hitFx = Pop,
         };
         root.Flying(ball, Radius, Touches);
-        ball.doDamageEvent.Add(_ => ball.isActive = false);
-        ball.doDamageEvent.Add(_ => root.Get<HitAbleObject>().SetHealth(0));
+        ball.doDamageEvent.Add(_ => ball.hitObject.SetHealth(0));
         root.Report(SkillSfx.QuorvelBall, Water);
         var look = root.AddChild("Look").With(new Swelling(0.18f, ball.life + 0.1f));
         look.AddMesh(Pilot, EffectParts.Energy);
-        look.AddMesh(Skin, EffectParts.Bubble with { EdgeFade = -0.65f });
+        look.AddMesh(Skin, EffectParts.Bubble with { EdgeFade = -0.92f });
         look.AddParticles(
             Vector3.Zero,
             Fx.Wake(ParticleShape.Ring, Water, Radius, rate: 30, size: 0.28f) with
@@ -120,12 +120,9 @@ sealed class QuorvelBall() : Skill("quorvel_ball")
                 Gravity = -3,
                 Life = (0.4f, 0.7f),
             },
-            new Emitter(ParticleShape.Bolt, Volt)
-            {
-                Rate = 30,
-                Radius = Radius + 0.05f,
-                Speed = 0.6f,
-                Size = 0.13f,
+            new Emitter(ParticleShape.Twinkle, Color.White) { Rate = 8, Offset = new(0, Radius * 0.7f, 0), Size = 0.4f, Life = 0.2f, IsAttached = true },
+new Emitter(ParticleShape.Bolt, Volt) {
+                Rate = 50, Radius = Radius + 0.15f, Speed = 0.6f, Size = 0.16f,
                 Life = 0.1f,
                 IsAttached = true,
             }

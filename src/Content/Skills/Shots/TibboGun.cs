@@ -116,7 +116,7 @@ sealed class TibboGun() : Skill("tibbo_gun")
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
         var gun = fighter.BoneOf(Fighters.Bone.HandR).AddChild("Gun", new(0, -0.08f, 0.16f));
-        gun.AddChild(Cannon).Add(new MeshVisual(CannonMesh, Material.Toon));
+        gun.AddChild(Cannon).Add(new MeshVisual(CannonMesh, Projectiles.Solid));
         gun.AddParticles(Vector3.Down * 0.95f, Fx.Gather(Ray, 0.7f, seconds: 0.15f));
         gun.Active = false;
         return holder.Add(

@@ -58,7 +58,7 @@ sealed class VexilBarrier() : Skill("vexil_barrier")
         );
 
     static Mesh Pane =>
-        field ??= Bowed(Shape.Pillow(0.1f, Arch, rings: 4).Gradient(Ghost.WithAlpha(0.75f), Plum.WithAlpha(0.5f)));
+        field ??= Bowed(Shape.Pillow(0.1f, Arch, rings: 4).Gradient(Ghost.WithAlpha(0.55f), Plum.WithAlpha(0.45f)));
 
     static Mesh Frame => field ??= Bowed(ShapeFrame());
 
@@ -90,7 +90,7 @@ sealed class VexilBarrier() : Skill("vexil_barrier")
             new Brawlix2.Barrier
             {
                 collisionDoDamage = root.Add(new CollisionDoDamage { hitInterval = 1, selfDamage = 0 }),
-                velocityOverSecond = new((0, 3), (0.4f, 1.2f), (1, 0.6f)),
+                velocityOverSecond = new((0, 4), (0.5f, 1.4f), (1, 0.7f)),
                 fxBreak = Break,
             }
         );
@@ -99,9 +99,11 @@ sealed class VexilBarrier() : Skill("vexil_barrier")
         root.Add(new SoundOnShow { Sound = SkillSfx.VexilBarrier });
 
         var gate = root.AddChild("Gate", Vector3.Forward * Ahead).With(new Swelling(0.2f, Life) { Along = Vector3.Up });
-        gate.AddMesh(Frame, EffectParts.Energy);
+        gate.Add(new FaceToCamera { faceToCameraAngle = 24 });
+gate.AddMesh(Frame, EffectParts.Energy);
         gate.AddMesh(Pane, Material.Translucent);
-        var fire = Fx.Wake(ParticleShape.Flame, Ghost, 0, rate: 50, size: 0.6f) with
+gate.AddParticles(new(0, 1.2f, 0.2f), Fx.Halo(Ghost, 0.9f), new(ParticleShape.Flame, Ghost) { Rate = 12, Duration = Life - 0.4f, Size = (0.8f, 1), Angle = (-10, 10), Life = 0.25f, FadeIn = 0.3f, IsAttached = true });
+        var fire = Fx.Wake(ParticleShape.Flame, Ghost, 0, rate: 60, size: 0.8f) with
         {
             Box = new(1.1f, 0, 0.2f),
             Gravity = -9,
@@ -129,15 +131,13 @@ sealed class VexilBarrier() : Skill("vexil_barrier")
     }
 
     /// <summary>Curves the gate round its keeper, so that it shows some of its face from the side.</summary>
-    static Mesh Bowed(Shape flat) => flat.Bowed(-0.5f).At(0, 0, 0.35f).ToMesh();
+    static Mesh Bowed(Shape flat) => flat.Bowed(-0.15f).At(0, 0, 0.1f).ToMesh();
 
     static Shape ShapeFrame()
     {
         var rib = Shape.Tube([(1.15f, 0, 0, 0.1f), (1.2f, 1.4f, 0, 0.075f), (0, Height, 0, 0.06f)], steps: 6).Paired();
-        var bars = Shape
-            .Tube([(0.55f, 0, 0, 0.04f), (0.6f, 1.3f, 0, 0.035f), (0, Height, 0, 0.03f)], steps: 5)
-            .Paired();
-        var gems = Shape.Gem(0.17f, 0.6f).At(0, Height + 0.15f, 0) + Shape.Gem(0.15f, 0.5f).At(1.2f, 1.4f, 0).Paired();
-        return (rib + bars).Gradient(Plum.Darker(0.2f), Plum.Lighter(0.3f)) + gems.Painted(Ghost.Lighter(0.4f));
+        var hoop = Shape.Torus(0.68f, 0.04f).Turned(90).At(0, 1.15f, 0);
+var gems = Shape.Gem(0.17f, 0.6f).At(0, Height + 0.15f, 0) + Shape.Gem(0.15f, 0.5f).At(1.2f, 1.4f, 0).Paired();
+        return (rib + hoop).Gradient(Plum.Darker(0.2f), Plum.Lighter(0.3f)) + gems.Painted(Ghost.Lighter(0.4f));
     }
 }

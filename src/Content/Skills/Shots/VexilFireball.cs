@@ -28,7 +28,7 @@ sealed class VexilFireball() : Skill("vexil_fireball")
         SkillSfx.VexilFireballImpact,
         Radius,
         Fx.Spray(ParticleShape.Puff, Plum, 1.2f, count: 12, size: 1.1f),
-        Fx.Wave(Ghost, 2),
+        
         Fx.Spray(ParticleShape.Flame, Ghost, 1.5f, count: 20, size: 0.9f) with
         {
             Gravity = -7,
@@ -70,7 +70,7 @@ sealed class VexilFireball() : Skill("vexil_fireball")
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
-        holder.LocalPosition = new(0, 1.15f, 1.35f);
+        holder.LocalPosition = new(0, 1.15f, 1.6f);
         var call = holder.AddParticles(
             Vector3.Zero,
             Fx.Gather(Plum.Lighter(0.2f), 1.7f, seconds: 0.5f) with
@@ -108,12 +108,10 @@ sealed class VexilFireball() : Skill("vexil_fireball")
             .With(new Swelling(new Curve((0, 0.15f), new CurveKey(0.45f, 1, Ease.OutQuad))));
         look.AddMesh(Wisp, EffectParts.Energy);
         look.AddParticles(
-            new(0, 0, -0.45f),
-            Fx.Wake(ParticleShape.Flame, Ghost, 0, rate: 70, size: 0.75f) with
+            new(0, 0, -0.15f),
+            Fx.Wake(ParticleShape.Flame, Ghost, 0, rate: 50, size: 0.6f) with
             {
-                Direction = Vector3.Back,
-                Spread = (0, 80),
-                Radius = 0.55f,
+                Direction = new(0, 1, -0.6f), Spread = (0, 40), Radius = 0.7f,
                 Gravity = -5,
                 EndColor = Plum,
             },

@@ -98,30 +98,20 @@ public abstract class SkillCaster : Component
         Action? onMoment = null,
         Action? eachFrame = null,
         Action? onFail = null
-    )
-    {
-        while (!playerControl.isSick)
-        {
-            eachFrame?.Invoke();
-            if (onMoment is not null && IsAtSpecialMoment)
-            {
-                onMoment();
-                onMoment = null;
-            }
-            if (StateId == endStateId && NormalizedTime > endsAfter)
-            {
-                result = Result.Success;
-                yield break;
-            }
-            yield return Wait.NextFrame;
-        }
-        result = Result.Fail;
-        onFail?.Invoke();
-    }
+) => StepUntil(() =>
+{
+eachFrame?.Invoke();
+if (onMoment is not null && IsAtSpecialMoment)
+{
+onMoment();
+onMoment = null;
+}
+return StateId == endStateId && NormalizedTime > endsAfter;
+}, onFail);
 
     /// <summary>The steps of a cast with an end test of its own: one a frame, until one says that the cast is done.</summary>
-    protected IEnumerator<Wait> StepUntil(Func<bool> step)
-    {
+    protected IEnumerator<Wait> StepUntil(Func<bool> step, Action? onFail = null)
+{
         while (!playerControl.isSick)
         {
             if (step())
@@ -132,7 +122,8 @@ public abstract class SkillCaster : Component
             yield return Wait.NextFrame;
         }
         result = Result.Fail;
-    }
+onFail?.Invoke();
+}
 
     protected override void OnCreate() => finalStateId = listStateId.LastOrDefault();
 
