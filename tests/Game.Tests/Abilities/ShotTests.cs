@@ -44,15 +44,15 @@ public sealed class ShotTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Kestrion", 0, Power)]
-    [InlineData("Dovrak", 0, 0)]
-    [InlineData("Vexil", 1, 0)]
-    public void A_counter_turns_a_bolt_on_its_owner_and_breaks_a_blade_or_a_fireball(string id, int slot, float ownerLoses)
+    [InlineData("Kestrion", 0, 5.6f, Power)]
+    [InlineData("Dovrak", 0, 4.8f, 0)]
+    [InlineData("Vexil", 1, 5.2f, 0)]
+    public void A_counter_turns_a_bolt_on_its_owner_and_breaks_a_blade_or_a_fireball(string id, int slot, float countersAt, float ownerLoses)
     {
         var (hero, foe) = (dojo.Add(id), dojo.Add(team: 1, x: 8));
         Cast(hero, slot);
         var shot = Await<SkillProjectile>();
-        dojo.World.RunUntil(() => foe.Object.Position.X - shot.Object.Position.X < 2 + shot.myRigidBody.Velocity.X * 0.25f);
+        dojo.World.RunUntil(() => foe.Object.Position.X - shot.Object.Position.X < countersAt);
 
         foe.DoCounter();
         dojo.Run(3);

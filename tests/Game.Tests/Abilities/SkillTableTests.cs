@@ -18,8 +18,9 @@ public sealed class SkillTableTests
             { "crevix_shard", 5, 100, 100 },
             { "tibbo_gun", 5, 100, 100 },
             { "quorvel_ball", 5, 100, 100 },
-            { "vexil_barrier", 2, 100, 200 },
+            { "vexil_barrier", 3, 200, 200 },
             { "vexil_fireball", 5, 100, 100 },
+            { "vexil_fireball", 1.5f, 100, 100 },
             // Blasts
             { "kestrion_beam", 4, 100, 120 },
             { "dovrak_beam", 4, 100, 120 },

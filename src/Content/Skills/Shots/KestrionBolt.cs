@@ -68,7 +68,7 @@ sealed class KestrionBolt() : Skill("kestrion_bolt")
     {
         BasicEnergyBallLF ball = new()
         {
-            life = 0.9f,
+            life = 1.1f,
             speedCurve = new((0, 9), (0.3f, 14)),
             damageForceMag = 5,
             hitDirection = HitDirections.Stagger,

@@ -49,7 +49,8 @@ public sealed class BasicEnergyBallLF : SkillProjectile, ITriggerListener
         }
     }
 
-    public void OnOverlapBegin(Collider other)
+    // Not only on entry, or it would pass through an enemy who came into it while it waited.
+    public void OnOverlapStay(Collider other)
     {
         if (!isActive || IsCaster(other) || IsAttackSensor(other))
             return;
