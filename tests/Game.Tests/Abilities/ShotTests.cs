@@ -41,13 +41,19 @@ public sealed class ShotTests : IDisposable
         dojo.Run(4);
 
         Assert.Equal((0, 0, Power, secondLoses), (hero.Lost, friend.Lost, first.Lost, second.Lost));
+        Assert.Same((secondLoses > 0 ? second : first)._hitObject, HitAbleObject.lastestHitAbleObject);
     }
 
     [Theory]
     [InlineData("Kestrion", 0, 5.6f, Power)]
     [InlineData("Dovrak", 0, 4.8f, 0)]
     [InlineData("Vexil", 1, 5.2f, 0)]
-    public void A_counter_turns_a_bolt_on_its_owner_and_breaks_a_blade_or_a_fireball(string id, int slot, float countersAt, float ownerLoses)
+    public void A_counter_turns_a_bolt_on_its_owner_and_breaks_a_blade_or_a_fireball(
+        string id,
+        int slot,
+        float countersAt,
+        float ownerLoses
+    )
     {
         var (hero, foe) = (dojo.Add(id), dojo.Add(team: 1, x: 8));
         Cast(hero, slot);
@@ -93,7 +99,11 @@ public sealed class ShotTests : IDisposable
         Cast(dojo.Add());
         Cast(dojo.Add("Tibbo", team: 1, x: 30));
         dojo.Run(0.6f);
-        var balls = SceneList.Current.FindAll<BasicEnergyBallLF>().Select(ball => ball.hitObject).OrderBy(ball => ball.m_team).ToList();
+        var balls = SceneList
+            .Current.FindAll<BasicEnergyBallLF>()
+            .Select(ball => ball.hitObject)
+            .OrderBy(ball => ball.m_team)
+            .ToList();
 
         balls[1].SetHealth(70);
         Hit(balls[0], DamageFrom.PROJECTILE, by: balls[1].Object);
@@ -242,7 +252,16 @@ public sealed class ShotTests : IDisposable
 
     void Hit(HitAbleObject victim, DamageFrom source, bool breaksGuard = false, SceneObject? by = null)
     {
-        victim.TakeDamage(1, by, by, Vector3.Zero, HitDirections.Ordinary, DownTypes.Plain, source, guardBreakAttack: breaksGuard);
+        victim.TakeDamage(
+            1,
+            by,
+            by,
+            Vector3.Zero,
+            HitDirections.Ordinary,
+            DownTypes.Plain,
+            source,
+            guardBreakAttack: breaksGuard
+        );
         dojo.World.Tick();
     }
 }

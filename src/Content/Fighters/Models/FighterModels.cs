@@ -55,7 +55,9 @@ public static class FighterModels
         if (figure.Glass is { } glass)
             bones[(int)Bone.Head].Add(new MeshVisual(glass, Glass));
         if (figure.Slung is { } slung)
-            bones[(int)Bone.Chest].AddChild(nameof(Figure.Slung)).Add(new MeshVisual(slung, Material.Toon with { CastsShadow = false }));
+            bones[(int)Bone.Chest]
+                .AddChild(nameof(Figure.Slung))
+                .Add(new MeshVisual(slung, Material.Toon with { CastsShadow = false }));
         model.Add(new Glance(bones[Figure.SkullJoint]));
         model.Add(new LooseParts([.. loose]));
 

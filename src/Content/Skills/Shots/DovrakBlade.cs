@@ -14,10 +14,16 @@ sealed class DovrakBlade() : Skill("dovrak_blade")
     static readonly Color Steel = Color.Hex(0x9CC4FF);
 
     // His back is to the viewer, to show the blade heating up.
-static readonly Pose Reaching = Coiled with { Lean = 4, Twist = -55, ArmL = Overhead with { Bend = 80 }, ArmR = FistUp };
-static readonly Pose Hurling = LeftPunch with { Lean = 26, ArmR = FlungBack };
+    static readonly Pose Reaching = Coiled with
+    {
+        Lean = 4,
+        Twist = -55,
+        ArmL = Overhead with { Bend = 80 },
+        ArmR = FistUp,
+    };
+    static readonly Pose Hurling = LeftPunch with { Lean = 26, ArmR = FlungBack };
 
-static readonly Template Impact = Projectiles.Impact(
+    static readonly Template Impact = Projectiles.Impact(
         "CrescentImpact",
         SkillSfx.DovrakBladeImpact,
         Radius,
@@ -43,10 +49,10 @@ static readonly Template Impact = Projectiles.Impact(
         [
             Move.Cast("CrescentThrow", 2020)
                 .WindUp(0.3f, Reaching)
-.Ramping(AnimParams.SpecialDoDamage, 0, 0.9f)
-.Release(0.06f, Hurling)
-.To(0.12f, Hurling with { Lean = 34, Twist = 80, ArmL = new(40, 10, Spread: 45) }, Ease.OutQuad)
-.Recover(0.26f),
+                .Ramping(AnimParams.SpecialDoDamage, 0, 0.9f)
+                .Release(0.06f, Hurling)
+                .To(0.12f, Hurling with { Lean = 34, Twist = 80, ArmL = new(40, 10, Spread: 45) }, Ease.OutQuad)
+                .Recover(0.26f),
         ];
 
     static Mesh Crescent => field ??= Fighters.DovrakFigure.Crescent().At(-0.2f, 0, 0).Scaled(1.2f, 1.2f, 2).ToMesh();

@@ -15,18 +15,30 @@ sealed class OssikBall() : Skill("ossik_ball")
     static readonly Color Moonlight = Color.Hex(0xFFF8D8);
     static readonly Color Crater = Color.Hex(0xB9B4F2);
 
-    static readonly Pose Scooping = Crouch with { Twist = 50, Lean = 18, ArmL = new(55, 25, Grow: 0.3f), ArmR = FlungBack };
-static readonly Pose Tossing = FistToSky with { Twist = 60, Lift = 0.08f, ArmL = new(125, 15, Grow: 0.6f), ArmR = FlungBack };
+    static readonly Pose Scooping = Crouch with
+    {
+        Twist = 50,
+        Lean = 18,
+        ArmL = new(55, 25, Grow: 0.3f),
+        ArmR = FlungBack,
+    };
+    static readonly Pose Tossing = FistToSky with
+    {
+        Twist = 60,
+        Lift = 0.08f,
+        ArmL = new(125, 15, Grow: 0.6f),
+        ArmR = FlungBack,
+    };
 
-static readonly Template Burst = Fx.Brief("MoonBurst", SkillSfx.OssikBallImpact, seconds: 1, BuildBurst);
+    static readonly Template Burst = Fx.Brief("MoonBurst", SkillSfx.OssikBallImpact, seconds: 1, BuildBurst);
     static readonly Template Ball = new("FallingMoon", BuildBall);
 
     public override Move[] Moves =>
         [
             Move.Cast("FallingMoon", 2030)
                 .WindUp(WindUp, Scooping)
-.To(0.07f, Tossing, Ease.InQuad)
-.Sending(nameof(OssikVoidraEvent.ActivateEffect))
+                .To(0.07f, Tossing, Ease.InQuad)
+                .Sending(nameof(OssikVoidraEvent.ActivateEffect))
                 .Hold(0.12f)
                 .Recover(0.22f)
                 .RightHanded(),
@@ -89,8 +101,11 @@ static readonly Template Burst = Fx.Brief("MoonBurst", SkillSfx.OssikBallImpact,
                 {
                     EndColor = Crater,
                 },
-                Fx.Wave(Night, BlastRadius * 1.1f) with { Life = 0.22f },
-Fx.Flash(Moonlight, BlastRadius * 0.8f),
+                Fx.Wave(Night, BlastRadius * 1.1f) with
+                {
+                    Life = 0.22f,
+                },
+                Fx.Flash(Moonlight, BlastRadius * 0.8f),
                 Fx.Spray(ParticleShape.Twinkle, Moonlight, BlastRadius, count: 14, size: 0.6f)
             )
         );

@@ -6,8 +6,8 @@ namespace Brawlix.Content.Skills;
 /// <summary>The wiring that the projectiles of all skills share.</summary>
 static class Projectiles
 {
-/// <summary>For what is solid but, like a fighter, has a spot on the floor in place of a cast shadow.</summary>
-public static readonly Material Solid = Material.Toon with { CastsShadow = false };
+    /// <summary>For what is solid but, like a fighter, has a spot on the floor in place of a cast shadow.</summary>
+    public static readonly Material Solid = Material.Toon with { CastsShadow = false };
 
     /// <summary>Makes an object a flying trigger that can be countered or rolled through, and that ends when broken.</summary>
     /// <param name="health">In a clash each projectile loses what the other has left.</param>
@@ -19,7 +19,7 @@ public static readonly Material Solid = Material.Toon with { CastsShadow = false
         root.Add(new SphereCollider { Radius = radius, IsTrigger = true });
         root.Add(new HitAbleObject { m_StartingHealth = health }).eventZeroHealth.Add(projectile.Despawn);
         GroundMarks.AddShadow(root);
- return root.Add(projectile);
+        return root.Add(projectile);
     }
 
     /// <summary>Plays a sound and a fan of sparks where the projectile is fired, which stay behind as it flies.</summary>

@@ -15,7 +15,7 @@ sealed class QuorvelBall() : Skill("quorvel_ball")
 
     static readonly Color Water = Color.Hex(0x1FB4FF);
     static readonly Color Deep = Color.Hex(0x0B4FD8);
-static readonly Color Volt = Color.Hex(0xFFF04A);
+    static readonly Color Volt = Color.Hex(0xFFF04A);
     static readonly Color Jelly = Color.Hex(0xFF5FB8);
 
     static readonly Template Pop = Projectiles.Impact(
@@ -51,8 +51,7 @@ static readonly Color Volt = Color.Hex(0xFFF04A);
                 .Carrying<LockOnAhead>(),
         ];
 
-    static Mesh Skin =>
-        field ??= Shape.Ball(Radius, Radius, Radius, 20).Gradient(Deep, Water).ToMesh();
+    static Mesh Skin => field ??= Shape.Ball(Radius, Radius, Radius, 20).Gradient(Deep, Water).ToMesh();
 
     static Mesh Pilot =>
         field ??= (
@@ -63,7 +62,8 @@ static readonly Color Volt = Color.Hex(0xFFF04A);
                 .Ring(5)
             + Shape.Ball(0.045f).Painted(Palette.Ink).At(0.22f, 0.15f, 0.11f).Paired()
         )
-            .Scaled(1.25f).Turned(35)
+            .Scaled(1.25f)
+            .Turned(35)
             .ToMesh();
 
     protected override Art Picture =>
@@ -120,9 +120,20 @@ static readonly Color Volt = Color.Hex(0xFFF04A);
                 Gravity = -3,
                 Life = (0.4f, 0.7f),
             },
-            new Emitter(ParticleShape.Twinkle, Color.White) { Rate = 8, Offset = new(0, Radius * 0.7f, 0), Size = 0.4f, Life = 0.2f, IsAttached = true },
-new Emitter(ParticleShape.Bolt, Volt) {
-                Rate = 50, Radius = Radius + 0.15f, Speed = 0.6f, Size = 0.16f,
+            new Emitter(ParticleShape.Twinkle, Color.White)
+            {
+                Rate = 8,
+                Offset = new(0, Radius * 0.7f, 0),
+                Size = 0.4f,
+                Life = 0.2f,
+                IsAttached = true,
+            },
+            new Emitter(ParticleShape.Bolt, Volt)
+            {
+                Rate = 50,
+                Radius = Radius + 0.15f,
+                Speed = 0.6f,
+                Size = 0.16f,
                 Life = 0.1f,
                 IsAttached = true,
             }

@@ -100,9 +100,22 @@ sealed class VexilBarrier() : Skill("vexil_barrier")
 
         var gate = root.AddChild("Gate", Vector3.Forward * Ahead).With(new Swelling(0.2f, Life) { Along = Vector3.Up });
         gate.Add(new FaceToCamera { faceToCameraAngle = 24 });
-gate.AddMesh(Frame, EffectParts.Energy);
+        gate.AddMesh(Frame, EffectParts.Energy);
         gate.AddMesh(Pane, Material.Translucent);
-gate.AddParticles(new(0, 1.2f, 0.2f), Fx.Halo(Ghost, 0.9f), new(ParticleShape.Flame, Ghost) { Rate = 12, Duration = Life - 0.4f, Size = (0.8f, 1), Angle = (-10, 10), Life = 0.25f, FadeIn = 0.3f, IsAttached = true });
+        gate.AddParticles(
+            new(0, 1.2f, 0.2f),
+            Fx.Halo(Ghost, 0.9f),
+            new(ParticleShape.Flame, Ghost)
+            {
+                Rate = 12,
+                Duration = Life - 0.4f,
+                Size = (0.8f, 1),
+                Angle = (-10, 10),
+                Life = 0.25f,
+                FadeIn = 0.3f,
+                IsAttached = true,
+            }
+        );
         var fire = Fx.Wake(ParticleShape.Flame, Ghost, 0, rate: 60, size: 0.8f) with
         {
             Box = new(1.1f, 0, 0.2f),
@@ -137,7 +150,7 @@ gate.AddParticles(new(0, 1.2f, 0.2f), Fx.Halo(Ghost, 0.9f), new(ParticleShape.Fl
     {
         var rib = Shape.Tube([(1.15f, 0, 0, 0.1f), (1.2f, 1.4f, 0, 0.075f), (0, Height, 0, 0.06f)], steps: 6).Paired();
         var hoop = Shape.Torus(0.68f, 0.04f).Turned(90).At(0, 1.15f, 0);
-var gems = Shape.Gem(0.17f, 0.6f).At(0, Height + 0.15f, 0) + Shape.Gem(0.15f, 0.5f).At(1.2f, 1.4f, 0).Paired();
+        var gems = Shape.Gem(0.17f, 0.6f).At(0, Height + 0.15f, 0) + Shape.Gem(0.15f, 0.5f).At(1.2f, 1.4f, 0).Paired();
         return (rib + hoop).Gradient(Plum.Darker(0.2f), Plum.Lighter(0.3f)) + gems.Painted(Ghost.Lighter(0.4f));
     }
 }

@@ -28,7 +28,6 @@ sealed class VexilFireball() : Skill("vexil_fireball")
         SkillSfx.VexilFireballImpact,
         Radius,
         Fx.Spray(ParticleShape.Puff, Plum, 1.2f, count: 12, size: 1.1f),
-        
         Fx.Spray(ParticleShape.Flame, Ghost, 1.5f, count: 20, size: 0.9f) with
         {
             Gravity = -7,
@@ -111,7 +110,9 @@ sealed class VexilFireball() : Skill("vexil_fireball")
             new(0, 0, -0.15f),
             Fx.Wake(ParticleShape.Flame, Ghost, 0, rate: 50, size: 0.6f) with
             {
-                Direction = new(0, 1, -0.6f), Spread = (0, 40), Radius = 0.7f,
+                Direction = new(0, 1, -0.6f),
+                Spread = (0, 40),
+                Radius = 0.7f,
                 Gravity = -5,
                 EndColor = Plum,
             },

@@ -98,20 +98,24 @@ public abstract class SkillCaster : Component
         Action? onMoment = null,
         Action? eachFrame = null,
         Action? onFail = null
-) => StepUntil(() =>
-{
-eachFrame?.Invoke();
-if (onMoment is not null && IsAtSpecialMoment)
-{
-onMoment();
-onMoment = null;
-}
-return StateId == endStateId && NormalizedTime > endsAfter;
-}, onFail);
+    ) =>
+        StepUntil(
+            () =>
+            {
+                eachFrame?.Invoke();
+                if (onMoment is not null && IsAtSpecialMoment)
+                {
+                    onMoment();
+                    onMoment = null;
+                }
+                return StateId == endStateId && NormalizedTime > endsAfter;
+            },
+            onFail
+        );
 
     /// <summary>The steps of a cast with an end test of its own: one a frame, until one says that the cast is done.</summary>
     protected IEnumerator<Wait> StepUntil(Func<bool> step, Action? onFail = null)
-{
+    {
         while (!playerControl.isSick)
         {
             if (step())
@@ -122,8 +126,8 @@ return StateId == endStateId && NormalizedTime > endsAfter;
             yield return Wait.NextFrame;
         }
         result = Result.Fail;
-onFail?.Invoke();
-}
+        onFail?.Invoke();
+    }
 
     protected override void OnCreate() => finalStateId = listStateId.LastOrDefault();
 

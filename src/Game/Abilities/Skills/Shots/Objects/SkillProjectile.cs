@@ -114,8 +114,13 @@ public abstract class SkillProjectile : Component
         doDamageEvent.Raise(victim);
     }
 
-    protected void Recoil(float amount, Vector3 push) =>
+    /// <summary>Hurts the projectile itself. Its victim stays the latest hit, which the damage tally and the feedback read.</summary>
+    protected void Recoil(float amount, Vector3 push)
+    {
+        var latest = (HitAbleObject.lastestHitAbleObject, HitAbleObject.lastHitTimeStamp);
         hitObject.TakeDamage(amount, Object, Object, -push, HitDirections.Ordinary, DownTypes.Plain, DamageFrom.SELF);
+        (HitAbleObject.lastestHitAbleObject, HitAbleObject.lastHitTimeStamp) = latest;
+    }
 
     /// <summary>Makes the hit that is being taken cost all of the projectile's health.</summary>
     protected void Break() => hitObject.LastDamage = hitObject.m_StartingHealth;
