@@ -1,14 +1,14 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Brawlix.Content;
+using Brawlix.Content.Views;
 
 namespace Brawlix.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record Launch(string Scene, string DataDirectory, int Seed, PixelSize Size, bool IsDevelopment)
+/// <param name="Server">The base address of a shared server; none for the built-in one.</param>
+public sealed record Launch(string Scene, string? Server, string DataDirectory, int Seed, PixelSize Size, bool IsDevelopment)
 {
-    const string FirstScene = "showcase";
-
     static string UserDataDirectory =>
         Path.Combine(
             Environment.GetFolderPath(
@@ -30,6 +30,12 @@ public sealed record Launch(string Scene, string DataDirectory, int Seed, PixelS
             HelpName = "DIR",
             DefaultValueFactory = _ => UserDataDirectory,
         };
+        Option<string?> server = new("--server")
+        {
+            Description = "Plays on a shared server in place of the built-in one",
+            HelpName = "URL",
+            CustomParser = ParseServer,
+        };
         Option<int?> seed = new("--seed")
         {
             Description = "Makes every random draw repeatable",
@@ -38,11 +44,12 @@ public sealed record Launch(string Scene, string DataDirectory, int Seed, PixelS
         };
         Option<bool> dev = new("--dev") { Description = "Switches test keys and cheats on" };
 
-        RootCommand command = new("Brawlix, a 3D arena brawler.") { scene, data, seed, size, dev };
+        RootCommand command = new("Brawlix, a 3D arena brawler.") { scene, server, data, seed, size, dev };
         command.SetAction(given =>
             play(
                 new Launch(
                     given.GetRequiredValue(scene),
+ given.GetValue(server),
                     given.GetRequiredValue(data),
                     given.GetValue(seed) ?? Random.Shared.Next(),
                     given.GetValue(size),
@@ -63,7 +70,7 @@ public sealed record Launch(string Scene, string DataDirectory, int Seed, PixelS
         {
             Description = "The scene to start in",
             HelpName = "NAME",
-            DefaultValueFactory = _ => FirstScene,
+            DefaultValueFactory = _ => BootScene.Address,
             CustomParser = argument =>
             {
                 var (name, known) = (argument.Tokens[0].Value, GameContent.Book.Addresses<SceneTemplate>().Order());
@@ -72,6 +79,14 @@ public sealed record Launch(string Scene, string DataDirectory, int Seed, PixelS
                 return name;
             },
         };
+
+    static string? ParseServer(ArgumentResult argument)
+    {
+        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address) && address is { Scheme: "http" or "https", Query: "", Fragment: "", UserInfo: "" })
+            return address.AbsoluteUri.TrimEnd('/');
+        argument.AddError("--server takes an address such as https://example.org:8080.");
+        return null;
+    }
 
     static int? ParseSeed(ArgumentResult argument)
     {

@@ -14,7 +14,7 @@ sealed class LogFile : IDisposable
 
     LogFile(string directory)
     {
-        Path = System.IO.Path.Combine(Directory.CreateDirectory(directory).FullName, Name);
+        Path = System.IO.Path.Combine(directory, Name);
         if (File.Exists(Path))
             File.Copy(Path, System.IO.Path.Combine(directory, PreviousName), overwrite: true);
         writer = new StreamWriter(
@@ -24,18 +24,15 @@ sealed class LogFile : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Makes the data folder if need be; being able to open the log there proves it writable.</summary>
     public static LogFile Open(string directory)
     {
         try
         {
             return new LogFile(directory);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException(
-                $"Brawlix cannot write to its data folder \"{directory}\"; choose another with --data-dir."
-            );
+            throw DataFolder.Unwritable(directory);
         }
     }
 

@@ -12,10 +12,11 @@ catch (StartupException refusal)
 
 static int Play(Launch launch)
 {
-    using var log = LogFile.Open(launch.DataDirectory);
+    using var folder = DataFolder.Claim(launch.DataDirectory);
+    using var log = LogFile.Open(folder.Root);
     try
     {
-        Session.Run(launch, log);
+        Session.Run(launch, folder, log);
         return 0;
     }
     catch (Exception crash) when (crash is not StartupException)

@@ -8,15 +8,16 @@ namespace Brawlix.Desktop;
 /// <summary>One run of the game in its window, from the first scene until the player quits.</summary>
 static class Session
 {
-    public static void Run(Launch launch, LogFile log)
+    public static void Run(Launch launch, DataFolder folder, LogFile log)
     {
+        using var backend = new Backend(launch, folder);
         using var window = Window.Open(launch.Size);
         using var renderer = new Renderer(window);
         using var speaker = new Speaker();
         var gamepads = new Gamepads();
         var host = new DesktopHost(log, gamepads)
         {
-            DataDirectory = launch.DataDirectory,
+            DataDirectory = folder.For(launch.Server),
             IsDevelopment = launch.IsDevelopment,
             Mixer = speaker.Mixer,
             ScreenSize = window.Size.ToVector(),
@@ -26,6 +27,7 @@ static class Session
         using var terminate = QuitOn(PosixSignal.SIGTERM, host);
         using var world = new World(GameContent.Book, host, launch.Seed);
         Log.Info($"Brawlix {host.Version} starts in \"{launch.Scene}\" with seed {launch.Seed}.");
+        backend.Connect();
         if (world.Scenes.Load(launch.Scene) is null)
             throw new StartupException(
                 $"The scene \"{launch.Scene}\" could not be built; the reason is in {log.Path}."

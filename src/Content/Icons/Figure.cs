@@ -24,6 +24,13 @@ public sealed class Figure
     public static Figure Polygon(params float[] corners) =>
         Built(path => path.AddPoly(corners.Chunk(2).Select(pair => new SKPoint(pair[0], pair[1])).ToArray(), true));
 
+    /// <summary>Letters of the headings' face, around the middle of the box.</summary>
+    public static Figure Lettering(string text, float size)
+    {
+        var path = TextStyles.Display.Trace(text, size);
+        return new Figure(path).Moved(Middle - path.TightBounds.MidX, Middle - path.TightBounds.MidY);
+    }
+
     /// <summary>A star around the middle of the box, with a point straight up.</summary>
     public static Figure Burst(int points, float outer, float inner) =>
         Polygon([

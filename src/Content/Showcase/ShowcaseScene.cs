@@ -1,5 +1,6 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
+using static Brawlix.Content.Views.Posing;
 
 namespace Brawlix.Content.Showcase;
 
@@ -27,17 +28,6 @@ sealed class ShowcaseScene : IContentSource
         Fighter("Fennic", Vector3.Zero, 0, Celebrations.Triumph).SetParent(booth.Object);
         var confetti = new SceneObject("Confetti").Add(Confetti());
         ShowcasePanel.Build(["Kestrion", "Moskel", "Orrick"], ["Ossik", "Vexil", "Skarra"], booth, confetti.Play);
-    }
-
-    static SceneObject Fighter(string id, Vector3 position, float heading, Move move, float? heldAt = null)
-    {
-        var model = new SceneObject(id) { Position = position, Rotation = Quaternion.Yaw(heading) };
-        FighterModels.Build(id, model);
-        var state = move.LeadingTo() with { Behaviours = [], Transitions = [], PoseBlend = 0 };
-        var animator = model.Add(new Animator(new AnimatorGraph([state]) { Bones = PoseSolver.Bones }));
-        animator.Play(state.Name, heldAt ?? 0);
-        animator.Speed = heldAt is null ? 1 : 0;
-        return model;
     }
 
     static ParticleEffect Confetti() =>

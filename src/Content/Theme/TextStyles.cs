@@ -6,7 +6,7 @@ public static class TextStyles
     const float ShadedFrom = 36;
 
     static readonly Typeface Reading = new(() => Open("Nunito-ExtraBold.ttf"));
-    static readonly Typeface Display = new(() => Open("LilitaOne-Regular.ttf"), fallback: Reading);
+    internal static readonly Typeface Display = new(() => Open("LilitaOne-Regular.ttf"), fallback: Reading);
 
     public static readonly TextStyle Hero = Outlined(72);
     public static readonly TextStyle Title = Outlined(40);

@@ -57,9 +57,9 @@ public sealed class BootScene : IContentSource
             );
 
     static Widget Toast(out Label text) =>
-        Slab(Palette.Ink.Lighter(0.12f), Image(Icon.Info, 44), Body().FullWidth().As(out text))
+        Surface(Skins.Paper, Image(Icon.Info, 44), Body().Colored(Palette.Ink).Set(words => words.Style = words.Style with { Shadow = 0 }).FullWidth().As(out text)).InRow(Gap).Padded(new Edges(16, 12))
             .Named("Toast")
-            .At(Anchor.Top, 0, -HeaderHeight)
+            .At(Anchor.Top, 0, -ScreenMargin)
             .Wide(680)
             .Untouchable()
             .SlidingIn(0, 40)

@@ -16,9 +16,9 @@ sealed class StarterChoice : IContentSource
                         Ribbon("Choose your fighter").Wide(560).SlidingIn(0, 50),
                         Row(
                                 26,
-                                Starter("Kestrion", "Strikes from afar", 0).As(out var kestrion),
-                                Starter("Quorvel", "Rules the space", 0.08f).As(out var quorvel),
-                                Starter("Ossik", "Fast and fierce", 0.16f).As(out var ossik)
+                                Starter("Kestrion", "Range", 0).As(out var kestrion),
+                                Starter("Quorvel", "Control", 0.08f).As(out var quorvel),
+                                Starter("Ossik", "Blade", 0.16f).As(out var ossik)
                             )
                             .Carrying(new ToggleGroup()),
                         Group(MainButton("Let's brawl!").Sized(320, 80).Gleaming().As(out var ok)).Tall(80)
@@ -47,10 +47,10 @@ sealed class StarterChoice : IContentSource
                 .At(Anchor.Top, 0, -250)
                 .Sized(240, 54)
                 .Set(shadow => shadow.KeepsAspect = false),
-            MenuKit.LiveFighter(fighterId, out var animator, framing).At(Anchor.Top, 0, 6).Sized(360, 310),
+            MenuKit.LiveFighter(fighterId, out var animator, framing).At(Anchor.Top, 0, 12).Sized(360, 310),
             Inset(SkillLines.Of(fighter)).InColumn(0).Padded(new Edges(12, 6)).At(Anchor.Bottom, 0, 12).Wide(356),
-            Title().Set(name => name.Text = fighter.displayName).At(Anchor.TopLeft, 20, -12),
-            Chip(Palette.Well, Tag(style)).At(Anchor.Bottom, 0, 178)
+                        Title().Set(name => name.Text = fighter.displayName).At(Anchor.Bottom, 0, 172),
+ Chip(Palette.Well, Tag(style)).At(Anchor.TopLeft, 16, -16)
         );
         choice.OnMark!.Get<Widget>().With(Image(Icon.Tick, 64).At(Anchor.TopRight, -12, -12).PoppingIn());
         choice.Changed.Add(isOn =>

@@ -104,7 +104,7 @@ sealed class StartupViews : IContentSource
                             Row(
                                 24,
                                 Spinner(),
-                                Body("Finish signing in in your browser, then come back here.").FullWidth()
+                                Body("Sign in on the page that has opened in your browser, then come back here.").FullWidth()
                             )
                         )
                         .Padded(26),
@@ -121,8 +121,8 @@ sealed class StartupViews : IContentSource
             out var close,
             Row(
                 16,
-                Image(Icon.Profile, 84),
-                Body("This is the name your rivals will learn to fear.").FullWidth().Aligned(Anchor.Left)
+                Image(AvatarLookup.Instance.ListAvatar[0].Sprite, 92),
+                Body("Pick the name that your rivals will learn to fear.").FullWidth().Aligned(Anchor.Left)
             ),
             TextField("Type your name", Brawlix4Config.MaxNameLength).As(out var field),
             Caption($"{Brawlix4Config.MinNameLength} to {Brawlix4Config.MaxNameLength} characters").As(out var warning),

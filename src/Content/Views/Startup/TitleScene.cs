@@ -1,15 +1,44 @@
+using Brawlix.Content.Moves;
 using static Brawlix.Content.Theme.Kit;
 
 namespace Brawlix.Content.Views;
 
-/// <summary>What the player sees while the game starts.</summary>
+/// <summary>What the player sees while the game starts: the logo over a band of fighters against the setting sun.</summary>
 sealed class TitleScene : IContentSource
 {
+    const float LogoScale = 0.86f;
+
     public void AddTo(AddressBook book) => book.Add(new SceneTemplate(States.Title, Build));
 
     static void Build()
     {
+        TitleSummit.Build();
+        var camera = new SceneObject("Camera") { Position = new Vector3(0, 1.9f, -10.2f) };
+        camera.LookAt(new Vector3(0, 1.75f, 0));
+        camera.Add<Camera>();
+
+        Posing.Fighter("Kestrion", new(0, 0, -1.7f), 180, Celebrations.Triumph);
+        Posing.Fighter("Ossik", new(-1.75f, 0, -0.9f), 205, Footing.Idle);
+        Posing.Fighter("Moskel", new(1.75f, 0, -0.9f), 165, Footing.Idle);
+        Posing.Fighter("Gravok", new(-3.5f, 0, 0.5f), 160, Celebrations.Idle);
+        Posing.Fighter("Quorvel", new(3.4f, 0, 0.2f), 205, Celebrations.Triumph);
+        Airborne(Posing.Fighter("Orrick", new(-4.5f, 2.2f, 1), 120, GroundAttacks.SideKick, heldAt: 0.45f), roll: 10);
+        Airborne(Posing.Fighter("Skarra", new(4.6f, 2.3f, 1), 225, GroundAttacks.Smash, heldAt: 0.45f), roll: -8);
+
         var version = Tag().At(Anchor.BottomRight, -16, 12);
-        Canvas(0, Backdrop(), Hero("Brawlix"), version.Carrying(new UIGameVersion { _text = version }));
+        Canvas(
+            0,
+            Image(Skins.TopShade).At(Anchor.Bottom).FullWidth().Tall(150).Set(shade => shade.Pivot = Anchor.Center).Shifted(0, 75).Tilted(180),
+            Group(Image(Logo.Sprite).Bobbing(4)).At(Anchor.Top, 0, -14).Sized(Logo.Width * LogoScale, Logo.Height * LogoScale).PoppingIn(),
+            version.Carrying(new UIGameVersion { _text = version })
+        );
+    }
+
+    static void Airborne(SceneObject fighter, float roll)
+    {
+        fighter.Rotation = Quaternion.Euler(0, 0, roll) * fighter.Rotation;
+        var swing = new SceneObject("Swing");
+        fighter.SetParent(swing);
+        swing.Add(new Idling { Bob = 0.08f, Period = 2.2f + roll / 40 });
     }
 }

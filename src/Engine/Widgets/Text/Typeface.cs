@@ -12,6 +12,13 @@ public sealed class Typeface(Func<Stream> open, Typeface? fallback = null)
     readonly Lazy<SKTypeface> face = new(() => SKTypeface.FromStream(open()));
     readonly ConcurrentDictionary<Rune, Glyph> glyphs = new();
 
+    /// <summary>The outline of a text, which starts at the origin on its baseline.</summary>
+    public SKPath Trace(string text, float size)
+    {
+        using var font = new SKFont(face.Value, size);
+        return font.GetTextPath(text);
+    }
+
     internal Glyph GlyphOf(Rune character) =>
         glyphs.GetOrAdd(character, static (character, self) => self.Measure(character), this);
 

@@ -1,0 +1,60 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Brawlix.Desktop;
+
+/// <summary>The folder of the player's files, which one copy of the game at a time may use.</summary>
+sealed class DataFolder : IDisposable
+{
+    const int FingerprintDigits = 16;
+
+    readonly FileStream claim;
+
+    DataFolder(string path)
+    {
+        Root = Directory.CreateDirectory(path).FullName;
+        var claimed = Path.Combine(Root, "brawlix.lock");
+        try
+        {
+            // The system lets go of the file when the process ends, however it ends.
+            claim = new FileStream(claimed, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(claimed))
+        {
+            throw new StartupException($"Brawlix is already running on the data folder \"{Root}\".");
+        }
+    }
+
+    public string Root { get; }
+
+    /// <summary>The database of the built-in server.</summary>
+    public string Database => Path.Combine(Root, "brawlix.db");
+
+    /// <summary>Makes the folder if need be; being able to claim it proves it writable.</summary>
+    public static DataFolder Claim(string path)
+    {
+        try
+        {
+            return new DataFolder(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw Unwritable(path);
+        }
+    }
+
+    public static StartupException Unwritable(string path) =>
+        new($"Brawlix cannot write to its data folder \"{path}\"; choose another with --data-dir.");
+
+    /// <summary>Where credentials and caches go, so that no server is ever shown what belongs to another.</summary>
+    /// <param name="server">The address of a shared server; none for the built-in one.</param>
+    public string For(string? server)
+    {
+        if (server is null)
+            return Root;
+        var fingerprint = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(server)))[..FingerprintDigits];
+        return Directory.CreateDirectory(Path.Combine(Root, "servers", fingerprint)).FullName;
+    }
+
+    public void Dispose() => claim.Dispose();
+}
