@@ -8,10 +8,9 @@ namespace Brawlix.Desktop;
 /// <summary>The server of this run: a shared one, or the built-in one, which starts while the window opens.</summary>
 sealed class Backend(Launch launch, DataFolder folder) : IDisposable
 {
-    readonly Task<GameServer>? builtIn =
-        launch is { Scene: BootScene.Address, Server: null }
-            ? GameServer.StartAsync(new ServerSettings { Database = folder.Database })
-            : null;
+    readonly Task<GameServer>? builtIn = launch is { Scene: BootScene.Address, Server: null }
+        ? GameServer.StartAsync(new ServerSettings { Database = folder.Database })
+        : null;
 
     /// <summary>Tells the current world where its server and the publisher's pages are.</summary>
     public void Connect()
@@ -35,7 +34,8 @@ sealed class Backend(Launch launch, DataFolder folder) : IDisposable
             builtIn.Result.DisposeAsync().AsTask().Wait();
     }
 
-    static void Override(ref string setting, string variable) => setting = Environment.GetEnvironmentVariable(variable) ?? setting;
+    static void Override(ref string setting, string variable) =>
+        setting = Environment.GetEnvironmentVariable(variable) ?? setting;
 
     string BuiltInAddress()
     {

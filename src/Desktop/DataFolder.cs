@@ -52,7 +52,9 @@ sealed class DataFolder : IDisposable
     {
         if (server is null)
             return Root;
-        var fingerprint = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(server)))[..FingerprintDigits];
+        var fingerprint = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(server)))[
+            ..FingerprintDigits
+        ];
         return Directory.CreateDirectory(Path.Combine(Root, "servers", fingerprint)).FullName;
     }
 

@@ -7,7 +7,14 @@ namespace Brawlix.Desktop;
 
 /// <summary>What the command line asks for.</summary>
 /// <param name="Server">The base address of a shared server; none for the built-in one.</param>
-public sealed record Launch(string Scene, string? Server, string DataDirectory, int Seed, PixelSize Size, bool IsDevelopment)
+public sealed record Launch(
+    string Scene,
+    string? Server,
+    string DataDirectory,
+    int Seed,
+    PixelSize Size,
+    bool IsDevelopment
+)
 {
     static string UserDataDirectory =>
         Path.Combine(
@@ -49,7 +56,7 @@ public sealed record Launch(string Scene, string? Server, string DataDirectory, 
             play(
                 new Launch(
                     given.GetRequiredValue(scene),
- given.GetValue(server),
+                    given.GetValue(server),
                     given.GetRequiredValue(data),
                     given.GetValue(seed) ?? Random.Shared.Next(),
                     given.GetValue(size),
@@ -82,7 +89,10 @@ public sealed record Launch(string Scene, string? Server, string DataDirectory, 
 
     static string? ParseServer(ArgumentResult argument)
     {
-        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address) && address is { Scheme: "http" or "https", Query: "", Fragment: "", UserInfo: "" })
+        if (
+            Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address)
+            && address is { Scheme: "http" or "https", Query: "", Fragment: "", UserInfo: "" }
+        )
             return address.AbsoluteUri.TrimEnd('/');
         argument.AddError("--server takes an address such as https://example.org:8080.");
         return null;

@@ -22,6 +22,8 @@ public sealed class FakeProvider(WebApplication app, DateTime now) : IAsyncDispo
     readonly SigningCredentials _key = NewKey();
     readonly ConcurrentDictionary<string, string> _tokensByCode = [];
 
+    public string ExpectedRedirect { get; set; } = RedirectUri;
+
     /// <summary>Starts one, and points a server's settings at it.</summary>
     public static async Task<FakeProvider> StartAsync(ServerSettings settings, DateTime now)
     {
@@ -93,7 +95,7 @@ public sealed class FakeProvider(WebApplication app, DateTime now) : IAsyncDispo
     {
         var form = HttpUtility.ParseQueryString(await new StreamReader(request.Body).ReadToEndAsync());
         var isGame =
-            form["client_id"] == Game && form["client_secret"] == Secret && form["redirect_uri"] == RedirectUri;
+            form["client_id"] == Game && form["client_secret"] == Secret && form["redirect_uri"] == ExpectedRedirect;
         return isGame && _tokensByCode.TryRemove($"{form["code"]}", out var token)
             ? Results.Json(new { id_token = token })
             : Results.BadRequest();

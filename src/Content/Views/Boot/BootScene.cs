@@ -57,7 +57,17 @@ public sealed class BootScene : IContentSource
             );
 
     static Widget Toast(out Label text) =>
-        Surface(Skins.Paper, Image(Icon.Info, 44), Body().Colored(Palette.Ink).Set(words => words.Style = words.Style with { Shadow = 0 }).FullWidth().As(out text)).InRow(Gap).Padded(new Edges(16, 12))
+        Surface(
+                Skins.Paper,
+                Image(Icon.Info, 44),
+                Body()
+                    .Colored(Palette.Ink)
+                    .Set(words => words.Style = words.Style with { Shadow = 0 })
+                    .FullWidth()
+                    .As(out text)
+            )
+            .InRow(Gap)
+            .Padded(new Edges(16, 12))
             .Named("Toast")
             .At(Anchor.Top, 0, -ScreenMargin)
             .Wide(680)

@@ -12,8 +12,8 @@ static class SkillLines
     {
         var skill = SkillLookup.Instance.listSkillModel.First(row => row.skillId == skillId);
         var name = Text("", TextStyles.Outlined(23)).Colored(Palette.Gold.Lit);
-        var detail = Caption().Colored(Palette.Snow).FullWidth().Aligned(Anchor.Left);
+        var detail = Caption().Colored(Palette.Snow).FullWidth().Tall(50).Aligned(Anchor.TopLeft);
         (name.Text, detail.Text) = (skill.skillName, skill.skillDetail);
-        return Row(10, Image(skill.SkillIcon ?? otherwise, 62), Column(0, name, detail).Aligned(Anchor.Left)).Tall(80);
+        return Row(10, Image(skill.SkillIcon ?? otherwise, 58), Column(0, name, detail).Aligned(Anchor.Left)).Tall(80);
     }
 }

@@ -15,7 +15,7 @@ sealed class StarterChoice : IContentSource
                         18,
                         Ribbon("Choose your fighter").Wide(560).SlidingIn(0, 50),
                         Row(
-                                26,
+                                18,
                                 Starter("Kestrion", "Range", 0).As(out var kestrion),
                                 Starter("Quorvel", "Control", 0.08f).As(out var quorvel),
                                 Starter("Ossik", "Blade", 0.16f).As(out var ossik)
@@ -48,9 +48,9 @@ sealed class StarterChoice : IContentSource
                 .Sized(240, 54)
                 .Set(shadow => shadow.KeepsAspect = false),
             MenuKit.LiveFighter(fighterId, out var animator, framing).At(Anchor.Top, 0, 12).Sized(360, 310),
-            Inset(SkillLines.Of(fighter)).InColumn(0).Padded(new Edges(12, 6)).At(Anchor.Bottom, 0, 12).Wide(356),
-                        Title().Set(name => name.Text = fighter.displayName).At(Anchor.Bottom, 0, 172),
- Chip(Palette.Well, Tag(style)).At(Anchor.TopLeft, 16, -16)
+            Inset(SkillLines.Of(fighter)).InColumn(0).Padded(new Edges(12, 6)).At(Anchor.Bottom, 0, 12).Wide(376),
+            Title().Set(name => name.Text = fighter.displayName).At(Anchor.Bottom, 0, 180),
+            Chip(Palette.Well, Tag(style)).At(Anchor.TopLeft, 16, -16)
         );
         choice.OnMark!.Get<Widget>().With(Image(Icon.Tick, 64).At(Anchor.TopRight, -12, -12).PoppingIn());
         choice.Changed.Add(isOn =>
@@ -61,6 +61,6 @@ sealed class StarterChoice : IContentSource
                 animator.CrossFade(MenuAnim.Idle, 0.2f);
         });
         choice.Feedback = 0.4f;
-        return choice.Named(fighterId).Sized(380, 500).SlidingIn(0, -60, delay);
+        return choice.Named(fighterId).Sized(400, 500).SlidingIn(0, -60, delay);
     }
 }

@@ -104,7 +104,8 @@ sealed class StartupViews : IContentSource
                             Row(
                                 24,
                                 Spinner(),
-                                Body("Sign in on the page that has opened in your browser, then come back here.").FullWidth()
+                                Body("Sign in on the page that has opened in your browser, then come back here.")
+                                    .FullWidth()
                             )
                         )
                         .Padded(26),
@@ -122,7 +123,7 @@ sealed class StartupViews : IContentSource
             Row(
                 16,
                 Image(AvatarLookup.Instance.ListAvatar[0].Sprite, 92),
-                Body("Pick the name that your rivals will learn to fear.").FullWidth().Aligned(Anchor.Left)
+                Body("Pick a name for your rivals to fear.").FullWidth().Aligned(Anchor.Left)
             ),
             TextField("Type your name", Brawlix4Config.MaxNameLength).As(out var field),
             Caption($"{Brawlix4Config.MinNameLength} to {Brawlix4Config.MaxNameLength} characters").As(out var warning),

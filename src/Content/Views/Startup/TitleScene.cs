@@ -14,22 +14,31 @@ sealed class TitleScene : IContentSource
     {
         TitleSummit.Build();
         var camera = new SceneObject("Camera") { Position = new Vector3(0, 1.9f, -10.2f) };
-        camera.LookAt(new Vector3(0, 1.75f, 0));
-        camera.Add<Camera>();
+        camera.LookAt(new Vector3(0, 1.55f, 0));
+        camera.Add(new Camera { KeepsWidth = true });
 
-        Posing.Fighter("Kestrion", new(0, 0, -1.7f), 180, Celebrations.Triumph);
-        Posing.Fighter("Ossik", new(-1.75f, 0, -0.9f), 205, Footing.Idle);
-        Posing.Fighter("Moskel", new(1.75f, 0, -0.9f), 165, Footing.Idle);
-        Posing.Fighter("Gravok", new(-3.5f, 0, 0.5f), 160, Celebrations.Idle);
-        Posing.Fighter("Quorvel", new(3.4f, 0, 0.2f), 205, Celebrations.Triumph);
+        Posing.Fighter("Kestrion", new(0, 0, -1.5f), 180, Celebrations.Triumph);
+        Posing.Fighter("Ossik", new(-1.85f, 0, -1), 165, Footing.Idle);
+        Posing.Fighter("Moskel", new(1.85f, 0, -1), 165, Footing.Idle);
+        Posing.Fighter("Gravok", new(-3.7f, 0, 0.3f), 160, Celebrations.Idle);
+        Posing.Fighter("Quorvel", new(3.8f, 0, 0.2f), 205, Celebrations.Triumph);
         Airborne(Posing.Fighter("Orrick", new(-4.5f, 2.2f, 1), 120, GroundAttacks.SideKick, heldAt: 0.45f), roll: 10);
-        Airborne(Posing.Fighter("Skarra", new(4.6f, 2.3f, 1), 225, GroundAttacks.Smash, heldAt: 0.45f), roll: -8);
+        Airborne(Posing.Fighter("Skarra", new(4.9f, 1.9f, 1), 215, GroundAttacks.Uppercut, heldAt: 0.45f), roll: -8);
 
         var version = Tag().At(Anchor.BottomRight, -16, 12);
         Canvas(
             0,
-            Image(Skins.TopShade).At(Anchor.Bottom).FullWidth().Tall(150).Set(shade => shade.Pivot = Anchor.Center).Shifted(0, 75).Tilted(180),
-            Group(Image(Logo.Sprite).Bobbing(4)).At(Anchor.Top, 0, -14).Sized(Logo.Width * LogoScale, Logo.Height * LogoScale).PoppingIn(),
+            Image(Skins.TopShade)
+                .At(Anchor.Bottom)
+                .FullWidth()
+                .Tall(150)
+                .Set(shade => shade.Pivot = Anchor.Center)
+                .Shifted(0, 75)
+                .Tilted(180),
+            Group(Image(Logo.Sprite).Bobbing(4))
+                .At(Anchor.Center, 0, 222)
+                .Sized(Logo.Width * LogoScale, Logo.Height * LogoScale)
+                .PoppingIn(),
             version.Carrying(new UIGameVersion { _text = version })
         );
     }

@@ -13,7 +13,7 @@ static class TitleSummit
         SkyTop = Color.Hex(0x4A2BD0),
         SkyMiddle = Color.Hex(0xF0509E),
         SkyBottom = Color.Hex(0xFFB347),
-        Halo = Sunlight.WithAlpha(0.9f),
+        Halo = Color.Hex(0xFFC94A).WithAlpha(0.9f),
         HaloAt = new(0.5f, 0.56f),
         ToSun = new(-0.4f, 0.7f, -0.65f),
         Shade = Color.Hex(0xB08CD6),
@@ -36,23 +36,25 @@ static class TitleSummit
         summit.Add(Embers()).Skip(4);
 
         var sun = summit.AddChild("Sun", new Vector3(0, 0, 70));
-        sun.Add(new MeshVisual(Sunbeams, Material.Glow with { Tint = Sunlight.WithAlpha(0.16f) }));
+        sun.Add(new MeshVisual(Sunbeams, Material.Glow with { Tint = Sunlight.WithAlpha(0.07f) }));
         sun.Add(new Idling { Turn = 3 });
     }
 
     static Shape Floor() =>
-        Disc(RingRadius + 0.5f, -0.06f, 0x5A3FC8)
+        Disc(RingRadius + 1.4f, -0.06f, 0x5A3FC8)
         + Disc(RingRadius, -0.04f, 0xFFC21F)
         + Disc(RingRadius - 0.18f, -0.03f, 0x7B62F0)
         + Disc(3.3f, -0.02f, 0xFFD9A0)
         + Disc(3.15f, -0.01f, 0x9580FA)
         + Shape.Star(2.9f, 1.45f, 0.01f).Turned(pitch: 90).Painted(Palette.Gold)
-        + Shape.Spread(2, -1, 1, side => Post(side < 0 ? Palette.Blue : Palette.Red).At(side * 4.9f, 0, 1.6f));
+        + Shape.Spread(2, -1, 1, side => Post(side < 0 ? Palette.Blue : Palette.Red).At(side * 5.4f, -0.06f, 0.2f));
 
-    static Shape Disc(float radius, float top, uint color) => Shape.Cylinder(radius, 0.5f, 56).Painted(Color.Hex(color)).At(0, top - 0.5f, 0);
+    static Shape Disc(float radius, float top, uint color) =>
+        Shape.Cylinder(radius, 0.5f, 56).Painted(Color.Hex(color)).At(0, top - 0.5f, 0);
 
     static Shape Post(Color color) =>
-        Shape.Cylinder(0.2f, 1).Banded(4, color, Palette.Snow) + Shape.Ball(0.27f).Painted(Palette.Gold).At(0, 1.15f, 0);
+        Shape.Cylinder(0.2f, 1).Banded(4, color, Palette.Snow)
+        + Shape.Ball(0.27f).Painted(Palette.Gold).At(0, 1.15f, 0);
 
     static Shape Beam() => Shape.Slab(0.01f, [(0, 0), (10, 90), (-10, 90)], bevel: 0);
 
@@ -86,7 +88,11 @@ static class TitleSummit
                     .Scaled(random.Between(0.8f, 1.4f))
                     .Painted(Color.Hex(index % 2 == 0 ? 0xFFD6E4u : 0xFFC0B8u))
                     .Glowing(0.55f)
-                    .At(-32 + index * 1.5f, random.Between(-0.5f, 0.5f) - (index % 2 == 0 ? 4.4f : 3.9f), index % 2 == 0 ? 16 : 30)
+                    .At(
+                        -32 + index * 1.5f,
+                        random.Between(-0.5f, 0.5f) - (index % 2 == 0 ? 4.4f : 3.9f),
+                        index % 2 == 0 ? 16 : 30
+                    )
         );
     }
 
