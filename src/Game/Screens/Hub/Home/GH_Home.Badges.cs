@@ -11,14 +11,14 @@ public sealed partial class GH_Home
     {
         if (!_uiHome.Exists())
             return;
-        _uiHome.TextName.Text = profile.Name;
-        _uiHome.TextLevel.Text = $"{profile.Level}";
-        _uiHome.TextGold.Text = $"{profile.Gold:N0}";
-        _uiHome.TextDiamond.Text = $"{profile.Diamond:N0}";
-        if (_uiHome.ImageAvatar.Sprite?.Name != profile.AvatarId)
+        Ui.TextName.Text = profile.Name;
+        Ui.TextLevel.Text = $"{profile.Level}";
+        Ui.TextGold.Text = $"{profile.Gold:N0}";
+        Ui.TextDiamond.Text = $"{profile.Diamond:N0}";
+        if (Ui.ImageAvatar.Sprite?.Name != profile.AvatarId)
         {
             Log.Info($"player update avatar {profile.AvatarId}");
-            _uiHome.ImageAvatar.Sprite = AvatarLookup.Instance.SpriteOf(profile.AvatarId);
+            Ui.ImageAvatar.Sprite = AvatarLookup.Instance.SpriteOf(profile.AvatarId);
         }
         if (SelectedFighter is { } fighter)
             ShowFighter(fighter);
@@ -27,16 +27,16 @@ public sealed partial class GH_Home
 
     void ShowFighter(FighterProfile fighter)
     {
-        _uiHome.TextFighterName.Text =
+        Ui.TextFighterName.Text =
             CharacterLookup.Instance.listCharacterModel.Find(row => row.name == fighter.FighterId)?.displayName ?? "";
-        _uiHome.TextFighterLevel.Text = $"Lv. {fighter.Level}";
-        _uiHome.TextFighterTrophy.Text = $"{fighter.Trophy:N0}";
-        _uiHome.FighterStars.Star = fighter.Star;
+        Ui.TextFighterLevel.Text = $"Lv. {fighter.Level}";
+        Ui.TextFighterTrophy.Text = $"{fighter.Trophy:N0}";
+        Ui.FighterStars.Star = fighter.Star;
 
         var steps = FighterPassLookup.Instance.Find(fighter.FighterId)?.ListStepData ?? [];
-        _uiHome.ButtonPass.Object.Active = !fighter.IsUnlockPass;
-        _uiHome.ButtonPassProgress.Object.Active = fighter.IsUnlockPass;
-        _uiHome.ButtonPassProgress.ShowNotice(
+        Ui.ButtonPass.Object.Active = !fighter.IsUnlockPass;
+        Ui.ButtonPassProgress.Object.Active = fighter.IsUnlockPass;
+        Ui.ButtonPassProgress.ShowNotice(
             steps.Exists(step =>
                 step.TrophyToUnlock <= fighter.Trophy && !fighter.ClaimedPassStepId.Contains(step.StepId)
             )
@@ -48,19 +48,19 @@ public sealed partial class GH_Home
         var adverts = DataPref.Read<DatacomRewardAdsQuota>();
         var rolls = DataPref.Read<DataComShowroomRewardQuota>();
         var away = Clock.UtcNow - DataPref.Read<DataComOfflineRewarTimeStamp>().LastClaimTimeStamp;
-        _uiHome.ButtonFighterList.ShowNotice(
+        Ui.ButtonFighterList.ShowNotice(
             DataPref.Read<DataComFighterProfiles>().Fighters.Exists(Util.CanFighterUpgradeSomething)
         );
-        _uiHome.ButtonShop.ShowNotice(adverts.RewardDiamondCount > 0 || adverts.RewardGoldCount > 0);
-        _uiHome.ButtonShowroom.ShowNotice(rolls.ClaimCount > 0 || rolls.ClaimAdsCount > 0);
-        _uiHome.ButtonOfflineReward.ShowNotice(
+        Ui.ButtonShop.ShowNotice(adverts.RewardDiamondCount > 0 || adverts.RewardGoldCount > 0);
+        Ui.ButtonShowroom.ShowNotice(rolls.ClaimCount > 0 || rolls.ClaimAdsCount > 0);
+        Ui.ButtonOfflineReward.ShowNotice(
             WinsToOfflineReward <= 0 && away.TotalMinutes >= DataPref.Read<DataComOfflineRewardConfig>().Value.MinMinute
         );
     }
 
     async Task CheckDailyMission()
     {
-        var (button, hasNew) = (_uiHome.ButtonMission, false);
+        var (button, hasNew) = (Ui.ButtonMission, false);
         if (DataPref.Read<DataComDailyMissionData>().Value.DateTime.ToUniversalTime().Date != Clock.UtcNow.Date)
         {
             button.Object.Active = false;

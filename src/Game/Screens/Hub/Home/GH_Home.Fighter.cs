@@ -25,16 +25,16 @@ public sealed partial class GH_Home
         if (_previewCharInstance.Exists() && _previewCharInstance.Name == fighterId)
             return;
 
-        var preview = _uiHome.AnimatorFighterPreview;
-        if (preview.Object.Children[0] != _uiHome.Camera_01)
+        var preview = Ui.AnimatorFighterPreview;
+        if (preview.Object.Children[0] != Ui.Camera_01)
             preview.Object.Children[0].Destroy();
-        var model = _uiHome.AllChar.CopyFighter(fighterId, preview.Object);
+        var model = Ui.AllChar.CopyFighter(fighterId, preview.Object);
         _previewCharInstance = model.Object;
         _previewCharInstance.SiblingIndex = 0;
         preview.TakeOver(model);
 
         if (_isFirstTime)
-            _uiHome.IntroTimeline.Play();
+            Ui.IntroTimeline.Play();
         else
             preview.Play(MenuAnim.Intro);
         _isFirstTime = false;

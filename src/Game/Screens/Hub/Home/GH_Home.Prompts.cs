@@ -22,7 +22,7 @@ public sealed partial class GH_Home
         && Stat is { IsAskedForReview: false, TotalPlay: >= TotalPlayToStartCheckWinReview }
         && Stat.TotalWin - _currentWin >= WinsBeforeReview;
 
-    Wait EndOfIntro => Wait.Until(() => !_uiHome.IntroTimeline.IsPlaying);
+    Wait EndOfIntro => Wait.Until(() => !Ui.IntroTimeline.IsPlaying);
 
     void TakeAutomaticStep()
     {
@@ -40,7 +40,7 @@ public sealed partial class GH_Home
 
     IEnumerator<Wait> WaitForShowHint(SceneObject hint)
     {
-        if (_uiHome.IntroTimeline.IsPlaying)
+        if (Ui.IntroTimeline.IsPlaying)
         {
             yield return EndOfIntro;
             yield return Wait.Seconds(PromptDelay);
@@ -80,7 +80,7 @@ public sealed partial class GH_Home
 
     void ShowDailyDeal()
     {
-        _uiHome.ButtonDailyDeal.Object.Active = !IsDealTaken;
+        Ui.ButtonDailyDeal.Object.Active = !IsDealTaken;
         _endDeal = DataPref.Read<DatacomDailyDeal>().DateTime.ToUniversalTime().Date.AddDays(1);
         ShowDealTimeLeft();
     }
@@ -97,6 +97,6 @@ public sealed partial class GH_Home
     void ShowDealTimeLeft()
     {
         var left = _endDeal > Clock.UtcNow ? _endDeal - Clock.UtcNow : TimeSpan.Zero;
-        _uiHome.TextDailyDealCountdown.Text = $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+        Ui.TextDailyDealCountdown.Text = $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
     }
 }

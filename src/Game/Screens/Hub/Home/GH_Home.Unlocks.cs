@@ -30,12 +30,12 @@ public sealed partial class GH_Home
 
     void ShowLocks()
     {
-        _uiHome.LockDailySpin.Active = PlaysToSpin > 0;
-        _uiHome.LockShowroom.Active = PlaysToShowroom > 0;
-        _uiHome.LockOfflineReward.Active = WinsToOfflineReward > 0;
+        Ui.LockDailySpin.Active = PlaysToSpin > 0;
+        Ui.LockShowroom.Active = PlaysToShowroom > 0;
+        Ui.LockOfflineReward.Active = WinsToOfflineReward > 0;
     }
 
-    void ShowGameModeHint() => _uiHome.ShowHintGameMode.Active = DataPref.Suggests3v3 || DataPref.SuggestsTeam;
+    void ShowGameModeHint() => Ui.ShowHintGameMode.Active = DataPref.Suggests3v3 || DataPref.SuggestsTeam;
 
     /// <summary>Brings every hint's record up to date, and gives the first hint that is due.</summary>
     SceneObject? UpdateUnlockHints()
@@ -43,7 +43,7 @@ public sealed partial class GH_Home
         (SceneObject Hint, bool IsDue)[] hints =
         [
             (
-                _uiHome.ShowHintDailySpin,
+                Ui.ShowHintDailySpin,
                 UpdateHint<DataComHintDailySpin>(
                     PlaysToSpin,
                     hint => (HintState)hint.State,
@@ -51,7 +51,7 @@ public sealed partial class GH_Home
                 )
             ),
             (
-                _uiHome.ShowHintShowroom,
+                Ui.ShowHintShowroom,
                 UpdateHint<DataComHintShowRoom>(
                     PlaysToShowroom,
                     hint => hint.State,
@@ -59,7 +59,7 @@ public sealed partial class GH_Home
                 )
             ),
             (
-                _uiHome.ShowHintOfflineReward,
+                Ui.ShowHintOfflineReward,
                 UpdateHint<DataComHintOfflineReward>(
                     WinsToOfflineReward,
                     hint => hint.State,

@@ -3,8 +3,10 @@ namespace Brawlix.Screens;
 /// <summary>The hub: it shows the player and the chosen fighter, and leads to a match and to every other screen.</summary>
 public sealed partial class GH_Home : GameStateBehavior
 {
-    UIHome _uiHome = null!;
+    UIHome? _uiHome;
     bool _showLinkAccountWarn = true;
+
+    UIHome Ui => _uiHome ?? throw new InvalidOperationException("The home scene has not been loaded.");
 
     DataComPlayerStat Stat => DataPref.Read<DataComPlayerStat>();
 
@@ -39,7 +41,7 @@ public sealed partial class GH_Home : GameStateBehavior
 
     protected internal override void OnStateExit()
     {
-        if (_uiHome.Exists() && _uiHome.IntroTimeline is { IsPlaying: true } intro)
+        if (_uiHome.Exists() && Ui.IntroTimeline is { IsPlaying: true } intro)
             intro.Time = intro.Duration;
     }
 
@@ -48,25 +50,25 @@ public sealed partial class GH_Home : GameStateBehavior
 
     void WireButtons()
     {
-        OnClick(_uiHome.ButtonProfile, States.PlayerProfile);
-        OnClick(_uiHome.ButtonMission.Button, States.Mission);
-        OnClick(_uiHome.ButtonFighterList.Button, States.FighterList);
-        OnClick(_uiHome.ButtonShop.Button, States.Shop);
-        OnClick(_uiHome.ButtonGold, States.Shop);
-        OnClick(_uiHome.ButtonDiamond, States.Shop);
-        OnClick(_uiHome.ButtonRanking.Button, States.Ranking);
-        OnClick(_uiHome.ButtonSetting, States.Setting);
-        OnClick(_uiHome.ButtonGameMode, States.SelectGameMode);
-        OnClick(_uiHome.ButtonStart, OnClickStart);
-        OnClick(_uiHome.ButtonPass, OnClickPass);
-        OnClick(_uiHome.ButtonPassProgress.Button, OnClickPassProgress);
-        OnClick(_uiHome.ButtonDailyDeal, OnClickDailyDeal);
-        OnClick(_uiHome.ButtonDailySpin, OnClickDailySpin);
-        OnClick(_uiHome.ButtonGoDailySpinInHint, OnClickDailySpin);
-        OnClick(_uiHome.ButtonShowroom.Button, OnClickShowroom);
-        OnClick(_uiHome.ButtonGoShowroomInHint, OnClickShowroom);
-        OnClick(_uiHome.ButtonOfflineReward.Button, OnClickOfflineReward);
-        OnClick(_uiHome.ButtonGoOfflineRewardInHint, OnClickOfflineReward);
+        OnClick(Ui.ButtonProfile, States.PlayerProfile);
+        OnClick(Ui.ButtonMission.Button, States.Mission);
+        OnClick(Ui.ButtonFighterList.Button, States.FighterList);
+        OnClick(Ui.ButtonShop.Button, States.Shop);
+        OnClick(Ui.ButtonGold, States.Shop);
+        OnClick(Ui.ButtonDiamond, States.Shop);
+        OnClick(Ui.ButtonRanking.Button, States.Ranking);
+        OnClick(Ui.ButtonSetting, States.Setting);
+        OnClick(Ui.ButtonGameMode, States.SelectGameMode);
+        OnClick(Ui.ButtonStart, OnClickStart);
+        OnClick(Ui.ButtonPass, OnClickPass);
+        OnClick(Ui.ButtonPassProgress.Button, OnClickPassProgress);
+        OnClick(Ui.ButtonDailyDeal, OnClickDailyDeal);
+        OnClick(Ui.ButtonDailySpin, OnClickDailySpin);
+        OnClick(Ui.ButtonGoDailySpinInHint, OnClickDailySpin);
+        OnClick(Ui.ButtonShowroom.Button, OnClickShowroom);
+        OnClick(Ui.ButtonGoShowroomInHint, OnClickShowroom);
+        OnClick(Ui.ButtonOfflineReward.Button, OnClickOfflineReward);
+        OnClick(Ui.ButtonGoOfflineRewardInHint, OnClickOfflineReward);
     }
 
     void OnClickStart()
@@ -99,7 +101,7 @@ public sealed partial class GH_Home : GameStateBehavior
         SettleFighter();
         if (DataPref.Read<DataComSelectedGameMode>().Value == "")
             DataPref.Change<DataComSelectedGameMode>(mode => mode.Value = GameModes.OneVsOne);
-        _uiHome.TextGameMode.Text = DataPref.Read<DataComSelectedGameMode>().Value;
+        Ui.TextGameMode.Text = DataPref.Read<DataComSelectedGameMode>().Value;
         ShowDailyDeal();
         ShowLocks();
         UpdateUIPlayerProfile(DataPref.Read<DataComPlayerProfile>());
@@ -109,7 +111,7 @@ public sealed partial class GH_Home : GameStateBehavior
     void ShowLinkAccountNotice()
     {
         var setting = DataPref.Read<DataComAppSetting>();
-        _uiHome.LinkAccountNotice.Active =
+        Ui.LinkAccountNotice.Active =
             _showLinkAccountWarn && GH_Setting.CanLinkAccount && !setting.IsConnectedApple && !setting.IsConnectGoogle;
         _showLinkAccountWarn = false;
     }

@@ -6,11 +6,12 @@ public sealed class GH_Ranking : GameStateBehavior
     const float CallLeaderboardInterval = 60;
     const string Unranked = "1000+";
 
-    UIRanking _uiranking = null!;
     float _lastCallTimeStamp = -CallLeaderboardInterval;
     List<LeaderboardRankingEntryData> _listRankingEntry = [];
     DateTime _endSeason;
     string _seasonVersion = "";
+
+    UIRanking Ui => SceneView<UIRanking>();
 
     public static string FormatSeasonTimeRemaining(DateTime end) =>
         (end - Clock.UtcNow) switch
@@ -22,10 +23,9 @@ public sealed class GH_Ranking : GameStateBehavior
 
     protected internal override void OnStateReady()
     {
-        _uiranking = SceneView<UIRanking>();
-        OnClick(_uiranking.ButtonBack, States.Home);
-        OnClick(_uiranking.ButtonHome, States.Home);
-        _uiranking.FadeGroup.Alpha = 0;
+        OnClick(Ui.ButtonBack, States.Home);
+        OnClick(Ui.ButtonHome, States.Home);
+        Ui.FadeGroup.Alpha = 0;
         Launch(GetRanking());
         Show<DataComPlayerProfile>(UpdateTopUI);
     }
@@ -42,7 +42,7 @@ public sealed class GH_Ranking : GameStateBehavior
     }
 
     void UpdateTopUI(DataComPlayerProfile profile) =>
-        (_uiranking.TextGold.Text, _uiranking.TextDiamond.Text) = ($"{profile.Gold:N0}", $"{profile.Diamond:N0}");
+        (Ui.TextGold.Text, Ui.TextDiamond.Text) = ($"{profile.Gold:N0}", $"{profile.Diamond:N0}");
 
     async Task GetRanking()
     {
@@ -68,24 +68,24 @@ public sealed class GH_Ranking : GameStateBehavior
 
     void UpdateRankUI()
     {
-        _uiranking.Season.Active = _seasonVersion != "";
-        _uiranking.TextSeaonVersion.Text = _seasonVersion;
-        _uiranking.TextSeasonEnd.Text = FormatSeasonTimeRemaining(_endSeason);
-        _uiranking.FadeGroup.Alpha = 1;
+        Ui.Season.Active = _seasonVersion != "";
+        Ui.TextSeaonVersion.Text = _seasonVersion;
+        Ui.TextSeasonEnd.Text = FormatSeasonTimeRemaining(_endSeason);
+        Ui.FadeGroup.Alpha = 1;
 
         var entityId = DataPref.Read<DataComAuthen>().EntityId;
         var own = _listRankingEntry.Find(entry => entry.EntityId == entityId) ?? UnrankedEntry(entityId);
         List<LeaderboardRankingEntryData> entries = [.. _listRankingEntry.Union([own])];
-        UpdateEntryUI(_uiranking.UIRankEntryMe, own);
+        UpdateEntryUI(Ui.UIRankEntryMe, own);
 
-        UIRankEntry[] podium = [_uiranking.UIRankEntry1, _uiranking.UIRankEntry2, _uiranking.UIRankEntry3];
+        UIRankEntry[] podium = [Ui.UIRankEntry1, Ui.UIRankEntry2, Ui.UIRankEntry3];
         foreach (var (place, row) in podium.Index())
             UpdateEntryUI(row, entries.ElementAtOrDefault(place));
 
-        _uiranking.OtherRows.DestroyChildren();
+        Ui.OtherRows.DestroyChildren();
         foreach (var entry in entries.Skip(podium.Length))
-            UpdateEntryUI(_uiranking.UIRankEntryOther.Instantiate(_uiranking.OtherRows).Get<UIRankEntry>(), entry);
-        _uiranking.NoOthers.Active = entries.Count <= podium.Length;
+            UpdateEntryUI(Ui.UIRankEntryOther.Instantiate(Ui.OtherRows).Get<UIRankEntry>(), entry);
+        Ui.NoOthers.Active = entries.Count <= podium.Length;
     }
 
     LeaderboardRankingEntryData UnrankedEntry(string entityId) =>

@@ -3,13 +3,12 @@ namespace Brawlix.Screens;
 /// <summary>Asks, once for each account, whether the player would rate the game.</summary>
 public sealed class GH_Review : GameStateBehavior
 {
-    UIReviewPopup _uiReviewPopup = null!;
+    UIReviewPopup Ui => View<UIReviewPopup>(ViewAddresses.Review);
 
     protected internal override void OnStateReady()
     {
-        _uiReviewPopup = View<UIReviewPopup>(ViewAddresses.Review);
-        OnClick(_uiReviewPopup.ButtonYes, HandleYes);
-        OnClick(_uiReviewPopup.ButtonNo, HandleNo);
+        OnClick(Ui.ButtonYes, HandleYes);
+        OnClick(Ui.ButtonNo, HandleNo);
         AllowAnswers(true);
     }
 
@@ -34,8 +33,7 @@ public sealed class GH_Review : GameStateBehavior
             Toast(error);
     }
 
-    void AllowAnswers(bool allow) =>
-        _uiReviewPopup.ButtonYes.Interactable = _uiReviewPopup.ButtonNo.Interactable = allow;
+    void AllowAnswers(bool allow) => Ui.ButtonYes.Interactable = Ui.ButtonNo.Interactable = allow;
 }
 
 /// <summary>The popup that asks for a rating.</summary>
