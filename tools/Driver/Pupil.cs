@@ -59,7 +59,8 @@ public sealed class Pupil(TutorialGameLogic match)
             case TutorialRunAttack { targetPlayer: { } foe } run:
                 Charge(foe, run.isRunpunchComplete ? Heavy : Light);
                 break;
-            case TutorialSpecial special when !Self.IsUsingSkill():
+            case TutorialSpecial { targetPlayer: { } foe } special
+                when !Self.IsUsingSkill() && WalkTo(foe.Object, RunUp):
                 TapOnBeat(special.isSpecial1Complete ? Skill2 : Skill1);
                 break;
         }

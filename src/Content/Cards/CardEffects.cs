@@ -1,4 +1,5 @@
 using Brawlix.Abilities;
+using Brawlix.Content.Effects;
 
 namespace Brawlix.Content.Cards;
 
@@ -6,149 +7,74 @@ namespace Brawlix.Content.Cards;
 sealed class CardEffects : IContentSource
 {
     const float Seconds = 1.4f;
+    const float Volume = 0.35f;
 
     static readonly Color Sand = Color.Hex(0xF2C56B);
-
-    static readonly Emitter Ring = new(ParticleShape.Ring, Color.White)
-    {
-        Burst = 1,
-        Size = 0.9f,
-        Growth = 2.2f,
-        Life = 0.3f,
-        IsAttached = true,
-    };
-
-    static readonly Emitter Rising = new(ParticleShape.Plus, Palette.Green)
-    {
-        Burst = 2,
-        Rate = 16,
-        Duration = 0.25f,
-        Box = new(0, 0.35f, 0),
-        Radius = 0.6f,
-        Spread = 90,
-        Gravity = -5,
-        Size = (0.26f, 0.38f),
-        Life = 0.6f,
-        FadeIn = 0.15f,
-        IsAttached = true,
-    };
-
-    static readonly Emitter Flung = new(ParticleShape.Orb, Palette.Blue)
-    {
-        Burst = 7,
-        Radius = 0.35f,
-        Speed = (3, 5),
-        Drag = 4,
-        Size = (0.18f, 0.28f),
-        Growth = 0.4f,
-        Life = (0.35f, 0.5f),
-    };
+    static readonly Color Bramble = Color.Hex(0x1F7A3A);
 
     public void AddTo(AddressBook book) =>
-        book.Add(Cue(CardCues.Heal, (Sfx.Heal, 0.35f), Rising))
+        book.Add(Cue(CardCues.Heal, Sfx.Heal, Rising(ParticleShape.Plus, Palette.Green)))
+            .Add(Cue(CardCues.ManaGain, Sfx.OrbMana, Rising(ParticleShape.Twinkle, Palette.Purple)))
             .Add(
-                Cue(
-                    CardCues.ManaGain,
-                    (Sfx.OrbMana, 0.35f),
-                    Rising with
-                    {
-                        Shape = ParticleShape.Twinkle,
-                        Color = Palette.Cyan,
-                        Size = (0.35f, 0.5f),
-                    }
-                )
-            )
-            .Add(
-                Cue(
-                    CardCues.ManaDrain,
-                    (Sfx.Shrink, 0.2f),
-                    Flung with
-                    {
-                        Spread = (20, 70),
-                        Gravity = 9,
-                        EndColor = Palette.Purple,
-                    }
-                )
+                Cue(CardCues.ManaDrain, Sfx.Shrink, Fx.Chips(ParticleShape.Orb, Palette.Purple, count: 9, size: 0.36f))
             )
             .Add(
                 Cue(
                     CardCues.Boost,
                     sound: null,
-                    Ring with
-                    {
-                        Color = Palette.Red,
-                    },
-                    Flung with
-                    {
-                        Shape = ParticleShape.Star,
-                        Color = Palette.Red,
-                        Burst = 4,
-                        Speed = (5, 7),
-                        Size = 0.32f,
-                    }
+                    Fx.Spray(ParticleShape.Star, Palette.Red, radius: 1.5f, count: 6, size: 0.42f)
                 )
             )
             .Add(
                 Cue(
                     CardCues.Thorns,
-                    (Sfx.PropHit, 0.4f),
-                    Flung with
-                    {
-                        Shape = ParticleShape.Shard,
-                        Color = Palette.Green.Shaded,
-                        Radius = 1,
-                        Speed = -4,
-                        Size = 0.36f,
-                        Life = 0.28f,
-                        Burst = 9,
-                    }
+                    Sfx.PropHit,
+                    Fx.Spray(ParticleShape.Shard, Bramble, radius: 1.3f, count: 12, size: 0.45f)
                 )
             )
-            .Add(
-                Cue(
-                    CardCues.Ward,
-                    sound: null,
-                    Ring with
-                    {
-                        Color = Sand,
-                        Size = 2,
-                        Growth = 1.1f,
-                        Life = 0.6f,
-                        FadeIn = 0.3f,
-                    },
-                    Rising with
-                    {
-                        Shape = ParticleShape.Puff,
-                        Color = Sand,
-                        Duration = 0.45f,
-                        Radius = 0.8f,
-                        Gravity = -1.5f,
-                    }
-                )
-            )
+            .Add(Cue(CardCues.Ward, sound: null, Veil, Rising(ParticleShape.Puff, Sand)))
             .Add(
                 Cue(
                     CardCues.ExtraLife,
-                    (Sfx.Unlock, 0.8f),
-                    Ring with
+                    Sfx.Unlock,
+                    Fx.Wave(Palette.Gold, radius: 1.8f),
+                    Rising(ParticleShape.Flame, Palette.Orange) with
                     {
-                        Color = Palette.Gold,
-                        Growth = 4,
-                        Life = 0.5f,
-                    },
-                    Rising with
-                    {
-                        Shape = ParticleShape.Flame,
-                        Color = Palette.Gold,
-                        EndColor = Palette.Red,
                         Rate = 40,
                         Duration = 0.7f,
-                        Size = (0.35f, 0.6f),
                     }
                 )
             );
 
-    static Template Cue(string address, (string Name, float Volume)? sound, params Emitter[] emitters) =>
+    /// <summary>It lasts until the next one has faded in.</summary>
+    static Emitter Veil =>
+        Fx.Wave(Sand, radius: 1.1f) with
+        {
+            Size = 2.2f,
+            Growth = 1.1f,
+            Life = 0.7f,
+            FadeIn = 0.3f,
+            FadeOut = 0.3f,
+            IsAttached = true,
+        };
+
+    static Emitter Rising(ParticleShape shape, Color color) =>
+        new(shape, color)
+        {
+            Burst = 4,
+            Rate = 20,
+            Duration = 0.25f,
+            Box = new(0, 0.4f, 0),
+            Radius = 0.7f,
+            Spread = 90,
+            Gravity = -5,
+            Size = (0.34f, 0.5f),
+            Life = 0.6f,
+            FadeIn = 0.15f,
+            IsAttached = true,
+        };
+
+    static Template Cue(string address, string? sound, params Emitter[] emitters) =>
         new(
             address,
             effect =>
@@ -156,8 +82,8 @@ sealed class CardEffects : IContentSource
                 effect.Add(new ParticleEffect(emitters));
                 effect.Add<FollowWhileActive>();
                 effect.Add(new DespawnAfter { delay = Seconds, poolName = Pools.FXName });
-                if (sound is var (name, volume))
-                    effect.Add(new SoundOnShow { Sound = name, Volume = volume });
+                if (sound is not null)
+                    effect.Add(new SoundOnShow { Sound = sound, Volume = Volume });
             }
         );
 }

@@ -70,6 +70,18 @@ public sealed class PaintingTests : WidgetTest
         Assert.Equal((isRed, !isRed), (screen.Pixels.Contains(SKColors.Red), screen.Pixels.Contains(SKColors.White)));
     }
 
+    [Theory]
+    [InlineData("<s>   </s>", true)]
+    [InlineData("<s></s>   ", false)]
+    public void A_stroke_runs_through_what_is_struck(string text, bool isStruck)
+    {
+        Put(new Label(Style) { RichText = text }, 0, 0, 0, 0);
+
+        using var screen = Paint();
+
+        Assert.Equal(isStruck, screen.Pixels.Contains(SKColors.White));
+    }
+
     [Fact]
     public void An_escaped_text_shows_as_it_was_typed()
     {

@@ -10,7 +10,7 @@ sealed class TutorialPage() : GalleryPage("tutorial")
     const int Second = Clock.TicksPerSecond;
 
     /// <summary>For each lesson, the seconds of play before its picture.</summary>
-    static readonly float[] Moments = [0.9f, 1.5f, 1.6f, 4.2f, 1.2f, 1.9f];
+    static readonly float[] Moments = [0.55f, 1.5f, 1.45f, 4.6f, 1.5f, 1.9f];
 
     public override IEnumerable<(string Name, SKImage Image)> Draw(Offscreen offscreen)
     {

@@ -10,12 +10,13 @@ sealed class Curriculum(TutorialGameLogic match, BattleHud hud)
     /// <summary>Long enough for the practice fighter to leave the yard.</summary>
     const float BreakSeconds = 2;
 
-    static readonly Vector3 SparringSpot = new(2.2f, 0, 0);
-    static readonly Vector3[] StarSpots = [new(1, 0, 0), new(3, 0, -1.8f), new(-0.8f, 0, 2)];
+    const float SparringDistance = 4;
+
+    static readonly Vector3[] StarSpots = [new(0.6f, 0, 0), new(2.6f, 0, -1.8f), new(4, 0, 1.8f)];
     static readonly string[] Praise = ["GOOD!", "NICE!", "K.O.!", "SOLID!", "GREAT!", "SUPERB!"];
 
     readonly CameraGroupInterface camera = SceneList.Current.Find<CameraGroupInterface>(includeInactive: true)!;
-    readonly SceneObject spot = new("SparringSpot") { Position = SparringSpot };
+    readonly SceneObject spot = new("SparringSpot");
 
     public void AddLessons()
     {
@@ -77,7 +78,7 @@ sealed class Curriculum(TutorialGameLogic match, BattleHud hud)
             new(
                 "Light attack",
                 Icon.LightAttack,
-                $"Line up with the scarecrow and press {Key(Light)}",
+                $"Walk up to your opponent and press {Key(Light)}",
                 lesson.eventLightAttackComplete
             ),
             new(
@@ -189,6 +190,7 @@ sealed class Curriculum(TutorialGameLogic match, BattleHud hud)
 
         var pads = Array.ConvertAll(controls, control => Pad(control).Get<Widget>().PoppingIn().Hidden());
         lesson.eventTutorialStart.Add(() => Array.ForEach([board, .. pads], widget => widget.Object.Active = true));
+        lesson.eventTutorialStart.Add(PlaceSpot);
         lesson.eventTutorialComplete.Add(() => match.StartRoutine(Close()));
 
         IEnumerator<Wait> Close()
@@ -198,6 +200,13 @@ sealed class Curriculum(TutorialGameLogic match, BattleHud hud)
             board.Object.Active = false;
             lesson.CloseTutorial();
         }
+    }
+
+    /// <summary>A practice fighter appears in line with the player, toward the middle of the yard.</summary>
+    void PlaceSpot()
+    {
+        var player = match.tutorialPlayerControl!.Object.Position.Flat;
+        spot.Position = player - Vector3.Right * player.X.Side * SparringDistance;
     }
 
     SceneObject Pad(string control) => hud.Controls.Object.Hierarchy().First(member => member.Name == control);

@@ -78,7 +78,11 @@ static partial class LessonBoard
                         .Carrying(new Counter(done, wanted))
                         .Carrying(new JumpOnChange())
                 );
-            Hint = Smoke(Spell(goal.Hint)).InRow(8).At(Anchor.Top, 0, -160).PoppingIn(0.1f);
+            Hint = Smoke(Spell(goal.Hint))
+                .Set(strip => strip.Sprite = Skins.Inset)
+                .InRow(8)
+                .At(Anchor.Top, 0, -160)
+                .PoppingIn(0.1f);
         }
 
         public Picture Slab { get; }

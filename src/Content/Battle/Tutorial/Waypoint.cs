@@ -7,7 +7,7 @@ static class Waypoint
 {
     static readonly Vector3 StarPlace = new(0, 1, 0);
     static readonly Mesh Star = Shape.Star(0.48f, 0.24f, 0.3f).Painted(Palette.Gold).Glowing(0.35f).ToMesh();
-    static readonly Mesh Ring = Shape.Torus(0.62f, 0.05f).At(0, 0.05f, 0).Painted(Palette.Gold).ToMesh();
+    static readonly Mesh Ring = Shape.Torus(0.62f, 0.05f).At(0, 0.05f, 0).Painted(Palette.Blue).ToMesh();
 
     static readonly Template Burst = Fx.Brief(
         "fx_waypoint",

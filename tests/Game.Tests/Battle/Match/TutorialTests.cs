@@ -1,5 +1,6 @@
 using Brawlix.Content;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Views;
 using Brawlix.Legacy;
 
 namespace Brawlix.Game.Tests;
@@ -25,7 +26,11 @@ public sealed class TutorialTests
         Assert.Equal([false, true], panel.Seen);
         Assert.Equal(20, match.tutorialPlayerControl!.Get<ManaController>().regenPerSec);
         Reach.Click(Reach.Controls().Single());
-        world.RunUntil(() => match.IsGameReadyToQuit);
+        world.RunUntil(() => SceneList.Current.Active.Name == BootScene.Address);
+        Assert.Equal(
+            ["analytics tutorial_start TutorialScene", "analytics tutorial_complete TutorialScene"],
+            world.Host.Logged(LogLevel.Info).Where(line => line.StartsWith("analytics"))
+        );
     }
 
     [Fact]
