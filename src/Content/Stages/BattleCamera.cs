@@ -15,6 +15,9 @@ static class BattleCamera
     /// <summary>Whoever is sent higher is not followed, so that a juggle does not heave the picture about.</summary>
     const float HighestFollowed = 3.2f;
 
+    /// <summary>The middle of the picture stays so far from the ends, beyond which there is nothing to watch.</summary>
+    const float EndMargin = 3;
+
     /// <summary>The HUD takes the top and the bottom of the picture.</summary>
     static readonly Vector2 Fill = new(0.94f, 0.7f);
 
@@ -38,6 +41,7 @@ static class BattleCamera
                     FieldOfView = FieldOfView,
                     MinDistance = DuelDistance,
                     MaxDistance = 45,
+                    Confines = Bounds.Around(Vector3.Zero, new(halfSize.X - EndMargin, HighestFollowed, halfSize.Y)),
 
                     // The farther away, the lower the fight lies in the picture: sky is better to look at than foreground.
                     GroupDrop = 0.15f,

@@ -18,7 +18,7 @@ static class Floors
 
     /// <summary>All the ground in sight, with patches of a second colour.</summary>
     public static Shape Land(Color color, Color patches, float level = -0.06f, float patchSize = 3) =>
-        Sheet(-34, 34, -11, 21, cell: 0.8f)
+        Sheet(-30, 30, -10, 19, cell: 1)
             .Painted(color)
             .Painted(patches, new Region(point => Layouts.Blotch(point, patchSize) - 0.25f))
             .At(0, level, 0);
@@ -51,9 +51,9 @@ static class Floors
     }
 
     /// <summary>A level ring painted on the floor.</summary>
-    public static Shape Circle(float inner, float outer, Color color) =>
+    public static Shape Circle(float inner, float outer, Color color, int sides = 48) =>
         Shape
-            .Surface(2, 48, (u, v) => Quaternion.Yaw(360 * v) * Vector3.Forward * float.Lerp(inner, outer, u))
+            .Surface(1, sides, (u, v) => Quaternion.Yaw(360 * v) * Vector3.Forward * float.Lerp(inner, outer, u))
             .Painted(color)
             .At(0, InlayLift, 0);
 

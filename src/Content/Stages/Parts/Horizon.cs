@@ -48,7 +48,7 @@ static class Horizon
 
     /// <summary>A rounded hill with its top at the origin.</summary>
     public static Shape Hill(float radius, float height, Color color) =>
-        Shape.Ball(radius, height, radius * 0.7f, 22).Within(Region.Above(-0.1f)).Painted(color).At(0, -height, 0);
+        Shape.Ball(radius, height, radius * 0.7f, 18).Within(Region.Above(-0.1f)).Painted(color).At(0, -height, 0);
 
     public static Shape Clouds(Color top, Color belly, int count = 9) =>
         Layouts.Strewn(
@@ -57,14 +57,14 @@ static class Horizon
             (104, 118),
             (index, random) =>
                 (
-                    Shape.Ball(4.2f, 3.6f, 3, 14).At(0, 0.6f, 0)
-                    + Shape.Ball(3.3f, 2.4f, 2.6f, 12).At(4.6f, 0, 0)
-                    + Shape.Ball(3, 2, 2.6f, 12).At(-4.4f, 0, 0)
-                    + Shape.Ball(3, 1.1f, 2, 10).At(7.4f, -0.1f, 0).Paired()
+                    Shape.Ball(4.2f, 3.6f, 3, 12).At(0, 0.6f, 0)
+                    + Shape.Ball(3.3f, 2.4f, 2.6f, 10).At(4.6f, 0, 0)
+                    + Shape.Ball(3, 2, 2.6f, 10).At(-4.4f, 0, 0)
+                    + Shape.Ball(3, 1.1f, 2, 8).At(7.4f, -0.1f, 0).Paired()
                 )
                     .Warped(point => point with { Y = Math.Max(point.Y, point.Y * 0.3f) })
                     .Gradient(belly, top)
-                    .Glowing(0.85f)
+                    .Glowing(0.9f)
                     .Scaled(index % 2 == 0 ? 1 : -0.75f, index % 2 == 0 ? 1 : 0.7f, 1)
                     .At(0, index % 2 == 0 ? random.Between(-16, -12) : random.Between(-8, -4), 0)
         );

@@ -49,21 +49,21 @@ static class Plants
     /// <summary>Grass and flowers all over the ground in front of the floor and behind it.</summary>
     public static Shape Meadow(Color grass, params Color[] flowers)
     {
-        return Layouts.Strewn(150, 20, (-8.5f, -3.7f), Sprout) + Layouts.Strewn(50, 18, (3.8f, 7), Sprout);
+        return Layouts.Strewn(96, 16, (-8.5f, -3.7f), Sprout) + Layouts.Strewn(24, 16, (3.8f, 6), Sprout);
 
         Shape Sprout(int index, Random random) =>
             index % 3 == 0 ? Flower(flowers[random.Next(flowers.Length)]) : Tuft(grass);
     }
 
     public static Shape WaterLily(Color pad, bool isInBloom) =>
-        Shape.Ball(0.55f, 0.04f, 0.5f, 10).Painted(pad).At(0, 0.04f, 0)
+        Floors.Circle(0, 0.52f, pad, sides: 9).At(0, 0.05f, 0)
         + (
             isInBloom
                 ? Shape
-                    .Gem(0.08f, 0.4f, 4)
+                    .Gem(0.09f, 0.4f, 3)
                     .At(0, 0.12f, 0)
                     .Turned(pitch: 42)
-                    .Ring(6)
+                    .Ring(5)
                     .Gradient(Palette.Pink, Palette.Snow)
                     .Glowing()
                     .At(0, 0.1f, 0)

@@ -61,7 +61,7 @@ static class Weather
 
     /// <summary>The soft, wavering light around a lamp.</summary>
     public static Emitter Halo(Vector3 place, Color color, float size) =>
-        new(ParticleShape.Dot, color.WithAlpha(0.3f))
+        new(ParticleShape.Dot, color.WithAlpha(0.22f))
         {
             Offset = place,
             Rate = 1.2f,

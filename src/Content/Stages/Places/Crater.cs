@@ -24,7 +24,7 @@ static class Crater
 
     static readonly Look Dusk = new()
     {
-        SkyTop = Color.Hex(0x1E0A44),
+        SkyTop = Color.Hex(0x160838),
         SkyMiddle = Color.Hex(0xD8403A),
         Halo = Color.Hex(0xFF7A28).WithAlpha(0.5f),
         HaloAt = new(0.6f, 0.2f),
@@ -89,8 +89,8 @@ static class Crater
                 Volcano(),
                 Horizon.Mountains(Color.Hex(0x5A2450), Color.Hex(0x7A2E58), Dusk.SkyMiddle).At(0, -2, 0)
             )
-            .Clouds(Horizon.Clouds(Color.Hex(0x4A1C48), Color.Hex(0xB43C3C), count: 11))
-            .Sky(Horizon.Moon(new(0.33f, 0.2f), 6, Color.Hex(0xFFC9A0)))
+            .Clouds(Horizon.Clouds(Color.Hex(0x4A1C48), Color.Hex(0xB43C3C), count: 8))
+            .Sky(Horizon.Moon(new(0.4f, 0.24f), 8, Color.Hex(0xFFB48C)))
             .Lamplight(Lava.WithAlpha(0.4f), 3.4f, Fires)
             .Air([
                 Weather.Embers,
@@ -156,19 +156,21 @@ static class Crater
         var streams = new Region(point =>
             Math.Max(
                 point.Y + 0.5f,
-                MathF.Sin(point.X * 1.5f + 0.7f * MathF.Sin(point.Y * 0.7f)) - 0.8f + point.Y * 0.012f
+                MathF.Sin(7 * point.X / (3.4f - 0.55f * point.Y) + 0.6f * MathF.Sin(point.Y * 0.9f) + 1)
+                    - 0.45f
+                    + point.Y * 0.06f
             )
         );
         var cone = Shape
             .Surface(
-                72,
-                16,
+                60,
+                20,
                 (u, v) =>
-                    Quaternion.Yaw(360 * u)
+                    Quaternion.Yaw(90 + 180 * u)
                     * new Vector3(
                         0,
                         (v - 1) * 18,
-                        (3.4f + 20 * MathF.Pow(1 - v, 1.4f)) * (1 + 0.04f * float.SinPi(18 * u))
+                        (3.4f + 20 * MathF.Pow(1 - v, 1.4f)) * (1 + 0.04f * float.SinPi(9 * u))
                     )
             )
             .Painted(Color.Hex(0x47204C));

@@ -134,8 +134,8 @@ static class Marsh
 
     static Shape Woods() =>
         Strewn(
-            46,
-            56,
+            38,
+            52,
             (Horizon.Near - 6, Horizon.Near + 8),
             (index, random) =>
                 Plants

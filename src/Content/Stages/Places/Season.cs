@@ -29,8 +29,8 @@ sealed record Season(Look Look, string Playlist)
         return new(look, Playlists.Battle)
         {
             Grass = Color.Hex(0x74CB55),
-            Paving = Color.Hex(0xF3E1C0),
-            Inlay = Color.Hex(0xE7BE96),
+            Paving = Color.Hex(0xEBDDC6),
+            Inlay = Color.Hex(0xDDB89C),
             Tiles = Color.Hex(0x1FA5A8),
             Hills = Color.Hex(0x45B884),
             Peaks = Color.Hex(0x6C86E4),
@@ -45,24 +45,24 @@ sealed record Season(Look Look, string Playlist)
     {
         var look = new Look
         {
-            SkyTop = Color.Hex(0x7A48C4),
-            SkyMiddle = Color.Hex(0xFFB877),
-            Halo = Color.Hex(0xFFC060).WithAlpha(0.75f),
+            SkyTop = Color.Hex(0x5634B8),
+            SkyMiddle = Color.Hex(0xFFA868),
+            Halo = Color.Hex(0xFFB040).WithAlpha(0.6f),
             HaloAt = new(0.7f, 0.22f),
             ToSun = new(0.7f, 0.62f, -0.35f),
-            Sun = Color.Hex(0xFFEBD2),
+            Sun = Color.Hex(0xFFF0DC),
             Shade = Color.Hex(0xA083C4),
             RimLight = Color.Hex(0xFFD9A0),
-            Fog = Color.Hex(0xF79A88).WithAlpha(0.4f),
+            Fog = Color.Hex(0xE8849C).WithAlpha(0.3f),
         };
         return new(look, Playlists.BattleHot)
         {
-            Grass = Color.Hex(0xB5B447),
-            Paving = Color.Hex(0xEBCDB4),
-            Inlay = Color.Hex(0xD9A58C),
+            Grass = Color.Hex(0x6FA85A),
+            Paving = Color.Hex(0xB9A2BE),
+            Inlay = Color.Hex(0xD6BCC8),
             Tiles = Color.Hex(0x4B52A8),
-            Hills = Color.Hex(0xB0587E),
-            Peaks = Color.Hex(0x8358B8),
+            Hills = Color.Hex(0x7E3E8C),
+            Peaks = Color.Hex(0x6444B0),
             Cloud = Color.Hex(0xFFB2B0),
             Leaves = [Color.Hex(0xF5532E), Color.Hex(0xFF9226), Color.Hex(0xFFC533)],
             Heavens = Horizon.Disc(look.HaloAt, 11, Color.Hex(0xFFB24D), Color.Hex(0xFFF6C8)),

@@ -77,7 +77,7 @@ static class Shrine
                 Floors.Land(season.Grass, season.Grass.Lighter(season.IsSnowy ? 0.4f : 0.12f))
             )
             .Distance(
-                Crags(season).Misted(mist, -6.5f, -15),
+                Crags(season).Misted(mist, -7, -18),
                 Horizon.Mountains(season.Peaks, season.Cloud.Lighter(0.75f), mist)
             )
             .Clouds(Horizon.Clouds(season.Cloud.Lighter(0.1f), Color.Lerp(season.Cloud, mist, 0.7f)))
@@ -120,7 +120,7 @@ static class Shrine
             (index, random) =>
                 index % 2 == 0
                     ? Shape
-                        .Ball(random.Between(0.6f, 1.1f), 0.2f, 0.45f, 10)
+                        .Ball(random.Between(0.6f, 1.1f), 0.24f, 0.45f, 8)
                         .Painted(snow.Lighter(0.6f))
                         .At(0, -0.06f, 0)
                     : Plants.Tuft(Color.Hex(0x4F86A8))
@@ -129,7 +129,7 @@ static class Shrine
     static Shape Gong() =>
         Shape.Cylinder(0.025f, 0.5f, 4).Painted(Palette.Cream).At(0.35f, -0.5f, 0).Paired()
         + (
-            Shape.Ball(0.7f, 0.08f, 0.7f, 20).Painted(Color.Hex(0xF0A028))
+            Shape.Ball(0.7f, 0.08f, 0.7f, 14).Painted(Color.Hex(0xF0A028))
             + (Shape.Torus(0.68f, 0.06f, 20) + Shape.Ball(0.26f, 0.18f, 0.26f, 12)).Painted(Palette.Gold)
         )
             .Glowing(0.7f)
@@ -188,9 +188,12 @@ static class Shrine
                     .Scaled(1 - 0.18f * storey)
                     .At(0, storey * 1.1f, 0)
         );
-        var copse =
-            Shape.Ball(0.75f, 0.6f, 0.7f, 8).Painted(season.Leaves[0]).At(0, 0.2f, 0)
-            + Shape.Ball(0.55f, 0.45f, 0.5f, 8).Painted(season.Leaves[1]).At(0.9f, -0.1f, -0.3f);
+        var copse = Shape.Spread(
+            3,
+            -0.9f,
+            0.9f,
+            x => Shape.Gem(0.5f, 2.8f, 5).Painted(season.Hills.Shaded).At(x, -0.6f * x * x, 0)
+        );
         return (Horizon.Hill(4.5f, 10, season.Hills) + tower.At(0, -0.3f, 0)).At(-15, -4.4f, Horizon.Near)
             + (Horizon.Hill(4, 10, season.Hills) + tower.Scaled(0.8f).At(0, -0.3f, 0)).At(14, -5.4f, Horizon.Near)
             + Strewn(

@@ -28,8 +28,8 @@ static class Stadium
     static readonly Vector3[] Fires =
     [
         new(-9.6f, 1.3f, 3.7f),
-        new(-3.6f, 1.3f, 3.7f),
-        new(3.6f, 1.3f, 3.7f),
+        new(-4.4f, 1.3f, 3.7f),
+        new(4.4f, 1.3f, 3.7f),
         new(9.6f, 1.3f, 3.7f),
     ];
 
@@ -40,7 +40,7 @@ static class Stadium
         HaloAt = new(0.56f, 0.08f),
         ToSun = new(0.45f, 0.85f, -0.5f),
         Shade = Color.Hex(0xAE96C8),
-        Fog = Color.Hex(0xB4DCFA).WithAlpha(0.45f),
+        Fog = Color.Hex(0xF5CDC0).WithAlpha(0.35f),
     };
 
     public static readonly StagePlan Plan = new(HalfWidth, new Lazy<Scenery>(Dress))
@@ -141,7 +141,9 @@ static class Stadium
             Block(Bay, 2, 0.4f, Sandstone).At(0, -1.5f, WallDepth)
             + Block(Bay, 0.16f, 0.6f, Palette.Cream).At(0, 0.45f, WallDepth)
             + Block(0.36f, 2.25f, 0.6f, Sandstone.Lighter(0.3f)).At(Bay / 2, -1.5f, WallDepth - 0.1f)
-            + Shape.Many(Tiers + 1, tier => Block(Bay, 2, 0.9f, Color.Hex(0x8A5470)).At(Seat(tier) + Vector3.Down * 2))
+            + Shape
+                .Surface(1, 1, (u, v) => Seat(u == 0 ? -1 : Tiers) + new Vector3((v - 0.5f) * Bay, 0, 0.3f))
+                .Painted(Color.Hex(0x7A4868))
             + (arch.Painted(Sandstone) + Block(Bay, 0.14f, 0.7f, Palette.Cream).At(0, 1.72f, 0)).At(
                 0,
                 1.5f,
@@ -165,7 +167,7 @@ static class Stadium
     /// <summary>Those of the spectators who jump together.</summary>
     static Shape Crowd(int cheer)
     {
-        const int Seats = 60;
+        const int Seats = 54;
         var random = new Random(cheer);
         return Shape.Many(
             Tiers * Seats / Cheers,
@@ -184,10 +186,10 @@ static class Stadium
         var face = Faces[random.Next(Faces.Length)];
         var ears = Shape.Gem(0.07f, random.Between(0.15f, 0.45f), 3).At(0.13f, 0.8f, 0).Paired();
         return Shape
-                .Ball(0.26f, 0.34f, 0.2f, 6)
+                .Ball(0.28f, 0.36f, 0.2f, 5)
                 .Painted(Color.Lerp(Shirts[random.Next(Shirts.Length)], Sandstone, 0.3f))
                 .At(0, 0.2f, 0)
-            + (Shape.Ball(0.21f, 0.19f, 0.19f, 8).At(0, 0.64f, 0) + ears).Painted(face)
+            + (Shape.Ball(0.21f, 0.19f, 0.19f, 7).At(0, 0.64f, 0) + ears).Painted(face)
             + Shape.Gem(0.03f, 0.09f, 3).Painted(Palette.Ink).At(0.075f, 0.68f, -0.18f).Paired();
     }
 

@@ -34,8 +34,8 @@ static class TrainingYard
                     Palette.Wood.Lighter(0.25f)
                 ),
                 Floors.Kerbs(HalfWidth + 0.3f, Palette.Wood),
-                Dummy().Placed((-3, 4.5f), (7.8f, 4.4f)),
-                Target().Placed((-4.9f, 4.6f), (3.4f, 5.8f)),
+                Dummy().Placed((-2.6f, 4.5f), (7.8f, 4.4f)),
+                Target().Placed((-4.4f, 5), (3.4f, 5.8f)),
                 Bale().Placed((1.6f, 4.4f), (-8.6f, 4.4f), (-11, 0.5f), (11, -1), (11.2f, 1.4f)),
                 Tent().At(-7.4f, 0, 7),
                 Mill().At(Hub.X, 0, Hub.Z + 1),
