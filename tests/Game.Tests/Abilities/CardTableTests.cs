@@ -40,7 +40,7 @@ public sealed class CardTableTests
         [23] = new(Becomes, t => DrainPerHit(t, slot: 1)),
         [24] = new(Adds, t => t.Do(() => t.Hero.Mana = 0).Change(() => t.Hero.Mana, _ => t.Guard(1.5f))),
         [25] = new(Raises, t => t.Dealt(_ => t.Cast(1))),
-        [26] = new(Becomes, t => DrainPerHit(t, slot: 1)),
+        [26] = new(Becomes, t => -t.Change(() => t.Foe.Mana, _ => t.Cast(1))),
         [27] = new(Raises, t => t.Pushes(_ => t.Press(Heavy, 0.35f).Press(Heavy, 0.35f).Press(Heavy, 2))[^1]),
         [28] = new(Becomes, t => HealedShare(t, _ => t.Do(() => t.World.Run(6))) / 2),
         [29] = new(Adds, t => t.Hero.curGuard),
