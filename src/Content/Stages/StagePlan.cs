@@ -16,6 +16,10 @@ sealed record StagePlan(float HalfWidth, params Lazy<Scenery>[] Looks)
     const float CatchLevel = PitLevel - 2.2f;
 
     const float GroundInset = 0.04f;
+
+    /// <summary>Less than a fighter's radius, so that it is the walls that stop those who walk.</summary>
+    const float FenceInset = 0.25f;
+
     const float WallThickness = 4;
     const float WallHeight = 40;
 
@@ -39,6 +43,8 @@ sealed record StagePlan(float HalfWidth, params Lazy<Scenery>[] Looks)
                 Wall(new(side * (HalfWidth + WallThickness / 2), 0, 0), WallThickness, 2 * HalfDepth);
         }
         ArenaFixtures.LayBackLine(HalfDepth);
+        var room = new Vector3(Pit is null ? HalfWidth : float.PositiveInfinity, float.PositiveInfinity, HalfDepth);
+        floor.Object.Add(new PlayerFence(Bounds.Around(Vector3.Zero, room - new Vector3(FenceInset))));
 
         var bottom = IsPitDeadly ? ArenaFixtures.LayDeadFloor(CatchLevel) : ArenaFixtures.LayResetFloor(CatchLevel);
         if (Pit is { } liquid)

@@ -60,7 +60,7 @@ public sealed class StageTests : IDisposable
     [Theory]
     [InlineData(BattleScenes.Pvp)]
     [InlineData(Stage.Tutorial)]
-    public void Nobody_can_leave_a_railed_stage(string stage)
+    public void Nobody_can_walk_jump_or_teleport_off_a_railed_stage(string stage)
     {
         var (_, fighters) = Start(stage);
 
@@ -76,6 +76,11 @@ public sealed class StageTests : IDisposable
             Assert.InRange(Vector3.Dot(hero.Object.Position - start, way), 0.3f, 1.3f);
             Assert.Equal(0, hero.Object.Position.Y, 0.05f);
             AssertInView(hero);
+
+            var atWall = hero.Object.Position;
+            hero.Object.Position += way * 6;
+            world.Run(0.5f);
+            Assert.Equal(0, Vector3.Distance(atWall, hero.Object.Position), 0.3f);
         }
     }
 
