@@ -1,7 +1,7 @@
 namespace Plovex;
 
 /// <summary>The logic of one screen. It lives for the whole run, whether its state is current or not.</summary>
-public abstract class GameStateBehavior : Component
+public abstract partial class GameStateBehavior : Component
 {
     public GameStateController StateController = null!;
     public string StateName = "";
