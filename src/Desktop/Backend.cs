@@ -1,4 +1,3 @@
-using Brawlix.Content.Views;
 using Brawlix.Platform;
 using Brawlix.Server;
 using Brawlix.Shell;
@@ -8,7 +7,7 @@ namespace Brawlix.Desktop;
 /// <summary>The server of this run: a shared one, or the built-in one, which starts while the window opens.</summary>
 sealed class Backend(Launch launch, DataFolder folder) : IDisposable
 {
-    readonly Task<GameServer>? builtIn = launch is { Scene: BootScene.Address, Server: null }
+    readonly Task<GameServer>? builtIn = launch.Server is null
         ? GameServer.StartAsync(new ServerSettings { Database = folder.Database })
         : null;
 

@@ -50,10 +50,12 @@ public sealed class AddressBookTests
     /// <summary>Public fields are the content's to wire; the others are a running component's own to fill.</summary>
     static IEnumerable<string> UnsetReferences(Component component)
     {
+        // A screen finds its view at its first visit.
+        var isFilled = component is { IsRunning: true } and not GameStateBehavior;
         var nullability = new NullabilityInfoContext();
         for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
         {
-            foreach (var field in type.GetFields(OwnFields).Where(field => field.IsPublic || component.IsRunning))
+            foreach (var field in type.GetFields(OwnFields).Where(field => field.IsPublic || isFilled))
             {
                 if (
                     field.GetValue(component) is null

@@ -39,17 +39,21 @@ sealed class StarterChoice : IContentSource
     static Toggle Starter(string fighterId, string style, float delay)
     {
         var fighter = CharacterLookup.Instance.GetCharacterModel(fighterId)!;
-        var framing = new Framing(Vector3.Up * 1.18f, 2.75f, Yaw: 18);
+        var framing = new Framing(Vector3.Up * 1.26f, 2.95f, Yaw: 18);
+        var name = Text("", TextStyles.Outlined(34)).Set(label => label.Text = fighter.displayName).Tall(44);
         var choice = Choice(
             Image(Skins.Frame(FighterColors.Of(fighterId))),
             Image(Skins.Glow)
                 .Tinted(Palette.Ink.WithAlpha(0.7f))
-                .At(Anchor.Top, 0, -250)
+                .At(Anchor.Top, 0, -228)
                 .Sized(240, 54)
                 .Set(shadow => shadow.KeepsAspect = false),
-            MenuKit.LiveFighter(fighterId, out var animator, framing).At(Anchor.Top, 0, 12).Sized(360, 310),
-            Inset(SkillLines.Of(fighter)).InColumn(0).Padded(new Edges(12, 6)).At(Anchor.Bottom, 0, 12).Wide(376),
-            Title().Set(name => name.Text = fighter.displayName).At(Anchor.Bottom, 0, 180),
+            MenuKit.LiveFighter(fighterId, out var animator, framing).At(Anchor.Top, 0, 26).Sized(360, 310),
+            Inset([name, .. SkillLines.Of(fighter)])
+                .InColumn(0)
+                .Padded(new Edges(12, 6))
+                .At(Anchor.Bottom, 0, 12)
+                .Wide(376),
             Chip(Palette.Well, Tag(style)).At(Anchor.TopLeft, 16, -16)
         );
         choice.OnMark!.Get<Widget>().With(Image(Icon.Tick, 64).At(Anchor.TopRight, -12, -12).PoppingIn());
