@@ -50,7 +50,7 @@ static class HomeView
                 .Named("Game mode")
                 .Sized(CornerWidth, 72)
                 .At(Anchor.BottomRight, -ScreenMargin, 142)
-                .With(Bubble("Try a new mode!", Anchor.Bottom).At(Anchor.Top, -62, 66).Hidden().As(out var modeHint))
+                .With(Bubble("Try a new mode!", Anchor.Bottom).At(Anchor.Top, -76, 64).Hidden().As(out var modeHint))
                 .As(out var gameMode),
             Button(Palette.Gold, Text("BATTLE!", TextStyles.Outlined(54)))
                 .Named("Start")
