@@ -6,7 +6,7 @@ using static Brawlix.Shell.GlobalPlayerPrefKey;
 
 namespace Brawlix.Game.Tests.Shell;
 
-public sealed class SignInTests : IDisposable
+public sealed partial class SignInTests : IDisposable
 {
     static readonly HttpClient Browser = new(new SocketsHttpHandler { UseProxy = false });
 

@@ -158,7 +158,13 @@ static class SkyTerrace
     {
         var random = new Random(5);
         var cloud = Shape.Ball(1, 0.9f, 0.8f, 16) + Shape.Ball(0.8f, 0.6f, 0.7f, 10).At(1.1f, -0.2f, 0).Paired();
-        return Shape.Many(2, bank => Shape.Spread(9, -66, 62,
+        return Shape.Many(
+            2,
+            bank =>
+                Shape.Spread(
+                    9,
+                    -66,
+                    62,
                     angle =>
                         cloud
                             .Gradient(Color.Hex(0xC455D8), Color.Hex(0xFFE6E0))
