@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brawlix.Engine.BehaviourTrees;
 
 namespace Brawlix.Engine;
@@ -48,6 +49,9 @@ public sealed class World : IDisposable
     /// <summary>Raised once when the world ends, while its objects still exist.</summary>
     public Signal Quitting { get; } = new();
 
+    /// <summary>The real time that the latest physics step took, with its callbacks.</summary>
+    public TimeSpan PhysicsTime { get; private set; }
+
     internal Clock Clock { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();
@@ -69,7 +73,9 @@ public sealed class World : IDisposable
         if (Clock.DeltaTime > 0)
         {
             Lifecycle.Run(Callback.PhysicsStep);
+            var start = Stopwatch.GetTimestamp();
             Simulation.Step(Clock.DeltaTime);
+            PhysicsTime = Stopwatch.GetElapsedTime(start);
             Scheduler.Resume(TickPhase.PhysicsStep);
         }
 

@@ -22,7 +22,7 @@ public sealed class AddressBookTests
                 () =>
                 {
                     new SceneObject("Camera").Add<Camera>();
-                    GameContent.Book.Get<Template>(address).Instantiate(new SceneObject("Canvas").Add<Canvas>().Object);
+                    GameContent.Book.Get<Template>(address).Instantiate(HolderOf(address));
                 }
             )
         );
@@ -30,6 +30,11 @@ public sealed class AddressBookTests
     [Theory]
     [MemberData(nameof(Scenes))]
     public void A_scene_is_whole(string address) => Examine(GameContent.Book.Get<SceneTemplate>(address));
+
+    static SceneObject HolderOf(string address) =>
+        address.StartsWith(AIAddresses.Default)
+            ? CharacterLookup.Instance.GetCharacterModel("Kestrion")!.battleModel.Instantiate()
+            : new SceneObject("Canvas").Add<Canvas>().Object;
 
     static void Examine(SceneTemplate template)
     {

@@ -40,16 +40,15 @@ sealed class Offscreen : IDisposable
     }
 
     /// <summary>The median time that drawing the current world takes.</summary>
-    public double MeasureFrameMs(int frames = 21)
+    public double MeasureFrameMs(int frames = 21) =>
+        Math.Round(Enumerable.Range(0, frames).Select(_ => DrawMs()).Percentile(50), 1);
+
+    /// <summary>Draws the current world once, and tells how long that took.</summary>
+    public double DrawMs()
     {
-        var times = new double[frames];
-        foreach (ref var time in times.AsSpan())
-        {
-            var start = Stopwatch.GetTimestamp();
-            renderer.DrawAndWait();
-            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        return Math.Round(times.Order().ElementAt(frames / 2), 1);
+        var start = Stopwatch.GetTimestamp();
+        renderer.DrawAndWait();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public void Dispose()

@@ -15,7 +15,7 @@ static class FighterSkills
     /// <summary>Fills the fighter's next skill slot.</summary>
     public static void Equip(PlayerControl fighter, string skillId)
     {
-        if (AddressBook.Current.Find<SkillRecipe>(skillId) is { } recipe)
-            fighter.slotSkill.Add(recipe(fighter.Object.AddChild(skillId), fighter));
+        var recipe = AddressBook.Current.Get<SkillRecipe>(skillId);
+        fighter.slotSkill.Add(recipe(fighter.Object.AddChild(skillId), fighter));
     }
 }

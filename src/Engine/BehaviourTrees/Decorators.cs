@@ -40,3 +40,20 @@ public sealed class Cooldown(float seconds, TreeTask task) : TreeTask(task)
             readyAt = Clock.Time + seconds;
     }
 }
+
+/// <summary>Succeeds once a condition has held on every tick for some seconds, and fails until then.</summary>
+public sealed class Sustained(float seconds, TreeTask condition) : TreeTask(condition)
+{
+    int heldOnFrame = int.MinValue;
+    float heldSince;
+
+    protected override TaskResult OnTick()
+    {
+        if (Children[0].Tick() != TaskResult.Success)
+            return TaskResult.Failure;
+        if (heldOnFrame < Clock.Frame - 1)
+            heldSince = Clock.Time;
+        heldOnFrame = Clock.Frame;
+        return ResultOf(Clock.Time - heldSince >= seconds);
+    }
+}

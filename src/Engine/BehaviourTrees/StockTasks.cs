@@ -21,3 +21,19 @@ public sealed class Pause(float leastSeconds, float mostSeconds) : TreeTask
 
     protected override TaskResult OnTick() => Clock.Time >= endsAt ? TaskResult.Success : TaskResult.Running;
 }
+
+/// <summary>Runs until a test holds.</summary>
+public sealed class Until(Func<bool> test) : TreeTask
+{
+    protected override TaskResult OnTick() => test() ? TaskResult.Success : TaskResult.Running;
+}
+
+/// <summary>Does something at once, such as writing a shared variable, and succeeds.</summary>
+public sealed class Do(Action action) : TreeTask
+{
+    protected override TaskResult OnTick()
+    {
+        action();
+        return TaskResult.Success;
+    }
+}

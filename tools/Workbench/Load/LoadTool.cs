@@ -76,12 +76,12 @@ sealed class LoadTool() : Tool("load", "Measure the server under a realistic mix
         foreach (var error in errors.Distinct())
             faults.Add(error);
 
-        var latencies = clients.SelectMany(client => client.LatenciesMs).Order().ToList();
+        var latencies = clients.SelectMany(client => client.LatenciesMs);
         return new
         {
             RequestsPerSecond = rate,
             EmptyRequestsPerSecond = statusRate,
-            P99Ms = Math.Round(latencies.ElementAtOrDefault(latencies.Count * 99 / 100), 1),
+            P99Ms = Math.Round(latencies.Percentile(99), 1),
             Errors = errors.Count,
             Mismatches = mismatches,
         };

@@ -123,9 +123,7 @@ sealed class CrevixIllusion() : Skill("crevix_illusion")
             {
                 playerControl = fighter,
                 soundEvent = sound,
-                aicpu_Illusion =
-                    AddressBook.Current.Find<Template>(AIAddresses.Illusion)
-                    ?? AddressBook.Current.Find<Template>(AIAddresses.Default),
+                aicpu_Illusion = AddressBook.Current.Get<Template>(AIAddresses.Illusion),
             }
         );
     }

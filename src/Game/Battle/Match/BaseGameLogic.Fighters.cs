@@ -53,13 +53,13 @@ public abstract partial class BaseGameLogic
 
     /// <summary>Gives a caster its value and cost at a level; one whose skill the table lacks keeps its own.</summary>
     /// <returns>The skill's power before any card.</returns>
-    static float SetupSkill(SkillCaster? caster, string skillId, int level)
+    static float SetupSkill(SkillCaster caster, string skillId, int level)
     {
         if (SkillLookup.Instance.GetSkillModel(skillId) is not { } skill)
             Log.Error($"There is no skill \"{skillId}\", so its caster keeps its own values.");
-        else if (caster is not null)
+        else
             (caster.skillDamage, caster.mpUse) = skill.GetSkillValueAndMpRequireAtLevel(level);
-        return caster?.skillDamage ?? 0;
+        return caster.skillDamage;
     }
 
     /// <summary>Lets fighters walk through each other.</summary>
@@ -96,8 +96,8 @@ public abstract partial class BaseGameLogic
         mana.regenPerSec = stat.mpRegen;
         Log.Info($"{fighter.Object} level {level} hp {stat.InGameHp} attack {stat.InGameAttack:F2}");
         _dictPlayerBaseSkillAndMp[fighter] = new PlayerBaseSkillDamageAndMp(
-            SetupSkill(fighter.slotSkill.ElementAtOrDefault(0), row.skill1Id, skill1Level),
-            SetupSkill(fighter.slotSkill.ElementAtOrDefault(1), row.skill2Id, skill2Level),
+            SetupSkill(fighter.slotSkill[0], row.skill1Id, skill1Level),
+            SetupSkill(fighter.slotSkill[1], row.skill2Id, skill2Level),
             mana,
             PlayerControl.BaseMaxGuard
         );

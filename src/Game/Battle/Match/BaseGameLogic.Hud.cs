@@ -40,7 +40,7 @@ public abstract partial class BaseGameLogic
     static void SetupSkillButton(SpecialButtonCooldown button, PlayerControl fighter, int slot, string skillId)
     {
         button.manaController = fighter.Get<ManaController>();
-        button.mpUse = fighter.slotSkill.ElementAtOrDefault(slot)?.mpUse ?? button.mpUse;
+        button.mpUse = fighter.slotSkill[slot].mpUse;
         if (SkillLookup.Instance.GetSkillModel(skillId)?.SkillIcon is { } icon)
             button.SkillIconBg.Sprite = button.SkillIconFg.Sprite = icon;
     }

@@ -61,8 +61,8 @@ public abstract partial class BaseGameLogic
         if (fighter.MaxGuard != maxGuard)
             fighter.MaxGuard = fighter.curGuard = maxGuard;
 
-        fighter.slotSkill.ElementAtOrDefault(0)?.skillDamage = stat.Skill1_PowerMultily * bases.BaseSkill1_Power;
-        fighter.slotSkill.ElementAtOrDefault(1)?.skillDamage = stat.Skill2_PowerMultiply * bases.BaseSkill2_Power;
+        fighter.slotSkill[0].skillDamage = stat.Skill1_PowerMultily * bases.BaseSkill1_Power;
+        fighter.slotSkill[1].skillDamage = stat.Skill2_PowerMultiply * bases.BaseSkill2_Power;
 
         var (mana, maxMana) = (bases.ManaController, ManaController.BaseMaxMp + stat.BonusMaxMp);
         mana.regenPerSec = stat.mpRegen;

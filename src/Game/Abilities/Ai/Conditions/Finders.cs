@@ -87,19 +87,29 @@ public sealed class ConditionProjectileInRange : Finder
     public float counterRange = 3;
     public float counterAngle = 90;
 
-    protected override TaskResult OnTick() =>
-        Report(
-            target,
-            LookAtMyEnemy
-                .GetAllHitAbleObjectsFromDirection(
-                    Self._hitObject,
-                    Self.DesireFacingDirection(),
-                    counterRange,
-                    counterAngle,
-                    isIncludeDie: false
-                )
-                .Find(thing => thing.Object.Tag == Tags.Projectile && IsHeadingAtMe(thing.myRigidBody))
-        );
+    // The ranked search allocates, and on most ticks nothing is in the air.
+    protected override TaskResult OnTick()
+    {
+        foreach (var thing in HitAbleObject.listAllHitAbleObject)
+        {
+            if (thing.IsRunning && IsIncoming(thing) && IsWithin(thing.Object, counterRange))
+                return Report(target, FirstInView());
+        }
+        return Failure;
+    }
+
+    HitAbleObject? FirstInView() =>
+        LookAtMyEnemy
+            .GetAllHitAbleObjectsFromDirection(
+                Self._hitObject,
+                Self.DesireFacingDirection(),
+                counterRange,
+                counterAngle,
+                isIncludeDie: false
+            )
+            .Find(IsIncoming);
+
+    bool IsIncoming(HitAbleObject thing) => thing.Object.Tag == Tags.Projectile && IsHeadingAtMe(thing.myRigidBody);
 }
 
 /// <summary>Picks an enemy that is coming at the fighter.</summary>

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+
+namespace Brawlix.Workbench.Soak;
+
+/// <summary>Times the ticks and the frames of a match of three against three.</summary>
+sealed class BenchTool() : Tool("bench", "Time the ticks and frames of a team match")
+{
+    /// <summary>How often the match is played before it counts, so that its code is compiled and its shapes are made.</summary>
+    const int WarmUps = 3;
+    const int TicksPerFrame = 10;
+
+    protected override Option[] Options => [];
+
+    protected override object Run(ParseResult arguments, Faults faults)
+    {
+        using var offscreen = new Offscreen(faults, quality: null);
+        var frames = MeasureFrames(offscreen);
+        var ticks = Enumerable.Range(0, WarmUps + 1).Select(_ => MeasureTicks(offscreen)).ToList()[^1];
+        return new
+        {
+            TickP50Ms = Math.Round(ticks.Select(tick => tick.Ms).Percentile(50), 3),
+            TickP99Ms = Math.Round(ticks.Select(tick => tick.Ms).Percentile(99), 3),
+            PhysicsP50Ms = Math.Round(ticks.Select(tick => tick.PhysicsMs).Percentile(50), 3),
+            BytesPerTick = (long)ticks.Average(tick => tick.Bytes),
+            DrawP50Ms = Math.Round(frames.Select(frame => frame.Ms).Percentile(50), 1),
+            DrawP99Ms = Math.Round(frames.Select(frame => frame.Ms).Percentile(99), 1),
+            DrawCalls = frames.Select(frame => (double)frame.Calls).Percentile(50),
+        };
+    }
+
+    static List<(double Ms, double PhysicsMs, long Bytes)> MeasureTicks(Offscreen offscreen)
+    {
+        using var world = offscreen.NewWorld();
+        var (exhibition, ticks) = (Begin(), new List<(double, double, long)>());
+        while (!exhibition.IsOver)
+        {
+            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            world.Tick();
+            var (time, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            ticks.Add((time.TotalMilliseconds, world.PhysicsTime.TotalMilliseconds, bytes));
+        }
+        return ticks;
+    }
+
+    static List<(double Ms, int Calls)> MeasureFrames(Offscreen offscreen)
+    {
+        using var world = offscreen.NewWorld();
+        var (exhibition, frames) = (Begin(), new List<(double, int)>());
+        offscreen.DrawMs();
+        while (!exhibition.IsOver)
+        {
+            world.Tick();
+            if (Clock.Frame % TicksPerFrame == 0)
+                frames.Add((offscreen.DrawMs(), offscreen.SceneDrawCalls));
+        }
+        return frames;
+    }
+
+    /// <summary>The match, from the moment when the fighters may move.</summary>
+    static Driver.Exhibition Begin()
+    {
+        var exhibition = Draw.Teams(0);
+        while (
+            !exhibition.IsOver && exhibition.Match.listDeathMatchPlayer is not [{ playerControl.canControl: true }, ..]
+        )
+            exhibition.Tick();
+        return exhibition;
+    }
+}

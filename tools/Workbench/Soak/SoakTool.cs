@@ -1,0 +1,84 @@
+using Brawlix.Driver;
+
+namespace Brawlix.Workbench.Soak;
+
+/// <summary>Lets the computer play many matches against itself, to find faults and to weigh the fighters.</summary>
+sealed class SoakTool() : Tool("soak", "Play the computer against itself on all cores")
+{
+    readonly Option<int> matches = new("--matches") { Description = "How many", DefaultValueFactory = _ => 544 };
+    readonly Option<int> seed = new("--seed") { Description = "The same repeats a run", DefaultValueFactory = _ => 1 };
+    readonly Option<int> size = new Option<int>("--size")
+    {
+        Description = "Fighters a side",
+        DefaultValueFactory = _ => 1,
+    }.AcceptOnlyFromAmong("1", "3");
+
+    protected override Option[] Options => [matches, size, seed];
+
+    protected override object Run(ParseResult arguments, Faults faults)
+    {
+        var random = new Random(arguments.GetValue(seed));
+        var seeds = Enumerable.Range(0, arguments.GetValue(matches)).Select(_ => random.Next()).ToArray();
+        Func<int, Exhibition> draw = arguments.GetValue(size) == 1 ? Draw.Duel : Draw.Teams;
+
+        var outcomes = new Outcome[seeds.Length];
+        Parallel.For(
+            0,
+            seeds.Length,
+            new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            number => outcomes[number] = Play(number, seeds[number], draw, faults)
+        );
+
+        return new
+        {
+            Matches = outcomes.Length,
+            Finished = outcomes.Count(outcome => outcome.IsFinished),
+            Exceptions = outcomes.Sum(outcome => outcome.Exceptions),
+            MedianSeconds = Math.Round(outcomes.Select(outcome => (double)outcome.Seconds).Percentile(50), 1),
+            WinRate = outcomes
+                .SelectMany(outcome => outcome.Fighters)
+                .GroupBy(fighter => fighter.Id)
+                .ToDictionary(
+                    results => results.Key,
+                    results => Math.Round(results.Average(result => result.HasWon ? 1 : 0), 3)
+                ),
+            SkillsUsed = outcomes.SelectMany(outcome => outcome.SkillIds).Distinct().Count(),
+            StateHash = outcomes
+                .Aggregate(new StateHash(), (hash, outcome) => hash.With(outcome.Hash.Value))
+                .ToString(),
+        };
+    }
+
+    static Outcome Play(int number, int seed, Func<int, Exhibition> draw, Faults faults)
+    {
+        var host = new RecordingHost();
+        using var world = new World(GameContent.Book, host, seed);
+        var exhibition = draw(number);
+        var (match, skills) = (exhibition.Match, new SkillWatch(exhibition.Match));
+        exhibition.Play();
+
+        var exceptions = host.Logged(LogLevel.Fault).ToList();
+        if (exceptions.Count > 0)
+            faults.Add($"Match {number}: {exceptions[0]}");
+        if (!match.isGameEnd)
+            faults.Add($"Match {number} did not finish.");
+        var fighters = match.listDeathMatchPlayer.Where(record => !match.IsExtraChar(record.playerControl));
+        return new(
+            match.isGameEnd,
+            match.elapsedTime,
+            exceptions.Count,
+            [.. fighters.Select(record => (record.charModel.name, record.isWin))],
+            skills.SkillIds,
+            exhibition.Hash
+        );
+    }
+
+    sealed record Outcome(
+        bool IsFinished,
+        float Seconds,
+        int Exceptions,
+        (string Id, bool HasWon)[] Fighters,
+        HashSet<string> SkillIds,
+        StateHash Hash
+    );
+}
