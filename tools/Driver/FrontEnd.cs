@@ -17,6 +17,7 @@ public sealed partial class FrontEnd : IDisposable
     const string PreparedCustomId = "00000000-0000-4000-8000-000000000001";
 
     World? world;
+    Task? shutdown;
 
     public FrontEnd(int seed = 1)
     {
@@ -112,6 +113,9 @@ public sealed partial class FrontEnd : IDisposable
         ];
     }
 
+    /// <summary>Shuts the server down for good.</summary>
+    public void StopServer() => (shutdown ??= Task.Run(() => Server.DisposeAsync().AsTask())).Wait();
+
     public void Dispose()
     {
         try
@@ -121,7 +125,7 @@ public sealed partial class FrontEnd : IDisposable
         finally
         {
             Wire.Dispose();
-            Task.Run(() => Server.DisposeAsync().AsTask()).Wait();
+            StopServer();
             Directory.Delete(Folder, recursive: true);
         }
     }

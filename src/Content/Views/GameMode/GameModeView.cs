@@ -18,20 +18,20 @@ sealed class GameModeView : IContentSource
             GameModes.OneVsOne,
             Palette.Orange,
             "Your fighter against one rival. No help, no excuses.",
-            Figure("Kestrion", -84, 0, 270),
-            Figure("Ossik", 88, 0, 270, facesLeft: true),
+            Figure("Kestrion", -80, 16, 250),
+            Figure("Ossik", 68, 16, 250, facesLeft: true),
             Versus()
         );
         var brawl = Poster(
             GameModes.ThreeVsThree,
             Palette.Blue,
-            "Join two allies in a six-fighter brawl.",
+            "Two allies at your side, three rivals in your way.",
             Figure("Orrick", -56, 120, 170),
             Figure("Vexil", 56, 120, 170, facesLeft: true),
-            Figure("Sivaen", -130, 70, 180),
-            Figure("Crevix", 130, 70, 180, facesLeft: true),
+            Figure("Sivaen", -122, 70, 180),
+            Figure("Crevix", 118, 70, 180, facesLeft: true),
             Figure("Moskel", -88, 0, 190),
-            Figure("Skarra", 88, 0, 190, facesLeft: true),
+            Figure("Skarra", 82, 0, 190, facesLeft: true),
             Versus()
         );
         var team = Poster(

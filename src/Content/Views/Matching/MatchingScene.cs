@@ -10,9 +10,13 @@ sealed class MatchingScene : IContentSource
     const float RivalsLandAt = 0.95f;
     const float VersusAt = 1.6f;
     const float SlamSeconds = 0.18f;
-    const string SearchBone = "Search";
+    const float VersusLift = 84;
+const string SearchBone = "Search";
 
-    /// <summary>The notice of the search pulses until a match is found, and then shrinks away.</summary>
+    static readonly Icon Lightning = new(() => Motifs.Bolt.Glossy(Palette.Snow));
+static readonly Mesh HalfwayLine = Shape.Box(0.12f, 0.02f, 22, 0.005f).Painted(Palette.Snow).ToMesh();
+
+/// <summary>The notice of the search pulses until a match is found, and then shrinks away.</summary>
     static readonly AnimatorGraph SearchGraph = new(
         [
             Scaling("Searching", new Clip(1, Loops: true), seconds => 1 + 0.03f * float.SinPi(2 * seconds)),
@@ -29,13 +33,14 @@ sealed class MatchingScene : IContentSource
     static void Build()
     {
         _ = new Stadium(Palette.Blue, Palette.Enemy);
-        var eye = Stadium.Viewpoint(new(0, 3.1f, -12.2f), new(0, 1.35f, 0));
+        new SceneObject("Halfway line").Add(new MeshVisual(HalfwayLine, Material.Ground));
+var eye = Stadium.Viewpoint(new(0, 3.1f, -12.2f), new(0, 1.35f, 0));
         var camera = eye.Add(new Camera { KeepsWidth = true });
         var mine = new MatchingSide(side: -1, "YOU", Palette.Me, Palette.Ally);
         var theirs = new MatchingSide(side: 1, "RIVAL", Palette.Enemy, Palette.Enemy);
 
-        var search = Smoke(Spinner(56), Title("Finding a match...")).Padded(new Edges(28, 14)).Named(SearchBone);
-        var notice = Group(search.At(Anchor.Center, 0, 90));
+        var search = Smoke(Image(Icon.Swords, 56), Title("Finding a match...")).Padded(new Edges(28, 14)).Named(SearchBone);
+        var notice = Group(search.At(Anchor.Center, 0, 120));
         Canvas(
             0,
             mine.Overlay,
@@ -90,19 +95,19 @@ sealed class MatchingScene : IContentSource
     }
 
     static Widget Versus() =>
-        Group(Letter("V", -44, 14), Letter("S", 44, -14)).At(Anchor.Center, 0, 40).Sized(240).Tilted(6);
+        Group(Letter("V", -44, 14), Letter("S", 44, -14)).At(Anchor.Center, 0, VersusLift).Sized(240).Tilted(6);
 
     static Label Letter(string letter, float x, float y) =>
         Text(letter, TextStyles.Outlined(156)).Colored(Palette.Gold).At(Anchor.Center, x, y);
 
     static Widget Burst() =>
         Group(
-                Rays(Palette.Gold, 440),
-                Image(new Icon(() => Motifs.Bolt.Glossy(Palette.Snow)), 340).At(Anchor.Center),
+                Rays(Palette.Gold, 330),
+                Image(Lightning, 340).At(Anchor.Center),
                 Sparkle(46, 0.7f).At(Anchor.Center, -86, 124),
                 Sparkle(34, 0.9f).At(Anchor.Center, 76, -122)
             )
-            .At(Anchor.Center, 0, 40)
+            .At(Anchor.Center, 0, VersusLift)
             .Sized(240)
             .PoppingIn();
 

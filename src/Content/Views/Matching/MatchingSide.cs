@@ -6,7 +6,9 @@ namespace Brawlix.Content.Views;
 /// <summary>One half of the match-found scene: a podium with three stands, and a name card under each.</summary>
 sealed class MatchingSide
 {
-    const float DropSeconds = 0.2f;
+    /// <summary>From the middle of the screen to that of the podium.</summary>
+const float Middle = 320;
+const float DropSeconds = 0.2f;
     const float DropHeight = 7;
     const float DuelScale = 1.6f;
     const float TeamScale = 1.12f;
@@ -18,17 +20,18 @@ sealed class MatchingSide
     /// <param name="side">-1 for the left and 1 for the right.</param>
     public MatchingSide(int side, string duelMark, Color leader, Color mates)
     {
-        var podium = Stadium.Podium(new(side * 3.45f, 0, 0), 2.25f, mates);
+        var podium = Stadium.Podium(new(side * 3.35f, 0, 0), 2.3f, mates);
         dust = podium.Add(Dust());
         squad = podium.AddChild("Squad");
-        Stands = [Stand(0, -0.95f), Stand(-1.45f, 0.55f), Stand(1.45f, 0.55f)];
+        // Those at the back stand further out, or perspective would hide the outer one behind the leader.
+Stands = [Stand(-0.15f * side, -0.95f), Stand(0.22f * side - 1.38f, 0.5f), Stand(0.22f * side + 1.38f, 0.5f)];
         Widget[] plates = [Card(leader), Card(mates), Card(mates)];
         cards = Row(6, plates[1], plates[0], plates[2])
-            .Astride(Anchor.Center, side * 322, -246)
+            .Astride(Anchor.Center, side * Middle, -246)
             .SlidingIn(side * 120, 0);
 
         var mark = Chip(leader.Shaded, Heading(duelMark)).Padded(new Edges(22, 3, 22, 7));
-        DuelMark = mark.Astride(Anchor.Center, side * 322, -182).Object;
+        DuelMark = mark.Astride(Anchor.Center, side * Middle, -182).Object;
         Overlay = Group(cards.Hidden(), mark);
 
         SceneObject Stand(float x, float z) => Stadium.Stand(squad, x, z, turn: -side * 32);
@@ -82,15 +85,14 @@ sealed class MatchingSide
     Widget Card(Color color)
     {
         var card = Image(Skins.Slab(color.Shaded))
-            .Sized(204, 78)
+            .Sized(194, 76)
             .With(
-                Image(null, 60).At(Anchor.Left, 8, 2).As(out var avatar),
+                Image(null, 54).At(Anchor.Left, 8, 2).As(out var avatar),
                 Text("", TextStyles.Outlined(22))
-                    .At(Anchor.TopLeft, 72, -9)
-                    .Sized(126, 30)
+                    .At(Anchor.TopLeft, 66, -9).Sized(120, 30)
                     .Aligned(Anchor.Left)
                     .As(out var name),
-                Tag().Colored(Palette.Gold.Lit).At(Anchor.BottomLeft, 72, 13).As(out var level)
+                Tag().Colored(Palette.Gold.Lit).At(Anchor.BottomLeft, 66, 13).As(out var level)
             );
         Cards.Add(
             new()

@@ -6,7 +6,7 @@ namespace Brawlix.Content.Views;
 /// <summary>The panels of the result screen that show what a match earned. Both start hidden.</summary>
 sealed class ResultPanels
 {
-    const float TileScale = 0.6f;
+    const float TileScale = 0.64f;
     const float RowHeight = 78;
 
     public static readonly Template MissionRow = View("Mission", BuildMissionRow);
@@ -22,8 +22,8 @@ sealed class ResultPanels
             NoReward
         );
         Rewards = Titled("Rewards", Palette.Pink, tiles.Tall(Tiles.Height * TileScale));
-        MissionList = ScrollList(4);
-        Missions = Titled("Missions", Palette.Blue, Inset(MissionList).Padded(0).Tall(3 * RowHeight + 24));
+        MissionList = ScrollList(4).Tall(1).Carrying(new Unfolding(3 * RowHeight + 24));
+        Missions = Titled("Missions", Palette.Blue, Inset(MissionList).Padded(0));
         Column = Kit.Column(34, Rewards, Missions).At(Anchor.Right, -ScreenMargin, 32).Wide(620);
     }
 
@@ -58,18 +58,18 @@ sealed class ResultPanels
 
     static Widget BuildMissionRow()
     {
-        var bar = Bar(Palette.Green).Tall(26).Untouchable().With(Tag().At(Anchor.Center).As(out var count));
+        var bar = Bar(Palette.Gold).Tall(26).Untouchable().With(Tag().At(Anchor.Center).As(out var count));
         var description = Text("", TextStyles.Plain(20)).FullWidth().Aligned(Anchor.Left);
-        var gain = Heading().Colored(Palette.Gold).At(Anchor.Center).PoppingIn().Hidden();
+        var gain = Text("", TextStyles.Outlined(26)).Colored(Palette.Gold).At(Anchor.Center).PoppingIn().Hidden();
         var complete = Image(Icon.Tick, 44)
-            .Astride(Anchor.Right, -6)
+            .Astride(Anchor.Right, -14, 2)
             .Carrying(new Entrance { FromScale = 2.5f })
             .Carrying(new SoundOnShow { Sound = Sfx.Unlock })
             .Hidden();
         return Slab(
                 MissionIcons.Build(56, out var icons, out var faces),
                 Kit.Column(1, description, bar.With(complete)),
-                Group(gain.Carrying(new SoundOnShow { Sound = Sfx.CounterTick })).Sized(92, 40)
+                Group(gain.Carrying(new SoundOnShow { Sound = Sfx.CounterTick })).Sized(104, 40)
             )
             .Padded(new Edges(12, 4, 8, 10))
             .Tall(RowHeight)

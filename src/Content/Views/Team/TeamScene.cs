@@ -33,7 +33,7 @@ sealed class TeamScene : IContentSource
 
         Canvas(
             0,
-            Group(Places.Select(RoleTag)),
+            Group(Places.Select((place, index) => Signs(place.Side, $"{index + 1}. {place.Role}", place.Color, stands[index]))),
             ScreenOverScene(
                 "Pick Your Team",
                 out var back,
@@ -73,13 +73,19 @@ sealed class TeamScene : IContentSource
         return stand;
     }
 
-    static Widget RoleTag((float Side, string Role, Color Color) place, int index) =>
-        Chip(place.Color.Shaded, Heading($"{index + 1}  {place.Role}")).Astride(Anchor.Center, place.Side * 350, -96);
+    static Widget Signs(float side, string role, Color color, SceneObject stand) =>
+        Group(
+            Group(Glow(color.WithAlpha(0.7f), 240), Text("?", TextStyles.Outlined(130)).Colored(color.Lit).At(Anchor.Center).Bobbing(8))
+                .At(Anchor.Center, side * 335, 80)
+                .Sized(200)
+                .Carrying(new WhileVacant(stand)),
+            Chip(color.Shaded, Heading(role)).Astride(Anchor.Center, side * 335, -96)
+        ).Untouchable();
 
     static Button Tile(string fighterId, Dictionary<string, UICard> cards)
     {
         var marker = Group(
-            Image(Skins.Highlight),
+            Image(Skins.Highlight).Covering(new Edges(0, 0, 0, -26)),
             Image(Skins.RoundButton(Palette.Green), 84)
                 .With(Text("", TextStyles.Outlined(56)).At(Anchor.Center, 0, 3))
                 .Astride(Anchor.Right, -26, -12)
@@ -90,5 +96,10 @@ sealed class TeamScene : IContentSource
         card.IsShowTrophy = true;
         cards[fighterId] = card;
         return tile;
+    }
+
+    sealed class WhileVacant(SceneObject stand) : Component
+    {
+        protected override void OnAfterFrame() => Get<Widget>().Enabled = stand.Children.Count == 0;
     }
 }
