@@ -60,7 +60,7 @@ sealed class ResultPanels
     {
         var bar = Bar(Palette.Gold).Tall(26).Untouchable().With(Tag().At(Anchor.Center).As(out var count));
         var description = Text("", TextStyles.Plain(20)).FullWidth().Aligned(Anchor.Left);
-        var gain = Text("", TextStyles.Outlined(26)).Colored(Palette.Gold).At(Anchor.Center).PoppingIn().Hidden();
+        var gain = Text("", TextStyles.Outlined(26)).Colored(Palette.Gold).At(Anchor.Center, 0, 2).PoppingIn().Carrying(new SoundOnShow { Sound = Sfx.CounterTick }).Hidden();
         var complete = Image(Icon.Tick, 44)
             .Astride(Anchor.Right, -14, 2)
             .Carrying(new Entrance { FromScale = 2.5f })
@@ -68,8 +68,7 @@ sealed class ResultPanels
             .Hidden();
         return Slab(
                 MissionIcons.Build(56, out var icons, out var faces),
-                Kit.Column(1, description, bar.With(complete)),
-                Group(gain.Carrying(new SoundOnShow { Sound = Sfx.CounterTick })).Sized(104, 40)
+                Kit.Column(1, description, Row(16, bar.With(complete), Group(gain).Sized(110, 26)))
             )
             .Padded(new Edges(12, 4, 8, 10))
             .Tall(RowHeight)

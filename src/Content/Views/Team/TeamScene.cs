@@ -85,7 +85,7 @@ sealed class TeamScene : IContentSource
     static Button Tile(string fighterId, Dictionary<string, UICard> cards)
     {
         var marker = Group(
-            Image(Skins.Highlight).Covering(new Edges(0, 0, 0, -26)),
+            Image(Skins.Highlight).Covering(new Edges(-2, -14, -2, -26)),
             Image(Skins.RoundButton(Palette.Green), 84)
                 .With(Text("", TextStyles.Outlined(56)).At(Anchor.Center, 0, 3))
                 .Astride(Anchor.Right, -26, -12)

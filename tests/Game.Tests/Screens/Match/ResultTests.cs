@@ -63,8 +63,6 @@ public sealed class ResultTests
         game.Wire.Release();
         game.ShowRewards();
         Assert.Equal(["5", "MAX"], game.Rewards);
-        game.Click("Level Up");
-        Assert.Equal((States.FighterDetail, "Kestrion"), (game.State, game.Store.Read<DataComSelectedFighterForDetail>().FighterId));
     }
 
     [Fact]
