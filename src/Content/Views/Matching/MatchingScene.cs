@@ -11,12 +11,12 @@ sealed class MatchingScene : IContentSource
     const float VersusAt = 1.6f;
     const float SlamSeconds = 0.18f;
     const float VersusLift = 84;
-const string SearchBone = "Search";
+    const string SearchBone = "Search";
 
     static readonly Icon Lightning = new(() => Motifs.Bolt.Glossy(Palette.Snow));
-static readonly Mesh HalfwayLine = Shape.Box(0.12f, 0.02f, 22, 0.005f).Painted(Palette.Snow).ToMesh();
+    static readonly Mesh HalfwayLine = Shape.Box(0.12f, 0.02f, 22, 0.005f).Painted(Palette.Snow).ToMesh();
 
-/// <summary>The notice of the search pulses until a match is found, and then shrinks away.</summary>
+    /// <summary>The notice of the search pulses until a match is found, and then shrinks away.</summary>
     static readonly AnimatorGraph SearchGraph = new(
         [
             Scaling("Searching", new Clip(1, Loops: true), seconds => 1 + 0.03f * float.SinPi(2 * seconds)),
@@ -34,12 +34,14 @@ static readonly Mesh HalfwayLine = Shape.Box(0.12f, 0.02f, 22, 0.005f).Painted(P
     {
         _ = new Stadium(Palette.Blue, Palette.Enemy);
         new SceneObject("Halfway line").Add(new MeshVisual(HalfwayLine, Material.Ground));
-var eye = Stadium.Viewpoint(new(0, 3.1f, -12.2f), new(0, 1.35f, 0));
+        var eye = Stadium.Viewpoint(new(0, 3.1f, -12.2f), new(0, 1.35f, 0));
         var camera = eye.Add(new Camera { KeepsWidth = true });
         var mine = new MatchingSide(side: -1, "YOU", Palette.Me, Palette.Ally);
         var theirs = new MatchingSide(side: 1, "RIVAL", Palette.Enemy, Palette.Enemy);
 
-        var search = Smoke(Image(Icon.Swords, 56), Title("Finding a match...")).Padded(new Edges(28, 14)).Named(SearchBone);
+        var search = Smoke(Image(Icon.Swords, 56), Title("Finding a match..."))
+            .Padded(new Edges(28, 14))
+            .Named(SearchBone);
         var notice = Group(search.At(Anchor.Center, 0, 120));
         Canvas(
             0,

@@ -7,8 +7,8 @@ namespace Brawlix.Content.Views;
 sealed class MatchingSide
 {
     /// <summary>From the middle of the screen to that of the podium.</summary>
-const float Middle = 320;
-const float DropSeconds = 0.2f;
+    const float Middle = 320;
+    const float DropSeconds = 0.2f;
     const float DropHeight = 7;
     const float DuelScale = 1.6f;
     const float TeamScale = 1.12f;
@@ -24,7 +24,7 @@ const float DropSeconds = 0.2f;
         dust = podium.Add(Dust());
         squad = podium.AddChild("Squad");
         // Those at the back stand further out, or perspective would hide the outer one behind the leader.
-Stands = [Stand(-0.15f * side, -0.95f), Stand(0.22f * side - 1.38f, 0.5f), Stand(0.22f * side + 1.38f, 0.5f)];
+        Stands = [Stand(-0.15f * side, -0.95f), Stand(0.22f * side - 1.38f, 0.5f), Stand(0.22f * side + 1.38f, 0.5f)];
         Widget[] plates = [Card(leader), Card(mates), Card(mates)];
         cards = Row(6, plates[1], plates[0], plates[2])
             .Astride(Anchor.Center, side * Middle, -246)
@@ -89,7 +89,8 @@ Stands = [Stand(-0.15f * side, -0.95f), Stand(0.22f * side - 1.38f, 0.5f), Stand
             .With(
                 Image(null, 54).At(Anchor.Left, 8, 2).As(out var avatar),
                 Text("", TextStyles.Outlined(22))
-                    .At(Anchor.TopLeft, 66, -9).Sized(120, 30)
+                    .At(Anchor.TopLeft, 66, -9)
+                    .Sized(120, 30)
                     .Aligned(Anchor.Left)
                     .As(out var name),
                 Tag().Colored(Palette.Gold.Lit).At(Anchor.BottomLeft, 66, 13).As(out var level)

@@ -60,7 +60,12 @@ sealed class ResultPanels
     {
         var bar = Bar(Palette.Gold).Tall(26).Untouchable().With(Tag().At(Anchor.Center).As(out var count));
         var description = Text("", TextStyles.Plain(20)).FullWidth().Aligned(Anchor.Left);
-        var gain = Text("", TextStyles.Outlined(26)).Colored(Palette.Gold).At(Anchor.Center, 0, 2).PoppingIn().Carrying(new SoundOnShow { Sound = Sfx.CounterTick }).Hidden();
+        var gain = Text("", TextStyles.Outlined(26))
+            .Colored(Palette.Gold)
+            .At(Anchor.Center, 0, 2)
+            .PoppingIn()
+            .Carrying(new SoundOnShow { Sound = Sfx.CounterTick })
+            .Hidden();
         var complete = Image(Icon.Tick, 44)
             .Astride(Anchor.Right, -14, 2)
             .Carrying(new Entrance { FromScale = 2.5f })

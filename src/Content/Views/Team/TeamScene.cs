@@ -33,7 +33,11 @@ sealed class TeamScene : IContentSource
 
         Canvas(
             0,
-            Group(Places.Select((place, index) => Signs(place.Side, $"{index + 1}. {place.Role}", place.Color, stands[index]))),
+            Group(
+                Places.Select(
+                    (place, index) => Signs(place.Side, $"{index + 1}. {place.Role}", place.Color, stands[index])
+                )
+            ),
             ScreenOverScene(
                 "Pick Your Team",
                 out var back,
@@ -75,12 +79,16 @@ sealed class TeamScene : IContentSource
 
     static Widget Signs(float side, string role, Color color, SceneObject stand) =>
         Group(
-            Group(Glow(color.WithAlpha(0.7f), 240), Text("?", TextStyles.Outlined(130)).Colored(color.Lit).At(Anchor.Center).Bobbing(8))
-                .At(Anchor.Center, side * 335, 80)
-                .Sized(200)
-                .Carrying(new WhileVacant(stand)),
-            Chip(color.Shaded, Heading(role)).Astride(Anchor.Center, side * 335, -96)
-        ).Untouchable();
+                Group(
+                        Glow(color.WithAlpha(0.7f), 240),
+                        Text("?", TextStyles.Outlined(130)).Colored(color.Lit).At(Anchor.Center).Bobbing(8)
+                    )
+                    .At(Anchor.Center, side * 335, 80)
+                    .Sized(200)
+                    .Carrying(new WhileVacant(stand)),
+                Chip(color.Shaded, Heading(role)).Astride(Anchor.Center, side * 335, -96)
+            )
+            .Untouchable();
 
     static Button Tile(string fighterId, Dictionary<string, UICard> cards)
     {

@@ -10,7 +10,11 @@ public sealed class HandOffTests
     [InlineData(0, GameResult.Win, 2)]
     [InlineData(1, GameResult.Lose, 3)]
     [InlineData(null, GameResult.Draw, 3)]
-    public void The_most_valuable_is_the_best_of_the_winners_with_deaths_counted_against_it(int? winners, GameResult result, int mvp)
+    public void The_most_valuable_is_the_best_of_the_winners_with_deaths_counted_against_it(
+        int? winners,
+        GameResult result,
+        int mvp
+    )
     {
         using var game = MatchSteps.AtHome(player =>
         {
@@ -31,13 +35,19 @@ public sealed class HandOffTests
         var outcome = game.Store.Read<DatacomGameplayResult>();
         var best = game.OwnSide.Concat(game.Rivals).ElementAt(mvp);
         Assert.Same(best, outcome.MVP);
-        Assert.Equal((result, 1000f, 2), (outcome.GameResult, outcome.MyFighterTotalDamage, outcome.MyFighterTotalKill));
+        Assert.Equal(
+            (result, 1000f, 2),
+            (outcome.GameResult, outcome.MyFighterTotalDamage, outcome.MyFighterTotalKill)
+        );
         Assert.Equal(1, game.Store.Read<DataComShowFighterBanner>().CurrentMatchCountToShowBanner);
 
         var view = game.View<UIGameplayResultView>();
         Assert.Equal(best.characterName, view.TextPlayerName.Text);
         game.RunUntil(() => view.WinLoseGroup.Active, withinSeconds: 3);
         Assert.Equal($"{result}", view.WinloseHeaderToggleGroup.CurrentActiveObject?.Name);
-        Assert.Equal(["Kestrion", "Ossik", "Vexil"], view.WinloseToggleObjectGroup.Select(slot => slot.CurrentObjectName));
+        Assert.Equal(
+            ["Kestrion", "Ossik", "Vexil"],
+            view.WinloseToggleObjectGroup.Select(slot => slot.CurrentObjectName)
+        );
     }
 }

@@ -127,6 +127,9 @@ public sealed class MatchRoadTests
         game.ShowRewards();
         Assert.Contains("No reward this time.", game.Texts);
         game.Click("Next");
-        Assert.Equal((States.Home, before, 1, 0), (game.State, game.Purse, game.Stat.TotalWin, game.Stat.TotalTrophies));
+        Assert.Equal(
+            (States.Home, before, 1, 0),
+            (game.State, game.Purse, game.Stat.TotalWin, game.Stat.TotalTrophies)
+        );
     }
 }

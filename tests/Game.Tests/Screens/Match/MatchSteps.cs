@@ -18,9 +18,11 @@ static class MatchSteps
     {
         public DataComPlayerStat Stat => game.Store.Read<DataComPlayerStat>();
 
-        public Purse Purse => new(game.Store.Read<DataComPlayerProfile>().Gold, game.Store.Read<DataComPlayerProfile>().Diamond);
+        public Purse Purse =>
+            new(game.Store.Read<DataComPlayerProfile>().Gold, game.Store.Read<DataComPlayerProfile>().Diamond);
 
-        public List<DailyMissionProgress> Missions => game.Store.Read<DataComDailyMissionData>().Value.ListDailyMissionProgress;
+        public List<DailyMissionProgress> Missions =>
+            game.Store.Read<DataComDailyMissionData>().Value.ListDailyMissionProgress;
 
         public List<PlayerInGame> OwnSide => game.Store.Read<DataComPvpModelV2>().pvpTeam1.listCharacter;
 
@@ -33,7 +35,13 @@ static class MatchSteps
             {
                 var view = game.View<UIGameplayResultView>();
                 UIGameplayResultReward[] tiles = [view.UIRewardTrophy, view.UIRewardGold, view.UIRewardDiamond];
-                return [.. tiles.SelectMany(tile => tile.Self.FindAllBelow<Label>()).Where(label => label.IsVisible).Select(label => label.Text)];
+                return
+                [
+                    .. tiles
+                        .SelectMany(tile => tile.Self.FindAllBelow<Label>())
+                        .Where(label => label.IsVisible)
+                        .Select(label => label.Text),
+                ];
             }
         }
 

@@ -33,8 +33,14 @@ public sealed class MatchingTests
             game,
             [
                 .. roles.Select(name => Entry(name)),
-                Entry("Short") with { Scores = ["1", "2"] },
-                Entry("Words") with { Scores = ["a", "b", "c", "d", "e"] },
+                Entry("Short") with
+                {
+                    Scores = ["1", "2"],
+                },
+                Entry("Words") with
+                {
+                    Scores = ["a", "b", "c", "d", "e"],
+                },
                 Entry("Nobody", fighter => fighter.FighterId = "Unknown"),
                 Entry("Zero", fighter => fighter.Skill2Level = 0),
                 Entry("Over the cap", fighter => fighter.Level = 11),
@@ -88,7 +94,12 @@ public sealed class MatchingTests
     public void A_bot_far_below_the_player_is_raised(int mine, int bots, int least, int most, int mostSkill)
     {
         using var world = new TestWorld();
-        var fighter = new FighterProfile { Level = mine, Skill1Level = 2, Skill2Level = 1 };
+        var fighter = new FighterProfile
+        {
+            Level = mine,
+            Skill1Level = 2,
+            Skill2Level = 1,
+        };
         var drawn = Enumerable.Range(0, 100).Select(_ => new PlayerInGame { level = bots }).ToList();
 
         drawn.ForEach(bot => BotRoster.ScaleBotLevel(fighter, bot));
@@ -102,7 +113,12 @@ public sealed class MatchingTests
     {
         var fighter = FighterProfile.Seed("Ossik", baseStar: 1);
         change?.Invoke(fighter);
-        return new(new(name), name, "no such avatar", [.. ServiceBrawlix4Util.CreateCompressFighterProfile(fighter).ColumnStr]);
+        return new(
+            new(name),
+            name,
+            "no such avatar",
+            [.. ServiceBrawlix4Util.CreateCompressFighterProfile(fighter).ColumnStr]
+        );
     }
 
     static void Offer(FrontEnd game, List<LeaderboardEntry> entries) =>

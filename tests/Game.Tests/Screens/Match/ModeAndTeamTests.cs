@@ -58,9 +58,13 @@ public sealed class ModeAndTeamTests
 
         Assert.Equal(
             [("Dovrak", "2"), ("Ossik", "1")],
-            view.DictUIOrder.Where(mark => mark.Value.SelfObject.Active).Select(mark => (mark.Key, mark.Value.TextOrder.Text))
+            view.DictUIOrder.Where(mark => mark.Value.SelfObject.Active)
+                .Select(mark => (mark.Key, mark.Value.TextOrder.Text))
         );
-        Assert.Equal(["Ossik", "Dovrak"], view.ListCharContainer.SelectMany(stand => stand.Children).Select(model => model.Name));
+        Assert.Equal(
+            ["Ossik", "Dovrak"],
+            view.ListCharContainer.SelectMany(stand => stand.Children).Select(model => model.Name)
+        );
 
         game.Click("FIGHT!");
         game.Run(2);

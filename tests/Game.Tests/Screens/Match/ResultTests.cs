@@ -20,7 +20,9 @@ public sealed class ResultTests
         Assert.Equal(mishap is null, game.Toast is null);
         game.ShowRewards();
         Assert.Equal(mishap is null, game.View<UIGameplayResultView>().UIRewardTrophy.Self.Active);
-        var upload = game.Wire.Sent(Operations.UpdateUserData).Last(sent => sent.Data.ContainsKey(UserDataKey_PlayerStat));
+        var upload = game
+            .Wire.Sent(Operations.UpdateUserData)
+            .Last(sent => sent.Data.ContainsKey(UserDataKey_PlayerStat));
         var uploaded = WireJson.Read<DataComPlayerStat>(upload.Data[UserDataKey_PlayerStat])!;
         Assert.Equal((trophies, trophies), (uploaded.TotalTrophies, game.Stat.TotalTrophies));
     }
@@ -53,7 +55,11 @@ public sealed class ResultTests
         game.Wire.Hold(Operations.UpdateUserData.Path);
         game.Wire.Answer(
             Operations.ClaimBattleReward.Path,
-            new ClaimBattleRewardResponse { Gold = new(), Diamond = new() { Value = 5, IsMax = true } }
+            new ClaimBattleRewardResponse
+            {
+                Gold = new(),
+                Diamond = new() { Value = 5, IsMax = true },
+            }
         );
 
         game.Conclude(GameResult.Lose);
@@ -85,7 +91,12 @@ public sealed class ResultTests
             (done, 0),
             (claimed, 0),
         ];
-        DatacomGameplayResult win = new() { GameResult = GameResult.Win, MyFighterTotalDamage = 1234.9f, MyFighterTotalKill = 2 };
+        DatacomGameplayResult win = new()
+        {
+            GameResult = GameResult.Win,
+            MyFighterTotalDamage = 1234.9f,
+            MyFighterTotalKill = 2,
+        };
 
         Assert.All(
             cases,
@@ -117,8 +128,16 @@ public sealed class ResultTests
                 ("damage", $"Deal {damage.Goal} damage", "+120", $"{damage.Goal} / {damage.Goal}", true),
                 ("with", $"Win x {wins.Goal} with Kestrion,Ossik Killer", "+1", $"1 / {wins.Goal}", false),
             ],
-            game.View<UIGameplayResultView>().ListMissionItems.Select(row =>
-                (row.ToggleIcon.CurrentObjectName, row.TextDescription.Text, row.TextProgress.Text, row.TextProgressSlider.Text, row.Complete.Active))
+            game.View<UIGameplayResultView>()
+                .ListMissionItems.Select(row =>
+                    (
+                        row.ToggleIcon.CurrentObjectName,
+                        row.TextDescription.Text,
+                        row.TextProgress.Text,
+                        row.TextProgressSlider.Text,
+                        row.Complete.Active
+                    )
+                )
         );
         Assert.Equal([1, damage.Goal + 70, 1], game.Missions.Select(mission => mission.Current));
     }
@@ -126,7 +145,10 @@ public sealed class ResultTests
     [Theory]
     [InlineData(false, "--A-A-")]
     [InlineData(true, "------")]
-    public void From_the_fourth_match_every_other_exit_shows_an_advert_unless_a_pass_is_held(bool hasPass, string expected)
+    public void From_the_fourth_match_every_other_exit_shows_an_advert_unless_a_pass_is_held(
+        bool hasPass,
+        string expected
+    )
     {
         using var game = MatchSteps.AtHome(player => player.Fighter("Ossik").IsUnlockPass = hasPass);
         game.Stat.TotalPlay = 1;
@@ -135,8 +157,8 @@ public sealed class ResultTests
         while (adverts.Length < expected.Length)
         {
             game.Conclude(GameResult.Draw);
- game.Click("Next", "Next");
- adverts += game.Advert is null ? '-' : 'A';
+            game.Click("Next", "Next");
+            adverts += game.Advert is null ? '-' : 'A';
             if (game.Advert is { } advert)
                 game.Click(advert.ButtonClose);
         }
