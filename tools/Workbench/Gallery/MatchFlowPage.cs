@@ -26,7 +26,9 @@ sealed class MatchFlowPage() : ScreensPage("flow")
         game.FindMatch();
         yield return "matching_search";
         game.Wire.Release();
-        game.Run(2.2f);
+        game.Run(0.8f);
+        yield return "matching_arrival";
+        game.Run(0.8f);
         yield return "matching_duel";
         game.Decide(GameResult.Lose);
         game.Run(2.8f);

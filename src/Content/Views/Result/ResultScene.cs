@@ -10,6 +10,7 @@ sealed class ResultScene : IContentSource
 {
     /// <summary>How far left of the middle the player's fighter stands beside the rewards.</summary>
     const float Aside = 320;
+    const float MoveSeconds = 0.5f;
 
     public void AddTo(AddressBook book) => book.Add(new SceneTemplate(States.GameplayResult, Build));
 
@@ -38,25 +39,7 @@ sealed class ResultScene : IContentSource
         var headers = header.Object.Add(new ToggleObjectGroup { Container = header.Object });
         Overlay(team, header);
         closeUp.Active = false;
-        closeUp.Add(
-            new Timeline(0.5f) { PlaysOnEnable = true }.During(
-                0,
-                0.5f,
-                share =>
-                {
-                    header.Shifted(-Aside * share, 0);
-                    // The mates have leapt off, and their podiums go with them.
-                    foreach (var podium in slots[1..].Select(PodiumOf))
-                        podium.LocalScale = new Vector3(1.001f - share);
-                },
-                Ease.InOutCubic
-            )
-        );
-        foreach (var slot in slots)
-        {
-            PodiumOf(slot).Get<MeshVisual>().Enabled = false;
-            slot.OnToggleObject.Add(_ => PodiumOf(slot).Get<MeshVisual>().Enabled = true);
-        }
+        closeUp.Add(MakeRoom(header, mates: slots[1..]));
         headers.OnToggleObject.Add(result => SetMood(stadium, team, Enum.Parse<GameResult>(result)));
 
         var panels = new ResultPanels();
@@ -104,7 +87,7 @@ sealed class ResultScene : IContentSource
     {
         var shot = Stadium.Viewpoint(from, toward);
         shot.SetParent(group);
-        return shot.Add(new VirtualCamera { Priority = priority }).Object;
+        return shot.Add(new VirtualCamera { Priority = priority, BlendSeconds = MoveSeconds }).Object;
     }
 
     static void Overlay(SceneObject group, Widget content) => Canvas(0, content).Object.SetParent(group);
@@ -116,12 +99,26 @@ sealed class ResultScene : IContentSource
         return top;
     }
 
-    static ToggleObjectGroup Slot(SceneObject team, int side, Color color) =>
-        FighterShelf.Build(
-            Stadium.Stand(Podium(team, side * 2.8f, Math.Abs(side) * 0.7f, color), 0, 0, 10 - side * 24)
-        );
+    /// <summary>A team position, whose podium only shows once a fighter stands on it.</summary>
+    static ToggleObjectGroup Slot(SceneObject team, int side, Color color)
+    {
+        var top = Podium(team, side * 2.8f, Math.Abs(side) * 0.7f, color);
+        var slot = FighterShelf.Build(Stadium.Stand(top, 0, 0, turn: 10 - side * 24));
+        PodiumOf(slot).Enabled = false;
+        slot.OnToggleObject.Add(_ => PodiumOf(slot).Enabled = true);
+        return slot;
+    }
 
-    static SceneObject PodiumOf(ToggleObjectGroup slot) => slot.Object.FindAbove<MeshVisual>()!.Object;
+    /// <summary>Clears the right for the rewards: the header moves over, and the mates' podiums shrink away.</summary>
+    static Timeline MakeRoom(Widget header, ToggleObjectGroup[] mates)
+    {
+        var timeline = new Timeline(MoveSeconds) { PlaysOnEnable = true };
+        foreach (var podium in mates.Select(mate => PodiumOf(mate).Object))
+            timeline.During(0, MoveSeconds, share => podium.LocalScale = new(float.Lerp(1, 0.001f, share)));
+        return timeline.During(0, MoveSeconds, share => header.Shifted(-Aside * share, 0), Ease.InOutCubic);
+    }
+
+    static MeshVisual PodiumOf(ToggleObjectGroup slot) => slot.Object.FindAbove<MeshVisual>()!;
 
     static Widget Header(GameResult result) =>
         Banners.Verdict(result).At(Anchor.Top, 0, -104).Named(result.ToString()).Hidden();

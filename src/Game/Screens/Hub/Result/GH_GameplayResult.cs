@@ -52,7 +52,7 @@ public sealed partial class GH_GameplayResult : GameStateBehavior
     IEnumerator<Wait> DiplayResultSeq()
     {
         var model = ResultView.ShowMvp(Outcome.MVP!, isTeamMode: Mode == GameModes.TeamVsTeam);
-        yield return Wait.Until(() => _resultState != ResultState.Reward || model.Current.NormalizedTime >= Finished);
+        yield return Wait.Until(() => model.Current.NormalizedTime >= Finished);
         yield return Wait.Seconds(MvpSeconds);
         ShowTeamOnce();
     }
