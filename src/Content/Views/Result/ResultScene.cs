@@ -157,7 +157,7 @@ sealed class ResultScene : IContentSource
             team.AddChild("Weather", new(1, 5.5f, 0)).Add(result == GameResult.Win ? Confetti() : Rain());
     }
 
-    static ParticleEffect Confetti() =>
+    public static ParticleEffect Confetti() =>
         new(
             new Emitter(ParticleShape.Confetti, Color.White)
             {

@@ -34,9 +34,9 @@ public static class MenuStage
     }
 
     /// <summary>A round dais for one fighter, or a wider one for several.</summary>
-    public static SceneObject Dais(Vector3 top = default, float width = 1)
+    public static SceneObject Dais(Vector3 top = default, float width = 1, SceneObject? parent = null)
     {
-        var dais = new SceneObject("Dais") { Position = top, LocalScale = new(width, 1, width) };
+        var dais = new SceneObject("Dais", parent) { Position = top, LocalScale = new(width, 1, width) };
         dais.Add(new MeshVisual(SkyTerrace.Dais, Material.Scenery));
         dais.Add(new MeshVisual(SkyTerrace.DaisTop, Material.Ground));
         return dais;
@@ -50,9 +50,9 @@ public static class MenuStage
     }
 
     /// <summary>A place for a fighter's model that faces the camera and that the player can turn by hand.</summary>
-    public static SceneObject Turntable(Vector3 position = default)
+    public static SceneObject Turntable(Vector3 position = default, SceneObject? parent = null)
     {
-        var table = new SceneObject("Turntable") { Position = position, Rotation = Quaternion.Yaw(Facing) };
+        var table = new SceneObject("Turntable", parent) { Position = position, Rotation = Quaternion.Yaw(Facing) };
         table.Add(
             new CapsuleCollider
             {

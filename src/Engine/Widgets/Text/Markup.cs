@@ -7,7 +7,7 @@ namespace Brawlix.Engine.Widgets;
 /// <summary>A character of a text, with the colour, the share of the text's size and the stroke that tags gave it.</summary>
 readonly record struct Letter(Rune Character, Color? Color, float Scale, bool IsStruck = false);
 
-/// <summary>Reads the tags <c>color=#RRGGBB[AA]</c>, <c>size=N[%]</c> and <c>s</c>, and their closing tags. Others stay text.</summary>
+/// <summary>Reads the tags <c>[color=]#RRGGBB[AA]</c>, <c>size=N[%]</c> and <c>s</c>, and their closing tags. Others stay text.</summary>
 public static partial class Markup
 {
     const char WordJoiner = '\u2060';
@@ -57,7 +57,7 @@ public static partial class Markup
     }
 
     [GeneratedRegex(
-        "<color=#(?<rgb>[0-9a-fA-F]{6}([0-9a-fA-F]{2})?)>|<size=(?<size>[0-9]{1,3})(?<percent>%)?>|</color>|</size>|</?s>"
+        "<(color=)?#(?<rgb>[0-9a-fA-F]{6}([0-9a-fA-F]{2})?)>|<size=(?<size>[0-9]{1,3})(?<percent>%)?>|</color>|</size>|</?s>"
     )]
     private static partial Regex Tag();
 }

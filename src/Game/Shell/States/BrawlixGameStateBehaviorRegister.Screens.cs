@@ -39,6 +39,15 @@ public sealed partial class BrawlixGameStateBehaviorRegister
         states.RegisterBehavior<GH_GameplayResult>(States.GameplayResult);
 
         // Fighters and cards
+        states.RegisterBehavior<GH_FIghterList>(States.FighterList);
+        states.RegisterBehavior<GH_FighterDetail>(States.FighterDetail);
+        states.RegisterBehavior<GH_FighterLevelup>(States.FighterLevelup);
+        states.RegisterBehavior<GH_FIghterPromote>(States.FighterPromote);
+        states.RegisterBehavior<GH_FighterPromoteFuse>(States.FighterPromoteFuse);
+        states.RegisterBehavior<GH_FighterShardMerge>(States.FighterShardMerge);
+        states.RegisterBehavior<GH_FighterCardFuse>(States.FighterCardFuse);
+        states.RegisterBehavior<GH_CardDetail>(States.CardDetail);
+        states.RegisterBehavior<GH_CardFuseConfirm>(States.CardFuseConfirm);
 
         // Passes
 
