@@ -72,6 +72,18 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void A_loss_offers_the_way_to_level_the_fighter_up()
+    {
+        using var game = MatchSteps.AtHome();
+        game.Conclude(GameResult.Lose);
+
+        game.Click("Next", "Level Up");
+
+        Assert.Equal(States.FighterDetail, game.State);
+        Assert.Equal("Kestrion", game.Store.Read<DataComSelectedFighterForDetail>().FighterId);
+    }
+
+    [Fact]
     public void Each_open_mission_gains_what_it_counts()
     {
         using var game = MatchSteps.AtHome();
