@@ -24,6 +24,18 @@ public sealed class ItemViews : IContentSource
             .Concat(GameTables.Catalog.Items.Where(IsCurrencyBundle).Select(CurrencyBundle))
             .ToDictionary();
 
+    /// <summary>The look of an amount of gold or diamonds, which grows with it.</summary>
+    public static (Icon Icon, Color Color) Heap(string currency, int? amount) =>
+        (currency, amount) switch
+        {
+            (Gold, < 500) => (Icon.Gold, Palette.Orange),
+            (Gold, < 2500) => (Icon.GoldPile, Palette.Orange),
+            (Gold, < 20_000) => (Icon.GoldSack, Palette.Orange),
+            (Gold, _) => (Icon.GoldHoard, Palette.Orange),
+            (_, < 10) => (Icon.Diamond, Palette.Blue),
+            _ => (Icon.DiamondPile, Palette.Blue),
+        };
+
     void IContentSource.AddTo(AddressBook book) =>
         book.Add(
             EtcItemPrefabLookup.ResourcePath,
@@ -65,15 +77,7 @@ public sealed class ItemViews : IContentSource
     static KeyValuePair<string, (Icon, Color, string)> CurrencyBundle(CatalogItem bundle)
     {
         var (id, amount) = bundle.ItemReferences[0];
-        var (icon, color) = (Catalog.FriendlyIdOf(id), amount) switch
-        {
-            (Gold, < 500) => (Icon.Gold, Palette.Orange),
-            (Gold, < 2500) => (Icon.GoldPile, Palette.Orange),
-            (Gold, < 20_000) => (Icon.GoldSack, Palette.Orange),
-            (Gold, _) => (Icon.GoldHoard, Palette.Orange),
-            (_, < 10) => (Icon.Diamond, Palette.Blue),
-            _ => (Icon.DiamondPile, Palette.Blue),
-        };
+        var (icon, color) = Heap(Catalog.FriendlyIdOf(id), amount);
         return new(bundle.GetFriendlyId()!, (icon, color, $"{amount:N0}"));
     }
 }

@@ -77,8 +77,8 @@ public static class MenuKit
             PillButton(Icon.Diamond, out diamonds).As(out moreDiamonds)
         );
 
-    /// <summary>A celebration over the whole screen, hidden at first. What is put in its container stands in a row.</summary>
-    public static Widget RewardPopup(out UIPopupReward popup, params IEnumerable<Widget> rewards) =>
+    /// <summary>Rays, confetti and a fanfare over the whole screen, around something won.</summary>
+    public static Widget Celebration(params IEnumerable<Widget> content) =>
         Group(
                 Dimmer(0.88f),
                 Group(Rays(Palette.Gold, 760)).PoppingIn(),
@@ -86,6 +86,30 @@ public static class MenuKit
                 Sparkle(40, 0.8f).At(Anchor.Center, 220, 60),
                 Sparkle(32, 1.4f).At(Anchor.Center, -170, -110),
                 Ribbon("You got", Palette.Pink).At(Anchor.Center, 0, 230).SlidingIn(0, 60),
+                Confetti(delay: 0.2f)
+            )
+            .With(content)
+            .Carrying(new SoundOnShow { Sound = Sfx.Reward });
+
+    /// <summary>Scraps of paper that burst from the middle each time they are shown.</summary>
+    public static Widget Confetti(float delay)
+    {
+        Color[] colors = [Palette.Gold, Palette.Pink, Palette.Cyan, Palette.Green, Palette.Snow];
+        return Group(
+            Enumerable
+                .Range(0, 48)
+                .Select(index =>
+                    Image(FlatSprite.White)
+                        .Tinted(colors[index % colors.Length])
+                        .Sized(10, 12 + index % 3 * 5)
+                        .Carrying(new Flung(delay))
+                )
+        );
+    }
+
+    /// <summary>A <see cref="Celebration"/>, hidden at first. What is put in its container stands in a row.</summary>
+    public static Widget RewardPopup(out UIPopupReward popup, params IEnumerable<Widget> rewards) =>
+        Celebration(
                 Row(20, rewards).At(Anchor.Center).PoppingIn(0.2f).As(out var container),
                 Button("Collect", Palette.Green)
                     .Wide(260)
@@ -95,7 +119,6 @@ public static class MenuKit
                     .As(out var close)
             )
             .Named("Reward")
-            .Carrying(new SoundOnShow { Sound = Sfx.Reward })
             .Carrying(popup = new UIPopupReward { Container = container.Object, ButtonClose = close })
             .Hidden();
 

@@ -19,6 +19,14 @@ public sealed class DatacomDailyDeal : DataComponentBase, IDailyRecord
 
     public DateTime DateTime { get; set; }
     public bool IsPurchase;
+
+    /// <summary>The countdown to the end of the offer's UTC day, which stops at zero.</summary>
+    public string TimeLeft()
+    {
+        var left = DateTime.ToUniversalTime().Date.AddDays(1) - Clock.UtcNow;
+        left = left > TimeSpan.Zero ? left : TimeSpan.Zero;
+        return $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+    }
 }
 
 /// <summary>The rewarded adverts that are left today.</summary>

@@ -50,10 +50,17 @@ public sealed partial class BrawlixGameStateBehaviorRegister
         states.RegisterBehavior<GH_CardFuseConfirm>(States.CardFuseConfirm);
 
         // Passes
+        states.RegisterBehavior<GH_FIghterPassBanner>(States.FighterPassBanner);
+        states.RegisterBehavior<GH_FighterDetailPassBanner>(States.FighterDetailPassBanner);
+        states.RegisterBehavior<GH_FighterPassProgress>(States.FighterPassProgress);
+        states.RegisterBehavior<GH_ShowClaimedReward>(States.ShowClaimedReward);
+        states.RegisterBehavior<GH_UnlockFighter>(States.UnlockFighter);
 
         // The shop and chests
 
         // Daily rewards
+        states.RegisterBehavior<GH_DailySpin>(States.DailySpin);
+        states.RegisterBehavior<GH_DailyDeal>(States.DailyDeal);
 
         // The showroom
     }

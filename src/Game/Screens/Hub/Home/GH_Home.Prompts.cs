@@ -12,7 +12,6 @@ public sealed partial class GH_Home
     bool _isFirstEnterHome = true;
     bool _isDailyDealEverShow;
     float _dailyDealTimeStamp;
-    DateTime _endDeal;
     int _currentWin;
 
     bool IsDealTaken => DataPref.Read<DatacomDailyDeal>().IsPurchase;
@@ -81,7 +80,6 @@ public sealed partial class GH_Home
     void ShowDailyDeal()
     {
         Ui.ButtonDailyDeal.Object.Active = !IsDealTaken;
-        _endDeal = DataPref.Read<DatacomDailyDeal>().DateTime.ToUniversalTime().Date.AddDays(1);
         ShowDealTimeLeft();
     }
 
@@ -94,9 +92,5 @@ public sealed partial class GH_Home
         }
     }
 
-    void ShowDealTimeLeft()
-    {
-        var left = _endDeal > Clock.UtcNow ? _endDeal - Clock.UtcNow : TimeSpan.Zero;
-        Ui.TextDailyDealCountdown.Text = $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
-    }
+    void ShowDealTimeLeft() => Ui.TextDailyDealCountdown.Text = DataPref.Read<DatacomDailyDeal>().TimeLeft();
 }

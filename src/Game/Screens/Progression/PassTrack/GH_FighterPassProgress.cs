@@ -1,0 +1,91 @@
+namespace Brawlix.Screens;
+
+/// <summary>A fighter's pass track, on which the steps that its trophies have reached are claimed.</summary>
+public sealed partial class GH_FighterPassProgress : GameStateBehavior
+{
+    const int TestTrophyStep = 100;
+    const int MostTestTrophies = 5000;
+
+    UIFighterPassProgress Ui => View<UIFighterPassProgress>(ViewAddresses.FighterPassProgress);
+    string FighterId => DataPref.Read<DataComSelectFighterForProgressPass>().FighterId;
+
+    FighterProfile? Fighter =>
+        DataPref.Read<DataComFighterProfiles>().Fighters.Find(fighter => fighter.FighterId == FighterId);
+
+    protected internal override void OnStateReady()
+    {
+        OnClick(Ui.ButtonBack, OnClickBack);
+        OnClick(Ui.ButtonHome, States.Home);
+        OnClick(Ui.ButtonGold, States.Shop);
+        OnClick(Ui.ButtonDiamond, States.Shop);
+        ShowCurrencies(Ui.TextGold, Ui.TextDiamond);
+
+        if (FighterPassLookup.Instance.Find(FighterId) is not { } pass || Fighter is not { } profile)
+        {
+            Log.Error($"There is no pass of \"{FighterId}\".");
+            OnClickBack();
+            return;
+        }
+
+        if (pass.FighterId != _lastFighterId)
+            CreateUIReward(pass);
+        Show<DataComFighterProfiles>(_ => UpdateUIFighterProgress(profile, pass.ListStepData));
+        foreach (var step in pass.ListStepData)
+            OnClick(_dictStepIdandRewardUI[step.StepId].Button, () => OnClickReward(profile, step));
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsReady)
+            return;
+
+        var change =
+            Devices.Current.WasTestKeyPressed(Key.D) ? TestTrophyStep
+            : Devices.Current.WasTestKeyPressed(Key.A) ? -TestTrophyStep
+            : 0;
+        if (change != 0 && Fighter is { } profile)
+        {
+            DataPref.Change<DataComFighterProfiles>(_ =>
+                profile.Trophy = Math.Clamp(profile.Trophy + change, 0, MostTestTrophies)
+            );
+        }
+    }
+
+    static bool IsClaimable(FighterProfile profile, FigherPassStepData step) =>
+        profile.Trophy >= step.TrophyToUnlock && !profile.ClaimedPassStepId.Contains(step.StepId);
+
+    void OnClickBack()
+    {
+        var lastState = DataPref.Read<DataComStateHistory>().LastState;
+        DataPref.SetData(new DataComStateHistory());
+        GoTo(lastState == "" ? States.Home : lastState);
+    }
+
+    async Task OnClickReward(FighterProfile profile, FigherPassStepData step)
+    {
+        if (!IsClaimable(profile, step))
+            return;
+
+        var request = new ClaimFighterPassRewardRequest { FighterId = FighterId, StepData = step.ToServerData() };
+        var claim = await BehindOverlay(Brawlix4APIClient.RequestClaimFighterPassReward(Signed(request)));
+        if (claim.Response is not { Succeed: true })
+        {
+            Toast(claim.Error ?? "The reward could not be claimed.");
+            return;
+        }
+
+        DataPref.Change<DataComFighterProfiles>(_ => profile.ClaimedPassStepId.Add(step.StepId));
+        if (step.RewardType is not (PassRewardType.Lootbox or PassRewardType.None))
+            Util.Mirror((step.FriendlyId, 1));
+
+        if (step.RewardType == PassRewardType.Lootbox)
+        {
+            OpenChest(step.FriendlyId, isFree: true);
+        }
+        else if (IsCurrentState)
+        {
+            DataPref.SetData(new DatacomShowCliamedItem { FriendlyId = step.FriendlyId, RewardType = step.RewardType });
+            GoTo(States.ShowClaimedReward);
+        }
+    }
+}
