@@ -27,6 +27,9 @@ public static class Brawlix4PlayFabString
     public const string Gold_M = "bundle_lootbox_gold_m";
     public const string Gold_L = "bundle_lootbox_gold_l";
     public const string Diamond_S = "bundle_dailymission_diamond_s";
+    public const string ShopGold_S = "bundle_shop_gold_s";
+    public const string ShopGold_M = "bundle_shop_gold_m";
+    public const string ShopGold_L = "bundle_shop_gold_l";
     public const string DailyDeal = "DailyDeal";
     public const string ShowroomPremium = "showroom_premium";
     public const string ShowroomPremiumBundle = "bundle_showroom_premium";

@@ -56,7 +56,12 @@ public sealed partial class BrawlixGameStateBehaviorRegister
         states.RegisterBehavior<GH_ShowClaimedReward>(States.ShowClaimedReward);
         states.RegisterBehavior<GH_UnlockFighter>(States.UnlockFighter);
 
-        // The shop and chests
+        // The shop, chests and income
+        states.RegisterBehavior<GH_Shop>(States.Shop);
+        states.RegisterBehavior<GH_ShopConvertGoldConfirm>(States.ShopConvertGoldConfirm);
+        states.RegisterBehavior<GH_Chest>(States.Chest);
+        states.RegisterBehavior<GH_Mission>(States.Mission);
+        states.RegisterBehavior<GH_OfflineReward>(States.OfflineReward);
 
         // Daily rewards
         states.RegisterBehavior<GH_DailySpin>(States.DailySpin);

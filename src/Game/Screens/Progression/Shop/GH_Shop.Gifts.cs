@@ -1,0 +1,103 @@
+using static Brawlix.Contracts.Backend.Brawlix4PlayFabString;
+
+namespace Brawlix.Screens;
+
+// What the shop gives away: the rewards of adverts and of gift codes.
+public sealed partial class GH_Shop
+{
+    const int GiftTilesInARow = 5;
+
+    delegate ref int QuotaCount(DatacomRewardAdsQuota quota);
+
+    void OfferAdverts()
+    {
+        Show<DatacomRewardAdsQuota>(ShowQuota);
+        OnClick(
+            _uiShop.ButtonRewardAdsGold,
+            () => WatchAdvert(RewardAdsFriendlyId_Gold, quota => ref quota.RewardGoldCount)
+        );
+        OnClick(
+            _uiShop.ButtonRewardAdsDiamond,
+            () => WatchAdvert(RewardAdsFriendlyId_Diamond, quota => ref quota.RewardDiamondCount)
+        );
+    }
+
+    void ShowQuota(DatacomRewardAdsQuota quota)
+    {
+        _uiShop.TextRewardAdsGoldCount.Text = $"{quota.RewardGoldCount}/{Brawlix4Config.MaxRewardAdsQuota}";
+        _uiShop.TextRewardAdsDiamondCount.Text = $"{quota.RewardDiamondCount}/{Brawlix4Config.MaxRewardAdsQuota}";
+        _uiShop.ButtonVdo.ShowNotice(quota.RewardGoldCount > 0 || quota.RewardDiamondCount > 0);
+    }
+
+    void WatchAdvert(string reward, QuotaCount left)
+    {
+        if (left(DataPref.Read<DatacomRewardAdsQuota>()) <= 0)
+            Toast("No Video Reward Left for Today");
+        else
+            AfterAdvert(() => ClaimAdvert(reward, left));
+    }
+
+    async Task ClaimAdvert(string reward, QuotaCount left)
+    {
+        DataPref.ChangeAndSave<DatacomRewardAdsQuota>(quota => left(quota) = Math.Max(left(quota) - 1, 0));
+        var request = Signed(new ClaimRewardAdsRequest { RewardFriendlyId = reward });
+        if (await BehindOverlay(Brawlix4APIClient.ClaimRewardAdsAsync(request)) is { Error: { } error })
+        {
+            Toast(error);
+        }
+        else if (Catalog.Find(reward) is null)
+        {
+            Toast("Can't find reward " + reward);
+        }
+        else
+        {
+            Util.Mirror((reward, 1));
+            AudioManager.Play(Sfx.Reward);
+            Toast("Show Video Ads Succeed, Reward Claimed");
+        }
+    }
+
+    void OfferGiftCodes()
+    {
+        OnClickClosePopupReward();
+        OnClick(_uiShop.UIPopupReward.ButtonClose, OnClickClosePopupReward);
+        OnClick(_uiShop.ButtonRedeem.Button, OnClickClosePopupReward);
+        OnClick(_uiShop.ButtonRedeemKey, OnClickRedeemKey);
+        Visit.Listen(_uiShop.InputRedeem.Changed, OnInputChanged);
+        OnInputChanged(_uiShop.InputRedeem.Text = "");
+    }
+
+    void OnInputChanged(string code) => _uiShop.ButtonRedeemKey.Interactable = code != "";
+
+    void OnClickClosePopupReward() => _uiShop.UIPopupReward.Object.Active = false;
+
+    async Task OnClickRedeemKey()
+    {
+        var request = Signed(new RedeemRequest { RedeemKey = _uiShop.InputRedeem.Text });
+        var answer = await BehindOverlay(Brawlix4APIClient.RedeemAsync(request));
+        if (!answer.IsSuccess)
+        {
+            Toast(answer.Error);
+            return;
+        }
+
+        List<string> gifts = [.. answer.Response.ListRewardFriendlyId.OfType<string>()];
+        Util.Mirror(gifts.Select(gift => (gift, 1)));
+        OnInputChanged(_uiShop.InputRedeem.Text = "");
+
+        var popup = _uiShop.UIPopupReward;
+        popup.Container.DestroyChildren();
+        foreach (var gift in gifts.Where(gift => Catalog.Find(gift) is not null).Take(GiftTilesInARow))
+            PlaceTile(gift, popup.Container);
+        popup.Object.Active = true;
+    }
+
+    void PlaceTile(string gift, SceneObject row)
+    {
+        var (cardId, star) = CardLookup.Instance.CardIdAndStar(gift);
+        if (CardLookup.Instance.GetCard(cardId)?.CardView is { } card)
+            card.Instantiate(row).Get<UICard>().Star = star;
+        else
+            (EtcItemPrefabLookup.Instance.GetItembyFriendlyId(gift)?.Prefab ?? _uiShop.GiftTile).Instantiate(row);
+    }
+}
