@@ -71,7 +71,8 @@ sealed class ChestLight
         Spread(shaft, new Vector3(1, share, 0.7f), share);
     }
 
-    static void Spread(SceneObject glow, Vector3 scale, float share) => (glow.LocalScale, glow.Active) = (scale, share > 0);
+    static void Spread(SceneObject glow, Vector3 scale, float share) =>
+        (glow.LocalScale, glow.Active) = (scale, share > 0);
 
     static ParticleEffect Ready(SceneObject place, params Emitter[] emitters) =>
         place.AddChild("Effect").Add(new ParticleEffect(emitters) { PlaysOnEnable = false });

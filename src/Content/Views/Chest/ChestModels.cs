@@ -6,7 +6,7 @@ namespace Brawlix.Content.Views;
 public static class ChestModels
 {
     public const string Lid = "Lid";
-    public const string Lock = "Lock";
+    public const string Hasp = "Hasp";
     public const float Width = 1.5f;
     public const float Depth = 1.06f;
 
@@ -38,14 +38,20 @@ public static class ChestModels
         var chest = parent.AddChild(lootboxId);
         chest.Add(new MeshVisual(parts.Box, Material.Toon));
         chest.AddChild(Lid, new(0, Seam, -Arch)).Add(new MeshVisual(parts.Lid, Material.Toon));
-        chest.AddChild(Lock, new(0, Seam - 0.04f, Arch + 0.11f)).Add(new MeshVisual(parts.Lock, Material.Toon));
+        chest.AddChild(Hasp, new(0, Seam - 0.04f, Arch + 0.11f)).Add(new MeshVisual(parts.Hasp, Material.Toon));
         return chest;
     }
 
     static Parts Wooden()
     {
         var keyhole = Shape.Ball(0.06f, 0.06f, 0.02f) + Shape.Slab(0.03f, [(0, 0), (0.05f, -0.15f), (-0.05f, -0.15f)]);
-        return Assemble(Palette.Wood, Palette.Steel, keyhole.Painted(Palette.Ink).At(0, 0.04f, 0), Shape.Empty, Shape.Empty);
+        return Assemble(
+            Palette.Wood,
+            Palette.Steel,
+            keyhole.Painted(Palette.Ink).At(0, 0.04f, 0),
+            Shape.Empty,
+            Shape.Empty
+        );
     }
 
     static Parts Knightly()
@@ -60,10 +66,16 @@ public static class ChestModels
     {
         var point = Shape.Cone(0.11f, 0.26f, 6) + Shape.Ball(0.055f).At(0, 0.26f, 0);
         var crown =
-            (Shape.Lathe([(0.25f, 0), (0.29f, 0.17f), (0, 0.17f)], 16) + point.Turned(pitch: 14).At(0, 0.13f, 0.2f).Ring(5))
-                .Painted(Palette.Gold)
-            + Jewel(Palette.Red, 0.06f).At(0, 0.1f, 0.28f).Ring(5);
-        var jewels = Shape.Spread(2, 30, 62, pitch => Jewel(Palette.Pink, 0.07f).At(StrapX, Arch + 0.1f, 0).Turned(pitch));
+            (
+                Shape.Lathe([(0.25f, 0), (0.29f, 0.17f), (0, 0.17f)], 16)
+                + point.Turned(pitch: 14).At(0, 0.13f, 0.2f).Ring(5)
+            ).Painted(Palette.Gold) + Jewel(Palette.Red, 0.06f).At(0, 0.1f, 0.28f).Ring(5);
+        var jewels = Shape.Spread(
+            2,
+            30,
+            62,
+            pitch => Jewel(Palette.Pink, 0.07f).At(StrapX, Arch + 0.1f, 0).Turned(pitch)
+        );
         var wing = Shape.Many(
             3,
             feather => Shape.Leaf(0.2f, 0.62f - 0.1f * feather, 0.08f).Turned(roll: -26 - 27 * feather)
@@ -81,7 +93,10 @@ public static class ChestModels
 
     static Parts Assemble(Color wood, Color metal, Shape emblem, Shape onLid, Shape onBox)
     {
-        var shield = Shape.Slab(0.12f, [(-0.25f, 0.24f), (0.25f, 0.24f), (0.25f, -0.12f), (0, -0.32f), (-0.25f, -0.12f)]);
+        var shield = Shape.Slab(
+            0.12f,
+            [(-0.25f, 0.24f), (0.25f, 0.24f), (0.25f, -0.12f), (0, -0.32f), (-0.25f, -0.12f)]
+        );
         return new(
             (Box(wood, metal) + Hoard() + onBox).ToMesh(),
             (Cover(wood, metal) + onLid).At(0, 0, Arch).ToMesh(),
@@ -97,8 +112,9 @@ public static class ChestModels
         );
         var foot = Shape.Box(0.26f, 0.24f, 0.26f, 0.05f).At(Width / 2 - 0.07f, 0.12f, Arch - 0.07f);
         var fittings =
-            (Shape.Box(0.2f, Seam - 0.1f, Depth + 0.1f, 0.03f).At(StrapX, Seam / 2, 0) + foot + foot.Scaled(1, 1, -1)).Paired()
-            + Rim().At(0, Seam - 0.07f, 0);
+            (
+                Shape.Box(0.2f, Seam - 0.1f, Depth + 0.1f, 0.03f).At(StrapX, Seam / 2, 0) + foot + foot.Scaled(1, 1, -1)
+            ).Paired() + Rim().At(0, Seam - 0.07f, 0);
         var handle = Shape.Torus(0.14f, 0.035f, 14).Turned(roll: 100).At(Width / 2 + 0.05f, 0.4f, 0);
         var rivets = Shape.Spread(2, 0.24f, 0.48f, y => Rivet().At(StrapX, y, Arch + 0.05f));
         return planks + (fittings + handle.Paired()).Painted(metal) + rivets.Paired().Painted(metal.Lighter(0.6f));
@@ -108,7 +124,12 @@ public static class ChestModels
     {
         var planks = Shape.Many(
             5,
-            row => Shape.Box(Width, 0.1f, 0.34f, 0.035f).Painted(Grain(wood, row)).At(0, Arch - 0.04f, 0).Turned(36 * row - 72)
+            row =>
+                Shape
+                    .Box(Width, 0.1f, 0.34f, 0.035f)
+                    .Painted(Grain(wood, row))
+                    .At(0, Arch - 0.04f, 0)
+                    .Turned(36 * row - 72)
         );
         var end = Shape.Slab(0.08f, [.. Arc(Arch - 0.03f)]).Turned(yaw: 90).At(Width / 2 - 0.06f, 0, 0);
         var strap = Shape.Slab(0.2f, [.. Arc(Arch + 0.09f), .. Arc(Arch - 0.11f).Reverse()], bevel: 0.025f);
@@ -142,5 +163,5 @@ public static class ChestModels
     static IEnumerable<(float X, float Y)> Arc(float radius) =>
         Enumerable.Range(0, 11).Select(step => (radius * float.CosPi(step / 10f), radius * float.SinPi(step / 10f)));
 
-    sealed record Parts(Mesh Box, Mesh Lid, Mesh Lock);
+    sealed record Parts(Mesh Box, Mesh Lid, Mesh Hasp);
 }

@@ -36,7 +36,7 @@ sealed class ChestOpening
         Chests = [.. lootboxIds.Select(id => Build(id, rig))];
         surfaces = rig.FindAllBelow<MeshVisual>(includeInactive: true);
         lids = Chests.ConvertAll(chest => chest.FindChild(Lid)!);
-        locks = Chests.ConvertAll(chest => chest.FindChild(Lock)!);
+        locks = Chests.ConvertAll(chest => chest.FindChild(Hasp)!);
         light = new ChestLight(rig);
         Timeline = new SceneObject("Opening").Add(new Timeline(AsideAt + AsideSeconds) { PlaysOnEnable = true });
         Arrive();
@@ -119,7 +119,11 @@ sealed class ChestOpening
     void Hop(float share, float vigour, int side)
     {
         var arc = float.SinPi(share);
-        Pose(0.2f * vigour * arc, stretch: 0.1f * float.SinPi(2 * share), roll: side * 7 * vigour * float.SinPi(3 * share));
+        Pose(
+            0.2f * vigour * arc,
+            stretch: 0.1f * float.SinPi(2 * share),
+            roll: side * 7 * vigour * float.SinPi(3 * share)
+        );
         Lift(-7 * vigour * arc);
         light.Leak(0.22f * vigour * arc);
     }

@@ -47,7 +47,16 @@ sealed class ChestScene : IContentSource
                 .As(out var skip),
             Row(
                     24,
-                    MenuKit.ValueButton("Open another", Palette.Green, Icon.Diamond, out var again, disablesWhenShort: false).Wide(260).PoppingIn(),
+                    MenuKit
+                        .ValueButton(
+                            "Open another",
+                            Palette.Green,
+                            Icon.Diamond,
+                            out var again,
+                            disablesWhenShort: false
+                        )
+                        .Wide(260)
+                        .PoppingIn(),
                     MainButton("Collect").Tall(84).Escapable().PoppingIn().As(out var leave)
                 )
                 .At(Anchor.Center, PanelX, -288)
@@ -83,7 +92,8 @@ sealed class ChestScene : IContentSource
     {
         var rows = prizes <= 3 ? 1 : 2;
         var columns = Math.Clamp((prizes + rows - 1) / rows, 3, MostColumns);
-        var size = new Vector2(columns, rows) * grid.Grid.Pitch - grid.Grid.Gap + grid.Grid.Padding.Total + new Vector2(8);
+        var size =
+            new Vector2(columns, rows) * grid.Grid.Pitch - grid.Grid.Gap + grid.Grid.Padding.Total + new Vector2(8);
         var scale = Math.Min(Room.X / size.X, Room.Y / size.Y);
         grid.At(Anchor.Center).Sized(size.X, size.Y);
         grid.Object.LocalScale = new Vector3(scale, scale, 1);

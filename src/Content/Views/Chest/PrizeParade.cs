@@ -109,5 +109,12 @@ sealed class PrizeParade
         return new(whole.Object, halo.Object, card.Object, back.Object, face.Get<ShiningTile>(), sound);
     }
 
-    sealed record Prize(SceneObject Whole, SceneObject Halo, SceneObject Card, SceneObject Back, ShiningTile Face, string Sound);
+    sealed record Prize(
+        SceneObject Whole,
+        SceneObject Halo,
+        SceneObject Card,
+        SceneObject Back,
+        ShiningTile Face,
+        string Sound
+    );
 }

@@ -63,15 +63,23 @@ static class Vault
         const float Spring = 3.1f;
         const float Span = 1.66f;
         var pillar =
-            Shape.Lathe([(0.62f, 0), (0.62f, 0.4f), (0.4f, 0.55f), (0.36f, Spring - 0.3f), (0.56f, Spring), (0.56f, 9)], 10)
+            Shape
+                .Lathe(
+                    [(0.62f, 0), (0.62f, 0.4f), (0.4f, 0.55f), (0.36f, Spring - 0.3f), (0.56f, Spring), (0.56f, 9)],
+                    10
+                )
                 .Faceted()
                 .Painted(Stone.Lighter(0.25f))
-            + Shape.Spread(2, 0.55f, Spring - 0.2f, y => Shape.Torus(0.44f, 0.08f, 12).At(0, y, 0)).Painted(Palette.Gold)
+            + Shape
+                .Spread(2, 0.55f, Spring - 0.2f, y => Shape.Torus(0.44f, 0.08f, 12).At(0, y, 0))
+                .Painted(Palette.Gold)
             + Shape.Gem(0.17f, 0.6f).At(0, 2, -0.5f).Painted(Palette.Cyan).Glowing();
         var arch = Shape.Slab(
             0.5f,
             [
-                .. Enumerable.Range(0, 9).Select(step => (Span * float.CosPi(step / 8f), Spring + 1.2f * float.SinPi(step / 8f))),
+                .. Enumerable
+                    .Range(0, 9)
+                    .Select(step => (Span * float.CosPi(step / 8f), Spring + 1.2f * float.SinPi(step / 8f))),
                 (-Span, 9),
                 (Span, 9),
             ],
@@ -90,7 +98,10 @@ static class Vault
         var height = radius * 0.75f;
         Color[] gems = [Palette.Cyan, Palette.Pink, Palette.Green];
         return Shape.Cone(radius, height, 12).Painted(Palette.Orange.Lighter(0.1f))
-            + Shape.Many((int)(radius * radius * 26) + 8, _ => OnSlope(Shape.Cylinder(0.19f, 0.05f, 9).Painted(Palette.Gold)))
+            + Shape.Many(
+                (int)(radius * radius * 26) + 8,
+                _ => OnSlope(Shape.Cylinder(0.19f, 0.05f, 9).Painted(Palette.Gold))
+            )
             + Shape.Many(gems.Length, index => OnSlope(Shape.Gem(0.15f, 0.55f).Painted(gems[index]).Glowing(0.5f)));
 
         // Only the side toward the viewer is strewn.

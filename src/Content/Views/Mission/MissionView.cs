@@ -31,7 +31,12 @@ sealed class MissionView : IContentSource
             .PoppingIn();
         var rows = Column(Gap).Covering(14).Aligned(Anchor.Top);
         var board = Panel(Inset(rows, allDone).Tall(3 * RowHeight + 2 * Gap + 28));
-        return Screen("Daily Missions", out var back, host.At(Anchor.Center, -425).Sized(380, 560), board.At(Anchor.Center, 200).Wide(830))
+        return Screen(
+                "Daily Missions",
+                out var back,
+                host.At(Anchor.Center, -425).Sized(380, 560),
+                board.At(Anchor.Center, 200).Wide(830)
+            )
             .With(MenuKit.CurrencyBar(out var gold, out var diamonds), MenuKit.RewardPopup(out var popup))
             .Carrying(
                 new UIMission
@@ -50,7 +55,11 @@ sealed class MissionView : IContentSource
 
     static Widget BuildRow()
     {
-        var description = Text("", TextStyles.Outlined(27)).Set(label => label.Wraps = true).FullWidth().Tall(62).Aligned(Anchor.Left);
+        var description = Text("", TextStyles.Outlined(27))
+            .Set(label => label.Wraps = true)
+            .FullWidth()
+            .Tall(62)
+            .Aligned(Anchor.Left);
         var bar = Bar(Palette.Green).Tall(36).Untouchable().With(Tag().At(Anchor.Center).As(out var count));
         var done = Row(
             10,

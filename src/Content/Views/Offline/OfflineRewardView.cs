@@ -17,14 +17,30 @@ sealed class OfflineRewardView : IContentSource
             Bar(Palette.Gold)
                 .Tall(34)
                 .Untouchable()
-                .With(Chip(Palette.Red, Tag("FULL")).Astride(Anchor.TopRight, -30, 6).Tilted(-8).Throbbing().Hidden().As(out var full))
+                .With(
+                    Chip(Palette.Red, Tag("FULL"))
+                        .Astride(Anchor.TopRight, -30, 6)
+                        .Tilted(-8)
+                        .Throbbing()
+                        .Hidden()
+                        .As(out var full)
+                )
                 .As(out var bar),
-            Row(6, Caption("From").Wide(50), Tag().As(out var least), Spacer(), Caption("Up to").Wide(54), Tag().As(out var most))
+            Row(
+                6,
+                Caption("From").Wide(50),
+                Tag().As(out var least),
+                Spacer(),
+                Caption("Up to").Wide(54),
+                Tag().As(out var most)
+            )
         );
         var moon = Group(
                 Glow(Palette.Purple, 260),
                 Image(Icon.OfflineReward, 150).At(Anchor.Center).Bobbing(),
-                Chip(Palette.Purple, Image(Icon.Premium, 28), Tag("Premium")).At(Anchor.Bottom, 0, -4).As(out var premium)
+                Chip(Palette.Purple, Image(Icon.Premium, 28), Tag("Premium"))
+                    .At(Anchor.Bottom, 0, -4)
+                    .As(out var premium)
             )
             .Sized(190, 170);
         return Popup(

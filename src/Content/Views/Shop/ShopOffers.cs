@@ -18,7 +18,7 @@ static class ShopOffers
         return Offer(
             ItemViews.Looks[lootboxId].Text,
             color,
-            Showcase(ChestModels.Picture(lootboxId), color, size),
+            Spotlit(ChestModels.Picture(lootboxId), color, size),
             MenuKit.ValueButton("", Palette.Green, Icon.Diamond, out price, disablesWhenShort: false).Named(lootboxId),
             Row(8, Image(Icon.Cards, 40), Heading($"{chest.CardAmount} prizes")),
             Row(6, Stars(RareStar, 24), Tag($"or more: {rareShare:0.#}% each").Colored(Palette.Cream))
@@ -37,7 +37,7 @@ static class ShopOffers
         buy = PriceButton("", Palette.Green, Icon.Diamond, out var price).Named(friendlyId);
         var gold = Title().Colored(Palette.Gold);
         texts[friendlyId] = (gold, price);
-        return Offer(name, color, Showcase(picture, color, 220), buy, Row(8, Image(Icon.Gold, 48), gold));
+        return Offer(name, color, Spotlit(picture, color, 220), buy, Row(8, Image(Icon.Gold, 48), gold));
     }
 
     /// <summary>A place where diamonds are earned.</summary>
@@ -45,7 +45,7 @@ static class ShopOffers
         Offer(
             name,
             color,
-            Showcase(picture, color, 190).With(Image(Icon.DiamondPile, 110).At(Anchor.Center, 76, -70)),
+            Spotlit(picture, color, 190).With(Image(Icon.DiamondPile, 110).At(Anchor.Center, 76, -70)),
             go = Button(way, Palette.Green),
             Body(words)
         );
@@ -56,7 +56,7 @@ static class ShopOffers
         return Offer(
                 name,
                 color,
-                Showcase(picture, color, 220),
+                Spotlit(picture, color, 220),
                 watch = Button("Watch", Palette.Green, Icon.Advert).Named(reward),
                 Row(8, Image(currency, 44), Title(amount)),
                 Row(8, Tag("Left today").Colored(Palette.Cream), Tag().As(out left))
@@ -65,7 +65,7 @@ static class ShopOffers
     }
 
     /// <summary>A bobbing picture in turning light, which takes the spare room of a column.</summary>
-    public static Widget Showcase(Sprite picture, Color light, float size) =>
+    public static Widget Spotlit(Sprite picture, Color light, float size) =>
         Group(
             Rays(light.Lit, 300),
             Image(picture, size).At(Anchor.Center).Bobbing(),

@@ -35,13 +35,40 @@ sealed class ShopView : IContentSource
                 GoldPack(ShopGold_L, "Hoard of Gold", Icon.GoldHoard, Palette.Orange, packTexts, out var hoard)
             ),
             Shelf(
-                Source("Battles", Icon.Swords, Palette.Red, "Every match pays diamonds, a win the most.", "To battle", out var battle),
-                Source("Missions", Icon.Mission, Palette.Purple, "Three new ones a day, with diamonds or gold.", "To missions", out var missions),
-                Source("Videos", Icon.Advert, Palette.Blue, "A few seconds of watching, twice a day.", "To videos", out var videos)
+                Source(
+                    "Battles",
+                    Icon.Swords,
+                    Palette.Red,
+                    "Every match pays diamonds, a win the most.",
+                    "To battle",
+                    out var battle
+                ),
+                Source(
+                    "Missions",
+                    Icon.Mission,
+                    Palette.Purple,
+                    "Three new ones a day, with diamonds or gold.",
+                    "To missions",
+                    out var missions
+                ),
+                Source(
+                    "Videos",
+                    Icon.Advert,
+                    Palette.Blue,
+                    "A few seconds of watching, twice a day.",
+                    "To videos",
+                    out var videos
+                )
             ),
             Shelf(
                 Advert(RewardAdsFriendlyId_Gold, "Free Gold", Icon.GoldSack, out var goldAdvert, out var goldLeft),
-                Advert(RewardAdsFriendlyId_Diamond, "Free Diamonds", Icon.DiamondPile, out var diamondAdvert, out var diamondsLeft)
+                Advert(
+                    RewardAdsFriendlyId_Diamond,
+                    "Free Diamonds",
+                    Icon.DiamondPile,
+                    out var diamondAdvert,
+                    out var diamondsLeft
+                )
             ),
             Shelf(GiftCodes(out var code, out var redeem)),
         ];
@@ -53,9 +80,16 @@ sealed class ShopView : IContentSource
             Tab("Videos", Icon.Advert, out var videoTab),
             Tab("Gift Code", Icon.Gift, out var codeTab)
         );
-        return Screen("Shop", out var back, tabs.At(Anchor.Left).Wide(TabWidth), Group(panels).Covering(new Edges(TabWidth + 24, 0, 0, 0)))
+        return Screen(
+                "Shop",
+                out var back,
+                tabs.At(Anchor.Left).Wide(TabWidth),
+                Group(panels).Covering(new Edges(TabWidth + 24, 0, 0, 0))
+            )
             .With(
-                MenuKit.CurrencyBar(out var gold, out var diamonds).With(IconButton(Icon.Home, Palette.Blue).As(out var home)),
+                MenuKit
+                    .CurrencyBar(out var gold, out var diamonds)
+                    .With(IconButton(Icon.Home, Palette.Blue).As(out var home)),
                 MenuKit.RewardPopup(out var popup)
             )
             .Carrying(
@@ -113,7 +147,7 @@ sealed class ShopView : IContentSource
 
     static Widget GiftCodes(out TextField code, out Button redeem) =>
         Panel(
-                Showcase(Icon.Gift, Palette.Pink, 200),
+                Spotlit(Icon.Gift, Palette.Pink, 200),
                 Title("Got a gift code?"),
                 Body("Type it in and the gift is yours. Each code works once.").Colored(Palette.Mist),
                 Row(

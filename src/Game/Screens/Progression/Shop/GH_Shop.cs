@@ -81,7 +81,10 @@ public sealed partial class GH_Shop : GameStateBehavior
     {
         if (
             Catalog.Find(friendlyId)
-            is not { PriceOptions.Prices: [{ Amounts: [var price, ..] }, ..], ItemReferences: [{ Amount: { } gold }, ..] }
+            is not {
+                PriceOptions.Prices: [{ Amounts: [var price, ..] }, ..],
+                ItemReferences: [{ Amount: { } gold }, ..]
+            }
         )
         {
             Withdraw(button, friendlyId);
