@@ -34,23 +34,28 @@ public sealed partial class FrontEnd
     /// <summary>Has one fighter knock all of the other side out, and waits for the result screen.</summary>
     public void KnockOut(DeathMatchPlayerModel by)
     {
-        var striker = by.playerControl.Object;
-        foreach (var victim in Fighters.Where(other => other.Team != by.Team).Select(other => other.playerControl))
+        foreach (var victim in Fighters.Where(other => other.Team != by.Team))
         {
-            RunUntil(() => !victim.isGod);
-            var health = victim._hitObject;
-            health.TakeDamage(
-                10 * health.m_StartingHealth,
-                striker,
-                striker,
-                Vector3.Zero,
-                HitDirections.Ordinary,
-                DownTypes.Plain,
-                DamageFrom.LIGHT,
-                guardBreakAttack: true
-            );
+            RunUntil(() => !victim.playerControl.isGod);
+            Fell(victim, by);
         }
         WaitFor(States.GameplayResult);
+    }
+
+    /// <summary>Deals a blow that takes all of a fighter's health.</summary>
+    public static void Fell(DeathMatchPlayerModel victim, DeathMatchPlayerModel by)
+    {
+        var (health, striker) = (victim.playerControl._hitObject, by.playerControl.Object);
+        health.TakeDamage(
+            10 * health.m_StartingHealth,
+            striker,
+            striker,
+            Vector3.Zero,
+            HitDirections.Ordinary,
+            DownTypes.Plain,
+            DamageFrom.LIGHT,
+            guardBreakAttack: true
+        );
     }
 
     /// <summary>Takes a match that was asked for to its result screen.</summary>

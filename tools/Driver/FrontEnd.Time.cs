@@ -9,7 +9,7 @@ public sealed partial class FrontEnd
     const float Patience = 15;
     const int QuietTicks = 3;
 
-    bool IsBusy => Controller.IsChanging || ServerLink.Current.CallsInFlight > Wire.Held;
+    internal bool IsBusy => Controller.IsChanging || ServerLink.Current.CallsInFlight > Wire.Held;
 
     public void Tick(int ticks = 1)
     {

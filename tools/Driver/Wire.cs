@@ -20,11 +20,18 @@ public sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UseProxy
 {
     public const string Refusal = "The server says no.";
 
+    const double SlowShare = 0.1;
+    const double FailedShare = 0.05;
+    const double GarbledShare = 0.06;
+
     readonly List<(string Path, Func<Func<Reply>, Reply> Meddle)> plans = [];
     readonly Queue<Action> held = [];
     string? heldPath;
 
     public List<(string Path, string Body)> Calls { get; } = [];
+
+    /// <summary>When set, calls are held, failed and garbled by its draws.</summary>
+    public Random? Noise { get; set; }
 
     /// <summary>How many calls are waiting for <see cref="Release"/>.</summary>
     public int Held => held.Count;
@@ -74,7 +81,7 @@ public sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UseProxy
         var path = request.RequestUri!.AbsolutePath;
         Calls.Add((path, request.Content is { } content ? Read(content) : ""));
         var answer = new Task<HttpResponseMessage>(() => Carry(path, request));
-        if (path == heldPath)
+        if (path == heldPath || Noise?.NextDouble() < SlowShare)
             held.Enqueue(answer.RunSynchronously);
         else
             answer.RunSynchronously(TaskScheduler.Default);
@@ -96,7 +103,7 @@ public sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UseProxy
     HttpResponseMessage Carry(string path, HttpRequestMessage request)
     {
         var plan = plans.Find(plan => plan.Path == path);
-        var reply = plans.Remove(plan) ? plan.Meddle(Ask) : Ask();
+        var reply = plans.Remove(plan) ? plan.Meddle(Ask) : Disturb(Ask);
         return new HttpResponseMessage(reply.Status) { Content = new StringContent(reply.Body) };
 
         Reply Ask()
@@ -104,6 +111,16 @@ public sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UseProxy
             using var response = Send(request, CancellationToken.None);
             return new Reply(response.StatusCode, Read(response.Content));
         }
+    }
+
+    Reply Disturb(Func<Reply> send)
+    {
+        if (Noise?.NextDouble() < FailedShare)
+            return Suffer(Noise.GetItems(Enum.GetValues<Mishap>(), 1)[0], send);
+        var reply = send();
+        return reply.Status == HttpStatusCode.OK && Noise?.NextDouble() < GarbledShare
+            ? reply with { Body = Garbling.Spoil(reply.Body, Noise) }
+            : reply;
     }
 
     sealed record Reply(HttpStatusCode Status, string Body);

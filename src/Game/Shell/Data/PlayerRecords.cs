@@ -9,6 +9,10 @@ public sealed class DataComCatalogItems : DataComponentBase
     public CatalogItem? FindById(string? id) => Items.Find(item => item.Id == id);
 
     public CatalogItem? Find(string friendlyId) => FindById(DictFriendlyIdToId.GetValueOrDefault(friendlyId));
+
+    /// <summary>What an item costs, as it is shown; empty when it is not for sale.</summary>
+    public string PriceLabel(string friendlyId) =>
+        Find(friendlyId) is { PriceOptions.Prices: [{ Amounts: [var cost, ..] }, ..] } ? $"{cost.Amount:N0}" : "";
 }
 
 /// <summary>The game's mirror of what the player holds on the server.</summary>

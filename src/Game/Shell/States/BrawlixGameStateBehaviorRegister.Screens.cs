@@ -68,5 +68,6 @@ public sealed partial class BrawlixGameStateBehaviorRegister
         states.RegisterBehavior<GH_DailyDeal>(States.DailyDeal);
 
         // The showroom
+        states.RegisterBehavior<GH_ShowroomV2>(States.Showroom);
     }
 }

@@ -1,0 +1,83 @@
+using Brawlix.Server.Players;
+using static Brawlix.Contracts.Backend.Brawlix4PlayFabString;
+
+namespace Brawlix.Driver;
+
+// What the monkey owns and does.
+public sealed partial class Monkey
+{
+    static readonly string[] Words = ["Bobo", "Captain Coconut", "<b>Kong", "x", "", "   ", "ÄÖÜ 猿", new('W', 60)];
+
+    readonly Dictionary<(string State, string Control), int> timesPressed = [];
+
+    void MakeWellOff(Player player)
+    {
+        player.Give(Gold, 2_000_000);
+        player.Give(Diamond, 6_000);
+        player.Stat = new PlayerStat(TotalPlay: 40, TotalWin: 30);
+        foreach (var fighter in GameTables.Fighters.Skip(1).Where(_ => OneIn(2)))
+            player.Give(Character(fighter.name));
+        foreach (var fighter in GameTables.Fighters.Where(fighter => player.Owns(fighter.name)))
+        {
+            var profile = player.Fighter(fighter.name);
+            (profile.Trophy, profile.IsUnlockPass) = (random.Next(1_200), OneIn(2));
+        }
+        foreach (var card in GameTables.Cards.Where(card => card.IsShard || OneIn(4)))
+        {
+            foreach (var star in Enumerable.Range(1, card.TopStar).Where(_ => card.IsShard || OneIn(2)))
+                player.Give(card.FriendlyId(star), random.Next(1, 12));
+        }
+    }
+
+    void Act(List<Control> controls)
+    {
+        if (OneIn(250))
+        {
+            Restart();
+        }
+        else if (OneIn(150))
+        {
+            Remember("hours pass");
+            game.Calendar.Advance(TimeSpan.FromHours(random.Next(1, 30)));
+        }
+        else if (OneIn(16))
+        {
+            Remember("Escape");
+            Devices.Current.ReportTap(Key.Escape);
+        }
+        else
+        {
+            Press(Choose(controls));
+        }
+
+        // Mostly in a hurry, now and then patient enough for an advert or a cut-scene.
+        Pass(OneIn(game.Advert is null ? 40 : 2) ? random.Next(300, 360) : random.Next(2, 20));
+    }
+
+    /// <summary>Favours what was pressed least. The members of a long list share the chance of a few.</summary>
+    Control Choose(List<Control> controls)
+    {
+        var crowds = controls.CountBy(control => control.Object.Parent!).ToDictionary();
+        return controls.MinBy(control =>
+            -Math.Log(1 - random.NextDouble())
+            * Math.Sqrt(1 + timesPressed.GetValueOrDefault((game.State, control.Object.Name)))
+            * Math.Max(1, crowds[control.Object.Parent!] / 6.0)
+        )!;
+    }
+
+    void Press(Control control)
+    {
+        var key = (game.State, control.Object.Name);
+        timesPressed[key] = timesPressed.GetValueOrDefault(key) + 1;
+
+        var isDouble = OneIn(8);
+        Remember(isDouble ? $"{key.Name} twice" : key.Name);
+        Reach.Click(control);
+        if (isDouble)
+            Devices.Current.ReportTap(Key.Pointer);
+        if (control is not TextField field)
+            return;
+        Pass(ticks: 4);
+        Devices.Current.ReportText(new string('\b', field.Text.Length) + Words[random.Next(Words.Length)]);
+    }
+}

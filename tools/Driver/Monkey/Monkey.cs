@@ -1,0 +1,145 @@
+using Brawlix.Shell;
+
+namespace Brawlix.Driver;
+
+/// <summary>Plays one account by pressing whatever is on show, and notes what goes wrong. A seed repeats its run.</summary>
+/// <remarks>An even seed plays a new account, an odd one a well-off player's.</remarks>
+public sealed partial class Monkey : IDisposable
+{
+    const float StuckSeconds = 30;
+    const float LongestBattleSeconds = 120;
+    const int TicksBetweenLooks = 6;
+    const int PressesRemembered = 14;
+    const string ArrivalLine = "state ";
+
+    readonly FrontEnd game;
+    readonly Random random;
+    readonly List<string> presses = [];
+    readonly HashSet<string> knownDifferences = [];
+    int linesRead;
+    bool isHomeChecked;
+
+    public Monkey(int seed, bool withFaults = false)
+    {
+        (game, random) = (new FrontEnd(seed), new Random(seed));
+        game.Wire.Noise = withFaults ? new Random(random.Next()) : null;
+    }
+
+    public int Steps { get; private set; }
+
+    public HashSet<string> StatesVisited { get; } = [];
+
+    public List<Finding> Findings { get; } = [];
+
+    public void Play(int steps)
+    {
+        Watch(() => _ = game.Seed % 2 == 0 ? game.Start() : game.StartAsPlayer(MakeWellOff));
+        for (; Steps < steps; Steps++)
+            Watch(Step);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    void Step()
+    {
+        if (AwaitControls() is { } controls)
+        {
+            Act(controls);
+            return;
+        }
+        Note(Trouble.Stuck, $"Nothing can be pressed in {game.State}{(game.IsLoading ? ", under the overlay" : "")}.");
+        Restart();
+    }
+
+    /// <summary>Lets the game run, cutting any battle short, until there is something to press; none if there never is.</summary>
+    List<Control>? AwaitControls()
+    {
+        var (idle, fought) = (0f, 0f);
+        while (idle < StuckSeconds && fought < LongestBattleSeconds)
+        {
+            var isInBattle = game.State == States.Gameplay;
+            if (isInBattle)
+                CutBattleShort();
+            if ((!isInBattle || OneIn(30)) && Reach.Controls() is [_, ..] controls)
+                return controls;
+            Pass(TicksBetweenLooks);
+            (isInBattle ? ref fought : ref idle) += TicksBetweenLooks * Clock.TickSeconds;
+        }
+        return null;
+    }
+
+    void CutBattleShort()
+    {
+        if (game.Controller.IsChanging || game.Error is not null)
+            return;
+        var fighters = game.Fighters;
+        var standing = fighters.FindAll(fighter => fighter.playerControl is { canControl: true, isGod: false });
+        if (standing is [])
+            return;
+
+        // The later of two draws is more often an opponent, and wins open more of the game.
+        var victim = standing[Math.Max(random.Next(standing.Count), random.Next(standing.Count))];
+        FrontEnd.Fell(victim, by: fighters.First(other => other.Team != victim.Team));
+    }
+
+    void Pass(int ticks)
+    {
+        for (var tick = 0; tick < ticks; tick++)
+        {
+            if (game.Wire.Held > 0 && OneIn(90))
+                game.Wire.Release();
+            game.Tick();
+            CompareInventories();
+        }
+    }
+
+    /// <summary>Once each time the game comes to rest at home. With faults an answer can be lost, and a difference is fair.</summary>
+    void CompareInventories()
+    {
+        isHomeChecked &= game.State == States.Home;
+        if (isHomeChecked || game.State != States.Home || game.IsBusy || game.Wire.Noise is not null)
+            return;
+        isHomeChecked = true;
+        if (game.InventoryDifferences().FindAll(knownDifferences.Add) is [_, ..] differences)
+            Note(Trouble.Mismatch, string.Join("; ", differences));
+    }
+
+    void Restart()
+    {
+        Remember("restart");
+        game.Wire.Release();
+        ReadLog();
+        linesRead = 0;
+        game.Start();
+    }
+
+    void Watch(Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (InvalidOperationException failure)
+        {
+            Note(Trouble.Exception, failure.Message);
+        }
+        ReadLog();
+    }
+
+    /// <summary>The log also tells of the states that pass too quickly to be seen between two presses.</summary>
+    void ReadLog()
+    {
+        for (; linesRead < game.Host.Lines.Count; linesRead++)
+        {
+            if (game.Host.Lines[linesRead].Message is var line && line.StartsWith(ArrivalLine, StringComparison.Ordinal))
+                StatesVisited.Add(line[ArrivalLine.Length..]);
+        }
+    }
+
+    void Remember(string press) => presses.Add($"{game.State}: {press}");
+
+    void Note(Trouble trouble, string text) =>
+        Findings.Add(new(trouble, text, game.Seed, Steps, [.. presses.TakeLast(PressesRemembered)]));
+
+    bool OneIn(int chances) => random.Next(chances) == 0;
+}

@@ -1,0 +1,51 @@
+using Brawlix.Driver;
+
+namespace Brawlix.Workbench;
+
+/// <summary>Lets monkeys loose on the front end, side by side, each on an account of its own.</summary>
+sealed class MonkeyTool() : Tool("monkey", "Play the front end by pressing whatever is on show")
+{
+    const int StepsPerAccount = 1000;
+
+    readonly Option<int> steps = new("--steps") { Description = "Presses in all", DefaultValueFactory = _ => 20_000 };
+    readonly Option<int> seed = new("--seed")
+    {
+        Description = $"The seed of the first account; every {StepsPerAccount} steps the next takes over",
+        DefaultValueFactory = _ => 1,
+    };
+    readonly Option<bool> withFaults = new("--faults") { Description = "Fail, delay and garble some answers" };
+
+    protected override Option[] Options => [steps, seed, withFaults];
+
+    protected override object Run(ParseResult arguments, Faults faults)
+    {
+        var monkeys = Enumerable
+            .Range(0, arguments.GetValue(steps))
+            .Chunk(StepsPerAccount)
+            .Select((share, index) => (Seed: arguments.GetValue(seed) + index, Steps: share.Length))
+            .AsParallel()
+            .Select(Play)
+            .ToList();
+
+        var findings = monkeys.SelectMany(monkey => monkey.Findings).ToLookup(finding => finding.Trouble);
+        var states = monkeys.SelectMany(monkey => monkey.StatesVisited).Distinct().Order().ToList();
+        return new
+        {
+            Steps = monkeys.Sum(monkey => monkey.Steps),
+            StatesVisited = states.Count,
+            Exceptions = findings[Trouble.Exception].Count(),
+            Stuck = findings[Trouble.Stuck].Count(),
+            Mismatches = findings[Trouble.Mismatch].Count(),
+            States = states,
+        };
+
+        Monkey Play((int Seed, int Steps) share)
+        {
+            using var monkey = new Monkey(share.Seed, arguments.GetValue(withFaults));
+            monkey.Play(share.Steps);
+            foreach (var finding in monkey.Findings.DistinctBy(finding => finding.Text))
+                faults.Add(finding.ToString());
+            return monkey;
+        }
+    }
+}
