@@ -119,7 +119,10 @@ public sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UseProxy
             return Suffer(Noise.GetItems(Enum.GetValues<Mishap>(), 1)[0], send);
         var reply = send();
         return reply.Status == HttpStatusCode.OK && Noise?.NextDouble() < GarbledShare
-            ? reply with { Body = Garbling.Spoil(reply.Body, Noise) }
+            ? reply with
+            {
+                Body = Garbling.Spoil(reply.Body, Noise),
+            }
             : reply;
     }
 

@@ -131,7 +131,10 @@ public sealed partial class Monkey : IDisposable
     {
         for (; linesRead < game.Host.Lines.Count; linesRead++)
         {
-            if (game.Host.Lines[linesRead].Message is var line && line.StartsWith(ArrivalLine, StringComparison.Ordinal))
+            if (
+                game.Host.Lines[linesRead].Message is var line
+                && line.StartsWith(ArrivalLine, StringComparison.Ordinal)
+            )
                 StatesVisited.Add(line[ArrivalLine.Length..]);
         }
     }

@@ -3,10 +3,10 @@ namespace Brawlix.Content.Views;
 /// <summary>Hangs its widget from the front of a platform, and fades it out on all but the nearest ones.</summary>
 sealed class PlatformTag(SceneObject platform, Camera camera) : Component
 {
-    const float NearestDepth = 9.5f;
+    const float NearestDepth = 10;
     const float FullSizeDepth = 12;
     const float FarthestDepth = 18;
-    const float FadeDepth = 1.5f;
+    const float FadeDepth = 0.8f;
 
     static readonly Vector3 Hook = new(0, -0.3f, -1.15f);
 

@@ -6,8 +6,8 @@ namespace Brawlix.Content.Views;
 /// <summary>The showroom: a ring of platforms afloat in the night sky, and the camera that hops from one to the next.</summary>
 sealed class ShowroomScene : IContentSource
 {
-    static readonly Vector3 EyeOffset = new(0, 5.6f, -11.4f);
-    static readonly Vector3 AimOffset = new(0, 0.75f, 0);
+    static readonly Vector3 EyeOffset = new(0, 5.4f, -11.6f);
+    static readonly Vector3 AimOffset = new(0, 0.9f, 0);
 
     public void AddTo(AddressBook book) => book.Add(new SceneTemplate(States.Showroom, Build));
 
@@ -17,17 +17,18 @@ sealed class ShowroomScene : IContentSource
         StarRing.Build(stage);
 
         var rewards = GameTables.ShowroomRewards;
+        var target = stage.AddChild("Camera target", StarRing.Place(0, rewards.Count));
         List<ShowroomPlatform> platforms =
         [
-            .. rewards.Select((reward, at) => ShowroomPlatform.Build(stage, reward, StarRing.Place(at, rewards.Count))),
+            .. rewards.Select(
+                (reward, at) =>
+                    ShowroomPlatform.Build(stage.AddChild(reward, StarRing.Place(at, rewards.Count)), reward, target)
+            ),
         ];
-        var target = stage.AddChild("Camera target", platforms[0].Object.Position);
         var parts = new Parts(platforms, Pan(target), Spotlight(target), stage.AddChild("Focus").Add(Focus()));
         var view = ShowroomView.Build(parts);
 
         var jackpot = stage.AddChild("Jackpot").Add(Jackpot());
-        jackpot.Stop();
-        parts.Focus.Stop();
         view.Landed.Add(Greet);
 
         void Greet(SceneObject platform, bool isLast)
@@ -50,7 +51,7 @@ sealed class ShowroomScene : IContentSource
             {
                 Follow = target,
                 FollowOffset = EyeOffset,
-                Agility = 9,
+                Agility = 12,
             }
         );
         return follower.Object.Add(
@@ -76,12 +77,24 @@ sealed class ShowroomScene : IContentSource
     }
 
     static ParticleEffect Focus() =>
-        new(Fx.FloorWave(Palette.Cream, 2), Fx.Spray(ParticleShape.Twinkle, Palette.Cream, 2, 14, 0.5f) with { Offset = Vector3.Up });
+        new(
+            Fx.FloorWave(Palette.Cream, 2),
+            Fx.Spray(ParticleShape.Twinkle, Palette.Cream, 2, 14, 0.5f) with
+            {
+                Offset = Vector3.Up,
+            }
+        )
+        {
+            PlaysOnEnable = false,
+        };
 
     static ParticleEffect Jackpot() =>
         new(
             Fx.FloorWave(Palette.Gold, 3.4f),
-            Fx.Spray(ParticleShape.Star, Palette.Gold, 3.4f, 22, 0.55f) with { Offset = Vector3.Up },
+            Fx.Spray(ParticleShape.Star, Palette.Gold, 3.4f, 22, 0.55f) with
+            {
+                Offset = Vector3.Up,
+            },
             new Emitter(ParticleShape.Confetti, Color.White)
             {
                 Burst = 70,
@@ -94,7 +107,10 @@ sealed class ShowroomScene : IContentSource
                 Spin = (-500, 500),
                 Life = (1, 1.5f),
             }
-        );
+        )
+        {
+            PlaysOnEnable = false,
+        };
 
     /// <summary>What the view needs of the stage.</summary>
     public sealed record Parts(

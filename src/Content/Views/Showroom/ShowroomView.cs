@@ -19,29 +19,50 @@ static class ShowroomView
             0,
             Group(
                     Group(stage.Platforms.Select(TagOf)),
-                    ScreenOverScene(
-                        "Showroom",
-                        out var back,
-                        Strip(items.Values.Select(item => item.ButtonUnlock), out var owned),
-                        Column(
-                                10,
-                                Counted(Button("Free Roll", Palette.Blue, Icon.Advert), out var advertsLeft).As(out var advert),
-                                Counted(MainButton("ROLL!").Gleaming(), out var rollsLeft).As(out var roll)
-                            )
-                            .At(Anchor.BottomRight)
-                            .Wide(ActionWidth),
-                        MenuButton("Premium", Icon.Premium, Palette.Purple).At(Anchor.TopRight, 0, -16).As(out var premium)
-                    ),
-                    CurrencyBar(out var gold, out var diamonds)
+                    Group(
+                            ScreenOverScene(
+                                "Showroom",
+                                out var back,
+                                Strip(items.Values.Select(item => item.ButtonUnlock)),
+                                Column(
+                                        10,
+                                        Counted(Button("Free Roll", Palette.Blue, Icon.Advert), out var advertsLeft)
+                                            .As(out var advert),
+                                        Counted(MainButton("ROLL!").Gleaming(), out var rollsLeft).As(out var roll)
+                                    )
+                                    .At(Anchor.BottomRight)
+                                    .Wide(ActionWidth),
+                                MenuButton("Premium", Icon.Premium, Palette.Purple)
+                                    .At(Anchor.TopRight, 0, -16)
+                                    .As(out var premium)
+                            ),
+                            CurrencyBar(out var gold, out var diamonds),
+                            Pill(Icon.Fighters, out var owned).Wide(130).At(Anchor.TopLeft, 356, -26)
+                        )
+                        .As(out var controls)
                 )
                 .As(out var widgets),
-            Button("Skip", Palette.Blue, Icon.Skip).Wide(180).Escapable().At(Anchor.BottomRight, -ScreenMargin, 220).PoppingIn().Hidden().As(out var skip),
+            Button("Skip", Palette.Blue, Icon.Skip)
+                .Wide(180)
+                .Escapable()
+                .At(Anchor.Bottom, 0, ScreenMargin)
+                .PoppingIn()
+                .Hidden()
+                .As(out var skip),
             Offer(out var closeOffer, out var buy, out var price).Hidden().As(out var offer),
             RewardPopup(out var reward, Image(Icon.ArrowRight, 84).As(out var arrow))
-                .With(Body("Unlock this fighter to collect its shards.").At(Anchor.Center, 0, -160).Wide(700).As(out var subtitle))
+                .With(
+                    Body("Unlock this fighter to collect its shards.")
+                        .At(Anchor.Center, 0, -160)
+                        .Wide(700)
+                        .As(out var subtitle)
+                )
         );
 
-        var title = reward.Object.FindAllBelow<Label>(includeInactive: true).First(label => label.Object.Name == "Title");
+        controls.Carrying(new FadingWhileOff(widgets));
+        var title = reward
+            .Object.FindAllBelow<Label>(includeInactive: true)
+            .First(label => label.Object.Name == "Title");
         title.Parent!.Wide(620);
         return canvas.Object.Add(
             new UISceneShowroomV2
@@ -90,18 +111,18 @@ static class ShowroomView
             .Set(tag => tag.Clicked.Add(label.ButtonUnlock.Clicked.Raise));
 
     static Widget BonusTag(string reward) =>
-        Chip(Palette.Well, Image(ItemViews.Looks[reward].Icon, 32), Tag(ItemViews.Looks[reward].Text).Colored(Palette.Gold));
+        Chip(
+            Palette.Well,
+            Image(ItemViews.Looks[reward].Icon, 32),
+            Tag(ItemViews.Looks[reward].Text).Colored(Palette.Gold)
+        );
 
     static Button Counted(Button button, out Label left) =>
         button.Wide(ActionWidth).With(Chip(Palette.Well, Tag().As(out left)).Astride(Anchor.TopRight, -34, -4));
 
-    static Widget Strip(IEnumerable<Widget> labels, out Label owned) =>
+    static Widget Strip(IEnumerable<Widget> labels) =>
         Surface(Skins.Smoke)
-            .With(
-                ScrollAcross(Row(8, labels)).Covering(new Edges(6, 0)),
-                Chip(Palette.Panel, Image(Icon.Fighters, 32), Tag("Fighters"), Tag().Colored(Palette.Gold).As(out owned))
-                    .At(Anchor.TopLeft, 0, 44)
-            )
+            .With(ScrollAcross(Row(8, labels)).Covering(new Edges(6, 0)))
             .Covering(new Edges(0, 0, ActionWidth + 20, 0))
             .Set(strip => strip.Pivot = Anchor.Bottom)
             .Tall(StripHeight);
@@ -115,7 +136,8 @@ static class ShowroomView
                 Chip(Palette.Green, Text("Owned", TextStyles.Outlined(18))).At(Anchor.Bottom).As(out var owned),
                 Group(
                         Image(Icon.Lock, 32).At(Anchor.TopLeft, 3, -3),
-                        Chip(Palette.Well, Image(Icon.Diamond, 22), Text("", TextStyles.Outlined(18)).As(out var price)).At(Anchor.Bottom)
+                        Chip(Palette.Well, Image(Icon.Diamond, 22), Text("", TextStyles.Outlined(18)).As(out var price))
+                            .At(Anchor.Bottom)
                     )
                     .As(out var locked)
             )

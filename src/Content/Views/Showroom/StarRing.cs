@@ -41,7 +41,11 @@ static class StarRing
 
     static readonly Mesh Track = TrackShape().ToMesh();
     static readonly Mesh Monument = MonumentShape().ToMesh();
-    static readonly Mesh Emblem = Shape.Star(1.05f, 0.52f, 0.55f).Gradient(Palette.Orange, Palette.Gold.Lit).Glowing(0.45f).ToMesh();
+    static readonly Mesh Emblem = Shape
+        .Star(1.05f, 0.52f, 0.55f)
+        .Gradient(Palette.Orange, Palette.Gold.Lit)
+        .Glowing(0.45f)
+        .ToMesh();
     static readonly Mesh Sky = (Clouds() + Stars()).ToMesh();
 
     /// <summary>One of so many places that lie equally far apart on the ring.</summary>
@@ -55,7 +59,7 @@ static class StarRing
         stage.Add(new MeshVisual(Sky, Material.Unlit with { IsFogged = false }));
         stage.Add(new MeshVisual(Monument, Masonry));
         stage.Add(Motes());
-        stage.AddMesh(Emblem, Masonry with { IsFogged = false }, new(0, 0.9f, 0)).Add(new Spinning(Vector3.Up, 50));
+        stage.AddMesh(Emblem, Masonry with { IsFogged = false }, new(0, 1.35f, 0)).Add(new Spinning(Vector3.Up, 50));
     }
 
     static List<(Vector3, float)> Trace()
@@ -79,14 +83,13 @@ static class StarRing
         {
             var (here, next) = (Place(index, Planks), Place(index + 1, Planks));
             var heading = float.RadiansToDegrees(MathF.Atan2(next.X - here.X, next.Z - here.Z));
-            var bulb = Shape.Gem(0.09f, 0.22f, 4).Painted(Palette.Gold.Lit).Glowing().At(0.5f, 0.16f, 0);
             var plank = Shape
                 .Lathe([(1, -0.08f), (1, 0.08f), (0, 0.08f)], 4)
                 .Turned(yaw: 45)
                 .Scaled(0.85f, 1, 0.42f)
                 .Faceted()
-                .Painted(index % 2 == 0 ? Marble : Palette.Pink.Lighter(0.35f));
-            return (plank + bulb.Paired()).Turned(yaw: heading).At(here);
+                .Painted(index % 2 == 0 ? Marble : Palette.Purple.Lighter(0.3f));
+            return plank.Turned(yaw: heading).At(here);
         }
     }
 
@@ -96,13 +99,16 @@ static class StarRing
             Shape.Lathe([(0.3f, 0), (0.2f, 0.2f), (0.17f, 1), (0.3f, 1.15f), (0, 1.15f)], 8).Painted(Marble)
             + Shape.Gem(0.2f, 0.6f, 4).Painted(Palette.Cyan).Glowing(0.7f).At(0, 1.55f, 0);
         return (
-            Shape.Lathe([(0, -3.4f), (1.3f, -2.2f), (2, -1.1f), (3.2f, -0.3f)], 9).Faceted().Gradient(Deep, Palette.Purple)
+            Shape
+                .Lathe([(0, -3.4f), (1.3f, -2.2f), (2, -1.1f), (3.2f, -0.3f)], 9)
+                .Faceted()
+                .Gradient(Deep, Palette.Purple)
             + Shape.Lathe([(3.3f, -0.32f), (3.3f, 0), (2.9f, 0)], 28).Painted(Marble)
             + Shape.Lathe([(2.9f, 0), (0, 0)], 28).Painted(Color.Hex(0x6A55D8))
             + Shape.Lathe([(1.7f, 0), (1.7f, 0.25f), (1.2f, 0.25f), (1.2f, 0.5f)], 20).Painted(Marble)
             + Shape.Lathe([(1.2f, 0.5f), (0.45f, 0.62f), (0.3f, 1), (0.6f, 1.25f), (0, 1.25f)], 14).Painted(Trim)
-            + column.At(0, 0, 2.6f).Ring(6).Turned(yaw: 30)
-        ).At(0, -1.5f, 0);
+            + Shape.Spread(3, 60, 120, angle => column.At(0, 0, 2.75f).Turned(yaw: angle)).Paired()
+        ).At(0, -1.2f, 0);
     }
 
     static Shape Clouds()
@@ -122,11 +128,12 @@ static class StarRing
     static Shape Stars()
     {
         var random = new Random(3);
+        var ray = Shape.Surface(1, 1, (u, v) => new Vector3(0.24f * (u - v), 1 - u - v, 0));
+        var glint = ray + ray.Turned(roll: 90);
         return Shape.Many(
             260,
             index =>
-                Shape
-                    .Pillow(0.01f, [(0, 1), (0.24f, 0.24f), (1, 0), (0.24f, -0.24f), (0, -1), (-0.24f, -0.24f), (-1, 0), (-0.24f, 0.24f)], rings: 1)
+                glint
                     .Scaled(index % 7 == 0 ? 0.6f : 0.25f)
                     .Painted(index % 3 == 0 ? Palette.Cream : Palette.Mist)
                     .Turned(pitch: 25)

@@ -10,9 +10,9 @@ public sealed class DataComCatalogItems : DataComponentBase
 
     public CatalogItem? Find(string friendlyId) => FindById(DictFriendlyIdToId.GetValueOrDefault(friendlyId));
 
-    /// <summary>What an item costs, as it is shown; empty when it is not for sale.</summary>
+    /// <summary>What an item costs, as it is shown; a dash when it is not for sale.</summary>
     public string PriceLabel(string friendlyId) =>
-        Find(friendlyId) is { PriceOptions.Prices: [{ Amounts: [var cost, ..] }, ..] } ? $"{cost.Amount:N0}" : "";
+        Find(friendlyId) is { PriceOptions.Prices: [{ Amounts: [var cost, ..] }, ..] } ? $"{cost.Amount:N0}" : "-";
 }
 
 /// <summary>The game's mirror of what the player holds on the server.</summary>

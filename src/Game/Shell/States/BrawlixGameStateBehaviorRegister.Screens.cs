@@ -69,5 +69,6 @@ public sealed partial class BrawlixGameStateBehaviorRegister
 
         // The showroom
         states.RegisterBehavior<GH_ShowroomV2>(States.Showroom);
+        states.RegisterBehavior<GH_ShowroomPassBanner>(States.ShowroomPassBanner);
     }
 }

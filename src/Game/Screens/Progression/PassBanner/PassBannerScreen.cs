@@ -26,12 +26,7 @@ public abstract class PassBannerScreen(string returnState) : GameStateBehavior
     }
 
     protected void ShowBanner(FighterPassData pass) =>
-        BannerGroup.SelectFighterPass(
-            pass.FighterId,
-            Catalog.Find(pass.BundleFriendlyId)?.PriceOptions?.Prices is [{ Amounts: [var price, ..] }, ..]
-                ? $"{price.Amount:N0}"
-                : "-"
-        );
+        BannerGroup.SelectFighterPass(pass.FighterId, Catalog.PriceLabel(pass.BundleFriendlyId));
 
     void OnClickClose() => GoTo(returnState);
 
