@@ -95,7 +95,7 @@ sealed class CardPopups : IContentSource
                 "Fuse Cards",
                 RecipeWidth,
                 out var close,
-                Body("Three copies become one stronger card. Copies that are worn come off if need be."),
+                Body("Three copies, worn or not, become one stronger card."),
                 Recipe(Icon.Cards, out var count, out var copies, out var result, out var top),
                 Row(0, MainButton("Fuse!").Gleaming().As(out var confirm)).Tall(92)
             )
@@ -152,7 +152,7 @@ sealed class CardPopups : IContentSource
             )
             .With(
                 Group(
-                        Dimmer(0.94f),
+                        Backdrop().FadingIn(),
                         Group(Rays(Palette.Gold, 760)).Shifted(170, 20).PoppingIn(0.25f),
                         Ribbon("Merged!", Palette.Pink).At(Anchor.Center, 0, 270).SlidingIn(0, 60),
                         Counted(0.85f, out var used, out var usedCount).At(Anchor.Center, -250, 20).SlidingIn(-80, 0),
@@ -161,7 +161,7 @@ sealed class CardPopups : IContentSource
                             .At(Anchor.Center, 170, 20)
                             .Carrying(new Entrance { FromScale = 2.4f, Delay = 0.25f }),
                         // A press anywhere goes on; the button is there to say so.
-                        MainButton("Continue").At(Anchor.Center, 0, -260).SlidingIn(0, -40, delay: 0.4f)
+                        MainButton("Continue").At(Anchor.Center, 0, -280).SlidingIn(0, -40, delay: 0.4f)
                     )
                     .Carrying(new SoundOnShow { Sound = Sfx.Reward })
                     .Hidden()

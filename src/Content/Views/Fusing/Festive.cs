@@ -18,7 +18,7 @@ static class Festive
                 Growth = 0.6f,
                 Life = 0.6f,
             },
-            new Emitter(ParticleShape.Star, color)
+            new Emitter(ParticleShape.Star, Color.White)
             {
                 Burst = 30,
                 Delay = 0.25f,
@@ -57,11 +57,11 @@ static class Festive
                 FadeIn = 0.3f,
                 Palette = [Palette.Cyan, Palette.Pink, Palette.Cream],
             },
-            new Emitter(ParticleShape.Ring, Palette.Cyan)
+            new Emitter(ParticleShape.Ring, Palette.Cyan.WithAlpha(0.4f))
             {
                 Rate = 3,
                 Duration = seconds,
-                Size = 7,
+                Size = 5,
                 Growth = 0.1f,
                 FadeIn = 0.5f,
             }

@@ -39,11 +39,12 @@ sealed class FuseScenes : IContentSource
     {
         var before = Tiles.Holder(1);
         var stage = new FuseStage("Promoted!", Sfx.Promotion, Kit.Group(before).PoppingIn());
-        var podium = Stadium.Podium(new(-1.75f, 0.2f, 0), 1.15f, Palette.Gold);
+        var podium = Stadium.Podium(new(-1.85f, 0, 0), 1.15f, Palette.Gold);
         var stand = Stadium.Stand(podium, 0, 0, turn: 22);
         var fighters = FighterShelf.Build(stand);
-        stand.LocalScale = new(1.15f);
+        stand.LocalScale = new(1.3f);
         stand.Add(MenuStage.Landing());
+        stage.Outcome.Parent!.Wide(480).Shifted(Aside, -200);
 
         stage
             .Timeline.During(

@@ -13,13 +13,13 @@ sealed class FuseStage
     const float DealStagger = 0.16f;
     const float WhirlAt = 1.05f;
     const float WhirlTurns = 3;
-    const float TileScale = 0.9f;
+    const float TileScale = 0.76f;
     const float ResultScale = 1.45f;
 
     /// <summary>Where on the canvas the tiles meet, and the point of the arena that lies behind it.</summary>
     static readonly Vector2 Focus = new(0, 40);
     static readonly Vector3 FocusInArena = new(0, 2.05f, 0);
-    static readonly Vector2 Orbit = new(330, 200);
+    static readonly Vector2 Orbit = new(340, 205);
 
     public readonly Button Skip;
     public readonly Button Leave;
@@ -32,8 +32,7 @@ sealed class FuseStage
     /// <summary>The new tile in its rays.</summary>
     public readonly Widget Prize;
 
-    /// <summary>The title and the outcome.</summary>
-    public readonly Widget Words;
+    
 
     public FuseStage(string title, string sound, params IEnumerable<Widget> centerpiece)
     {
@@ -61,7 +60,7 @@ sealed class FuseStage
                 Sparkle(36, 1.4f).At(Anchor.Center, -170, -120)
             )
             .Shifted(Focus.X, Focus.Y);
-        Words = Group(
+        var words = Group(
             Ribbon(title, Palette.Pink)
                 .Sized(520, 72)
                 .At(Anchor.Center, 0, 300)
@@ -78,8 +77,7 @@ sealed class FuseStage
         Canvas(
             10,
             whirl,
-            Prize,
-            Words,
+            Prize, words,
             Image(FlatSprite.White).As(out var flash),
             Button("Skip", Palette.Blue, Icon.Skip)
                 .Wide(190)
@@ -105,7 +103,7 @@ sealed class FuseStage
             .Showing(confetti, BurstAt)
             .During(BurstAt, 0.4f, share => flash.Alpha = 1 - share, Ease.OutQuad)
             .During(BurstAt, 0.9f, share => Result.LocalScale = new(ResultScale * share), Ease.OutElastic)
-            .Showing(Words.Object, BurstAt + 0.4f)
+            .Showing(words.Object, BurstAt + 0.4f)
             .Cue(BurstAt + 0.4f, () => AudioManager.Play(Sfx.Star));
         foreach (var (index, source) in Sources.Index())
         {

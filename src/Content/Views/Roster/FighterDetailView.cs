@@ -10,6 +10,10 @@ sealed class FighterDetailView : IContentSource
     const float PanelWidth = 620;
     const float PanelHeight = 504;
     const float FooterHeight = 84;
+    
+    /// <summary>Where the scene's camera has the fighter, from the middle of the screen.</summary>
+    const float FighterOffset = -250;
+
     const int TopStar = Brawlix4LevelFormula.StarCap - 1;
 
     public void AddTo(AddressBook book) => book.Add(View(ViewAddresses.FighterDetail, Build));
@@ -53,14 +57,14 @@ sealed class FighterDetailView : IContentSource
 
         var slots = new UIButtonWithFocusAndNotice[Brawlix4Config.CardSlots];
         var body = Group(
-                Column(20, Enumerable.Range(0, slots.Length).Select(index => Slot(index, out slots[index])))
+                Column(22, Enumerable.Range(0, slots.Length).Select(index => Slot(index, out slots[index])))
                     .At(Anchor.TopLeft, 0, -6),
-                NamePlate(out var name, out var stars).At(Anchor.BottomLeft, 190, FooterHeight + 12),
+                NamePlate(out var name, out var stars).At(Anchor.Top, FighterOffset, 80),
                 upgrades,
                 cards,
                 PassButton("Get rewards!", Palette.Purple).Gleaming().As(out var offer),
                 PassButton("See progress", Palette.Blue).WithNotice(out var track),
-                Promotion(out var promote).At(Anchor.BottomLeft, 312),
+                Promotion(out var promote).At(Anchor.BottomRight, -PanelWidth / 2 - Gap),
                 MainAction(MainButton("Select")).As(out var select),
                 MainAction(ValueButton("Unlock", Palette.Gold, Icon.Diamond, out var unlock, disablesWhenShort: false))
             )
@@ -157,10 +161,7 @@ sealed class FighterDetailView : IContentSource
             .WithNotice(out slot);
 
     static Picture NamePlate(out Label name, out UIStar stars) =>
-        Slab(Palette.Panel, Title().As(out name))
-            .Sized(350, 72)
-            .Padded(new Edges(16, 14, 16, 10))
-            .With(StarRow(TopStar, 42, out stars).Astride(Anchor.Top, 0, 4));
+        Slab(Palette.Panel, Title().As(out name)).Sized(330, 84).Padded(new Edges(16, 4, 16, 24)).With(StarRow(TopStar, 44, out stars).Astride(Anchor.Bottom));
 
     static Button PassButton(string caption, Color color) =>
         Button(color, Image(Icon.Pass, 76), Column(-2, Heading("Fighter Pass"), Tag(caption).Colored(Palette.Gold)))
@@ -181,7 +182,7 @@ sealed class FighterDetailView : IContentSource
                     .Gleaming()
                     .WithNotice(out promote, Sparkle(36).Astride(Anchor.TopLeft, 12, -8))
             )
-            .Sized(288, FooterHeight);
+            .Sized(PanelWidth / 2 - Gap, FooterHeight);
 
     static Button MainAction(Button button) =>
         button.At(Anchor.BottomRight).Sized(PanelWidth / 2, FooterHeight).Gleaming();

@@ -18,21 +18,22 @@ sealed class LevelUpView : IContentSource
         var stage = Image(null).At(Anchor.Center, -250, 0).Sized(640, 720);
         var booth = stage
             .Object.AddChild("Booth")
-            .Add(new Booth(new(new(0, 1.35f, 0), Height: 4.3f, Yaw: 14, Pitch: 9)));
+            .Add(new Booth(new(new(0, 1.35f, 0), Height: 4.1f, Yaw: 14, Pitch: 9)));
         stage.Sprite = new LivePicture(booth);
         MenuStage.Dais(width: 0.8f, parent: booth.Object);
-        booth.Object.AddChild("Surge").Add(Festive.Surge(Palette.Gold));
+        booth.Object.AddChild("Surge").Add(Festive.Surge(Palette.Cyan));
 
         var screen = Group(
-            Dimmer(0.94f),
-            Group(Rays(Palette.Purple, 900)).Shifted(-250, -20).PoppingIn(),
+            Backdrop().FadingIn(),
+            Group(Rays(Palette.Gold, 860)).Shifted(-250, -20).PoppingIn(),
             stage.PoppingIn(),
             Ribbon("", Palette.Pink).Wide(760).At(Anchor.Center, 0, 290).SlidingIn(0, 60).As(out var ribbon),
             Group(
                     Glow(Palette.Gold.WithAlpha(0.6f), 400),
                     Image(Icon.Star),
                     Text("", TextStyles.Outlined(100)).At(Anchor.Center, 0, -8).As(out var level),
-                    Sparkle(54).Astride(Anchor.TopRight, -30, -40),
+                    Chip(Palette.Orange, Heading("LEVEL")).Astride(Anchor.Bottom, 0, 22),
+Sparkle(54).Astride(Anchor.TopRight, -30, -40),
                     Sparkle(36, 0.8f).Astride(Anchor.Left, -6, -50)
                 )
                 .At(Anchor.Center, 270, 118)

@@ -6,7 +6,10 @@ namespace Brawlix.Content.Views;
 /// <summary>The roster, heroes over monsters, in front of the stage on which the chosen one then lands.</summary>
 sealed class RosterScene : IContentSource
 {
-    const float TileScale = 0.63f;
+    /// <summary>The width that the tiles of a row share, gaps included.</summary>
+    const float RowWidth = 1206;
+
+    const float TileGap = 8;
 
     public void AddTo(AddressBook book) => book.Add(new SceneTemplate(States.FighterList, Build));
 
@@ -14,7 +17,7 @@ sealed class RosterScene : IContentSource
     {
         MenuStage.Build();
         MenuStage.Dais();
-        MenuStage.Camera(new(0, 1.6f, -6.3f), new(1.42f, 1, 0));
+        MenuStage.Camera(new(0, 1.6f, -6), new(1.34f, 1.14f, 0));
 
         OrderedDictionary<string, UICard> cards = [];
         Dictionary<string, SceneObject> notices = [];
@@ -24,8 +27,8 @@ sealed class RosterScene : IContentSource
                 out var back,
                 Column(
                         46,
-                        Shelf("Heroes", Palette.Blue, sides[true].Select(Tile)),
-                        Shelf("Monsters", Palette.Red, sides[false].Select(Tile))
+                        Shelf("Heroes", Palette.Blue, [.. sides[true]]),
+                        Shelf("Monsters", Palette.Red, [.. sides[false]])
                     )
                     .At(Anchor.Center, 0, -8)
                     .FullWidth()
@@ -47,20 +50,18 @@ sealed class RosterScene : IContentSource
         };
         Canvas(0, screen.Carrying(view).Hidden());
 
-        Widget Tile(string fighterId)
+        Picture Shelf(string title, Color color, string[] fighterIds) =>
+            Panel(Row(TileGap, fighterIds.Select(id => Tile(id, (RowWidth / fighterIds.Length - TileGap) / Tiles.Width))))
+                .Padded(new Edges(12, 50, 12, 38))
+                .With(Ribbon(title, color).Wide(330).Astride(Anchor.Top));
+
+        Widget Tile(string fighterId, float scale)
         {
-            var tile = Tiles.Fighter(fighterId, out var card);
-            tile.With(
-                Tiles
-                    .Holder(1 / TileScale, Group(Badge().Astride(Anchor.Center)).As(out var notice))
-                    .Astride(Anchor.TopRight, -14, -44)
-                    .Untouchable()
-            );
+            // The badge keeps its usual size on the shrunken tile.
+            var notice = Tiles.Holder(1 / scale, Group(Badge().Astride(Anchor.Center))).Astride(Anchor.TopRight, -16, -46);
+            var tile = Tiles.Fighter(fighterId, out var card).With(notice.Untouchable());
             (cards[fighterId], notices[fighterId]) = (card, notice.Object);
-            return Tiles.Holder(TileScale, tile);
+            return Tiles.Holder(scale, tile);
         }
     }
-
-    static Picture Shelf(string title, Color color, IEnumerable<Widget> tiles) =>
-        Panel(Row(7, tiles)).Padded(new Edges(12, 52, 12, 42)).With(Ribbon(title, color).Wide(330).Astride(Anchor.Top));
 }

@@ -35,7 +35,7 @@ public sealed class GH_FighterLevelup : FighterScreen
         _uiLevelup.Skill.Object.Active = skill is not null;
         if (skill is not null)
         {
-            (_uiLevelup.Skill.Icon.Sprite, _uiLevelup.Skill.TextName.Text) = (skill.SkillIcon, skill.skillValueName);
+            (_uiLevelup.Skill.Icon.Sprite, _uiLevelup.Skill.TextName.Text) = (skill.SkillIcon, skill.skillName);
             _uiLevelup.Skill.Show(skill.GetSkillValueAtLevel(level - 1), skill.GetSkillValueAtLevel(level));
         }
         else if (what == UpgradeCodes.Level)
