@@ -18,12 +18,11 @@ static class Festive
                 Growth = 0.6f,
                 Life = 0.6f,
             },
-            new Emitter(ParticleShape.Star, Color.White)
+            new Emitter(ParticleShape.Star, Palette.Gold)
             {
                 Burst = 30,
                 Delay = 0.25f,
-                Offset = Vector3.Up,
-                Spread = (10, 70),
+                Offset = new(0, 1.2f, -1.6f), Spread = (20, 90),
                 Speed = (3, 5.5f),
                 Drag = 1.6f,
                 Gravity = 4,

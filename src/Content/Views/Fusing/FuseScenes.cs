@@ -45,6 +45,7 @@ sealed class FuseScenes : IContentSource
         stand.LocalScale = new(1.3f);
         stand.Add(MenuStage.Landing());
         stage.Outcome.Parent!.Wide(480).Shifted(Aside, -200);
+        stage.Leave.Shifted(Aside, -296);
 
         stage
             .Timeline.During(

@@ -124,7 +124,8 @@ sealed class FighterDetailView : IContentSource
                 LevelCapFighter = level.Cap.Object,
                 LevelCapSkill1 = skill1.Cap.Object,
                 LevelCapSkill2 = skill2.Cap.Object,
-                NoCards = noCards.Object,
+                CapHints = [level.Hint.Object, skill1.Hint.Object, skill2.Hint.Object],
+NoCards = noCards.Object,
                 _gridView = grid,
             }
         );
@@ -194,6 +195,8 @@ sealed class FighterDetailView : IContentSource
         public readonly Widget Notice = Badge();
         public readonly Widget Cap = Chip(Palette.Orange, Tag("MAX")).Astride(Anchor.BottomLeft, 52, 22);
 
+        public readonly Widget Hint = Inset(Caption("Promote to go further")).Padded(6).Covering(6);
+
         readonly Button button;
 
         public Upgrade(string name) =>
@@ -207,7 +210,7 @@ sealed class FighterDetailView : IContentSource
                 .Padded(new Edges(12, 0, 10, 5))
                 .Tall(height)
                 .With(
-                    Group(Inset(Caption("Promote to go further")).Padded(6).Covering(6), button.Covering())
+                    Group(Hint, button.Covering())
                         .Sized(160, 78),
                     Cap
                 );

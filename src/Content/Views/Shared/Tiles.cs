@@ -78,8 +78,8 @@ public sealed class Tiles : IContentSource
             .Sized(Width, Height)
             .With(
                 art,
-                Name(name, 29, lift: hasTrophies ? 4 : 0).As(out var textName),
                 Lock().As(out var padlock),
+Name(name, 29, lift: hasTrophies ? 4 : 0).As(out var textName),
                 MenuKit.StarRow(ranks, starSize, out var stars, showsEmpty: false).Astride(Anchor.Top, 0, -8),
                 Shine().As(out var shine)
             );
@@ -136,7 +136,7 @@ public sealed class Tiles : IContentSource
 
     static Widget Lock() =>
         Image(Skins.Rounded)
-            .Tinted(Palette.Ink.WithAlpha(0.55f))
+            .Tinted(Palette.Ink.WithAlpha(0.45f))
             .Covering(3)
             .Named("Lock")
             .With(Image(Icon.Lock, 64).At(Anchor.BottomRight, -8, PlateHeight + 10));

@@ -6,6 +6,9 @@ public abstract class GridCell<TItem, TContext> : Component
     /// <summary>The entry's place in the list.</summary>
     public int Index { get; internal set; } = -1;
 
+    /// <summary>The cell's place in its row.</summary>
+    public int Column { get; internal set; }
+
     /// <summary>What the grid and all its cells share; set before <see cref="Initialize"/>.</summary>
     public TContext Context { get; internal set; } = default!;
 
@@ -99,6 +102,7 @@ public class RecyclingGrid<TItem, TContext> : ScrollView
         var cell = cells.Find(cell => cell.Index == index) ?? cells.Find(cell => cell.Index < 0) ?? MakeCell();
         redraw |= cell.Index != index;
         (cell.Index, cell.Object.Active, cell.Object.SiblingIndex) = (index, true, index - shown.First);
+        cell.Column = index % Columns;
         if (redraw)
             cell.UpdateContent(items[index]);
     }

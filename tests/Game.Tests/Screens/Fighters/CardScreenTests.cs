@@ -136,6 +136,21 @@ public sealed class CardScreenTests : IDisposable
         Assert.Same(wearable[^1], stacks[game.Store.Read<DataComSelectedCardDetail>().Index]);
     }
 
+    [Fact]
+    public void Every_card_fits_its_popup()
+    {
+        game.OpenFighter("Kestrion", player => GameTables.WearableCards.ToList().ForEach(card => player.Give(card.FriendlyId(1))));
+        game.Click("Slot 1");
+        var detail = game.View<UIFighterDetail>();
+        for (var index = 0; index < detail._gridView.DataCount; index++)
+        {
+            detail.ForwardCellClick(index);
+            game.Run(0.3f);
+            Assert.Empty(game.CutTexts);
+            game.Click("Close");
+        }
+    }
+
     [Theory]
     [InlineData("Gain {0}% more.", 7.5f, "Gain [<color=#496E91>5.0%</color>/<color=#05D275>7.5%</color>] more.")]
     [InlineData("Drain {0}, up to 30%.", 1200, "Drain [<color=#496E91>5</color>/<color=#05D275>1,200</color>], up to 30%.")]

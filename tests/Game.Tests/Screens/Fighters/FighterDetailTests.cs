@@ -18,7 +18,7 @@ public sealed class FighterDetailTests : IDisposable
         Assert.Null(game.Reachable("Tibbo"));
         game.Click("Back");
         var roster = game.View<UIFighterList>();
-        Assert.Equal("2 / 17", roster.TextTotalFighter.Text);
+        Assert.Equal("2 <#597585>/ 17", roster.TextTotalFighter.Text);
         Assert.Equal(["Kestrion", "Tibbo"], roster.DictCard.Keys.Where(id => !roster.DictCard[id]._lock!.Active));
         Assert.Equal(["Kestrion", "Tibbo"], roster.DictCardNotify.Keys.Where(id => roster.DictCardNotify[id].Active));
 
@@ -54,12 +54,31 @@ public sealed class FighterDetailTests : IDisposable
         game.OpenFighter("Kestrion", player => player.With(Gold, 9000).Fighter("Kestrion").Level = 8);
         var model = CharacterLookup.Instance.GetCharacterModel("Kestrion")!;
         var (now, next) = (model.GetCloneStatAtLevel(8).InGameHp, model.GetCloneStatAtLevel(9).InGameHp);
-        Assert.Equal($"{now:N0}(+{next - now:N0})", Detail.TextHpValue.Text);
+        Assert.Equal($"{now:N0}<color=#05D275>(+{next - now:N0})</color>", Detail.TextHpValue.Text);
         Assert.False(Detail.LevelCapFighter.Active);
 
         game.Click("Level", "Continue");
         Assert.All(Detail.Upgrades, upgrade => Assert.False(upgrade.Button.Object.Active));
         Assert.Equal([true, false, false], Detail.Upgrades.Select(upgrade => upgrade.Cap.Active));
+    }
+
+    [Fact]
+    public void Every_fighter_and_its_words_fit_the_screen_at_the_highest_levels()
+    {
+        game.OpenFighter(
+            "Kestrion",
+            player =>
+            {
+                foreach (var fighter in GameTables.Fighters.Select(row => player.Fighter(row.name)))
+                    (fighter.Star, fighter.Level, fighter.Skill1Level, fighter.Skill2Level) = (7, 68, 68, 68);
+            }
+        );
+        foreach (var row in GameTables.Fighters)
+        {
+            game.Click("Back", row.name);
+            Assert.Equal(row.name, Assert.Single(SceneList.Current.FindAll<Animator>()).Object.Name);
+            Assert.Empty(game.CutTexts);
+        }
     }
 
     [Fact]

@@ -20,6 +20,8 @@ static class FighterSteps
             return game;
         }
 
+        public IEnumerable<string> CutTexts => game.Labels.Where(label => label.IsCut).Select(label => label.Text);
+
         public FighterProfile Profile(string fighterId) => game.Store.Read<DataComFighterProfiles>().Find(fighterId)!;
 
         /// <summary>The game holds what the server holds, items and fighters alike, and a restart finds the same.</summary>

@@ -54,7 +54,7 @@ public sealed class Brawlix4CardGridViewCell : GridCell<Brawlix4CardGridViewItem
 
     void Reveal(SceneObject tile)
     {
-        var delay = Object.SiblingIndex * RevealStagger;
+        var delay = Column * RevealStagger;
         tile.KillTweens();
         tile.LocalScale = ListScale with { X = 0 };
         tile.TweenScale(ListScale, RevealSeconds).Eased(Ease.OutBack).Delayed(delay);

@@ -20,11 +20,13 @@ public sealed partial class GH_FighterDetail
     void ShowUpgrades(FighterProfile profile)
     {
         var cap = GetLevelCap(profile.Star);
+        var canRise = profile.Level + 1 < cap && profile.Star < StarCap;
+        _uiFighterDetail.CapHints.ForEach(hint => hint.Active = !canRise);
         foreach (var (what, (button, notice, capMark)) in _uiFighterDetail.Upgrades.Index())
         {
             var next = profile.LevelOf(what) + 1;
             button.TargetValue = GetUpgradeCost(next);
-            button.Object.Active = profile.Level + 1 < cap && profile.Star < StarCap;
+            button.Object.Active = canRise;
             notice.Active = Util.CanFighterUpgrade(profile, what);
             capMark.Active = next >= cap;
         }

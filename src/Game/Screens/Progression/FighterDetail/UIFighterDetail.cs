@@ -46,6 +46,9 @@ public sealed class UIFighterDetail : CardGridHolder
     public required SceneObject LevelCapSkill1;
     public required SceneObject LevelCapSkill2;
 
+    /// <summary>What stands in the upgrade buttons' places at the level cap.</summary>
+    public required List<SceneObject> CapHints;
+
     /// <summary>Says where cards come from, while the grid is empty.</summary>
     public required SceneObject NoCards;
 
