@@ -154,6 +154,7 @@ sealed class CardPopups : IContentSource
                 Group(
                         Backdrop().FadingIn(),
                         Group(Rays(Palette.Gold, 760)).Shifted(170, 20).PoppingIn(0.25f),
+                        MenuKit.Confetti(delay: 0.35f),
                         Ribbon("Merged!", Palette.Pink).At(Anchor.Center, 0, 270).SlidingIn(0, 60),
                         Counted(0.85f, out var used, out var usedCount).At(Anchor.Center, -250, 20).SlidingIn(-80, 0),
                         Image(Icon.ArrowRight, 84).At(Anchor.Center, -66, 20).SlidingIn(-60, 0, delay: 0.12f),

@@ -32,8 +32,6 @@ sealed class FuseStage
     /// <summary>The new tile in its rays.</summary>
     public readonly Widget Prize;
 
-    
-
     public FuseStage(string title, string sound, params IEnumerable<Widget> centerpiece)
     {
         var stadium = new Stadium(Palette.Well, Palette.Well);
@@ -46,7 +44,7 @@ sealed class FuseStage
             focus.AddChild("Burst").Add(Festive.Burst())
         );
         var confetti = new SceneObject("Confetti") { Position = new(0, 5.5f, 0) }
-            .Add(ResultScene.Confetti())
+            .Add(Festive.Confetti())
             .Object;
 
         Widget[] sources = [.. Enumerable.Range(0, Brawlix4Config.FuseCount).Select(_ => Place())];
@@ -77,7 +75,8 @@ sealed class FuseStage
         Canvas(
             10,
             whirl,
-            Prize, words,
+            Prize,
+            words,
             Image(FlatSprite.White).As(out var flash),
             Button("Skip", Palette.Blue, Icon.Skip)
                 .Wide(190)

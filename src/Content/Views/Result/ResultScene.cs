@@ -154,28 +154,8 @@ sealed class ResultScene : IContentSource
         };
         stadium.Light(light, light);
         if (result != GameResult.Draw)
-            team.AddChild("Weather", new(1, 5.5f, 0)).Add(result == GameResult.Win ? Confetti() : Rain());
+            team.AddChild("Weather", new(1, 5.5f, 0)).Add(result == GameResult.Win ? Festive.Confetti() : Rain());
     }
-
-    public static ParticleEffect Confetti() =>
-        new(
-            new Emitter(ParticleShape.Confetti, Color.White)
-            {
-                Burst = 90,
-                Rate = 30,
-                Box = new(6, 0.6f, 2),
-                Direction = Vector3.Down,
-                Spread = (0, 50),
-                Speed = (1, 7),
-                Drag = 2,
-                Gravity = 0.7f,
-                Life = (3, 4),
-                Size = 0.15f,
-                Spin = (-400, 400),
-                FadeOut = 0.1f,
-                Palette = [Palette.Gold, Palette.Pink, Palette.Cyan, Palette.Green],
-            }
-        );
 
     static ParticleEffect Rain() =>
         new(

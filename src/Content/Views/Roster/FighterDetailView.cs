@@ -10,7 +10,7 @@ sealed class FighterDetailView : IContentSource
     const float PanelWidth = 620;
     const float PanelHeight = 504;
     const float FooterHeight = 84;
-    
+
     /// <summary>Where the scene's camera has the fighter, from the middle of the screen.</summary>
     const float FighterOffset = -250;
 
@@ -125,7 +125,7 @@ sealed class FighterDetailView : IContentSource
                 LevelCapSkill1 = skill1.Cap.Object,
                 LevelCapSkill2 = skill2.Cap.Object,
                 CapHints = [level.Hint.Object, skill1.Hint.Object, skill2.Hint.Object],
-NoCards = noCards.Object,
+                NoCards = noCards.Object,
                 _gridView = grid,
             }
         );
@@ -162,7 +162,10 @@ NoCards = noCards.Object,
             .WithNotice(out slot);
 
     static Picture NamePlate(out Label name, out UIStar stars) =>
-        Slab(Palette.Panel, Title().As(out name)).Sized(330, 84).Padded(new Edges(16, 4, 16, 24)).With(StarRow(TopStar, 44, out stars).Astride(Anchor.Bottom));
+        Slab(Palette.Panel, Title().As(out name))
+            .Sized(330, 84)
+            .Padded(new Edges(16, 4, 16, 24))
+            .With(StarRow(TopStar, 44, out stars).Astride(Anchor.Bottom));
 
     static Button PassButton(string caption, Color color) =>
         Button(color, Image(Icon.Pass, 76), Column(-2, Heading("Fighter Pass"), Tag(caption).Colored(Palette.Gold)))
@@ -209,11 +212,7 @@ NoCards = noCards.Object,
                 .InRow(10)
                 .Padded(new Edges(12, 0, 10, 5))
                 .Tall(height)
-                .With(
-                    Group(Hint, button.Covering())
-                        .Sized(160, 78),
-                    Cap
-                );
+                .With(Group(Hint, button.Covering()).Sized(160, 78), Cap);
 
         public Picture SkillLine(out Picture icon, out Label name, out Label value, out Label detail) =>
             Line(

@@ -26,6 +26,7 @@ sealed class LevelUpView : IContentSource
         var screen = Group(
             Backdrop().FadingIn(),
             Group(Rays(Palette.Gold, 860)).Shifted(-250, -20).PoppingIn(),
+            MenuKit.Confetti(NumberAt),
             stage.PoppingIn(),
             Ribbon("", Palette.Pink).Wide(760).At(Anchor.Center, 0, 290).SlidingIn(0, 60).As(out var ribbon),
             Group(
@@ -33,7 +34,7 @@ sealed class LevelUpView : IContentSource
                     Image(Icon.Star),
                     Text("", TextStyles.Outlined(100)).At(Anchor.Center, 0, -8).As(out var level),
                     Chip(Palette.Orange, Heading("LEVEL")).Astride(Anchor.Bottom, 0, 22),
-Sparkle(54).Astride(Anchor.TopRight, -30, -40),
+                    Sparkle(54).Astride(Anchor.TopRight, -30, -40),
                     Sparkle(36, 0.8f).Astride(Anchor.Left, -6, -50)
                 )
                 .At(Anchor.Center, 270, 118)

@@ -51,14 +51,21 @@ sealed class RosterScene : IContentSource
         Canvas(0, screen.Carrying(view).Hidden());
 
         Picture Shelf(string title, Color color, string[] fighterIds) =>
-            Panel(Row(TileGap, fighterIds.Select(id => Tile(id, (RowWidth / fighterIds.Length - TileGap) / Tiles.Width))))
+            Panel(
+                    Row(
+                        TileGap,
+                        fighterIds.Select(id => Tile(id, (RowWidth / fighterIds.Length - TileGap) / Tiles.Width))
+                    )
+                )
                 .Padded(new Edges(12, 50, 12, 38))
                 .With(Ribbon(title, color).Wide(330).Astride(Anchor.Top));
 
         Widget Tile(string fighterId, float scale)
         {
             // The badge keeps its usual size on the shrunken tile.
-            var notice = Tiles.Holder(1 / scale, Group(Badge().Astride(Anchor.Center))).Astride(Anchor.TopRight, -16, -46);
+            var notice = Tiles
+                .Holder(1 / scale, Group(Badge().Astride(Anchor.Center)))
+                .Astride(Anchor.TopRight, -16, -46);
             var tile = Tiles.Fighter(fighterId, out var card).With(notice.Untouchable());
             (cards[fighterId], notices[fighterId]) = (card, notice.Object);
             return Tiles.Holder(scale, tile);

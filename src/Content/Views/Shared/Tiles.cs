@@ -79,7 +79,7 @@ public sealed class Tiles : IContentSource
             .With(
                 art,
                 Lock().As(out var padlock),
-Name(name, 29, lift: hasTrophies ? 4 : 0).As(out var textName),
+                Name(name, 29, lift: hasTrophies ? 4 : 0).As(out var textName),
                 MenuKit.StarRow(ranks, starSize, out var stars, showsEmpty: false).Astride(Anchor.Top, 0, -8),
                 Shine().As(out var shine)
             );

@@ -31,7 +31,7 @@ sealed class UnlockScene : IContentSource
 
         var gathering = Effect(podium, UnlockEffects.Gathering(RevealAt));
         var burst = Effect(podium, UnlockEffects.Burst());
-        burst.AddChild("Confetti", new(1, 5, 0)).Add(ResultScene.Confetti());
+        burst.AddChild("Confetti", new(1, 5, 0)).Add(Festive.Confetti());
         var card = Card(out var name, out var details);
         var flash = Image(FlatSprite.White).Set(sheet => sheet.Alpha = 0);
         var close = MainButton("Let's go!").Escapable().At(Anchor.Center, 280, -270).PoppingIn();

@@ -13,7 +13,11 @@ public sealed class CardScreenTests : IDisposable
 
     /// <summary>The slots of Kestrion and of Ossik, with an x where the card is worn.</summary>
     string Worn =>
-        string.Join(' ', from id in (string[])["Kestrion", "Ossik"] select string.Concat(game.Profile(id).EquipCardFriendlyIds.Select(slot => slot == Card ? 'x' : '-')));
+        string.Join(
+            ' ',
+            from id in (string[])["Kestrion", "Ossik"]
+            select string.Concat(game.Profile(id).EquipCardFriendlyIds.Select(slot => slot == Card ? 'x' : '-'))
+        );
 
     public void Dispose() => game.Dispose();
 
@@ -22,12 +26,19 @@ public sealed class CardScreenTests : IDisposable
     [InlineData(2, "x-- ---", "x-- -x-")]
     [InlineData(1, "--- x--", "--- -x-")]
     [InlineData(2, "x-- -x-", "x-- -x-")]
-    public void Equipping_takes_a_card_from_the_first_wearer_only_when_no_copy_is_spare(int copies, string before, string after)
+    public void Equipping_takes_a_card_from_the_first_wearer_only_when_no_copy_is_spare(
+        int copies,
+        string before,
+        string after
+    )
     {
         game.OpenFighter("Ossik", Holding(copies, before)).Click("Slot 2", CardId, "Equip");
         var detail = game.View<UIFighterDetail>();
         Assert.Equal((States.FighterDetail, after, false), (game.State, Worn, detail.GroupCards.Active));
-        Assert.Equal(after[4..].Select(slot => slot == 'x'), detail.ButtonCards.Select(slot => slot.Object.FindChild(CardId) is not null));
+        Assert.Equal(
+            after[4..].Select(slot => slot == 'x'),
+            detail.ButtonCards.Select(slot => slot.Object.FindChild(CardId) is not null)
+        );
         game.AssertInStep();
     }
 
@@ -53,14 +64,23 @@ public sealed class CardScreenTests : IDisposable
     [InlineData(4, "x-- x--", "--- x--")]
     [InlineData(3, "-x- ---", "--- ---")]
     [InlineData(7, "x-- x--", "x-- x--")]
-    public void A_fuse_takes_three_copies_and_strips_only_the_slots_that_it_must(int copies, string before, string after)
+    public void A_fuse_takes_three_copies_and_strips_only_the_slots_that_it_must(
+        int copies,
+        string before,
+        string after
+    )
     {
         game.OpenFighter("Ossik", Holding(copies, before)).Click("Slot 1", CardId, "Fuse");
         Assert.Contains($"{copies}/3", game.Texts);
         game.Click("Fuse!");
 
         var scene = game.View<UIFighterCardFuse>();
-        Assert.Equal([1, 1, 1, 2], scene.CardContainer.Append(scene.CardResultContainer).Select(anchor => Assert.Single(anchor.Children).Get<UICard>().Star));
+        Assert.Equal(
+            [1, 1, 1, 2],
+            scene
+                .CardContainer.Append(scene.CardResultContainer)
+                .Select(anchor => Assert.Single(anchor.Children).Get<UICard>().Star)
+        );
         Assert.Equal(["Skip"], Reach.Controls().Select(control => control.Object.Name));
         game.Click("Skip", "Continue", "OK");
         Assert.Equal((after, copies - 3, 1), (Worn, game.OnServer.Count(Card), game.OnServer.Count(Better)));
@@ -73,7 +93,10 @@ public sealed class CardScreenTests : IDisposable
         game.OpenFighter("Ossik", Holding(3, "x-- ---"));
         game.Wire.Fail(Operations.UpdateUserData.Path);
         game.Click("Slot 1", CardId, "Fuse", "Fuse!");
-        Assert.Equal((States.CardDetail, $"Fuse Card Failed: {Wire.Refusal}", "x-- ---"), (game.State, game.Toast, Worn));
+        Assert.Equal(
+            (States.CardDetail, $"Fuse Card Failed: {Wire.Refusal}", "x-- ---"),
+            (game.State, game.Toast, Worn)
+        );
         Assert.Equal(0, game.Wire.Count(Operations.FuseCard.Path));
 
         game.Wire.Fail(Operations.FuseCard.Path, Mishap.Rubbish);
@@ -88,7 +111,10 @@ public sealed class CardScreenTests : IDisposable
     {
         game.OpenFighter("Kestrion", player => player.With(Card, 2).With("xk_01_009_s5", 3));
         game.Click("Slot 1", CardId, "Fuse");
-        Assert.Equal([true, true, false], game.View<UICardFuseConfirm>().ListCardContainerAndToggle.Select(place => place.Toggle.IsOn));
+        Assert.Equal(
+            [true, true, false],
+            game.View<UICardFuseConfirm>().ListCardContainerAndToggle.Select(place => place.Toggle.IsOn)
+        );
         Assert.Null(game.Reachable("Fuse!"));
 
         game.Click("Close", "Close", "xk_01_009", "Fuse", "Fuse!");
@@ -139,7 +165,10 @@ public sealed class CardScreenTests : IDisposable
     [Fact]
     public void Every_card_fits_its_popup()
     {
-        game.OpenFighter("Kestrion", player => GameTables.WearableCards.ToList().ForEach(card => player.Give(card.FriendlyId(1))));
+        game.OpenFighter(
+            "Kestrion",
+            player => GameTables.WearableCards.ToList().ForEach(card => player.Give(card.FriendlyId(1)))
+        );
         game.Click("Slot 1");
         var detail = game.View<UIFighterDetail>();
         for (var index = 0; index < detail._gridView.DataCount; index++)
@@ -153,7 +182,11 @@ public sealed class CardScreenTests : IDisposable
 
     [Theory]
     [InlineData("Gain {0}% more.", 7.5f, "Gain [<color=#496E91>5.0%</color>/<color=#05D275>7.5%</color>] more.")]
-    [InlineData("Drain {0}, up to 30%.", 1200, "Drain [<color=#496E91>5</color>/<color=#05D275>1,200</color>], up to 30%.")]
+    [InlineData(
+        "Drain {0}, up to 30%.",
+        1200,
+        "Drain [<color=#496E91>5</color>/<color=#05D275>1,200</color>], up to 30%."
+    )]
     public void A_description_lists_the_value_of_every_star(string description, float second, string expected)
     {
         var card = new Brawlek4CardModel

@@ -26,7 +26,10 @@ public sealed class FighterDetailTests : IDisposable
         game.Click("Kestrion", "Level", "Continue", "Back");
         Assert.All(roster.DictCard.Values, card => Assert.Equal(0, card.Button.Alpha));
         game.Run(1.5f);
-        Assert.All(roster.DictCard.Values, card => Assert.Equal((1, 0), (card.Button.Alpha, card.Object.LocalPosition.X)));
+        Assert.All(
+            roster.DictCard.Values,
+            card => Assert.Equal((1, 0), (card.Button.Alpha, card.Object.LocalPosition.X))
+        );
         Assert.DoesNotContain(roster.DictCardNotify.Values, notice => notice.Active);
     }
 
@@ -34,9 +37,21 @@ public sealed class FighterDetailTests : IDisposable
     [InlineData("Level", 1000, "YOUR FIGHTER HAS LEVELED UP!", "5", 5, 9, 1)]
     [InlineData("Skill 1", 3000, " SKILL 1 HAS LEVELED UP!", "10", 4, 10, 1)]
     [InlineData("Skill 2", 200, " SKILL 2 HAS LEVELED UP!", "2", 4, 9, 2)]
-    public void An_upgrade_is_paid_for_counted_and_celebrated(string button, int price, string title, string shown, int level, int skill1, int skill2)
+    public void An_upgrade_is_paid_for_counted_and_celebrated(
+        string button,
+        int price,
+        string title,
+        string shown,
+        int level,
+        int skill1,
+        int skill2
+    )
     {
-        game.OpenFighter("Kestrion", player => (player.With(Gold, 2900).Fighter("Kestrion").Level, player.Fighter("Kestrion").Skill1Level) = (4, 9));
+        game.OpenFighter(
+            "Kestrion",
+            player =>
+                (player.With(Gold, 2900).Fighter("Kestrion").Level, player.Fighter("Kestrion").Skill1Level) = (4, 9)
+        );
         game.Click(button);
 
         var (popup, fighter) = (game.View<UIFighterLevelup>(), game.Profile("Kestrion"));
@@ -100,7 +115,12 @@ public sealed class FighterDetailTests : IDisposable
     [Theory]
     [InlineData("Kestrion", "Level", "gold", ShopTabs.Gold)]
     [InlineData("Ossik", "Unlock", "diamond", ShopTabs.Diamond)]
-    public void A_short_purse_leads_to_the_shop_unless_the_player_has_left(string fighter, string button, string currency, string tab)
+    public void A_short_purse_leads_to_the_shop_unless_the_player_has_left(
+        string fighter,
+        string button,
+        string currency,
+        string tab
+    )
     {
         game.OpenFighter(fighter);
         List<string> tabs = [];
@@ -148,12 +168,17 @@ public sealed class FighterDetailTests : IDisposable
 
         game.Wire.Fail(Operations.PurchaseInventoryItems.Path);
         game.Click("Unlock");
-        Assert.Equal((States.FighterDetail, Wire.Refusal, false), (game.State, game.Toast, game.Profile("Ossik").IsHave));
+        Assert.Equal(
+            (States.FighterDetail, Wire.Refusal, false),
+            (game.State, game.Toast, game.Profile("Ossik").IsHave)
+        );
 
         var price = Detail.ButtonUnlockCharWithGem.TargetValue;
         game.Click("Unlock");
         Assert.Equal((States.UnlockFighter, "Ossik"), (game.State, game.Store.Read<DataComUnlockFighter>().FighterId));
-        Assert.Equal(States.FighterDetail, game.Store.Read<DataComStateHistory>().LastState);
+        game.Click("Let's go!");
+        Assert.Equal((States.FighterDetail, "Ossik"), (game.State, Detail.TextName.Text));
+        Assert.NotNull(game.Reachable("Select"));
         Assert.Equal(5015 - price, game.OnServer.Count(Diamond));
         game.AssertInStep();
     }
@@ -165,7 +190,9 @@ public sealed class FighterDetailTests : IDisposable
     {
         game.OpenFighter(fighter, player => player.With(Character("Tibbo")));
         var counted = 0;
-        game.Store.SubscribeToValueChange<DataComShowFighterBanner>(banner => counted = Math.Max(counted, banner.CurrentMatchCountToShowBanner));
+        game.Store.SubscribeToValueChange<DataComShowFighterBanner>(banner =>
+            counted = Math.Max(counted, banner.CurrentMatchCountToShowBanner)
+        );
         game.Click("Select");
         Assert.Equal((States.Home, matches), (game.State, counted));
         Assert.Equal(fighter, game.Start().Store.Read<DataComSelectFighterForPlay>().FighterId);
@@ -179,7 +206,9 @@ public sealed class FighterDetailTests : IDisposable
         game.OpenFighter("Ossik");
         game.Store.Change<DataComFighterProfiles>(profiles => profiles.Find("Ossik")!.IsUnlockPass = hasPass);
         game.Click("Fighter Pass");
-        FighterSelection chosen = hasPass ? game.Store.Read<DataComSelectFighterForProgressPass>() : game.Store.Read<DataComSelectFighterForBannerPass>();
+        FighterSelection chosen = hasPass
+            ? game.Store.Read<DataComSelectFighterForProgressPass>()
+            : game.Store.Read<DataComSelectFighterForBannerPass>();
         Assert.Equal((state, "Ossik"), (game.State, chosen.FighterId));
     }
 }

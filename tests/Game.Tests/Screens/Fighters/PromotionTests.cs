@@ -38,7 +38,10 @@ public sealed class PromotionTests : IDisposable
     [Fact]
     public void Merges_use_every_full_triple_and_lead_up_to_a_promotion()
     {
-        game.OpenFighter("Kestrion", player => player.With(ShardId + 1, 7).With(ShardId + 2, 7).Fighter("Kestrion").Star = 3);
+        game.OpenFighter(
+            "Kestrion",
+            player => player.With(ShardId + 1, 7).With(ShardId + 2, 7).Fighter("Kestrion").Star = 3
+        );
         game.Click("Promote");
         Assert.Contains("0/3", game.Texts);
         Assert.Null(game.Reachable("Promote!"));
@@ -57,7 +60,9 @@ public sealed class PromotionTests : IDisposable
         game.AssertInStep();
 
         void PickStack(int star) =>
-            game.Click(view._gridView.Cells.First(cell => view.DictIndexFId[cell.Index] == ShardId + star).Get<Button>());
+            game.Click(
+                view._gridView.Cells.First(cell => view.DictIndexFId[cell.Index] == ShardId + star).Get<Button>()
+            );
 
         void Merge(int star, string used, string made)
         {

@@ -1,6 +1,6 @@
 namespace Brawlix.Content.Views;
 
-/// <summary>The particles of growing stronger.</summary>
+/// <summary>The particles of celebrations.</summary>
 static class Festive
 {
     /// <summary>Rings that race up round a figure, a burst of stars, and then sparks that keep rising.</summary>
@@ -22,7 +22,8 @@ static class Festive
             {
                 Burst = 30,
                 Delay = 0.25f,
-                Offset = new(0, 1.2f, -1.6f), Spread = (20, 90),
+                Offset = new(0, 1.2f, -1.6f),
+                Spread = (20, 90),
                 Speed = (3, 5.5f),
                 Drag = 1.6f,
                 Gravity = 4,
@@ -88,4 +89,25 @@ static class Festive
         {
             PlaysOnEnable = false,
         };
+
+    /// <summary>A shower that goes on falling from the object.</summary>
+    public static ParticleEffect Confetti() =>
+        new(
+            new Emitter(ParticleShape.Confetti, Color.White)
+            {
+                Burst = 90,
+                Rate = 30,
+                Box = new(6, 0.6f, 2),
+                Direction = Vector3.Down,
+                Spread = (0, 50),
+                Speed = (1, 7),
+                Drag = 2,
+                Gravity = 0.7f,
+                Life = (3, 4),
+                Size = 0.15f,
+                Spin = (-400, 400),
+                FadeOut = 0.1f,
+                Palette = [Palette.Gold, Palette.Pink, Palette.Cyan, Palette.Green],
+            }
+        );
 }
