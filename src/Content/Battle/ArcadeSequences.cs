@@ -1,4 +1,5 @@
 using Brawlix.Content.Props;
+using Brawlix.Platform;
 using static Brawlix.Content.Theme.Kit;
 
 namespace Brawlix.Content.Battle;
@@ -34,17 +35,11 @@ static class ArcadeSequences
                 match.WinnerTeam == ArcadeGameLogic.PlayerTeam ? Finish : Offer
             );
         });
-        offer.eventContinue.Add(Resume);
+        offer.eventContinue.Add(match.ContinuePlay);
         offer.eventEnd.Add(Finish);
         result.eventResultDone.Add(match.GameReadyToQuit);
 
         void Offer() => offer.Object.Active = true;
-
-        void Resume()
-        {
-            offer.Object.Active = false;
-            match.ContinuePlay();
-        }
 
         void Finish()
         {
@@ -65,19 +60,36 @@ static class ArcadeSequences
                     Text("", TextStyles.Outlined(120)).At(Anchor.Center).Carrying(new JumpOnChange()).As(out var count)
                 )
                 .Tall(170),
-            Body("Get back up with all your lives."),
+            Body("Watch an advert to get back up with all your lives."),
             Row(
                 18,
                 Button("Give up", Palette.Red).Escapable().As(out var giveUp),
-                Button("Continue", Palette.Green, Icon.Heart).Wide(250).As(out var accept)
+                Button("Continue", Palette.Green, Icon.Advert).Wide(250).As(out var accept)
             )
         );
         var offer = dialog.Hidden().Object.Add(new PanelContinue { textNum = count, continueButton = accept.Object });
         offer.eventStart.Add(() => accept.Object.Active = true);
         accept.Clicked.Add(offer.ContinueWithAds);
-        accept.Clicked.Add(offer.eventContinue.Raise);
+        accept.Clicked.Add(() => ShowAdvert(offer));
         giveUp.Clicked.Add(offer.End);
         return offer;
+    }
+
+    /// <summary>Whoever closes the advert early gets the offer again.</summary>
+    static void ShowAdvert(PanelContinue offer)
+    {
+        var isEarned = false;
+        offer.Object.Active = false;
+        AdvertSpot.Show(
+            onEarned: () => isEarned = true,
+            onClosed: () =>
+            {
+                if (isEarned)
+                    offer.eventContinue.Raise();
+                else
+                    offer.Object.Active = true;
+            }
+        );
     }
 
     static ArcadeMatchResult ResultBanner(ArcadeGameLogic match)

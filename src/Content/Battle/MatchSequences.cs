@@ -13,9 +13,9 @@ static class MatchSequences
     public static void Open(BaseGameLogic match, BattleHud hud) =>
         match.eventInitPlayerDone.Add(() =>
         {
-            hud.Overlay.With(Banners.Call("READY?", Palette.Cyan, DeathMatchGameLogic.ReadySeconds, Sfx.Countdown));
+            hud.Overlay.With(Banners.Call("READY?", Palette.Cyan, BaseGameLogic.ReadySeconds, Sfx.Countdown));
             match.CallAfter(
-                DeathMatchGameLogic.ReadySeconds,
+                BaseGameLogic.ReadySeconds,
                 () => hud.Overlay.With(Banners.Call("FIGHT!", Palette.Gold, FightSeconds, Sfx.Start))
             );
         });

@@ -1,5 +1,3 @@
-using Brawlix.Battle;
-
 namespace Brawlix.Content.Fighters;
 
 /// <summary>The dust, glints and bursts that every fighter makes, as seen from its feet.</summary>
@@ -149,11 +147,7 @@ static class FighterEffects
         },
     ];
 
-    public static readonly Template KnockOut = new(
-        "fx_knock_out",
-        root =>
-        {
-            root.Add(
+    public static readonly Template KnockOut = Fx.Brief("fx_knock_out", Sfx.KnockOut, seconds: 1.3f, root =>            root.Add(
                 new ParticleEffect(
                     Stars with
                     {
@@ -204,8 +198,6 @@ static class FighterEffects
                         Speed = (8, 14),
                     }
                 )
-            );
-            root.Add(new DespawnAfter { delay = 1.3f, poolName = Pools.BattleObjectsName });
-        }
+            )
     );
 }

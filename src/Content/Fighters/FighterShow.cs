@@ -1,7 +1,4 @@
-using Brawlix.Battle;
 using Brawlix.Content.Moves;
-using Brawlix.Util;
-using Brawlix2;
 
 namespace Brawlix.Content.Fighters;
 
@@ -49,7 +46,6 @@ sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
         fighter.eventLanding.Add(ShowLanding);
         fighter.eventPickup.Add(() => Cue(Sfx.PickUp));
         fighter.eventThrowPickup.Add(() => Cue(Sfx.Throw));
-        fighter.eventDeadNoneInteract.Add(() => Cue(Sfx.KnockOut));
         fighter.eventDeadNoneInteract.Add(wash.DieColorEffect);
     }
 

@@ -1,5 +1,3 @@
-using Brawlix2;
-
 namespace Brawlix.Content.Fighters;
 
 /// <summary>Puts a skill's caster, with whatever effects it needs, on the object made for it.</summary>

@@ -1,7 +1,4 @@
-using Brawlix.Battle;
-using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
-using Brawlix2;
 
 namespace Brawlix.Content.Fighters;
 

@@ -1,5 +1,3 @@
-using Brawlix.Battle;
-
 namespace Brawlix.Content.Fighters;
 
 /// <summary>The rings that tell whose side a fighter is on, each with a point that shows which way it faces.</summary>

@@ -1,5 +1,3 @@
-using Brawlix.Battle;
-
 namespace Brawlix.Content.Fighters;
 
 /// <summary>The fighter and skill tables as they ship, before title data overwrites them.</summary>

@@ -1,6 +1,3 @@
-using Brawlix.Battle;
-using Brawlix2;
-
 namespace Brawlix.Content.Fighters;
 
 /// <summary>Draws a ribbon behind the limb that strikes, from the end of the wind-up until the blow is spent.</summary>

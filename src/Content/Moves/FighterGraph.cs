@@ -97,7 +97,7 @@ public static partial class FighterGraph
             Fall.LeadingTo([.. landing, .. airAttacks]),
             Drop.LeadingTo(landing),
             Bounce.LeadingTo(Fall.After(Bounce)),
-            Land.LeadingTo([.. Actions, Run.When(Runs), Idle.After(Land)]),
+            Land.LeadingTo([.. Actions, Jump.When(JumpBuffer.HoldsJump), Run.When(Runs), Idle.After(Land)]),
             Roll.LeadingTo(Buffered(Roll)),
             Guard.LeadingTo([.. GuardAttacks, Rolling, Jumping, Idle.When(Not(IsGuardDown))]),
             Block.LeadingTo([.. GuardAttacks, Rolling, Guard.After(Block)]),

@@ -200,17 +200,9 @@ public static class PropEffects
         return leak;
     }
 
-    /// <summary>An effect with a sound that returns to its pool by itself.</summary>
+    /// <summary>An effect that stays for as long as debris does.</summary>
     internal static Template Brief(string name, string sound, Action<SceneObject> build) =>
-        new(
-            name,
-            effect =>
-            {
-                build(effect);
-                effect.Add(new SoundOnShow { Sound = sound });
-                effect.Add(new DespawnAfter { delay = Debris.Seconds });
-            }
-        );
+        Fx.Brief(name, sound, Debris.Seconds, build);
 
     static ParticleEffect Splinters(float scale) =>
         new(

@@ -172,6 +172,7 @@ public sealed class AttackTests : IDisposable
         dojo.Run(0.45f);
         Assert.Equal((Dojo.Attack, 0), (foe.Lost, bystander.Lost));
 
+        bystander.Object.Position = Vector3.Left * 5;
         dojo.Tap(Heavy);
         dojo.World.RunUntil(() => foe.isDown, 2);
         Assert.InRange(foe.Object.Position.X - hero.Object.Position.X, 2.5f, 8);

@@ -116,6 +116,37 @@ public sealed class DefenceTests : IDisposable
     }
 
     [Fact]
+    public void ARollThatIsCutShortLeavesNobodyUntouchable()
+    {
+        dojo.Tap(Roll);
+        Assert.Equal(Layers.PlayerDead, hero.Object.Layer);
+
+        hero.Suffer(1, downType: DownTypes.FromFront);
+        dojo.World.RunUntil(() => hero.isDownStill, 2);
+
+        Assert.Equal((Layers.Player, false), (hero.Object.Layer, hero.isRolling));
+    }
+
+    [Fact]
+    public void UppercutsCannotKeepAFighterOffItsFeetForEver()
+    {
+        const int TicksBetweenPresses = 13;
+        var pops = 0;
+        foe._hitObject.EventTakeDamage.Add(() => pops++);
+
+        for (var tick = 0; tick < 6 * Clock.TicksPerSecond && (pops == 0 || !foe.isGod); tick++)
+        {
+            dojo.Steer(foe.Object.Position.X - hero.Object.Position.X > 1.2f ? 1 : 0);
+            if (tick % TicksBetweenPresses == 0)
+                hero.DoUppercut();
+            dojo.World.Tick();
+        }
+
+        Assert.True(foe is { isGod: true, isHurt: true });
+        Assert.Equal(3, pops);
+    }
+
+    [Fact]
     public void AShrunkFighterIsHalfAsBigAndHitsHalfAsHardUntilItGrowsBack()
     {
         foe.Object.Position = new(0.8f, 0, 0);

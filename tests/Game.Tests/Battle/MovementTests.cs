@@ -47,6 +47,43 @@ public sealed class MovementTests : IDisposable
         Assert.Equal((1, "Idle"), (landings, hero.State));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWallIsNoGroundToJumpFrom(bool isShrunk)
+    {
+        var (hero, _) = dojo.Duel(distance: -20);
+        new SceneObject("Wall") { Position = Vector3.Right * 1.5f }.Add(new BoxCollider { Size = new(1, 60, 6), Friction = 0 });
+        if (isShrunk)
+            hero.DoMicro(bonusTime: 10);
+        dojo.Steer(1);
+        dojo.Run(1);
+
+        for (var tap = 0; tap < 90; tap++)
+        {
+            dojo.Tap(Jump);
+            Assert.InRange(hero.Object.Position.Y, -0.3f, PlayerControl.jumpHeight + 0.7f);
+        }
+    }
+
+    [Theory]
+    [InlineData(2.4f, 1)]
+    [InlineData(1.2f, 2)]
+    [InlineData(0.7f, 2)]
+    public void AJumpPressedJustBeforeLandingIsMadeAndAnEarlierOneIsNot(float height, int expected)
+    {
+        var (hero, _) = dojo.Duel();
+        var jumps = 0;
+        hero.eventJump.Add(() => jumps++);
+        dojo.Tap(Jump);
+        dojo.World.RunUntil(() => hero.isFall && hero.Object.Position.Y < height, 2);
+
+        dojo.Tap(Jump);
+        dojo.Run(2);
+
+        Assert.Equal(expected, jumps);
+    }
+
     [Fact]
     public void AnAttacksStepStaysInItsLaneAndStopsAtAWall()
     {

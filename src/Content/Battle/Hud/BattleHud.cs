@@ -15,7 +15,7 @@ public sealed class BattleHud
     {
         Overhead = Canvas(LowestOrder, Group().As(out match.PanelOnScreenHUD), OverheadMarks.GrabHint(out var grabHint))
             .Untouchable();
-        Status = Canvas(LowestOrder + 1, PanelStrip.Build(out var strip), ComboCounter.Build(match)).Untouchable();
+        Status = Canvas(LowestOrder + 1, PanelStrip.Build(out var strip)).Untouchable();
         Controls = Canvas(LowestOrder + 2, ControlPad.Build(match));
         Overlay = Canvas(LowestOrder + 3);
 
@@ -41,7 +41,7 @@ public sealed class BattleHud
     /// <summary>What follows fighters and props about the screen.</summary>
     public Canvas Overhead { get; }
 
-    /// <summary>The fighters' panels and the counters.</summary>
+    /// <summary>The fighters' panels, and what a mode shows beside them.</summary>
     public Canvas Status { get; }
 
     /// <summary>The stick and the buttons; each button's object is named after its control.</summary>

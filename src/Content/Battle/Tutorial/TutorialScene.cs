@@ -1,4 +1,3 @@
-using Brawlix.Content.Effects;
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Theme.Kit;
@@ -25,7 +24,7 @@ public sealed class TutorialScene : IContentSource
         match.eventPlayerCreated.Add((_, fighter) => Pools.BattleObjects.Spawn(Arrival, fighter.Object.Position));
 
         hud.Overlay.With(
-            Banners.Call("TRAINING", Palette.Cyan, TutorialGameLogic.ReadySeconds, Sfx.Start),
+            Banners.Call("TRAINING", Palette.Cyan, BaseGameLogic.ReadySeconds, Sfx.Start),
             Button(Palette.Raised, Tag("Skip"), Image(Icon.Skip, 26))
                 .Named("Skip")
                 .Sized(116, 48)

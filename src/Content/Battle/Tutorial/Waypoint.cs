@@ -1,5 +1,3 @@
-using Brawlix.Content.Effects;
-
 namespace Brawlix.Content.Battle;
 
 /// <summary>A star over a ring on the floor, which bursts when the player walks into it.</summary>

@@ -1,5 +1,3 @@
-using Brawlix.Battle;
-
 namespace Brawlix.Content.Fighters;
 
 /// <summary>Blinks a model's eyes, and winces while its animation hurts or when asked to.</summary>

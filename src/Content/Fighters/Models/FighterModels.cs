@@ -1,4 +1,3 @@
-using Brawlix.Battle;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Fighters;

@@ -6,9 +6,7 @@ public sealed record PairIndexToBone(int stateId, SceneObject? bone);
 /// <summary>Shows an impact at the limb with which a fighter has landed a blow.</summary>
 public sealed class AttackFxController : Component
 {
-    const int ShoulderState = 10;
     const int SideKickState = 12;
-    const int CounterState = 55;
     const int SensorState = 1121;
     const int FirstStateOnVictim = 1071;
     const int LastStateOnVictim = 1074;
@@ -16,15 +14,15 @@ public sealed class AttackFxController : Component
     static readonly (string Bone, int[] States)[] StandardBones =
     [
         ("Head", [0]),
-        ("ArmL", [ShoulderState]),
+        ("ArmL", [AttackKinds.RunPunch]),
         ("ForearmL", [1]),
         ("HandL", [2]),
         ("ForearmR", [3]),
-        ("HandR", [4, 15, 44, 1122, 1340]),
+        ("HandR", [4, 15, AttackKinds.Uppercut, 1122, 1340]),
         ("ShinL", [5]),
-        ("FootL", [6, 9, SideKickState, 14, 1240, 1130, 1160, 1161]),
+        ("FootL", [6, AttackKinds.RunKick, SideKickState, 14, 1240, 1130, 1160, 1161]),
         ("ShinR", [7]),
-        ("FootR", [8, 11, 13, CounterState, 1162]),
+        ("FootR", [8, 11, 13, AttackKinds.Counter, 1162]),
     ];
 
     /// <summary>The first pair of a state counts, so those given before the start win over the standard bones.</summary>
@@ -80,13 +78,13 @@ public sealed class AttackFxController : Component
 
     SceneObject? LimbOf(int state, DamageFrom source)
     {
-        if (source == DamageFrom.COUNTER && state != CounterState)
+        if (source == DamageFrom.COUNTER && state != AttackKinds.Counter)
             return null;
         var facesRight = playerControl.FacingDirection().X > 0;
         return state switch
         {
             SideKickState => animator.FindBone(facesRight ? "FootL" : "FootR"),
-            ShoulderState => animator.FindBone(facesRight ? "ArmL" : "ArmR"),
+            AttackKinds.RunPunch => animator.FindBone(facesRight ? "ArmL" : "ArmR"),
             _ => listIndexToBone.Find(pair => pair.stateId == state)?.bone,
         };
     }

@@ -8,6 +8,9 @@ public sealed partial class PlayerControl
     const float ExtraFallGravity = 2;
     const float GroundProbeReach = 0.5f;
 
+    /// <summary>How much slimmer than the body the probe is, so that a wall at the fighter's side is no ground.</summary>
+    const float GroundProbeInset = 0.1f;
+
     /// <summary>How high up another's capsule a fighter must be to count as landing on it.</summary>
     const float HeadHeightShare = 0.6f;
 
@@ -68,7 +71,8 @@ public sealed partial class PlayerControl
 
     Collider? FindSupport()
     {
-        var halfSize = new Vector3(capsuleCollider.Radius, GroundProbeReach, capsuleCollider.Radius);
+        var radius = capsuleCollider.Radius * Object.LocalScale.X - GroundProbeInset;
+        var halfSize = new Vector3(radius, GroundProbeReach, radius);
         var count = Space.OverlapBox(Object.Position, halfSize, underfoot);
         foreach (var candidate in underfoot.AsSpan(0, count))
         {

@@ -34,11 +34,9 @@ public sealed partial class PlayerControl
             attackSeq = 0;
         isGuard = state.HasTag(AnimTags.Guard);
 
-        // A skill that cuts a roll short must not leave the fighter, and all that it casts, untouchable.
-        if (isEntry && (isAttack || state.HasTag(AnimTags.Shoot)))
-            SetRolling(false);
+        SetRolling(state.Name == AnimStates.Roll);
         if (animator.GetFloat(AnimParams.MovebyInput) is > 0 and var inputFactor)
-            MoveByInput(state.Name == AnimStates.Roll, inputFactor);
+            MoveByInput(inputFactor);
 
         if (state.HasTag(AnimTags.Hit))
             StepHitReaction(isEntry);

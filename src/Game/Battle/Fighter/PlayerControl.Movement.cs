@@ -109,6 +109,7 @@ public sealed partial class PlayerControl
 
     void KeepOnlyVerticalVelocity() => myRigidBody.Velocity = Vector3.Up * myRigidBody.Velocity.Y;
 
+    /// <summary>Only the roll itself makes a fighter untouchable: whatever cuts it short also ends that.</summary>
     void SetRolling(bool isInRollState)
     {
         if (isInRollState == isRolling)
@@ -120,9 +121,8 @@ public sealed partial class PlayerControl
             Object.SetLayerRecursively(isRolling ? Layers.PlayerDead : Layers.Player);
     }
 
-    void MoveByInput(bool isInRollState, float factor)
+    void MoveByInput(float factor)
     {
-        SetRolling(isInRollState);
         if (isRolling)
             movementDirection = rollDirection;
         else if (isFall)

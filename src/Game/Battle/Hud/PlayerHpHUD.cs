@@ -13,6 +13,6 @@ public sealed class PlayerHpHUD : Component
         if (!hitObject.Exists() || hitObject.m_CurrentHealth == lastCurHp)
             return;
         lastCurHp = hitObject.m_CurrentHealth;
-        slider.Value = hitObject.m_CurrentHealth / hitObject.m_StartingHealth;
+        slider.Value = hitObject.HealthShare;
     }
 }

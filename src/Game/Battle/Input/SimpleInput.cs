@@ -93,7 +93,7 @@ public sealed partial class SimpleInput : Component
             else if (IsGuardWindowOpen)
                 playerControl.DoUppercut();
             else
-                Emit(InputCodes.Light).DoAttackL();
+                Spell(InputCodes.Light, static fighter => fighter.DoAttackL());
             CloseGuardWindow();
         }
 
@@ -106,7 +106,7 @@ public sealed partial class SimpleInput : Component
             else if (IsGuardWindowOpen)
                 playerControl.DoCounter();
             else
-                Emit(InputCodes.Heavy).DoAttackH();
+                Spell(InputCodes.Heavy, static fighter => fighter.DoAttackH());
             CloseGuardWindow();
         }
     }
@@ -116,7 +116,7 @@ public sealed partial class SimpleInput : Component
         if (WasPressed(BattleControls.Jump))
         {
             CloseGuardWindow();
-            Emit(InputCodes.Jump).DoJump();
+            Spell(InputCodes.Jump, static fighter => fighter.DoJump());
         }
         ReadSkill(BattleControls.Skill1, slot: 0);
         ReadSkill(BattleControls.Skill2, slot: 1);
@@ -164,11 +164,11 @@ public sealed partial class SimpleInput : Component
         return isDown && !wasDown;
     }
 
-    /// <summary>Spells out an input, and hands over the fighter that is to act on it.</summary>
-    PlayerControl Emit(char code)
+    /// <summary>Spells an input out for the pattern matchers, and then has the fighter act on it.</summary>
+    void Spell(char code, Action<PlayerControl> verb)
     {
         lastInputevent.Raise(code);
-        return playerControl;
+        verb(playerControl);
     }
 
     void CloseGuardWindow() => curGuardSpecialDuration = 0;

@@ -5,6 +5,13 @@ public abstract partial class BaseGameLogic : Component
 {
     public const int maxLife = 2;
 
+    /// <summary>How long the fighters stand ready before they may move.</summary>
+    public const float ReadySeconds = 1;
+
+    /// <summary>How long a fighter with a life left stays away before it is made whole again.</summary>
+    public const float RespawnSeconds = 2;
+
+
     const float RestSeconds = 1.5f;
     const float FallSeconds = 0.2f;
 

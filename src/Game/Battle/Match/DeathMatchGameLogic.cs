@@ -6,11 +6,7 @@ namespace Brawlix.Battle;
 /// <summary>A match that the last team standing wins. The other modes build on it.</summary>
 public partial class DeathMatchGameLogic : BaseGameLogic
 {
-    /// <summary>How long the fighters stand ready before they may move.</summary>
-    public const float ReadySeconds = 1;
-
     protected const int FrameRate = 60;
-    protected const float RespawnSeconds = 2;
 
     public readonly Signal eventExtraPlayerAdd = new();
 

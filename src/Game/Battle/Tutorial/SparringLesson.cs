@@ -92,6 +92,6 @@ public abstract class SparringLesson : TutorialControlBase
     void BringBack(PlayerControl fighter)
     {
         if (fighter == targetPlayer)
-            StartRoutine(gamelogic.DelayRespawnPlayer(fighter, targetSpawn.Position, TutorialGameLogic.RespawnSeconds));
+            StartRoutine(gamelogic.DelayRespawnPlayer(fighter, targetSpawn.Position, BaseGameLogic.RespawnSeconds));
     }
 }

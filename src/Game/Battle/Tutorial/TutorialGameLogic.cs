@@ -7,8 +7,6 @@ namespace Brawlix.Battle;
 public sealed class TutorialGameLogic : BaseGameLogic
 {
     public const string AnalyticName = "TutorialScene";
-    public const float RespawnSeconds = 2;
-    public const float ReadySeconds = 1;
 
     const float ManaPerSecond = 20;
 

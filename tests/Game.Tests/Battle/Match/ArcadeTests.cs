@@ -1,5 +1,6 @@
 using Brawlix.Content.Battle;
 using Brawlix.Legacy;
+using Brawlix.Platform;
 using static Brawlix.Game.Tests.Bout;
 
 namespace Brawlix.Game.Tests;
@@ -57,7 +58,7 @@ public sealed class ArcadeTests : IDisposable
     }
 
     [Fact]
-    public void Continuing_restores_the_lives_and_finds_a_wave_that_fell_after_the_player()
+    public void A_whole_advert_restores_the_lives_and_finds_a_wave_that_fell_after_the_player()
     {
         Play(waves: 2);
         var enemy = NextEnemy();
@@ -66,6 +67,12 @@ public sealed class ArcadeTests : IDisposable
         Assert.Equal((0, 1), (match.currentWaveIndex, match.WinnerTeam));
 
         bout.Click("Continue");
+        SceneList.Current.Find<AdvertSpot>()!.ButtonClose.Clicked.Raise();
+        bout.World.Run(1);
+        Assert.True(match.isGameEnd && Shows("Continue?"));
+
+        bout.Click("Continue");
+        bout.World.Run(AdvertSpot.RewardSeconds + 0.1f);
         Assert.Equal((1, 2), (match.currentWaveIndex, bout.Records[0].life));
         bout.World.Run(10);
         Assert.True(bout.Hero is { canControl: true, Lost: 0 } && !match.isGameEnd && !Shows("DEFEAT"));

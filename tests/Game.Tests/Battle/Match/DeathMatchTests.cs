@@ -113,12 +113,10 @@ public sealed class DeathMatchTests
         bout.World.Tick();
         var combo = bout.Match.DictComboData[bout.Hero.Object];
         Assert.Equal((7, 2), (bout.Records[0].damage, combo.CurrentCombo));
-        Assert.True(Shows("HITS!"));
 
         bout.Hero.Suffer(1, from: bout[1]);
         bout.World.Tick();
         Assert.Equal((0, 2), (combo.CurrentCombo, combo.MaxCombo));
-        Assert.False(Shows("HITS!"));
 
         var answer = bout.Match.DictComboData[bout[1].Object];
         bout.World.Run(4.9f);

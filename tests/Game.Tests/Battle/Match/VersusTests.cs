@@ -145,7 +145,7 @@ public sealed class VersusTests : IDisposable
     )
     {
         var (own, rival) = (
-            new TeamModel { playerName = "Ada", listCharacter = [Local()] },
+            new TeamModel { playerName = "Ada", countryId = "fi", listCharacter = [Local()] },
             new TeamModel { playerName = "Bo", listCharacter = [Local(team: 1)] }
         );
         Store(GlobalPlayerPrefKey.PVPModel, new PVPModel { pvpTeam1 = own, pvpTeam2 = rival });
@@ -157,6 +157,8 @@ public sealed class VersusTests : IDisposable
         Assert.Equal([isAuto ? "AI" : "Player1", "AI"], bout.Records.Select(record => record.player));
         Assert.Equal((!isAuto, !isAuto), (match.mobileControlCanvas.Active, Shows("Player")));
         Assert.True(Shows("Ada") && Shows("Bo"));
+        Assert.Same(FlagLookup.Instance.GetFlagModel("fi")!.flagSprite, match.flagPlayer1.Sprite);
+        Assert.Same(FlagLookup.Instance.GetFlagModel("us")!.flagSprite, match.flagPlayer2.Sprite);
     }
 
     void Play(DataComPvpModelV2 model)

@@ -122,11 +122,13 @@ public sealed class PickupTests : IDisposable
         Assert.True(foe.capsuleCollider.Ignores(hero.capsuleCollider));
     }
 
-    [Fact]
-    public void A_thrown_fighter_fells_another_and_lands_without_a_reaction()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_thrown_fighter_fells_another_and_lands_without_a_reaction(bool is2D)
     {
-        var (hero, foe) = dojo.Duel(is2D: false);
-        var bystander = dojo.Add(team: 1, x: 3.4f, is2D: false);
+        var (hero, foe) = dojo.Duel(is2D: is2D);
+        var bystander = dojo.Add(team: 1, x: 3.4f, is2D: is2D);
         dojo.Tap(BattleControls.PickUp);
         dojo.Run(0.8f);
 
@@ -137,6 +139,24 @@ public sealed class PickupTests : IDisposable
         Assert.Equal(HitDirections.Blast, bystander._hitObject.m_lastHitDirection);
         Assert.Equal(2, foe.Lost);
         Assert.Equal(DownTypes.NoReaction, foe._hitObject.m_lastDownType);
+    }
+
+    [Fact]
+    public void A_thrown_fighter_that_rolls_away_is_no_missile_any_more()
+    {
+        var (_, foe) = dojo.Duel();
+        var load = foe.Get<PickupAbleObject>();
+        load.throwDistance = 12;
+        dojo.Tap(BattleControls.PickUp);
+        dojo.Run(0.8f);
+        dojo.Tap(BattleControls.Heavy);
+        dojo.World.RunUntil(() => foe.isDownStill, 2);
+        Assert.Equal(PickupState.THROWN, load.pickState);
+
+        foe.DoRoll();
+        dojo.World.Tick(3);
+
+        Assert.Equal(("Roll", PickupState.IDLE), (foe.State, load.pickState));
     }
 
     [Theory]

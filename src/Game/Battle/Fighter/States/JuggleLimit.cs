@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>Counts what a fighter has taken since it last stood, and shields one that has been kept in the air too long.</summary>
+/// <remarks>An uppercut is over before its victim has landed, so without a limit one could follow another for ever.</remarks>
 public sealed class JuggleLimit(int strain) : FighterStateBehaviour
 {
     const string Strain = "JuggleStrain";

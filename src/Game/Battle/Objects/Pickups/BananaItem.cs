@@ -26,7 +26,7 @@ public sealed class BananaItem : Component
 
     protected override void OnFrame()
     {
-        if (eater?.Get<PickupController>().pickObject?.Object != Object)
+        if (eater?.CarriedObject != Object)
             eater = null;
         if (eater is not { isEating: true } || Clock.Time - addHealthTimeStamp < regenInterval)
             return;

@@ -31,6 +31,7 @@ public sealed class PickupAbleObject : Component, IContactListener
     public HitAbleObject? targetHitObject;
     public Vector3 originalDir;
 
+    PlayerControl? fighter;
     Collider? passedCarrier;
 
     public static List<PickupAbleObject> listAllPickup => Registry.Value;
@@ -49,32 +50,8 @@ public sealed class PickupAbleObject : Component, IContactListener
     public void SetThrower(HitAbleObject? newThrower) => thrower = newThrower;
 
     // Not only as a contact begins: at close range the swing brings the object onto its victim before it is let go.
-    public void OnContactStay(Contact contact)
-    {
-        var touched = contact.Object;
-        if (pickState != PickupState.THROWN || listAlreadyHitObject.Contains(touched))
-            return;
-        listAlreadyHitObject.Add(touched);
-
-        var reaction = pickupType is PickupType.HEAVY or PickupType.PLAYER
-            ? HitDirections.Blast
-            : HitDirections.Ordinary;
-        var inCharge = thrower?.Object;
-        var force = Vector3.Zero;
-        if (touched.Find<HitAbleObject>() is { } victim)
-        {
-            force = touched.Position - Object.Position;
-            if (thrower is null || !victim.IsSameTeam(thrower))
-            {
-                force = force.Flat.Normalized * damageForceMag;
-                victim.TakeDamage(throwDamage, Object, inCharge, force, reaction, DownTypes.Plain, DamageFrom.THROW);
-            }
-        }
-
-        var lands = pickupType == PickupType.PLAYER && contact.Impulse.AngleTo(Vector3.Up) <= LandingAngle;
-        var downType = lands ? DownTypes.NoReaction : DownTypes.Plain;
-        hitObject.TakeDamage(ImpactSelfDamage, Object, inCharge, -force, reaction, downType, DamageFrom.THROW);
-    }
+    public void OnContactStay(Contact contact) =>
+        Strike(contact.Object, isLanding: fighter is not null && contact.Impulse.AngleTo(Vector3.Up) <= LandingAngle);
 
     /// <summary>Takes the object out of the hands of physics and into a carrier's.</summary>
     internal void Lift(HitAbleObject carrier)
@@ -105,7 +82,8 @@ public sealed class PickupAbleObject : Component, IContactListener
         grabedPos ??= Object;
         trueRigidBody = Get<Body>();
         hitObject = Get<HitAbleObject>();
-        if (Find<PlayerControl>() is not null)
+        fighter = Find<PlayerControl>();
+        if (fighter is not null)
             pickupType = PickupType.PLAYER;
     }
 
@@ -113,8 +91,23 @@ public sealed class PickupAbleObject : Component, IContactListener
 
     protected override void OnSpawned() => pickState = PickupState.IDLE;
 
+    // The fighters of a match pass through each other, so no contact tells a thrown one whom it meets.
+    protected override void OnPhysicsStep()
+    {
+        if (pickState != PickupState.THROWN || fighter is null || thrower is null)
+            return;
+        foreach (var other in PlayerControl.listAllPlayer)
+        {
+            if (other != fighter && IsBowledOver(other, thrower))
+                Strike(other.Object, isLanding: false);
+        }
+    }
+
     protected override void OnFrame()
     {
+        // One that rolls away as it lands has come to no rest, but flies no more.
+        if (pickState == PickupState.THROWN && fighter is { isMoving: true })
+            pickState = PickupState.IDLE;
         if (pickState != PickupState.THROWN)
             listAlreadyHitObject.Clear();
         else if (trueRigidBody.Velocity.Length() <= RestingSpeed)
@@ -136,6 +129,37 @@ public sealed class PickupAbleObject : Component, IContactListener
     }
 
     protected override void OnDestroy() => listAllPickup.Remove(this);
+
+    bool IsBowledOver(PlayerControl other, HitAbleObject by) =>
+        other.IsInArena
+        && other.Object.Layer == Layers.Player
+        && !other._hitObject.IsSameTeam(by)
+        && other.capsuleCollider.Overlaps(hitObject.selfCollider);
+
+    void Strike(SceneObject touched, bool isLanding)
+    {
+        if (pickState != PickupState.THROWN || listAlreadyHitObject.Contains(touched))
+            return;
+        listAlreadyHitObject.Add(touched);
+
+        var reaction = pickupType is PickupType.HEAVY or PickupType.PLAYER
+            ? HitDirections.Blast
+            : HitDirections.Ordinary;
+        var inCharge = thrower?.Object;
+        var force = Vector3.Zero;
+        if (touched.Find<HitAbleObject>() is { } victim)
+        {
+            force = touched.Position - Object.Position;
+            if (thrower is null || !victim.IsSameTeam(thrower))
+            {
+                force = force.Flat.Normalized * damageForceMag;
+                victim.TakeDamage(throwDamage, Object, inCharge, force, reaction, DownTypes.Plain, DamageFrom.THROW);
+            }
+        }
+
+        var downType = isLanding ? DownTypes.NoReaction : DownTypes.Plain;
+        hitObject.TakeDamage(ImpactSelfDamage, Object, inCharge, -force, reaction, downType, DamageFrom.THROW);
+    }
 
     void ComeToRest()
     {
