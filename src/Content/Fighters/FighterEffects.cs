@@ -147,7 +147,12 @@ static class FighterEffects
         },
     ];
 
-    public static readonly Template KnockOut = Fx.Brief("fx_knock_out", Sfx.KnockOut, seconds: 1.3f, root =>            root.Add(
+    public static readonly Template KnockOut = Fx.Brief(
+        "fx_knock_out",
+        Sfx.KnockOut,
+        seconds: 1.3f,
+        root =>
+            root.Add(
                 new ParticleEffect(
                     Stars with
                     {

@@ -53,11 +53,13 @@ public sealed class MovementTests : IDisposable
     public void AWallIsNoGroundToJumpFrom(bool isShrunk)
     {
         var (hero, _) = dojo.Duel(distance: -20);
-        new SceneObject("Wall") { Position = Vector3.Right * 1.5f }.Add(new BoxCollider { Size = new(1, 60, 6), Friction = 0 });
+        new SceneObject("Wall") { Position = Vector3.Right * 1.5f }.Add(
+            new BoxCollider { Size = new(1, 60, 6), Friction = 0 }
+        );
         if (isShrunk)
             hero.DoMicro(bonusTime: 10);
-        dojo.Steer(1);
         dojo.Run(1);
+        hero.Object.Position = Vector3.Right * (1.01f - hero.capsuleCollider.Radius * hero.Object.LocalScale.X);
 
         for (var tap = 0; tap < 90; tap++)
         {

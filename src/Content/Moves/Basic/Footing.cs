@@ -116,7 +116,11 @@ static class Footing
     /// <summary>The fall after an air attack, from which no other can start; so nobody can hover.</summary>
     public static readonly Move Drop = Falls("Drop");
 
-    public static readonly Move Land = new Move("Land").To(0.07f, Crouch).To(0.1f, Stance).Steered(WalkSpeed * 0.7f).Carrying<JumpBuffer>();
+    public static readonly Move Land = new Move("Land")
+        .To(0.07f, Crouch)
+        .To(0.1f, Stance)
+        .Steered(WalkSpeed * 0.7f)
+        .Carrying<JumpBuffer>();
 
     public static readonly Move Bounce = new Move(AnimParams.JumpStomp)
         .From(Crouch, blend: 0.03f)

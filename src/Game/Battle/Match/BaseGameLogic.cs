@@ -11,7 +11,6 @@ public abstract partial class BaseGameLogic : Component
     /// <summary>How long a fighter with a life left stays away before it is made whole again.</summary>
     public const float RespawnSeconds = 2;
 
-
     const float RestSeconds = 1.5f;
     const float FallSeconds = 0.2f;
 

@@ -50,7 +50,8 @@ public sealed class DeathMatchTests
     public void A_fighter_that_walks_off_is_hurt_and_brought_back_without_losing_a_life()
     {
         using var bout = new Bout();
-        bout.PlayDeathMatch(Local(), Entry(1));
+        bout.Load<ArcadeGameLogic>(BattleScenes.Arcade);
+        bout.Begin();
         bout.Hero.Object.Position = new(30, 0, 0);
         bout.World.RunUntil(() => bout.Hero.isWaitingInRestZone);
         bout.World.RunUntil(() => bout.Hero.canControl, withinSeconds: 1.6f);

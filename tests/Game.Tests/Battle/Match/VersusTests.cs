@@ -145,7 +145,12 @@ public sealed class VersusTests : IDisposable
     )
     {
         var (own, rival) = (
-            new TeamModel { playerName = "Ada", countryId = "fi", listCharacter = [Local()] },
+            new TeamModel
+            {
+                playerName = "Ada",
+                countryId = "fi",
+                listCharacter = [Local()],
+            },
             new TeamModel { playerName = "Bo", listCharacter = [Local(team: 1)] }
         );
         Store(GlobalPlayerPrefKey.PVPModel, new PVPModel { pvpTeam1 = own, pvpTeam2 = rival });
