@@ -1,5 +1,4 @@
 using Brawlix.Driver;
-using Brawlix.Screens;
 using Brawlix.Shell;
 
 namespace Brawlix.Workbench.Gallery;
@@ -14,20 +13,21 @@ sealed class PassesPage() : ScreensPage("passes")
         game.StartAsPlayer(player =>
         {
             player.Give("Diamond", 900);
-            player.Fighter("Kestrion").Trophy = 132;
+            player.Fighter("Moskel").Trophy = 88;
         });
         game.WaitFor(States.FighterPassBanner);
+        yield return game.State;
+        game.Click("Close", "Fighters", "Moskel", "Fighter Pass");
         yield return game.State;
 
         game.Click("Unlock");
         yield return "unlock_fighter_shadow";
-        game.Run(0.7f);
+        game.Run(0.3f);
         yield return "unlock_fighter_burst";
         game.Run(2);
         yield return game.State;
 
-        game.Click("Let's go!", "Fighter Pass");
-        game.Click(game.View<UIFighterPassProgressReward>().Button);
+        game.Click("Let's go!", "Fighter Pass", "Claim");
         game.Run(0.5f);
         yield return game.State;
         game.Click("Collect");

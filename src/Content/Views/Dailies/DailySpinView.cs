@@ -35,9 +35,9 @@ sealed class DailySpinView : IContentSource
                 )
             )
             .Padded(new Edges(26, 56, 26, 32))
-            .At(Anchor.Center, 380, -10)
+            .At(Anchor.Center, 374, -10)
             .Wide(400)
-            .With(Ribbon("Daily Spin", Palette.Pink).Astride(Anchor.Top).Wide(380))
+            .With(Ribbon("Daily Spin", Palette.Pink).Astride(Anchor.Top).Wide(470))
             .SlidingIn(60, 0);
 
         return Group(

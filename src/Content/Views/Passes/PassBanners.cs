@@ -1,4 +1,3 @@
-using Brawlix.Content.Fighters;
 using Brawlix.Screens;
 using Yorvex.Util;
 using static Brawlix.Content.Theme.Kit;
@@ -8,8 +7,8 @@ namespace Brawlix.Content.Views;
 /// <summary>The offer of each pass: its fighter in the limelight, beside all that its track holds.</summary>
 sealed class PassBanners : IContentSource
 {
-    const int RewardSlots = 9;
-    const float TileScale = 0.6f;
+    const int RewardSlots = 8;
+    const float SlotZoom = 1.08f;
     const float PosterWidth = 390;
     const float OfferWidth = 700;
 
@@ -18,7 +17,7 @@ sealed class PassBanners : IContentSource
     static Widget Build()
     {
         var banners = Group(GameTables.Fighters.Zip(GameTables.Passes, Banner));
-        return Group(Dimmer(), banners, HeaderRight(Pill(Icon.Diamond, out var diamonds)))
+        return Group(Dimmer(0.94f), banners, HeaderRight(Pill(Icon.Diamond, out var diamonds)))
             .Carrying(new SoundOnShow { Sound = Sfx.Popup })
             .Carrying(
                 new UIFighterBannerGroup
@@ -32,19 +31,14 @@ sealed class PassBanners : IContentSource
     static Widget Banner(CharacterModelPlayFab fighter, FighterPassData pass)
     {
         List<UIFighterPassBanner.UIRewardGroup> slots = [];
-        var rewards = Grid(
-            Tiles.Width * TileScale,
-            Tiles.Height * TileScale,
-            Gap,
-            [FighterSlot(fighter), .. Enumerable.Range(1, RewardSlots).Select(place => Slot(place, slots))]
-        );
+        var rewards = Grid(150, 162, 14, Enumerable.Range(0, RewardSlots).Select(place => Slot(place, slots)));
         var offer = Column(
             Gap,
             Text(
                 $"{fighter.displayName} and <color=#FFD84A>{pass.ListStepData.Count} rewards</color> in one pass!",
                 TextStyles.Outlined(32)
             ),
-            Inset(rewards).Padded(new Edges(14, 22, 14, 18)),
+            Inset(rewards).Padded(new Edges(14, 18, 14, 12)),
             Row(
                 18,
                 Image(Icon.Trophy, 64),
@@ -53,7 +47,7 @@ sealed class PassBanners : IContentSource
                     .Aligned(Anchor.Left),
                 Button(Palette.Gold, Title("Unlock"), Image(Icon.Diamond, 44), Title().As(out var price))
                     .Named("Unlock")
-                    .Sized(320, 92)
+                    .Sized(340, 88)
                     .Gleaming()
                     .As(out var unlock)
             )
@@ -86,17 +80,11 @@ sealed class PassBanners : IContentSource
             .Hidden();
     }
 
-    static Widget FighterSlot(CharacterModelPlayFab fighter) =>
-        Group(
-            Image(Skins.Highlight).Covering(2),
-            Tiles.Holder(TileScale, Tiles.Item(FighterPortraits.Head(fighter.name), Palette.Gold, "Fighter", out _))
-        );
-
     static Widget Slot(int place, List<UIFighterPassBanner.UIRewardGroup> slots)
     {
-        var icon = Group();
-        var amount = Heading().Colored(Palette.Gold.Lit).At(Anchor.Right, -7, -14);
-        amount.With(Tag("x").Colored(Palette.Gold.Lit).At(Anchor.BottomLeft, -13, 2));
+        var icon = Group().Set(holder => holder.Object.LocalScale = new Vector3(SlotZoom));
+        var amount = Title().Colored(Palette.Gold.Lit).At(Anchor.Right, -4, -10);
+        amount.With(Heading("x").Colored(Palette.Gold.Lit).At(Anchor.BottomLeft, -17, 3));
         slots.Add(new(icon.Object, amount));
         return Group(icon, amount).PoppingIn(0.1f + 0.04f * place);
     }

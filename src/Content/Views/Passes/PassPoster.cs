@@ -25,9 +25,8 @@ static class PassPoster
                 Sparkle(26, 1.4f).Astride(Anchor.Left, 42, -70),
                 Image(Skins.Slab(Color.Lerp(color.Shaded, Palette.Ink, 0.5f)))
                     .At(Anchor.Bottom, 0, 8)
-                    .Sized(0, 80)
                     .FullWidth()
-                    .Set(plate => plate.Size = plate.Size with { X = -16 })
+                    .Set(plate => plate.Size = new Vector2(-16, 80))
                     .With(
                         Text(fighter.displayName, TextStyles.Outlined(44)).At(Anchor.Center, 0, -2),
                         Stars(fighter.BaseStar, 42).Astride(Anchor.Top, 0, 6)

@@ -11,7 +11,9 @@ sealed class PassTrack : IContentSource
     const float PosterWidth = 330;
     const float StepWidth = 176;
     const float StepGap = 16;
-    const float TrackMargin = 20;
+
+    /// <summary>The room at both ends, which keeps the point reached near the middle at any scroll position.</summary>
+    const float EndWidth = 310;
 
     /// <summary>How far above the lower edge of the track the road runs.</summary>
     const float RoadHeight = 52;
@@ -27,9 +29,16 @@ sealed class PassTrack : IContentSource
         var portraits = Group(GameTables.Fighters.Select(Portrait));
         var road = Bar(Palette.Gold).Untouchable();
         var lane = Group(road.At(Anchor.Bottom, 0, RoadHeight - 15).FullWidth());
-        var scroll = ScrollAcross(Row(StepGap, lane, Finish()));
-        scroll.Content.Padded(new Edges(TrackMargin, 0));
-        lane.Covering(new Edges(TrackMargin + StepWidth / 2, 0, TrackMargin + StepWidth * 1.5f + StepGap, 0));
+        lane.Covering(new Edges(EndWidth + StepGap + StepWidth / 2, 0));
+        var scroll = ScrollAcross(
+            Row(
+                StepGap,
+                lane,
+                End(Icon.Pass, Palette.Purple, "Pass unlocked!"),
+                End(Icon.Crown, Palette.Gold, "Champion")
+            )
+        );
+        scroll.Content.Padded(0);
 
         var heading = Row(
             14,
@@ -76,7 +85,7 @@ sealed class PassTrack : IContentSource
 
     static Widget Portrait(CharacterModelPlayFab fighter) =>
         Group(
-                Backdrop(Color.Lerp(FighterColors.Of(fighter.name), Palette.Purple, 0.25f)),
+                Backdrop(FighterColors.Of(fighter.name)),
                 PassPoster
                     .Of(fighter)
                     .At(Anchor.Left, ScreenMargin, (ScreenMargin - HeaderHeight) / 2)
@@ -88,7 +97,7 @@ sealed class PassTrack : IContentSource
 
     static Widget Step()
     {
-        var icon = Tiles.Holder(0.6f).Astride(Anchor.Top, 0, -112);
+        var icon = Tiles.Holder(0.6f).Untouchable().Astride(Anchor.Top, 0, -112);
         icon.Object.LocalScale = new Vector3(1.2f);
 
         var claimable = Group(
@@ -105,15 +114,21 @@ sealed class PassTrack : IContentSource
             Image(Icon.Tick, 96).Astride(Anchor.Top, 0, -100),
             Heading("Claimed").Colored(Palette.Green.Lit).Astride(Anchor.Bottom, 0, 44)
         );
-        var tile = Pressable(icon, Amount().As(out var amount), Image(Icon.Lock, 48).At(Anchor.Bottom, 0, 20))
+        var tile = Pressable()
             .Set(slab => (slab.Sprite, slab.DisabledSprite) = (Skins.Slab(Palette.Gold), Skins.Slab(Palette.Raised)))
-            .With(claimable.Hidden(), claimed.Hidden())
-            .At(Anchor.Bottom, 0, RoadHeight + 56)
-            .Sized(StepWidth, 286);
+            .Covering();
+
+        // The reward lies over the button and not in it, so that it does not dim while it is out of reach.
+        var offer = Group(
+            tile.With(Image(Icon.Lock, 48).At(Anchor.Bottom, 0, 20), claimable.Hidden()),
+            icon,
+            Amount().As(out var amount),
+            claimed.Hidden()
+        );
 
         return Group(
                 Image(Skins.Rounded).Tinted(Palette.Raised).Sized(8, 60).At(Anchor.Bottom, 0, RoadHeight),
-                tile,
+                offer.At(Anchor.Bottom, 0, RoadHeight + 56).Sized(StepWidth, 286),
                 Chip(Palette.Panel, Image(Icon.Trophy, 34), Heading().As(out var target))
                     .Padded(new Edges(10, 4, 14, 7))
                     .Astride(Anchor.Bottom, 0, RoadHeight)
@@ -132,9 +147,8 @@ sealed class PassTrack : IContentSource
             );
     }
 
-    static Widget Finish() =>
-        Group(Rays(Palette.Gold, 240), Image(Icon.Crown, 130).Bobbing(), Heading("Champion").At(Anchor.Center, 0, -90))
-            .Wide(StepWidth);
+    static Widget End(Sprite icon, Color light, string text) =>
+        Group(Rays(light, 340), Image(icon, 170).Bobbing(), Heading(text).At(Anchor.Center, 0, -112)).Wide(EndWidth);
 
     static Widget Claimed() =>
         MenuKit
