@@ -60,7 +60,7 @@ static class ArcadeSequences
                     Text("", TextStyles.Outlined(120)).At(Anchor.Center).Carrying(new JumpOnChange()).As(out var count)
                 )
                 .Tall(170),
-            Body("Watch an advert to get back up with all your lives."),
+            Body("Watch an advert to get all your lives back."),
             Row(
                 18,
                 Button("Give up", Palette.Red).Escapable().As(out var giveUp),

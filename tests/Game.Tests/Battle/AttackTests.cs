@@ -180,6 +180,26 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
+    public void ArmourAndASleepingMindLastForAsLongAsStatesThatCarryThem()
+    {
+        var fighter = dojo.Add();
+        var (animator, mind) = (fighter.animator, fighter.Object.AddChild(ObjectNames.AIGo));
+        StateBehaviour[] first = [new UnStopAbleAnimationState(), new DisableAIWhileInThisState()];
+        var second = new UnStopAbleAnimationState();
+
+        Array.ForEach(first, behaviour => behaviour.OnEnter(animator, animator.Current));
+        Assert.Equal((true, false), (fighter.IsArmor(), mind.Active));
+
+        second.OnEnter(animator, animator.Current);
+        Array.ForEach(first, behaviour => behaviour.OnExit(animator, animator.Current));
+        second.OnUpdate(animator, animator.Current);
+        Assert.Equal((true, true), (fighter.IsArmor(), mind.Active));
+
+        second.OnExit(animator, animator.Current);
+        Assert.False(fighter.IsArmor());
+    }
+
+    [Fact]
     public void AStateIdOutlastsAReentryAndSurvivesAnExitTooMany()
     {
         var animator = dojo.Add().animator;

@@ -159,7 +159,7 @@ sealed class Curriculum(TutorialGameLogic match, BattleHud hud)
             ),
             SkillGoal(
                 "kestrion_beam",
-                $"Press {Key(Skill2)} once the thin mana bar is half full",
+                $"Press {Key(Skill2)} once its button has filled with mana",
                 lesson.eventSpecial2Complete
             )
         );

@@ -12,7 +12,11 @@ public static class TransitionVeil
             nameof(TransitionVeil),
             () =>
                 Make(new Canvas { SortOrder = OverEverything })
-                    .With(Image(FlatSprite.White), Bar(Palette.Gold).Sized(480, 26).At(Anchor.Bottom, 0, 80))
+                    .With(
+                        Image(FlatSprite.White),
+                        Heading("Loading").At(Anchor.Bottom, 0, 120),
+                        Bar(Palette.Gold).Sized(480, 26).At(Anchor.Bottom, 0, 80)
+                    )
                     .Carrying(new TransitionCanvas())
         );
 }

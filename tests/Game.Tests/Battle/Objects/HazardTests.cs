@@ -149,6 +149,21 @@ public sealed class HazardTests : IDisposable
     }
 
     [Fact]
+    public void A_sensor_under_the_feet_mends_its_layer_and_sends_a_falling_fighter_off_the_one_below()
+    {
+        var (faller, below) = (dojo.Add(x: 5), dojo.Add(team: 1));
+        var sensor = faller.Object.AddChild("Feet");
+        sensor.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
+        sensor.Add(new PlayerUnderFeetAvoider { selfPlayerControl = faller });
+        faller.Object.Position = below.Object.Position + new Vector3(0.2f, 3, 0);
+
+        dojo.Run(1);
+
+        Assert.Equal(Layers.OnlyPlayerSensor, sensor.Layer);
+        Assert.True(faller.Object.Position.X > 0.23f);
+    }
+
+    [Fact]
     public void The_back_line_holds_fighters_and_the_rest_zone_bears_them()
     {
         ArenaFixtures.LayBackLine(1);
