@@ -11,9 +11,10 @@ sealed class ChestPage() : ScreensPage("chest")
     [
         ("landing", 0.85f),
         ("hop", 3.35f),
-        ("charge", 5.55f),
-        ("burst", 6.3f),
-        ("prize", 11.1f),
+        ("charge", 5.4f),
+        ("burst", 6.35f),
+        ("throw", 7.8f),
+        ("prize", 11.8f),
     ];
 
     protected override float EntranceSeconds => 0;

@@ -21,13 +21,13 @@ sealed class ChestLight
 
     static readonly Mesh Shaft = Shape
         .Lathe([(0.55f, 0), (0.8f, 1), (1.3f, 3)], sides: 20)
-        .Gradient(Warm.WithAlpha(0.6f), Palette.Orange.WithAlpha(0))
+        .Gradient(Palette.Orange.WithAlpha(0.26f), Palette.Orange.WithAlpha(0))
         .ToMesh();
 
-    readonly SceneObject beams = new("Beams") { Position = new(0, 1.3f, 1.1f) };
+    readonly SceneObject beams = new("Beams") { Position = new(0, 1.3f, 1.75f) };
     readonly SceneObject shaft;
 
-    public ChestLight(SceneObject chest)
+    public ChestLight(SceneObject chest, float gatherSeconds)
     {
         beams.Add(new MeshVisual(Beams, Material.Glow));
         beams.Add(new Spinning(Vector3.Forward, 22));
@@ -37,9 +37,9 @@ sealed class ChestLight
 
         var mouth = chest.AddChild("Mouth", Mouth);
         Dust = Ready(new SceneObject("Dust"), Fx.Dust(Palette.Cream, 1.6f), Fx.FloorWave(Palette.Cream, 2.6f));
-        Gathering = Ready(mouth, Fx.Gather(Warm, 2.6f, float.PositiveInfinity));
+        Gathering = mouth.AddChild("Gathering").Add(Festive.Charge(gatherSeconds));
         Spout = Ready(mouth, Fx.Spray(ParticleShape.Twinkle, Palette.Cream, 1.6f, 14, 0.32f) with { Spread = (0, 90) });
-        Blast = Ready(mouth, Fx.Flash(Warm, 3), Fx.Wave(Palette.Cream, 5), Fx.Sparks(Warm, 3, 40));
+        Blast = mouth.AddChild("Blast").Add(Festive.Burst());
         Fountain = Ready(
             mouth,
             Thrown(ParticleShape.Orb, Palette.Gold, size: 0.17f),
@@ -62,12 +62,12 @@ sealed class ChestLight
     public ParticleEffect Fountain { get; }
 
     /// <summary>The light that escapes while the chest is shut, from none at 0 to all at 1.</summary>
-    public void Leak(float share) => Spread(beams, new Vector3(3.8f * share), share);
+    public void Leak(float share) => Spread(beams, new Vector3(4.1f * share), share);
 
     /// <summary>The light of the open chest.</summary>
     public void Pour(float share)
     {
-        Spread(beams, new Vector3(float.Lerp(3.8f, 4.6f, share)), share);
+        Spread(beams, new Vector3(float.Lerp(4.1f, 5, share)), share);
         Spread(shaft, new Vector3(1, share, 0.7f), share);
     }
 
@@ -80,8 +80,8 @@ sealed class ChestLight
     static Emitter Thrown(ParticleShape shape, Color color, float size) =>
         Fx.Chips(shape, color, count: 22, size) with
         {
-            Spread = (5, 50),
-            Speed = (5, 9),
+            Spread = (10, 62),
+            Speed = (4, 7.5f),
             Gravity = 8,
             Growth = 0.8f,
             Life = (1, 1.5f),

@@ -9,7 +9,7 @@ sealed class ChestOpening
     const float ChargeAt = 4;
     const float BurstAt = 6;
     const float PrizesAt = 6.7f;
-    const float PrizeSeconds = 5;
+    const float PrizeSeconds = 5.5f;
     const float AsideAt = PrizesAt + PrizeSeconds - 0.2f;
     const float AsideSeconds = 0.6f;
     const float HopSeconds = 0.5f;
@@ -21,7 +21,7 @@ sealed class ChestOpening
     static readonly View Wide = new(new(0, 2.6f, -8.2f), new(0, 1.2f, 0));
     static readonly View Near = new(new(0, 1.9f, -6.2f), new(0, 0.85f, 0));
     static readonly View Close = new(new(0, 1.7f, -4.9f), new(0, 1.25f, 0));
-    static readonly View Tall = new(new(0, 2.5f, -7.4f), new(0, 1.6f, 0));
+    static readonly View Tall = new(new(0, 2.6f, -7.8f), new(0, 1.7f, 0));
     static readonly View Aside = new(new(2.2f, 2.4f, -6.8f), new(2.2f, 1, 0));
 
     readonly Camera camera = MenuStage.Camera(Wide.Eye, Wide.Aim);
@@ -37,7 +37,7 @@ sealed class ChestOpening
         surfaces = rig.FindAllBelow<MeshVisual>(includeInactive: true);
         lids = Chests.ConvertAll(chest => chest.FindChild(Lid)!);
         locks = Chests.ConvertAll(chest => chest.FindChild(Hasp)!);
-        light = new ChestLight(rig);
+        light = new ChestLight(rig, gatherSeconds: BurstAt - ChargeAt - 0.4f);
         Timeline = new SceneObject("Opening").Add(new Timeline(AsideAt + AsideSeconds) { PlaysOnEnable = true });
         Arrive();
         Charge();
@@ -137,7 +137,7 @@ sealed class ChestOpening
         Pose(Hover * Ease.OutCubic.At(share), stretch: 0.1f * share - 0.36f * breath, roll: 7 * tremble, spin);
         Lift(-(9 * share + 4 * tremble) * (1 - breath));
         light.Leak(share);
-        Flood(share * share);
+        Flood(MathF.Pow(share, 6));
     }
 
     void Pose(float height, float stretch, float roll = 0, float spin = 0)
@@ -156,7 +156,7 @@ sealed class ChestOpening
     void Flood(float share)
     {
         foreach (var surface in surfaces)
-            surface.RimBias = 1 - 1.2f * share;
+            surface.Flash = Palette.Cream.WithAlpha(0.75f * share);
     }
 
     void Thump(float strength)

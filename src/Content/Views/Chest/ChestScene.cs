@@ -8,6 +8,8 @@ namespace Brawlix.Content.Views;
 sealed class ChestScene : IContentSource
 {
     const float PanelX = 235;
+    const float PanelRim = 18;
+    const float NarrowestPanel = 530;
     const int MostColumns = 5;
 
     /// <summary>The room of the grid at its largest: two rows of five.</summary>
@@ -26,10 +28,10 @@ sealed class ChestScene : IContentSource
 
         var grid = CardGrids.Build();
         var results = Panel(Inset(Group(grid).Tall(Room.Y)).Padded(0))
-            .Padded(new Edges(18, 46, 18, 24))
+            .Padded(new Edges(PanelRim, 46, PanelRim, 24))
             .With(Ribbon("You got", Palette.Pink).Astride(Anchor.Top))
             .At(Anchor.Center, PanelX, 10)
-            .Wide(Room.X + 36)
+            .Wide(Room.X + 2 * PanelRim)
             .SlidingIn(120, 0)
             .Carrying(new SoundOnShow { Sound = Sfx.Reward })
             .Hidden();
@@ -79,7 +81,7 @@ sealed class ChestScene : IContentSource
         );
         view.Filled.Add(prizes =>
         {
-            Fit(grid, prizes.Count);
+            results.Wide(Math.Max(NarrowestPanel, Fit(grid, prizes.Count) + 2 * PanelRim));
             if (opening.Timeline.IsPlaying)
                 parade.LineUp(prizes);
             else
@@ -87,8 +89,8 @@ sealed class ChestScene : IContentSource
         });
     }
 
-    /// <summary>Lays the prizes out in one row or in two even ones, as large as the room allows.</summary>
-    static void Fit(Brawlix4CardGridView grid, int prizes)
+    /// <summary>Lays the prizes out in one row or in two even ones, as large as the room allows, and gives their width.</summary>
+    static float Fit(Brawlix4CardGridView grid, int prizes)
     {
         var rows = prizes <= 3 ? 1 : 2;
         var columns = Math.Clamp((prizes + rows - 1) / rows, 3, MostColumns);
@@ -97,5 +99,6 @@ sealed class ChestScene : IContentSource
         var scale = Math.Min(Room.X / size.X, Room.Y / size.Y);
         grid.At(Anchor.Center).Sized(size.X, size.Y);
         grid.Object.LocalScale = new Vector3(scale, scale, 1);
+        return size.X * scale;
     }
 }

@@ -14,7 +14,7 @@ sealed class PrizeParade
     const int RareStar = 3;
 
     static readonly Vector2 Mouth = new(0, -150);
-    static readonly Vector2 Spotlight = new(0, 130);
+    static readonly Vector2 Spotlight = new(0, 140);
 
     readonly List<Prize> prizes = [];
     readonly Widget stage = Group();
@@ -53,7 +53,7 @@ sealed class PrizeParade
     }
 
     /// <summary>Left and right of the chest in turn, working outward.</summary>
-    static Vector2 KeptAt(int index) => new((index % 2 == 0 ? -1 : 1) * (220 + 92 * (index / 2)), -150);
+    static Vector2 KeptAt(int index) => new((index % 2 == 0 ? -1 : 1) * (205 + 90 * (index / 2)), -150);
 
     static void Place(Prize prize, float progress, Vector2 kept)
     {
@@ -66,7 +66,7 @@ sealed class PrizeParade
         prize.Whole.LocalScale = new Vector3(scale, scale, 1);
         prize.Card.LocalScale = new Vector3(Math.Max(flip, 0.02f), 1, 1);
         prize.Back.Active = progress <= TurnedAt;
-        prize.Face.Object.Active = progress > TurnedAt;
+        prize.Face.Active = progress > TurnedAt;
         prize.Halo.Active = progress is > TurnedAt and < LeavesAt;
     }
 
@@ -80,7 +80,6 @@ sealed class PrizeParade
     void TurnOver(int index)
     {
         turned = index + 1;
-        prizes[index].Face.ShowShine(0);
         AudioManager.Play(prizes[index].Sound, pitch: 1 + 0.04f * index);
     }
 
@@ -88,7 +87,11 @@ sealed class PrizeParade
     {
         var color = entry.IsCard ? Palette.Rank(entry.Star) : Palette.Orange;
         var amount = Chip(Palette.Red, Heading($"x{entry.Amount}")).Astride(Anchor.Center, 90, 70);
-        var halo = Group(Rays(color, 520));
+        var halo = Group(
+            Rays(color, 380 + 24 * entry.Star),
+            Sparkle(46).At(Anchor.Center, -140, 70),
+            Sparkle(34, 0.7f).At(Anchor.Center, 138, -30)
+        );
         var back = Image(Skins.Frame(Palette.Panel)).With(Image(Icon.CardBack, 170));
         var card = Group(back).Sized(Tiles.Width, Tiles.Height);
         var whole = Group(halo, card).At(Anchor.Center).Sized(Tiles.Width, Tiles.Height).Hidden();
@@ -106,7 +109,7 @@ sealed class PrizeParade
             { Star: >= RareStar } => Sfx.Fanfare,
             _ => Sfx.Star,
         };
-        return new(whole.Object, halo.Object, card.Object, back.Object, face.Get<ShiningTile>(), sound);
+        return new(whole.Object, halo.Object, card.Object, back.Object, face, sound);
     }
 
     sealed record Prize(
@@ -114,7 +117,7 @@ sealed class PrizeParade
         SceneObject Halo,
         SceneObject Card,
         SceneObject Back,
-        ShiningTile Face,
+        SceneObject Face,
         string Sound
     );
 }

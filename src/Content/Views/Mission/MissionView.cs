@@ -17,8 +17,9 @@ sealed class MissionView : IContentSource
     {
         var host = Group(
             Rays(Palette.Pink, 520).Shifted(0, -40),
+            Image(Skins.Glow).Tinted(Palette.Ink).At(Anchor.Center, 0, -252).Sized(300, 64),
             MenuKit.LiveFighter(Host, out _).At(Anchor.Center, 0, -60).Sized(430),
-            Bubble("Three new missions every day!", Anchor.Bottom).At(Anchor.Center, 0, 215)
+            Bubble("Three new missions every day!", Anchor.Bottom).At(Anchor.Center, 0, 165)
         );
         var allDone = Column(
                 10,
@@ -58,7 +59,7 @@ sealed class MissionView : IContentSource
         var description = Text("", TextStyles.Outlined(27))
             .Set(label => label.Wraps = true)
             .FullWidth()
-            .Tall(62)
+            .Tall(60)
             .Aligned(Anchor.Left);
         var bar = Bar(Palette.Green).Tall(36).Untouchable().With(Tag().At(Anchor.Center).As(out var count));
         var done = Row(
@@ -70,7 +71,7 @@ sealed class MissionView : IContentSource
         );
         return Slab(
                 Image(Skins.Inset, 112).With(MissionIcons.Build(86, out var icons, out var faces)),
-                Column(0, description, bar, done),
+                Column(4, description, bar, done),
                 Column(4, Tag("Reward").Colored(Palette.Cream), Group().Sized(80).As(out var reward)).Wide(104)
             )
             .InRow(18)

@@ -25,9 +25,9 @@ sealed class ShopView : IContentSource
         Widget[] panels =
         [
             Shelf(
-                Chest(LootBoxId_S, Palette.Green, 250, out var small),
-                Chest(LootBoxId_M, Palette.Blue, 285, out var medium),
-                Chest(LootBoxId_L, Palette.Gold, 310, out var large)
+                Chest(LootBoxId_S, Palette.Green, 245, out var small),
+                Chest(LootBoxId_M, Palette.Blue, 270, out var medium),
+                Chest(LootBoxId_L, Palette.Gold, 288, out var large)
             ),
             Shelf(
                 GoldPack(ShopGold_S, "Pile of Gold", Icon.GoldPile, Palette.Blue, packTexts, out var pile),
@@ -39,7 +39,7 @@ sealed class ShopView : IContentSource
                     "Battles",
                     Icon.Swords,
                     Palette.Red,
-                    "Every match pays diamonds, a win the most.",
+                    "Every match pays some. A win pays the most.",
                     "To battle",
                     out var battle
                 ),

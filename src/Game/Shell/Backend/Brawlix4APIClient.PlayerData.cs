@@ -22,6 +22,7 @@ public static partial class Brawlix4APIClient
 {
     const int FightersPerWrite = 3;
 
+    static readonly WorldLocal<Task<Answer<DailyMissionData>>?> MissionFetch = new(() => null);
     static readonly UpdateResult NothingToWrite = new("No data to update.");
 
     public static async Task<UpdateResult> UpdateUserData(Dictionary<string, string> data) =>
@@ -87,7 +88,11 @@ public static partial class Brawlix4APIClient
     }
 
     /// <summary>Today's missions; the first call of a UTC day deals and stores a new set.</summary>
-    public static async Task<Answer<DailyMissionData>> GetDailyMission()
+    /// <remarks>Callers share a fetch in flight: two at once could each deal a set, and the server keep the other.</remarks>
+    public static Task<Answer<DailyMissionData>> GetDailyMission() =>
+        MissionFetch.Value is { IsCompleted: false } running ? running : MissionFetch.Value = FetchDailyMission();
+
+    static async Task<Answer<DailyMissionData>> FetchDailyMission()
     {
         var read = await GetUserData([UserDataKey_DailyMission]);
         if (!read.IsSuccess)

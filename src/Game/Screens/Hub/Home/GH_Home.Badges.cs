@@ -3,8 +3,6 @@ namespace Brawlix.Screens;
 // The player's figures, and the badges that say where something waits.
 public sealed partial class GH_Home
 {
-    Task<bool>? _missionFetch;
-
     List<DailyMissionProgress> Missions => DataPref.Read<DataComDailyMissionData>().Value.ListDailyMissionProgress;
 
     void UpdateUIPlayerProfile(DataComPlayerProfile profile)
@@ -64,11 +62,7 @@ public sealed partial class GH_Home
         if (DataPref.Read<DataComDailyMissionData>().Value.DateTime.ToUniversalTime().Date != Clock.UtcNow.Date)
         {
             button.Object.Active = false;
-
-            // Two fetches at once could each deal a set of missions, and the server would keep the other one.
-            if (_missionFetch is not { IsCompleted: false })
-                _missionFetch = FetchMissions();
-            hasNew = await _missionFetch;
+            hasNew = await FetchMissions();
         }
         if (!button.Exists())
             return;

@@ -95,9 +95,15 @@ public sealed partial class GH_Shop
     void PlaceTile(string gift, SceneObject row)
     {
         var (cardId, star) = CardLookup.Instance.CardIdAndStar(gift);
-        if (CardLookup.Instance.GetCard(cardId)?.CardView is { } card)
-            card.Instantiate(row).Get<UICard>().Star = star;
-        else
-            (EtcItemPrefabLookup.Instance.GetItembyFriendlyId(gift)?.Prefab ?? _uiShop.GiftTile).Instantiate(row);
+        var fighter = CharacterLookup.Instance.listCharacterModel.Find(model => Character(model.name) == gift);
+        var template =
+            CardLookup.Instance.GetCard(cardId)?.CardView
+            ?? fighter?.Brawlix4FighterCardView
+            ?? EtcItemPrefabLookup.Instance.GetItembyFriendlyId(gift)?.Prefab
+            ?? _uiShop.GiftTile;
+        var tile = template.Instantiate(row);
+        tile.Get<Widget>().IgnoresPointer = true;
+        if (cardId is not null)
+            tile.Get<UICard>().Star = star;
     }
 }
