@@ -32,6 +32,16 @@ public static class ChestModels
 
     public static Sprite Picture(string lootboxId) => Pictures[lootboxId];
 
+    /// <summary>A coin that lies on the origin, with a dark edge and a bright face.</summary>
+    public static Shape Coin(float radius) =>
+        (
+            Shape.Lathe([(1, 0), (1, 0.28f)], sides: 10).Painted(Palette.Orange)
+            + Shape.Lathe([(1, 0.28f), (0.68f, 0.28f)], sides: 10).Painted(Palette.Gold.Lighter(0.45f))
+            + Shape.Lathe([(0.68f, 0.28f), (0, 0.28f)], sides: 10).Painted(Palette.Gold)
+        )
+            .Scaled(radius)
+            .Glowing(0.35f);
+
     public static SceneObject Build(string lootboxId, SceneObject parent)
     {
         var parts = Kinds[lootboxId].Value;
@@ -143,11 +153,8 @@ public static class ChestModels
         + Shape.Many(
             12,
             index =>
-                Shape
-                    .Cylinder(0.11f, 0.04f, 10)
-                    .Painted(Palette.Gold)
-                    .Glowing(0.5f)
-                    .Turned(pitch: 28, yaw: 97 * index)
+                Coin(0.13f)
+                    .Turned(pitch: 24 + index % 3 * 8, yaw: 137 * index)
                     .At(index % 4 * 0.3f - 0.45f, Seam + 0.05f, index / 4 * 0.24f - 0.24f)
         );
 

@@ -40,7 +40,7 @@ static class Vault
         vault.Add(new SceneLook(Lamplight));
         vault.Add(new MeshVisual(Floor, Material.Ground));
         vault.Add(new MeshVisual(Hall, new Material { Rim = 0.3f }));
-        vault.Add(new MeshVisual(Treasure, new Material { Outline = 1.2f }));
+        vault.Add(new MeshVisual(Treasure, new Material { Outline = 1.2f, IsFogged = false }));
         vault.Add(new ParticleEffect(Glints()));
         MenuStage.Dais(width: 1.1f);
     }
@@ -97,11 +97,8 @@ static class Vault
         var random = new Random(seed);
         var height = radius * 0.75f;
         Color[] gems = [Palette.Cyan, Palette.Pink, Palette.Green];
-        return Shape.Cone(radius, height, 12).Painted(Palette.Orange.Lighter(0.1f))
-            + Shape.Many(
-                (int)(radius * radius * 26) + 8,
-                _ => OnSlope(Shape.Cylinder(0.19f, 0.05f, 9).Painted(Palette.Gold))
-            )
+        return Shape.Cone(radius, height, 12).Painted(Color.Lerp(Palette.Gold, Palette.Orange, 0.4f))
+            + Shape.Many((int)(radius * radius * 20) + 24, _ => OnSlope(ChestModels.Coin(0.17f)))
             + Shape.Many(gems.Length, index => OnSlope(Shape.Gem(0.15f, 0.55f).Painted(gems[index]).Glowing(0.5f)));
 
         // Only the side toward the viewer is strewn.

@@ -25,7 +25,7 @@ public sealed class ChestTests : IDisposable
         Assert.Equal((0, 1), (game.Purse.Diamond, ChestsCounted));
         game.Click("Collect");
         Assert.Equal(States.Home, game.State);
-        game.AssertBooksAgree();
+        game.AssertInStep();
         Assert.Equal(1, ChestsCounted);
     }
 
@@ -58,7 +58,7 @@ public sealed class ChestTests : IDisposable
         Assert.Equal((true, false, 1), (Chest.CardResultGroup.Active, Chest.ButtonSkip.Object.Active, roars));
         Assert.Equal(($"{diamonds - 20}", affordsThird), (Chest.TextDiamond.Text, Chest.ButtonRollAgain.Object.Active));
         Assert.Equal(2, ChestsCounted);
-        game.AssertBooksAgree();
+        game.AssertInStep();
     }
 
     [Fact]
@@ -70,11 +70,15 @@ public sealed class ChestTests : IDisposable
             new() { FriendlyId = "golden_hat" },
             new() { FriendlyId = "xk_01_007_s3", Amount = 4 },
         ];
-        game.StartWith(diamonds: 20).Wire.Answer(Operations.RollLootbox.Path, new LootboxRollResponse { RollResults = [.. drawn] });
+        game.StartWith(diamonds: 20)
+            .Wire.Answer(Operations.RollLootbox.Path, new LootboxRollResponse { RollResults = [.. drawn] });
         game.Wire.Fail(Operations.UpdateUserData.Path);
         game.Click("Shop", "lootbox_s", "Skip");
 
-        Assert.Equal(["x4", "x2"], Chest._gridView.Cells.Cast<Brawlix4CardGridViewCell>().Select(cell => cell.TextAmount.Text));
+        Assert.Equal(
+            ["x4", "x2"],
+            Chest._gridView.Cells.Cast<Brawlix4CardGridViewCell>().Select(cell => cell.TextAmount.Text)
+        );
         Assert.Equal(KeyValuePair.Create(0, "xk_01_007_s3"), Assert.Single(Chest.DictIndexFId));
         Assert.Equal((new Purse(700, 0), 4), (game.Purse, ServiceBrawlix4Util.AmountOf("xk_01_007_s3")));
         Assert.Equal((Wire.Refusal, 0), (game.Toast, ChestsCounted));

@@ -22,14 +22,6 @@ static class EconomySteps
             return game.Quieted();
         }
 
-        /// <summary>The game holds what the server holds, and the same again after a restart.</summary>
-        public void AssertBooksAgree()
-        {
-            var purse = game.Purse;
-            Assert.Empty(game.InventoryDifferences());
-            Assert.Equal(purse, game.Start().Quieted().Purse);
-        }
-
         public FrontEnd Quieted()
         {
             game.Store.SetData(new DataComShowFighterBanner { IsShow = false });

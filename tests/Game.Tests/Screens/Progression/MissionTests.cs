@@ -28,9 +28,12 @@ public sealed class MissionTests : IDisposable
         Assert.False(Board.NoMoreMission.Active);
 
         game.Click("Claim");
-        Assert.Equal(["win_4", "defeat_opponent_3"], game.Wire.Sent(Operations.ClaimDailyMission).Select(sent => sent.MissionId));
+        Assert.Equal(
+            ["win_4", "defeat_opponent_3"],
+            game.Wire.Sent(Operations.ClaimDailyMission).Select(sent => sent.MissionId)
+        );
         Assert.Equal(("1,100", "10"), (Board.TextGold.Text, Board.TextDiamond.Text));
-        game.AssertBooksAgree();
+        game.AssertInStep();
     }
 
     [Fact]
@@ -78,7 +81,9 @@ public sealed class MissionTests : IDisposable
         var today = new DailyMissionData { DateTime = game.Calendar.GetUtcNow().UtcDateTime };
         foreach (var (id, current) in missions)
         {
-            today.ListDailyMissionProgress.Add(DailyMissionProgress.FromEntry(GameTables.Missions.First(row => row.Id == id)));
+            today.ListDailyMissionProgress.Add(
+                DailyMissionProgress.FromEntry(GameTables.Missions.First(row => row.Id == id))
+            );
             today.ListDailyMissionProgress[^1].Current = current;
         }
         game.StartWith(diamonds: 0, player => player.Missions = today).Click("Missions");

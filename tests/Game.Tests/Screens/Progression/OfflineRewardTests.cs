@@ -50,7 +50,7 @@ public sealed class OfflineRewardTests : IDisposable
         Assert.Equal(("30,000", "20"), (Income.TextPopupGold.Text, Income.TextPopupDiamond.Text));
         game.Click("Collect");
         Assert.Equal((false, "00:00:00 0 0"), (Income.PopupReward.Object.Active, Shown));
-        game.AssertBooksAgree();
+        game.AssertInStep();
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class OfflineRewardTests : IDisposable
 
         game.Click("Offline");
         Assert.Equal(("00:04:00 100 0", false), (Shown, Income.PopupReward.Object.Active));
-        game.AssertBooksAgree();
+        game.AssertInStep();
     }
 
     FrontEnd Start(int minutesAway, bool isPremium = false) =>

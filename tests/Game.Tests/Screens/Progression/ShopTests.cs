@@ -65,7 +65,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((States.ShopConvertGoldConfirm, "Not enough diamonds."), (game.State, game.Toast));
         game.Click("Close");
         Assert.Equal((States.Shop, new Purse(10_100, 10)), (game.State, game.Purse));
-        game.AssertBooksAgree();
+        game.AssertInStep();
     }
 
     [Fact]
@@ -91,8 +91,8 @@ public sealed class ShopTests : IDisposable
         }
         Assert.Equal((new Purse(1600, 10), false), (game.Purse, Shop.ButtonVdo._notice.Active));
 
-        game.AssertBooksAgree();
-        game.Click("Shop", "Videos", GoldAdvert);
+        game.AssertInStep();
+        game.Quieted().Click("Shop", "Videos", GoldAdvert);
         Assert.Equal(("No Video Reward Left for Today", null), (game.Toast, game.Advert));
 
         game.Calendar.Advance(TimeSpan.FromDays(1));
@@ -139,9 +139,12 @@ public sealed class ShopTests : IDisposable
         game.Click("Collect");
         game.Type("hello");
         game.Click("Redeem");
-        Assert.Equal(("Error 400: You have already used that gift code.", "hello"), (game.Toast, Shop.InputRedeem.Text));
+        Assert.Equal(
+            ("Error 400: You have already used that gift code.", "hello"),
+            (game.Toast, Shop.InputRedeem.Text)
+        );
         Assert.Equal(400, game.Purse.Gold);
-        game.AssertBooksAgree();
+        game.AssertInStep();
     }
 
     sealed class SoldOut : AdvertNetwork
