@@ -101,7 +101,7 @@ sealed partial class Mind
     /// <summary>Does something else than attack, in order to attack after all.</summary>
     TreeTask Feint() =>
         new OneOf(
-            (1, new Sequence(IsRivalBeyond(2.5f), Face(), Weave(), WalkIn())),
+            (1, new Sequence(IsRivalBeyond(2.5f), Sidle(), Stand(temper.Breather), WalkIn())),
             (1, new Sequence(Approach(2.4f), new Check(() => !sees.Rival.isGuard), Guard())),
             (temper.Agility * 2, RollBehind())
         );

@@ -14,14 +14,44 @@ sealed partial class Mind
     TreeTask UseTheLull() =>
         new Selector(
             new Cooldown(4, new Sequence(new Chance(temper.Scavenges), Fetch())),
-            new While(
-                new Not(IsRivalOpen()),
-                new Sequence(
-                    new Optional(new Selector(BackOff(Math.Max(temper.Distance, 2)), LineUp())),
-                    new While(Face(), new Until(() => sees.IsRivalOpen))
+            new Cooldown(4, new Sequence(new Chance(temper.Stomps), Stomp())),
+new While(new Not(IsRivalOpen()), new Sequence(new Optional(LeaveTheCorner()), new Optional(new Selector(BackOff(Math.Max(temper.Distance, 2)), LineUp())),
+                    WatchUntilOpen()
                 )
             )
         );
+
+    TreeTask Stomp() =>
+        new While(
+            new Check(() => sees.Rival is { isDown: true, isGod: false }),
+            new Sequence(
+                new ActionFollowLF { target = Rival, stopDistanceX = Reach, stopDistanceZ = Lane },
+                new ActionAttackCustomCombo { comboList = "L", isStopWhenMissTarget = true }
+            )
+        );
+
+    /// <summary>Runs past the rival, so that it is the one with the edge at its back.</summary>
+    TreeTask LeaveTheCorner() =>
+        new Sequence(
+            new Check(() => !sees.HasFloorTowardRival(-Math.Max(temper.Distance - 1, EdgeMargin))),
+            new Not(IsRivalBeyond(5)),
+            new ActionRunFollowBackLF { target = Rival, stopDistanceX = 3, stopDistanceZ = 3, timeout = 1.2f }
+        );
+
+    /// <summary>Lifts a thing that is in the way, or else jumps over it.</summary>
+    TreeTask ClearTheWay() =>
+        new Sequence(
+            new Sustained(temper.Reaction, new Check(() => sees.IsBlocked)),
+            new Selector(
+                new Cooldown(2, new Sequence(new ConditionPickupInCheckHit(), Grab())),
+                new Sequence(new ConditionFrontIsSaveFromCliff { range = 5.5f }, new ActionJumpForward()),
+                Sidle()
+            )
+        );
+
+    /// <summary>Fighters pass through each other, and two in one place look like one.</summary>
+    TreeTask StepAside() =>
+        new Sequence(new Check(() => sees.IsOnTopOfAlly), new Cooldown(2, Sidle()));
 
     /// <summary>Two on one is enough: a third keeps out of it, or finds something to throw.</summary>
     TreeTask WaitInLine() => new Selector(new Cooldown(4, Fetch()), new Sequence(new Optional(BackOff(4)), Stand(1)));
@@ -29,7 +59,7 @@ sealed partial class Mind
     TreeTask KeepAway() =>
         new Sequence(
             new Selector(
-                new Sequence(IsRivalBeyond(temper.Distance - 1), new Selector(new Cooldown(4, Fetch()), Weave())),
+                new Sequence(IsRivalBeyond(temper.Distance - 1), new Selector(new Cooldown(4, Fetch()), Sidle())),
                 Disengage(temper.Distance)
             ),
             Face()
@@ -61,7 +91,7 @@ sealed partial class Mind
 
     ActionFollowLF LineUp() => new() { target = Rival, stopDistanceX = Math.Max(temper.Distance + 1, 2.6f) };
 
-    static ActionWalkUpDownLF Weave() => new() { walkCount = 2 };
+    static ActionWonder Sidle() => new() { wonderTime = 0.4f };
 
     TreeTask Fetch()
     {
@@ -91,25 +121,10 @@ sealed partial class Mind
 
     static Sequence Pummel() => new(new ActionAttack { attackCombo = 1 }, new Pause(0.35f, 0.35f));
 
-    Sequence TakeAim() =>
-        new(
-            new Optional(
-                new ActionFollowLF
-                {
-                    target = Rival,
-                    stopDistanceX = ThrowRange,
-                    stopDistanceZ = 0.3f,
-                }
-            ),
-            new While(Face(), new Until(() => sees.IsRivalOpen)),
-            new Optional(
-                new ActionFollowLF
-                {
-                    target = Rival,
-                    stopDistanceX = ThrowRange,
-                    stopDistanceZ = 0.3f,
-                }
-            ),
-            Face()
-        );
+    Sequence TakeAim() => new(ComeIntoRange(), WatchUntilOpen(), ComeIntoRange(), Face());
+
+    Optional ComeIntoRange() =>
+        new(new ActionFollowLF { target = Rival, stopDistanceX = ThrowRange, stopDistanceZ = Lane, timeout = 1.5f });
+
+    While WatchUntilOpen() => new(Face(), new Until(() => sees.IsRivalOpen));
 }

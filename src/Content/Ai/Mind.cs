@@ -27,16 +27,17 @@ sealed partial class Mind(Awareness sees, Temperament temper, SkillUse[] skills)
     TreeTask Fight() =>
         new Priority(
             new Sequence(new ConditionHoldObject(), new Optional(Deliver())),
-            new Sequence(IsFree(), new Selector(Dodge(), Parry(), CastSkill(), Brace())),
+            new Sequence(IsFree(), new Selector(Dodge(), Parry(), CastSkill(), Brace(), ClearTheWay())),
             new Sequence(UntilFree(), Turn())
         );
 
     TreeTask Turn() =>
         new Selector(
-            new Sequence(new Not(IsRivalOpen()), new Optional(UseTheLull())),
+            StepAside(),
+new Sequence(new Not(IsRivalOpen()), new Optional(UseTheLull())),
             new Sequence(new Check(() => sees.AlliesAhead > 1), new Optional(WaitInLine())),
             new Sequence(new Check(() => sees.AlliesAhead > 0), Flank()),
-            new Sequence(Attack(), UntilFree(), Stand(temper.Breather))
+            new Sequence(Attack(), UntilFree(), new While(IsRivalOpen(), Stand(temper.Breather)))
         );
 
     TreeTask GetUp() =>

@@ -9,8 +9,7 @@ sealed record Temperament
     /// <summary>Plods forward, hits hard, lifts and throws, and never gives ground.</summary>
     public static readonly Temperament Bruiser = new()
     {
-        Reaction = 0.3f,
-        Wariness = 0.4f,
+        Reaction = 0.28f, Breather = 0.55f, Wariness = 0.55f, Stomps = 0.5f,
         Agility = 0.15f,
         Distance = 0,
         Rushes = 0.2f,
@@ -19,7 +18,7 @@ sealed record Temperament
         Juggles = 0.05f,
         Grabs = 0.3f,
         Scavenges = 0.5f,
-        Combos = ["HHH", "LLHH", "HLH"],
+        Combos = ["HHH", "LLHH", "LHLH"],
     };
 
     /// <summary>Runs, leaps and juggles, with hardly a breath between.</summary>
@@ -99,8 +98,14 @@ sealed record Temperament
     /// <summary>The share of them that are a grab.</summary>
     public float Grabs { get; init; } = 0.06f;
 
+    /// <summary>How likely it is to stamp on a rival who is down.</summary>
+    public float Stomps { get; init; } = 0.1f;
+
     /// <summary>How likely it is to fetch something to throw when it has the time.</summary>
     public float Scavenges { get; init; } = 0.3f;
 
     public string[] Combos { get; init; } = ["LLLH", "LLLL", "LLHH", "HLL"];
+
+    /// <summary>The same fighter, leaving a beginner time to find the buttons.</summary>
+    public Temperament Gentled() => this with { Reaction = Reaction * 1.5f, Breather = Breather * 2, Wariness = Wariness * 0.7f };
 }

@@ -37,6 +37,23 @@ public sealed class BehaviourTreeTests
         journal.Reads("-chase");
     }
 
+    [Fact]
+    public void A_condition_is_sustained_only_while_it_holds_without_a_break()
+    {
+        using var world = new TestWorld();
+        Shared<bool> danger = true;
+        Plant(new Sequence(new Sustained(0.5f, new Check(() => danger.Value)), Step("dodge", ticks: 999)));
+
+        world.Run(0.4f);
+        danger.Value = false;
+        world.Tick();
+        danger.Value = true;
+        world.Run(0.4f);
+        Assert.Empty(journal);
+        world.Run(0.2f);
+        journal.Reads("+dodge");
+    }
+
     static SceneObject Plant(TreeTask root) => new SceneObject("Brain").Add(new BehaviourTree(root)).Object;
 
     TimedTask Step(string label, int ticks = 1) => new(journal, label, ticks);

@@ -83,7 +83,7 @@ sealed class LumethFrost() : Skill("lumeth_frost")
             );
             cloud.Add(new FrostBreath { checkHit = area, frostCageTemplate = Cage });
             for (var row = 0; row < IcicleRows; row++)
-                cloud.AddEruption(IcicleRow((row + 1f) / IcicleRows).ToMesh(), from: 0.025f * row, until: CloudSeconds);
+                cloud.AddEruption(IcicleMeshes[row], from: 0.025f * row, until: CloudSeconds);
 
             Emitter mist = new(ParticleShape.Puff, Snow)
             {
@@ -140,6 +140,8 @@ sealed class LumethFrost() : Skill("lumeth_frost")
             .Gradient(DeepIce, Snow);
 
     /// <param name="share">How far along the breath the row stands.</param>
+    static Mesh[] IcicleMeshes => field ??= [.. Enumerable.Range(1, IcicleRows).Select(row => IcicleRow((float)row / IcicleRows).ToMesh())];
+
     static Shape IcicleRow(float share) =>
         Shape
             .Spread(

@@ -8,6 +8,8 @@ public sealed class Awareness(SceneObject brain)
 {
     /// <summary>An ally this near to an enemy is fighting it.</summary>
     const float MeleeRange = 3;
+    const float ElbowRoom = 1;
+    const float BlockedShare = 0.4f;
 
     // In the choice of a rival, these count as so much distance.
     const float TakenPenalty = 7;
@@ -39,28 +41,28 @@ public sealed class Awareness(SceneObject brain)
     /// <summary>How many allies are at the rival already, and nearer to it than the fighter.</summary>
     public int AlliesAhead => AlliesAt(Rival, Math.Min(MeleeRange, RivalDistance));
 
+    /// <summary>Whether the fighter wants to walk and something is in the way.</summary>
+    public bool IsBlocked => Self.msg_speed > 0 && Self.myRigidBody.Velocity.Length() < Self.moveSpeed * BlockedShare;
+
+    public bool IsOnTopOfAlly => Nearest(to: Self, isAlly: true) is { } ally && DistanceBetween(Self, ally) < ElbowRoom;
+
+    /// <summary>Whether the match has made the fighter's skills as dear as can be, as it does for a beginner.</summary>
+    public bool IsHandicapped => Self.slotSkill.TrueForAll(skill => skill.mpUse >= ManaController.BaseMaxMp);
+
     /// <summary>Takes on the nearest enemy that is not an ally's, so that a team spreads over the other.</summary>
     public bool ChooseRival()
     {
         var (best, least) = (default(PlayerControl), float.PositiveInfinity);
         foreach (var other in PlayerControl.listAllPlayer)
         {
-            if (!other.IsActivePlayer || Self.IsSameTeam(other))
-                continue;
-            var distance = DistanceBetween(Self, other);
-            var cost =
-                distance
-                + TakenPenalty * AlliesAt(other, distance)
-                + (IsOpen(other) ? 0 : UntouchablePenalty)
-                - (other == rival ? Loyalty : 0);
-            if (cost < least)
+            if (other.IsActivePlayer && !Self.IsSameTeam(other) && CostOf(other) is var cost && cost < least)
                 (best, least) = (other, cost);
         }
         Target.Value = (rival = best)?.Object;
         return best is not null;
     }
 
-    /// <summary>Whether there is floor so far from the fighter toward the rival's side, or away from it if negative.</summary>
+    /// <summary>Whether there is floor so far from the fighter on the rival's side, or on the other if negative.</summary>
     public bool HasFloorTowardRival(float distance) =>
         !TopdownRaycastDeadZone.RaycastDeadZoneOrEmpty(
             Self.Center() + Vector3.Right * (distance * (Rival.Object.Position.X - Self.Object.Position.X).Side)
@@ -71,12 +73,32 @@ public sealed class Awareness(SceneObject brain)
     static float DistanceBetween(PlayerControl one, PlayerControl other) =>
         (one.Object.Position - other.Object.Position).Flat.Length();
 
+    static PlayerControl? Nearest(PlayerControl to, bool isAlly)
+    {
+        var (nearest, least) = (default(PlayerControl), float.PositiveInfinity);
+        foreach (var other in PlayerControl.listAllPlayer)
+        {
+            var distance = DistanceBetween(to, other);
+            if (other != to && other.IsActivePlayer && to.IsSameTeam(other) == isAlly && distance < least)
+                (nearest, least) = (other, distance);
+        }
+        return nearest;
+    }
+
+    float CostOf(PlayerControl enemy) =>
+        DistanceBetween(Self, enemy)
+        + Math.Abs(enemy.Object.Position.Z - Self.Object.Position.Z)
+        + TakenPenalty * AlliesAt(enemy, DistanceBetween(Self, enemy))
+        + (IsOpen(enemy) ? 0 : UntouchablePenalty)
+        - (enemy == rival ? Loyalty : 0);
+
     int AlliesAt(PlayerControl enemy, float within)
     {
         var count = 0;
         foreach (var ally in PlayerControl.listAllPlayer)
         {
-            if (ally != Self && ally.IsActivePlayer && Self.IsSameTeam(ally) && DistanceBetween(ally, enemy) < within)
+            var isNear = ally != Self && ally.IsActivePlayer && DistanceBetween(ally, enemy) < within;
+            if (isNear && Self.IsSameTeam(ally) && Nearest(to: ally, isAlly: false) == enemy)
                 count++;
         }
         return count;

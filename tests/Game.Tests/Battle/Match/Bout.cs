@@ -80,21 +80,18 @@ public sealed class Bout(TestHost? host = null) : IDisposable
     }
 
     /// <summary>Chases and strikes the enemies with the stick and the buttons alone, until the match is decided.</summary>
-    public void FightToTheEnd() =>
+    public void FightToTheEnd()
+    {
+        var player = new Newcomer(Match);
         World.RunUntil(
             () =>
             {
-                var foe = PlayerControl.ListActivePlayer().Find(other => !other.IsSameTeam(Hero));
-                var way = foe is null ? Vector3.Zero : foe.Object.Position - Hero.Object.Position;
-                var mustWalk = Math.Abs(way.X) > Dojo.InReach || way.X * Hero.Object.Forward.X < 0;
-                var stick = new Vector2(mustWalk ? way.X.Side : 0, Math.Abs(way.Z) > 0.2f ? way.Z.Side : 0);
-                Controls.Current.Feed(BattleControls.Stick, way.Y < -1 ? default : stick);
-                if (foe is not null && stick == default && Clock.Frame % 8 == 0)
-                    Controls.Current.Tap(BattleControls.Light);
+                player.Play();
                 return Match.isGameEnd;
             },
             withinSeconds: 400
         );
+    }
 
     public void Click(string name)
     {
