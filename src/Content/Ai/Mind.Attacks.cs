@@ -110,7 +110,7 @@ sealed partial class Mind
         new Sequence(
             new Check(() => Self.isRollReady),
             Approach(1.9f),
-            new ConditionFrontIsSaveFromCliff { range = 4.5f },
+            new ConditionFrontIsSaveFromCliff { range = RollingRoom },
             new ActionRollLF(),
             UntilFree(),
             WalkIn()

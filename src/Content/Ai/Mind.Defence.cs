@@ -31,12 +31,15 @@ sealed partial class Mind
             IfWary(new Sequence(Face(), new OneOf((1, new ActionCounter { timeout = 0.8f }), (2, Guard()))))
         );
 
-    /// <summary>Meets an enemy who comes on with a raised guard.</summary>
+    /// <summary>Meets an enemy who comes on, or swings near by, with a raised guard.</summary>
     TreeTask Brace() =>
         new Sequence(
             new Sustained(
                 temper.Reaction / 2,
-                new ConditionFindEnemyMoveToward { returnTarget = new(null), range = 3.6f }
+                new Selector(
+                    new ConditionFindEnemyMoveToward { returnTarget = new(null), range = 3.6f },
+                    new Check(() => sees.Rival.isAttacking && sees.RivalDistance < 2.6f)
+                )
             ),
             IfWary(Guard())
         );

@@ -15,7 +15,11 @@ sealed partial class Mind
         new Selector(
             new Cooldown(4, new Sequence(new Chance(temper.Scavenges), Fetch())),
             new Cooldown(4, new Sequence(new Chance(temper.Stomps), Stomp())),
-new While(new Not(IsRivalOpen()), new Sequence(new Optional(LeaveTheCorner()), new Optional(new Selector(BackOff(Math.Max(temper.Distance, 2)), LineUp())),
+            new While(
+                new Not(IsRivalOpen()),
+                new Sequence(
+                    new Optional(LeaveTheCorner()),
+                    new Optional(new Selector(BackOff(Math.Max(temper.Distance, 2)), LineUp())),
                     WatchUntilOpen()
                 )
             )
@@ -25,7 +29,12 @@ new While(new Not(IsRivalOpen()), new Sequence(new Optional(LeaveTheCorner()), n
         new While(
             new Check(() => sees.Rival is { isDown: true, isGod: false }),
             new Sequence(
-                new ActionFollowLF { target = Rival, stopDistanceX = Reach, stopDistanceZ = Lane },
+                new ActionFollowLF
+                {
+                    target = Rival,
+                    stopDistanceX = Reach,
+                    stopDistanceZ = Lane,
+                },
                 new ActionAttackCustomCombo { comboList = "L", isStopWhenMissTarget = true }
             )
         );
@@ -33,9 +42,11 @@ new While(new Not(IsRivalOpen()), new Sequence(new Optional(LeaveTheCorner()), n
     /// <summary>Runs past the rival, so that it is the one with the edge at its back.</summary>
     TreeTask LeaveTheCorner() =>
         new Sequence(
+            new Check(() => sees.Rival is { isDown: true, isGod: false }),
+            new Not(IsRivalBeyond(4.5f)),
             new Check(() => !sees.HasFloorTowardRival(-Math.Max(temper.Distance - 1, EdgeMargin))),
-            new Not(IsRivalBeyond(5)),
-            new ActionRunFollowBackLF { target = Rival, stopDistanceX = 3, stopDistanceZ = 3, timeout = 1.2f }
+            new Check(() => sees.HasFloorTowardRival(sees.RivalDistance + temper.Distance + EdgeMargin)),
+            new ActionChangeSides { target = Rival, timeout = 1.5f }
         );
 
     /// <summary>Lifts a thing that is in the way, or else jumps over it.</summary>
@@ -50,8 +61,7 @@ new While(new Not(IsRivalOpen()), new Sequence(new Optional(LeaveTheCorner()), n
         );
 
     /// <summary>Fighters pass through each other, and two in one place look like one.</summary>
-    TreeTask StepAside() =>
-        new Sequence(new Check(() => sees.IsOnTopOfAlly), new Cooldown(2, Sidle()));
+    TreeTask StepAside() => new Sequence(new Check(() => sees.IsOnTopOfAlly), new Cooldown(2, Sidle()));
 
     /// <summary>Two on one is enough: a third keeps out of it, or finds something to throw.</summary>
     TreeTask WaitInLine() => new Selector(new Cooldown(4, Fetch()), new Sequence(new Optional(BackOff(4)), Stand(1)));
@@ -69,14 +79,18 @@ new While(new Not(IsRivalOpen()), new Sequence(new Optional(LeaveTheCorner()), n
         new Selector(
             new Sequence(
                 new Not(IsRivalBeyond(2.5f)),
-                new Check(() => sees.HasFloorTowardRival(-3 - EdgeMargin)),
+                new Check(() => sees.HasFloorTowardRival(-RollingRoom)),
                 WouldRoll(),
                 new ActionFleeRollLF { target = Rival }
             ),
             Retreat(new ActionFleeRunLF { target = Rival }, distance)
         );
 
-    TreeTask BackOff(float distance) => Retreat(new ActionFleeLF { target = Rival }, distance);
+    TreeTask BackOff(float distance) =>
+        Retreat(
+            distance > RunUp + 1 ? new ActionFleeRunLF { target = Rival } : new ActionFleeLF { target = Rival },
+            distance
+        );
 
     /// <summary>Fails when there is no need or no room, rather than turn round for a step.</summary>
     Sequence Retreat(Retreat retreat, float distance)
@@ -124,7 +138,15 @@ new While(new Not(IsRivalOpen()), new Sequence(new Optional(LeaveTheCorner()), n
     Sequence TakeAim() => new(ComeIntoRange(), WatchUntilOpen(), ComeIntoRange(), Face());
 
     Optional ComeIntoRange() =>
-        new(new ActionFollowLF { target = Rival, stopDistanceX = ThrowRange, stopDistanceZ = Lane, timeout = 1.5f });
+        new(
+            new ActionFollowLF
+            {
+                target = Rival,
+                stopDistanceX = ThrowRange,
+                stopDistanceZ = Lane,
+                timeout = 1.5f,
+            }
+        );
 
     While WatchUntilOpen() => new(Face(), new Until(() => sees.IsRivalOpen));
 }

@@ -11,6 +11,8 @@ namespace Brawlix.Content.Ai;
 /// </remarks>
 sealed partial class Mind(Awareness sees, Temperament temper, SkillUse[] skills)
 {
+    const float RollingRoom = 4.5f;
+
     PlayerControl Self => sees.Self;
 
     Shared<SceneObject?> Rival => sees.Target;
@@ -34,7 +36,7 @@ sealed partial class Mind(Awareness sees, Temperament temper, SkillUse[] skills)
     TreeTask Turn() =>
         new Selector(
             StepAside(),
-new Sequence(new Not(IsRivalOpen()), new Optional(UseTheLull())),
+            new Sequence(new Not(IsRivalOpen()), new Optional(UseTheLull())),
             new Sequence(new Check(() => sees.AlliesAhead > 1), new Optional(WaitInLine())),
             new Sequence(new Check(() => sees.AlliesAhead > 0), Flank()),
             new Sequence(Attack(), UntilFree(), new While(IsRivalOpen(), Stand(temper.Breather)))
@@ -43,7 +45,15 @@ new Sequence(new Not(IsRivalOpen()), new Optional(UseTheLull())),
     TreeTask GetUp() =>
         new Sequence(
             new ConditionIsDownStill(),
-            new Selector(new Sequence(WouldRoll(), React(), new ActionRandomRollLF()), new ActionWaitTilGetup())
+            new Selector(
+                new Sequence(
+                    new Check(() => sees.HasFloorAt(RollingRoom) && sees.HasFloorAt(-RollingRoom)),
+                    WouldRoll(),
+                    React(),
+                    new ActionRandomRollLF()
+                ),
+                new ActionWaitTilGetup()
+            )
         );
 
     Check IsFree() => new(() => sees.IsFree);

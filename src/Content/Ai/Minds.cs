@@ -18,7 +18,14 @@ sealed class Minds : IContentSource
         ["Kestrion"] = (Shooter with { Distance = 5, Retreats = 0.7f }, Shot(2.5f, 10), Beam),
         ["Dovrak"] = (Bruiser with { Distance = 4.5f, Grabs = 0.15f }, Shot(2.5f, 9), Beam),
         ["Moskel"] = (Rusher with { Leaps = 0.3f, Combos = ["HHH", "LLLH"] }, Strike(5, travel: 7), Burst(3)),
-        ["Ossik"] = (Duellist, Strike(2.4f), new(2.5f, 5, Lane: 1.1f) { When = sees => sees.Rival is { isSick: true, isGod: false } || sees.Rival.isGuard }),
+        ["Ossik"] = (
+            Duellist,
+            Strike(2.4f),
+            new(2.5f, 5, Lane: 1.1f)
+            {
+                When = sees => sees.Rival is { isSick: true, isGod: false } || sees.Rival.isGuard,
+            }
+        ),
         ["Orrick"] = (Rusher with { Distance = 4, Leaps = 1.3f }, Strike(2.9f, travel: 2.5f), Beam),
         ["Fennic"] = (Duellist with { Agility = 0.8f, Rushes = 1 }, Strike(3.1f, travel: 2), Shot(3.2f, 20)),
         ["Sivaen"] = (
@@ -55,7 +62,20 @@ sealed class Minds : IContentSource
                 When = sees => IsHurt(sees) && !sees.Rival.isSick,
             }
         ),
-        ["Tibbo"] = (Trickster with { Scavenges = 0.9f }, new(2.2f, 8, Lane: 0.6f), Burst(5) with { Travel = 6 }),
+        ["Tibbo"] = (
+            Trickster with
+            {
+                Scavenges = 0.9f,
+            },
+            Shot(2.5f, 6) with
+            {
+                Lane = 0.5f,
+            },
+            Burst(5) with
+            {
+                Travel = 6,
+            }
+        ),
         ["Quorvel"] = (Shooter, Shot(3, 10), Burst(2.2f)),
         ["Thrask"] = (
             Bruiser with
@@ -85,10 +105,16 @@ sealed class Minds : IContentSource
     }
 
     static Template Brain(string address, Temperament temper, params SkillUse[] skills) =>
-        new(address, brain => {
-var sees = new Awareness(brain);
-brain.Add(new BehaviourTree(new Mind(sees, sees.IsHandicapped ? temper.Gentled() : temper, skills).Tree()));
-});
+        new(
+            address,
+            brain =>
+            {
+                var sees = new Awareness(brain);
+                brain.Add(
+                    new BehaviourTree(new Mind(sees, sees.IsHandicapped ? temper.Gentled() : temper, skills).Tree())
+                );
+            }
+        );
 
     static bool IsHurt(Awareness sees) => sees.Self._hitObject.HealthShare < Hurt;
 

@@ -9,7 +9,10 @@ sealed record Temperament
     /// <summary>Plods forward, hits hard, lifts and throws, and never gives ground.</summary>
     public static readonly Temperament Bruiser = new()
     {
-        Reaction = 0.28f, Breather = 0.55f, Wariness = 0.55f, Stomps = 0.5f,
+        Reaction = 0.28f,
+        Breather = 0.55f,
+        Wariness = 0.55f,
+        Stomps = 0.5f,
         Agility = 0.15f,
         Distance = 0,
         Rushes = 0.2f,
@@ -107,5 +110,11 @@ sealed record Temperament
     public string[] Combos { get; init; } = ["LLLH", "LLLL", "LLHH", "HLL"];
 
     /// <summary>The same fighter, leaving a beginner time to find the buttons.</summary>
-    public Temperament Gentled() => this with { Reaction = Reaction * 1.5f, Breather = Breather * 2, Wariness = Wariness * 0.7f };
+    public Temperament Gentled() =>
+        this with
+        {
+            Reaction = Reaction * 1.5f,
+            Breather = Breather * 2,
+            Wariness = Wariness * 0.7f,
+        };
 }

@@ -140,7 +140,8 @@ sealed class LumethFrost() : Skill("lumeth_frost")
             .Gradient(DeepIce, Snow);
 
     /// <param name="share">How far along the breath the row stands.</param>
-    static Mesh[] IcicleMeshes => field ??= [.. Enumerable.Range(1, IcicleRows).Select(row => IcicleRow((float)row / IcicleRows).ToMesh())];
+    static Mesh[] IcicleMeshes =>
+        field ??= [.. Enumerable.Range(1, IcicleRows).Select(row => IcicleRow((float)row / IcicleRows).ToMesh())];
 
     static Shape IcicleRow(float share) =>
         Shape

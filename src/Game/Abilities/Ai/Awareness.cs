@@ -64,9 +64,11 @@ public sealed class Awareness(SceneObject brain)
 
     /// <summary>Whether there is floor so far from the fighter on the rival's side, or on the other if negative.</summary>
     public bool HasFloorTowardRival(float distance) =>
-        !TopdownRaycastDeadZone.RaycastDeadZoneOrEmpty(
-            Self.Center() + Vector3.Right * (distance * (Rival.Object.Position.X - Self.Object.Position.X).Side)
-        );
+        HasFloorAt(distance * (Rival.Object.Position.X - Self.Object.Position.X).Side);
+
+    /// <summary>Whether there is floor so far to the fighter's right.</summary>
+    public bool HasFloorAt(float x) =>
+        !TopdownRaycastDeadZone.RaycastDeadZoneOrEmpty(Self.Center() + Vector3.Right * x);
 
     static bool IsOpen(PlayerControl fighter) => fighter is { isDown: false, isGod: false, isBeingPicked: false };
 

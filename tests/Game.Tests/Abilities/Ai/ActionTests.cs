@@ -24,6 +24,7 @@ public sealed class ActionTests
         ["run"] = target => new ActionRunLF { target = target, stopDistanceX = 1 },
         ["flank"] = target => new ActionFollowBackLF { target = target, timeout = 4 },
         ["run round"] = target => new ActionRunFollowBackLF { target = target },
+        ["change sides"] = target => new ActionChangeSides { target = target },
         ["flee"] = target => new ActionFleeLF { target = target },
         ["flee running"] = target => new ActionFleeRunLF { target = target, stopDistance = 6 },
         ["walk off"] = target => new ActionFlee { target = target, fleeTime = 1 },
@@ -71,6 +72,7 @@ public sealed class ActionTests
     [InlineData("run", 0.3f, 1, 0, 1.2f)]
     [InlineData("flank", -1, 0, 0, 1.2f)]
     [InlineData("run round", -1, 0, 0, 1.2f)]
+    [InlineData("change sides", -3, -2, 2, 3.2f)]
     [InlineData("flee", 2, 4.3f, 4, 4.3f)]
     [InlineData("flee running", 2, 6.4f, 6, 6.4f)]
     [InlineData("walk off", 4, 6, 4, 6.5f)]
@@ -79,7 +81,13 @@ public sealed class ActionTests
     [InlineData("roll", -2, -0.5f, 1, 2.5f)]
     [InlineData("weave", 1.9f, 2.1f, 2, 2.5f)]
     [InlineData("jump", -3, -1, 1, 3.5f)]
-    public void A_move_ends_in_its_place_and_the_fighter_stops(string name, float leastX, float mostX, float least, float most)
+    public void A_move_ends_in_its_place_and_the_fighter_stops(
+        string name,
+        float leastX,
+        float mostX,
+        float least,
+        float most
+    )
     {
         using var drill = new Drill(distance: 2, lane: 1);
         Assert.True(drill.Succeeds(Tasks[name](drill.Target)));
@@ -127,7 +135,12 @@ public sealed class ActionTests
             new ActionFollowPickupLF { target = crate },
             new ConditionPickupInCheckHit(),
             new ActionPickupLF(),
-            new ActionFollowLF { target = drill.Target, stopDistanceX = 3, stopDistanceZ = 0.2f },
+            new ActionFollowLF
+            {
+                target = drill.Target,
+                stopDistanceX = 3,
+                stopDistanceZ = 0.2f,
+            },
             new ConditionHoldObject(),
             new ActionThrow()
         );

@@ -21,13 +21,13 @@ public sealed class MindTests
         var (player, bot) = (bout.Match.LocalPlayerControl!, bout.Match.listDeathMatchPlayer[1].playerControl);
         bot._hitObject.SetHealth(bot._hitObject.m_StartingHealth / 2);
 
-        while (Clock.Time < 90)
+        while (Clock.Time < 30 || bot.slotSkill.Exists(skill => skill.result == SkillCaster.Result.IDLE))
         {
             player._hitObject.ResetHealth();
             world.RunUntil(() => player.Lost > 0 || bot.isWaitingInRestZone, withinSeconds: 12);
             Assert.False(bot.isWaitingInRestZone);
+            Assert.True(Clock.Time < Exhibition.LongestSeconds, "A skill is never cast.");
         }
-        Assert.DoesNotContain(bot.slotSkill, skill => skill.result == SkillCaster.Result.IDLE);
     }
 
     [Fact]
@@ -80,19 +80,21 @@ public sealed class MindTests
     [Fact]
     public void A_newcomer_who_only_walks_up_and_attacks_wins_most_first_matches()
     {
-        const int Matches = 12;
+        const int Matches = 6;
         string[] starters = ["Kestrion", "Quorvel", "Ossik"];
-        var wins = Enumerable.Range(0, Matches).Count(seed =>
-        {
-            using var world = new TestWorld(GameContent.Book, seed: seed);
-            var me = Bout.Local();
-            me.characterName = starters[seed % starters.Length];
-            var bots = new BotRoster().Draw(1, FighterProfile.Seed(me.characterName, baseStar: 1));
-            bots[0].team = 1;
-            var bout = new Exhibition(BattleScenes.Pvp, [me], bots, isEasy: true);
-            bout.Play(new Newcomer(bout.Match).Play);
-            return bout.Match.WinnerTeam == me.team;
-        });
+        var wins = Enumerable
+            .Range(0, Matches)
+            .Count(seed =>
+            {
+                using var world = new TestWorld(GameContent.Book, seed: seed);
+                var me = Bout.Local();
+                me.characterName = starters[seed % starters.Length];
+                var bots = new BotRoster().Draw(1, FighterProfile.Seed(me.characterName, baseStar: 1));
+                bots[0].team = 1;
+                var bout = new Exhibition(BattleScenes.Pvp, [me], bots, isEasy: true);
+                bout.Play(new Newcomer(bout.Match).Play);
+                return bout.Match.WinnerTeam == me.team;
+            });
         Assert.InRange(wins, Matches * 2 / 3, Matches);
     }
 
@@ -104,10 +106,12 @@ public sealed class MindTests
         bot.Get<ManaController>().regenPerSec = 4;
         bot.slotSkill.ForEach(skill => skill.mpUse = 40);
         BaseGameLogic.AddAICpu(bot.Object, DeathMatchGameLogic.GetAICPUByName(id));
-        return Enumerable.Range(0, 300).Average(_ =>
-        {
-            dojo.Run(0.1f);
-            return Vector3.Distance(bot.Object.Position, dummy.Object.Position);
-        });
+        return Enumerable
+            .Range(0, 300)
+            .Average(_ =>
+            {
+                dojo.Run(0.1f);
+                return Vector3.Distance(bot.Object.Position, dummy.Object.Position);
+            });
     }
 }

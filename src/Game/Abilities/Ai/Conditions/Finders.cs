@@ -16,9 +16,9 @@ public abstract class Finder : FighterTask
         return ResultOf(found is not null);
     }
 
-    protected bool IsHeadingAtMe(Body body) =>
+    protected static bool IsHeadingAt(Vector3 place, Body body) =>
         body.Velocity.Length() >= LeastApproachSpeed
-        && body.Velocity.AngleTo(Position - body.Object.Position) <= ApproachAngle;
+        && body.Velocity.AngleTo(place - body.Object.Position) <= ApproachAngle;
 }
 
 /// <summary>Picks an enemy at random, a frame after it is entered, and stays with it while it can be hit.</summary>
@@ -109,7 +109,9 @@ public sealed class ConditionProjectileInRange : Finder
             )
             .Find(IsIncoming);
 
-    bool IsIncoming(HitAbleObject thing) => thing.Object.Tag == Tags.Projectile && IsHeadingAtMe(thing.myRigidBody);
+    // At the chest: seen from near by, a level shot passes far above the feet.
+    bool IsIncoming(HitAbleObject thing) =>
+        thing.Object.Tag == Tags.Projectile && IsHeadingAt(Self.Center(), thing.myRigidBody);
 }
 
 /// <summary>Picks an enemy that is coming at the fighter.</summary>
@@ -126,7 +128,7 @@ public sealed class ConditionFindEnemyMoveToward : Finder
                 !fighter.isSick
                 && IsEnemy(fighter)
                 && IsWithin(fighter.Object, range)
-                && IsHeadingAtMe(fighter.myRigidBody)
+                && IsHeadingAt(Position, fighter.myRigidBody)
             )
                 return Report(returnTarget, fighter);
         }

@@ -72,3 +72,23 @@ public sealed class ActionFollowBack : TargetTask
         return Running;
     }
 }
+
+/// <summary>Runs past the target fighter to a place on its other side, whichever way it faces.</summary>
+public sealed class ActionChangeSides : Follower<PlayerControl>
+{
+    const float Overshoot = 2.5f;
+    const float Berth = 1.2f;
+    const float Arrived = 0.3f;
+
+    Vector3 goal;
+
+    protected override void OnTargetStart() =>
+        goal = Target.Position + new Vector3(Gap.X.Side * Overshoot, 0, -Target.Position.Z.Side * Berth);
+
+    protected override TaskResult OnTargetTick() =>
+        MustGiveUp ? Failure
+        : (goal - Position).Flat.Length() < Arrived ? Success
+        : Step((goal - Position).Flat, run: true);
+
+    protected override void OnEnd() => Halt(stopRun: true);
+}
