@@ -44,17 +44,25 @@ public sealed class GameServer : IAsyncDisposable
 
     internal static Task<GameServer> StartSharedAsync(string[] args)
     {
-        var builder = WebApplication.CreateBuilder(args);
-        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        WebApplicationBuilder builder;
         var settings = new ServerSettings();
         try
         {
+            builder = WebApplication.CreateBuilder(args);
             builder.Configuration.Bind(settings);
         }
-        catch (InvalidOperationException error)
+        catch (Exception error) when (error is InvalidOperationException or FormatException or InvalidDataException)
         {
-            throw new ServerStartException($"The settings cannot be read: {error.Message}", error);
+            throw new ServerStartException("The settings cannot be read", error);
         }
+
+        // Binding passes over a code whose value is no list.
+        if (builder.Configuration.GetSection(nameof(settings.GiftCodes)).GetChildren().Count() > settings.GiftCodes.Count)
+            throw new ServerStartException("A gift code gives nothing; its value is a list of friendly ids.");
+
+        // The host would log a failed start with its whole stack, beside the sentence that says it all.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         return StartAsync(builder, settings, TimeProvider.System, new Dice(seed: null));
     }
 
@@ -120,10 +128,10 @@ public sealed class GameServer : IAsyncDisposable
             await server._app.StartAsync();
             return server;
         }
-        catch (Exception error) when (error is IOException or FormatException or InvalidOperationException)
+        catch (Exception error) when (error is not OperationCanceledException)
         {
             await server.DisposeAsync();
-            throw new ServerStartException($"The server cannot listen: {error.Message}", error);
+            throw new ServerStartException("The server cannot listen", error);
         }
     }
 

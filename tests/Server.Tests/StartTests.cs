@@ -7,9 +7,15 @@ public class StartTests
     [InlineData("The database cannot be opened", "--database", "/dev/null/server.db")]
     [InlineData("A gift code gives \"lootbox_s\"", "--GiftCodes:HELLO:0", "lootbox_s")]
     [InlineData("The settings cannot be read", "--Status:StatusOk", "perhaps")]
+    [InlineData("The settings cannot be read", "-x=1", "")]
+    [InlineData("A gift code gives nothing", "--GiftCodes:HELLO", "Diamond")]
+    [InlineData("The database is a file's path", "--database", "postgres://ada:hunter2@localhost/brawlix")]
+    [InlineData("The server cannot listen", "--urls", "http://127.0.0.1:99999")]
+    [InlineData("The server cannot listen", "--urls", "http://192.0.2.1:5080")]
     public async Task A_start_that_cannot_work_ends_with_one_sentence(string sentence, string setting, string value)
     {
-        using var process = new ServerProcess(setting, value);
+        using var database = new TestDatabase(Store.Sqlite);
+        using var process = new ServerProcess("--database", database.Location, setting, value);
         var (exitCode, error) = await process.Failure();
         Assert.Equal(1, exitCode);
         Assert.StartsWith(sentence, Assert.Single(error.Trim().Split('\n')));

@@ -35,5 +35,5 @@ public sealed record PriceAmount(string ItemId, int Amount);
 public static class Brawlix4PlayFabExtension
 {
     public static string? GetFriendlyId(this CatalogItem item) =>
-        item.AlternateIds.Find(id => id.Type == Brawlix4PlayFabString.FriendlyIdType)?.Value;
+        item.AlternateIds.Find(id => id is { Type: Brawlix4PlayFabString.FriendlyIdType })?.Value;
 }

@@ -15,6 +15,10 @@ abstract partial class Database : IDisposable
     /// <summary>Opens a SQLite path or a PostgreSQL connection string, and brings its schema up to date.</summary>
     public static async Task<Database> OpenAsync(string location)
     {
+        // Taken for a path, an address would quietly become a new, empty database in a folder named after its password.
+        if (location.Contains("://") && !ConnectionString().IsMatch(location))
+            throw new ServerStartException("The database is a file's path or a connection string with Host=, not a URL.");
+
         Database? database = null;
         try
         {
@@ -41,7 +45,7 @@ abstract partial class Database : IDisposable
             database?.Dispose();
 
             // The location stays out of the sentence: a connection string holds a password.
-            throw new ServerStartException($"The database cannot be opened: {error.Message}", error);
+            throw new ServerStartException("The database cannot be opened", error);
         }
     }
 

@@ -63,7 +63,7 @@ public sealed class LoadingTests : IDisposable
             Operations.SearchItems,
             page =>
                 page.Items.AddRange([
-                    new() { Id = "nameless" },
+                    new() { Id = "nameless", AlternateIds = [null!] },
                     new() { Id = "twin", AlternateIds = page.Items[0].AlternateIds },
                 ])
         );
@@ -82,7 +82,8 @@ public sealed class LoadingTests : IDisposable
         );
         game.Wire.Answer(Operations.SearchItems.Path, new ItemPage<CatalogItem>([.. lacking], null));
         Assert.Contains("Missing Shard Data", game.StartAsPlayer().Texts);
-        Assert.Equal(States.Home, game.Start().State);
+        game.Click("OK");
+        Assert.Equal(States.Home, game.State);
     }
 
     [Fact]

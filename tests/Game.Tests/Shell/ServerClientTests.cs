@@ -15,6 +15,7 @@ public sealed class ServerClientTests : IDisposable
     [Theory]
     [InlineData(200, Paid, null)]
     [InlineData(409, "Not today.", "Error 409: Not today.")]
+    [InlineData(502, "<html>Bad Gateway</html>", "Error 502: The server cannot be reached.")]
     [InlineData(200, "", "The server's answer could not be read.")]
     [InlineData(200, "null", "The server's answer could not be read.")]
     [InlineData(200, "<html>", "The server's answer could not be read.")]
@@ -36,7 +37,7 @@ public sealed class ServerClientTests : IDisposable
     }
 
     [Fact]
-    public void Calls_that_meet_an_expired_token_share_one_new_login_and_are_repeated()
+    public void Calls_before_and_during_the_renewal_of_a_token_share_one_login_and_are_repeated()
     {
         Serve(request =>
             request.Headers.Authorization?.Parameter == "new"
@@ -44,16 +45,28 @@ public sealed class ServerClientTests : IDisposable
                 : (HttpStatusCode.Unauthorized, "")
         );
         var (link, logins) = (ServerLink.Current, 0);
+        Task<Answer<ClaimBattleRewardResponse>>? meanwhile = null;
         link.Token = "old";
         link.SignInAgain = async () =>
         {
-            await Wait.NextFrame;
+            meanwhile = Claim();
+            await Wait.Seconds(1);
             (link.Token, logins) = ("new", logins + 1);
             return true;
         };
 
         Assert.All(world.Await(Task.WhenAll(Claim(), Claim())), answer => Assert.True(answer.IsSuccess));
-        Assert.Equal(1, logins);
+        Assert.Equal((true, 1), (world.Await(meanwhile!).IsSuccess, logins));
+    }
+
+    [Fact]
+    public void A_renewal_that_is_itself_turned_away_ends_the_call()
+    {
+        Serve(_ => (HttpStatusCode.Unauthorized, "No."));
+        ServerLink.Current.Token = "old";
+        ServerLink.Current.SignInAgain = async () =>
+            (await HostedBackend.Call(Operations.LoginWithCustomID, new("device"))).IsSuccess;
+        Assert.Equal("Error 401: No.", world.Await(Claim()).Error);
     }
 
     [Fact]
@@ -92,7 +105,8 @@ public sealed class ServerClientTests : IDisposable
         )
         {
             var (status, body) = answer(request);
-            return Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
+            var content = new StringContent(body, null, body.StartsWith("<html>") ? "text/html" : "text/plain");
+            return Task.FromResult(new HttpResponseMessage(status) { Content = content });
         }
     }
 }

@@ -11,6 +11,7 @@ public sealed class StartupTests : IDisposable
     {
         game.Start();
         Assert.Equal(["Play as Guest"], Reach.Controls().Select(control => control.Object.Name));
+        Assert.Equal(Playlists.Title, AudioManager.CurrentPlaylist);
         game.Click("Play as Guest");
         game.Type("Al");
         game.Press(Key.Enter);

@@ -24,6 +24,9 @@ public sealed class GameStatePlayListController : Component
             States.GameplayResult => Playlists.BattleEnd,
             States.Chest => Playlists.Chest,
             States.Authen or States.Title or States.Home => Playlists.Title,
+
+            // On a first start the login hands over to this choice before a frame has seen it.
+            States.AuthenPlatformSelector => Playlists.Title,
             _ => state.ParentState?.StateName == States.Home ? Playlists.Title : null,
         };
         if (playlist is not null)

@@ -45,10 +45,8 @@ public static class Answer
             return;
         type.OnDeserialized = record =>
         {
-            if (
-                type.Properties.FirstOrDefault(member => !member.IsGetNullable && member.Get?.Invoke(record) is null) is
-                { } gap
-            )
+            var gap = type.Properties.FirstOrDefault(member => !member.IsGetNullable && member.Get?.Invoke(record) is null);
+            if (gap is not null)
                 throw new JsonException($"{gap.Name} is missing.");
         };
     }

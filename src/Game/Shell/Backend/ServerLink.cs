@@ -7,10 +7,17 @@ namespace Brawlix.Shell;
 /// <summary>The one line to the server: it carries the login's token, renews it, and bounds every wait.</summary>
 public sealed class ServerLink
 {
+    const string Unreachable = "The server cannot be reached.";
+
     static readonly WorldLocal<ServerLink> Local = new(() => new ServerLink());
 
     // Shared, so that the worlds of one process pool their connections.
-    static readonly HttpClient Network = new() { Timeout = TimeSpan.FromSeconds(15) };
+    static readonly HttpClient Network = new(
+        new SocketsHttpHandler { Proxy = new ProxyBeyondLoopback(HttpClient.DefaultProxy) }
+    )
+    {
+        Timeout = TimeSpan.FromSeconds(15),
+    };
 
     Task<bool>? renewal;
 
@@ -26,35 +33,22 @@ public sealed class ServerLink
 
     public int CallsInFlight { get; private set; }
 
+    /// <summary>Whether a POST has gone unanswered, so that the server may have done what the game never mirrored.</summary>
+    public bool IsInDoubt { get; set; }
+
     /// <summary>Sends a GET, or a POST of JSON. When the token has expired it is renewed and the call repeated once.</summary>
     public async Task<ServerReply> Send(string address, string? json = null)
     {
         var token = Token;
-        var reply = await Transfer(address, json);
-        if (reply.Status != HttpStatusCode.Unauthorized || token is null || !await Renew(token))
-            return reply;
-        return await Transfer(address, json);
+        var reply = await SendOnce(address, json);
+        if (reply.Status == HttpStatusCode.Unauthorized && (Token != token || await Renew()))
+            reply = await SendOnce(address, json);
+        IsInDoubt |= json is not null && reply.Status is null or >= HttpStatusCode.InternalServerError;
+        return reply;
     }
 
-    /// <summary>Calls that meet the same expired token share one new login.</summary>
-    Task<bool> Renew(string expired)
-    {
-        if (Token == expired && SignInAgain is not null)
-            renewal = Replace(SignInAgain);
-        return renewal ?? Task.FromResult(false);
-
-        async Task<bool> Replace(Func<Task<bool>> signIn)
-        {
-            Token = null;
-            var isRenewed = await signIn();
-
-            // After a failure the old token is what makes the next call try again.
-            Token ??= expired;
-            return isRenewed;
-        }
-    }
-
-    async Task<ServerReply> Transfer(string address, string? json)
+    /// <summary>Sends a call that no new token could help, such as a login.</summary>
+    public async Task<ServerReply> SendOnce(string address, string? json)
     {
         CallsInFlight++;
         try
@@ -69,7 +63,14 @@ public sealed class ServerLink
             var sending = Client.SendAsync(request);
             await Task.Yield();
             using var response = await sending;
-            return new ServerReply(response.StatusCode, await response.Content.ReadAsStringAsync());
+
+            // A gateway in front of the server refuses with a whole web page, which is nothing to show a player.
+            var isErrorPage =
+                !response.IsSuccessStatusCode && response.Content.Headers.ContentType?.MediaType == MediaTypeNames.Text.Html;
+            return new ServerReply(
+                response.StatusCode,
+                isErrorPage ? Unreachable : await response.Content.ReadAsStringAsync()
+            );
         }
         catch (OperationCanceledException)
         {
@@ -78,13 +79,17 @@ public sealed class ServerLink
         catch (Exception failure)
         {
             Log.Warning($"{address}: {failure.Message}");
-            return new ServerReply(null, "The server cannot be reached.");
+            return new ServerReply(null, Unreachable);
         }
         finally
         {
             CallsInFlight--;
         }
     }
+
+    /// <summary>Calls that meet the same expired token share one new login.</summary>
+    Task<bool> Renew() =>
+        renewal is { IsCompleted: false } ? renewal : renewal = SignInAgain?.Invoke() ?? Task.FromResult(false);
 }
 
 /// <summary>A status with its body, or no status and a sentence on why nothing came back.</summary>

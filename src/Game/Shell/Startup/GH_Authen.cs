@@ -61,17 +61,12 @@ public sealed partial class GH_Authen : GameStateBehavior
 
     void LoginSucceed(LoginResult login)
     {
-        var platform = DataPref
-            .Change<DataComAuthen>(authen =>
-                (authen.EntityId, authen.PlayFabId, authen.IsLogin, authen.IsNewAccount) = (
-                    login.EntityId,
-                    login.PlayFabId,
-                    true,
-                    login.NewlyCreated
-                )
-            )
-            .AuthenPlatform;
-        Preferences.Current.Set(IntAuthenPlatform, (int)platform);
+        var signedIn = DataPref.Change<DataComAuthen>(authen =>
+        {
+            (authen.EntityId, authen.PlayFabId) = (login.EntityId, login.PlayFabId);
+            (authen.IsLogin, authen.IsNewAccount) = (true, login.NewlyCreated);
+        });
+        Preferences.Current.Set(IntAuthenPlatform, (int)signedIn.AuthenPlatform);
 
         DataPref.Change<DataComAppSetting>(setting =>
         {

@@ -14,14 +14,10 @@ public sealed class GH_GetCatalogItem() : LoadingStep("Loading item data", shows
         var version = DataPref.Read<DataComTitleData>().CatalogVersion;
         if (LoadCatalogFromJson(version) is not { } items)
         {
-            var download = await Download(
-                "catalog",
-                _estimateMaxItem,
-                (count, token) => HostedBackend.Call(Operations.SearchItems, new(count, token))
-            );
+            var download = await HostedBackend.DownloadCatalog(Progress("catalog", _estimateMaxItem));
             if (!download.IsSuccess)
                 return Failure(download.Error, States.GetTitleData);
-            items = download.Response;
+            (items, _uiLoading.Value100) = (download.Response, 100);
             Device.SetRecord(Pref.JsonCatlogItems, items);
             Device.Set(Pref.CatalogVersion, version);
         }
@@ -31,9 +27,9 @@ public sealed class GH_GetCatalogItem() : LoadingStep("Loading item data", shows
         if (HasEveryShard(index.Keys))
             return States.GetUserData;
 
-        // Or every later start would stop on the same copy, however soon the server is mended.
+        // Or every later try would stop on the same copy, however soon the server is mended.
         Device.Delete(Pref.CatalogVersion);
-        return Failure("Missing Shard Data", backState: "");
+        return Failure("Missing Shard Data", States.GetTitleData);
     }
 
     static List<CatalogItem>? LoadCatalogFromJson(string version)

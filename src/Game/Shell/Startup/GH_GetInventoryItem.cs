@@ -13,14 +13,11 @@ public sealed class GH_GetInventoryItem() : LoadingStep("Loading player items", 
 
     protected override async Task<string> Load()
     {
-        var download = await Download(
-            "inventory",
-            _estimateMaxItem,
-            (count, token) => HostedBackend.Call(Operations.GetInventoryItems, new(count, token))
-        );
+        var download = await HostedBackend.DownloadInventory(Progress("inventory", _estimateMaxItem));
         if (!download.IsSuccess)
             return Failure(download.Error, States.GetTitleData);
 
+        (_uiLoading.Value100, ServerLink.Current.IsInDoubt) = (100, false);
         DataPref.SetData(new DataComInventoryItems { Items = download.Response });
         Preferences.Current.SetRecord(GlobalPlayerPrefKey.JsonInventoryItem, download.Response);
         return FirstScreen(DataPref);

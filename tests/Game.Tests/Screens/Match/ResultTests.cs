@@ -49,6 +49,22 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void Pay_whose_answer_was_lost_is_counted_at_home()
+    {
+        using var game = MatchSteps.AtHome();
+        var before = game.Purse;
+        game.Wire.Fail(Operations.ClaimBattleReward.Path, Mishap.AnswerLost);
+        game.Conclude(GameResult.Draw);
+
+        game.Click("Next", "Next");
+        game.Click("Settings", "Close");
+
+        Assert.True(game.Purse.Gold > before.Gold);
+        Assert.Empty(game.InventoryDifferences());
+        Assert.Equal(2, game.Wire.Count(Operations.GetInventoryItems.Path));
+    }
+
+    [Fact]
     public void Next_waits_for_the_statistics_and_a_capped_reward_is_marked()
     {
         using var game = MatchSteps.AtHome();

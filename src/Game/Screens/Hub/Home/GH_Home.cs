@@ -29,6 +29,9 @@ public sealed partial class GH_Home : GameStateBehavior
 
     protected internal override void OnStateReady()
     {
+        // A call still in flight would be mirrored on top of a download that may already count it.
+        if (ServerLink.Current is { IsInDoubt: true, CallsInFlight: 0 })
+            RunForVisit(RecountInventory());
         Launch(CheckDailyMission());
         WireButtons();
         ShowLinkAccountNotice();
@@ -47,6 +50,17 @@ public sealed partial class GH_Home : GameStateBehavior
 
     protected override void OnDestroy() =>
         DataPref.UnsubscribeFromValueChange<DataComPlayerProfile>(UpdateUIPlayerProfile);
+
+    /// <summary>Catches up with what the server did in a call whose answer was lost. Nothing is spent at home meanwhile.</summary>
+    IEnumerator<Wait> RecountInventory()
+    {
+        var download = HostedBackend.DownloadInventory();
+        yield return Wait.For(download);
+        if (download.Result.Response is not { } items)
+            yield break;
+        ServerLink.Current.IsInDoubt = false;
+        DataPref.SetData(new DataComInventoryItems { Items = items });
+    }
 
     void WireButtons()
     {

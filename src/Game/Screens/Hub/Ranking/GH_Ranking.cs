@@ -27,7 +27,7 @@ public sealed class GH_Ranking : GameStateBehavior
         OnClick(Ui.ButtonHome, States.Home);
         Ui.FadeGroup.Alpha = 0;
         Launch(GetRanking());
-        Show<DataComPlayerProfile>(UpdateTopUI);
+        UpdateTopUI();
     }
 
     static void UpdateEntryUI(UIRankEntry row, LeaderboardRankingEntryData? entry)
@@ -41,8 +41,7 @@ public sealed class GH_Ranking : GameStateBehavior
         row.ImageAvatar.Sprite = AvatarLookup.Instance.SpriteOf(entry.AvatarId);
     }
 
-    void UpdateTopUI(DataComPlayerProfile profile) =>
-        (Ui.TextGold.Text, Ui.TextDiamond.Text) = ($"{profile.Gold:N0}", $"{profile.Diamond:N0}");
+    void UpdateTopUI() => ShowCurrencies(Ui.TextGold, Ui.TextDiamond);
 
     async Task GetRanking()
     {

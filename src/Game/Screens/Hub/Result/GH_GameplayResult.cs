@@ -100,7 +100,7 @@ public sealed partial class GH_GameplayResult : GameStateBehavior
 
     void OnClickLevelup()
     {
-        DataPref.SetData(new DataComSelectedFighterForDetail { FighterId = SelectedFighterId });
+        Select<DataComSelectedFighterForDetail>(SelectedFighterId);
         Leave(States.FighterDetail);
     }
 

@@ -18,16 +18,15 @@ public sealed partial class GH_Setting
 
     async Task OnClickApple()
     {
-        if (
-            (Setting.IsConnectedApple ? "Apple ID is already connected." : await BehindOverlay(LinkWithApple())) is
-            { } refusal
-        )
+        var refusal = Setting.IsConnectedApple ? "Apple ID is already connected." : await BehindOverlay(LinkWithApple());
+        if (refusal is not null)
             Toast(refusal);
     }
 
     async Task OnClickGoogle()
     {
-        if ((Setting.IsConnectGoogle ? "Google account is already connected." : await LinkWithGoogle()) is { } refusal)
+        var refusal = Setting.IsConnectGoogle ? "Google account is already connected." : await LinkWithGoogle();
+        if (refusal is not null)
             Toast(refusal);
     }
 
