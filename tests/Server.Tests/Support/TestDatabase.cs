@@ -23,7 +23,7 @@ public sealed class TestDatabase : IDisposable
         _store = store;
         if (store == Store.Sqlite)
         {
-            Location = Path.Combine(Path.GetTempPath(), _name, "server.db");
+            Location = Path.Combine(Directory.CreateTempSubdirectory(_name).FullName, "server.db");
             return;
         }
 

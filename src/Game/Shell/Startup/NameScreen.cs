@@ -19,7 +19,7 @@ public abstract class NameScreen(string viewAddress) : GameStateBehavior
     async Task Submit()
     {
         Ui.ButtonOk.Object.Active = false;
-        var (name, player) = (Ui.InputField.Text, new EntityKey(DataPref.Read<DataComAuthen>().EntityId));
+        var (name, player) = (Ui.InputField.Text, new EntityKey(DataPref.EntityId));
         var answer = await BehindOverlay(HostedBackend.Call(Operations.SetDisplayName, new(name, player)));
         if (!answer.IsSuccess)
         {

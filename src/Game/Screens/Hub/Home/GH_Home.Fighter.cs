@@ -17,7 +17,7 @@ public sealed partial class GH_Home
             Select<DataComSelectFighterForPlay>(fighterId);
             Select<DataComSelectFighterForProgressPass>(fighterId);
         }
-        Select<DataComSelectFighterForBannerPass>(SelectedFighterId);
+        Select<DataComSelectFighterForBannerPass>(DataPref.SelectedFighterId);
     }
 
     void SetupHomeFighter(string fighterId)

@@ -40,48 +40,25 @@ public sealed partial class GH_Home
     /// <summary>Brings every hint's record up to date, and gives the first hint that is due.</summary>
     SceneObject? UpdateUnlockHints()
     {
-        (SceneObject Hint, bool IsDue)[] hints =
-        [
-            (
-                Ui.ShowHintDailySpin,
-                UpdateHint<DataComHintDailySpin>(
-                    PlaysToSpin,
-                    hint => (HintState)hint.State,
-                    (hint, state) => hint.State = (HintDailySpinState)state
-                )
-            ),
-            (
-                Ui.ShowHintShowroom,
-                UpdateHint<DataComHintShowRoom>(
-                    PlaysToShowroom,
-                    hint => hint.State,
-                    (hint, state) => hint.State = state
-                )
-            ),
-            (
-                Ui.ShowHintOfflineReward,
-                UpdateHint<DataComHintOfflineReward>(
-                    WinsToOfflineReward,
-                    hint => hint.State,
-                    (hint, state) => hint.State = state
-                )
-            ),
-        ];
-        foreach (var (hint, _) in hints)
-            hint.Active = false;
-        return Array.Find(hints, hint => hint.IsDue).Hint;
+        var spin = UpdateHint<DataComHintDailySpin>(Ui.ShowHintDailySpin, PlaysToSpin);
+        var showroom = UpdateHint<DataComHintShowRoom>(Ui.ShowHintShowroom, PlaysToShowroom);
+        var offline = UpdateHint<DataComHintOfflineReward>(Ui.ShowHintOfflineReward, WinsToOfflineReward);
+        return spin ?? showroom ?? offline;
     }
 
-    // A hint that was due falls back when another account, with fewer matches, signs in on the device.
-    bool UpdateHint<T>(int matchesLeft, Func<T, HintState> read, Action<T, HintState> write)
-        where T : DataComponentBase, IDeviceRecord
+    /// <summary>Hides a hint, and gives it back if it is due.</summary>
+    SceneObject? UpdateHint<T>(SceneObject hint, int matchesLeft)
+        where T : DataComponentBase, IUnlockHint
     {
-        var stored = read(DataPref.Read<T>());
+        hint.Active = false;
+        var stored = DataPref.Read<T>().State;
         if (stored == HintState.AlreadyShow)
-            return false;
+            return null;
+
+        // A hint that was due falls back when another account, with fewer matches, signs in on the device.
         var state = matchesLeft > 0 ? HintState.None : HintState.ShouldShow;
         if (state != stored)
-            DataPref.ChangeAndSave<T>(hint => write(hint, state));
-        return state == HintState.ShouldShow;
+            DataPref.ChangeAndSave<T>(record => record.State = state);
+        return state == HintState.ShouldShow ? hint : null;
     }
 }

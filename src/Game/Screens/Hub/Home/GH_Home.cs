@@ -10,9 +10,7 @@ public sealed partial class GH_Home : GameStateBehavior
 
     DataComPlayerStat Stat => DataPref.Read<DataComPlayerStat>();
 
-    string SelectedFighterId => DataPref.Read<DataComSelectFighterForPlay>().FighterId;
-
-    FighterProfile? SelectedFighter => DataPref.Read<DataComFighterProfiles>().Find(SelectedFighterId);
+    FighterProfile? SelectedFighter => DataPref.Read<DataComFighterProfiles>().Find(DataPref.SelectedFighterId);
 
     protected internal override void OnRegister()
     {
@@ -87,7 +85,7 @@ public sealed partial class GH_Home : GameStateBehavior
 
     void OnClickStart()
     {
-        var mode = DataPref.Read<DataComSelectedGameMode>().Value;
+        var mode = DataPref.GameMode;
         if (mode == GameModes.OneVsOne && !DataPref.Read<DataComCheckPlayMode>().IsChecked)
             DataPref.ChangeAndSave<DataComCheckPlayMode>(modes => modes.Play1v1Count++);
         GoTo(mode == GameModes.TeamVsTeam ? States.CreateTeam : States.Matching);
@@ -97,7 +95,7 @@ public sealed partial class GH_Home : GameStateBehavior
     {
         if (SelectedFighter is not { IsUnlockPass: false })
             return;
-        Select<DataComSelectFighterForBannerPass>(SelectedFighterId);
+        Select<DataComSelectFighterForBannerPass>(DataPref.SelectedFighterId);
         GoTo(States.FighterPassBanner);
     }
 
@@ -105,7 +103,7 @@ public sealed partial class GH_Home : GameStateBehavior
     {
         if (SelectedFighter is not { IsUnlockPass: true })
             return;
-        Select<DataComSelectFighterForProgressPass>(SelectedFighterId);
+        Select<DataComSelectFighterForProgressPass>(DataPref.SelectedFighterId);
         DataPref.Change<DataComStateHistory>(history => history.LastState = StateName);
         GoTo(States.FighterPassProgress);
     }
@@ -113,13 +111,13 @@ public sealed partial class GH_Home : GameStateBehavior
     void ShowPlayer()
     {
         SettleFighter();
-        if (DataPref.Read<DataComSelectedGameMode>().Value == "")
+        if (DataPref.GameMode == "")
             DataPref.Change<DataComSelectedGameMode>(mode => mode.Value = GameModes.OneVsOne);
-        Ui.TextGameMode.Text = DataPref.Read<DataComSelectedGameMode>().Value;
+        Ui.TextGameMode.Text = DataPref.GameMode;
         ShowDailyDeal();
         ShowLocks();
         UpdateUIPlayerProfile(DataPref.Read<DataComPlayerProfile>());
-        SetupHomeFighter(SelectedFighterId);
+        SetupHomeFighter(DataPref.SelectedFighterId);
     }
 
     void ShowLinkAccountNotice()

@@ -17,17 +17,17 @@ public sealed class GH_Matching : GameStateBehavior
     List<PlayerInGame> _listFetchPlayer = [];
     BotRoster? _bots;
 
-    string Mode => DataPref.Read<DataComSelectedGameMode>().Value;
+    bool IsDuel => DataPref.GameMode == GameModes.OneVsOne;
 
-    int PerTeam => Mode == GameModes.OneVsOne ? 1 : FullTeam;
+    bool IsTeamMode => DataPref.GameMode == GameModes.TeamVsTeam;
+
+    int PerTeam => IsDuel ? 1 : FullTeam;
 
     int CandidatesNeeded => 2 * PerTeam - 1;
 
-    string EntityId => DataPref.Read<DataComAuthen>().EntityId;
-
     DataComPlayerProfile Player => DataPref.Read<DataComPlayerProfile>();
 
-    FighterProfile MyFighter => ProfileOf(DataPref.Read<DataComSelectFighterForPlay>().FighterId);
+    FighterProfile MyFighter => ProfileOf(DataPref.SelectedFighterId);
 
     protected internal override void OnRegister() => _bots = new BotRoster();
 
@@ -37,7 +37,7 @@ public sealed class GH_Matching : GameStateBehavior
 
     IEnumerator<Wait> ChainProcess(UISceneMatching view)
     {
-        view.IndentTeam1.Active = view.IndentTeam2.Active = Mode == GameModes.OneVsOne;
+        view.IndentTeam1.Active = view.IndentTeam2.Active = IsDuel;
         var search = BehindOverlay(FindCandidates());
         yield return Wait.For(search);
         if (search.Result is { } error)
@@ -69,7 +69,7 @@ public sealed class GH_Matching : GameStateBehavior
         var scores = ServiceBrawlix4Util.CreateCompressFighterProfile(MyFighter).ColumnStr;
         var answer = await HostedBackend.Call(
             Operations.UpdateLeaderboardEntries,
-            new(LeaderboardMatching, [new(EntityId, Player.AvatarId, scores)])
+            new(LeaderboardMatching, [new(DataPref.EntityId, Player.AvatarId, scores)])
         );
         return answer.Error;
     }
@@ -78,11 +78,11 @@ public sealed class GH_Matching : GameStateBehavior
     {
         var (board, error) = await HostedBackend.Call(
             Operations.GetLeaderboardAroundEntity,
-            new(new EntityKey(EntityId), LeaderboardMatching, Neighbours)
+            new(new EntityKey(DataPref.EntityId), LeaderboardMatching, Neighbours)
         );
         if (board is not null)
         {
-            var others = board.Rankings.Where(entry => entry is not null && entry.Entity.Id != EntityId);
+            var others = board.Rankings.Where(entry => entry is not null && entry.Entity.Id != DataPref.EntityId);
             _listFetchPlayer = [.. others.Select(RosterEntries.Posted).OfType<PlayerInGame>()];
         }
         return error;
@@ -94,13 +94,13 @@ public sealed class GH_Matching : GameStateBehavior
         var allies = TakeCandidates(PerTeam - 1, TeamGroup.Ally);
         var enemies = TakeCandidates(PerTeam, TeamGroup.Enemy);
         // In a team match each side is one player's, so it shows one name.
-        if (Mode == GameModes.TeamVsTeam)
+        if (IsTeamMode)
             enemies[1..].ForEach(enemy => enemy.B4PlayerName = "");
         return new()
         {
             leagueName = nameof(LeagueName.STANDARD),
             EasyMode = DataPref.Read<DataComPlayerStat>().TotalPlay < EasyMatches,
-            pvpTeam1 = new() { listCharacter = Mode == GameModes.TeamVsTeam ? PickedTeam() : [Local(), .. allies] },
+            pvpTeam1 = new() { listCharacter = IsTeamMode ? PickedTeam() : [Local(), .. allies] },
             pvpTeam2 = new() { listCharacter = enemies },
         };
     }
@@ -133,7 +133,7 @@ public sealed class GH_Matching : GameStateBehavior
     {
         yield return Wait.Seconds(SecondsBeforeFound);
         var match = DataPref.Read<DataComPvpModelV2>();
-        view.Setup(match.pvpTeam1.listCharacter, match.pvpTeam2.listCharacter, Mode == GameModes.TeamVsTeam);
+        view.Setup(match.pvpTeam1.listCharacter, match.pvpTeam2.listCharacter, IsTeamMode);
         yield return Wait.For(view.StartRoutine(view.PlayFound()));
         yield return Wait.Seconds(SecondsBeforeBattle);
         GoTo(States.Gameplay);

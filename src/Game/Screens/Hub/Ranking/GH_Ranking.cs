@@ -72,8 +72,7 @@ public sealed class GH_Ranking : GameStateBehavior
         Ui.TextSeasonEnd.Text = FormatSeasonTimeRemaining(_endSeason);
         Ui.FadeGroup.Alpha = 1;
 
-        var entityId = DataPref.Read<DataComAuthen>().EntityId;
-        var own = _listRankingEntry.Find(entry => entry.EntityId == entityId) ?? UnrankedEntry(entityId);
+        var own = _listRankingEntry.Find(entry => entry.EntityId == DataPref.EntityId) ?? UnrankedEntry();
         List<LeaderboardRankingEntryData> entries = [.. _listRankingEntry.Union([own])];
         UpdateEntryUI(Ui.UIRankEntryMe, own);
 
@@ -87,10 +86,10 @@ public sealed class GH_Ranking : GameStateBehavior
         Ui.NoOthers.Active = entries.Count <= podium.Length;
     }
 
-    LeaderboardRankingEntryData UnrankedEntry(string entityId) =>
+    LeaderboardRankingEntryData UnrankedEntry() =>
         new()
         {
-            EntityId = entityId,
+            EntityId = DataPref.EntityId,
             AvatarId = DataPref.Read<DataComPlayerProfile>().AvatarId,
             DisplayName = DataPref.Read<DataComPlayerProfile>().Name,
             Rank = Unranked,

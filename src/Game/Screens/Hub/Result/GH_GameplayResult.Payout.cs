@@ -35,7 +35,7 @@ public sealed partial class GH_GameplayResult
 
         var fighters = ObjectCopier.Clone(DataPref.Read<DataComFighterProfiles>());
         if (won is not null)
-            fighters.Find(SelectedFighterId)?.Trophy = won.TotalFighterTrophy;
+            fighters.Find(DataPref.SelectedFighterId)?.Trophy = won.TotalFighterTrophy;
         DataPref.SetData(stat);
         DataPref.SetData(DataPref.Read<DataComPlayerProfile>());
         DataPref.SetData(fighters);
@@ -46,7 +46,7 @@ public sealed partial class GH_GameplayResult
     {
         var request = new UpdateFighterTrophyRequest
         {
-            FighterId = SelectedFighterId,
+            FighterId = DataPref.SelectedFighterId,
             AvatarId = DataPref.Read<DataComPlayerProfile>().AvatarId,
             AddTrophy = Brawlix4Config.TrophiesPerWin,
         };
@@ -58,7 +58,7 @@ public sealed partial class GH_GameplayResult
 
     async Task<CurrencyRewards> ClaimBattleReward(GameResult gameResult)
     {
-        var request = new ClaimBattleRewardRequest { GameResult = (int)gameResult, GameMode = Mode };
+        var request = new ClaimBattleRewardRequest { GameResult = (int)gameResult, GameMode = DataPref.GameMode };
         var answer = await Brawlix4APIClient.ClaimBattleReward(Signed(request));
         if (!answer.IsSuccess)
         {

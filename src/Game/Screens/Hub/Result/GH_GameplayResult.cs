@@ -26,10 +26,6 @@ public sealed partial class GH_GameplayResult : GameStateBehavior
 
     DatacomGameplayResult Outcome => DataPref.Read<DatacomGameplayResult>();
 
-    string Mode => DataPref.Read<DataComSelectedGameMode>().Value;
-
-    string SelectedFighterId => DataPref.Read<DataComSelectFighterForPlay>().FighterId;
-
     protected internal override void OnStateReady()
     {
         var view = ResultView;
@@ -51,7 +47,7 @@ public sealed partial class GH_GameplayResult : GameStateBehavior
 
     IEnumerator<Wait> DiplayResultSeq()
     {
-        var model = ResultView.ShowMvp(Outcome.MVP!, isTeamMode: Mode == GameModes.TeamVsTeam);
+        var model = ResultView.ShowMvp(Outcome.MVP!, isTeamMode: DataPref.GameMode == GameModes.TeamVsTeam);
         yield return Wait.Until(() => model.Current.NormalizedTime >= Finished);
         yield return Wait.Seconds(MvpSeconds);
         ShowTeamOnce();
@@ -100,7 +96,7 @@ public sealed partial class GH_GameplayResult : GameStateBehavior
 
     void OnClickLevelup()
     {
-        Select<DataComSelectedFighterForDetail>(SelectedFighterId);
+        Select<DataComSelectedFighterForDetail>(DataPref.SelectedFighterId);
         Leave(States.FighterDetail);
     }
 

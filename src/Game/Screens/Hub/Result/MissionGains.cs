@@ -11,15 +11,14 @@ public static class MissionGains
         DatacomGameplayResult dataResult
     )
     {
-        var mode = store.Read<DataComSelectedGameMode>().Value;
         var fighterId = dataResult.MyTeam.listCharacter.Find(entry => entry.IsLocalPlayer)?.characterName;
         if (string.IsNullOrEmpty(fighterId))
-            fighterId = store.Read<DataComSelectFighterForPlay>().FighterId;
+            fighterId = store.SelectedFighterId;
 
         OrderedDictionary<DailyMissionProgress, int> gains = [];
         foreach (var mission in Missions(store))
         {
-            if (Counts(mission, fighterId, mode) && Achieved(mission.Deed, dataResult) is > 0 and var gain)
+            if (Counts(mission, fighterId, store.GameMode) && Achieved(mission.Deed, dataResult) is > 0 and var gain)
                 gains[ObjectCopier.Clone(mission)] = gain;
         }
         return gains;
