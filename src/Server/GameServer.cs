@@ -57,7 +57,10 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         // Binding passes over a code whose value is no list.
-        if (builder.Configuration.GetSection(nameof(settings.GiftCodes)).GetChildren().Count() > settings.GiftCodes.Count)
+        if (
+            builder.Configuration.GetSection(nameof(settings.GiftCodes)).GetChildren().Count()
+            > settings.GiftCodes.Count
+        )
             throw new ServerStartException("A gift code gives nothing; its value is a list of friendly ids.");
 
         // The host would log a failed start with its whole stack, beside the sentence that says it all.

@@ -72,8 +72,10 @@ public sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UseProxy
     public void Release()
     {
         heldPath = null;
+
+        // On a thread of its own: run inline under the world's context, the rest of the call would go to the pool and lag.
         while (held.TryDequeue(out var complete))
-            Task.Run(complete).Wait();
+            Task.Factory.StartNew(complete, default, TaskCreationOptions.LongRunning, TaskScheduler.Default).Wait();
     }
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)

@@ -17,7 +17,9 @@ abstract partial class Database : IDisposable
     {
         // Taken for a path, an address would quietly become a new, empty database in a folder named after its password.
         if (location.Contains("://") && !ConnectionString().IsMatch(location))
-            throw new ServerStartException("The database is a file's path or a connection string with Host=, not a URL.");
+            throw new ServerStartException(
+                "The database is a file's path or a connection string with Host=, not a URL."
+            );
 
         Database? database = null;
         try

@@ -45,7 +45,9 @@ public static class Answer
             return;
         type.OnDeserialized = record =>
         {
-            var gap = type.Properties.FirstOrDefault(member => !member.IsGetNullable && member.Get?.Invoke(record) is null);
+            var gap = type.Properties.FirstOrDefault(member =>
+                !member.IsGetNullable && member.Get?.Invoke(record) is null
+            );
             if (gap is not null)
                 throw new JsonException($"{gap.Name} is missing.");
         };

@@ -33,7 +33,10 @@ public static class HostedBackend
     public static Task<Answer<List<InventoryItem>>> DownloadInventory(Action<int>? onPage = null) =>
         Download(token => Call(Operations.GetInventoryItems, new(PageSize, token)), onPage);
 
-    static async Task<Answer<List<T>>> Download<T>(Func<string, Task<Answer<ItemPage<T>>>> fetchPage, Action<int>? onPage)
+    static async Task<Answer<List<T>>> Download<T>(
+        Func<string, Task<Answer<ItemPage<T>>>> fetchPage,
+        Action<int>? onPage
+    )
     {
         List<T> items = [];
         for (var token = ""; ; )

@@ -66,7 +66,8 @@ public sealed class ServerLink
 
             // A gateway in front of the server refuses with a whole web page, which is nothing to show a player.
             var isErrorPage =
-                !response.IsSuccessStatusCode && response.Content.Headers.ContentType?.MediaType == MediaTypeNames.Text.Html;
+                !response.IsSuccessStatusCode
+                && response.Content.Headers.ContentType?.MediaType == MediaTypeNames.Text.Html;
             return new ServerReply(
                 response.StatusCode,
                 isErrorPage ? Unreachable : await response.Content.ReadAsStringAsync()

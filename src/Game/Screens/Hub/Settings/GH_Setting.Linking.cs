@@ -18,7 +18,9 @@ public sealed partial class GH_Setting
 
     async Task OnClickApple()
     {
-        var refusal = Setting.IsConnectedApple ? "Apple ID is already connected." : await BehindOverlay(LinkWithApple());
+        var refusal = Setting.IsConnectedApple
+            ? "Apple ID is already connected."
+            : await BehindOverlay(LinkWithApple());
         if (refusal is not null)
             Toast(refusal);
     }
