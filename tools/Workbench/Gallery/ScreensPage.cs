@@ -13,10 +13,8 @@ abstract class ScreensPage(string name) : GalleryPage(name)
     public sealed override IEnumerable<(string Name, SKImage Image)> Draw(Offscreen offscreen)
     {
         using var game = new FrontEnd();
-        foreach (var picture in Tour(game))
+        foreach (var picture in Visit(game))
         {
-            Devices.Current.ReportPointer(-Vector2.One);
-            game.Run(EntranceSeconds);
             foreach (var (size, suffix) in Windows)
             {
                 game.Host.ScreenSize = size.ToVector();
@@ -25,6 +23,17 @@ abstract class ScreensPage(string name) : GalleryPage(name)
                     offscreen.Faults.Add($"In {picture}{suffix} the text \"{label.Text}\" is cut.");
                 yield return (picture + suffix, offscreen.Capture());
             }
+        }
+    }
+
+    /// <summary>Takes the tour, and yields each name once its screen has come in.</summary>
+    public IEnumerable<string> Visit(FrontEnd game)
+    {
+        foreach (var picture in Tour(game))
+        {
+            Devices.Current.ReportPointer(-Vector2.One);
+            game.Run(EntranceSeconds);
+            yield return picture;
         }
     }
 
