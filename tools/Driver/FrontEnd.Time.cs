@@ -9,13 +9,16 @@ public sealed partial class FrontEnd
     const float Patience = 15;
     const int QuietTicks = 3;
 
+    /// <summary>Runs each tick that it is handed: the place for drawing or timing it.</summary>
+    public Action<Action> Frame { get; set; } = tick => tick();
+
     internal bool IsBusy => Controller.IsChanging || ServerLink.Current.CallsInFlight > Wire.Held;
 
     public void Tick(int ticks = 1)
     {
         for (var tick = 0; tick < ticks; tick++)
         {
-            (world ?? throw new InvalidOperationException("The game has not been started.")).Tick();
+            Frame((world ?? throw new InvalidOperationException("The game has not been started.")).Tick);
             ThrowOnFaults();
         }
     }

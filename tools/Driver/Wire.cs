@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 
 namespace Brawlix.Driver;
@@ -35,6 +36,9 @@ public sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UseProxy
 
     /// <summary>How many calls are waiting for <see cref="Release"/>.</summary>
     public int Held => held.Count;
+
+    /// <summary>The real time for which the game has stood still to wait for answers.</summary>
+    public TimeSpan Waited { get; private set; }
 
     public int Count(string path) => Calls.Count(call => call.Path == path);
 
@@ -110,7 +114,9 @@ public sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UseProxy
 
         Reply Ask()
         {
+            var start = Stopwatch.GetTimestamp();
             using var response = Send(request, CancellationToken.None);
+            Waited += Stopwatch.GetElapsedTime(start);
             return new Reply(response.StatusCode, Read(response.Content));
         }
     }

@@ -9,6 +9,8 @@ public sealed record Stage(List<SceneObject> SpawnPoints, SceneObject RestZone)
 {
     public const string Tutorial = "tutorial";
 
+    public static readonly IReadOnlyList<string> Names = [BattleScenes.Pvp, BattleScenes.Arena, BattleScenes.Arcade, BattleScenes.DeathMatch, Tutorial];
+
     static readonly Vector3[] LeftSide = [new(-2.5f, 0, 0), new(-4.2f, 0, 1.6f), new(-5.2f, 0, -1.5f)];
 
     /// <summary>Builds the stage of the scene of that name into the scene that is being built.</summary>
@@ -26,6 +28,13 @@ public sealed record Stage(List<SceneObject> SpawnPoints, SceneObject RestZone)
             [.. points.Select(point => new SceneObject("SpawnPoint") { Position = point })],
             ArenaFixtures.LayRestZone()
         );
+    }
+
+    /// <summary>Builds every look of every stage into the active scene, one through the other.</summary>
+    internal static void DressAll()
+    {
+        foreach (var look in Names.SelectMany(name => PlanOf(name).Looks))
+            look.Value.Raise(new SceneObject("Scenery"));
     }
 
     static StagePlan PlanOf(string name) =>

@@ -18,6 +18,8 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int keepFrames)
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     public void EndFrame()
     {
         foreach (var (key, entry) in entries)

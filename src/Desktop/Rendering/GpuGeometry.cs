@@ -40,7 +40,10 @@ sealed unsafe class GpuGeometry : IDisposable
     public static GpuGeometry Of(GL gl, Mesh mesh)
     {
         var geometry = new GpuGeometry(gl, 3, 3, 4, 3, Integer, 3);
-        geometry.SetVertices<HullVertex>(WithHullNormals(mesh.Vertices), BufferUsageARB.StaticDraw);
+        var (vertices, hullNormals) = (new HullVertex[mesh.Vertices.Length], mesh.HullNormals);
+        for (var index = 0; index < vertices.Length; index++)
+            vertices[index] = new HullVertex(mesh.Vertices[index], hullNormals[index]);
+        geometry.SetVertices<HullVertex>(vertices, BufferUsageARB.StaticDraw);
         geometry.SetIndices(mesh.Indices);
         return geometry;
     }
@@ -59,31 +62,17 @@ sealed unsafe class GpuGeometry : IDisposable
         IndexCount = indices.Length;
     }
 
-    public void Draw(int indexCount)
+    public void Draw(Range indices)
     {
+        var (first, count) = indices.GetOffsetAndLength(IndexCount);
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(array);
         gl.DeleteBuffers([vertexBuffer, indexBuffer]);
-    }
-
-    // Vertices that share a place swell in one direction, or the outline would tear open at every hard edge.
-    static HullVertex[] WithHullNormals(ReadOnlySpan<Vertex> vertices)
-    {
-        Dictionary<(Vector3, int), Vector3> sums = [];
-        foreach (var vertex in vertices)
-            sums[Place(vertex)] = sums.GetValueOrDefault(Place(vertex)) + vertex.Normal;
-
-        var result = new HullVertex[vertices.Length];
-        for (var index = 0; index < result.Length; index++)
-            result[index] = new HullVertex(vertices[index], sums[Place(vertices[index])].Normalized);
-        return result;
-
-        static (Vector3, int) Place(Vertex vertex) => (Vector3.Round(vertex.Position * 2048), vertex.Bone);
     }
 
     readonly record struct HullVertex(Vertex Vertex, Vector3 HullNormal);

@@ -24,7 +24,10 @@ sealed class GpuStudio : Studio
 
     public override SKImage Film(Booth booth, SKSizeI size) => Shoot(booth, targets[(booth, size)]).Image;
 
-    public override SKImage Photograph(StillPicture still, SKSizeI size) => stills[(still, size)];
+    public override SKImage? Photograph(StillPicture still, SKSizeI size) =>
+        stills.Holds((still, size))
+            ? stills[(still, size)]
+            : Allowance.Afford((stills, still, size), static order => order.stills[(order.still, order.size)]);
 
     public void EndFrame()
     {

@@ -24,6 +24,9 @@ sealed class MeshPainter(GL gl, Quality quality)
     const int KeepFrames = 30 * Clock.TicksPerSecond;
     const float CasterCell = 0.1f;
 
+    // A software driver works on vertices in the calling thread, and on pixels in others once it is given a batch.
+    const int BatchIndices = 3 * 16_000;
+
     readonly GpuCache<Mesh, GpuGeometry> geometries = new(mesh => GpuGeometry.Of(gl, mesh), KeepFrames);
     readonly GpuCache<Mesh, GpuGeometry> casters = new(
         mesh => GpuGeometry.Of(gl, mesh.Coarsened(CasterCell)),
@@ -32,8 +35,13 @@ sealed class MeshPainter(GL gl, Quality quality)
     readonly GpuCache<Pattern, GpuTexture> patterns = new(pattern => GpuTexture.Of(gl, pattern), KeepFrames);
     readonly Dictionary<MeshFeatures, Shader> shaders = [];
     readonly Vector4[] boneRows = new Vector4[3 * SkinnedVisual.MaxBones];
+    readonly List<Range> shownParts = [];
+    int batchedIndices;
 
     public int DrawCalls { get; private set; }
+
+    /// <summary>What lies outside it is left out.</summary>
+    public ViewVolume View { get; set; }
 
     public void DrawCaster(MeshVisual visual)
     {
@@ -127,8 +135,27 @@ sealed class MeshPainter(GL gl, Quality quality)
             gl.CullFace(face);
         }
 
-        geometry.Draw(geometry.IndexCount);
+        if (skin is null)
+        {
+            View.FindShownParts(visual, shownParts);
+            foreach (var part in shownParts)
+                Draw(geometry, part);
+        }
+        else
+        {
+            Draw(geometry, ..);
+        }
         gl.Disable(EnableCap.CullFace);
+    }
+
+    void Draw(GpuGeometry geometry, Range indices)
+    {
+        geometry.Draw(indices);
         DrawCalls++;
+        batchedIndices += indices.GetOffsetAndLength(geometry.IndexCount).Length;
+        if (quality == Quality.Fine || batchedIndices < BatchIndices)
+            return;
+        gl.Flush();
+        batchedIndices = 0;
     }
 }

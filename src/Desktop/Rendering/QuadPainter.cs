@@ -19,6 +19,6 @@ sealed class QuadPainter(GL gl)
         geometry.SetVertices(batch.Corners, BufferUsageARB.StreamDraw);
         shader.Use();
         shapes.Bind(Shader.PatternUnit);
-        geometry.Draw(indexCount);
+        geometry.Draw(..indexCount);
     }
 }

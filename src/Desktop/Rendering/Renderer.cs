@@ -7,8 +7,12 @@ namespace Brawlix.Desktop.Rendering;
 /// <remarks>What it keeps on the graphics card for good is freed with the window's context.</remarks>
 public sealed class Renderer : IDisposable
 {
+    const long SkiaCacheBytes = 64 << 20;
+
     static readonly SKColor Backdrop = new(0x14, 0x11, 0x2E);
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software"];
+
+    static readonly TimeSpan MakingTimePerFrame = TimeSpan.FromMilliseconds(20);
 
     readonly GL gl;
     readonly GRContext skia;
@@ -30,6 +34,11 @@ public sealed class Renderer : IDisposable
             ?? throw new StartupException("Brawlix needs OpenGL 3.3, and this machine's driver lacks a part of it.");
         var driver = gl.GetStringS(StringName.Renderer);
         var isSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        if (isSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
+            skia.SetResourceCacheLimit(SkiaCacheBytes);
+        }
         var chosen = quality ?? (isSoftware ? Quality.Lean : Quality.Fine);
         shots = new ShotRenderer(gl, chosen);
         studio = new GpuStudio(shots, skia, size => new RenderTarget(gl, skia, size, Quality.Fine));
@@ -40,16 +49,16 @@ public sealed class Renderer : IDisposable
     public int SceneDrawCalls { get; private set; }
 
     /// <summary>Draws a frame into the window's back buffer.</summary>
-    public void Show() => Draw(Canvas.PaintAll).CopyToWindow();
+    public void Show() => Draw(Canvas.PaintAll, MakingTimePerFrame).CopyToWindow();
 
     /// <summary>Draws a frame into an image that the caller owns.</summary>
     /// <param name="paint">Paints over the 3D scene.</param>
-    public SKImage Capture(Action<SKCanvas> paint) => Draw(paint).Read();
+    public SKImage Capture(Action<SKCanvas> paint) => Draw(paint, makingTime: null).Read();
 
     /// <summary>Draws a frame and waits until it is done, for measuring.</summary>
     public void DrawAndWait()
     {
-        Draw(Canvas.PaintAll);
+        Draw(Canvas.PaintAll, MakingTimePerFrame);
         gl.Finish();
     }
 
@@ -60,19 +69,21 @@ public sealed class Renderer : IDisposable
         gl.Dispose();
     }
 
-    RenderTarget Draw(Action<SKCanvas> paint)
+    RenderTarget Draw(Action<SKCanvas> paint, TimeSpan? makingTime)
     {
+        Allowance.Renew(makingTime);
         shots.EndFrame();
         studio.EndFrame();
         frames.EndFrame();
 
         var screen = Host.Current.ScreenSize;
         var frame = frames[new PixelSize((int)screen.X, (int)screen.Y)];
-        var camera = Camera.Main;
+        var camera = Canvas.Cover is null ? Camera.Main : null;
         if (camera is not null)
         {
             camera.Compose(shot);
             shots.Draw(shot, frame, withSky: true);
+            gl.Flush();
         }
         SceneDrawCalls = shots.DrawCalls;
 

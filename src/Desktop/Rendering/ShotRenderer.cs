@@ -31,7 +31,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
         if (shot.TakesShadows)
             DrawShadows(shot);
 
-        var view = new ViewVolume(uniforms.WorldToClip, shot.Look.Bend);
+        var view = meshes.View = new ViewVolume(uniforms.WorldToClip, shot.Look.Bend);
         target.Begin();
         foreach (var visual in shot.Solids)
         {
@@ -89,7 +89,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
 
     void DrawShadows(Shot shot)
     {
-        var view = new ViewVolume(shadows.WorldToClip, default);
+        var view = meshes.View = new ViewVolume(shadows.WorldToClip, default);
         shadows.Begin();
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2, 4);

@@ -13,7 +13,7 @@ public readonly record struct Vertex(
 );
 
 /// <summary>Triangles that never change. The cross product of a triangle's (b - a) and (c - a) points outward.</summary>
-public sealed class Mesh(Vertex[] vertices, int[] indices)
+public sealed partial class Mesh(Vertex[] vertices, int[] indices)
 {
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;

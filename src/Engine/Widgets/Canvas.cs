@@ -37,12 +37,27 @@ public sealed class Canvas : Widget, IHierarchyWatcher
     /// <summary>The canvases on show, the lowest first.</summary>
     public static IReadOnlyList<Canvas> All => Running.Value;
 
+    /// <summary>The topmost widget that hides the whole screen, so that nothing under it need be drawn.</summary>
+    public static Widget? Cover
+    {
+        get
+        {
+            for (var index = All.Count - 1; index >= 0; index--)
+            {
+                if (All[index].Settled().FindCover(Matrix3x2.Identity) is { } cover)
+                    return cover;
+            }
+            return null;
+        }
+    }
+
     /// <summary>Paints every canvas of the current world on a surface of the screen's size.</summary>
     public static void PaintAll(SKCanvas target)
     {
         Bakery.ScreenDensity = Scale;
+        var awaited = Cover;
         foreach (var canvas in Running.Value)
-            canvas.Settled().PaintTree(target, Color.White);
+            canvas.Settled().PaintTree(target, Color.White, ref awaited);
     }
 
     /// <summary>The topmost solid widget at a pixel.</summary>

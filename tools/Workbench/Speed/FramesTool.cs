@@ -1,5 +1,4 @@
 using Brawlix.Battle;
-using Brawlix.Content.Battle;
 using Brawlix.Content.Stages;
 using Brawlix.Driver;
 
@@ -12,15 +11,6 @@ sealed class FramesTool() : Tool("frames", "Time the drawing of every stage and 
     const int TicksPerBattleFrame = 15;
 
     static readonly string[] Fighters = ["Kestrion", "Moskel", "Orrick", "Ossik", "Gravok", "Vexil"];
-
-    static readonly string[] Stages =
-    [
-        BattleScenes.Pvp,
-        BattleScenes.Arena,
-        BattleScenes.Arcade,
-        BattleScenes.DeathMatch,
-        Stage.Tutorial,
-    ];
 
     readonly Option<string[]> only = new("--only")
     {
@@ -35,7 +25,7 @@ sealed class FramesTool() : Tool("frames", "Time the drawing of every stage and 
     {
         using var offscreen = new Offscreen(faults, quality: null);
         Dictionary<string, double> medians = [];
-        foreach (var stage in Stages.Where(IsWanted))
+        foreach (var stage in Stage.Names.Where(IsWanted))
         {
             using var world = offscreen.NewWorld();
             Begin(stage);

@@ -43,7 +43,7 @@ public static partial class Skins
 
     /// <summary>A wall of colour for a whole screen, lit from the middle and papered with faint emblems.</summary>
     public static Sprite Backdrop(Color color) =>
-        Cached(color, () => new Drawing((canvas, area) => DrawBackdrop(canvas, area, color)));
+        Cached(color, () => new Drawing((canvas, area) => DrawBackdrop(canvas, area, color)) { IsOpaque = true });
 
     /// <summary>A banner with folded tails, for a title.</summary>
     public static Sprite Ribbon(Color color) =>

@@ -3,13 +3,35 @@ namespace Brawlix.Engine.Graphics;
 /// <summary>The part of the world that a projection takes in, for leaving out what lies wholly beside it.</summary>
 public readonly struct ViewVolume(Matrix4x4 worldToClip, WorldBend bend)
 {
-    public bool MayShow(MeshVisual visual)
+    // Room for an outline.
+    const float Margin = 0.1f;
+
+    public bool MayShow(MeshVisual visual) => MayShow(visual, visual.Mesh.Bounds);
+
+    /// <summary>The ranges of a mesh's indices that may show, each as long as can be.</summary>
+    public void FindShownParts(MeshVisual visual, List<Range> parts)
+    {
+        parts.Clear();
+        var (patches, count) = (visual.Mesh.Patches, visual.Mesh.Indices.Length);
+        for (var patch = 0; patch < patches.Count; patch++)
+        {
+            if (!MayShow(visual, patches[patch]))
+                continue;
+            var (start, end) = (patch * Mesh.PatchIndices, Math.Min((patch + 1) * Mesh.PatchIndices, count));
+            if (parts is [.., var last] && last.End.Value == start)
+                parts[^1] = last.Start..end;
+            else
+                parts.Add(start..end);
+        }
+    }
+
+    bool MayShow(MeshVisual visual, Bounds part)
     {
         // Bones can take a skin anywhere.
         if (visual is SkinnedVisual)
             return true;
 
-        var box = BoundsOf(visual);
+        var box = BoundsOf(visual, part);
         var farthestIn = new Vector4(float.MinValue);
         for (var index = 0; index < 8; index++)
         {
@@ -22,12 +44,13 @@ public readonly struct ViewVolume(Matrix4x4 worldToClip, WorldBend bend)
     static Vector3 Corner(Bounds box, int index) =>
         box.Min + box.Size * new Vector3(index & 1, index >> 1 & 1, index >> 2);
 
-    Bounds BoundsOf(MeshVisual visual)
+    Bounds BoundsOf(MeshVisual visual, Bounds local)
     {
-        var (local, placed) = (visual.Mesh.Bounds, visual.Object);
-        var box = Bounds.Around(placed.ToWorld(local.Center), Vector3.Zero);
+        var placed = visual.Object.LocalToWorld;
+        var box = Bounds.Around(Vector3.Transform(local.Center, placed), Vector3.Zero);
         for (var index = 0; index < 8; index++)
-            box = box.Including(placed.ToWorld(Corner(local, index)));
+            box = box.Including(Vector3.Transform(Corner(local, index), placed));
+        box = new Bounds(box.Min - new Vector3(Margin), box.Max + new Vector3(Margin));
         if (!visual.Material.Bends)
             return box;
 

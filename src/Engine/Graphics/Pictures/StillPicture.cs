@@ -21,7 +21,7 @@ public sealed class StillPicture(Template subject, Framing framing, float aspect
             return;
         var pixels = (int)Math.Clamp(canvas.TotalMatrix.MapRect(area).Height, MinHeight, MaxHeight);
         var height = (int)BitOperations.RoundUpToPowerOf2((uint)pixels);
-        var image = studio.Photograph(this, new SKSizeI((int)(height * aspect), height));
+        if (studio.Photograph(this, new SKSizeI((int)(height * aspect), height)) is { } image)
         canvas.DrawImage(image, area, Smooth, Paints.Tinting(tint));
     }
 

@@ -18,5 +18,6 @@ public abstract class Studio
     public abstract SKImage Film(Booth booth, SKSizeI size);
 
     /// <summary>A still on a clear background; it is shot only the first time it is asked for at a size.</summary>
-    public abstract SKImage Photograph(StillPicture still, SKSizeI size);
+    /// <returns>None when the frame's <see cref="Allowance"/> does not reach.</returns>
+    public abstract SKImage? Photograph(StillPicture still, SKSizeI size);
 }

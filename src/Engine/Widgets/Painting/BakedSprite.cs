@@ -29,7 +29,7 @@ public abstract class BakedSprite : Sprite
         density = Math.Min(density, MostPixels / Math.Max(size.Width, size.Height));
         Bakery
             .ImageOf(this, BakedImage.PixelsOf(size, density), density)
-            .Draw(canvas, area, tint, isSlicedX, isSlicedY);
+            ?.Draw(canvas, area, tint, isSlicedX, isSlicedY);
     }
 
     /// <summary>Draws the sprite, untinted, into a rectangle that starts at the origin.</summary>

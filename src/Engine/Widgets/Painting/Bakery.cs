@@ -5,7 +5,7 @@ namespace Brawlix.Engine.Widgets;
 /// <summary>Keeps the images of what is slow to draw, for each painting thread, within a budget of memory.</summary>
 static class Bakery
 {
-    const long BudgetBytes = 128 << 20;
+    const long BudgetBytesAtUnitDensity = 40 << 20;
 
     [ThreadStatic]
     static Dictionary<(Sprite Sprite, SKSizeI Pixels, float Density), BakedImage>? shelf;
@@ -18,6 +18,8 @@ static class Bakery
 
     [field: ThreadStatic]
     public static float ScreenDensity { get; set; }
+
+    static long BudgetBytes => (long)(BudgetBytesAtUnitDensity * Math.Max(ScreenDensity * ScreenDensity, 1));
 
     /// <summary>The pixels to a unit at which to bake: the screen's, in steps of two so that tweens reuse images.</summary>
     public static float DensityFor(SKCanvas canvas)
@@ -35,14 +37,18 @@ static class Bakery
             };
     }
 
-    public static BakedImage ImageOf(BakedSprite sprite, SKSizeI pixels, float density)
+    /// <returns>None when the frame's <see cref="Allowance"/> does not reach.</returns>
+    public static BakedImage? ImageOf(BakedSprite sprite, SKSizeI pixels, float density)
     {
         shelf ??= [];
         if (!shelf.TryGetValue((sprite, pixels, density), out var image))
         {
             if (bytes > BudgetBytes)
                 DropOlderHalf(shelf);
-            shelf[(sprite, pixels, density)] = image = sprite.Bake(pixels, density);
+            image = Allowance.Afford((sprite, pixels, density), static order => order.sprite.Bake(order.pixels, order.density));
+            if (image is null)
+                return null;
+            shelf[(sprite, pixels, density)] = image;
             bytes += image.Bytes;
         }
         image.LastUse = ++uses;

@@ -5,7 +5,7 @@ namespace Brawlix.Engine.Widgets;
 /// <summary>A plain rectangle in the colour of its tint.</summary>
 public sealed class FlatSprite : Sprite
 {
-    public static readonly FlatSprite White = new() { Name = "flat" };
+    public static readonly FlatSprite White = new() { Name = "flat", IsOpaque = true };
 
     public override float? Aspect => null;
 

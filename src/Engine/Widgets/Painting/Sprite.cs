@@ -7,6 +7,9 @@ public abstract class Sprite
 {
     public string Name { get; init; } = "";
 
+    /// <summary>Whether nothing shows through any part of its rectangle.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>Width over height; none for a sprite that takes any shape, such as a panel.</summary>
     public virtual float? Aspect => 1;
 

@@ -1,0 +1,99 @@
+using Brawlix.Content.Battle;
+using Brawlix.Content.Stages;
+using Brawlix.Content.Views;
+
+namespace Brawlix.Content;
+
+/// <summary>Plays through the content in worlds of its own, so that shapes are built and code is compiled ahead of need.</summary>
+public static class Rehearsal
+{
+    const int CastTicks = 2 * Clock.TicksPerSecond;
+
+    static AddressBook Book => GameContent.Book;
+
+    /// <summary>Rehearses on a thread of its own, which does not keep the program from ending.</summary>
+    public static Task Begin(Action<string> reportFault) =>
+        Task.Factory.StartNew(
+            () =>
+            {
+                foreach (var act in Acts())
+                {
+                    using var world = new World(Book, new Backstage(reportFault), seed: 0);
+                    Log.Guard(act);
+                    foreach (var visual in world.Scenes.FindAll<MeshVisual>(includeInactive: true))
+                        _ = (visual.Mesh.HullNormals, visual.Mesh.Patches);
+                }
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
+
+    // In the order in which a player comes to them.
+    static IEnumerable<Action> Acts() =>
+        [
+            () => Show(States.Home),
+            .. Book.Addresses<Template>()
+                .Where(address => !address.StartsWith(AIAddresses.Default))
+                .Select<string, Action>(address => () => Make(address)),
+            Stage.DressAll,
+            .. Book.Addresses<SceneTemplate>()
+                .Except([BootScene.Address, TutorialScene.Address])
+                .Select<string, Action>(address => () => Show(address)),
+            .. GameTables.Fighters.Select<CharacterModelPlayFab, Action>(fighter => () => Spar(fighter.name)),
+        ];
+
+    static void Make(string address)
+    {
+        new SceneObject("Camera").Add<Camera>();
+        Book.Get<Template>(address).Instantiate(new SceneObject("Canvas").Add<Canvas>().Object);
+        Run(1);
+    }
+
+    static void Show(string address)
+    {
+        SceneList.Current.Load(address);
+        Run(2);
+    }
+
+    static void Spar(string fighterId)
+    {
+        var match = new PVPGameLogic
+        {
+            listDefaultPlayer =
+            [
+                new() { characterName = fighterId, IsLocalPlayer = true },
+                new()
+                {
+                    characterName = fighterId,
+                    team = 1,
+                    isAI = true,
+                },
+            ],
+        };
+        SceneList.Current.Load(new SceneTemplate("Sparring", () => BattleScenes.SetUp(BattleScenes.Pvp, match)));
+        Run(CastTicks);
+        var fighter = match.LocalPlayerControl!;
+        for (var slot = 0; slot < fighter.slotSkill.Count; slot++)
+        {
+            fighter.Get<ManaController>().CurMp = ManaController.BaseMaxMp;
+            fighter.DoSpecial(slot);
+            Run(CastTicks);
+        }
+    }
+
+    static void Run(int ticks)
+    {
+        for (var tick = 0; tick < ticks; tick++)
+            World.Current.Tick();
+    }
+
+    sealed class Backstage(Action<string> reportFault) : Host
+    {
+        public override void WriteLog(LogLevel level, string message)
+        {
+            if (level == LogLevel.Fault)
+                reportFault(message);
+        }
+    }
+}

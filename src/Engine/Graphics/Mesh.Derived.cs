@@ -1,0 +1,36 @@
+namespace Brawlix.Engine.Graphics;
+
+// What a renderer needs besides the triangles. Each is worked out at its first use, on whichever thread that is.
+public sealed partial class Mesh
+{
+    /// <summary>The number of indices in each run of triangles but the last.</summary>
+    public const int PatchIndices = 3 * 128;
+
+    const float WeldsPerUnit = 2048;
+
+    /// <summary>The bounds of each run of triangles. Shapes are joined part by part, so a run lies close together.</summary>
+    public IReadOnlyList<Bounds> Patches =>
+        field ??= [
+            .. indices
+                .Chunk(PatchIndices)
+                .Select(run =>
+                    run.Aggregate(
+                        Bounds.Around(vertices[run[0]].Position, Vector3.Zero),
+                        (bounds, index) => bounds.Including(vertices[index].Position)
+                    )
+                ),
+        ];
+
+    /// <summary>Where each vertex swells for an outline: one way for all at one place, or it would tear at hard edges.</summary>
+    public IReadOnlyList<Vector3> HullNormals => field ??= WeldNormals();
+
+    Vector3[] WeldNormals()
+    {
+        Dictionary<Vector4, Vector3> sums = new(vertices.Length);
+        foreach (var vertex in vertices)
+            sums[Place(vertex)] = sums.GetValueOrDefault(Place(vertex)) + vertex.Normal;
+        return Array.ConvertAll(vertices, vertex => sums[Place(vertex)].Normalized);
+
+        static Vector4 Place(Vertex vertex) => new(Vector3.Round(vertex.Position * WeldsPerUnit), vertex.Bone);
+    }
+}
