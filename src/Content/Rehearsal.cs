@@ -58,22 +58,12 @@ public static class Rehearsal
 
     static void Spar(string fighterId)
     {
-        var match = new PVPGameLogic
-        {
-            listDefaultPlayer =
-            [
-                new() { characterName = fighterId, IsLocalPlayer = true },
-                new()
-                {
-                    characterName = fighterId,
-                    team = 1,
-                    isAI = true,
-                },
-            ],
-        };
+        PlayerInGame hero = new() { player = fighterId, characterName = fighterId, IsLocalPlayer = true };
+        PlayerInGame foe = new() { characterName = fighterId, team = 1, isAI = true };
+        var match = new PVPGameLogic { listDefaultPlayer = [hero, foe] };
         SceneList.Current.Load(new SceneTemplate("Sparring", () => BattleScenes.SetUp(BattleScenes.Pvp, match)));
         Run(CastTicks);
-        var fighter = match.LocalPlayerControl!;
+        var fighter = match.DictPlayerInGameAndPlayerControl[hero];
         for (var slot = 0; slot < fighter.slotSkill.Count; slot++)
         {
             fighter.Get<ManaController>().CurMp = ManaController.BaseMaxMp;
