@@ -18,7 +18,7 @@ public static class Rehearsal
             {
                 foreach (var act in Acts())
                 {
-                    using var world = new World(Book, new Backstage(reportFault), seed: 0);
+                    using var world = NewWorld(reportFault);
                     Log.Guard(act);
                     foreach (var visual in world.Scenes.FindAll<MeshVisual>(includeInactive: true))
                         _ = (visual.Mesh.HullNormals, visual.Mesh.Patches);
@@ -28,6 +28,9 @@ public static class Rehearsal
             TaskCreationOptions.LongRunning,
             TaskScheduler.Default
         );
+
+    /// <summary>A world that makes no sound, keeps nothing and logs only its faults.</summary>
+    public static World NewWorld(Action<string> reportFault) => new(Book, new Backstage(reportFault), seed: 0);
 
     // In the order in which a player comes to them.
     static IEnumerable<Action> Acts() =>
@@ -58,12 +61,12 @@ public static class Rehearsal
 
     static void Spar(string fighterId)
     {
-        PlayerInGame hero = new() { player = fighterId, characterName = fighterId, IsLocalPlayer = true };
+        PlayerInGame hero = new() { player = PlayerInGame.LocalRole, characterName = fighterId };
         PlayerInGame foe = new() { characterName = fighterId, team = 1, isAI = true };
         var match = new PVPGameLogic { listDefaultPlayer = [hero, foe] };
         SceneList.Current.Load(new SceneTemplate("Sparring", () => BattleScenes.SetUp(BattleScenes.Pvp, match)));
         Run(CastTicks);
-        var fighter = match.DictPlayerInGameAndPlayerControl[hero];
+        var fighter = match.LocalPlayerControl!;
         for (var slot = 0; slot < fighter.slotSkill.Count; slot++)
         {
             fighter.Get<ManaController>().CurMp = ManaController.BaseMaxMp;

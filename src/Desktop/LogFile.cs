@@ -55,6 +55,8 @@ sealed class LogFile : IDisposable
         }
     }
 
+    public void WriteFault(string message) => Write(LogLevel.Fault, message);
+
     public void Dispose()
     {
         lock (gate)

@@ -21,7 +21,7 @@ static int Play(Launch launch)
     }
     catch (Exception crash) when (crash is not StartupException)
     {
-        log.Write(LogLevel.Fault, crash.ToString());
+        log.WriteFault(crash.ToString());
         Console.Error.WriteLine($"Brawlix had to stop; the reason is in {log.Path}.");
         return 1;
     }

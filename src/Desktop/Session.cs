@@ -11,9 +11,10 @@ static class Session
     public static void Run(Launch launch, DataFolder folder, LogFile log)
     {
         using var backend = new Backend(launch, folder);
-        _ = Rehearsal.Begin(fault => log.Write(LogLevel.Fault, fault));
+        _ = Rehearsal.Begin(log.WriteFault);
         using var window = Window.Open(launch.Size);
         using var renderer = new Renderer(window);
+        renderer.WarmUp(log.WriteFault);
         using var speaker = new Speaker();
         var gamepads = new Gamepads();
         var host = new DesktopHost(log, gamepads)

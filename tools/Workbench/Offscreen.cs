@@ -39,6 +39,14 @@ sealed class Offscreen : IDisposable
         return renderer.Capture(paint);
     }
 
+    /// <summary>Does all that the program does ahead of need, and waits for it.</summary>
+    public void Prepare()
+    {
+        var rehearsal = Rehearsal.Begin(Faults.Add);
+        renderer.WarmUp(Faults.Add);
+        rehearsal.Wait();
+    }
+
     /// <summary>The median time that drawing the current world takes.</summary>
     public double MeasureFrameMs(int frames = 21) =>
         Math.Round(Enumerable.Range(0, frames).Select(_ => DrawMs()).Percentile(50), 1);

@@ -1,3 +1,4 @@
+using Brawlix.Content;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -47,6 +48,16 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The draw calls that the 3D scene took in the last frame.</summary>
     public int SceneDrawCalls { get; private set; }
+
+    /// <summary>Draws the sampler where nobody sees it, so that no later frame waits for its shaders.</summary>
+    public void WarmUp(Action<string> reportFault)
+    {
+        using var world = Rehearsal.NewWorld(reportFault);
+        world.Host.ScreenSize = PixelSize.Smallest.ToVector();
+        world.Scenes.Load(Sampler.Scene);
+        world.Tick();
+        Draw(Canvas.PaintAll, makingTime: null);
+    }
 
     /// <summary>Draws a frame into the window's back buffer.</summary>
     public void Show() => Draw(Canvas.PaintAll, MakingTimePerFrame).CopyToWindow();

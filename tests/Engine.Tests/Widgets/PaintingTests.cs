@@ -31,6 +31,51 @@ public sealed class PaintingTests : WidgetTest
         Assert.Equal((SKColors.White, SKColors.Black), (screen.GetPixel(litX, litY), screen.GetPixel(darkX, darkY)));
     }
 
+    [Theory]
+    [InlineData(0, 1, 1, true)]
+    [InlineData(1, 1, 1, false)]
+    [InlineData(0, 0.9f, 1, false)]
+    [InlineData(0, 1, 0.9f, false)]
+    public void Only_an_opaque_picture_over_the_whole_screen_spares_painting_what_is_under_it(
+        float shift,
+        float groupAlpha,
+        float tintAlpha,
+        bool covers
+    )
+    {
+        var (under, over, screenSize) = (new CountedSprite(), new CountedSprite(), Canvas.ReferenceSize);
+        Put(new Picture { Sprite = under }, 0, 0, 10, 10);
+        var group = Put(new Widget { Alpha = groupAlpha }, 0, 0, screenSize.X, screenSize.Y);
+        var wall = new Picture { Sprite = FlatSprite.White, Tint = Color.White.WithAlpha(tintAlpha) };
+        Put(wall, shift, 0, screenSize.X, screenSize.Y, group);
+        Put(new Picture { Sprite = over }, 0, 0, 10, 10);
+
+        using var screen = Paint();
+
+        Assert.Equal(covers ? wall : null, Canvas.Cover);
+        Assert.Equal((covers ? 0 : 1, 1), (under.Bakes, over.Bakes));
+    }
+
+    [Fact]
+    public void Pictures_that_a_frame_cannot_afford_are_made_whole_in_later_ones()
+    {
+        CountedSprite[] parts = [new(), new()];
+        var (first, second) = (new CountedSprite(parts), new CountedSprite());
+        Put(new Picture { Sprite = first }, 0, 0, 10, 10);
+        Put(new Picture { Sprite = second }, 0, 0, 10, 10);
+
+        Assert.Equal([1, 1, 1, 0], BakesAfterFrame());
+        Assert.Equal([1, 1, 1, 1], BakesAfterFrame());
+
+        int[] BakesAfterFrame()
+        {
+            Allowance.Renew(TimeSpan.Zero);
+            Paint().Dispose();
+            Allowance.Renew(null);
+            return [first.Bakes, parts[0].Bakes, parts[1].Bakes, second.Bakes];
+        }
+    }
+
     [Fact]
     public void A_group_fades_and_clips_what_is_in_it()
     {
@@ -119,6 +164,17 @@ public sealed class PaintingTests : WidgetTest
             Bakes++;
             canvas.Clear(SKColors.Red);
             canvas.DrawRect(SKRect.Inflate(area, -10, -10), Paints.Flat(new Color(0, 0, 1)));
+        }
+    }
+
+    sealed class CountedSprite(params Sprite[] parts) : BakedSprite
+    {
+        public int Bakes { get; private set; }
+
+        protected override void Paint(SKCanvas canvas, SKRect area)
+        {
+            Bakes++;
+            Array.ForEach(parts, part => part.Draw(canvas, area, Color.White));
         }
     }
 }

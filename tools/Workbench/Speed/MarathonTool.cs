@@ -8,7 +8,7 @@ namespace Brawlix.Workbench.Speed;
 sealed class MarathonTool() : Tool("marathon", "Play many matches through the front end and watch the memory")
 {
     const int EarlyMatches = 5;
-    const int TicksPerFrame = 60;
+    const int TicksPerFrame = 120;
     const float FightSeconds = 6;
 
     readonly Option<int> matches = new("--matches") { Description = "Matches to play", DefaultValueFactory = _ => 50 };
@@ -18,7 +18,7 @@ sealed class MarathonTool() : Tool("marathon", "Play many matches through the fr
     protected override object Run(ParseResult arguments, Faults faults)
     {
         using var offscreen = new Offscreen(faults, quality: null);
-        Rehearsal.Begin(faults.Add).Wait();
+        offscreen.Prepare();
         using var game = new FrontEnd();
         game.Frame = tick =>
         {

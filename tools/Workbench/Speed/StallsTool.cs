@@ -6,7 +6,7 @@ using Brawlix2;
 
 namespace Brawlix.Workbench.Speed;
 
-/// <summary>Finds the worst frame of every screen and of every skill's first use, with nothing drawn before.</summary>
+/// <summary>Finds the worst frame of every screen and of every skill's first use in a fresh process.</summary>
 /// <remarks>It waits for the rehearsal first, since it clicks far faster than a player. Waiting for the server is not counted.</remarks>
 sealed class StallsTool() : Tool("stalls", "Find the worst frame of each screen and of each skill's first use")
 {
@@ -33,7 +33,7 @@ sealed class StallsTool() : Tool("stalls", "Find the worst frame of each screen 
     protected override object Run(ParseResult arguments, Faults faults)
     {
         using var offscreen = new Offscreen(faults, quality: null);
-        var rehearsal = Effort.Of(() => Rehearsal.Begin(faults.Add).Wait());
+        var preparing = Effort.Of(offscreen.Prepare);
         var watch = new Watch(offscreen, arguments.GetValue(byProcessor));
         foreach (var page in Discovery.All<ScreensPage>().Where(page => IsWanted(page.Name)))
         {
@@ -53,7 +53,8 @@ sealed class StallsTool() : Tool("stalls", "Find the worst frame of each screen 
             Stalls = worst.Count(entry => entry.Value.Ms > StallMs),
             Worst = worst[0].Key,
             WorstMs = Math.Round(worst[0].Value.Ms),
-            RehearsalMs = Math.Round(rehearsal.Wall),
+            RehearsalMs = Math.Round(preparing.Wall),
+            WarmUpMs = Math.Round(preparing.Thread),
         };
 
         bool IsWanted(string name) => arguments.GetValue(only) is not [_, ..] names || names.Contains(name);
@@ -63,7 +64,7 @@ sealed class StallsTool() : Tool("stalls", "Find the worst frame of each screen 
     {
         using var world = offscreen.NewWorld();
         var (hero, foe) = (Exhibition.Bot(fighterId, team: 0), Exhibition.Bot("Thrask", team: 1));
-        (hero.IsLocalPlayer, hero.isAI, foe.isAI) = (true, false, false);
+        (hero.player, hero.isAI, foe.isAI) = (PlayerInGame.LocalRole, false, false);
         var match = new Exhibition(BattleScenes.Pvp, [hero], [foe]).Match;
         while (match.LocalPlayerControl is not { canControl: true })
             watch.Time(world.Tick, () => $"battle with {fighterId}");
