@@ -54,7 +54,7 @@ public sealed class Renderer : IDisposable
     {
         using var world = Rehearsal.NewWorld(reportFault);
         world.Host.ScreenSize = PixelSize.Smallest.ToVector();
-        world.Scenes.Load(Sampler.Scene);
+        world.Scenes.Load(Content.Sampler.Scene);
         world.Tick();
         Draw(Canvas.PaintAll, makingTime: null);
     }

@@ -64,6 +64,21 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
+    public void Of_a_wide_mesh_all_that_is_in_view_is_drawn_and_little_else()
+    {
+        var visual = Show(10);
+        var mesh = visual.Mesh = Shape.Spread(41, -40, 40, x => Shape.Ball(0.5f).At(x, 0, 0)).ToMesh();
+        var projection = new Viewpoint(Vector3.Zero, Quaternion.Identity, 35).WorldToClip(16f / 9);
+        List<Range> parts = [];
+
+        new ViewVolume(projection, default).FindShownParts(visual, parts);
+
+        var drawn = mesh.Indices[Assert.Single(parts)].ToArray().Select(index => mesh.Vertices[index].Position.X);
+        Assert.InRange(drawn.Min(), -15, -5.6f);
+        Assert.InRange(drawn.Max(), 5.6f, 15);
+    }
+
+    [Fact]
     public void A_skin_follows_its_bones_wherever_the_model_was_built()
     {
         var model = new SceneObject("Model") { Position = new(7, 0, 0), Rotation = Quaternion.Yaw(40) };
