@@ -61,9 +61,10 @@ public static class Rehearsal
 
     static void Spar(string fighterId)
     {
-        PlayerInGame hero = new() { player = PlayerInGame.LocalRole, characterName = fighterId };
-        PlayerInGame foe = new() { characterName = fighterId, team = 1, isAI = true };
-        var match = new PVPGameLogic { listDefaultPlayer = [hero, foe] };
+        var match = new PVPGameLogic
+        {
+            listDefaultPlayer = [BattleScenes.You(fighterId), BattleScenes.Bot(fighterId, team: 1)],
+        };
         SceneList.Current.Load(new SceneTemplate("Sparring", () => BattleScenes.SetUp(BattleScenes.Pvp, match)));
         Run(CastTicks);
         var fighter = match.LocalPlayerControl!;

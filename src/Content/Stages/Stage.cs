@@ -9,7 +9,14 @@ public sealed record Stage(List<SceneObject> SpawnPoints, SceneObject RestZone)
 {
     public const string Tutorial = "tutorial";
 
-    public static readonly IReadOnlyList<string> Names = [BattleScenes.Pvp, BattleScenes.Arena, BattleScenes.Arcade, BattleScenes.DeathMatch, Tutorial];
+    public static readonly IReadOnlyList<string> Names =
+    [
+        BattleScenes.Pvp,
+        BattleScenes.Arena,
+        BattleScenes.Arcade,
+        BattleScenes.DeathMatch,
+        Tutorial,
+    ];
 
     static readonly Vector3[] LeftSide = [new(-2.5f, 0, 0), new(-4.2f, 0, 1.6f), new(-5.2f, 0, -1.5f)];
 

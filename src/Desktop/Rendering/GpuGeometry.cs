@@ -66,7 +66,12 @@ sealed unsafe class GpuGeometry : IDisposable
     {
         var (first, count) = indices.GetOffsetAndLength(IndexCount);
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(int))
+        );
     }
 
     public void Dispose()

@@ -36,7 +36,8 @@ public class Picture : Widget
 
     protected override bool IsSolid => Sprite is not null;
 
-    private protected override bool IsOpaque => ShownSprite is { IsOpaque: true, Aspect: null } && Tint.A >= 1 && Fill >= 1;
+    private protected override bool IsOpaque =>
+        ShownSprite is { IsOpaque: true, Aspect: null } && Tint.A >= 1 && Fill >= 1;
 
     protected virtual Sprite? ShownSprite => Sprite;
 

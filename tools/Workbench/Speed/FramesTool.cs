@@ -75,7 +75,7 @@ sealed class FramesTool() : Tool("frames", "Time the drawing of every stage and 
     static void Begin(string stage)
     {
         var entries = Fighters.Select((id, place) => Exhibition.Bot(id, team: place / 3)).ToList();
-        (entries[0].player, entries[0].isAI, entries[0].B4TeamGroup) = (PlayerInGame.LocalRole, false, TeamGroup.Self);
+        (entries[0].IsLocalPlayer, entries[0].isAI, entries[0].B4TeamGroup) = (true, false, TeamGroup.Self);
         var exhibition = new Exhibition(stage, entries[..3], entries[3..]);
         while (exhibition.Match.listDeathMatchPlayer is not [{ playerControl.canControl: true }, ..])
             exhibition.Tick();

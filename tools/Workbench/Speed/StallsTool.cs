@@ -64,7 +64,7 @@ sealed class StallsTool() : Tool("stalls", "Find the worst frame of each screen 
     {
         using var world = offscreen.NewWorld();
         var (hero, foe) = (Exhibition.Bot(fighterId, team: 0), Exhibition.Bot("Thrask", team: 1));
-        (hero.player, hero.isAI, foe.isAI) = (PlayerInGame.LocalRole, false, false);
+        (hero.IsLocalPlayer, hero.isAI, foe.isAI) = (true, false, false);
         var match = new Exhibition(BattleScenes.Pvp, [hero], [foe]).Match;
         while (match.LocalPlayerControl is not { canControl: true })
             watch.Time(world.Tick, () => $"battle with {fighterId}");

@@ -45,7 +45,10 @@ static class Bakery
         {
             if (bytes > BudgetBytes)
                 DropOlderHalf(shelf);
-            image = Allowance.Afford((sprite, pixels, density), static order => order.sprite.Bake(order.pixels, order.density));
+            image = Allowance.Afford(
+                (sprite, pixels, density),
+                static order => order.sprite.Bake(order.pixels, order.density)
+            );
             if (image is null)
                 return null;
             shelf[(sprite, pixels, density)] = image;
