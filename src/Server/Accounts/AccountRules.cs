@@ -27,7 +27,7 @@ static class AccountRules
             $"A name has {Brawlix4Config.MinNameLength} to {Brawlix4Config.MaxNameLength} characters."
         );
 
-        // Other players' screens draw the name, and read angle brackets as markup.
+        // Other players' screens draw the name, so it holds nothing that could pass for markup.
         Refusal.Unless(
             !name.Any(letter => char.IsControl(letter) || letter is '<' or '>'),
             "That name has a character that is not allowed."

@@ -5,18 +5,19 @@ public sealed class GH_StarterFighterSelection : GameStateBehavior
 {
     string _selectFigherId = "";
 
-    UIStarterFighterSelection Ui => View<UIStarterFighterSelection>(ViewAddresses.StarterFighterSelection);
+    UIStarterFighterSelection _uiStarterSelection =>
+        View<UIStarterFighterSelection>(ViewAddresses.StarterFighterSelection);
 
     string _selectFighterFriendlyId => Brawlix4PlayFabString.Character(_selectFigherId);
 
     protected internal override void OnStateReady()
     {
-        Offer(Ui.ToggleKestrion, "Kestrion");
-        Offer(Ui.ToggleQuorvel, "Quorvel");
-        Offer(Ui.ToggleOssik, "Ossik");
-        (Ui.ToggleKestrion.IsOn, _selectFigherId) = (true, "Kestrion");
-        Ui.ButtonOk.Object.Active = true;
-        OnClick(Ui.ButtonOk, Claim);
+        Offer(_uiStarterSelection.ToggleKestrion, "Kestrion");
+        Offer(_uiStarterSelection.ToggleQuorvel, "Quorvel");
+        Offer(_uiStarterSelection.ToggleOssik, "Ossik");
+        (_uiStarterSelection.ToggleKestrion.IsOn, _selectFigherId) = (true, "Kestrion");
+        _uiStarterSelection.ButtonOk.Object.Active = true;
+        OnClick(_uiStarterSelection.ButtonOk, Claim);
     }
 
     // In a group the toggle that was switched on is the last to report.
@@ -24,7 +25,7 @@ public sealed class GH_StarterFighterSelection : GameStateBehavior
 
     async Task Claim()
     {
-        Ui.ButtonOk.Object.Active = false;
+        _uiStarterSelection.ButtonOk.Object.Active = false;
         var request = new GetStarterFighterRequest
         {
             FighterId = _selectFigherId,

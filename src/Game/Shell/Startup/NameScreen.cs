@@ -3,13 +3,13 @@ namespace Brawlix.Shell;
 /// <summary>A screen on which the player types a name, which is then sent to the server.</summary>
 public abstract class NameScreen(string viewAddress) : GameStateBehavior
 {
-    protected UISetName Ui => View<UISetName>(viewAddress);
+    protected UISetName _uiSetName => View<UISetName>(viewAddress);
 
     protected internal override void OnStateReady()
     {
-        (Ui.ButtonOk.Object.Active, Ui.ButtonOk.Interactable) = (true, false);
-        Visit.Listen(Ui.InputField.Changed, name => Ui.ButtonOk.Interactable = UISetName.Fits(name));
-        OnClick(Ui.ButtonOk, Submit);
+        (_uiSetName.ButtonOk.Object.Active, _uiSetName.ButtonOk.Interactable) = (true, false);
+        Visit.Listen(_uiSetName.InputField.Changed, name => _uiSetName.ButtonOk.Interactable = UISetName.Fits(name));
+        OnClick(_uiSetName.ButtonOk, Submit);
     }
 
     protected abstract void OnNamed();
@@ -18,8 +18,8 @@ public abstract class NameScreen(string viewAddress) : GameStateBehavior
 
     async Task Submit()
     {
-        Ui.ButtonOk.Object.Active = false;
-        var (name, player) = (Ui.InputField.Text, new EntityKey(DataPref.EntityId));
+        _uiSetName.ButtonOk.Object.Active = false;
+        var (name, player) = (_uiSetName.InputField.Text, new EntityKey(DataPref.EntityId));
         var answer = await BehindOverlay(HostedBackend.Call(Operations.SetDisplayName, new(name, player)));
         if (!answer.IsSuccess)
         {

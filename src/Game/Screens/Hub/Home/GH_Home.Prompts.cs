@@ -7,7 +7,7 @@ public sealed partial class GH_Home
     const int WinsBeforeReview = 2;
     const int MatchesBetweenBanners = 3;
     const float PromptDelay = 2;
-    const float WaitTimeToShowDailyDeal = 210;
+    const float _waitTimeToShowDailyDeal = 210;
 
     bool _isFirstEnterHome = true;
     bool _isDailyDealEverShow;
@@ -55,7 +55,7 @@ public sealed partial class GH_Home
         {
             GoTo(States.FighterPassBanner);
         }
-        else if (!_isDailyDealEverShow && !IsDealTaken && Clock.Time - _dailyDealTimeStamp >= WaitTimeToShowDailyDeal)
+        else if (!_isDailyDealEverShow && !IsDealTaken && Clock.Time - _dailyDealTimeStamp >= _waitTimeToShowDailyDeal)
         {
             OnClickDailyDeal();
         }

@@ -6,7 +6,7 @@ public sealed class GH_PlayerProfile : GameStateBehavior
     readonly Dictionary<string, UIAvatarItem> _avatarItems = [];
     string _selectAvatarId = "";
 
-    UIPlayerProfile Ui => View<UIPlayerProfile>(ViewAddresses.PlayerProfile);
+    UIPlayerProfile _uiProfile => View<UIPlayerProfile>(ViewAddresses.PlayerProfile);
 
     DataComPlayerProfile Profile => DataPref.Read<DataComPlayerProfile>();
 
@@ -15,12 +15,12 @@ public sealed class GH_PlayerProfile : GameStateBehavior
         if (_avatarItems.Count == 0)
             BuildAvatarPicker();
         _selectAvatarId = "";
-        Ui.SelectAvatar.Active = false;
+        _uiProfile.SelectAvatar.Active = false;
 
-        OnClick(Ui.ButtonAvatarSetting, () => Ui.SelectAvatar.Active = true);
-        OnClick(Ui.ButtonChangeName, States.PlayerProfileSetName);
-        OnClick(Ui.ButtonBack, States.Home);
-        OnClick(Ui.ButtonCloseSelectAvatar, OnClickCloseSelectAvatar);
+        OnClick(_uiProfile.ButtonAvatarSetting, () => _uiProfile.SelectAvatar.Active = true);
+        OnClick(_uiProfile.ButtonChangeName, States.PlayerProfileSetName);
+        OnClick(_uiProfile.ButtonBack, States.Home);
+        OnClick(_uiProfile.ButtonCloseSelectAvatar, OnClickCloseSelectAvatar);
         Show<DataComPlayerProfile>(UpdateUI);
     }
 
@@ -28,7 +28,7 @@ public sealed class GH_PlayerProfile : GameStateBehavior
     {
         foreach (var (_, sprite) in AvatarLookup.Instance.ListAvatar)
         {
-            var item = Ui.AvatarItemBase.Instantiate(Ui.AvatarGrid).Get<UIAvatarItem>();
+            var item = _uiProfile.AvatarItemBase.Instantiate(_uiProfile.AvatarGrid).Get<UIAvatarItem>();
             (item.Object.Name, item.ImageAvatar.Sprite) = (sprite.Name, sprite);
             item.Toggle.Changed.Add(isOn => _selectAvatarId = isOn ? sprite.Name : _selectAvatarId);
             _avatarItems[sprite.Name] = item;
@@ -43,19 +43,19 @@ public sealed class GH_PlayerProfile : GameStateBehavior
             .Read<DataComCatalogItems>()
             .Items.Count(item => item.ContentType == Brawlix4PlayFabString.ContentTypeCard);
 
-        Ui.InputFieldPlayerName.Text = profile.Name;
-        Ui.TextPlayerId.Text = profile.PlayFabId;
-        Ui.AvatarImage.Sprite = AvatarLookup.Instance.SpriteOf(profile.AvatarId);
-        Ui.TextExpProgress.Text = "";
-        Ui.TextHighestTrophies.Text = $"{stat.TotalTrophies:N0}";
-        Ui.TextOwnedFighter.Text = $"{fighters.Count(fighter => fighter.IsHave)}/{fighters.Count}";
-        Ui.TextOwnedCard.Text = $"{DataPref.Read<DataComCardProfiles>().Cards.Count}/{cardKinds}";
-        Ui.TextWinRate.Text = stat.TotalPlay == 0 ? "0%" : $"{(float)stat.TotalWin / stat.TotalPlay * 100}%";
-        Ui.TextGoldSpent.Text = $"{stat.TotalGoldSpent:N0}";
-        Ui.TextChestOpened.Text = $"{stat.TotalChestOpened:N0}";
-        Ui.TextWinStreak.Text = $"{stat.HighestWinStreak:N0}";
-        Ui.TextTotalPlay.Text = $"{stat.TotalPlay:N0}";
-        Ui.TextTotalDamage.Text = $"{stat.TotalDamage:N0}";
+        _uiProfile.InputFieldPlayerName.Text = profile.Name;
+        _uiProfile.TextPlayerId.Text = profile.PlayFabId;
+        _uiProfile.AvatarImage.Sprite = AvatarLookup.Instance.SpriteOf(profile.AvatarId);
+        _uiProfile.TextExpProgress.Text = "";
+        _uiProfile.TextHighestTrophies.Text = $"{stat.TotalTrophies:N0}";
+        _uiProfile.TextOwnedFighter.Text = $"{fighters.Count(fighter => fighter.IsHave)}/{fighters.Count}";
+        _uiProfile.TextOwnedCard.Text = $"{DataPref.Read<DataComCardProfiles>().Cards.Count}/{cardKinds}";
+        _uiProfile.TextWinRate.Text = stat.TotalPlay == 0 ? "0%" : $"{(float)stat.TotalWin / stat.TotalPlay * 100}%";
+        _uiProfile.TextGoldSpent.Text = $"{stat.TotalGoldSpent:N0}";
+        _uiProfile.TextChestOpened.Text = $"{stat.TotalChestOpened:N0}";
+        _uiProfile.TextWinStreak.Text = $"{stat.HighestWinStreak:N0}";
+        _uiProfile.TextTotalPlay.Text = $"{stat.TotalPlay:N0}";
+        _uiProfile.TextTotalDamage.Text = $"{stat.TotalDamage:N0}";
         UpdateAvatarPicker();
     }
 
@@ -64,14 +64,14 @@ public sealed class GH_PlayerProfile : GameStateBehavior
         foreach (var (unlockedBy, sprite) in AvatarLookup.Instance.ListAvatar)
         {
             var item = _avatarItems[sprite.Name];
-            item.Toggle.SetSilently(sprite == Ui.AvatarImage.Sprite);
+            item.Toggle.SetSilently(sprite == _uiProfile.AvatarImage.Sprite);
             item.IsLocked = unlockedBy != "" && ServiceBrawlix4Util.StackOf(unlockedBy) is null;
         }
     }
 
     async Task OnClickCloseSelectAvatar()
     {
-        Ui.SelectAvatar.Active = false;
+        _uiProfile.SelectAvatar.Active = false;
         (var avatarId, _selectAvatarId) = (_selectAvatarId, "");
         if (avatarId == "" || avatarId == Profile.AvatarId)
             return;

@@ -6,7 +6,7 @@ public sealed class GH_PlayerProfileSetName() : NameScreen(ViewAddresses.SetName
     protected internal override void OnStateReady()
     {
         base.OnStateReady();
-        OnClick(Ui.ButtonClose, States.PlayerProfile);
+        OnClick(_uiSetName.ButtonClose, States.PlayerProfile);
     }
 
     protected override void OnNamed() => GoTo(States.PlayerProfile);

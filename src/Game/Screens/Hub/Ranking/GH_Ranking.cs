@@ -11,7 +11,7 @@ public sealed class GH_Ranking : GameStateBehavior
     DateTime _endSeason;
     string _seasonVersion = "";
 
-    UIRanking Ui => SceneView<UIRanking>();
+    UIRanking _uiranking => SceneView<UIRanking>();
 
     public static string FormatSeasonTimeRemaining(DateTime end) =>
         (end - Clock.UtcNow) switch
@@ -23,9 +23,9 @@ public sealed class GH_Ranking : GameStateBehavior
 
     protected internal override void OnStateReady()
     {
-        OnClick(Ui.ButtonBack, States.Home);
-        OnClick(Ui.ButtonHome, States.Home);
-        Ui.FadeGroup.Alpha = 0;
+        OnClick(_uiranking.ButtonBack, States.Home);
+        OnClick(_uiranking.ButtonHome, States.Home);
+        _uiranking.FadeGroup.Alpha = 0;
         Launch(GetRanking());
         UpdateTopUI();
     }
@@ -41,7 +41,7 @@ public sealed class GH_Ranking : GameStateBehavior
         row.ImageAvatar.Sprite = AvatarLookup.Instance.SpriteOf(entry.AvatarId);
     }
 
-    void UpdateTopUI() => ShowCurrencies(Ui.TextGold, Ui.TextDiamond);
+    void UpdateTopUI() => ShowCurrencies(_uiranking.TextGold, _uiranking.TextDiamond);
 
     async Task GetRanking()
     {
@@ -67,23 +67,23 @@ public sealed class GH_Ranking : GameStateBehavior
 
     void UpdateRankUI()
     {
-        Ui.Season.Active = _seasonVersion != "";
-        Ui.TextSeaonVersion.Text = _seasonVersion;
-        Ui.TextSeasonEnd.Text = FormatSeasonTimeRemaining(_endSeason);
-        Ui.FadeGroup.Alpha = 1;
+        _uiranking.Season.Active = _seasonVersion != "";
+        _uiranking.TextSeaonVersion.Text = _seasonVersion;
+        _uiranking.TextSeasonEnd.Text = FormatSeasonTimeRemaining(_endSeason);
+        _uiranking.FadeGroup.Alpha = 1;
 
         var own = _listRankingEntry.Find(entry => entry.EntityId == DataPref.EntityId) ?? UnrankedEntry();
         List<LeaderboardRankingEntryData> entries = [.. _listRankingEntry.Union([own])];
-        UpdateEntryUI(Ui.UIRankEntryMe, own);
+        UpdateEntryUI(_uiranking.UIRankEntryMe, own);
 
-        UIRankEntry[] podium = [Ui.UIRankEntry1, Ui.UIRankEntry2, Ui.UIRankEntry3];
+        UIRankEntry[] podium = [_uiranking.UIRankEntry1, _uiranking.UIRankEntry2, _uiranking.UIRankEntry3];
         foreach (var (place, row) in podium.Index())
             UpdateEntryUI(row, entries.ElementAtOrDefault(place));
 
-        Ui.OtherRows.DestroyChildren();
+        _uiranking.OtherRows.DestroyChildren();
         foreach (var entry in entries.Skip(podium.Length))
-            UpdateEntryUI(Ui.UIRankEntryOther.Instantiate(Ui.OtherRows).Get<UIRankEntry>(), entry);
-        Ui.NoOthers.Active = entries.Count <= podium.Length;
+            UpdateEntryUI(_uiranking.UIRankEntryOther.Instantiate(_uiranking.OtherRows).Get<UIRankEntry>(), entry);
+        _uiranking.NoOthers.Active = entries.Count <= podium.Length;
     }
 
     LeaderboardRankingEntryData UnrankedEntry() =>

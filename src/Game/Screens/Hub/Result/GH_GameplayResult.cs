@@ -22,13 +22,13 @@ public sealed partial class GH_GameplayResult : GameStateBehavior
         GoHome,
     }
 
-    UIGameplayResultView ResultView => SceneView<UIGameplayResultView>();
+    UIGameplayResultView _resultView => SceneView<UIGameplayResultView>();
 
     DatacomGameplayResult Outcome => DataPref.Read<DatacomGameplayResult>();
 
     protected internal override void OnStateReady()
     {
-        var view = ResultView;
+        var view = _resultView;
         _resultState = ResultState.Reward;
         view.ButtonNext.Object.Active = view.ButtonLevelup.Object.Active = false;
 
@@ -42,12 +42,12 @@ public sealed partial class GH_GameplayResult : GameStateBehavior
     IEnumerator<Wait> OfferNext(Payout payout)
     {
         yield return Wait.For(payout.Trophy);
-        ResultView.ButtonNext.Object.Active = true;
+        _resultView.ButtonNext.Object.Active = true;
     }
 
     IEnumerator<Wait> DiplayResultSeq()
     {
-        var model = ResultView.ShowMvp(Outcome.MVP!, isTeamMode: DataPref.GameMode == GameModes.TeamVsTeam);
+        var model = _resultView.ShowMvp(Outcome.MVP!, isTeamMode: DataPref.GameMode == GameModes.TeamVsTeam);
         yield return Wait.Until(() => model.Current.NormalizedTime >= Finished);
         yield return Wait.Seconds(MvpSeconds);
         ShowTeamOnce();
@@ -55,8 +55,8 @@ public sealed partial class GH_GameplayResult : GameStateBehavior
 
     void ShowTeamOnce()
     {
-        if (!ResultView.WinLoseGroup.Active)
-            _listJumpOffFighter = ResultView.ShowTeam(Outcome.MyTeam.listCharacter, Outcome.GameResult);
+        if (!_resultView.WinLoseGroup.Active)
+            _listJumpOffFighter = _resultView.ShowTeam(Outcome.MyTeam.listCharacter, Outcome.GameResult);
     }
 
     void OnClickNext(Payout payout)
@@ -73,7 +73,7 @@ public sealed partial class GH_GameplayResult : GameStateBehavior
 
     IEnumerator<Wait> ShowReward(Payout payout)
     {
-        var view = ResultView;
+        var view = _resultView;
         _listJumpOffFighter.ForEach(mate => mate.SetTrigger(MenuAnim.IsJumpOff));
         if (_listJumpOffFighter.Count > 0)
             yield return Wait.Seconds(JumpOffSeconds);

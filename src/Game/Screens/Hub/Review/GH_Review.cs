@@ -3,12 +3,12 @@ namespace Brawlix.Screens;
 /// <summary>Asks, once for each account, whether the player would rate the game.</summary>
 public sealed class GH_Review : GameStateBehavior
 {
-    UIReviewPopup Ui => View<UIReviewPopup>(ViewAddresses.Review);
+    UIReviewPopup _uiReviewPopup => View<UIReviewPopup>(ViewAddresses.Review);
 
     protected internal override void OnStateReady()
     {
-        OnClick(Ui.ButtonYes, HandleYes);
-        OnClick(Ui.ButtonNo, HandleNo);
+        OnClick(_uiReviewPopup.ButtonYes, HandleYes);
+        OnClick(_uiReviewPopup.ButtonNo, HandleNo);
         AllowAnswers(true);
     }
 
@@ -33,7 +33,8 @@ public sealed class GH_Review : GameStateBehavior
             Toast(error);
     }
 
-    void AllowAnswers(bool allow) => Ui.ButtonYes.Interactable = Ui.ButtonNo.Interactable = allow;
+    void AllowAnswers(bool allow) =>
+        _uiReviewPopup.ButtonYes.Interactable = _uiReviewPopup.ButtonNo.Interactable = allow;
 }
 
 /// <summary>The popup that asks for a rating.</summary>

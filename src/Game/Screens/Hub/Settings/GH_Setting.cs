@@ -6,39 +6,39 @@ public sealed partial class GH_Setting : GameStateBehavior
     const int LowFrameRate = 30;
     const int HighFrameRate = 60;
 
-    UISetting Ui => View<UISetting>(ViewAddresses.Setting);
+    UISetting _uiSetting => View<UISetting>(ViewAddresses.Setting);
 
     DataComAppSetting Setting => DataPref.Read<DataComAppSetting>();
 
     protected internal override void OnStateReady()
     {
-        OnClick(Ui.ButtonClose, States.Home);
-        OnClick(Ui.ButtonVibration, OnClickVibrate);
-        Visit.Listen(Ui.SliderBgm.Changed, OnChangeBgm);
-        Visit.Listen(Ui.SliderFx.Changed, OnChangeFx);
-        Visit.Listen(Ui.Toggle30Fps.Changed, OnChangeFps30);
-        OnClick(Ui.ButtonApple, OnClickApple);
-        OnClick(Ui.ButtonGoolge, OnClickGoogle);
-        OnClick(Ui.ButtonFacebook, () => PlatformSetting.Open(PlatformSetting.Instance.SocialUrl));
+        OnClick(_uiSetting.ButtonClose, States.Home);
+        OnClick(_uiSetting.ButtonVibration, OnClickVibrate);
+        Visit.Listen(_uiSetting.SliderBgm.Changed, OnChangeBgm);
+        Visit.Listen(_uiSetting.SliderFx.Changed, OnChangeFx);
+        Visit.Listen(_uiSetting.Toggle30Fps.Changed, OnChangeFps30);
+        OnClick(_uiSetting.ButtonApple, OnClickApple);
+        OnClick(_uiSetting.ButtonGoolge, OnClickGoogle);
+        OnClick(_uiSetting.ButtonFacebook, () => PlatformSetting.Open(PlatformSetting.Instance.SocialUrl));
 
-        Ui.ButtonApple.Object.Active = ServiceAppleAuthen.IsSupported;
-        Ui.ButtonGoolge.Object.Active = GoogleSignIn.IsConfigured;
-        Ui.AccountLinks.Active = CanLinkAccount;
-        Ui.ButtonFacebook.Object.Active = PlatformSetting.Instance.SocialUrl != "";
+        _uiSetting.ButtonApple.Object.Active = ServiceAppleAuthen.IsSupported;
+        _uiSetting.ButtonGoolge.Object.Active = GoogleSignIn.IsConfigured;
+        _uiSetting.AccountLinks.Active = CanLinkAccount;
+        _uiSetting.ButtonFacebook.Object.Active = PlatformSetting.Instance.SocialUrl != "";
         Show<DataComAppSetting>(UpdateUI);
     }
 
     void UpdateUI(DataComAppSetting setting)
     {
-        Ui.SliderBgm.SetSilently(setting.VolumeBgm);
-        Ui.SliderFx.SetSilently(setting.VolumeFx);
-        Ui.VibrationOn.Active = setting.IsEnableVibrate;
-        Ui.Toggle30Fps.SetSilently(setting.FPS == LowFrameRate);
-        Ui.Toggle60Fps.SetSilently(setting.FPS != LowFrameRate);
-        Ui.AppleConnected.Active = setting.IsConnectedApple;
-        Ui.AppleNotice.Active = !setting.IsConnectedApple;
-        Ui.GoogleConntected.Active = setting.IsConnectGoogle;
-        Ui.GoogleNotice.Active = !setting.IsConnectGoogle;
+        _uiSetting.SliderBgm.SetSilently(setting.VolumeBgm);
+        _uiSetting.SliderFx.SetSilently(setting.VolumeFx);
+        _uiSetting.VibrationOn.Active = setting.IsEnableVibrate;
+        _uiSetting.Toggle30Fps.SetSilently(setting.FPS == LowFrameRate);
+        _uiSetting.Toggle60Fps.SetSilently(setting.FPS != LowFrameRate);
+        _uiSetting.AppleConnected.Active = setting.IsConnectedApple;
+        _uiSetting.AppleNotice.Active = !setting.IsConnectedApple;
+        _uiSetting.GoogleConntected.Active = setting.IsConnectGoogle;
+        _uiSetting.GoogleNotice.Active = !setting.IsConnectGoogle;
     }
 
     void OnClickVibrate() => Change(setting => setting.IsEnableVibrate = !setting.IsEnableVibrate);
