@@ -5,6 +5,8 @@ namespace Brawlix.Driver;
 // What a player sees and does.
 public sealed partial class FrontEnd
 {
+    const float SmallestText = 16;
+
     /// <summary>The labels on show, whether something lies over them or not.</summary>
     public IEnumerable<Label> Labels =>
         Canvas
@@ -23,6 +25,21 @@ public sealed partial class FrontEnd
     public bool IsLoading => Controller.CanvasLoading.Active;
 
     public AdvertSpot? Advert => SceneList.Current.Find<AdvertSpot>();
+
+    /// <summary>Lets two ticks pass, and tells of each text that is cut, or too small other than in passing.</summary>
+    public List<string> IllegibleTexts()
+    {
+        Tick();
+        var scales = Labels.ToDictionary(label => label, label => label.Object.WorldScale);
+        Tick();
+        return
+        [
+            .. from label in Labels
+            let isAtRest = scales.GetValueOrDefault(label) == label.Object.WorldScale
+            where label.IsCut || (isAtRest && MathF.Round(label.ShownSize, 1) is > 0 and < SmallestText)
+            select $"\"{label.Text}\" is {(label.IsCut ? "cut" : $"only {label.ShownSize:F1} high")}",
+        ];
+    }
 
     /// <summary>The view or other component of a type that is active now.</summary>
     public T View<T>()

@@ -2,7 +2,7 @@ using Brawlix.Driver;
 
 namespace Brawlix.Workbench.Gallery;
 
-/// <summary>Screens of the real front end, reached by clicks and shot in a wide window and a narrow one. A cut label is a fault.</summary>
+/// <summary>Screens of the real front end, reached by clicks and shot in a wide window and a narrow one. A text that is cut or too small is a fault.</summary>
 abstract class ScreensPage(string name) : GalleryPage(name)
 {
     static readonly (PixelSize Size, string Suffix)[] Windows = [(new(1024, 768), "_1024"), (PixelSize.Standard, "")];
@@ -18,9 +18,8 @@ abstract class ScreensPage(string name) : GalleryPage(name)
             foreach (var (size, suffix) in Windows)
             {
                 game.Host.ScreenSize = size.ToVector();
-                game.Tick(2);
-                foreach (var label in game.Labels.Where(label => label.IsCut))
-                    offscreen.Faults.Add($"In {picture}{suffix} the text \"{label.Text}\" is cut.");
+                foreach (var fault in game.IllegibleTexts())
+                    offscreen.Faults.Add($"In {picture}{suffix} the text {fault}.");
                 yield return (picture + suffix, offscreen.Capture());
             }
         }

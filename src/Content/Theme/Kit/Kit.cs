@@ -75,5 +75,6 @@ public static partial class Kit
     /// <summary>Small, quiet running text.</summary>
     public static Label Caption(string text = "") => Wrapping(text, TextStyles.Caption).Colored(Palette.Mist);
 
-    static Label Wrapping(string text, TextStyle style) => Text(text, style).Set(label => label.Wraps = true);
+    /// <summary>A text that breaks into lines where it is too wide.</summary>
+    public static Label Wrapping(string text, TextStyle style) => Text(text, style).Set(label => label.Wraps = true);
 }

@@ -10,7 +10,8 @@ sealed class PrizeParade
     const float TurnedAt = 0.3f;
     const float LeavesAt = 0.86f;
     const float ShownScale = 1.3f;
-    const float KeptScale = 0.42f;
+    const float KeptScale = Tiles.SmallestScale;
+    const int KeptInARow = 8;
     const int RareStar = 3;
 
     static readonly Vector2 Mouth = new(0, -150);
@@ -52,8 +53,9 @@ sealed class PrizeParade
         }
     }
 
-    /// <summary>Left and right of the chest in turn, working outward.</summary>
-    static Vector2 KeptAt(int index) => new((index % 2 == 0 ? -1 : 1) * (205 + 90 * (index / 2)), -150);
+    /// <summary>Left and right of the chest in turn, working outward and then upward.</summary>
+    static Vector2 KeptAt(int index) =>
+        new((index % 2 == 0 ? -1 : 1) * (220 + 114 * (index % KeptInARow / 2)), 154 * (index / KeptInARow) - 150);
 
     static void Place(Prize prize, float progress, Vector2 kept)
     {
@@ -86,7 +88,8 @@ sealed class PrizeParade
     Prize Dress(Brawlix4CardGridViewItemData entry)
     {
         var color = entry.IsCard ? Palette.Rank(entry.Star) : Palette.Orange;
-        var amount = Chip(Palette.Red, Heading($"x{entry.Amount}")).Astride(Anchor.Center, 90, 70);
+        var amount = Chip(Palette.Red, Text($"x{entry.Amount}", TextStyles.Outlined(32)))
+            .Astride(Anchor.Center, 90, 70);
         var halo = Group(
             Rays(color, 380 + 24 * entry.Star),
             Sparkle(46).At(Anchor.Center, -140, 70),

@@ -8,8 +8,8 @@ namespace Brawlix.Content.Views;
 sealed class DailySpinView : IContentSource
 {
     const float Diameter = 660;
-    const float SlotRadius = 204;
-    const float SlotZoom = 1.42f;
+    const float SlotRadius = 206;
+    const float SlotZoom = Tiles.SmallestScale / UIDailySpin.SlotScale;
     const float BulbRadius = 306;
     const int Bulbs = 24;
     const float DegreesPerSlot = 360f / UIDailySpin.SlotCount;

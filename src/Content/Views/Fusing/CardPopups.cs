@@ -17,6 +17,11 @@ sealed class CardPopups : IContentSource
         book.Add(View(ViewAddresses.FighterShardMerge, ShardMerge));
     }
 
+    /// <summary>A plate for what a card does. It is light, as the values of the other ranks come in a dark blue.</summary>
+    public static Picture CardText(out Label words) =>
+        Surface(Skins.Slab(Palette.Cream), Wrapping("", TextStyles.Outlined(28)).FullWidth().As(out words))
+            .Padded(new Edges(18, 10, 18, 16));
+
     static Widget CardDetail() =>
         Popup(
                 "Card",
@@ -37,14 +42,7 @@ sealed class CardPopups : IContentSource
                                 Tag().Hidden().As(out var nextLevel)
                             )
                         ),
-                        Surface(
-                                Skins.Slab(Palette.Ink),
-                                Text("", TextStyles.Plain(25))
-                                    .Set(label => label.Wraps = true)
-                                    .Covering(16)
-                                    .As(out var detail)
-                            )
-                            .Tall(168),
+                        CardText(out var detail).Tall(168),
                         Inset(
                                 Tag("Rank").Colored(Palette.Mist),
                                 Image(Icon.Star, 36),

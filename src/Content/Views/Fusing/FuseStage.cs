@@ -63,14 +63,7 @@ sealed class FuseStage
                 .Sized(520, 72)
                 .At(Anchor.Center, 0, 300)
                 .Carrying(new Entrance { FromScale = 2.2f }),
-            Surface(
-                    Skins.Slab(Palette.Ink),
-                    Text("", TextStyles.Plain(24)).Set(label => label.Wraps = true).FullWidth().As(out Outcome)
-                )
-                .Padded(new Edges(20, 12, 20, 16))
-                .Astride(Anchor.Center, 0, -210)
-                .Wide(720)
-                .SlidingIn(0, -40, delay: 0.25f)
+            CardPopups.CardText(out Outcome).Astride(Anchor.Center, 0, -210).Wide(720).SlidingIn(0, -40, delay: 0.25f)
         );
         Canvas(
             10,

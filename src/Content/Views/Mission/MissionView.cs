@@ -56,11 +56,7 @@ sealed class MissionView : IContentSource
 
     static Widget BuildRow()
     {
-        var description = Text("", TextStyles.Outlined(27))
-            .Set(label => label.Wraps = true)
-            .FullWidth()
-            .Tall(60)
-            .Aligned(Anchor.Left);
+        var description = Wrapping("", TextStyles.Outlined(27)).FullWidth().Tall(60).Aligned(Anchor.Left);
         var bar = Bar(Palette.Green).Tall(36).Untouchable().With(Tag().At(Anchor.Center).As(out var count));
         var done = Row(
             10,

@@ -221,9 +221,9 @@ sealed class FighterDetailView : IContentSource
                 Column(
                         1,
                         Text("", TextStyles.Outlined(25)).Colored(Palette.Gold.Lit).As(out name),
-                        Text("", TextStyles.Outlined(21)).As(out value),
-                        Text("", TextStyles.Plain(17))
-                            .Set(label => label.Wraps = true)
+                        Chip(Palette.Well, Text("", TextStyles.Outlined(21)).As(out value))
+                            .Padded(new Edges(10, 0, 10, 2)),
+                        Wrapping("", TextStyles.Plain(17))
                             .Colored(Palette.Snow)
                             .FullWidth()
                             .Tall(48)

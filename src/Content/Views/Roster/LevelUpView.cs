@@ -74,11 +74,7 @@ sealed class LevelUpView : IContentSource
     static Picture Gain(Sprite? sprite, string name, float delay, out UIGain gain) =>
         Slab(
                 Image(sprite, 54).As(out var icon),
-                Text(name, TextStyles.Outlined(24))
-                    .Set(label => label.Wraps = true)
-                    .FullWidth()
-                    .Aligned(Anchor.Left)
-                    .As(out var title),
+                Wrapping(name, TextStyles.Outlined(24)).FullWidth().Aligned(Anchor.Left).As(out var title),
                 Heading().Colored(Palette.Mist).As(out var before),
                 Image(Icon.ArrowRight, 32),
                 Text("", TextStyles.Outlined(36)).Colored(Palette.Green.Lit).As(out var after)

@@ -10,7 +10,11 @@ public sealed class Tiles : IContentSource
     public const float Width = 200;
     public const float Height = 250;
 
-    const float PlateHeight = 60;
+    /// <summary>The scale below which the name on a tile would be too small to read.</summary>
+    public const float SmallestScale = 0.54f;
+
+    const float NameSize = 30;
+    const float PlateHeight = 70;
     const float Border = 10;
 
     /// <summary>Keeps the room of a tile at a scale, which a layout would otherwise not see.</summary>
@@ -79,7 +83,7 @@ public sealed class Tiles : IContentSource
             .With(
                 art,
                 Lock().As(out var padlock),
-                Name(name, 29, lift: hasTrophies ? 4 : 0).As(out var textName),
+                Name(name, NameSize, lift: hasTrophies ? 4 : 0).As(out var textName),
                 MenuKit.StarRow(ranks, starSize, out var stars, showsEmpty: false).Astride(Anchor.Top, 0, -8),
                 Shine().As(out var shine)
             );
@@ -110,7 +114,7 @@ public sealed class Tiles : IContentSource
                     .Sized(Width - 2 * Border + 6, PlateHeight)
             );
 
-    static Picture Art(Sprite sprite) => Image(sprite, 150).Named("Picture").At(Anchor.Top, 0, -26);
+    static Picture Art(Sprite sprite) => Image(sprite, 144).Named("Picture").At(Anchor.Top, 0, -24);
 
     static Picture Portrait(string fighterId) =>
         Image(FighterPortraits.Head(fighterId), Height - PlateHeight - Border - 3)
@@ -121,14 +125,13 @@ public sealed class Tiles : IContentSource
         Portrait(fighterId).With(Image(Icon.Shard, 96).Astride(Anchor.BottomRight, -28, 40));
 
     static Label Name(string text, float size, float lift = 0) =>
-        Text(text, TextStyles.Outlined(size))
-            .Set(label => label.Wraps = true)
-            .At(Anchor.Bottom, 0, Border + 1 + lift)
-            .Sized(Width - 2 * Border - 8, PlateHeight - 6);
+        Wrapping(text, TextStyles.Outlined(size) with { SmallestSize = NameSize })
+            .At(Anchor.Bottom, 0, Border - 2 + lift)
+            .Sized(Width - 2 * Border - 4, PlateHeight + 3);
 
     static Widget TrophyLine(List<Label> counters)
     {
-        counters.Add(Text("0", TextStyles.Outlined(28)));
+        counters.Add(Text("0", TextStyles.Outlined(NameSize)));
         return Chip(Palette.Well, Image(Icon.Trophy, 32), counters[^1])
             .Padded(new Edges(12, 2, 16, 4))
             .Astride(Anchor.Bottom, 0, -2);

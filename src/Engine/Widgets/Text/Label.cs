@@ -53,6 +53,9 @@ public sealed class Label(TextStyle style) : Widget
     /// <summary>Whether a part of the text is lost even at the smallest size.</summary>
     public bool IsCut => FittedTo(ActualSize).IsCut;
 
+    /// <summary>The size of the letters on the canvas, after shrinking to fit and the scale of every object above.</summary>
+    public float ShownSize => FittedTo(ActualSize).LetterSize * Math.Abs(Object.WorldScale.Y);
+
     List<Letter> Letters => letters ??= Markup.Read(text, readsTags, style.Size);
 
     /// <summary>Counts from one number to another, each shown with digit grouping or in the format given.</summary>

@@ -46,6 +46,8 @@ sealed class TextBlock
 
     public Vector2 Size { get; private set; }
 
+    public float LetterSize => size;
+
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool SplitsWord { get; private set; }
 

@@ -19,18 +19,6 @@ public abstract class FighterScreen : GameStateBehavior
 
     protected int OpenSlot => DataPref.Read<DataComSelectEquipCardSlot>().Index;
 
-    /// <summary>Answers a button with work behind the overlay, which ends with the name of the state to go on to.</summary>
-    protected void OnRequest(Button button, Func<Task<string>> work) =>
-        OnClick(
-            button,
-            async () =>
-            {
-                var next = await BehindOverlay(work());
-                if (IsReady)
-                    GoTo(next);
-            }
-        );
-
     protected void ShowCardList(bool e) => DataPref.Change<DataComShowCardList>(list => list.IsShow = e);
 
     /// <summary>Changes slots on a copy of the profiles and uploads the fighters it touched; then the copy is kept.</summary>

@@ -10,9 +10,11 @@ public sealed class DataComCatalogItems : DataComponentBase
 
     public CatalogItem? Find(string friendlyId) => FindById(DictFriendlyIdToId.GetValueOrDefault(friendlyId));
 
-    /// <summary>What an item costs, as it is shown; a dash when it is not for sale.</summary>
-    public string PriceLabel(string friendlyId) =>
-        Find(friendlyId) is { PriceOptions.Prices: [{ Amounts: [var cost, ..] }, ..] } ? $"{cost.Amount:N0}" : "-";
+    /// <summary>What an item costs; none when it is not for sale.</summary>
+    public int? PriceOf(string friendlyId) =>
+        Find(friendlyId) is { PriceOptions.Prices: [{ Amounts: [var cost, ..] }, ..] } ? cost.Amount : null;
+
+    public string PriceLabel(string friendlyId) => PriceOf(friendlyId)?.ToString("N0") ?? "-";
 }
 
 /// <summary>The game's mirror of what the player holds on the server.</summary>

@@ -42,7 +42,7 @@ public sealed class MissionTests : IDisposable
         Open(("win_2", 2));
         game.Wire.Fail(Operations.ClaimDailyMission.Path);
         game.Click("Claim");
-        Assert.Equal((EconomySteps.Refused, 100, 1), (game.Toast, game.Purse.Gold, Rows.Count));
+        Assert.Equal((ProgressionSteps.Refused, 100, 1), (game.Toast, game.Purse.Gold, Rows.Count));
 
         game.Click("Claim", "Collect");
         Assert.Equal((1100, 0, true), (game.Purse.Gold, Rows.Count, Board.NoMoreMission.Active));

@@ -58,7 +58,7 @@ public sealed class OfflineRewardTests : IDisposable
     {
         Start(minutesAway: 90).Wire.Fail(Operations.GetOfflineTime.Path);
         game.Click("Offline");
-        Assert.Equal((States.Home, EconomySteps.Refused), (game.State, game.Toast));
+        Assert.Equal((States.Home, ProgressionSteps.Refused), (game.State, game.Toast));
 
         game.Wire.Fail(Operations.ClaimOfflineReward.Path, Mishap.Rubbish);
         game.Click("Offline", "Claim", "Close", "Offline");

@@ -109,7 +109,7 @@ public sealed class ShopTests : IDisposable
         game.Wire.Fail(Operations.ClaimRewardAds.Path);
         game.Click(GoldAdvert);
         game.WatchAdvert();
-        Assert.Equal((EconomySteps.Refused, false, ("1/2", "2/2")), (game.Toast, game.IsLoading, AdvertsLeft));
+        Assert.Equal((ProgressionSteps.Refused, false, ("1/2", "2/2")), (game.Toast, game.IsLoading, AdvertsLeft));
         Assert.Equal(new Purse(100, 0), game.Purse);
     }
 

@@ -21,10 +21,10 @@ public sealed class GH_CardDetail : FighterScreen
     protected internal override void OnStateReady()
     {
         var view = _uiCardDetail = View<UICardDetail>(ViewAddresses.CardDetail);
-        OnClick(view.ButtonClose, States.FighterDetail);
         if (OpenStack is not { } stack || CardLookup.Instance.GetCard(stack.CardId) is not { } card)
         {
             Log.Error($"cant find card {OpenStack?.CardId}");
+            GoTo(States.FighterDetail);
             return;
         }
 
@@ -37,13 +37,14 @@ public sealed class GH_CardDetail : FighterScreen
         Visit.OnDrop(view.CardContainer.DestroyChildren);
 
         view.ButtonEquip.Object.Active = true;
+        OnClick(view.ButtonClose, States.FighterDetail);
         OnRequest(view.ButtonEquip, () => OnClickEquip(stack));
         OnClick(view.ButtonFuse, () => OnClickFuse(stack));
     }
 
     static bool HasDecimalValues(IEnumerable<float> values) => values.Any(value => value % 1 != 0);
 
-    async Task<string> OnClickEquip(CardProfile stack)
+    async Task<string?> OnClickEquip(CardProfile stack)
     {
         _uiCardDetail.ButtonEquip.Object.Active = false;
         if (await ChangeSlots(copy => EquipCard(stack, copy)) is { } error)
@@ -66,25 +67,4 @@ public sealed class GH_CardDetail : FighterScreen
         DataPref.SetData(new DataComSelectCardFuse { CardId = stack.CardId, Star = stack.Star });
         GoTo(States.CardFuseConfirm);
     }
-}
-
-/// <summary>A card's tile beside what it does.</summary>
-public sealed class UICardDetail : Component
-{
-    public required Label TextCardName;
-    public required Label TextCurrentLevel;
-    public required Label TextNextLevel;
-    public required Label TextCurrentStar;
-    public required Label TextNextStar;
-    public required Label TextCardDetail;
-    public required SceneObject CardContainer;
-    public required Button ButtonClose;
-    public required Button ButtonFuse;
-    public required Button ButtonEquip;
-
-    /// <summary>Kept out of sight, as cards cannot gain levels.</summary>
-    public required UIButtonWithValue ButtonUpgrade;
-
-    /// <summary>What a fuse leads to; a card at its top star has none.</summary>
-    public required SceneObject NextStar;
 }

@@ -25,14 +25,15 @@ public sealed class GH_CardFuseConfirm : FighterScreen
         view.ButtonConfirm.Interactable = stack?.Amount >= FuseCount;
     }
 
-    async Task<string> OnClickConfirm(CardProfile? stack, Brawlix4CardStarModel? next)
+    async Task<string?> OnClickConfirm(CardProfile? stack, Brawlix4CardStarModel? next)
     {
         if (stack is not { Amount: >= FuseCount })
-            return StateName;
+            return null;
         _uiCardFuse.ButtonConfirm.Object.Active = false;
         if (next is null)
         {
             QZLog.Log($"{stack.FriendlyId} can't fuse it max start");
+            Toast("This card is already at its top rank.");
             return States.CardDetail;
         }
 
@@ -44,10 +45,4 @@ public sealed class GH_CardFuseConfirm : FighterScreen
             return States.FighterCardFuse;
         return States.CardDetail;
     }
-}
-
-/// <summary>The three copies that a fuse takes, and the card that it gives.</summary>
-public sealed class UICardFuseConfirm : UIRecipe
-{
-    public required Button ButtonConfirm;
 }

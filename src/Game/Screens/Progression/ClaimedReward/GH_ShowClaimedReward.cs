@@ -6,17 +6,18 @@ public sealed class GH_ShowClaimedReward : GameStateBehavior
     /// <summary>How long the reward is safe from the click that was meant for the track.</summary>
     public const float LeastSeconds = 1;
 
+    UIShowClaimedReward _uiShowClaimedReward = null!;
     float _enterStateTime;
 
     protected internal override void OnStateReady()
     {
         _enterStateTime = Clock.Time;
-        var view = View<UIShowClaimedReward>(ViewAddresses.ShowClaimedReward);
+        _uiShowClaimedReward = View<UIShowClaimedReward>(ViewAddresses.ShowClaimedReward);
         var reward = DataPref.Read<DatacomShowCliamedItem>();
-        RewardIcon.Put(reward.RewardType, reward.FriendlyId, view.IconContainer, scale: 1);
-        Visit.OnDrop(view.IconContainer.DestroyChildren);
-        view.TextItemName.Text = KindOf(reward);
-        OnClick(view.ButtonBack, OnClickBack);
+        _uiShowClaimedReward.IconContainer.AddReward(reward.RewardType, reward.FriendlyId);
+        Visit.OnDrop(_uiShowClaimedReward.IconContainer.DestroyChildren);
+        _uiShowClaimedReward.TextItemName.Text = KindOf(reward);
+        OnClick(_uiShowClaimedReward.ButtonBack, OnClickBack);
     }
 
     static string KindOf(DatacomShowCliamedItem reward) =>

@@ -5,7 +5,6 @@ namespace Brawlix.Screens;
 // Filling the wheel, and running the highlight round it.
 public sealed partial class GH_DailySpin
 {
-    const float SlotScale = 0.35f;
     const float WindUpSeconds = 0.2f;
     const int LeadInLaps = 3;
     const float FirstHopSeconds = 0.08f;
@@ -16,13 +15,11 @@ public sealed partial class GH_DailySpin
     static void PutIcon(DailySpinItem? item, SceneObject container, float scale)
     {
         container.DestroyChildren();
-        var type = item?.ItemType switch
+        if (item is { ItemType: not DailySpinItemType.None })
         {
-            DailySpinItemType.Card => PassRewardType.Card,
-            DailySpinItemType.EtcItem or DailySpinItemType.Lootbox => PassRewardType.EtcItem,
-            _ => PassRewardType.None,
-        };
-        RewardIcon.Put(type, item?.FriendlyId ?? "", container, scale);
+            var type = item.ItemType == DailySpinItemType.Card ? PassRewardType.Card : PassRewardType.EtcItem;
+            container.AddReward(type, item.FriendlyId, scale);
+        }
     }
 
     void SetupSpin(DailySpinDataV2 data)
@@ -34,15 +31,15 @@ public sealed partial class GH_DailySpin
         }
 
         ShowCounts();
-        foreach (var (item, anchor) in data.ListSpinItem.Zip(Ui.ItemContainer))
-            PutIcon(item, anchor, SlotScale);
-        Ui.Spin.Active = CanSpin = true;
+        foreach (var (item, anchor) in data.ListSpinItem.Zip(_uiSpin.ItemContainer))
+            PutIcon(item, anchor, UIDailySpin.SlotScale);
+        _uiSpin.Spin.Active = CanSpin = true;
     }
 
     void ShowCounts()
     {
-        Ui.TextSpinCount.Text = $"{Wheel.CurSpin} / {Wheel.MaxSpin}";
-        Ui.TextSpinAdsCount.Text = $"{Wheel.CurSpinAds}/{Wheel.MaxSpinAds}";
+        _uiSpin.TextSpinCount.Text = $"{Wheel.CurSpin} / {Wheel.MaxSpin}";
+        _uiSpin.TextSpinAdsCount.Text = $"{Wheel.CurSpinAds}/{Wheel.MaxSpinAds}";
     }
 
     void Spin(int targetIndex, DailySpinItem reward)
@@ -50,8 +47,8 @@ public sealed partial class GH_DailySpin
         ShowCounts();
 
         // Past midnight the server spins a new wheel, whose slot may hold something else.
-        PutIcon(reward, Ui.ItemContainer[targetIndex], SlotScale);
-        PutIcon(reward, Ui.UIPopupReward.Container, scale: 1);
+        PutIcon(reward, _uiSpin.ItemContainer[targetIndex], UIDailySpin.SlotScale);
+        PutIcon(reward, _uiSpin.UIPopupReward.Container, scale: 1);
         RunForVisit(_SpinAnimation(targetIndex));
     }
 
@@ -60,7 +57,7 @@ public sealed partial class GH_DailySpin
         const int LeadInHops = LeadInLaps * UIDailySpin.SlotCount;
 
         _isSpinning = true;
-        var focus = Ui.Focus;
+        var focus = _uiSpin.Focus;
         focus.Object.Active = false;
         yield return Wait.Seconds(WindUpSeconds);
 
@@ -83,7 +80,7 @@ public sealed partial class GH_DailySpin
         }
 
         // The popup brings the sound of a reward with it.
-        Ui.UIPopupReward.Object.Active = CanSpin = true;
+        _uiSpin.UIPopupReward.Object.Active = CanSpin = true;
         _isSpinning = false;
     }
 }

@@ -5,17 +5,18 @@ namespace Brawlix.Screens;
 /// <summary>The daily wheel: the server picks a slot, a highlight runs round to it, and a popup hands it over.</summary>
 public sealed partial class GH_DailySpin : GameStateBehavior
 {
+    UIDailySpin _uiSpin = null!;
+
     /// <summary>What the server has given and the player has not been handed yet.</summary>
     DailySpinItem? _spinRewardItem;
     bool _isSpinning;
 
-    UIDailySpin Ui => View<UIDailySpin>(ViewAddresses.DailySpin);
     DailySpinDataV2 Wheel => DataPref.Read<DataComDailySpinData>().Value;
 
     bool CanSpin
     {
-        get => IsReady && Ui.ButtonSpin.Interactable;
-        set => Ui.ButtonSpin.Interactable = Ui.ButtonSpinAds.Interactable = value;
+        get => IsReady && _uiSpin.ButtonSpin.Interactable;
+        set => _uiSpin.ButtonSpin.Interactable = _uiSpin.ButtonSpinAds.Interactable = value;
     }
 
     protected internal override void OnStateReady()
@@ -23,11 +24,13 @@ public sealed partial class GH_DailySpin : GameStateBehavior
         if (DataPref.Read<DataComHintDailySpin>().State != HintDailySpinState.AlreadyShow)
             DataPref.ChangeAndSave<DataComHintDailySpin>(hint => hint.State = HintDailySpinState.AlreadyShow);
 
-        OnClick(Ui.ButtonClose, OnClickClose);
-        OnClick(Ui.ButtonSpin, OnClickSpin);
-        OnClick(Ui.ButtonSpinAds, OnClickSpinAds);
-        OnClick(Ui.UIPopupReward.ButtonClose, OnClickClosePopup);
-        Ui.Focus.Object.Active = Ui.Spin.Active = Ui.UIPopupReward.Object.Active = CanSpin = _isSpinning = false;
+        _uiSpin = View<UIDailySpin>(ViewAddresses.DailySpin);
+        OnClick(_uiSpin.ButtonClose, OnClickClose);
+        OnClick(_uiSpin.ButtonSpin, OnClickSpin);
+        OnClick(_uiSpin.ButtonSpinAds, OnClickSpinAds);
+        OnClick(_uiSpin.UIPopupReward.ButtonClose, OnClickClosePopup);
+        _uiSpin.Focus.Object.Active = _uiSpin.Spin.Active = _uiSpin.UIPopupReward.Object.Active = false;
+        CanSpin = _isSpinning = false;
         Launch(GetDailySpinData());
     }
 
@@ -98,16 +101,9 @@ public sealed partial class GH_DailySpin : GameStateBehavior
             HandOver();
     }
 
-    void GiveUp(string error)
-    {
-        Toast(error);
-        if (IsCurrentState)
-            GoTo(States.Home);
-    }
-
     void OnClickClosePopup()
     {
-        Ui.UIPopupReward.Object.Active = false;
+        _uiSpin.UIPopupReward.Object.Active = false;
         if (_spinRewardItem is { ItemType: DailySpinItemType.Lootbox } chest)
             OpenChest(chest.FriendlyId, isFree: true);
         HandOver();

@@ -7,6 +7,9 @@ public sealed class UIDailySpin : Component
 {
     public const int SlotCount = 8;
 
+    /// <summary>The scale of a tile on its anchor.</summary>
+    public const float SlotScale = 0.35f;
+
     /// <summary>The wheel itself.</summary>
     public required SceneObject Spin;
 

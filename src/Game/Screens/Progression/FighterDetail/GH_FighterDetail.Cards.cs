@@ -56,12 +56,8 @@ public sealed partial class GH_FighterDetail
 
     void AddCardToSlot(int slot, string cardId, int star)
     {
-        if (CardLookup.Instance.GetCard(cardId)?.CardView is not { } template)
-        {
-            Log.Error($"cant find card {cardId}");
+        if (TilePlacing.CardTile(cardId) is not { } template)
             return;
-        }
-
         var tile = template.Instantiate(_uiFighterDetail.ButtonCards[slot].Object);
         (tile.Name, tile.LocalScale, tile.SiblingIndex) = (cardId, ServiceBrawlix4Util.ListScale, 1);
         var card = _dictEquipCard[slot] = tile.Get<UICard>();
@@ -100,15 +96,15 @@ public sealed partial class GH_FighterDetail
         GoTo(States.CardDetail);
     }
 
-    async Task<string> OnCickCardRemove()
+    async Task<string?> OnCickCardRemove()
     {
         if (!IsOpenSlotFilled)
-            return StateName;
+            return null;
         _uiFighterDetail.ButtonCardRemove.Object.Active = false;
         if (await ChangeSlots(copy => copy.Find(FighterId)!.EquipCardFriendlyIds[OpenSlot] = "") is { } error)
             Toast(error);
         ShowCardList(false);
         _uiFighterDetail.ButtonCardRemove.Object.Active = true;
-        return StateName;
+        return null;
     }
 }

@@ -8,8 +8,6 @@ public sealed partial class GH_FighterDetail
 {
     const float SecondsToShop = 1;
 
-    DataComCatalogItems CatalogItems => DataPref.Read<DataComCatalogItems>();
-
     void OpenUpgrades()
     {
         foreach (var (what, upgrade) in _uiFighterDetail.Upgrades.Index())
@@ -34,22 +32,22 @@ public sealed partial class GH_FighterDetail
 
     void ShowUnlockOffer(FighterProfile profile)
     {
-        var price = CatalogItems.Find(Character(FighterId))
-            is { PriceOptions.Prices: [{ Amounts: [var first, ..] }, ..] }
-            ? first.Amount
-            : (int?)null;
+        var price = Catalog.PriceOf(Character(FighterId));
         if (price is null)
             Log.Error($"{Character(FighterId)} has no price in the catalogue");
         _uiFighterDetail.ButtonUnlockCharWithGem.TargetValue = price ?? 0;
         _uiFighterDetail.ButtonUnlockCharWithGem.Object.Active = !profile.IsHave && price is not null;
     }
 
-    async Task<string> OnClickUpgrade(int what, UIButtonWithValue button)
+    async Task<string?> OnClickUpgrade(int what, UIButtonWithValue button)
     {
         if (ToastINotHave())
-            return StateName;
+            return null;
         if (button.IsNotEnough)
-            return SendToShop("You don’t have enough gold. Redirecting to the shop.", ShopTabs.Gold);
+        {
+            ToastGoToShop("You don’t have enough gold. Redirecting to the shop.", ShopTabs.Gold);
+            return null;
+        }
 
         var (fighter, cost) = (Fighter, GetUpgradeCost(Fighter.LevelOf(what) + 1));
         DataPref.SetData(new DataComUpgradeWhat { Value = what });
@@ -59,7 +57,7 @@ public sealed partial class GH_FighterDetail
         if (!answer.IsSuccess)
         {
             Toast(answer.Error);
-            return StateName;
+            return null;
         }
 
         DataPref.Change<DataComFighterProfiles>(_ => fighter.Raise(what));
@@ -68,32 +66,22 @@ public sealed partial class GH_FighterDetail
         return States.FighterLevelup;
     }
 
-    async Task<string> OnClickUnlockWithGem()
+    async Task<string?> OnClickUnlockWithGem()
     {
         if (_uiFighterDetail.ButtonUnlockCharWithGem.IsNotEnough)
-            return SendToShop("You don’t have enough diamond. Redirecting to the shop.", ShopTabs.Diamond);
-
-        var entityId = DataPref.Read<DataComAuthen>().EntityId;
-        if (
-            await Brawlix4APIClient.PurchaseItem(entityId, Character(FighterId), CatalogItems, Util) is
-            (false, var message)
-        )
         {
-            Toast(message);
-            return StateName;
+            ToastGoToShop("You don’t have enough diamond. Redirecting to the shop.", ShopTabs.Diamond);
+            return null;
         }
 
-        DataPref.SetData(new DataComStateHistory { LastState = StateName });
-        Select<DataComUnlockFighter>(FighterId);
-        return States.UnlockFighter;
+        return await Purchase(Character(FighterId)) ? Celebration(FighterId, returnState: StateName) : null;
     }
 
     /// <summary>Says what is lacking, and stays for a moment so that it can be read.</summary>
-    string SendToShop(string reason, string shortcut)
+    void ToastGoToShop(string reason, string tab)
     {
         Toast(reason);
-        RunForVisit(DelayToShop(shortcut));
-        return StateName;
+        RunForVisit(DelayToShop(tab));
     }
 
     IEnumerator<Wait> DelayToShop(string shortcut)

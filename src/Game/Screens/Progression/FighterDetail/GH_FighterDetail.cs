@@ -5,9 +5,6 @@ namespace Brawlix.Screens;
 /// <summary>The hub of one fighter: its figures, upgrades and cards, and the ways to play it, unlock it or promote it.</summary>
 public sealed partial class GH_FighterDetail : FighterScreen
 {
-    /// <summary>What the banner's count of matches is set to when another fighter is chosen.</summary>
-    const int MatchesToBanner = 3;
-
     UIFighterDetail _uiFighterDetail = null!;
 
     protected internal override void OnRegister() =>
@@ -21,6 +18,7 @@ public sealed partial class GH_FighterDetail : FighterScreen
         if (CharacterLookup.Instance.GetCharacterModel(FighterId) is not { } model)
         {
             Log.Error($"cant find fighter {FighterId}");
+            LeaveFor(States.FighterList);
             return;
         }
 
@@ -129,11 +127,7 @@ public sealed partial class GH_FighterDetail : FighterScreen
     {
         if (!Fighter.IsHave)
             return;
-        if (DataPref.Read<DataComSelectFighterForPlay>().FighterId != FighterId)
-            DataPref.Change<DataComShowFighterBanner>(banner => banner.CurrentMatchCountToShowBanner = MatchesToBanner);
-        Select<DataComSelectFighterForPlay>(FighterId);
-        Select<DataComSelectFighterForBannerPass>(FighterId);
-        Select<DataComSelectFighterForProgressPass>(FighterId);
+        SelectForPlay(FighterId, offersPassSoon: DataPref.Read<DataComSelectFighterForPlay>().FighterId != FighterId);
         GoTo(States.Home);
     }
 

@@ -33,14 +33,10 @@ public sealed class GH_Mission : GameStateBehavior
         _uiMission.ClearRows(0);
         var answer = await BehindOverlay(Brawlix4APIClient.GetDailyMission());
         DataPref.SetData(new DataComDailyMissionData { Value = answer.Response ?? new() });
-        if (answer.IsSuccess)
-        {
+        if (!answer.IsSuccess)
+            GiveUp(answer.Error);
+        else if (IsReady)
             Show<DataComDailyMissionData>(DrawRows);
-            return;
-        }
-
-        Toast(answer.Error);
-        GoTo(States.Home);
     }
 
     void DrawRows(DataComDailyMissionData record)

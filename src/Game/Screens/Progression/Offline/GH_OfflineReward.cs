@@ -35,8 +35,7 @@ public sealed class GH_OfflineReward : GameStateBehavior
         var answer = await BehindOverlay(Brawlix4APIClient.GetOfflineRewardTimeStampAsync(request));
         if (!answer.IsSuccess)
         {
-            Toast(answer.Error);
-            GoTo(States.Home);
+            GiveUp(answer.Error);
             return;
         }
 

@@ -5,13 +5,13 @@ public abstract class PassBannerScreen(string returnState) : GameStateBehavior
 {
     const float OwnershipPatience = 3;
 
-    protected UIFighterBannerGroup BannerGroup => View<UIFighterBannerGroup>(ViewAddresses.FighterPassGroup);
+    UIFighterBannerGroup _uiBannerGroup = null!;
 
     string SelectedFighterId => DataPref.Read<DataComSelectFighterForBannerPass>().FighterId;
-    DataComCatalogItems Catalog => DataPref.Read<DataComCatalogItems>();
 
     protected internal override void OnStateReady()
     {
+        _uiBannerGroup = View<UIFighterBannerGroup>(ViewAddresses.FighterPassGroup);
         if (FighterPassLookup.Instance.Find(SelectedFighterId) is not { } pass)
         {
             Log.Error($"There is no pass of \"{SelectedFighterId}\".");
@@ -19,36 +19,24 @@ public abstract class PassBannerScreen(string returnState) : GameStateBehavior
             return;
         }
 
-        Visit.Listen(BannerGroup.OnClickClose, OnClickClose);
-        Visit.Listen(BannerGroup.OnClickUnlock, _ => Launch(OnClickUnlock(pass)));
-        Show<DataComPlayerProfile>(profile => BannerGroup.TextDiamond.Text = $"{profile.Diamond:N0}");
+        Visit.Listen(_uiBannerGroup.OnClickClose, OnClickClose);
+        Visit.Listen(_uiBannerGroup.OnClickUnlock, _ => Launch(Request(OnClickUnlock(pass))));
+        Show<DataComPlayerProfile>(profile => _uiBannerGroup.TextDiamond.Text = $"{profile.Diamond:N0}");
         ShowBanner(pass);
     }
 
     protected void ShowBanner(FighterPassData pass) =>
-        BannerGroup.SelectFighterPass(pass.FighterId, Catalog.PriceLabel(pass.BundleFriendlyId));
+        _uiBannerGroup.SelectFighterPass(pass.FighterId, Catalog.PriceLabel(pass.BundleFriendlyId));
 
     void OnClickClose() => GoTo(returnState);
 
-    async Task OnClickUnlock(FighterPassData pass)
+    async Task<string?> OnClickUnlock(FighterPassData pass)
     {
-        if (await BehindOverlay(Obtain(pass)) is { } nextState && IsCurrentState)
-            GoTo(nextState);
-    }
-
-    /// <returns>The state to go on to, or none to stay on the offer.</returns>
-    async Task<string?> Obtain(FighterPassData pass)
-    {
-        var entityId = DataPref.Read<DataComAuthen>().EntityId;
-        var (isBought, refusal) = await Brawlix4APIClient.PurchaseItem(entityId, pass.BundleFriendlyId, Catalog, Util);
-        if (!isBought)
-        {
-            Toast(refusal);
+        if (!await Purchase(pass.BundleFriendlyId))
             return null;
-        }
 
         var profiles = DataPref.Read<DataComFighterProfiles>();
-        var profile = profiles.Fighters.Find(fighter => fighter.FighterId == pass.FighterId);
+        var profile = profiles.Find(pass.FighterId);
         if (profile is null || !await WaitHaveCharacter(profile))
         {
             Toast("The fighter has not arrived. Please restart the game.");
@@ -64,9 +52,7 @@ public abstract class PassBannerScreen(string returnState) : GameStateBehavior
             return States.Home;
         }
 
-        DataPref.SetData(new DataComStateHistory { LastState = returnState });
-        Select<DataComUnlockFighter>(pass.FighterId);
-        return States.UnlockFighter;
+        return Celebration(pass.FighterId, returnState);
     }
 
     static async Task<bool> WaitHaveCharacter(FighterProfile profile)

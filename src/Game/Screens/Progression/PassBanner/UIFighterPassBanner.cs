@@ -18,7 +18,7 @@ public sealed class UIFighterPassBanner : Component
         {
             slot.TextAmount.Text = $"{count:N0}";
             slot.IconContainer.Active = slot.TextAmount.Object.Active = true;
-            RewardIcon.Put(type, friendlyId, slot.IconContainer);
+            slot.IconContainer.AddReward(type, friendlyId, ServiceBrawlix4Util.ListScale.X);
         }
 
         foreach (var (left, _) in rewards.Skip(ListUIReward.Count))

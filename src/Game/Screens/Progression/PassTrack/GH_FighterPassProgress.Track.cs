@@ -24,11 +24,11 @@ public sealed partial class GH_FighterPassProgress
         _dictStepIdandRewardUI.Clear();
         _lastFighterId = pass.FighterId;
 
-        var track = Ui.Scroll.Content.Object;
+        var track = _uiFigterProgress.Scroll.Content.Object;
         foreach (var step in pass.ListStepData)
         {
-            var item = Ui.RewardBase.Instantiate(track).Get<UIFighterPassProgressReward>();
-            RewardIcon.Put(step.RewardType, step.FriendlyId, item.RewardIconContainer);
+            var item = _uiFigterProgress.RewardBase.Instantiate(track).Get<UIFighterPassProgressReward>();
+            item.RewardIconContainer.AddReward(step.RewardType, step.FriendlyId, ServiceBrawlix4Util.ListScale.X);
             item.TextTargetTrophy.Text = $"{step.TrophyToUnlock:N0}";
             item.TextAmount.Object.Active = false;
             item.Object.SiblingIndex = track.Children.Count - 2;
@@ -38,10 +38,10 @@ public sealed partial class GH_FighterPassProgress
 
     void UpdateUIFighterProgress(FighterProfile profile, List<FigherPassStepData> steps)
     {
-        Ui.ToggleFighterPortrait.CurrentObjectName = profile.FighterId;
-        Ui.TextCurrentTrophy.Text = $"{profile.Trophy:N0}";
-        Ui.SliderProgress.Max = Math.Max(steps.Count - 1, 1);
-        Ui.SliderProgress.Value = Progress(steps, profile.Trophy);
+        _uiFigterProgress.ToggleFighterPortrait.CurrentObjectName = profile.FighterId;
+        _uiFigterProgress.TextCurrentTrophy.Text = $"{profile.Trophy:N0}";
+        _uiFigterProgress.SliderProgress.Max = Math.Max(steps.Count - 1, 1);
+        _uiFigterProgress.SliderProgress.Value = Progress(steps, profile.Trophy);
 
         foreach (var step in steps)
         {
@@ -50,13 +50,13 @@ public sealed partial class GH_FighterPassProgress
             item.Focus.Active = item.Button.Interactable = IsClaimable(profile, step);
         }
 
-        RunForVisit(DelayFocusScroll(Ui.SliderProgress.Share));
+        RunForVisit(DelayFocusScroll(_uiFigterProgress.SliderProgress.Share));
     }
 
     // New tiles have no room until the layout at the end of this frame.
     IEnumerator<Wait> DelayFocusScroll(float scrollV)
     {
         yield return Wait.NextFrame;
-        Ui.Scroll.Progress = scrollV;
+        _uiFigterProgress.Scroll.Progress = scrollV;
     }
 }

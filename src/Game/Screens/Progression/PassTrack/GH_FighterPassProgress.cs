@@ -6,19 +6,20 @@ public sealed partial class GH_FighterPassProgress : GameStateBehavior
     const int TestTrophyStep = 100;
     const int MostTestTrophies = 5000;
 
-    UIFighterPassProgress Ui => View<UIFighterPassProgress>(ViewAddresses.FighterPassProgress);
+    UIFighterPassProgress _uiFigterProgress = null!;
+
     string FighterId => DataPref.Read<DataComSelectFighterForProgressPass>().FighterId;
 
-    FighterProfile? Fighter =>
-        DataPref.Read<DataComFighterProfiles>().Fighters.Find(fighter => fighter.FighterId == FighterId);
+    FighterProfile? Fighter => DataPref.Read<DataComFighterProfiles>().Find(FighterId);
 
     protected internal override void OnStateReady()
     {
-        OnClick(Ui.ButtonBack, OnClickBack);
-        OnClick(Ui.ButtonHome, States.Home);
-        OnClick(Ui.ButtonGold, States.Shop);
-        OnClick(Ui.ButtonDiamond, States.Shop);
-        ShowCurrencies(Ui.TextGold, Ui.TextDiamond);
+        var view = _uiFigterProgress = View<UIFighterPassProgress>(ViewAddresses.FighterPassProgress);
+        OnClick(view.ButtonBack, OnClickBack);
+        OnClick(view.ButtonHome, States.Home);
+        OnClick(view.ButtonGold, States.Shop);
+        OnClick(view.ButtonDiamond, States.Shop);
+        ShowCurrencies(view.TextGold, view.TextDiamond);
 
         if (FighterPassLookup.Instance.Find(FighterId) is not { } pass || Fighter is not { } profile)
         {
@@ -56,9 +57,9 @@ public sealed partial class GH_FighterPassProgress : GameStateBehavior
 
     void OnClickBack()
     {
-        var lastState = DataPref.Read<DataComStateHistory>().LastState;
+        var caller = CallerState;
         DataPref.SetData(new DataComStateHistory());
-        GoTo(lastState == "" ? States.Home : lastState);
+        GoTo(caller);
     }
 
     async Task OnClickReward(FighterProfile profile, FigherPassStepData step)

@@ -27,7 +27,7 @@ public sealed class GH_FIghterPromote : FighterScreen
         view.NotifyMerge.Active = view.ButtonMergeShard.Interactable = Util.CanFighterMergeShard(Fighter);
     }
 
-    async Task<string> OnClickPromote()
+    async Task<string?> OnClickPromote()
     {
         var (fighter, shard) = (Fighter, NeededShard);
         _uiFighterPromote.ButtonPromote.Object.Active = false;
@@ -36,7 +36,7 @@ public sealed class GH_FIghterPromote : FighterScreen
         if (!answer.IsSuccess)
         {
             Toast($"Promote Failed,{answer.Error}");
-            return StateName;
+            return null;
         }
 
         DataPref.Change<DataComFighterProfiles>(_ => fighter.Star++);
@@ -51,17 +51,4 @@ public sealed class GH_FIghterPromote : FighterScreen
         );
         return States.FighterPromoteFuse;
     }
-}
-
-/// <summary>The three shards that a promotion takes, and the way to merge lesser ones.</summary>
-public sealed class UIFighterPromote : UIFighterPromoteBackup
-{
-    public required Button ButtonMergeShard;
-    public required SceneObject NotifyMerge;
-}
-
-/// <summary>The promotion popup without the way to merge shards.</summary>
-public class UIFighterPromoteBackup : UIRecipe
-{
-    public required Button ButtonPromote;
 }

@@ -1,4 +1,3 @@
-using Yorvex.Util;
 using static Brawlix4ApiServer.Model.Brawlix4LevelFormula;
 
 namespace Brawlix.Screens;
@@ -17,11 +16,4 @@ public sealed class GH_FighterPromoteFuse : FuseCutscene<UIFighterPromoteFuse>
         view.Fighters.CurrentObjectName = promotion.FigherId;
         view.TextOutcome.Text = $"The level cap rises from {GetLevelCap(star)} to {GetLevelCap(star + 1)}!";
     }
-}
-
-/// <summary>The stage of a promotion, on which the fighter's old tile takes the shards in.</summary>
-public sealed class UIFighterPromoteFuse : UIFighterCardFuse
-{
-    public required SceneObject CardBaseContainer;
-    public required ToggleObjectGroup Fighters;
 }

@@ -40,7 +40,7 @@ public sealed class GH_FighterShardMerge : FighterScreen
         _uiMerge.ButtonMerge.Interactable = _fuseNum > 0 && stack.Star < StarCap && _recieveShardFriendlyId != "";
     }
 
-    async Task<string> OnClickMerge()
+    async Task<string?> OnClickMerge()
     {
         _uiMerge.ButtonMerge.Object.Active = false;
         if (await Fuse(_shardFriendlyId, _recieveShardFriendlyId, _fuseNum) is { } error)
@@ -57,7 +57,7 @@ public sealed class GH_FighterShardMerge : FighterScreen
             _uiMerge.ResultShardContainer.PlaceCard(cardId, star + 1);
             RunForVisit(ShowMergeResult(_fuseNum, _fuseNum / FuseCount));
         }
-        return StateName;
+        return null;
     }
 
     IEnumerator<Wait> ShowMergeResult(int useNum, int getNum)

@@ -9,8 +9,6 @@ public sealed partial class GH_Shop : GameStateBehavior
 
     UIShop _uiShop = null!;
 
-    DataComCatalogItems Catalog => DataPref.Read<DataComCatalogItems>();
-
     protected internal override void OnStateReady()
     {
         _uiShop = View<UIShop>(ViewAddresses.Shop);
@@ -80,11 +78,8 @@ public sealed partial class GH_Shop : GameStateBehavior
     void OfferGold(Button button, string friendlyId)
     {
         if (
-            Catalog.Find(friendlyId)
-            is not {
-                PriceOptions.Prices: [{ Amounts: [var price, ..] }, ..],
-                ItemReferences: [{ Amount: { } gold }, ..]
-            }
+            Catalog.PriceOf(friendlyId) is not { } price
+            || Catalog.Find(friendlyId) is not { ItemReferences: [{ Amount: { } gold }, ..] }
         )
         {
             Withdraw(button, friendlyId);
@@ -92,13 +87,13 @@ public sealed partial class GH_Shop : GameStateBehavior
         }
 
         var texts = _uiShop.GoldPackTexts[friendlyId];
-        (texts.Gold.Text, texts.Price.Text) = ($"{gold:N0}", $"{price.Amount:N0}");
+        (texts.Gold.Text, texts.Price.Text) = ($"{gold:N0}", $"{price:N0}");
         OnClick(button, Confirm);
 
         void Confirm()
         {
             DataPref.Change<DataComSelectConvertGoldPackage>(pack =>
-                (pack.FriendlyId, pack.DiamondCost, pack.GainGold) = (friendlyId, price.Amount, gold)
+                (pack.FriendlyId, pack.DiamondCost, pack.GainGold) = (friendlyId, price, gold)
             );
             GoTo(States.ShopConvertGoldConfirm);
         }

@@ -1,14 +1,5 @@
 namespace Brawlix.Screens;
 
-/// <summary>The offer of one gold pack.</summary>
-public sealed class UIShopConvertGoldConfirm : Component
-{
-    public required Button ButtonOk;
-    public required Button ButtonClose;
-    public required Label TextDiamondCost;
-    public required Label TextGold;
-}
-
 /// <summary>Asks before diamonds are turned into gold. Either answer leads back to the gold packs.</summary>
 public sealed class GH_ShopConvertGoldConfirm : GameStateBehavior
 {
@@ -24,14 +15,8 @@ public sealed class GH_ShopConvertGoldConfirm : GameStateBehavior
 
     async Task Buy(string friendlyId)
     {
-        var (login, catalog) = (DataPref.Read<DataComAuthen>(), DataPref.Read<DataComCatalogItems>());
-        var purchase = await BehindOverlay(Brawlix4APIClient.PurchaseItem(login.EntityId, friendlyId, catalog, Util));
-        if (!purchase.IsSuccess)
-        {
-            Toast(purchase.Message);
+        if (!await Purchase(friendlyId))
             return;
-        }
-
         AudioManager.Play(Sfx.Coin);
         OpenShop(ShopTabs.Gold);
     }

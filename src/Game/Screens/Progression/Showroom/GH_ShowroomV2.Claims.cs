@@ -98,18 +98,11 @@ public sealed partial class GH_ShowroomV2
 
         foreach (var old in popup.Container.Children.Where(child => child != arrow))
             old.Destroy();
-        CreateItemIcon(friendlyId, popup.Container);
+        popup.Container.CreateItemIcon(friendlyId);
         arrow.SiblingIndex = popup.Container.Children.Count - 1;
         if (isConverted)
-            CreateItemIcon(replaceReward, popup.Container);
+            popup.Container.CreateItemIcon(replaceReward);
         popup.Object.Active = true;
-    }
-
-    static void CreateItemIcon(string friendlyId, SceneObject container)
-    {
-        var (cardId, _) = CardLookup.Instance.CardIdAndStar(friendlyId);
-        var kind = string.IsNullOrEmpty(cardId) ? PassRewardType.EtcItem : PassRewardType.Card;
-        ServiceBrawlix4Util.InstantiateRewardPrefab(kind, friendlyId, container)?.LocalScale = Vector3.One;
     }
 
     void OnClickClosePopup()

@@ -44,7 +44,7 @@ public sealed partial class GH_ShowroomV2 : GameStateBehavior
         var fighters = Exhibits(DataPref);
         view.TextFighterNum.Text = $"{fighters.Count(fighter => fighter.IsOwned)}/{fighters.Count}";
         view.SetData(fighters);
-        view.TextShowroomPackPrice.Text = DataPref.Read<DataComCatalogItems>().PriceLabel(ShowroomPremiumBundle);
+        view.TextShowroomPackPrice.Text = Catalog.PriceLabel(ShowroomPremiumBundle);
         view.UIPopupReward.Object.Active = false;
         view.PopupShowroomPack.Active = IsOfferDue;
         view.IsEnableVibration = DataPref.Read<DataComAppSetting>().IsEnableVibrate;
@@ -80,16 +80,13 @@ public sealed partial class GH_ShowroomV2 : GameStateBehavior
 
     async Task OnClickBuyShowroomPack()
     {
-        var catalog = DataPref.Read<DataComCatalogItems>();
-        var buyer = DataPref.Read<DataComAuthen>().EntityId;
-        var (isBought, refusal) = catalog.Find(ShowroomPremiumBundle) is null
-            ? (false, $"Can't find Item id of {ShowroomPremiumBundle}")
-            : await BehindOverlay(Brawlix4APIClient.PurchaseItem(buyer, ShowroomPremiumBundle, catalog, Util));
-        if (!isBought)
+        if (Catalog.Find(ShowroomPremiumBundle) is null)
         {
-            Toast(refusal);
+            Toast($"Can't find Item id of {ShowroomPremiumBundle}");
             return;
         }
+        if (!await Purchase(ShowroomPremiumBundle))
+            return;
 
         DataPref.ChangeAndSave<DataComShowroomRewardQuota>(quota =>
             (quota.IsUnlockPremium, quota.ClaimCount) = (true, Brawlix4Config.MaxShowroomPremiumQuota)

@@ -1,6 +1,6 @@
 using Brawlix.Screens;
 
-namespace Brawlix.Game.Tests;
+namespace Brawlix.Game.Tests.Screens;
 
 public sealed class PromotionTests : IDisposable
 {

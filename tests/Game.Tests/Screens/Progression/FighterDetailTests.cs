@@ -1,7 +1,7 @@
 using Brawlix.Screens;
 using static Brawlix.Contracts.Backend.Brawlix4PlayFabString;
 
-namespace Brawlix.Game.Tests;
+namespace Brawlix.Game.Tests.Screens;
 
 public sealed class FighterDetailTests : IDisposable
 {
@@ -92,7 +92,7 @@ public sealed class FighterDetailTests : IDisposable
         {
             game.Click("Back", row.name);
             Assert.Equal(row.name, Assert.Single(SceneList.Current.FindAll<Animator>()).Object.Name);
-            Assert.Empty(game.CutTexts);
+            Assert.Empty(game.IllegibleTexts());
         }
     }
 

@@ -1,7 +1,8 @@
+using Brawlix.Content.Views;
 using Brawlix.Screens;
 using Brawlix.Server.Players;
 
-namespace Brawlix.Game.Tests;
+namespace Brawlix.Game.Tests.Screens;
 
 public sealed class CardScreenTests : IDisposable
 {
@@ -119,6 +120,22 @@ public sealed class CardScreenTests : IDisposable
 
         game.Click("Close", "Close", "xk_01_009", "Fuse", "Fuse!");
         Assert.Equal((States.CardDetail, 0), (game.State, game.Wire.Count(Operations.FuseCard.Path)));
+        Assert.Equal("This card is already at its top rank.", game.Toast);
+    }
+
+    [Fact]
+    public void A_card_or_a_fighter_that_the_tables_lack_is_not_shown_with_the_words_of_the_last_one()
+    {
+        game.OpenFighter("Kestrion", player => player.With(Card)).Click("Slot 1", CardId, "Close");
+        game.Store.Read<DataComCardProfiles>().Cards[0].CardId = "lost";
+        game.Click(CardId);
+        Assert.Equal(States.FighterDetail, game.State);
+
+        game.Click("Back");
+        game.View<UIFighterList>().OnClickCard.Raise("Nobody");
+        game.Settle();
+        Assert.Equal(States.FighterList, game.State);
+        Assert.Contains("cant find fighter Nobody", game.Host.Logged(LogLevel.Error));
     }
 
     [Fact]
@@ -163,7 +180,7 @@ public sealed class CardScreenTests : IDisposable
     }
 
     [Fact]
-    public void Every_card_fits_its_popup()
+    public void Every_card_can_be_read_in_its_popup_and_on_its_smallest_tile()
     {
         game.OpenFighter(
             "Kestrion",
@@ -174,8 +191,9 @@ public sealed class CardScreenTests : IDisposable
         for (var index = 0; index < detail._gridView.DataCount; index++)
         {
             detail.ForwardCellClick(index);
+            game.View<UICardDetail>().CardContainer.LocalScale = new Vector3(Tiles.SmallestScale);
             game.Run(0.3f);
-            Assert.Empty(game.CutTexts);
+            Assert.Empty(game.IllegibleTexts());
             game.Click("Close");
         }
     }
