@@ -21,10 +21,7 @@ sealed class Minds : IContentSource
         ["Ossik"] = (
             Duellist,
             Strike(2.4f),
-            new(2.5f, 5, Lane: 1.1f)
-            {
-                When = sees => sees.Rival is { isSick: true, isGod: false } || sees.Rival.isGuard,
-            }
+            new(1.2f, 4, Lane: 0.7f)
         ),
         ["Orrick"] = (Rusher with { Distance = 4, Leaps = 1.3f }, Strike(2.9f, travel: 2.5f), Beam),
         ["Fennic"] = (Duellist with { Agility = 0.8f, Rushes = 1 }, Strike(3.1f, travel: 2), Shot(3.2f, 20)),
