@@ -73,7 +73,7 @@ sealed class Minds : IContentSource
                 Travel = 6,
             }
         ),
-        ["Quorvel"] = (Shooter, Shot(3, 10), Burst(2.2f)),
+        ["Quorvel"] = (Shooter with { Retreats = 0.8f, Wariness = 0.45f }, Shot(3, 10), Burst(2.2f)),
         ["Thrask"] = (
             Bruiser with
             {
