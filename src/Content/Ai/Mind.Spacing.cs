@@ -60,6 +60,13 @@ sealed partial class Mind
             )
         );
 
+    /// <summary>Draws the rival off to open floor, so that a team match falls apart into duels.</summary>
+    TreeTask LeaveTheCrowd() =>
+        new Sequence(
+            new Check(() => sees.IsInCrowd),
+            new Cooldown(2.5f, new Sequence(BackOff(RunningDistance + 1), Stand(1.2f)))
+        );
+
     /// <summary>Fighters pass through each other, and two in one place look like one.</summary>
     TreeTask StepAside() => new Sequence(new Check(() => sees.IsOnTopOfAlly), new Cooldown(2, Sidle()));
 

@@ -35,6 +35,7 @@ sealed partial class Mind(Awareness sees, Temperament temper, SkillUse[] skills)
 
     TreeTask Turn() =>
         new Selector(
+            LeaveTheCrowd(),
             StepAside(),
             new Sequence(new Not(IsRivalOpen()), new Optional(UseTheLull())),
             new Sequence(new Check(() => sees.AlliesAhead > 1), new Optional(WaitInLine())),

@@ -18,11 +18,7 @@ sealed class Minds : IContentSource
         ["Kestrion"] = (Shooter with { Distance = 5, Retreats = 0.7f }, Shot(2.5f, 10), Beam),
         ["Dovrak"] = (Bruiser with { Distance = 4.5f, Grabs = 0.15f }, Shot(2.5f, 9), Beam),
         ["Moskel"] = (Rusher with { Leaps = 0.3f, Combos = ["HHH", "LLLH"] }, Strike(5, travel: 7), Burst(3)),
-        ["Ossik"] = (
-            Duellist,
-            Strike(2.4f),
-            new(1.2f, 4, Lane: 0.7f)
-        ),
+        ["Ossik"] = (Duellist, Strike(2.4f), new(1.2f, 4, Lane: 0.7f)),
         ["Orrick"] = (Rusher with { Distance = 4, Leaps = 1.3f }, Strike(2.9f, travel: 2.5f), Beam),
         ["Fennic"] = (Duellist with { Agility = 0.8f, Rushes = 1 }, Strike(3.1f, travel: 2), Shot(3.2f, 20)),
         ["Sivaen"] = (

@@ -9,6 +9,7 @@ public sealed class Awareness(SceneObject brain)
     /// <summary>An ally this near to an enemy is fighting it.</summary>
     const float MeleeRange = 3;
     const float ElbowRoom = 1;
+    const int Crowd = 4;
     const float BlockedShare = 0.4f;
 
     // In the choice of a rival, these count as so much distance.
@@ -45,6 +46,21 @@ public sealed class Awareness(SceneObject brain)
     public bool IsBlocked => Self.msg_speed > 0 && Self.myRigidBody.Velocity.Length() < Self.moveSpeed * BlockedShare;
 
     public bool IsOnTopOfAlly => Nearest(to: Self, isAlly: true) is { } ally && DistanceBetween(Self, ally) < ElbowRoom;
+
+    /// <summary>Whether so many stand about the fighter that a viewer could not follow its fight.</summary>
+    public bool IsInCrowd
+    {
+        get
+        {
+            var near = 0;
+            foreach (var other in PlayerControl.listAllPlayer)
+                near +=
+                    other.IsActivePlayer && Math.Abs(other.Object.Position.X - Self.Object.Position.X) < MeleeRange
+                        ? 1
+                        : 0;
+            return near >= Crowd;
+        }
+    }
 
     /// <summary>Whether the match has made the fighter's skills as dear as can be, as it does for a beginner.</summary>
     public bool IsHandicapped => Self.slotSkill.TrueForAll(skill => skill.mpUse >= ManaController.BaseMaxMp);
