@@ -23,8 +23,10 @@ sealed class MonkeyTool() : Tool("monkey", "Play the front end by pressing whate
             .Range(0, arguments.GetValue(steps))
             .Chunk(StepsPerAccount)
             .Select((share, index) => (Seed: arguments.GetValue(seed) + index, Steps: share.Length))
-            .AsParallel()
-            .Select(Play)
+            .GroupBy(share => share.Seed % Environment.ProcessorCount)
+            .Select(shares => OnOwnThread(() => shares.Select(Play).ToList()))
+            .ToList()
+            .SelectMany(lane => lane.Result)
             .ToList();
 
         var findings = monkeys.SelectMany(monkey => monkey.Findings).ToLookup(finding => finding.Trouble);
@@ -48,4 +50,7 @@ sealed class MonkeyTool() : Tool("monkey", "Play the front end by pressing whate
             return monkey;
         }
     }
+
+    // A monkey waits for its server, which needs the threads of the pool.
+    static Task<T> OnOwnThread<T>(Func<T> work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 }
