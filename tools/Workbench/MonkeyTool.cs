@@ -45,7 +45,7 @@ sealed class MonkeyTool() : Tool("monkey", "Play the front end by pressing whate
         {
             using var monkey = new Monkey(share.Seed, arguments.GetValue(withFaults));
             monkey.Play(share.Steps);
-            foreach (var finding in monkey.Findings.DistinctBy(finding => finding.Text))
+            foreach (var finding in monkey.Findings.DistinctBy(finding => finding.Text.Split('\n')[0]))
                 faults.Add(finding.ToString());
             return monkey;
         }

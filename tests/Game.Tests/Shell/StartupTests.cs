@@ -115,6 +115,14 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_catalogue_with_a_hole_in_it_is_not_kept()
+    {
+        game.Wire.Alter(Operations.SearchItems, page => page.Items[0].AlternateIds[0] = null!);
+        game.StartAsPlayer().Click("OK");
+        Assert.Equal(States.Home, game.Start().State);
+    }
+
+    [Fact]
     public void One_failed_status_read_goes_unnoticed()
     {
         game.Wire.Fail(Operations.StatusPath);

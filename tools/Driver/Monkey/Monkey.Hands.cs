@@ -1,4 +1,5 @@
 using Brawlix.Server.Players;
+using Brawlix.Shell;
 using static Brawlix.Contracts.Backend.Brawlix4PlayFabString;
 
 namespace Brawlix.Driver;
@@ -9,6 +10,9 @@ public sealed partial class Monkey
     static readonly string[] Words = ["Bobo", "Captain Coconut", "<b>Kong", "x", "", "   ", "ÄÖÜ 猿", new('W', 60)];
 
     readonly Dictionary<(string State, string Control), int> timesPressed = [];
+    readonly Dictionary<(string State, string Control), string> leadsTo = [];
+    readonly Dictionary<string, int> stepsIn = [];
+    (string State, string Control)? lastPress;
 
     void MakeWellOff(Player player)
     {
@@ -31,7 +35,13 @@ public sealed partial class Monkey
 
     void Act(List<Control> controls)
     {
-        if (OneIn(250))
+        if (lastPress is { } last)
+            leadsTo[last] = game.State;
+        lastPress = null;
+        stepsIn[game.State] = stepsIn.GetValueOrDefault(game.State) + 1;
+
+        var isTurnedAway = game.State is States.Maintenance or States.UpdateGame;
+        if (isOutOfStep || OneIn(isTurnedAway ? 4 : 250))
         {
             Restart();
         }
@@ -54,21 +64,25 @@ public sealed partial class Monkey
         Pass(OneIn(game.Advert is null ? 40 : 2) ? random.Next(300, 360) : random.Next(2, 20));
     }
 
-    /// <summary>Favours what was pressed least. The members of a long list share the chance of a few.</summary>
+    /// <summary>Favours what was pressed least and leads where it has been least. A long list counts as a few controls.</summary>
     Control Choose(List<Control> controls)
     {
         var crowds = controls.CountBy(control => control.Object.Parent!).ToDictionary();
-        return controls.MinBy(control =>
-            -Math.Log(1 - random.NextDouble())
-            * Math.Sqrt(1 + timesPressed.GetValueOrDefault((game.State, control.Object.Name)))
-            * Math.Max(1, crowds[control.Object.Parent!] / 6.0)
-        )!;
+        return controls.MinBy(control => -Math.Log(1 - random.NextDouble()) * Staleness(control))!;
+
+        double Staleness(Control control)
+        {
+            var key = (game.State, control.Object.Name);
+            var stepsThere = stepsIn.GetValueOrDefault(leadsTo.GetValueOrDefault(key, game.State));
+            return Math.Sqrt((1 + timesPressed.GetValueOrDefault(key)) * (10 + stepsThere))
+                * Math.Max(1, crowds[control.Object.Parent!] / 6.0);
+        }
     }
 
     void Press(Control control)
     {
         var key = (game.State, control.Object.Name);
-        timesPressed[key] = timesPressed.GetValueOrDefault(key) + 1;
+        (timesPressed[key], lastPress) = (timesPressed.GetValueOrDefault(key) + 1, key);
 
         var isDouble = OneIn(8);
         Remember(isDouble ? $"{key.Name} twice" : key.Name);

@@ -15,9 +15,9 @@ public sealed partial class Monkey : IDisposable
     readonly FrontEnd game;
     readonly Random random;
     readonly List<string> presses = [];
-    readonly HashSet<string> knownDifferences = [];
     int linesRead;
     bool isHomeChecked;
+    bool isOutOfStep;
 
     public Monkey(int seed, bool withFaults = false)
     {
@@ -100,7 +100,9 @@ public sealed partial class Monkey : IDisposable
         if (isHomeChecked || game.State != States.Home || game.IsBusy || game.Wire.Noise is not null)
             return;
         isHomeChecked = true;
-        if (game.InventoryDifferences().FindAll(knownDifferences.Add) is [_, ..] differences)
+        var differences = game.InventoryDifferences();
+        isOutOfStep = differences is not [];
+        if (isOutOfStep)
             Note(Trouble.Mismatch, string.Join("; ", differences));
     }
 
@@ -109,7 +111,7 @@ public sealed partial class Monkey : IDisposable
         Remember("restart");
         game.Wire.Release();
         ReadLog();
-        linesRead = 0;
+        (linesRead, isOutOfStep) = (0, false);
         game.Start();
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -20,7 +21,7 @@ public static class Answer
 
     static readonly JsonSerializerOptions Whole = new(WireJson.Options)
     {
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseGaps } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseGaps, RefuseHoles } },
     };
 
     public static Answer<T> Decode<T>(string body)
@@ -37,6 +38,17 @@ public static class Answer
             Log.Error($"An answer is no {typeof(T).Name}. {damage.Message}");
             return new(null, Unreadable);
         }
+    }
+
+    static void RefuseHoles(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Enumerable || type.Type.IsArray)
+            return;
+        type.OnDeserialized = list =>
+        {
+            if (((IEnumerable)list).Cast<object?>().Contains(null))
+                throw new JsonException("An entry of a list is missing.");
+        };
     }
 
     static void RefuseGaps(JsonTypeInfo type)

@@ -43,7 +43,7 @@ public sealed class GH_GetCatalogItem() : LoadingStep("Loading item data", shows
             Log.Error($"LoadCatalogFromJson {error}");
         else
             Log.Info("LoadCatalogFromJson succeed");
-        return items?.OfType<CatalogItem>().ToList();
+        return items;
     }
 
     static Dictionary<string, string> IndexByFriendlyId(List<CatalogItem> items)
