@@ -62,6 +62,10 @@ public sealed partial class Monkey
 
         // Mostly in a hurry, now and then patient enough for an advert or a cut-scene.
         Pass(OneIn(game.Advert is null ? 40 : 2) ? random.Next(300, 360) : random.Next(2, 20));
+
+        // A new screen mostly gets the time to come in, or only its back button would ever be pressed.
+        if (game.State != lastPress?.State && !OneIn(4))
+            Pass(ticks: 36);
     }
 
     /// <summary>Favours what was pressed least and leads where it has been least. A long list counts as a few controls.</summary>
@@ -73,8 +77,8 @@ public sealed partial class Monkey
         double Staleness(Control control)
         {
             var key = (game.State, control.Object.Name);
-            var stepsThere = stepsIn.GetValueOrDefault(leadsTo.GetValueOrDefault(key, game.State));
-            return Math.Sqrt((1 + timesPressed.GetValueOrDefault(key)) * (10 + stepsThere))
+            var stepsThere = stepsIn.GetValueOrDefault(leadsTo.GetValueOrDefault(key, ""));
+            return Math.Sqrt(1 + timesPressed.GetValueOrDefault(key)) * (10 + stepsThere)
                 * Math.Max(1, crowds[control.Object.Parent!] / 6.0);
         }
     }

@@ -72,14 +72,14 @@ public sealed partial class Monkey : IDisposable
     {
         if (game.Controller.IsChanging || game.Error is not null)
             return;
-        var fighters = game.Fighters;
-        var standing = fighters.FindAll(fighter => fighter.playerControl is { canControl: true, isGod: false });
+        var standing = game.Fighters.FindAll(fighter => fighter.playerControl.IsActivePlayer);
         if (standing is [])
             return;
 
         // The later of two draws is more often an opponent, and wins open more of the game.
         var victim = standing[Math.Max(random.Next(standing.Count), random.Next(standing.Count))];
-        FrontEnd.Fell(victim, by: fighters.First(other => other.Team != victim.Team));
+        if (standing.Find(other => other.Team != victim.Team) is { } striker)
+ FrontEnd.Fell(victim, striker);
     }
 
     void Pass(int ticks)
