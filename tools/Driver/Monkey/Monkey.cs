@@ -121,9 +121,9 @@ public sealed partial class Monkey : IDisposable
         {
             play();
         }
-        catch (InvalidOperationException failure)
+        catch (Exception failure)
         {
-            Note(Trouble.Exception, failure.Message);
+            Note(Trouble.Exception, failure is InvalidOperationException ? failure.Message : failure.ToString());
         }
         ReadLog();
     }

@@ -52,7 +52,7 @@ static class ShowroomView
             Offer(out var closeOffer, out var buy, out var price).Hidden().As(out var offer),
             RewardPopup(out var reward, Image(Icon.ArrowRight, 84).As(out var arrow))
                 .With(
-                    Body("Unlock this fighter to collect its shards.")
+                    Body("This fighter is still locked, so its shard became one diamond.")
                         .At(Anchor.Center, 0, -160)
                         .Wide(700)
                         .As(out var subtitle)
