@@ -18,7 +18,7 @@ static class StarRing
 
     public static readonly Mesh Beam = Shape
         .Lathe([(1.3f, 0), (1.1f, 2), (0.5f, 8)], 20)
-        .Painted(point => Palette.Gold.Lit.WithAlpha(0.55f - 0.06f * point.Y))
+        .Painted(point => Palette.Gold.Lit.WithAlpha(0.36f - 0.035f * point.Y))
         .ToMesh();
 
     static readonly Look Night = new()
