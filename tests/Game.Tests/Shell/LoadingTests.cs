@@ -63,7 +63,7 @@ public sealed class LoadingTests : IDisposable
             Operations.SearchItems,
             page =>
                 page.Items.AddRange([
-                    new() { Id = "nameless", AlternateIds = [null!] },
+                    new() { Id = "nameless" },
                     new() { Id = "twin", AlternateIds = page.Items[0].AlternateIds },
                 ])
         );

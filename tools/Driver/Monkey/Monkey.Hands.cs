@@ -78,7 +78,8 @@ public sealed partial class Monkey
         {
             var key = (game.State, control.Object.Name);
             var stepsThere = stepsIn.GetValueOrDefault(leadsTo.GetValueOrDefault(key, ""));
-            return Math.Sqrt(1 + timesPressed.GetValueOrDefault(key)) * (10 + stepsThere)
+            return Math.Sqrt(1 + timesPressed.GetValueOrDefault(key))
+                * (10 + stepsThere)
                 * Math.Max(1, crowds[control.Object.Parent!] / 6.0);
         }
     }

@@ -79,7 +79,7 @@ public sealed partial class Monkey : IDisposable
         // The later of two draws is more often an opponent, and wins open more of the game.
         var victim = standing[Math.Max(random.Next(standing.Count), random.Next(standing.Count))];
         if (standing.Find(other => other.Team != victim.Team) is { } striker)
- FrontEnd.Fell(victim, striker);
+            FrontEnd.Fell(victim, striker);
     }
 
     void Pass(int ticks)

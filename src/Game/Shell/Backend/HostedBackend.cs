@@ -45,7 +45,7 @@ public static class HostedBackend
             if (page is null)
                 return new(null, error);
 
-            items.AddRange(page.Items.OfType<T>());
+            items.AddRange(page.Items);
             onPage?.Invoke(items.Count);
             if (string.IsNullOrEmpty(page.ContinuationToken) || page.ContinuationToken == token)
                 return new(items, null);
