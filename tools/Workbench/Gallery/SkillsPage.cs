@@ -1,20 +1,20 @@
 using Brawlix.Battle;
+using Brawlix.Content.Battle;
 using Brawlix.Engine.Widgets;
-using Brawlix2;
 
 namespace Brawlix.Workbench.Gallery;
 
-/// <summary>A strip for each skill, cast by its fighter at an enemy, and one sheet of all their icons.</summary>
+/// <summary>A strip for each skill, cast by its fighter in a real duel, and one sheet of all their icons.</summary>
 /// <remarks>With ids or parts of ids in the variable SKILLS, separated by commas, only those skills are filmed.</remarks>
 sealed class SkillsPage() : GalleryPage("skills")
 {
     const int StripsPerSheet = 3;
     const int Columns = 4;
     const float IconSize = 128;
+    const int SpringSeed = 2;
+    const string Victim = "Thrask";
 
     static readonly PixelSize Cell = new(480, 270);
-    static readonly Mesh Floor = Shape.Box(60, 1, 8).At(0, -0.5f, 0).Painted(Color.Hex(0x76C277)).ToMesh();
-    static readonly Take Usual = new(Distance: 1.5f, [6, 12, 18, 26, 34, 44, 58, 76]);
 
     static readonly Dictionary<string, Take> Takes = new()
     {
@@ -48,7 +48,7 @@ sealed class SkillsPage() : GalleryPage("skills")
         ["sivaen_heal"] = new(1.8f, [3, 8, 16, 26, 34, 46, 60, 72]),
         ["sivaen_kicks"] = new(1.8f, [6, 13, 22, 30, 38, 46, 52, 62]),
         ["lumeth_punches"] = new(1.7f, [7, 14, 25, 36, 48, 55, 62, 70]),
-        ["crevix_illusion"] = new(3, [5, 12, 18, 24, 30, 36, 42, 50]),
+        ["crevix_illusion"] = new(4.5f, [8, 22, 34, 46, 64, 86, 96, 130]),
         ["wolmar_dive"] = new(1.2f, [6, 12, 20, 30, 37, 43, 50, 58]),
         ["wolmar_shield"] = new(2.5f, [5, 12, 18, 22, 28, 40, 60, 90]),
         ["tibbo_teleport"] = new(3, [2, 6, 12, 18, 22, 26, 32, 44]),
@@ -63,14 +63,14 @@ sealed class SkillsPage() : GalleryPage("skills")
         var wanted = (Environment.GetEnvironmentVariable("SKILLS") ?? "").Split(',');
         var ids = GameTables
             .Skills.Select(skill => skill.skillId)
-            .Where(id => wanted.Any(id.Contains) && IconOf(id) is not null)
+            .Where(id => wanted.Any(id.Contains))
             .ToList();
         yield return ($"{Name}-icons", Images.Sheet(ids.Select(id => (id, PaintIcon(offscreen, id))), columns: 9));
         foreach (var (index, sheet) in ids.Chunk(StripsPerSheet).Index())
             yield return ($"{Name}-{index + 1:00}", Images.Sheet(sheet.SelectMany(id => Film(offscreen, id)), Columns));
     }
 
-    static Sprite? IconOf(string id) => GameContent.Book.Find<Sprite>(RosterAddresses.SkillIcon(id));
+    static Sprite IconOf(string id) => GameContent.Book.Get<Sprite>(RosterAddresses.SkillIcon(id));
 
     static SKImage PaintIcon(Offscreen offscreen, string id) =>
         offscreen.Paint(
@@ -78,20 +78,17 @@ sealed class SkillsPage() : GalleryPage("skills")
             canvas =>
             {
                 canvas.Clear(new SKColor(0x3A, 0x3F, 0xB8));
-                IconOf(id)!.Draw(canvas, SKRect.Create(16, 16, IconSize, IconSize), Color.White);
+                IconOf(id).Draw(canvas, SKRect.Create(16, 16, IconSize, IconSize), Color.White);
             }
         );
 
     static List<(string, SKImage)> Film(Offscreen offscreen, string id)
     {
-        var take = Takes.GetValueOrDefault(id, Usual);
-        using var world = offscreen.NewWorld(Cell);
-        Stage(take.Distance);
+        var take = Takes[id];
         var row = GameTables.Fighters.Single(row => row.skill1Id == id || row.skill2Id == id);
-        var (hero, foe) = (Enter(row.name, team: 0, x: 0), Enter("Thrask", team: 1, take.Distance));
-        hero.capsuleCollider.Ignore(foe.capsuleCollider);
-        for (var tick = 0; tick < 20; tick++)
-            world.Tick();
+        using var world = offscreen.NewWorld(Cell, SpringSeed);
+        var hero = StagedMatch.Begin(BattleScenes.Pvp, [(row.name, -take.Distance / 2), (Victim, take.Distance / 2)])[0];
+        hero.Get<ManaController>().CurMp = ManaController.BaseMaxMp;
         hero.DoSpecial(hero.slotSkill.FindIndex(caster => caster.Object.Name == id));
         return
         [
@@ -102,28 +99,6 @@ sealed class SkillsPage() : GalleryPage("skills")
                         : ($"{tick}", offscreen.Capture(tick - take.Ticks[frame - 1]))
             ),
         ];
-    }
-
-    static PlayerControl Enter(string fighterId, int team, float x)
-    {
-        var template = CharacterLookup.Instance.GetCharacterModel(fighterId)!.battleModel;
-        var facing = Quaternion.Facing(x > 0 ? Vector3.Left : Vector3.Right);
-        var fighter = Pools.BattleObjects.Spawn(template, Vector3.Right * x, facing).Get<PlayerControl>();
-        fighter.Get<ManaController>().CurMp = ManaController.BaseMaxMp;
-        fighter._hitObject.m_team = team;
-        return fighter;
-    }
-
-    static void Stage(float distance)
-    {
-        new SceneObject("Look").Add(new SceneLook(new Look()));
-        Vector3 aim = new(distance / 2 + 0.3f, 1.35f, 0);
-        var camera = new SceneObject("Camera") { Tag = Tags.MainCamera, Position = aim + new Vector3(0, 3, -11) };
-        camera.LookAt(aim);
-        camera.Add(new Camera { FieldOfView = 25 });
-        var floor = new SceneObject("Floor");
-        floor.Add(new MeshVisual(Floor, Material.Ground));
-        floor.Add(new BoxCollider { Size = Floor.Bounds.Size, Center = Floor.Bounds.Center });
     }
 
     /// <param name="Distance">To the enemy.</param>

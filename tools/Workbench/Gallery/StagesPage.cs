@@ -8,8 +8,6 @@ namespace Brawlix.Workbench.Gallery;
 /// <summary>Every look of every stage: as a blow lands in a duel, and with six fighters from end to end.</summary>
 sealed class StagesPage() : GalleryPage("stages")
 {
-    const int Second = Clock.TicksPerSecond;
-
     static readonly string[] Fighters = ["Kestrion", "Moskel", "Orrick", "Ossik", "Gravok", "Vexil"];
 
     /// <summary>Each with a seed that draws its look.</summary>
@@ -39,39 +37,10 @@ sealed class StagesPage() : GalleryPage("stages")
     static SKImage Fight(Offscreen offscreen, string stage, int seed, PixelSize size, float[] places)
     {
         using var world = offscreen.NewWorld(size, seed);
-        var match = new PVPGameLogic { listDefaultPlayer = [.. places.Select((_, index) => Entry(index))] };
-        world.Scenes.Load(new SceneTemplate(stage, () => BattleScenes.SetUp(stage, match)));
-        Run(3 * Second);
-        foreach (var (entry, x) in match.listDefaultPlayer.Zip(places))
-            match.DictPlayerInGameAndPlayerControl[entry].Object.Position = new(
-                x,
-                0,
-                Math.Abs(x) < 1 ? 0 : MathF.Sin(x)
-            );
-        Run(3 * Second);
+        StagedMatch.Begin(stage, [.. Fighters.Zip(places)]);
         Controls.Current.Tap(BattleControls.Heavy);
-        for (var tick = 0; tick < Second && HitAbleObject.lastestHitAbleObject is null; tick++)
-            Run(1);
+        for (var tick = 0; tick < Clock.TicksPerSecond && HitAbleObject.lastestHitAbleObject is null; tick++)
+            world.Tick();
         return offscreen.Capture(afterTicks: 4);
-    }
-
-    static PlayerInGame Entry(int index) =>
-        new()
-        {
-            player = Fighters[index],
-            characterName = Fighters[index],
-            B4PlayerName = Fighters[index],
-            team = index % 2,
-            IsLocalPlayer = index == 0,
-            B4TeamGroup =
-                index == 0 ? TeamGroup.Self
-                : index % 2 == 0 ? TeamGroup.Ally
-                : TeamGroup.Enemy,
-        };
-
-    static void Run(int ticks)
-    {
-        for (var tick = 0; tick < ticks; tick++)
-            World.Current.Tick();
     }
 }
