@@ -32,7 +32,6 @@ sealed class BeamLook(BeamCaster caster, BeamStyle style) : Component
 
     const float Least = 0.001f;
 
-    static readonly Material Light = Material.Unlit with { IsFogged = false };
     static readonly Shape Tube = Shape
         .Lathe([.. Enumerable.Range(0, ShaftRings + 1).Select(ring => (1f, (float)ring / ShaftRings))], sides: 12)
         .Turned(pitch: 90);
@@ -46,8 +45,8 @@ sealed class BeamLook(BeamCaster caster, BeamStyle style) : Component
     protected override void OnCreate()
     {
         var (ball, ornament) = (Layered(Shape.Ball(1, 1, 1, sides: 16), new(1)), style.Ornament.ToMesh());
-        shaft = Object.AddMesh(Layered(Tube, new(1, 1, 0)), Light);
-        (muzzle, head) = (Object.AddMesh(ball, Light), Object.AddMesh(ball, Light));
+        shaft = Object.AddMesh(Layered(Tube, new(1, 1, 0)), EffectParts.Light);
+        (muzzle, head) = (Object.AddMesh(ball, EffectParts.Light), Object.AddMesh(ball, EffectParts.Light));
         ornaments = [.. Enumerable.Range(0, Ornaments).Select(_ => Object.AddMesh(ornament, EffectParts.Energy))];
     }
 

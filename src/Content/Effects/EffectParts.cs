@@ -5,8 +5,14 @@ namespace Brawlix.Content.Effects;
 /// <summary>Short ways to hang the parts of an effect on an object or a cast.</summary>
 static class EffectParts
 {
+    /// <summary>Light in the mesh's own colours, which neither shade nor fog dims.</summary>
+    public static readonly Material Light = Material.Unlit with { IsFogged = false };
+
+    /// <summary>For solid things that fly about: like a fighter, they cast no shadow but the spot below them.</summary>
+    public static readonly Material Solid = Material.Toon with { CastsShadow = false };
+
     /// <summary>Solid light in the mesh's own colours, outlined so that it reads against any sky.</summary>
-    public static readonly Material Energy = Material.Unlit with { Outline = 2, IsFogged = false };
+    public static readonly Material Energy = Light with { Outline = 2 };
 
     /// <summary>A see-through skin that is clear in its middle.</summary>
     public static readonly Material Bubble = Material.Translucent with { EdgeFade = -0.8f, IsTwoSided = false };
@@ -23,6 +29,13 @@ static class EffectParts
 
         public SceneObject With(Component component) => parent.Add(component).Object;
     }
+
+    /// <summary>The animated object, to which the moves send their cues.</summary>
+    public static SceneObject Model(this PlayerControl fighter) =>
+        fighter.Object.FindBelow<BaseOnAnimateMove>(includeInactive: true)!.Object;
+
+    /// <summary>The far side of a shape alone: a solid ground, against any scenery, for what is inside it.</summary>
+    public static Mesh Backdrop(this Shape shape) => shape.InsideOut().ToMesh();
 
     public static SceneObject BoneOf(this PlayerControl fighter, Bone bone) =>
         fighter.Object.Hierarchy().First(part => part.Name == bone.ToString());

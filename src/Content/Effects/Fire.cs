@@ -8,6 +8,9 @@ static class Fire
     public static readonly Color Ember = Color.Hex(0xD8302A);
     public static readonly Color Soot = Color.Hex(0x4A3E58);
 
+    /// <summary>What the scarecrow's green flames die away to.</summary>
+    public static readonly Color Gloom = Color.Hex(0x3A1D5C);
+
     /// <summary>The flames on the hips of a fighter who was set alight.</summary>
     public static readonly Template BurnMark = new(
         "fx_burn_mark",
@@ -17,7 +20,7 @@ static class Fire
             var tongues = Tongues(Orange, Ember, rate: 26, size: 0.55f) with
             {
                 Box = new(0.25f, 0.4f, 0.25f),
-                Duration = Abilities.Blasts.BurnSeconds - 0.4f,
+                Duration = Abilities.BurnMarks.Seconds - 0.4f,
             };
             mark.Add(new ParticleEffect(tongues, tongues with { Color = Blaze, EndColor = Orange, Size = 0.3f }));
             mark.Add(new SoundOnShow { Sound = Sfx.Burn });

@@ -26,12 +26,17 @@ static class Fx
             FadeOut = 0.6f,
         };
 
-    public static Emitter FloorWave(Color color, float radius) =>
+    public static Emitter FloorWave(Color color, float radius) => Wave(color, radius).OnFloor() with { Life = 0.4f };
+
+    /// <summary>A ring that closes in over some seconds, as a warning or a pull.</summary>
+    public static Emitter Closing(Color color, float radius, float seconds) =>
         Wave(color, radius) with
         {
-            Facing = ParticleFacing.Up,
-            Offset = new(0, 0.06f, 0),
-            Life = 0.4f,
+            Size = 2 * radius,
+            Growth = 0.2f,
+            Life = seconds,
+            FadeIn = 0.25f,
+            FadeOut = 0.1f,
         };
 
     /// <summary>Pieces that are flung every way at once, slow down and shrink.</summary>
@@ -99,21 +104,46 @@ static class Fx
             IsAttached = true,
         };
 
+    /// <summary>A ball of light that swells for some seconds before a shot.</summary>
+    public static Emitter Charge(Color color, float radius, float seconds) =>
+        new(ParticleShape.Orb, color)
+        {
+            Burst = 1,
+            Size = radius / 2,
+            Growth = 4,
+            Life = seconds,
+            FadeOut = 0.1f,
+            IsAttached = true,
+        };
+
     /// <summary>Streaks that run together for some seconds, as power is gathered.</summary>
     public static Emitter Gather(Color color, float radius, float seconds) =>
-        new(ParticleShape.Spark, color)
+        new(ParticleShape.Spark, color.Darker(0.2f))
         {
-            Burst = 4,
+            Burst = 6,
             Rate = 60,
             Duration = seconds,
             Radius = radius,
             Speed = -radius / 0.18f,
             Life = 0.16f,
-            Size = 0.1f,
-            FadeIn = 0.3f,
+            Size = 0.17f,
+            FadeIn = 0.2f,
             FadeOut = 0.1f,
             IsAttached = true,
         };
+
+    extension(Emitter emitter)
+    {
+        public Emitter At(float height, float ahead = 0) => emitter with { Offset = new(0, height, ahead) };
+
+        /// <summary>Lays its particles flat, just above the floor.</summary>
+        public Emitter OnFloor() => emitter.At(0.06f) with { Facing = ParticleFacing.Up };
+
+        public Emitter Lasting(float seconds) => emitter with { Duration = seconds };
+
+        /// <summary>Narrows a spray to a cone of so many degrees about the way ahead.</summary>
+        public Emitter Ahead(float degrees) => emitter with { Direction = Vector3.Forward, Spread = (0, degrees) };
+    }
 
     /// <summary>An effect that plays once, with its sound, and returns to its pool by itself.</summary>
     public static Template Brief(string name, string? sound, params Emitter[] emitters) =>

@@ -3,8 +3,6 @@ namespace Brawlix.Content.Effects;
 /// <summary>The flashes and sparks of a blow, from a jab to a finishing launch.</summary>
 static class HitEffects
 {
-    const float ShownSeconds = 0.7f;
-
     static readonly Color Amber = Color.Hex(0xFFA318);
     static readonly Color Lemon = Color.Hex(0xFFE45C);
     static readonly Color Scarlet = Color.Hex(0xFF4A2B);
@@ -67,13 +65,14 @@ static class HitEffects
     };
 
     /// <summary>At the limb that strikes.</summary>
-    public static readonly Template Strike = Once("fx_strike", Sparks, Flash);
+    public static readonly Template Strike = Fx.Brief("fx_strike", sound: null, Sparks, Flash);
 
     /// <summary>On the victim of a heavy blow, facing the way it is pushed.</summary>
-    public static readonly Template Heavy = Once("fx_heavy_hit", Wave, Spray, Stars);
+    public static readonly Template Heavy = Fx.Brief("fx_heavy_hit", sound: null, Wave, Spray, Stars);
 
-    public static readonly Template Launch = Once(
+    public static readonly Template Launch = Fx.Brief(
         "fx_launch",
+        sound: null,
         Flash with
         {
             Color = Scarlet,
@@ -96,14 +95,4 @@ static class HitEffects
             Burst = 6,
         }
     );
-
-    static Template Once(string name, params Emitter[] emitters) =>
-        new(
-            name,
-            root =>
-            {
-                root.Add(new ParticleEffect(emitters));
-                root.Add(new DespawnAfter { delay = ShownSeconds });
-            }
-        );
 }

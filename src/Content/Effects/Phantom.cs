@@ -53,10 +53,12 @@ sealed record Phantom
     /// <summary>A band in the upright plane of a fighter's facing, fat and white-hot at its lower end, where it leads.</summary>
     public static Shape Crescent(Color color, float radius, float width, float degrees)
     {
-        return Band(0, 0.14f, color.Darker(0.25f))
-            + Band(0.14f, 0.42f, Color.White)
-            + Band(0.42f, 0.62f, color.Lighter(0.5f))
-            + Band(0.62f, 1, color.WithAlpha(0.85f));
+        // Dark on both edges, for the stages are as bright as the cut itself.
+        return Band(-0.08f, 0.08f, color.Darker(0.55f))
+            + Band(0.08f, 0.26f, Color.White)
+            + Band(0.26f, 0.42f, color.Lighter(0.45f))
+            + Band(0.42f, 0.88f, color)
+            + Band(0.88f, 1, color.Darker(0.35f));
 
         Shape Band(float outer, float inner, Color shade) =>
             Shape

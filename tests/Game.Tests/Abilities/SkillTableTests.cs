@@ -73,11 +73,10 @@ public sealed class SkillTableTests
         float most
     )
     {
-        var row = GameTables.Fighters.Single(row => row.skill1Id == skillId || row.skill2Id == skillId);
         // Facing left mirrors the move, and the second cast reuses what the first gave back to the pool.
         using var dojo = new Dojo();
-        var (hero, foe) = (dojo.Add(row.name), dojo.Add(team: 1, x: distance));
-        var caster = hero.slotSkill.Single(caster => caster.Object.Name == skillId);
+        var (hero, caster) = Wielder(dojo, skillId);
+        var foe = dojo.Add(team: 1, x: distance);
         var before = Shown(caster);
         foreach (var way in (Vector3[])[Vector3.Right, Vector3.Left])
         {
@@ -100,6 +99,46 @@ public sealed class SkillTableTests
             Assert.Empty(SkillCaster.listRunningSkill);
             Assert.Empty(Shown(caster).Except(before));
         }
+    }
+
+    public static TheoryData<string> SkillIds => [.. GameTables.Skills.Select(skill => skill.skillId)];
+
+    [Theory]
+    [MemberData(nameof(SkillIds))]
+    public void A_skill_cast_again_as_it_ends_runs_its_whole_course_again(string skillId)
+    {
+        using var dojo = new Dojo();
+        var (hero, caster) = Wielder(dojo, skillId);
+        dojo.Run(0.1f);
+        var first = SecondsOfCast();
+        Assert.InRange(SecondsOfCast(), first - 0.1f, first + 0.1f);
+
+        float SecondsOfCast()
+        {
+            var start = Clock.Time;
+            hero.Get<ManaController>().CurMp = ManaController.BaseMaxMp;
+            hero.DoSpecial(hero.slotSkill.IndexOf(caster));
+            dojo.World.RunUntil(() => caster.result == SkillCaster.Result.Success, withinSeconds: 5);
+            return Clock.Time - start;
+        }
+    }
+
+    [Fact]
+    public void A_fighter_destroyed_in_mid_cast_leaves_no_running_skill()
+    {
+        using var dojo = new Dojo();
+        var hero = dojo.Add();
+        hero.DoSpecial(0);
+        Assert.Single(SkillCaster.listRunningSkill);
+        hero.Object.Destroy();
+        dojo.Run(0.1f);
+        Assert.Empty(SkillCaster.listRunningSkill);
+    }
+
+    static (PlayerControl Hero, SkillCaster Caster) Wielder(Dojo dojo, string skillId)
+    {
+        var hero = dojo.Add(GameTables.Fighters.Single(row => row.skill1Id == skillId || row.skill2Id == skillId).name);
+        return (hero, hero.slotSkill.Single(caster => caster.Object.Name == skillId));
     }
 
     static List<SceneObject> Shown(SkillCaster caster) =>

@@ -8,13 +8,13 @@ namespace Brawlix.Workbench.Gallery;
 /// <remarks>With ids or parts of ids in the variable SKILLS, separated by commas, only those skills are filmed.</remarks>
 sealed class SkillsPage() : GalleryPage("skills")
 {
-    const int StripsPerSheet = 3;
+    const int StripsPerSheet = 2;
     const int Columns = 4;
     const float IconSize = 128;
     const int SpringSeed = 2;
     const string Victim = "Thrask";
 
-    static readonly PixelSize Cell = new(480, 270);
+    static readonly PixelSize Cell = new(640, 360);
 
     static readonly Dictionary<string, Take> Takes = new()
     {
@@ -61,10 +61,7 @@ sealed class SkillsPage() : GalleryPage("skills")
     public override IEnumerable<(string Name, SKImage Image)> Draw(Offscreen offscreen)
     {
         var wanted = (Environment.GetEnvironmentVariable("SKILLS") ?? "").Split(',');
-        var ids = GameTables
-            .Skills.Select(skill => skill.skillId)
-            .Where(id => wanted.Any(id.Contains))
-            .ToList();
+        var ids = GameTables.Skills.Select(skill => skill.skillId).Where(id => wanted.Any(id.Contains)).ToList();
         yield return ($"{Name}-icons", Images.Sheet(ids.Select(id => (id, PaintIcon(offscreen, id))), columns: 9));
         foreach (var (index, sheet) in ids.Chunk(StripsPerSheet).Index())
             yield return ($"{Name}-{index + 1:00}", Images.Sheet(sheet.SelectMany(id => Film(offscreen, id)), Columns));
@@ -87,7 +84,9 @@ sealed class SkillsPage() : GalleryPage("skills")
         var take = Takes[id];
         var row = GameTables.Fighters.Single(row => row.skill1Id == id || row.skill2Id == id);
         using var world = offscreen.NewWorld(Cell, SpringSeed);
-        var hero = StagedMatch.Begin(BattleScenes.Pvp, [(row.name, -take.Distance / 2), (Victim, take.Distance / 2)])[0];
+        var hero = StagedMatch.Begin(BattleScenes.Pvp, [(row.name, -take.Distance / 2), (Victim, take.Distance / 2)])[
+            0
+        ];
         hero.Get<ManaController>().CurMp = ManaController.BaseMaxMp;
         hero.DoSpecial(hero.slotSkill.FindIndex(caster => caster.Object.Name == id));
         return

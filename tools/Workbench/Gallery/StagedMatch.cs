@@ -13,7 +13,10 @@ static class StagedMatch
     /// <param name="cast">They take turns in joining the two teams.</param>
     public static List<PlayerControl> Begin(string stage, (string FighterId, float X)[] cast)
     {
-        var match = new PVPGameLogic { listDefaultPlayer = [.. cast.Select((part, index) => Entry(part.FighterId, index))] };
+        var match = new PVPGameLogic
+        {
+            listDefaultPlayer = [.. cast.Select((part, index) => Entry(part.FighterId, index))],
+        };
         SceneList.Current.Load(new SceneTemplate(stage, () => BattleScenes.SetUp(stage, match)));
         Settle();
         var fighters = match.listDefaultPlayer.ConvertAll(entry => match.DictPlayerInGameAndPlayerControl[entry]);

@@ -1,5 +1,4 @@
 using Brawlix.Abilities;
-using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Skills;

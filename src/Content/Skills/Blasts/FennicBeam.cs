@@ -1,5 +1,4 @@
 using Brawlix.Abilities;
-using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Skills;
@@ -17,7 +16,7 @@ sealed class FennicBeam() : Skill("fennic_beam")
     static readonly BeamStyle Style = new(
         Rose,
         Magenta,
-        Radius: 0.2f,
+        Radius: 0.29f,
         Shape.Star(0.5f, 0.15f, 0.08f, points: 4).Scaled(1.5f, 1, 1).Painted(Sand).Turned(yaw: 90)
     )
     {

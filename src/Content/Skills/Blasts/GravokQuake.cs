@@ -1,5 +1,4 @@
 using Brawlix.Abilities;
-using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Skills;
@@ -70,7 +69,7 @@ sealed class GravokQuake() : Skill("gravok_quake")
 
     public override Move[] Moves =>
         [
-            Move.Cast("Landslide", GravokGroundBreakCaster.StrikeStateId)
+            Move.Cast("Landslide", GravokGroundBreakCaster.StrikeState)
                 .WindUp(0.12f, Poses.Crouch)
                 .To(0.24f, Reared, Ease.OutQuad)
                 .Release(0.08f, Slammed)

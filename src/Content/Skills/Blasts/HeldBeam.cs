@@ -1,5 +1,4 @@
 using Brawlix.Abilities;
-using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Skills;
@@ -76,23 +75,10 @@ abstract class HeldBeam(string id, int firstStateId, string sound) : Skill(id)
     public static Emitter[] Charging(BeamStyle style) =>
         [
             Fx.Gather(style.Skin, 1.2f, WindUpSeconds),
-            Fx.Wave(style.Edge, 1) with
+            Fx.Closing(style.Edge, 1.1f, WindUpSeconds) with
             {
-                Size = 2.2f,
-                Growth = 0.2f,
-                Life = WindUpSeconds,
-                FadeIn = 0.4f,
-                FadeOut = 0.1f,
                 IsAttached = true,
             },
-            new(ParticleShape.Orb, style.Skin)
-            {
-                Burst = 1,
-                Size = 0.2f,
-                Growth = 4,
-                Life = WindUpSeconds + 0.1f,
-                FadeOut = 0.1f,
-                IsAttached = true,
-            },
+            Fx.Charge(style.Skin, 0.5f, WindUpSeconds + 0.1f),
         ];
 }

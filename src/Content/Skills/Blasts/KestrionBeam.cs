@@ -1,5 +1,4 @@
 using Brawlix.Abilities;
-using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Skills;
@@ -19,7 +18,7 @@ sealed class KestrionBeam() : HeldBeam("kestrion_beam", 3100, SkillSfx.KestrionB
         new(
             Sun,
             Amber,
-            Radius: 0.34f,
+            Radius: 0.4f,
             Shape
                 .Spread(3, 0, 1, order => Shape.Leaf(0.17f, 0.75f - 0.2f * order, 0.05f).Turned(roll: -42 - 32 * order))
                 .Painted(Teal)

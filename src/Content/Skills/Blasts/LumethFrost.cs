@@ -1,5 +1,4 @@
 using Brawlix.Abilities;
-using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Skills;
@@ -45,7 +44,7 @@ sealed class LumethFrost() : Skill("lumeth_frost")
 
     /// <summary>The crystal's solid far side, which keeps it plain against the sky.</summary>
     static readonly Lazy<Mesh> Depth = new(() =>
-        Shape.Lathe(Crystal, sides: 6).Gradient(DeepIce.Darker(0.2f), DeepIce.Lighter(0.3f)).InsideOut().ToMesh()
+        Shape.Lathe(Crystal, sides: 6).Gradient(DeepIce.Darker(0.2f), DeepIce.Lighter(0.3f)).Backdrop()
     );
 
     static readonly Template Cage = new(
@@ -116,7 +115,7 @@ sealed class LumethFrost() : Skill("lumeth_frost")
 
     public override Move[] Moves =>
         [
-            Move.Cast("PolarFrost", FrostCaster.BreathStateId)
+            Move.Cast("PolarFrost", FrostCaster.BreathState)
                 .WindUp(0.36f, Inhaling)
                 .Release(0.07f, Blowing)
                 .To(0.35f, Blowing with { Lean = 38, Stretch = -0.12f })
@@ -131,7 +130,7 @@ sealed class LumethFrost() : Skill("lumeth_frost")
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder
             .Add(new FrostCaster { playerControl = fighter, fxFrostTemplate = Cloud })
-            .WhileCasting(holder.AddParticles(new(0, 1.35f, 0.3f), Fx.Gather(Ice, 1.2f, 0.3f)));
+            .WhileCasting(holder.AddParticles(new(0, 1.35f, 0.3f), Fx.Gather(DeepIce, 1.4f, 0.3f)));
 
     static Shape Icicle(float height) =>
         Shape

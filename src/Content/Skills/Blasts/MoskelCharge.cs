@@ -1,5 +1,4 @@
 using Brawlix.Abilities;
-using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Skills;
@@ -38,14 +37,14 @@ sealed class MoskelCharge() : Skill("moskel_charge")
 
     public override Move[] Moves =>
         [
-            Move.Cast("ChargeCrouch", MoskelFlameRunCaster.CrouchStateId).WindUp(0.28f, Pawing),
-            Move.Cast("Charge", MoskelFlameRunCaster.RunStateId)
+            Move.Cast("ChargeCrouch", MoskelFlameRunCaster.CrouchState).WindUp(0.28f, Pawing),
+            Move.Cast("Charge", MoskelFlameRunCaster.RunState)
                 .From(Stampede.Body)
                 .Hold(0.17f)
                 .Striding(Stampede)
                 .Steered(SpeedShare)
                 .Looping(MoskelFlameRunCaster.RunRounds + 0.2f),
-            Move.Cast("ChargeSkid", MoskelFlameRunCaster.RunStateId + 1).WindUp(0.12f, Skid).Recover(0.24f),
+            Move.Cast("ChargeSkid", MoskelFlameRunCaster.RunState + 1).WindUp(0.12f, Skid).Recover(0.24f),
         ];
 
     protected override Art Picture =>
@@ -95,7 +94,7 @@ sealed class MoskelCharge() : Skill("moskel_charge")
                 Life = (0.45f, 0.7f),
             }
         );
-        var bow = holder.AddMesh(Bow.Value, BowLight, new(0, 0.9f, 0.25f));
+        var bow = holder.AddMesh(Bow.Value, EffectParts.Light, new(0, 0.9f, 0.25f));
         bow.Add(new Swelling(0.3f));
         bow.Add(new Spinning(Vector3.Forward, 700));
         bow.Add(new SoundOnShow { Sound = SkillSfx.MoskelCharge });
@@ -116,8 +115,6 @@ sealed class MoskelCharge() : Skill("moskel_charge")
         volume.eventCollidEnemyHitObject.Add(caster.MoskelFlameHitTarget);
         return caster;
     }
-
-    static readonly Material BowLight = Material.Unlit with { IsFogged = false };
 
     /// <summary>The head of the comet, with a ragged hem. It is inside out, so that it never hides its runner.</summary>
     static readonly Lazy<Mesh> Bow = new(() =>

@@ -1,5 +1,4 @@
 using Brawlix.Abilities;
-using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Skills;
@@ -126,19 +125,10 @@ sealed class MoskelExplosion() : Skill("moskel_explosion")
                 damageForceMag = 5.5f,
             }
         );
-        fighter
-            .Object.FindBelow<Animator>(includeInactive: true)!
-            .Object.Add(new MoskelExplodeEvent { explodeCaster = caster });
+        fighter.Model().Add(new MoskelExplodeEvent { explodeCaster = caster });
 
         // The ring that closes in tells enemies how far to run.
-        var warning = Fx.FloorWave(Fire.Orange, Radius) with
-        {
-            Size = 2 * Radius,
-            Growth = 0.2f,
-            Life = FuseSeconds,
-            FadeIn = 0.2f,
-            FadeOut = 0.1f,
-        };
+        var warning = Fx.Closing(Fire.Ember, Radius, FuseSeconds).OnFloor();
         var fuse = Fx.Gather(Fire.Orange, 2, FuseSeconds - 0.1f) with { Offset = Heart };
         return caster.WhileCasting(holder.AddParticles(default, warning, fuse)).Sounding(Sfx.Burn);
     }

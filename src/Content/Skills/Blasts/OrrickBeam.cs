@@ -1,5 +1,4 @@
 using Brawlix.Abilities;
-using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Skills;
@@ -23,8 +22,8 @@ sealed class OrrickBeam() : HeldBeam("orrick_beam", 3120, SkillSfx.OrrickBeam)
     protected override BeamStyle Style { get; } =
         new(
             Breeze,
-            Leaf,
-            Radius: 0.25f,
+            Leaf.Darker(0.35f),
+            Radius: 0.36f,
             Gust.Painted(Color.Hex(0xF0FFE0)) + Gust.Turned(roll: 180).Painted(Leaf.Lighter(0.2f))
         )
         {
@@ -42,8 +41,8 @@ sealed class OrrickBeam() : HeldBeam("orrick_beam", 3120, SkillSfx.OrrickBeam)
                     .Select(step => (Share: step / 8f, Turn: float.SinCosPi(step / 4f)))
                     .Select(at =>
                         (
-                            0.46f * at.Turn.CosPi,
-                            0.46f * at.Turn.SinPi,
+                            0.55f * at.Turn.CosPi,
+                            0.55f * at.Turn.SinPi,
                             1.3f * (at.Share - 0.5f),
                             0.008f + 0.065f * float.SinPi(at.Share)
                         )

@@ -1,5 +1,4 @@
 using Brawlix.Abilities;
-using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Skills;
@@ -10,7 +9,6 @@ sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
     const int StateId = 3150;
 
     static readonly Color Acid = Color.Hex(0xA8FF2E);
-    static readonly Color Gloom = Color.Hex(0x3A1D5C);
 
     static readonly Pose Hanging = new Pose
     {
@@ -33,7 +31,7 @@ sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
                 Rate = 26,
                 Direction = Vector3.Right,
                 Spread = (0, 4),
-                Size = (0.2f, 0.42f),
+                Size = (0.35f, 0.6f),
                 Growth = 0.5f,
                 Life = 0.45f,
                 FadeIn = 0.1f,
@@ -43,14 +41,25 @@ sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
             var threads = motes with
             {
                 Shape = ParticleShape.Spark,
-                Stretch = 9,
+                Stretch = 6,
                 Rate = 55,
-                Size = 0.17f,
-                Spread = (0, 2.5f),
+                Size = 0.24f,
+                Spread = (0, 4),
             };
             stream
                 .AddChild("Aim")
-                .AddParticles(default, threads with { Color = Gloom.Lighter(0.15f), Size = 0.24f }, threads, motes);
+                .AddParticles(
+                    default,
+                    motes with
+                    {
+                        Shape = ParticleShape.Puff,
+                        Color = Fire.Gloom.Lighter(0.15f),
+                        Rate = 60,
+                        Size = (0.6f, 0.85f),
+                    },
+                    threads,
+                    motes
+                );
             stream
                 .AddParticles(
                     default,
@@ -78,7 +87,7 @@ sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
         ];
 
     protected override Art Picture =>
-        Figure.Shape("M50 50Q30 30 44 8Q20 16 20 42Q24 58 50 50Z").Ring(4).Solid(Gloom.Lighter(0.25f))
+        Figure.Shape("M50 50Q30 30 44 8Q20 16 20 42Q24 58 50 50Z").Ring(4).Solid(Fire.Gloom.Lighter(0.25f))
         + Figure.Circle(50, 50, 26).Glowing(Acid)
         + Motifs.Heart.Scaled(0.58f).Moved(0, 2).Glossy(Acid)
         + Motifs.Drop.Scaled(0.2f).At(72, 17).Ring(4).Solid(Acid);
@@ -87,14 +96,11 @@ sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
     {
         var aura = holder.AddParticles(
             default,
-            Fx.FloorWave(Acid, 1.5f) with
+            Fx.Closing(Fire.Gloom, 1.8f, seconds: 0.4f).OnFloor() with
             {
                 Rate = 3.3f,
-                Size = 3,
-                Growth = 0.2f,
-                FadeIn = 0.4f,
             },
-            Fire.Tongues(Acid, Gloom, rate: 40, size: 0.5f) with
+            Fire.Tongues(Acid, Fire.Gloom, rate: 40, size: 0.5f) with
             {
                 Offset = new(0, 0.15f, 0),
                 Spread = 90,
@@ -106,15 +112,17 @@ sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
             .Add(new Spinning(Vector3.Up, -160));
         aura.Add(new SoundOnShow { Sound = SkillSfx.OssikKillerDrain });
         aura.Active = false;
-        return holder.Add(
-            new PowerAbsorbCaster
-            {
-                playerControl = fighter,
-                listStateId = [StateId, StateId + 1],
-                absorbParticle = Stream,
-                aura = aura,
-            }
-        );
+        return holder
+            .Add(
+                new PowerAbsorbCaster
+                {
+                    playerControl = fighter,
+                    listStateId = [StateId, StateId + 1],
+                    absorbParticle = Stream,
+                    aura = aura,
+                }
+            )
+            .WhileCasting(holder.AddParticles(Vector3.Up, Fx.Gather(Fire.Gloom.Lighter(0.3f), 1.6f, seconds: 0.3f)));
     }
 
     /// <summary>A wheel of sickle blades on the floor.</summary>
@@ -123,7 +131,7 @@ sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
             Shape.Torus(0.95f, 0.05f).Painted(Acid)
             + Shape
                 .Tube([(0, 0, 0.95f, 0.1f), (0.15f, 0.15f, 1.25f, 0.08f), (0.55f, 0.4f, 1.25f, 0.01f)], sides: 5)
-                .Gradient(Gloom, Acid)
+                .Gradient(Fire.Gloom, Acid)
                 .Ring(7)
         ).ToMesh()
     );

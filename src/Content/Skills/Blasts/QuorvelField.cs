@@ -1,5 +1,4 @@
 using Brawlix.Abilities;
-using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Skills;
@@ -25,7 +24,7 @@ sealed class QuorvelField() : Skill("quorvel_field")
         .WithLegs(new(0, 0.15f, Out: 0.55f, Toe: 45));
 
     static readonly Lazy<Mesh> Globe = new(() =>
-        Shape.Ball(Radius, Radius, Radius, sides: 28).Gradient(Deep, Cyan.WithAlpha(0.6f)).ToMesh()
+        Shape.Ball(Radius, Radius, Radius, sides: 28).Gradient(Deep.Darker(0.3f), Deep).ToMesh()
     );
 
     /// <summary>A zigzag along a third of the globe's girth.</summary>
@@ -40,7 +39,7 @@ sealed class QuorvelField() : Skill("quorvel_field")
                                 Radius * float.CosPi(step / 13f),
                                 (step % 2 - 0.5f) * (0.2f + step % 3 * 0.14f),
                                 Radius * float.SinPi(step / 13f),
-                                0.012f + 0.045f * float.SinPi(step / 10f)
+                                0.02f + 0.07f * float.SinPi(step / 10f)
                             )
                         ),
                 ],
@@ -53,14 +52,14 @@ sealed class QuorvelField() : Skill("quorvel_field")
 
     public override Move[] Moves =>
         [
-            Move.Cast("StaticBud", QuorvelSpark.FieldStateId + 1)
+            Move.Cast("StaticBud", QuorvelSpark.FieldState + 1)
                 .WindUp(0.2f, Poses.Crouch.WithArms(new(40, 110, Sweep: 45))),
-            Move.Cast("StaticBloom", QuorvelSpark.FieldStateId)
+            Move.Cast("StaticBloom", QuorvelSpark.FieldState)
                 .From(Floating)
                 .Sway(0.2f, Floating.WithArms(new(0, 60, Spread: 85)) with { Stretch = -0.06f, Lift = 0.42f })
                 .Sway(0.2f, Floating with { Twist = 25, Nod = 10, Stretch = 0 })
                 .Looping(QuorvelSpark.FieldRounds + 0.1f),
-            Move.Cast("StaticWilt", QuorvelSpark.FieldStateId + 2)
+            Move.Cast("StaticWilt", QuorvelSpark.FieldState + 2)
                 .From(Floating)
                 .To(0.12f, Poses.Crouch, Ease.InQuad)
                 .Recover(0.2f),
@@ -81,7 +80,7 @@ sealed class QuorvelField() : Skill("quorvel_field")
         field.Add(new SoundOnShow { Sound = SkillSfx.QuorvelField });
         field.Add(new SoundOnShow { Sound = SkillSfx.SparkLoop });
 
-        var globe = field.AddMesh(Globe.Value, EffectParts.Bubble with { EdgeFade = -1 }).With(new Swelling(0.3f));
+        var globe = field.AddMesh(Globe.Value, EffectParts.Bubble with { EdgeFade = -0.85f }).With(new Swelling(0.3f));
         for (var index = 0; index < 5; index++)
         {
             var arc = globe.AddMesh(Arc.Value, EffectParts.Energy with { Outline = 1 });
@@ -90,7 +89,7 @@ sealed class QuorvelField() : Skill("quorvel_field")
         }
         globe.AddParticles(
             default,
-            Fx.FloorWave(Cyan, Radius) with
+            Fx.FloorWave(Deep, Radius) with
             {
                 Offset = new(0, -0.84f, 0),
                 Rate = 3.3f,

@@ -1,5 +1,4 @@
 using Brawlix.Abilities;
-using Brawlix.Content.Effects;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Skills;
@@ -32,12 +31,12 @@ sealed class SkarraBreath() : Skill("skarra_breath")
     {
         Rate = 75,
         Direction = Vector3.Forward,
-        Spread = (0, 12),
+        Spread = (0, 15),
         Speed = (10, 12.5f),
         Drag = 2,
         Gravity = -2,
-        Size = (0.2f, 0.3f),
-        Growth = 4.2f,
+        Size = (0.28f, 0.4f),
+        Growth = 3.8f,
         Life = (0.3f, 0.4f),
         FadeOut = 0.2f,
         EndColor = Crimson,

@@ -76,7 +76,8 @@ sealed class CrevixShard() : Skill("crevix_shard")
                         .At(0.06f, 0.3f, 0)
                         .Turned(roll: 90 * point)
             )
-            .Glowing(0.35f)
+            .Scaled(1.3f)
+            .Glowing(0.6f)
             .Turned(yaw: 90)
             .ToMesh();
 
@@ -127,7 +128,7 @@ sealed class CrevixShard() : Skill("crevix_shard")
         shard.doDamageEvent.Add(victim => Pools.BattleObjects.Spawn(Impact, victim.GetCenter()));
         root.Report(SkillSfx.CrevixShard, Violet);
         var look = root.AddChild("Look").With(new Swelling(0.05f, shard.life + 0.05f));
-        look.AddMesh(Star, Projectiles.Solid).Add(new Spinning(Vector3.Right, 1300));
+        look.AddMesh(Star, EffectParts.Solid).Add(new Spinning(Vector3.Right, 1300));
         look.AddParticles(
             Vector3.Zero,
             Fx.Wake(ParticleShape.Shard, Color.White, Radius, rate: 80, size: 0.34f) with
@@ -136,6 +137,7 @@ sealed class CrevixShard() : Skill("crevix_shard")
                 Spin = 400,
             }
         );
-        look.AddChild("Streak").Add(new Trail(Violet, width: 0.4f, life: 0.16f) { EndColor = Prism[2] });
+        look.AddChild("Streak", new(0, 0, -0.6f))
+            .Add(new Trail(Violet, width: 0.7f, life: 0.2f) { EndColor = Prism[2] });
     }
 }

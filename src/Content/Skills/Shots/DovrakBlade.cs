@@ -57,6 +57,11 @@ sealed class DovrakBlade() : Skill("dovrak_blade")
 
     static Mesh Crescent => field ??= Fighters.DovrakFigure.Crescent().At(-0.2f, 0, 0).Scaled(1.2f, 1.2f, 2).ToMesh();
 
+    /// <summary>The two arcs of heat that its tips draw.</summary>
+    static Mesh Whirl => field ??= (Arc + Arc.Turned(pitch: 180)).ToMesh();
+
+    static Shape Arc => Phantom.Crescent(Fire.Orange, Radius + 0.3f, width: 0.5f, degrees: 200);
+
     protected override Art Picture =>
         Figure.Line("M14 30A42 42 0 0 1 36 11M9 56Q8 49 10 43M18 76Q23 83 31 88", 5).Solid(Copper)
         + (
@@ -67,19 +72,21 @@ sealed class DovrakBlade() : Skill("dovrak_blade")
         + Motifs.Sparkle.Scaled(0.34f).At(38, 52).Solid(Heat);
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
-        holder.Add(
-            new SpawnCrestblade
-            {
-                playerControl = fighter,
-                projectileTemplate = Blade,
-                spawnPos = holder.AddChild("Hand", new(0, 1.05f, 0.9f)),
-                crestbladeRenderer = fighter
-                    .BoneOf(Fighters.Bone.Chest)
-                    .FindChild(nameof(Fighters.Figure.Slung))!
-                    .Get<MeshVisual>(),
-                crestbladeHideDuration = 1.8f,
-            }
-        );
+        holder
+            .Add(
+                new SpawnCrestblade
+                {
+                    playerControl = fighter,
+                    projectileTemplate = Blade,
+                    spawnPos = holder.AddChild("Hand", new(0, 1.05f, 0.9f)),
+                    crestbladeRenderer = fighter
+                        .BoneOf(Fighters.Bone.Chest)
+                        .FindChild(nameof(Fighters.Figure.Slung))!
+                        .Get<MeshVisual>(),
+                    crestbladeHideDuration = 1.8f,
+                }
+            )
+            .WhileCasting(holder.AddParticles(new(0, 1.3f, -0.5f), Fx.Gather(Copper, 1.3f, seconds: 0.2f)));
 
     static void BuildBlade(SceneObject root)
     {
@@ -99,25 +106,17 @@ sealed class DovrakBlade() : Skill("dovrak_blade")
         };
         root.Flying(blade, Radius, health: 300);
         root.Add(blade.collisionDoDamage).eventCollidEnemyHitObject.Add(blade.CrestbladeHitTarget);
-        root.Report(SkillSfx.DovrakBlade, Heat);
+        root.Report(SkillSfx.DovrakBlade, Copper);
+        root.AddChild("Streak", Vector3.Back * Radius)
+            .Add(new Trail(Fire.Orange, width: Radius, life: 0.25f) { EndColor = Fire.Ember });
 
         var disc = root.AddChild("Disc").With(new Swelling(0.1f, blade.life));
         var wheel = disc.AddChild("Wheel").With(new Spinning(Vector3.Right, 1150));
-        wheel.AddMesh(Crescent, Projectiles.Solid).LocalRotation = Quaternion.Yaw(-90);
-        foreach (var side in (float[])[1, -1])
-            wheel
-                .AddChild("Tip", new(0, side * Radius, -0.2f))
-                .Add(new Trail(Heat, 0.2f, life: 0.13f) { EndColor = Copper });
+        wheel.AddMesh(Crescent, EffectParts.Solid).LocalRotation = Quaternion.Yaw(-90);
+        wheel.AddMesh(Whirl, EffectParts.Light with { IsTwoSided = true });
         disc.AddParticles(
             Vector3.Zero,
-            new Emitter(ParticleShape.Slash, Copper.WithAlpha(0.8f))
-            {
-                Rate = 24,
-                Size = Radius * 2.5f,
-                Life = 0.12f,
-                IsAttached = true,
-            },
-            Fx.Wake(ParticleShape.Spark, Heat, Radius, rate: 50, size: 0.09f) with
+            Fx.Wake(ParticleShape.Spark, Heat, Radius, rate: 50, size: 0.14f) with
             {
                 Speed = (2, 4),
                 Gravity = 12,

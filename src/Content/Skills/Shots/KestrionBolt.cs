@@ -13,7 +13,7 @@ sealed class KestrionBolt() : Skill("kestrion_bolt")
     static readonly Color Teal = Color.Hex(0x19E0C8);
     static readonly Color Sun = Color.Hex(0xFFD23F);
 
-    static Mesh Falcon => field ??= ShapeFalcon().ToMesh();
+    static Mesh Falcon => field ??= ShapeFalcon().Scaled(1.15f).ToMesh();
 
     static readonly Template Impact = Projectiles.Impact(
         "FalconBoltImpact",
@@ -55,7 +55,7 @@ sealed class KestrionBolt() : Skill("kestrion_bolt")
             .WhileCasting(
                 holder.AddParticles(
                     new(0, 0.55f, -0.55f),
-                    Projectiles.Charge(Sun, 0.3f, WindUp + 0.05f),
+                    Fx.Charge(Sun, 0.42f, WindUp + 0.05f),
                     Fx.Halo(Sun, 0.6f) with
                     {
                         Duration = WindUp / 2,
@@ -77,7 +77,7 @@ sealed class KestrionBolt() : Skill("kestrion_bolt")
         root.Flying(ball, Radius, health: 200);
         root.Report(SkillSfx.KestrionBolt, Sun);
         root.AddMesh(Falcon, EffectParts.Energy).Add(new Swelling(0.08f, ball.life));
-        root.AddChild("Streak", new(0, 0, -0.3f)).Add(new Trail(Sun, width: 0.55f, life: 0.22f) { EndColor = Teal });
+        root.AddChild("Streak", new(0, 0, -0.6f)).Add(new Trail(Teal, width: 0.8f, life: 0.26f));
         root.AddParticles(
             new(0, 0, -0.4f),
             Fx.Wake(ParticleShape.Petal, Teal, Radius, rate: 34, size: 0.26f) with
@@ -98,14 +98,14 @@ sealed class KestrionBolt() : Skill("kestrion_bolt")
             rank =>
                 Shape
                     .Leaf(0.26f, 0.95f - 0.3f * rank, 0.07f)
-                    .Gradient(Color.White, Teal)
+                    .Gradient(Fire.Orange, Sun.Lighter(0.3f))
                     .Turned(yaw: 90)
                     .Turned(-32 - 42 * rank)
                     .At(0, 0.04f, 0.2f - 0.12f * rank)
         );
         return wing
             + wing.Scaled(1, -1, 1)
-            + Shape.Limb(0.19f, 0.03f, 0.85f).Gradient(Sun, Color.White).Turned(90).At(0, 0, 0.28f)
+            + Shape.Limb(0.24f, 0.03f, 0.85f).Gradient(Teal.Darker(0.3f), Teal).Turned(90).At(0, 0, 0.28f)
             + Shape.Cone(0.12f, 0.28f).Painted(Sun).Turned(102).At(0, 0, 0.4f);
     }
 }

@@ -46,6 +46,12 @@ sealed class OssikBall() : Skill("ossik_ball")
 
     static Mesh Moon => field ??= ShapeMoon().ToMesh();
 
+    /// <summary>A piece of night for the moon to shine in.</summary>
+    static Mesh Corona =>
+        field ??= (
+            Shape.Ball(Radius + 0.26f).Painted(Night.Darker(0.55f)) + Shape.Ball(Radius + 0.18f).Painted(Night)
+        ).Backdrop();
+
     protected override Art Picture =>
         Figure.Circle(58, 58, 36).Glowing(Crater)
         + Figure.Shape("M8 12Q44 10 76 34L34 74Q30 36 8 12Z").Solid(Night)
@@ -65,7 +71,7 @@ sealed class OssikBall() : Skill("ossik_ball")
                 spawnPos = holder.AddChild("Hand", new(0, 1.75f, 0.9f)),
             }
         );
-        fighter.Object.FindBelow<BaseOnAnimateMove>()!.Object.Add(new OssikVoidraEvent { voidraCaster = caster });
+        fighter.Model().Add(new OssikVoidraEvent { voidraCaster = caster });
         var inHand = fighter
             .BoneOf(Fighters.Bone.HandL)
             .AddParticles(new(0, -0.4f, 0.1f), Fx.Halo(Night, 0.6f), Fx.Gather(Night, 0.9f, WindUp));
@@ -79,7 +85,8 @@ sealed class OssikBall() : Skill("ossik_ball")
         root.Get<Body>().HasGravity = true;
         root.Report(SkillSfx.OssikBall, Night);
         root.AddMesh(Moon, EffectParts.Energy).Add(new Spinning(new(1, 0.4f, 0), 260));
-        root.AddChild("Streak").Add(new Trail(Night, width: 0.7f, life: 0.45f));
+        root.AddMesh(Corona, EffectParts.Light).Add(new Swelling(0.12f));
+        root.AddChild("Streak").Add(new Trail(Night, width: 0.9f, life: 0.45f));
         root.AddParticles(Vector3.Zero, Fx.Wake(ParticleShape.Twinkle, Moonlight, 0.7f, rate: 30, size: 0.36f));
     }
 

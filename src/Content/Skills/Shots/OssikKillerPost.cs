@@ -7,13 +7,16 @@ namespace Brawlix.Content.Skills;
 sealed class OssikKillerPost() : Skill("ossikkiller_post")
 {
     const float Radius = 0.7f;
-    const float BarHeight = 1.3f;
+    const float BarHeight = 1.05f;
+
+    /// <summary>Large enough to show all round the broadest victim.</summary>
+    const float Stature = 1.4f;
 
     /// <summary>The post stands behind its victim.</summary>
     const float Behind = -0.5f;
 
     static readonly Color Acid = Color.Hex(0xA8FF2A);
-    static readonly Color Timber = Color.Hex(0x7A5236);
+    static readonly Color Timber = Color.Hex(0x5A3A4A);
     static readonly Color Straw = Color.Hex(0xF2C94C);
     static readonly Color Pumpkin = Color.Hex(0xF07F22);
     static readonly Color Soot = Color.Hex(0x2A2438);
@@ -21,23 +24,11 @@ sealed class OssikKillerPost() : Skill("ossikkiller_post")
     static readonly Template Warning = Fx.Brief(
         "PostWarning",
         SkillSfx.OssikKillerPost,
-        Fx.FloorWave(Acid, 1.3f) with
+        Fx.Closing(Fire.Gloom, 1.5f, seconds: 0.3f).OnFloor().Lasting(0.25f) with
         {
-            Burst = 1,
-            Rate = 9,
-            Duration = 0.25f,
-            Size = 2.6f,
-            Growth = 0.3f,
-            Life = 0.3f,
-            FadeOut = 0.2f,
+            Rate = 12,
         },
-        Fx.Wake(ParticleShape.Flame, Acid, 0, rate: 70, size: 0.45f) with
-        {
-            Duration = 0.3f,
-            Radius = Radius + 0.2f,
-            Spread = 90,
-            Gravity = -9,
-        }
+        Flames(rate: 80).Lasting(0.3f)
     );
 
     static readonly Template Eruption = Fx.Brief(
@@ -78,7 +69,12 @@ sealed class OssikKillerPost() : Skill("ossikkiller_post")
 
     /// <summary>The parts into which the post breaks, each about its own middle, and where they sit.</summary>
     static (Mesh Mesh, Vector3 Place)[] Parts =>
-        field ??= [.. ShapeParts().Select(part => (part.Shape.ToMesh(), new Vector3(part.X, part.Y, Behind)))];
+        field ??= [
+            .. ShapeParts()
+                .Select(part =>
+                    (part.Shape.Scaled(Stature).ToMesh(), new Vector3(part.X * Stature, part.Y * Stature, Behind))
+                ),
+        ];
 
     protected override Art Picture =>
         Figure.Circle(50, 52, 38).Glowing(Acid)
@@ -104,6 +100,13 @@ sealed class OssikKillerPost() : Skill("ossikkiller_post")
             }
         );
 
+    static Emitter Flames(float rate) =>
+        Fire.Tongues(Acid, Fire.Gloom, rate, size: 0.65f).At(0.15f) with
+        {
+            Radius = Radius + 0.25f,
+            Spread = 90,
+        };
+
     static void BuildPost(SceneObject root)
     {
         root.Layer = Layers.OnlyPlayerSensor;
@@ -121,28 +124,23 @@ sealed class OssikKillerPost() : Skill("ossikkiller_post")
         (debris.Layer, debris.Active) = (Layers.PlayerDead, false);
         foreach (var (mesh, place) in Parts)
         {
-            stand.AddMesh(mesh, Material.Toon, place);
+            stand.AddMesh(mesh, EffectParts.Solid, place);
             var piece = debris.AddChild("Piece", place).With(new Body()).With(new Tumbling());
             piece.Add(new BoxCollider { Size = mesh.Bounds.Size * 0.6f });
-            piece.AddMesh(mesh, Material.Toon).Add(new Swelling(new Curve((0.6f, 1), (1, 0))));
+            piece.AddMesh(mesh, EffectParts.Solid).Add(new Swelling(new Curve((0.6f, 1), (1, 0))));
         }
         stand.AddParticles(
             Vector3.Zero,
-            Fx.FloorWave(Acid, Radius + 0.5f) with
+            Fx.FloorWave(Fire.Gloom, Radius + 0.8f) with
             {
-                Rate = 4,
+                Rate = 5,
                 Life = 0.5f,
             },
-            Fx.Wake(ParticleShape.Flame, Acid, 0, rate: 26, size: 0.4f) with
-            {
-                Radius = Radius + 0.1f,
-                Spread = 90,
-                Gravity = -6,
-            }
+            Flames(rate: 36)
         );
         debris
             .AddParticles(
-                new(0, BarHeight, 0),
+                new(0, BarHeight * Stature, 0),
                 Fx.Wave(Acid, 1.5f),
                 Fx.Spray(ParticleShape.Spark, Straw, 1.4f, count: 20, size: 0.1f) with
                 {

@@ -6,9 +6,6 @@ namespace Brawlix.Content.Skills;
 /// <summary>The wiring that the projectiles of all skills share.</summary>
 static class Projectiles
 {
-    /// <summary>For what is solid but, like a fighter, has a spot on the floor in place of a cast shadow.</summary>
-    public static readonly Material Solid = Material.Toon with { CastsShadow = false };
-
     /// <summary>Makes an object a flying trigger that can be countered or rolled through, and that ends when broken.</summary>
     /// <param name="health">In a clash each projectile loses what the other has left.</param>
     public static T Flying<T>(this SceneObject root, T projectile, float radius, float health)
@@ -37,18 +34,6 @@ static class Projectiles
                 }
             )
             .Add(new SoundOnShow { Sound = sound });
-
-    /// <summary>A ball of light that swells for some seconds before a shot.</summary>
-    public static Emitter Charge(Color color, float radius, float seconds) =>
-        new(ParticleShape.Orb, color)
-        {
-            Burst = 1,
-            Size = radius / 2,
-            Growth = 4,
-            Life = seconds,
-            FadeOut = 0.1f,
-            IsAttached = true,
-        };
 
     /// <summary>A hit effect that plays at the projectile's nose, some way ahead of its middle.</summary>
     public static Template Impact(string name, string sound, float ahead, params Emitter[] emitters) =>

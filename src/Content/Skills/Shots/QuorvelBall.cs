@@ -53,6 +53,11 @@ sealed class QuorvelBall() : Skill("quorvel_ball")
 
     static Mesh Skin => field ??= Shape.Ball(Radius, Radius, Radius, 20).Gradient(Deep, Water).ToMesh();
 
+    static Mesh Depths =>
+        field ??= (
+            Shape.Ball(Radius + 0.12f).Painted(Deep.Darker(0.5f)) + Shape.Ball(Radius + 0.06f).Gradient(Deep, Water)
+        ).Backdrop();
+
     static Mesh Pilot =>
         field ??= (
             Shape.Vase([(0, 0), (0.27f, 0.02f), (0.25f, 0.2f), (0, 0.33f)]).Gradient(Jelly, Jelly.Lighter(0.5f))
@@ -82,7 +87,7 @@ sealed class QuorvelBall() : Skill("quorvel_ball")
             .WhileCasting(
                 holder.AddParticles(
                     hands,
-                    Projectiles.Charge(Water, 0.35f, WindUp + 0.1f),
+                    Fx.Charge(Water, 0.5f, WindUp + 0.1f),
                     Fx.Gather(Volt, 0.9f, WindUp) with
                     {
                         Shape = ParticleShape.Bolt,
@@ -111,6 +116,7 @@ sealed class QuorvelBall() : Skill("quorvel_ball")
         ball.doDamageEvent.Add(_ => ball.hitObject.SetHealth(0));
         root.Report(SkillSfx.QuorvelBall, Water);
         var look = root.AddChild("Look").With(new Swelling(0.18f, ball.life + 0.1f));
+        look.AddMesh(Depths, EffectParts.Light);
         look.AddMesh(Pilot, EffectParts.Energy);
         look.AddMesh(Skin, EffectParts.Bubble with { EdgeFade = -0.92f });
         look.AddParticles(
@@ -131,9 +137,9 @@ sealed class QuorvelBall() : Skill("quorvel_ball")
             new Emitter(ParticleShape.Bolt, Volt)
             {
                 Rate = 50,
-                Radius = Radius + 0.15f,
+                Radius = Radius + 0.25f,
                 Speed = 0.6f,
-                Size = 0.16f,
+                Size = 0.22f,
                 Life = 0.1f,
                 IsAttached = true,
             }

@@ -34,15 +34,9 @@ sealed class TibboGun() : Skill("tibbo_gun")
     static readonly Template Shrinking = Fx.Brief(
         "Shrinking",
         sound: null,
-        new Emitter(ParticleShape.Ring, Ray)
+        Fx.Closing(Ray, 1.5f, seconds: 0.26f).Lasting(0.25f) with
         {
             Rate = 12,
-            Duration = 0.25f,
-            Size = 3,
-            Growth = 0.1f,
-            Life = 0.26f,
-            FadeIn = 0.2f,
-            FadeOut = 0.1f,
         },
         Fx.Gather(Lime, 1.6f, seconds: 0.3f)
     );
@@ -116,7 +110,7 @@ sealed class TibboGun() : Skill("tibbo_gun")
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
         var gun = fighter.BoneOf(Fighters.Bone.HandR).AddChild("Gun", new(0, -0.08f, 0.16f));
-        gun.AddChild(Cannon).Add(new MeshVisual(CannonMesh, Projectiles.Solid));
+        gun.AddChild(Cannon).Add(new MeshVisual(CannonMesh, EffectParts.Solid));
         gun.AddParticles(Vector3.Down * 0.95f, Fx.Gather(Ray, 0.7f, seconds: 0.15f));
         gun.Active = false;
         return holder.Add(

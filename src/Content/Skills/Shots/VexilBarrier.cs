@@ -75,16 +75,8 @@ sealed class VexilBarrier() : Skill("vexil_barrier")
 
     static void BuildWard(SceneObject root)
     {
-        (root.Tag, root.Layer) = (Tags.Projectile, Layers.Player);
-        root.Add(new Body { IsKinematic = true });
-        root.Add(
-            new BoxCollider
-            {
-                Size = new(Width, Height, 0.7f),
-                Center = new(0, Height / 2, Ahead),
-                IsTrigger = true,
-            }
-        );
+        root.Tag = Tags.Projectile;
+        root.AddTrigger(new BoxCollider { Size = new(Width, Height, 0.7f), Center = new(0, Height / 2, Ahead) });
         var health = root.Add(new HitAbleObject { m_StartingHealth = 900 });
         var barrier = root.Add(
             new Brawlix2.Barrier

@@ -1,7 +1,6 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
-using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -26,7 +25,7 @@ sealed class CrevixIllusion() : Skill("crevix_illusion")
 
     static readonly Flourish Conjuring = new(
         [
-            new(() => Shape.Gem(0.13f, 0.6f, sides: 4).Gradient(Violet, Glass).At(0, 0, 1).Ring(7))
+            new(() => Shape.Gem(0.19f, 0.8f, sides: 4).Gradient(Violet, Glass).At(0, 0, 1).Ring(7))
             {
                 Material = EffectParts.Energy,
                 Offset = new(0, 0.3f, 0),
@@ -47,7 +46,7 @@ sealed class CrevixIllusion() : Skill("crevix_illusion")
 
     static readonly Phantom Pane = new(() => Upright(Shape.Dome(1, 0.01f, sides: 24).Painted(Glass.WithAlpha(0.55f))))
     {
-        Offset = new(0, 1.25f, 0),
+        Offset = new(0, 1.65f, 0.7f),
         StartScale = 0.1f,
         Life = MirrorSeconds,
         Fade = 0.01f,
@@ -63,19 +62,19 @@ sealed class CrevixIllusion() : Skill("crevix_illusion")
                 )
             )
             {
-                Material = Solid,
+                Material = EffectParts.Solid,
                 Offset = Pane.Offset,
                 StartScale = Pane.StartScale,
                 Life = Pane.Life,
                 Fade = Pane.Fade,
             },
         ],
-        Fx.Chips(Shard, Glass, count: 26, size: 0.55f).At(1.2f) with
+        Fx.Chips(Shard, Glass, count: 26, size: 0.65f).At(1.6f, 0.7f) with
         {
             Delay = MirrorSeconds,
             Box = new(0, 0.9f, 0.6f),
         },
-        Fx.Wave(Violet, 1.6f).At(1.2f) with
+        Fx.Wave(Violet, 2).At(1.6f, 0.7f) with
         {
             Delay = MirrorSeconds,
         }
@@ -129,7 +128,7 @@ sealed class CrevixIllusion() : Skill("crevix_illusion")
     }
 
     /// <summary>Stands a level disc up as a tall oval that is seen from the side.</summary>
-    static Shape Upright(Shape disc) => disc.Turned(roll: 90).Scaled(1, 1.2f, 0.85f);
+    static Shape Upright(Shape disc) => disc.Turned(roll: 90).Scaled(1.3f, 1.55f, 1.1f);
 
     /// <summary>Gives a copy, for good, the cold sheen by which it is told from its maker.</summary>
     sealed class Glassy : StateBehaviour

@@ -24,7 +24,7 @@ sealed class FennicSlash() : Skill("fennic_slash")
 
     static readonly Pose Soaring = FistToSky with { ArmR = new(160, Spread: 24, Wrist: 30, Grow: 0.4f) };
 
-    static readonly Phantom Coil = Phantom.Cut(Sand, radius: 1.1f, width: 0.55f, degrees: 290) with
+    static readonly Phantom Coil = Phantom.Cut(Color.Hex(0xF5A02A), radius: 1.1f, width: 0.55f, degrees: 290) with
     {
         Roll = 68,
         Nearness = 0,

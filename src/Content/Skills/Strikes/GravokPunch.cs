@@ -16,20 +16,25 @@ sealed class GravokPunch() : Skill("gravok_punch")
     static readonly Color Moss = Color.Hex(0x6CC236);
     static readonly Color Amber = Color.Hex(0xFFC531);
 
-    static readonly Phantom Fist = new(() => StoneFist(Stone, Moss)) { Material = Solid, Fade = 0.01f };
+    static readonly Phantom Fist = new(() => StoneFist(Stone.Lighter(0.3f), Moss))
+    {
+        Material = EffectParts.Solid,
+        Fade = 0.01f,
+    };
 
     static readonly Flourish Gathering = new(
         [
             Fist with
             {
                 Offset = new(0, 1.3f, -0.5f),
-                Travel = new(0, 0.45f, -0.6f),
+                Travel = new(0, 0.9f, -0.7f),
                 StartScale = 0.2f,
+                Scale = 1.3f,
                 Arrival = WindUpSeconds,
                 Life = WindUpSeconds,
             },
         ],
-        Fx.Gather(Amber, radius: 1.4f, WindUpSeconds - 0.1f).At(1.6f, -0.9f)
+        Fx.Gather(Fire.Orange, radius: 1.7f, WindUpSeconds - 0.1f).At(2, -1)
     )
     {
         Sound = SkillSfx.GravokPunch,
@@ -40,15 +45,16 @@ sealed class GravokPunch() : Skill("gravok_punch")
         [
             Fist with
             {
-                Offset = new(0, 1.1f, 0.2f),
+                Offset = new(0, 1.1f, 0),
+                Nearness = 0.6f,
                 Travel = new(0, 0, 1.5f),
                 Arrival = 0.08f,
-                Scale = 1.15f,
+                Scale = 1.45f,
                 Life = 0.28f,
             },
         ],
         Fx.Dust(DustColor, 1.1f),
-        Fx.Wave(Amber, 1.4f).At(1.1f, 1.7f) with
+        Fx.Wave(Fire.Orange, 1.7f).At(1.1f, 1.7f) with
         {
             Delay = 0.06f,
         },

@@ -12,24 +12,24 @@ sealed class LumethPunches() : Skill("lumeth_punches")
 {
     const int FirstState = 1114;
 
-    static readonly Color Ice = Color.Hex(0x5CC8FF);
+    static readonly Color Ice = Color.Hex(0x2FA4FF);
     static readonly Color Frost = Color.Hex(0xDDF6FF);
     static readonly float[] Heights = [1.35f, 0.7f, 1.75f, 1.05f, 0.45f, 1.5f];
 
     static readonly Phantom IceFist = new(() => StoneFist(Ice, Frost))
     {
-        Material = Solid,
+        Material = EffectParts.Solid,
         Nearness = 0.65f,
         Travel = new(0, 0, 0.9f),
         Arrival = 0.08f,
-        Life = 0.19f,
+        Life = 0.24f,
         Fade = 0.07f,
         StartScale = 0.25f,
-        Scale = 0.5f,
+        Scale = 0.72f,
     };
 
     static readonly Flourish Avalanche = new(
-        [IceFist with { Offset = new(0, 1.05f, 0.6f), Travel = new(0, 0, 1.2f), Scale = 1.15f, Life = 0.32f }],
+        [IceFist with { Offset = new(0, 1.05f, 0.6f), Travel = new(0, 0, 1.2f), Scale = 1.5f, Life = 0.32f }],
         Fx.Spray(Puff, Frost, radius: 1.6f, count: 10, size: 0.7f).At(1, 1.6f).Ahead(70),
         Fx.Spray(Shard, Ice, radius: 2.4f, count: 16, size: 0.5f).At(1, 1.6f).Ahead(60)
     )

@@ -1,7 +1,6 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
-using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -15,6 +14,8 @@ sealed class SivaenHeal() : Skill("sivaen_heal")
 
     public static readonly Color Pink = Color.Hex(0xFF7DBB);
     public static readonly Color Mint = Color.Hex(0x4BE8A8);
+
+    static readonly Color Sap = Color.Hex(0x12C060);
 
     static readonly Pose Floating = new Pose
     {
@@ -53,7 +54,11 @@ sealed class SivaenHeal() : Skill("sivaen_heal")
 
     static readonly Flourish Pollen = new(
         [
-            new(() => Hoop(0.8f, 0.98f, Mint.WithAlpha(0.35f)) + Hoop(0.98f, 1, Mint.Lighter(0.5f)))
+            new(() =>
+                Hoop(0.1f, 0.86f, Sap.WithAlpha(0.25f))
+                + Hoop(0.86f, 0.96f, Sap.WithAlpha(0.8f))
+                + Hoop(0.96f, 1, Sap.Darker(0.35f))
+            )
             {
                 Offset = new(0, 0.08f, 0),
                 StartScale = 1,
@@ -63,8 +68,8 @@ sealed class SivaenHeal() : Skill("sivaen_heal")
                 Fade = 0.3f,
             },
         ],
-        Crosses(count: 22, HealRadius * 0.7f),
-        Crosses(count: 6, 0.6f).At(1.2f)
+        Crosses(count: 16, HealRadius * 0.7f),
+        Crosses(count: 3, 0.9f).At(1.2f)
     )
     {
         Sound = Sfx.Heal,
@@ -100,15 +105,7 @@ sealed class SivaenHeal() : Skill("sivaen_heal")
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
         var gust = holder.AddChild("Gust", Vector3.Up);
-        gust.Add(new Body { IsKinematic = true });
-        var reach = gust.Add(
-            new SphereCollider
-            {
-                IsTrigger = true,
-                Radius = GustRadius,
-                Enabled = false,
-            }
-        );
+        var reach = gust.AddTrigger(new SphereCollider { Radius = GustRadius, Enabled = false });
         var caster = holder.Add(
             new SivaenHealingCaster
             {
@@ -134,14 +131,14 @@ sealed class SivaenHeal() : Skill("sivaen_heal")
         Shape.Lathe([(outer, 0), (inner, 0)], sides: 48).Painted(color);
 
     static Emitter Crosses(int count, float within) =>
-        new(Plus, Mint)
+        new(Plus, Sap)
         {
             Burst = count,
             Offset = new(0, 0.4f, 0),
             Box = new(within, 0.3f, within),
             Spread = (0, 8),
             Speed = (1, 2.6f),
-            Size = (0.3f, 0.5f),
+            Size = (0.5f, 0.75f),
             Life = (0.5f, 0.72f),
             FadeIn = 0.2f,
         };

@@ -14,7 +14,7 @@ sealed class SivaenKicks() : Skill("sivaen_kicks")
 
     static readonly Blow Finisher = Blow.Launch with { Reaction = HitDirections.Whirl };
 
-    static readonly Phantom Ribbon = Phantom.Cut(SivaenHeal.Pink, radius: 1.7f, width: 0.95f, degrees: 300) with
+    static readonly Phantom Ribbon = Phantom.Cut(Color.Hex(0xFF4D9E), radius: 1.7f, width: 0.95f, degrees: 300) with
     {
         Swing = (-230, -50),
         Nearness = 0.3f,

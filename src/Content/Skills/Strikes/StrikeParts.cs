@@ -11,9 +11,6 @@ static class StrikeParts
 
     public static readonly Color DustColor = Color.Hex(0xFFF3DC);
 
-    /// <summary>For solid things that fly about: a fighter's only shadow is the spot below it.</summary>
-    public static readonly Material Solid = Material.Toon with { CastsShadow = false };
-
     /// <summary>The dust of a jump.</summary>
     public static readonly Flourish TakeOff = new([], Fx.FloorWave(Color.White, 1.1f), Fx.Dust(DustColor, 0.9f))
     {
@@ -38,15 +35,5 @@ static class StrikeParts
 
         /// <summary>Carries the fighter during the last beat, past any fighter in the way.</summary>
         public Move Ploughing(float ahead, float up = 0) => move.Advancing(ahead, up).Driving(AnimParams.IsUnStopAble);
-    }
-
-    extension(Emitter emitter)
-    {
-        public Emitter At(float height, float ahead = 0) => emitter with { Offset = new(0, height, ahead) };
-
-        public Emitter Lasting(float seconds) => emitter with { Duration = seconds };
-
-        /// <summary>Narrows a spray to a cone of so many degrees about the way ahead.</summary>
-        public Emitter Ahead(float degrees) => emitter with { Direction = Vector3.Forward, Spread = (0, degrees) };
     }
 }

@@ -10,9 +10,10 @@ namespace Brawlix.Content.Skills;
 /// <summary>A frog's leap that ends flat on the belly, in a splash that floors all around.</summary>
 sealed class ThraskLeap() : Skill("thrask_leap")
 {
-    const float SplashRadius = 1.7f;
+    const float SplashRadius = 2;
 
     static readonly Color Pond = Color.Hex(0x9CD62E);
+    static readonly Color Water = Color.Hex(0x1E9BF0);
     static readonly Color Belt = Color.Hex(0xFFC531);
 
     static readonly Pose Springing = Airborne
@@ -27,16 +28,16 @@ sealed class ThraskLeap() : Skill("thrask_leap")
     static readonly Pose Spread = OnFace with { Flip = 70, Lift = 0, Nod = -45, Look = 30 };
 
     static readonly Flourish Plunge = new(
-        [],
-        Fx.Wake(Star, Belt, radius: 0.7f, rate: 70, size: 0.45f).At(0.9f).Lasting(0.22f)
+        [Phantom.Cut(Water, radius: 1.5f, width: 0.8f, degrees: 220) with { Swing = (-30, 60) }],
+        Fx.Wake(Star, Belt, radius: 0.7f, rate: 70, size: 0.6f).At(0.9f).Lasting(0.22f)
     );
 
     static readonly Flourish Splash = new(
         [
             new(() =>
                 Shape
-                    .Leaf(0.55f, 1.1f, 0.12f, widestAt: 0.25f)
-                    .Gradient(Pond, Color.White)
+                    .Leaf(0.6f, 1.35f, 0.12f, widestAt: 0.75f)
+                    .Gradient(Water, Water.Lighter(0.75f))
                     .Turned(pitch: 42)
                     .At(0, 0, SplashRadius - 0.7f)
                     .Ring(12)
@@ -45,15 +46,14 @@ sealed class ThraskLeap() : Skill("thrask_leap")
                 Material = EffectParts.Energy,
                 StartScale = 0.4f,
                 Arrival = 0.14f,
-                Life = 0.26f,
+                Life = 0.34f,
                 Fade = 0.08f,
             },
         ],
-        Fx.FloorWave(Belt, SplashRadius + 0.4f),
-        Fx.Dust(DustColor, SplashRadius) with
+        Fx.FloorWave(Water, SplashRadius + 0.4f),
+        Fx.Chips(Orb, Water, count: 20, size: 0.34f) with
         {
-            Radius = 0.8f,
-            Size = 0.5f,
+            Radius = 1,
         },
         Fx.Chips(Star, Belt, count: 10, size: 0.45f).At(0.5f)
     )

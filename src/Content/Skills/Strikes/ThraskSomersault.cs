@@ -15,7 +15,7 @@ sealed class ThraskSomersault() : Skill("thrask_somersault")
     static readonly Color Mask = Color.Hex(0xF5402E);
     static readonly Color Belt = Color.Hex(0xFFC531);
 
-    static readonly Phantom Rim = Phantom.Cut(Mask, radius: 1.1f, width: 0.45f, degrees: 250) with
+    static readonly Phantom Rim = Phantom.Cut(Mask, radius: 1.25f, width: 0.7f, degrees: 250) with
     {
         Offset = new(0, 1, 0),
         Spin = 1500,
@@ -26,7 +26,7 @@ sealed class ThraskSomersault() : Skill("thrask_somersault")
     static readonly Flourish Wheel = new(
         [Rim, Rim with { Swing = (35, 103) }],
         Fx.Wake(Puff, DustColor, radius: 0.25f, rate: 45, size: 0.65f).At(0.2f, -0.4f).Lasting(RollSeconds),
-        Fx.Wake(Flame, Belt, radius: 0.7f, rate: 50, size: 0.45f).At(0.9f, -0.5f).Lasting(RollSeconds)
+        Fx.Wake(Flame, Fire.Orange, radius: 0.7f, rate: 60, size: 0.7f).At(0.9f, -0.5f).Lasting(RollSeconds)
     )
     {
         Sound = SkillSfx.ThraskSomersault,

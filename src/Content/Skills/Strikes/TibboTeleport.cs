@@ -1,7 +1,6 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
-using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -31,7 +30,7 @@ sealed class TibboTeleport() : Skill("tibbo_teleport")
         Fx.Spray(Confetti, Lime, radius: 1.2f, count: 12, size: 0.18f).At(1)
     );
 
-    static readonly Flourish Bonk = new([Phantom.Cut(Lime, radius: 1.55f, width: 0.7f)]) { Shake = 0.3f };
+    static readonly Flourish Bonk = new([Phantom.Cut(Volt.Darker(0.2f), radius: 1.7f, width: 0.9f)]) { Shake = 0.3f };
 
     static Mesh Wrench =>
         field ??= Shape
@@ -66,7 +65,7 @@ sealed class TibboTeleport() : Skill("tibbo_teleport")
         image =>
         {
             FighterModels.Build("Tibbo", image);
-            image.Get<SkinnedVisual>().Material = Solid;
+            image.Get<SkinnedVisual>().Material = EffectParts.Solid;
             image.Add(new Animator(ImageGraph));
             Crackle.HiddenUnder(image).Active = true;
         }
@@ -99,7 +98,7 @@ sealed class TibboTeleport() : Skill("tibbo_teleport")
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder
             .Add(new TibboTeleportCaster { playerControl = fighter, fxTeleport = Image })
-            .WhileCasting(fighter.BoneOf(Bone.HandL).AddMesh(Wrench, Solid).With(new Swelling(0.14f)));
+            .WhileCasting(fighter.BoneOf(Bone.HandL).AddMesh(Wrench, EffectParts.Solid).With(new Swelling(0.14f)));
 
     static AnimatorGraph ImageStates()
     {

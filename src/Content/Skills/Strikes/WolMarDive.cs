@@ -12,7 +12,7 @@ sealed class WolMarDive() : Skill("wolmar_dive")
 {
     const float DiveSeconds = 0.24f;
 
-    public static readonly Color Dusk = Color.Hex(0xB07CFF);
+    public static readonly Color Dusk = Color.Hex(0x9350F5);
     public static readonly Color Amber = Color.Hex(0xFFB02E);
 
     static readonly Blow Updraught = Blow.Slam with { Reaction = HitDirections.Pop, Push = 1, Lift = 10 };
@@ -24,7 +24,7 @@ sealed class WolMarDive() : Skill("wolmar_dive")
         Nod = -45,
     };
 
-    static readonly Phantom Wing = Phantom.Cut(Dusk, radius: 1.5f, width: 0.7f) with
+    static readonly Phantom Wing = Phantom.Cut(Dusk, radius: 1.7f, width: 0.95f) with
     {
         Roll = 180,
         Nearness = 0,
@@ -48,7 +48,7 @@ sealed class WolMarDive() : Skill("wolmar_dive")
                 Life = DiveSeconds + 0.05f,
             },
         ],
-        Fx.Wake(Puff, Dusk, radius: 0.4f, rate: 60, size: 0.55f).At(1.1f, -0.5f).Lasting(DiveSeconds),
+        Fx.Wake(Puff, Dusk, radius: 0.4f, rate: 70, size: 0.8f).At(1.1f, -0.5f).Lasting(DiveSeconds),
         Fx.Wake(Twinkle, Amber, radius: 0.7f, rate: 70, size: 0.4f).At(1).Lasting(DiveSeconds)
     );
 
@@ -89,7 +89,7 @@ sealed class WolMarDive() : Skill("wolmar_dive")
         ];
 
     static Shape BowWave =>
-        Phantom.Crescent(Amber, radius: 1, width: 0.45f, degrees: 130).Turned(pitch: -55).Scaled(1, 0.95f, 1.45f);
+        Phantom.Crescent(Dusk, radius: 1.35f, width: 0.8f, degrees: 140).Turned(pitch: -55).Scaled(1, 0.95f, 1.45f);
 
     protected override Art Picture =>
         (

@@ -1,7 +1,6 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
-using static Brawlix.Content.Skills.StrikeParts;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -11,14 +10,14 @@ namespace Brawlix.Content.Skills;
 sealed class WolMarShield() : Skill("wolmar_shield")
 {
     const int State = 1180;
-    const float Girth = 1.1f;
-    const float HalfHeight = 1.4f;
+    const float Girth = 1.25f;
+    const float HalfHeight = 1.55f;
 
     static readonly Vector3 Middle = new(0, 1.05f, 0);
 
     static readonly Phantom Skin = new(() => Shape.Ball(Girth, HalfHeight, Girth, sides: 28).Painted(WolMarDive.Dusk))
     {
-        Material = EffectParts.Bubble with { EdgeFade = -0.92f },
+        Material = EffectParts.Bubble with { EdgeFade = -0.75f },
         Offset = Middle,
         StartScale = 0.4f,
         Life = float.PositiveInfinity,
@@ -29,7 +28,7 @@ sealed class WolMarShield() : Skill("wolmar_shield")
             Skin,
             new(() => Thread.Ring(2))
             {
-                Material = Material.Unlit,
+                Material = EffectParts.Energy with { Outline = 1 },
                 Offset = Middle,
                 StartScale = 1.5f,
                 Life = float.PositiveInfinity,
@@ -45,7 +44,7 @@ sealed class WolMarShield() : Skill("wolmar_shield")
         Sound = SkillSfx.ShieldLoop,
     };
 
-    static readonly Flourish Weaving = new([], Fx.Gather(WolMarDive.Amber, radius: 1.7f, seconds: 0.16f).At(Middle.Y))
+    static readonly Flourish Weaving = new([], Fx.Gather(WolMarDive.Dusk, radius: 1.7f, seconds: 0.16f).At(Middle.Y))
     {
         Sound = SkillSfx.WolMarShield,
     };
@@ -103,6 +102,6 @@ sealed class WolMarShield() : Skill("wolmar_shield")
     {
         var (girth, depth) = float.SinCosPi(0.05f + 0.9f * share);
         var (x, z) = float.SinCosPi(3 * share);
-        return (x * girth * Girth, -depth * HalfHeight, z * girth * Girth, 0.012f + 0.022f * girth);
+        return (x * girth * Girth, -depth * HalfHeight, z * girth * Girth, 0.02f + 0.035f * girth);
     }
 }

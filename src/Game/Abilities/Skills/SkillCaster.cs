@@ -41,6 +41,11 @@ public abstract class SkillCaster : Component
 
     public int finalStateId { get; private set; }
 
+    /// <summary>Whether the animator is in one of the skill's states.</summary>
+    public bool IsInOwnMove => listStateId.Contains(StateId);
+
+    protected virtual bool HasFailed => playerControl.isSick;
+
     protected int StateId => playerControl.animator.GetInt(AnimParams.StateId);
 
     protected float NormalizedTime => playerControl.animator.GetFloat(AnimParams.NormalizedTime);
@@ -49,6 +54,12 @@ public abstract class SkillCaster : Component
 
     /// <summary>Whether the move is at a moment where it strikes or lets its projectile go.</summary>
     protected bool IsAtSpecialMoment => SpecialDoDamage >= 1;
+
+    /// <summary>Whether the request for the move is still on its way to the animator, or through it.</summary>
+    bool IsMoveAwaited =>
+        playerControl.isSpecial
+        || playerControl.animator.GetBool(AnimParams.IsSpecial)
+        || playerControl.animator.Next is not null;
 
     /// <summary>Starts a cast. Mana and the fighter's state are the caller's to check.</summary>
     public void CastSkill()
@@ -89,34 +100,21 @@ public abstract class SkillCaster : Component
     protected abstract void OnSkillEnd();
 
     /// <summary>The steps that most casts share: follow the move until its end state has played far enough.</summary>
-    /// <param name="onMoment">Runs once, when the move first reaches its special moment.</param>
     /// <param name="eachFrame">Runs on each frame on which the fighter is fit to go on.</param>
-    /// <param name="onFail">Runs when the fighter falls sick, which fails the cast.</param>
-    protected IEnumerator<Wait> FollowMove(
-        int endStateId,
-        float endsAfter,
-        Action? onMoment = null,
-        Action? eachFrame = null,
-        Action? onFail = null
-    ) =>
-        StepUntil(
-            () =>
-            {
-                eachFrame?.Invoke();
-                if (onMoment is not null && IsAtSpecialMoment)
-                {
-                    onMoment();
-                    onMoment = null;
-                }
-                return StateId == endStateId && NormalizedTime > endsAfter;
-            },
-            onFail
-        );
+    protected IEnumerator<Wait> FollowMove(int endStateId, float endsAfter, Action? eachFrame = null) =>
+        StepUntil(() =>
+        {
+            eachFrame?.Invoke();
+            return HasPlayed(endStateId, endsAfter);
+        });
 
     /// <summary>The steps of a cast with an end test of its own: one a frame, until one says that the cast is done.</summary>
-    protected IEnumerator<Wait> StepUntil(Func<bool> step, Action? onFail = null)
+    protected IEnumerator<Wait> StepUntil(Func<bool> step)
     {
-        while (!playerControl.isSick)
+        // Cast again in mid-move, the animator shows the old move a little longer, whose end is not this cast's.
+        for (var isStale = IsInOwnMove; isStale && !HasFailed; isStale = IsMoveAwaited)
+            yield return Wait.NextFrame;
+        while (!HasFailed)
         {
             if (step())
             {
@@ -126,10 +124,15 @@ public abstract class SkillCaster : Component
             yield return Wait.NextFrame;
         }
         result = Result.Fail;
-        onFail?.Invoke();
     }
 
+    /// <summary>Whether the animator is in a state, and past a normalised time of it.</summary>
+    protected bool HasPlayed(int stateId, float past) => StateId == stateId && NormalizedTime > past;
+
     protected override void OnCreate() => finalStateId = listStateId.LastOrDefault();
+
+    // A battle may be left in mid-cast, and the list outlives it.
+    protected override void OnDestroy() => listRunningSkill.Remove(Object);
 
     IEnumerator<Wait> CastingSkillProcess()
     {

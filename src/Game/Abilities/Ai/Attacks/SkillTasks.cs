@@ -9,8 +9,6 @@ public abstract class SkillTask : FighterTask
     public int skillIndex;
 
     protected SkillCaster Caster => Self.slotSkill[skillIndex];
-
-    protected bool IsInSkillMove => Caster.listStateId.Contains(StateId);
 }
 
 /// <summary>Casts a skill and follows the cast to its end.</summary>
@@ -29,7 +27,7 @@ public sealed class ActionUseSkill : SkillTask
             Log.Error($"ActionUseSkill shouldn't time out {Caster.Object.Name}");
             return Failure;
         }
-        return Caster.result == SkillCaster.Result.Success && !(isWaitFullyComplete && IsInSkillMove)
+        return Caster.result == SkillCaster.Result.Success && !(isWaitFullyComplete && Caster.IsInOwnMove)
             ? Success
             : KeepRunning();
     }
@@ -48,7 +46,7 @@ public sealed class ActionWaitSkillFullyComplete : SkillTask
         Caster.result switch
         {
             SkillCaster.Result.Running => Running,
-            SkillCaster.Result.Success => IsInSkillMove ? Running : Success,
+            SkillCaster.Result.Success => Caster.IsInOwnMove ? Running : Success,
             _ => Failure,
         };
 }

@@ -4,7 +4,8 @@ using static Brawlix.Engine.BehaviourTrees.TaskResult;
 namespace Brawlix.Abilities;
 
 /// <summary>Follows one roll from the asking to its end.</summary>
-struct RollWatch
+/// <param name="timesRollAnew">Whether the roll's time limit counts from its start rather than from the asking.</param>
+struct RollWatch(bool timesRollAnew)
 {
     /// <summary>How long a task that does not wait for the cooldown asks for the roll.</summary>
     public const float Patience = 0.1f;
@@ -22,7 +23,7 @@ struct RollWatch
 
         if (!HasBegun && fighter.isRolling)
         {
-            (HasBegun, elapsed) = (true, 0);
+            (HasBegun, elapsed) = (true, timesRollAnew ? 0 : elapsed);
         }
         else if (!HasBegun)
         {
@@ -45,7 +46,7 @@ public sealed class ActionFleeRollLF : TargetTask<PlayerControl>
     RollWatch roll;
     Vector3? direction;
 
-    protected override void OnTargetStart() => (roll, direction) = (default, null);
+    protected override void OnTargetStart() => (roll, direction) = (new(timesRollAnew: true), null);
 
     protected override TaskResult OnTargetTick()
     {
@@ -73,7 +74,7 @@ public abstract class LaneRoll : TargetTask<PlayerControl>
 
     protected bool MustGiveUp => IsAway(Other) || Self.isSick;
 
-    protected override void OnTargetStart() => roll = default;
+    protected override void OnTargetStart() => roll = new(timesRollAnew: true);
 
     protected override void OnEnd() => Halt();
 }
@@ -118,7 +119,10 @@ public sealed class ActionRandomRollLF : FighterTask
     Vector3 direction;
 
     protected override void OnStart() =>
-        (roll, direction) = (default, SafeRoll(Quaternion.Yaw(45 * Draw(8)) * Self.FacingDirection()));
+        (roll, direction) = (
+            new(timesRollAnew: false),
+            SafeRoll(Quaternion.Yaw(45 * Draw(8)) * Self.FacingDirection())
+        );
 
     protected override TaskResult OnTick()
     {
@@ -134,10 +138,19 @@ public sealed class ActionRollLF : FighterTask
 {
     RollWatch roll;
 
-    protected override void OnStart() => roll = default;
+    protected override void OnStart()
+    {
+        roll = new(timesRollAnew: false);
+        Self.DoRoll();
+    }
 
-    protected override TaskResult OnTick() =>
-        Self.isSick ? Failure : roll.Tick(Self, Self.FacingDirection(), RollWatch.Patience);
+    protected override TaskResult OnTick()
+    {
+        if (Self.isSick)
+            return Failure;
+        Move(Self.FacingDirection());
+        return roll.Tick(Self, Self.FacingDirection(), RollWatch.Patience);
+    }
 
     protected override void OnEnd() => Halt();
 }

@@ -37,11 +37,14 @@ public sealed class ArclumeBeamCaster : BeamCaster
     {
         base.OnCreate();
         collisionBoxSize = Box.Size;
-        collisionDoDamage.caster = playerControl;
-        collisionDoDamage.damageForceMag = damageForceMag;
-        collisionDoDamage.damageFrom = DamageFrom.PROJECTILE;
-        collisionDoDamage.hurtDireciton = hurtDireciton;
-        collisionDoDamage.isGuardBreakAttack = isGuardBreak;
+        collisionDoDamage.Arm(
+            playerControl,
+            owner: null,
+            DamageFrom.PROJECTILE,
+            hurtDireciton,
+            damageForceMag,
+            isGuardBreak
+        );
     }
 
     protected override void SetOut(bool isOut)

@@ -37,20 +37,17 @@ public abstract class BeamCaster : SkillCaster
     protected override IEnumerator<Wait> CastingSkill()
     {
         beamTarget.Position = beam.Position;
-        var lane = new LaneSlide(playerControl);
-        // Cast again in mid-beam, the animator still shows the old move for a moment.
-        while (IsAtRelease && !playerControl.isSick)
-            yield return Wait.NextFrame;
-
-        while (!playerControl.isSick && (!isStartAnimation || StateId == beamAnimationStateId))
+        LaneSlide lane = new(playerControl);
+        return StepUntil(() =>
         {
-            if (!isStartAnimation && IsAtRelease)
+            if (isStartAnimation)
+                return StateId != beamAnimationStateId;
+            if (IsAtRelease)
                 SetOut(true);
-            else if (!isStartAnimation && IsAiming)
-                lane.Step(Blasts.SlideRate);
-            yield return Wait.NextFrame;
-        }
-        result = playerControl.isSick ? Result.Fail : Result.Success;
+            else if (IsAiming)
+                lane.Step();
+            return false;
+        });
     }
 
     protected override void OnSkillEnd() => SetOut(false);

@@ -3,7 +3,7 @@ namespace Brawlix2;
 /// <summary>Breathes out a frost that cages the enemies in it.</summary>
 public sealed class FrostCaster : SkillCaster
 {
-    public const int BreathStateId = 1100;
+    public const int BreathState = 1100;
 
     const float EndsAfter = 0.9f;
 
@@ -17,14 +17,14 @@ public sealed class FrostCaster : SkillCaster
     protected override IEnumerator<Wait> CastingSkill()
     {
         isSpawnFrost = false;
-        return FollowMove(BreathStateId, EndsAfter, eachFrame: BreatheWhenDue);
+        return FollowMove(BreathState, EndsAfter, BreatheWhenDue);
     }
 
     protected override void OnSkillEnd() { }
 
     void BreatheWhenDue()
     {
-        if (isSpawnFrost || StateId != BreathStateId || !IsAtSpecialMoment)
+        if (isSpawnFrost || StateId != BreathState || !IsAtSpecialMoment)
             return;
         isSpawnFrost = true;
         var breath = Pools.BattleObjects.Spawn(fxFrostTemplate, Object.Position, Object.Rotation).Get<FrostBreath>();

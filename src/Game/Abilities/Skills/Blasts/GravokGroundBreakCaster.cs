@@ -3,7 +3,7 @@ namespace Brawlix2;
 /// <summary>A blow to the ground whose shock, a moment later, throws every enemy near it away.</summary>
 public sealed class GravokGroundBreakCaster : SkillCaster
 {
-    public const int StrikeStateId = 1220;
+    public const int StrikeState = 1220;
 
     const float LiftShare = 0.6f;
 
@@ -35,7 +35,7 @@ public sealed class GravokGroundBreakCaster : SkillCaster
     /// <returns>Whether the shock has landed, in whatever state the animator is by then.</returns>
     bool StrikeWhenDue()
     {
-        if (!isDoDamageCall && StateId == StrikeStateId && IsAtSpecialMoment)
+        if (!isDoDamageCall && StateId == StrikeState && IsAtSpecialMoment)
         {
             isDoDamageCall = true;
             Pools.BattleObjects.Spawn(fxGroundBreak, Object.Position, Object.Rotation);

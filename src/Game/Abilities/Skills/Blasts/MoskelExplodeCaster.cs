@@ -45,7 +45,7 @@ public sealed class MoskelExplodeCaster : SkillCaster
     {
         (isExploded, fxExplode) = (false, null);
         dictPlayerBurnFx.Clear();
-        return StepUntil(() => isExploded && StateId == finalStateId && NormalizedTime > EndsAfter);
+        return StepUntil(() => isExploded && HasPlayed(finalStateId, EndsAfter));
     }
 
     protected override void OnSkillEnd() => dictPlayerBurnFx.Clear();

@@ -3,8 +3,8 @@ namespace Brawlix2;
 /// <summary>A charge in flames that sweeps enemies along.</summary>
 public sealed class MoskelFlameRunCaster : AuraCaster
 {
-    public const int CrouchStateId = 1050;
-    public const int RunStateId = 1051;
+    public const int CrouchState = 1050;
+    public const int RunState = 1051;
     public const float RunRounds = 4.5f;
 
     const float Lift = 5;
@@ -29,12 +29,13 @@ public sealed class MoskelFlameRunCaster : AuraCaster
     {
         base.OnCreate();
         SetAblaze(false);
-        collisionDoDamage.caster = playerControl;
-        collisionDoDamage.hitObject = playerControl.Get<HitAbleObject>();
-        collisionDoDamage.damageForceMag = damageForceMag;
-        collisionDoDamage.damageFrom = DamageFrom.MOSKEL_FLAME;
-        collisionDoDamage.hurtDireciton = HitDirections.LastWeak;
-        collisionDoDamage.isGuardBreakAttack = true;
+        collisionDoDamage.Arm(
+            playerControl,
+            playerControl._hitObject,
+            DamageFrom.MOSKEL_FLAME,
+            HitDirections.LastWeak,
+            damageForceMag
+        );
     }
 
     protected override IEnumerator<Wait> CastingSkill()
@@ -60,9 +61,9 @@ public sealed class MoskelFlameRunCaster : AuraCaster
     /// <returns>Whether the charge has run its course.</returns>
     bool Charge()
     {
-        if (StateId == CrouchStateId)
-            lane.Step(Blasts.SlideRate);
+        if (StateId == CrouchState)
+            lane.Step();
         playerControl.DoMoveDirection(playerControl.FacingDirection());
-        return StateId == RunStateId && NormalizedTime >= RunRounds;
+        return StateId == RunState && NormalizedTime >= RunRounds;
     }
 }

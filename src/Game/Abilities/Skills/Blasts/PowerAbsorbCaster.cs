@@ -20,7 +20,7 @@ public sealed class PowerAbsorbCaster : SkillCaster
     {
         OnSkillEnd();
         drainTime = null;
-        return FollowMove(finalStateId, DrainRounds, eachFrame: Channel);
+        return FollowMove(finalStateId, DrainRounds, Channel);
     }
 
     protected override void OnSkillEnd()

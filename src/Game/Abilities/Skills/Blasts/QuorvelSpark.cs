@@ -3,7 +3,7 @@ namespace Brawlix2;
 /// <summary>An electric field that jolts the enemies in it into the air and then throws them out.</summary>
 public sealed class QuorvelSpark : AuraCaster
 {
-    public const int FieldStateId = 1310;
+    public const int FieldState = 1310;
     public const float FieldRounds = 2.7f;
 
     const int Jolts = 3;
@@ -50,7 +50,7 @@ public sealed class QuorvelSpark : AuraCaster
     /// <returns>Whether the field is spent.</returns>
     bool Crackle()
     {
-        if (StateId != FieldStateId)
+        if (StateId != FieldState)
             return false;
         checkHit.Enabled = true;
         if (NormalizedTime >= FieldRounds)

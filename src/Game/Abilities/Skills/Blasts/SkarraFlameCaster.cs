@@ -52,7 +52,7 @@ public sealed class SkarraFlameCaster : AuraCaster
             return false;
         }
 
-        if (playerControl.animator.GetFloat(AnimParams.SpecialDoDamage) <= 0)
+        if (SpecialDoDamage <= 0)
             return true;
         if (playerControl.time.time - startFlameTimeStamp >= KindlingSeconds)
             checkHit.Visit(CheckHit);

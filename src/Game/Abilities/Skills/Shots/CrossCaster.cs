@@ -1,5 +1,3 @@
-using Brawlix.Abilities;
-
 namespace Brawlix2;
 
 /// <summary>Marks the spot of a near enemy, or one ahead, and then plants a cross there.</summary>

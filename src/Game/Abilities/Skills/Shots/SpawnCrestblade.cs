@@ -1,5 +1,3 @@
-using Brawlix.Abilities;
-
 namespace Brawlix2;
 
 /// <summary>Throws the blade that its fighter wears, which glows before the throw and grows back after it.</summary>

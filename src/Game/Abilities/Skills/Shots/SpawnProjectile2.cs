@@ -1,5 +1,3 @@
-using Brawlix.Abilities;
-
 namespace Brawlix2;
 
 /// <summary>Slides its fighter into the lane of an enemy ahead and fires any kind of projectile.</summary>
@@ -17,7 +15,7 @@ public sealed class SpawnProjectile2 : ProjectileCaster
         isSpawnProjectile = false;
         return StepUntil(() =>
         {
-            if (!listStateId.Contains(StateId))
+            if (!IsInOwnMove)
                 return false;
             if (isSpawnProjectile)
                 return StateId == finalStateId && NormalizedTime >= successStateNormalizeTime;

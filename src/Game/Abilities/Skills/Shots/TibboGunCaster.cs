@@ -1,5 +1,3 @@
-using Brawlix.Abilities;
-
 namespace Brawlix2;
 
 /// <summary>Draws a gun, fires one shrinking shot and puts the gun away.</summary>

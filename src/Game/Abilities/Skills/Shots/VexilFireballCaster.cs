@@ -1,5 +1,3 @@
-using Brawlix.Abilities;
-
 namespace Brawlix2;
 
 /// <summary>Forms a fireball at its own object and lets it fly later in the same move.</summary>
@@ -10,7 +8,6 @@ public sealed class VexilFireballCaster : SkillCaster
 
     /// <summary>The value of the move's special curve at which the fireball is let go; it forms at 1.</summary>
     public const float ReleaseMoment = 2;
-    const float SlideRate = 3;
 
     public required Template vexilFireball;
 
@@ -37,7 +34,7 @@ public sealed class VexilFireballCaster : SkillCaster
             if (!isSpawnFireball && IsAtSpecialMoment)
                 Form();
             if (!isSpawnFireball)
-                slide.Step(SlideRate);
+                slide.Step();
             if (SpecialDoDamage < ReleaseMoment)
                 return false;
             HeldFireball?.Launch(playerControl);

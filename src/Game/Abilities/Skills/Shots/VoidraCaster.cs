@@ -1,5 +1,3 @@
-using Brawlix.Abilities;
-
 namespace Brawlix2;
 
 /// <summary>Lobs a ball at the moment its move calls for it.</summary>

@@ -5,31 +5,26 @@ public sealed class FennicSlashCaster : StrikeCaster
 {
     public const int State = 1090;
 
-    const float EndsAfter = 0.9f;
-
     public required SceneObject uppercutFx;
-    public bool isFxActive;
-    public bool isEnterState;
+    bool isFxActive;
+    bool isEnterState;
 
     protected override bool BreaksGuard => true;
+
+    protected override bool HasFailed => base.HasFailed || (isEnterState && StateId != State);
 
     protected override IEnumerator<Wait> CastingSkill()
     {
         isFxActive = isEnterState = false;
-        while (!playerControl.isSick && (StateId == State || !isEnterState))
-        {
-            isEnterState = StateId == State;
-            if (IsAtSpecialMoment)
-                isFxActive = uppercutFx.Active = true;
-            if (isEnterState && NormalizedTime > EndsAfter)
-            {
-                result = Result.Success;
-                yield break;
-            }
-            yield return Wait.NextFrame;
-        }
-        result = Result.Fail;
+        return FollowMove(State, endsAfter: 0.9f, Rise);
     }
 
     protected override void OnSkillEnd() => uppercutFx.Active = false;
+
+    void Rise()
+    {
+        isEnterState = StateId == State;
+        if (!isFxActive && IsAtSpecialMoment)
+            isFxActive = uppercutFx.Active = true;
+    }
 }

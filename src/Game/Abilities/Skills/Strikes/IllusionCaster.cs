@@ -22,10 +22,14 @@ public sealed class IllusionCaster : SkillCaster
     protected override IEnumerator<Wait> CastingSkill()
     {
         soundEvent.Active = true;
-        for (var move = FollowMove(State, endsAfter: 0.9f); move.MoveNext(); )
-            yield return move.Current;
-        if (result == Result.Success && SceneList.Current.Find<DeathMatchGameLogic>() is { } match)
-            AddCopy(match);
+        return StepUntil(() =>
+        {
+            if (!HasPlayed(State, past: 0.9f))
+                return false;
+            if (SceneList.Current.Find<DeathMatchGameLogic>() is { } match)
+                AddCopy(match);
+            return true;
+        });
     }
 
     protected override void OnSkillEnd() => soundEvent.Active = false;

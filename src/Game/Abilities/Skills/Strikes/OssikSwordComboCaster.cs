@@ -12,7 +12,7 @@ public sealed class OssikSwordComboCaster : StrikeCaster
     public required ParticleEffect swordParticle;
 
     /// <summary>Whether this cast's move has begun, so that the end of the one before is not taken for its own.</summary>
-    public bool isStartAnimation;
+    bool isStartAnimation;
 
     protected override int Blows => 4;
     protected override bool BreaksGuard => true;
@@ -27,20 +27,17 @@ public sealed class OssikSwordComboCaster : StrikeCaster
     {
         crestbladeRenderer.Object.Active = true;
         isStartAnimation = false;
-        while (!playerControl.isSick)
-        {
-            if (listStateId.Contains(StateId))
-                swordParticle.IsEmitting = IsAtSpecialMoment;
-            if (isStartAnimation && StateId == LastState && NormalizedTime >= EndsAt)
-            {
-                result = Result.Success;
-                yield break;
-            }
-            isStartAnimation |= StateId == FirstState;
-            yield return Wait.NextFrame;
-        }
-        result = Result.Fail;
+        return StepUntil(Swing);
     }
 
     protected override void OnSkillEnd() => crestbladeRenderer.Object.Active = false;
+
+    /// <returns>Whether the last cut is through.</returns>
+    bool Swing()
+    {
+        if (IsInOwnMove)
+            swordParticle.IsEmitting = IsAtSpecialMoment;
+        isStartAnimation |= StateId == FirstState;
+        return isStartAnimation && StateId == LastState && NormalizedTime >= EndsAt;
+    }
 }

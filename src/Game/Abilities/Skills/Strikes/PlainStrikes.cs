@@ -15,7 +15,7 @@ public sealed class SivaenKickCaster : StrikeCaster
 {
     protected override int Blows => 3;
 
-    protected override IEnumerator<Wait> CastingSkill() => FollowMove(listStateId[^1], endsAfter: 0.6f);
+    protected override IEnumerator<Wait> CastingSkill() => FollowMove(finalStateId, endsAfter: 0.6f);
 }
 
 /// <summary>One great punch that breaks guards.</summary>

@@ -20,18 +20,19 @@ public sealed class SivaenHealingCaster : SkillCaster
     {
         base.OnCreate();
         fxHealing.Active = false;
-        collisionDoDamage.caster = playerControl;
-        collisionDoDamage.hitObject = playerControl._hitObject;
-        collisionDoDamage.damageForceMag = forceMag;
-        collisionDoDamage.damageFrom = DamageFrom.EXPLODE;
-        collisionDoDamage.hurtDireciton = HitDirections.Whirl;
-        collisionDoDamage.isGuardBreakAttack = true;
+        collisionDoDamage.Arm(
+            playerControl,
+            playerControl._hitObject,
+            DamageFrom.EXPLODE,
+            HitDirections.Whirl,
+            forceMag
+        );
     }
 
     protected override IEnumerator<Wait> CastingSkill()
     {
         collisionDoDamage.damage = skillDamage;
-        return FollowMove(State, EndsAfter, eachFrame: Step);
+        return FollowMove(State, EndsAfter, Step);
     }
 
     protected override void OnSkillEnd() => collisionDoDamage.Enabled = fxHealing.Active = false;

@@ -8,6 +8,6 @@ public sealed class SkarraTalonCaster : StrikeCaster
     protected override IEnumerator<Wait> CastingSkill()
     {
         fxClaw.Play();
-        return FollowMove(listStateId[^1], endsAfter: 0.8f);
+        return FollowMove(finalStateId, endsAfter: 0.8f);
     }
 }

@@ -6,15 +6,21 @@ public sealed class ThraskLeapCaster : StrikeCaster
     public const int State = 1190;
 
     public required SceneObject leapFx;
-    public bool isFxActive;
+    bool isFxActive;
 
     protected override DamageFrom? Source => DamageFrom.THRASK_LEAP;
 
     protected override IEnumerator<Wait> CastingSkill()
     {
         isFxActive = false;
-        return FollowMove(State, endsAfter: 0.8f, onMoment: () => isFxActive = leapFx.Active = true);
+        return FollowMove(State, endsAfter: 0.8f, ShowWhenDue);
     }
 
     protected override void OnSkillEnd() => leapFx.Active = false;
+
+    void ShowWhenDue()
+    {
+        if (!isFxActive && IsAtSpecialMoment)
+            isFxActive = leapFx.Active = true;
+    }
 }

@@ -8,20 +8,20 @@ public sealed class TrippleKickCaster : StrikeCaster
     /// <summary>It travels with the fighter and returns to its pool by itself.</summary>
     public required Template fxKick;
 
+    SceneObject? effect;
+
     protected override int Blows => 3;
 
     protected override IEnumerator<Wait> CastingSkill()
     {
-        var effect = Pools.BattleObjects.Spawn(fxKick, Object.Position, Object.Rotation, Object.Parent);
+        effect = Pools.BattleObjects.Spawn(fxKick, Object.Position, Object.Rotation, Object.Parent);
         effect.LocalPosition = Vector3.Zero;
-        return FollowMove(
-            State,
-            endsAfter: 0.77f,
-            onFail: () =>
-            {
-                if (Pool.IsSpawned(effect))
-                    Pool.Despawn(effect);
-            }
-        );
+        return FollowMove(State, endsAfter: 0.77f);
+    }
+
+    protected override void OnSkillEnd()
+    {
+        if (result == Result.Fail && effect.Exists())
+            Pool.Despawn(effect);
     }
 }

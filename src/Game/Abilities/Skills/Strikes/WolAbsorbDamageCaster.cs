@@ -24,16 +24,7 @@ public sealed class WolAbsorbDamageCaster : SkillCaster
     protected override IEnumerator<Wait> CastingSkill()
     {
         (curAbsorbDamage, curDuration) = (0, absorbDuration);
-        var lastState = listStateId[^1];
-        return FollowMove(
-            lastState,
-            endsAfter: 0.9f,
-            eachFrame: () =>
-            {
-                if (StateId == lastState && IsAtSpecialMoment)
-                    isAbsorbDamage = fxAbsorb.Active = true;
-            }
-        );
+        return FollowMove(finalStateId, endsAfter: 0.9f, RaiseWhenDue);
     }
 
     protected override void OnSkillEnd() { }
@@ -47,6 +38,12 @@ public sealed class WolAbsorbDamageCaster : SkillCaster
         }
         if (!isAbsorbDamage)
             fxAbsorb.Active = false;
+    }
+
+    void RaiseWhenDue()
+    {
+        if (StateId == finalStateId && IsAtSpecialMoment)
+            isAbsorbDamage = fxAbsorb.Active = true;
     }
 
     void Absorb()

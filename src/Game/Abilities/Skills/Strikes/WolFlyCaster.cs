@@ -19,7 +19,7 @@ public sealed class WolFlyCaster : StrikeCaster
     {
         hasDived = false;
         eventTakeoff.Raise();
-        return FollowMove(State, endsAfter: 0.8f, eachFrame: WatchForDive);
+        return FollowMove(State, endsAfter: 0.8f, WatchForDive);
     }
 
     void WatchForDive()

@@ -1,5 +1,3 @@
-using Brawlix.Abilities;
-
 namespace Brawlix2;
 
 /// <summary>A sliding wall that counters all it touches, and that one guard-breaking hit brings down.</summary>
@@ -23,8 +21,8 @@ public sealed class Barrier : Component
     {
         caster = casterVal;
         hitObject.m_team = casterVal._hitObject.m_team;
-        var damagePerHit = damage * collisionDoDamage.hitInterval;
-        collisionDoDamage.ArmToBreakGuards(casterVal, hitObject, DamageFrom.COUNTER, damagePerHit, damageForceMag);
+        collisionDoDamage.Arm(casterVal, hitObject, DamageFrom.COUNTER, HitDirections.Blast, damageForceMag);
+        (collisionDoDamage.damage, collisionDoDamage.Enabled) = (damage * collisionDoDamage.hitInterval, true);
     }
 
     public void PreTakeDamage(HitAbleObject selfHitObject)

@@ -57,7 +57,7 @@ public sealed class BasicEnergyBallLF : SkillProjectile, ITriggerListener
         var victim = other.Find<HitAbleObject>();
         if (victim is null ? other.IsTrigger : IsSpared(victim) || IsCarriedByCaster(other))
             return;
-        var push = Vector3.Right * (other.Object.Position.X - Object.Position.X).Side * damageForceMag;
+        var push = Object.SideToward(other.Object) * damageForceMag;
         if (victim is not null)
         {
             Strike(victim, push, hitDirection, isGuardBreak);

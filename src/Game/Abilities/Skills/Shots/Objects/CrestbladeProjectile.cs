@@ -29,7 +29,8 @@ public sealed class CrestbladeProjectile : SkillProjectile
     public override void SetCaster(PlayerControl casterVal)
     {
         base.SetCaster(casterVal);
-        collisionDoDamage.ArmToBreakGuards(casterVal, hitObject, DamageFrom.PROJECTILE, damage, damageForceMag);
+        collisionDoDamage.Arm(casterVal, hitObject, DamageFrom.PROJECTILE, HitDirections.Blast, damageForceMag);
+        (collisionDoDamage.damage, collisionDoDamage.Enabled) = (damage, true);
     }
 
     public void CrestbladeHitTarget(HitAbleObject otherHit)

@@ -29,18 +29,8 @@ public sealed class OssikKillerCross : Component, ITriggerListener
 
     public void CrossDamageOvertime()
     {
-        if (!catchTarget.Exists() || catchTarget.IsDie)
-            return;
-        catchTarget._hitObject.TakeDamage(
-            damagePerSec * damageInterval,
-            Object,
-            caster?.Object,
-            Vector3.Zero,
-            HitDirections.Ordinary,
-            DownTypes.NoReaction,
-            DamageFrom.CROSS,
-            inIsEffectTimeScale: false
-        );
+        if (catchTarget.Exists() && !catchTarget.IsDie)
+            catchTarget._hitObject.Sap(damagePerSec * damageInterval, Object, caster, DamageFrom.CROSS);
     }
 
     public void ExplodeAndDespawn()

@@ -1,10 +1,11 @@
 namespace Brawlix.Abilities;
 
-/// <summary>Draws a fighter who is about to shoot into the lane of an enemy ahead.</summary>
+/// <summary>Draws a fighter who is about to shoot or charge into the lane of an enemy ahead.</summary>
 readonly struct LaneSlide
 {
     const float LaneHalfWidth = 0.75f;
     const float Reach = 2;
+    const float UsualRate = 3;
 
     readonly PlayerControl fighter;
     readonly Vector3? goal;
@@ -26,7 +27,7 @@ readonly struct LaneSlide
     }
 
     /// <param name="rate">The share of the way that is covered in a second.</param>
-    public void Step(float rate)
+    public void Step(float rate = UsualRate)
     {
         if (goal is { } place)
             fighter.Object.Position = Vector3.Lerp(fighter.Object.Position, place, (Clock.DeltaTime * rate).Saturated);

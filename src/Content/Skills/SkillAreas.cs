@@ -1,9 +1,7 @@
-using Brawlix.Content.Effects;
-
 namespace Brawlix.Content.Skills;
 
-/// <summary>The areas and eruptions of which the area skills are made.</summary>
-static class BlastParts
+/// <summary>The triggers by which skills strike through an area, and the eruptions that show one.</summary>
+static class SkillAreas
 {
     extension(SceneObject place)
     {
@@ -31,7 +29,7 @@ static class BlastParts
                 new CurveKey(until, 0, Ease.InQuad)
             );
             place
-                .AddMesh(mesh, Material.Toon with { CastsShadow = false, Outline = 2 }, new(0, -0.08f, 0))
+                .AddMesh(mesh, EffectParts.Solid with { Outline = 2 }, new(0, -0.08f, 0))
                 .Add(new Swelling(height) { Along = Vector3.Up });
         }
     }
