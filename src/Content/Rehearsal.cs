@@ -50,13 +50,13 @@ public static class Rehearsal
     {
         new SceneObject("Camera").Add<Camera>();
         Book.Get<Template>(address).Instantiate(new SceneObject("Canvas").Add<Canvas>().Object);
-        Run(1);
+        World.Current.Tick();
     }
 
     static void Show(string address)
     {
         SceneList.Current.Load(address);
-        Run(2);
+        World.Current.Tick(2);
     }
 
     static void Spar(string fighterId)
@@ -66,20 +66,14 @@ public static class Rehearsal
             listDefaultPlayer = [BattleScenes.You(fighterId), BattleScenes.Bot(fighterId, team: 1)],
         };
         SceneList.Current.Load(new SceneTemplate("Sparring", () => BattleScenes.SetUp(BattleScenes.Pvp, match)));
-        Run(CastTicks);
+        World.Current.Tick(CastTicks);
         var fighter = match.LocalPlayerControl!;
         for (var slot = 0; slot < fighter.slotSkill.Count; slot++)
         {
             fighter.Get<ManaController>().CurMp = ManaController.BaseMaxMp;
             fighter.DoSpecial(slot);
-            Run(CastTicks);
+            World.Current.Tick(CastTicks);
         }
-    }
-
-    static void Run(int ticks)
-    {
-        for (var tick = 0; tick < ticks; tick++)
-            World.Current.Tick();
     }
 
     sealed class Backstage(Action<string> reportFault) : Host

@@ -69,7 +69,7 @@ public static class Sampler
 
     static Widget Askew(Widget widget)
     {
-        widget.Object.LocalRotation = Quaternion.Euler(0, 0, 10);
+        widget.Object.LocalRotation = Quaternion.Angles(0, 0, 10);
         return widget;
     }
 }

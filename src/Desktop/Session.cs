@@ -66,8 +66,7 @@ static class Session
             }
 
             world.Host.ScreenSize = window.Size.ToVector();
-            for (var tick = 0; tick < ticks; tick++)
-                world.Tick();
+            world.Tick(ticks);
             window.ShowCursor(world.Host.ShowsCursor);
             if (window.IsMinimized)
                 continue;

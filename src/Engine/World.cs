@@ -93,6 +93,12 @@ public sealed class World : IDisposable
         Preferences.SaveChanges();
     }
 
+    public void Tick(int ticks)
+    {
+        for (var tick = 0; tick < ticks; tick++)
+            Tick();
+    }
+
     public void Dispose()
     {
         Enter();

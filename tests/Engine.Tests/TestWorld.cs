@@ -8,14 +8,14 @@ public sealed class TestWorld : IDisposable
 {
     static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(60);
 
-    public TestWorld(AddressBook? book = null, TestHost? host = null, int seed = 1)
+    public TestWorld(AddressBook? book = null, RecordingHost? host = null, int seed = 1)
     {
-        Host = host ?? new TestHost();
+        Host = host ?? new RecordingHost();
         World = new World(book ?? new AddressBook(), Host, seed);
     }
 
     public World World { get; }
-    public TestHost Host { get; }
+    public RecordingHost Host { get; }
 
     public void Tick(int ticks = 1)
     {
@@ -76,28 +76,5 @@ public sealed class TestWorld : IDisposable
         var report = string.Join('\n', Host.Faults);
         Host.Faults.Clear();
         Assert.Fail($"Fault with seed {World.Seed}: {report}");
-    }
-}
-
-/// <summary>A host that remembers what the game asked of it.</summary>
-public sealed class TestHost : Host
-{
-    public List<(LogLevel Level, string Message)> Lines { get; } = [];
-    public List<string> Faults { get; } = [];
-    public List<string> OpenedUrls { get; } = [];
-    public List<HapticPattern> Rumbles { get; } = [];
-
-    public IEnumerable<string> Logged(LogLevel level) =>
-        Lines.Where(line => line.Level == level).Select(line => line.Message);
-
-    public override void OpenUrl(string url) => OpenedUrls.Add(url);
-
-    public override void Rumble(HapticPattern pattern) => Rumbles.Add(pattern);
-
-    public override void WriteLog(LogLevel level, string message)
-    {
-        Lines.Add((level, message));
-        if (level == LogLevel.Fault)
-            Faults.Add(message);
     }
 }

@@ -2,6 +2,7 @@ global using Brawlix.Abilities;
 global using Brawlix.Battle;
 global using static Brawlix.Contracts.Progress.FigherPassStepData;
 global using Brawlix.Driver;
+global using Brawlix.Game.Tests.Battle;
 global using Brawlix.Platform;
 global using Brawlix.Shell;
 global using Brawlix.Util;

@@ -7,7 +7,7 @@ public sealed class RecordingHost : Host
     public List<string> OpenedUrls { get; } = [];
     public List<HapticPattern> Rumbles { get; } = [];
 
-    internal List<string> Faults { get; } = [];
+    public List<string> Faults { get; } = [];
 
     public IEnumerable<string> Logged(LogLevel level) =>
         Lines.Where(line => line.Level == level).Select(line => line.Message);

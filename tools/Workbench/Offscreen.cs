@@ -27,8 +27,7 @@ sealed class Offscreen : IDisposable
     /// <summary>The current world as a player would see it, after so many more ticks.</summary>
     public SKImage Capture(int afterTicks = 0)
     {
-        for (var tick = 0; tick < afterTicks; tick++)
-            World.Current.Tick();
+        World.Current.Tick(afterTicks);
         return renderer.Capture(Canvas.PaintAll);
     }
 

@@ -27,10 +27,10 @@ sealed class Debris(float speed) : Component
         {
             var outward = Quaternion.Yaw(360 * (index + random.NextSingle()) / pieces.Length) * Vector3.Forward;
             piece.Object.LocalPosition = (outward + Vector3.Up * random.Between(-0.5f, 1)) * StartRadius;
-            piece.Object.LocalRotation = Quaternion.Facing(random.OnUnitSphere());
+            piece.Object.LocalRotation = Quaternion.Facing(random.AnyDirection());
             piece.Object.LocalScale = Vector3.One;
             piece.Velocity = (outward * random.Between(0.3f, 0.7f) + Vector3.Up * random.Between(0.6f, 1.3f)) * speed;
-            piece.Spin = random.OnUnitSphere() * MaxSpin;
+            piece.Spin = random.AnyDirection() * MaxSpin;
         }
     }
 
@@ -46,7 +46,7 @@ sealed class Debris(float speed) : Component
 
     sealed record Piece(SceneObject Object)
     {
-        static readonly LayerMask Floors = ((LayerMask)Layer.Default).With(Layers.Ground);
+        static readonly LayerSet Floors = ((LayerSet)Layer.Default).With(Layers.Ground);
 
         public Vector3 Velocity;
         public Vector3 Spin;

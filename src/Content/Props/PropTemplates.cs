@@ -153,7 +153,7 @@ public static class PropTemplates
         pickup.grabedPos = prop.AddChild("Grip", grip);
 
         // Upright in a fist that is held out, and on its side above the head.
-        pickup.grabedPos.LocalRotation = Quaternion.Euler(-90, 0, 0);
+        pickup.grabedPos.LocalRotation = Quaternion.Angles(-90, 0, 0);
         prop.Add(pickup);
         var counter = prop.Add(new PickupCounter { pickupObject = pickup });
         prop.Get<HitAbleObject>().EventBeforeTakeDamage.Add(counter.ReturnIfCountered);

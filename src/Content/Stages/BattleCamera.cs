@@ -72,7 +72,7 @@ static class BattleCamera
 
     static SceneObject Placed(string name)
     {
-        var turn = Quaternion.Euler(Pitch, 0, 0);
+        var turn = Quaternion.Angles(Pitch, 0, 0);
         return new SceneObject(name)
         {
             Rotation = turn,

@@ -27,6 +27,6 @@ sealed class Stirring(Stir stir) : Component
         var wave = float.SinPi(2 * (Clock.Time / stir.Period + stir.Phase));
         var turn = stir.Swing * wave;
         Object.LocalPosition = rest + stir.Travel * wave;
-        Object.LocalRotation = Quaternion.Euler(turn.X, turn.Y, turn.Z + stir.Spin * Clock.Time % 360);
+        Object.LocalRotation = Quaternion.Angles(turn.X, turn.Y, turn.Z + stir.Spin * Clock.Time % 360);
     }
 }

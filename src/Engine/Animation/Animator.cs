@@ -33,10 +33,10 @@ public sealed partial class Animator(AnimatorGraph graph) : Component
     float FadeShare => Next is null ? 0 : fadeElapsed / fadeSeconds;
 
     /// <summary>Cuts to a state at the next evaluation.</summary>
-    public void Play(string state, float normalizedTime = 0) => CrossFade(state, 0, normalizedTime);
+    public void Play(string state, float normalizedTime = 0) => FadeTo(state, 0, normalizedTime);
 
     /// <summary>Starts to fade to a state at the next evaluation.</summary>
-    public void CrossFade(string state, float seconds, float normalizedTime = 0)
+    public void FadeTo(string state, float seconds, float normalizedTime = 0)
     {
         if (graph.Find(state) is { } found)
             request = (new StateInfo(found, normalizedTime), seconds);

@@ -54,37 +54,6 @@ public static class Tweens
                 )
                 .Eased(Ease.Linear);
 
-        /// <summary>Trembles about the local position, less and less, and ends where it began.</summary>
-        public Tween ShakePosition(float strength, float seconds, float joltsPerSecond = 30) =>
-            target.Shake(
-                () => target.LocalPosition,
-                seconds,
-                joltsPerSecond,
-                (from, jolt) => target.LocalPosition = from + jolt * strength
-            );
-
-        /// <summary>Trembles about the local rotation, less and less, and ends where it began.</summary>
-        public Tween ShakeRotation(float degrees, float seconds, float joltsPerSecond = 30) =>
-            target.Shake(
-                () => target.LocalRotation,
-                seconds,
-                joltsPerSecond,
-                (from, jolt) =>
-                    target.LocalRotation = from * Quaternion.Euler(jolt.X * degrees, jolt.Y * degrees, jolt.Z * degrees)
-            );
-
-        Tween Shake<T>(Func<T> read, float seconds, float joltsPerSecond, Action<T, Vector3> show)
-        {
-            var count = Math.Max(2, (int)(seconds * joltsPerSecond));
-            var jolts = new Vector3[count + 2];
-            for (var index = 1; index < count; index++)
-                jolts[index] = World.Current.EffectRandom.OnUnitSphere() * (1 - (index - 1f) / count);
-
-            return target.TweenFrom(read, seconds, (from, t) => show(from, JoltAt(t * count))).Eased(Ease.Linear);
-
-            Vector3 JoltAt(float place) => Vector3.Lerp(jolts[(int)place], jolts[(int)place + 1], place.Wrapped(1));
-        }
-
         Tween TweenFrom<T>(Func<T> read, float seconds, Action<T, float> show) =>
             new(
                 target,

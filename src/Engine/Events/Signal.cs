@@ -7,8 +7,6 @@ public abstract class ListenerList<TListener>
 {
     private protected TListener[] Listeners { get; private set; } = [];
 
-    public bool HasListeners => Listeners.Length > 0;
-
     public void Add(TListener listener) => Listeners = [.. Listeners, listener];
 
     public void Remove(TListener listener)

@@ -6,7 +6,7 @@ public static class Rotations
     extension(Quaternion rotation)
     {
         /// <summary>Rolls about z, then pitches about x (positive tips +z down), then yaws about y.</summary>
-        public static Quaternion Euler(float pitch, float yaw, float roll) =>
+        public static Quaternion Angles(float pitch, float yaw, float roll) =>
             Quaternion.CreateFromYawPitchRoll(
                 float.DegreesToRadians(yaw),
                 float.DegreesToRadians(pitch),

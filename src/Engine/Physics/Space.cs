@@ -14,7 +14,7 @@ public static class Space
         Ray ray,
         out CastHit hit,
         float maxDistance = float.PositiveInfinity,
-        LayerMask? layers = null
+        LayerSet? layers = null
     )
     {
         hit = default;
@@ -40,7 +40,7 @@ public static class Space
         Vector3 halfSize,
         float maxDistance,
         Span<CastHit> hits,
-        LayerMask? layers = null,
+        LayerSet? layers = null,
         Quaternion? rotation = null
     )
     {
@@ -62,11 +62,11 @@ public static class Space
         Vector3 center,
         Vector3 halfSize,
         Span<Collider> found,
-        LayerMask? layers = null,
+        LayerSet? layers = null,
         Quaternion? rotation = null
     ) => Overlap(Volume.Box(center, rotation ?? Quaternion.Identity, halfSize), found, layers);
 
-    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, LayerMask? layers = null) =>
+    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, LayerSet? layers = null) =>
         Overlap(Volume.Sphere(center, radius), found, layers);
 
     /// <summary>The capsule is given by the centres of its two caps.</summary>
@@ -75,10 +75,10 @@ public static class Space
         Vector3 to,
         float radius,
         Span<Collider> found,
-        LayerMask? layers = null
+        LayerSet? layers = null
     ) => Overlap(Volume.Between(from, to, radius), found, layers);
 
-    static int Overlap(in Volume volume, Span<Collider> found, LayerMask? layers)
+    static int Overlap(in Volume volume, Span<Collider> found, LayerSet? layers)
     {
         var bounds = volume.Bounds;
         var (count, statics) = (0, 0);
@@ -90,7 +90,7 @@ public static class Space
         return count;
     }
 
-    static bool IsOn(LayerMask? layers, Collider collider) => layers?.Contains(collider.Object.Layer) ?? true;
+    static bool IsOn(LayerSet? layers, Collider collider) => layers?.Contains(collider.Object.Layer) ?? true;
 
     static int InsertByDistance(Span<CastHit> hits, int count, CastHit hit)
     {

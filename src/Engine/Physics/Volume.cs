@@ -33,7 +33,7 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 Core,
     public static Volume Between(Vector3 from, Vector3 to, float radius) =>
         Capsule(
             (from + to) / 2,
-            Quaternion.Facing(to - from) * Quaternion.Euler(90, 0, 0),
+            Quaternion.Facing(to - from) * Quaternion.Angles(90, 0, 0),
             radius,
             Vector3.Distance(from, to) / 2
         );

@@ -8,7 +8,7 @@ public sealed record Layer(int Index, string Name)
     public static readonly Layer Default = new(0, "Default");
 
     /// <summary>The layers whose colliders neither stop this layer's nor set off its triggers, and the other way round.</summary>
-    public LayerMask PassesThrough { get; init; }
+    public LayerSet PassesThrough { get; init; }
 
     public bool PassesThroughItself { get; init; }
 
@@ -21,15 +21,15 @@ public sealed record Layer(int Index, string Name)
 }
 
 /// <summary>A set of layers.</summary>
-public readonly record struct LayerMask(uint Bits)
+public readonly record struct LayerSet(uint Bits)
 {
-    public static readonly LayerMask All = new(uint.MaxValue);
+    public static readonly LayerSet All = new(uint.MaxValue);
 
-    public static implicit operator LayerMask(Layer layer) => new(1u << layer.Index);
+    public static implicit operator LayerSet(Layer layer) => new(1u << layer.Index);
 
     public bool Contains(Layer layer) => (Bits & (1u << layer.Index)) != 0;
 
-    public LayerMask With(LayerMask other) => new(Bits | other.Bits);
+    public LayerSet With(LayerSet other) => new(Bits | other.Bits);
 
-    public LayerMask Without(LayerMask other) => new(Bits & ~other.Bits);
+    public LayerSet Without(LayerSet other) => new(Bits & ~other.Bits);
 }

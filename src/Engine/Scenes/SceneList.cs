@@ -83,6 +83,8 @@ public sealed class SceneList
         catch (Exception exception)
         {
             Log.Fault(exception);
+            if (previous.IsLoaded)
+                Active = previous;
             Unload(scene);
             return null;
         }

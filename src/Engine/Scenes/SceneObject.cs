@@ -54,7 +54,8 @@ public sealed partial class SceneObject : ISceneMember
         get => Siblings.IndexOf(this);
         set
         {
-            Siblings.Remove(this);
+            if (!Siblings.Remove(this))
+                return;
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
             NoteRearranged();
         }
@@ -94,8 +95,6 @@ public sealed partial class SceneObject : ISceneMember
     /// <summary>Moves the object under a parent, or to the top of its scene, as the last of its siblings.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = true)
     {
-        if (IsDestroyed)
-            return;
         if (parent is not null && parent.IsInside(this))
             throw new InvalidOperationException($"{this} cannot become a child of {parent}, which lies inside it.");
         Move(parent, Scene, keepWorldPlacement);
@@ -177,6 +176,8 @@ public sealed partial class SceneObject : ISceneMember
 
     void Move(SceneObject? parent, Scene scene, bool keepWorldPlacement)
     {
+        if (IsDestroyed)
+            return;
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         NoteRearranged();
         Siblings.Remove(this);

@@ -16,7 +16,7 @@ public static class Layers
     /// <summary>The sensors that a fighter carries.</summary>
     public static readonly Layer OnlyPlayerSensor = new(3, "OnlyPlayerSensor")
     {
-        PassesThrough = LayerMask.All.Without(Player),
+        PassesThrough = LayerSet.All.Without(Player),
         PassesThroughItself = true,
     };
 

@@ -36,7 +36,7 @@ public static class QzUtilRand
 
     public static Vector3 RandomPositionOnCircleXZ(Vector3 center, float radius)
     {
-        var offset = World.Current.Random.InsideUnitCircle() * radius;
+        var offset = World.Current.Random.PointInDisc() * radius;
         return center + new Vector3(offset.X, 0, offset.Y);
     }
 

@@ -29,7 +29,7 @@ public static class RandPosInBox
             PLANA.YZ => Vector3.Right,
             _ => Vector3.Zero,
         };
-        var direction = World.Current.Random.OnUnitSphere().Without(flattened).Normalized;
+        var direction = World.Current.Random.AnyDirection().Without(flattened).Normalized;
         var position = box.Object.Position;
         return box.Bounds.ClosestPoint(position + direction * Vector3.Distance(position, box.Bounds.Max));
     }

@@ -8,7 +8,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void TheSourceStaysCurrentWhileCurvesBlendAndIsLeftAfterTheNextWasEntered()
+    public void The_source_stays_current_while_curves_blend_and_is_left_after_the_next_was_entered()
     {
         var animator = Spawn([
             Traced("A", new Transition("B") { Trigger = "go", Fade = 0.5f }) with
@@ -35,7 +35,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AnyStateTransitionsComeFirstInterruptFadesAndRestartOnlyWhenAllowed()
+    public void Any_state_transitions_come_first_interrupt_fades_and_restart_only_when_allowed()
     {
         var animator = Spawn(
             [Traced("A", new Transition("B") { Fade = 1 }), Traced("B"), Traced("Hit")],
@@ -53,7 +53,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ASpeedParameterBringsTheExitTimeSooner()
+    public void A_speed_parameter_brings_the_exit_time_sooner()
     {
         var animator = Spawn([
             Traced("A", new Transition("B") { ExitTime = 0.99f }) with
@@ -70,7 +70,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ReactivationLeavesTheStateAndRestartsInTheDefaultOne()
+    public void Reactivation_leaves_the_state_and_restarts_in_the_default_one()
     {
         var animator = Spawn([Traced("A"), Traced("B")]);
         animator.Play("B");
@@ -86,7 +86,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void EveryAnimatorHasItsOwnBehavioursWhichMaySwitchItOff()
+    public void Every_animator_has_its_own_behaviours_which_may_switch_it_off()
     {
         AnimatorState[] states = [new("A", new Clip(1)) { Behaviours = [() => new OffAfterThreeUpdates()] }];
         var (first, second) = (Spawn(states), Spawn(states));
@@ -103,7 +103,7 @@ public sealed class AnimatorTests : IDisposable
     [Theory]
     [InlineData(false, 1, 2)]
     [InlineData(true, 3, 5.5)]
-    public void EventsAndRootMotionFollowTheRoundsOfAClip(bool loops, int steps, float distance)
+    public void Events_and_root_motion_follow_the_rounds_of_a_clip(bool loops, int steps, float distance)
     {
         var clip = new Clip(1, loops)
         {
@@ -124,7 +124,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void BonesArePosedFromTheirRestAndEaseAcrossACut()
+    public void Bones_are_posed_from_their_rest_and_ease_across_a_cut()
     {
         var model = new SceneObject("Model");
         var hand = model.AddChild("Arm").AddChild("Hand", Vector3.Up);
@@ -155,7 +155,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AGraphWithATransitionToNowhereIsRefused() =>
+    public void A_graph_with_a_transition_to_nowhere_is_refused() =>
         Assert.Throws<ArgumentException>(() => new AnimatorGraph([Traced("A", new Transition("Missing"))]));
 
     static Animator Spawn(AnimatorState[] states, params Transition[] fromAnyState) =>

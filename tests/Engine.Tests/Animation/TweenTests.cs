@@ -8,7 +8,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void ATweenStartsFromWhereItsDelayFindsTheObjectAndCompletesOnce()
+    public void A_tween_starts_from_where_its_delay_finds_the_object_and_completes_once()
     {
         var completions = 0;
         var tween = box.TweenPosition(new(4, 0, 0), 1).Eased(Ease.Linear).Delayed(0.5f).Then(() => completions++);
@@ -26,7 +26,7 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData(TweenLoop.Restart, 0.25, 1)]
     [InlineData(TweenLoop.BackAndForth, 0.75, 0)]
-    public void LoopsRestartOrRunBack(TweenLoop loop, float inSecondRound, float atEnd)
+    public void Loops_restart_or_run_back(TweenLoop loop, float inSecondRound, float atEnd)
     {
         var value = 0f;
         box.TweenValue(0, 1, 1, shown => value = shown).Eased(Ease.Linear).Looped(loop, times: 2);
@@ -37,7 +37,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ATweenDiesWithItsObjectAndOnlyARealTimeOneOutlastsAPause()
+    public void A_tween_dies_with_its_object_and_only_a_real_time_one_outlasts_a_pause()
     {
         List<string> completed = [];
         Clock.TimeScale = 0;
@@ -52,25 +52,19 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ShakesAndPunchesEndWhereTheyBegan()
+    public void A_punch_ends_where_it_began()
     {
-        var start = Placement();
-        box.ShakePosition(1, 0.3f);
-        box.ShakeRotation(5, 0.3f);
+        box.LocalScale = new(1, 2, 3);
         box.PunchScale(0.2f, 0.3f);
         world.Tick(3);
-        var (position, rotation, scale) = Placement();
-        Assert.True(position != start.Position && rotation != start.Rotation && scale != start.Scale);
+        Assert.True(box.LocalScale.Y > 2);
 
         world.Run(0.3f);
-        Assert.Equal(start, Placement());
-
-        (Vector3 Position, Quaternion Rotation, Vector3 Scale) Placement() =>
-            (box.LocalPosition, box.LocalRotation, box.LocalScale);
+        Assert.Equal(new(1, 2, 3), box.LocalScale);
     }
 
     [Fact]
-    public void ASkippedTimelineEndsInItsFinalLookWithoutItsCuesAndPlaysAgainFromTheStart()
+    public void A_skipped_timeline_ends_in_its_final_look_without_its_cues_and_plays_again_from_the_start()
     {
         List<string> happened = [];
         var height = -1f;

@@ -76,6 +76,6 @@ public class AudioManagerTests
     TestWorld WorldWithDevice()
     {
         hum.Record().Wait();
-        return new TestWorld(book, new TestHost { Mixer = mixer });
+        return new TestWorld(book, new RecordingHost { Mixer = mixer });
     }
 }

@@ -12,7 +12,7 @@ public sealed class CameraTests : IDisposable
         var camera = new SceneObject("Camera")
         {
             Position = new(1, 4, -9),
-            Rotation = Quaternion.Euler(20, 5, 0),
+            Rotation = Quaternion.Angles(20, 5, 0),
         }.Add<Camera>();
         var point = new Vector3(5, 3, 1);
 
@@ -123,7 +123,7 @@ public sealed class CameraTests : IDisposable
         var (left, right, gone) = (Target(5 - apart), Target(5 + apart), Target(100));
         gone.Object.Destroy();
         world.Tick();
-        var rig = new SceneObject("Rig") { Rotation = Quaternion.Euler(20, 0, 0) };
+        var rig = new SceneObject("Rig") { Rotation = Quaternion.Angles(20, 0, 0) };
         var group = rig.Add(new TargetGroup { Targets = [left, right, gone, Target(-100) with { Weight = 0 }] });
         rig.Add(
             new VirtualCamera

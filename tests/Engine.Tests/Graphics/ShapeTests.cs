@@ -27,7 +27,7 @@ public class ShapeTests
     public static TheoryData<string> Names => [.. Solids.Keys];
 
     [Theory, MemberData(nameof(Names))]
-    public void SolidsAreClosedAndFaceOutward(string name)
+    public void Solids_are_closed_and_face_outward(string name)
     {
         var mesh = Solids[name].Shape.At(3, 4, 5).ToMesh();
         var volume = 0f;
@@ -43,7 +43,7 @@ public class ShapeTests
     }
 
     [Fact]
-    public void BandsHaveCrispLevelEdges()
+    public void Bands_have_crisp_level_edges()
     {
         var mesh = Shape.Cylinder(1, 3).Banded(3, Color.White, Color.Black).ToMesh();
 

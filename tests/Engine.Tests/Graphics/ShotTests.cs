@@ -13,7 +13,7 @@ public sealed class ShotTests : IDisposable
     public void A_camera_leaves_out_other_layers_other_scenes_and_booths()
     {
         var hidden = new Layer(5, "Hidden");
-        var camera = new SceneObject("Camera").Add(new Camera { Layers = LayerMask.All.Without(hidden) });
+        var camera = new SceneObject("Camera").Add(new Camera { Layers = LayerSet.All.Without(hidden) });
         var booth = new SceneObject("Booth").Add(new Booth(new Framing(Vector3.Zero, 2)));
         var plain = Show(z: 1);
         Show(z: 2).Object.Layer = hidden;

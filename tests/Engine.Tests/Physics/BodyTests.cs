@@ -128,7 +128,7 @@ public sealed class BodyTests : IDisposable
         Floor();
         var ball = Loose("ball", new SphereCollider(), new(0, 0.5f, 0));
         (ball.CenterOfMass, ball.AngularDamping) = (new Vector3(0, -0.3f, 0), 3);
-        ball.Object.Rotation = Quaternion.Euler(0, 0, 120);
+        ball.Object.Rotation = Quaternion.Angles(0, 0, 120);
 
         world.Run(8);
 
@@ -183,7 +183,7 @@ public sealed class BodyTests : IDisposable
             () => body.Object.LocalScale = new(random.Between(0, 1.5f)),
             () => body.Object.Position = other.Object.Position + Vector3.Up,
             () => body.Get<Collider>().Ignore(other.Get<Collider>()),
-            () => body.Push(random.OnUnitSphere(), PushMode.Impulse),
+            () => body.Push(random.AnyDirection(), PushMode.Impulse),
         ];
         changes[random.Next(changes.Length)]();
     }
@@ -195,7 +195,7 @@ public sealed class BodyTests : IDisposable
         [
             .. Enumerable
                 .Range(1, 24)
-                .Select(level => random.InsideUnitSphere().Flat + Vector3.Up * level * 1.5f)
+                .Select(level => random.AnyDirection().Flat * random.NextSingle() + Vector3.Up * level * 1.5f)
                 .Select((place, index) => index % 4 == 0 ? Figure(place) : Crate(place)),
         ];
     }

@@ -54,6 +54,36 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_scene_that_cannot_be_built_leaves_nothing_behind_and_the_active_scene_as_it_was()
+    {
+        using var world = new TestWorld(Book);
+        var town = SceneList.Current.Load("town");
+        SceneList.Current.Load("cave", LoadMode.Additive);
+        var ruin = new SceneTemplate("ruin", () => new SceneObject("Wall").Get<Body>());
+
+        Assert.Null(SceneList.Current.Load(ruin, LoadMode.Additive));
+
+        Assert.Equal((town, "Well Bat"), (SceneList.Current.Active, Everything));
+        Assert.Contains("Wall has no Body", Assert.Single(world.Host.Faults));
+        world.Host.Faults.Clear();
+    }
+
+    [Fact]
+    public void No_move_brings_a_destroyed_object_back_into_a_scene()
+    {
+        using var world = new TestWorld();
+        var ghost = new SceneObject("Ghost");
+        ghost.Destroy();
+        world.Tick();
+
+        ghost.SiblingIndex = 0;
+        ghost.SetParent(null);
+        ghost.KeepAcrossScenes();
+
+        Assert.Equal("", Everything);
+    }
+
+    [Fact]
     public void A_child_follows_its_parent_and_a_positive_yaw_turns_forward_to_the_right()
     {
         using var world = new TestWorld();

@@ -44,5 +44,5 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("{\"Fresh\":1}", File.ReadAllText(path));
     }
 
-    TestWorld Start() => new(host: new TestHost { DataDirectory = folder.Path });
+    TestWorld Start() => new(host: new RecordingHost { DataDirectory = folder.Path });
 }

@@ -51,7 +51,7 @@ public sealed class LayoutTests : WidgetTest
         var panel = Put(new Picture { Sprite = FlatSprite.White }, 100, 400, 100, 20);
         var marker = Put(new Widget(), 0, 0, 10, 10, panel);
         panel.Object.LocalScale = new Vector3(2);
-        panel.Object.LocalRotation = Quaternion.Euler(0, 0, 90);
+        panel.Object.LocalRotation = Quaternion.Angles(0, 0, 90);
         panel.Object.LocalPosition = new Vector3(0, 50, 0);
 
         Assert.Equal(new Vector2(140, 150), Vector2.Round(panel.ScreenPointAt(Anchor.BottomRight)));

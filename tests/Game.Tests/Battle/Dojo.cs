@@ -2,7 +2,7 @@ using Brawlix.Battle;
 using Brawlix.Content;
 using Brawlix2;
 
-namespace Brawlix.Game.Tests;
+namespace Brawlix.Game.Tests.Battle;
 
 /// <summary>A flat floor and a camera, on which real fighters are put by id and team without any match around them.</summary>
 public sealed class Dojo : IDisposable
@@ -14,7 +14,7 @@ public sealed class Dojo : IDisposable
     /// <summary>A distance at which the first blow of any ground attack lands.</summary>
     public const float InReach = 1.3f;
 
-    public Dojo(int seed = 1, TestHost? host = null)
+    public Dojo(int seed = 1, RecordingHost? host = null)
     {
         World = new TestWorld(GameContent.Book, host, seed);
         new SceneObject("Floor").Add(new BoxCollider { Size = new(80, 2, 40), Center = Vector3.Down });

@@ -82,7 +82,7 @@ public sealed class CoreHelperTests
     [InlineData(true, "3: hello")]
     public void Trace_lines_show_only_in_development(bool isDevelopment, string expected)
     {
-        using var world = new TestWorld(host: new TestHost { IsDevelopment = isDevelopment });
+        using var world = new TestWorld(host: new RecordingHost { IsDevelopment = isDevelopment });
         world.Tick(2);
         QZLog.Log("hello");
         Assert.Equal(expected, string.Concat(world.Host.Logged(LogLevel.Info)));

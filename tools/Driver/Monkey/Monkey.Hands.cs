@@ -7,7 +7,7 @@ namespace Brawlix.Driver;
 // What the monkey owns and does.
 public sealed partial class Monkey
 {
-    static readonly string[] Words = ["Bobo", "Captain Coconut", "<b>Kong", "x", "", "   ", "ÄÖÜ 猿", new('W', 60)];
+    static readonly string[] Words = ["Bobo", "Captain Coconut", "<b>Bold", "x", "", "   ", "ÄÖÜ 猿", new('W', 60)];
 
     readonly Dictionary<(string State, string Control), int> timesPressed = [];
     readonly Dictionary<(string State, string Control), string> leadsTo = [];

@@ -21,7 +21,7 @@ sealed class MatchPage() : GalleryPage("match")
             RunUntil(() => match.LocalPlayerControl is { canControl: true });
             yield return ($"{scene}-start", offscreen.Capture(match is ArcadeGameLogic ? Second : Second / 3));
 
-            Run(2 * Second);
+            World.Current.Tick(2 * Second);
             Brawl(match);
             yield return ($"{scene}-fight", offscreen.Capture());
 
@@ -43,10 +43,10 @@ sealed class MatchPage() : GalleryPage("match")
         using var world = offscreen.NewWorld(new PixelSize(1024, 768));
         var match = SceneList.Current.Load(BattleScenes.DeathMatch)!.Find<DeathMatchGameLogic>()!;
         match.listDefaultPlayer.Add(new PlayerInGame { characterName = "OssikKiller", level = 24 });
-        Run(2 * Second);
+        World.Current.Tick(2 * Second);
         (match.player1SpecialButton1.mpUse, match.player1SpecialButton2.mpUse) = (20, 100);
         Controls.Current.Tap(BattleControls.Roll);
-        Run(Second / 3);
+        World.Current.Tick(Second / 3);
         PlayerControl.listAllPlayer[^1].Object.Position = new(-60, 1, 0);
         return offscreen.Capture(2);
     }
@@ -67,10 +67,10 @@ sealed class MatchPage() : GalleryPage("match")
         for (var blow = 0; blow < 3; blow++)
         {
             Controls.Current.Tap(BattleControls.Light);
-            Run(Second / 4);
+            World.Current.Tick(Second / 4);
             PlayerControl.listAllPlayer.LastOrDefault(other => other != hero && other != foe)?.DoGuard();
         }
-        Run(3);
+        World.Current.Tick(3);
     }
 
     static void KnockOut(DeathMatchGameLogic match, bool losers)
@@ -88,12 +88,6 @@ sealed class MatchPage() : GalleryPage("match")
                     DamageFrom.HARD
                 );
         }
-    }
-
-    static void Run(int ticks)
-    {
-        for (var tick = 0; tick < ticks; tick++)
-            World.Current.Tick();
     }
 
     static void RunUntil(Func<bool> isDone, Action? eachTick = null)

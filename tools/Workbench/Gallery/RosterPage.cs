@@ -42,7 +42,7 @@ sealed class RosterPage() : GalleryPage("roster")
         {
             using var world = offscreen.NewWorld(size);
             new SceneObject("Look").Add(new SceneLook(Plain));
-            new SceneObject("Camera") { Position = new(0, 2.8f, -9), Rotation = Quaternion.Euler(10, 0, 0) }.Add(
+            new SceneObject("Camera") { Position = new(0, 2.8f, -9), Rotation = Quaternion.Angles(10, 0, 0) }.Add(
                 new Camera { FieldOfView = 17 }
             );
             var model = new SceneObject(id) { Rotation = Quaternion.Yaw(SideOnYaw) };

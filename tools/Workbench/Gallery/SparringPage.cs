@@ -41,7 +41,7 @@ sealed class SparringPage() : GalleryPage("sparring")
         var floor = new SceneObject("Floor");
         floor.Add(new MeshVisual(Floor, Material.Ground));
         floor.Add(new BoxCollider { Size = Floor.Bounds.Size, Center = Floor.Bounds.Center });
-        var camera = new SceneObject("Camera") { Rotation = Quaternion.Euler(16, 0, 0) }.Add(
+        var camera = new SceneObject("Camera") { Rotation = Quaternion.Angles(16, 0, 0) }.Add(
             new Camera { FieldOfView = 24 }
         );
 

@@ -53,8 +53,7 @@ sealed class FramesTool() : Tool("frames", "Time the drawing of every stage and 
             List<Effort> frames = [];
             while (frames.Count < count)
             {
-                for (var tick = 0; tick < ticksPerFrame; tick++)
-                    World.Current.Tick();
+                World.Current.Tick(ticksPerFrame);
                 offscreen.DrawMs();
                 frames.Add(Effort.Of(() => offscreen.DrawMs()));
             }

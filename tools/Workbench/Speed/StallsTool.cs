@@ -77,8 +77,7 @@ sealed class StallsTool() : Tool("stalls", "Find the worst frame of each screen 
             watch.Time(() => fighter.DoSpecial(slot), () => caster.Object.Name);
             for (var tick = 0; tick < CastTicks; tick++)
                 watch.Time(world.Tick, () => caster.Object.Name);
-            for (var tick = 0; tick < CastTicks; tick++)
-                world.Tick();
+            world.Tick(CastTicks);
         }
     }
 

@@ -17,17 +17,17 @@ public static class FighterPortraits
 
     static readonly (Bone Bone, Quaternion Turn)[] ProudPose =
     [
-        (Bone.Chest, Quaternion.Euler(-4, -6, 0)),
-        (Bone.Head, Quaternion.Euler(5, 17, 4)),
-        (Bone.ArmR, Quaternion.Euler(18, 0, 44)),
-        (Bone.ForearmR, Quaternion.Euler(-48, 0, -14)),
-        (Bone.HandR, Quaternion.Euler(8, 84, 0)),
-        (Bone.ArmL, Quaternion.Euler(-44, -26, -14)),
-        (Bone.ForearmL, Quaternion.Euler(-78, 0, 0)),
-        (Bone.ThighR, Quaternion.Euler(0, 16, 9)),
-        (Bone.FootR, Quaternion.Euler(0, 0, -9)),
-        (Bone.ThighL, Quaternion.Euler(0, -16, -9)),
-        (Bone.FootL, Quaternion.Euler(0, 0, 9)),
+        (Bone.Chest, Quaternion.Angles(-4, -6, 0)),
+        (Bone.Head, Quaternion.Angles(5, 17, 4)),
+        (Bone.ArmR, Quaternion.Angles(18, 0, 44)),
+        (Bone.ForearmR, Quaternion.Angles(-48, 0, -14)),
+        (Bone.HandR, Quaternion.Angles(8, 84, 0)),
+        (Bone.ArmL, Quaternion.Angles(-44, -26, -14)),
+        (Bone.ForearmL, Quaternion.Angles(-78, 0, 0)),
+        (Bone.ThighR, Quaternion.Angles(0, 16, 9)),
+        (Bone.FootR, Quaternion.Angles(0, 0, -9)),
+        (Bone.ThighL, Quaternion.Angles(0, -16, -9)),
+        (Bone.FootL, Quaternion.Angles(0, 0, 9)),
     ];
 
     static readonly ConcurrentDictionary<string, Sprite> Heads = [];

@@ -30,7 +30,7 @@ sealed class SwayingJoint(SceneObject joint, Sway sway, Vector3 tip, float phase
         var trail = Quaternion.Normalize(new(Vector3.Cross(along, pulled), 1.001f + Vector3.Dot(along, pulled)));
         var wave = time * sway.Pace * MathF.Tau - phase;
         var stir = sway.Stir * new Vector3(MathF.Sin(wave), MathF.Sin(wave * 0.8f), MathF.Cos(wave * 1.3f));
-        joint.LocalRotation = trail * Quaternion.Euler(stir.X, stir.Y + sway.Aside + sway.Spin * time, stir.Z);
+        joint.LocalRotation = trail * Quaternion.Angles(stir.X, stir.Y + sway.Aside + sway.Spin * time, stir.Z);
         joint.LocalScale = new(1 + sway.Flicker * MathF.Sin(wave * 1.7f));
     }
 }

@@ -31,9 +31,9 @@ readonly ref struct PoseSolver(Animator animator, Span<Joint> joints)
             return;
 
         var hipsTurn =
-            Quaternion.Euler(pose.Lean * HipsShareOfTurn, 0, 0) * Quaternion.Yaw(pose.Twist * HipsShareOfTurn);
-        var chestTurn = Quaternion.Euler(pose.Lean, 0, 0) * Quaternion.Yaw(pose.Twist);
-        var headTurn = Quaternion.Euler(pose.Nod, pose.Look, 0);
+            Quaternion.Angles(pose.Lean * HipsShareOfTurn, 0, 0) * Quaternion.Yaw(pose.Twist * HipsShareOfTurn);
+        var chestTurn = Quaternion.Angles(pose.Lean, 0, 0) * Quaternion.Yaw(pose.Twist);
+        var headTurn = Quaternion.Angles(pose.Nod, pose.Look, 0);
 
         var hips = Rest(Bone.Hips) + new Vector3(0, -pose.Crouch, pose.Shift) * LegLength;
         var (leftHip, rightHip) = (hipsTurn * Rest(Bone.ThighL), hipsTurn * Rest(Bone.ThighR));
@@ -86,7 +86,7 @@ readonly ref struct PoseSolver(Animator animator, Span<Joint> joints)
 
     void SolveArm(Arm arm, Bone shoulder, Quaternion chestTurn, float side)
     {
-        Turn(shoulder, chestTurn, Quaternion.Euler(-arm.Swing, -arm.Sweep * side, arm.Spread * side), arm.Grow);
+        Turn(shoulder, chestTurn, Quaternion.Angles(-arm.Swing, -arm.Sweep * side, arm.Spread * side), arm.Grow);
         Turn(shoulder + 1, Quaternion.Identity, Pitch(-arm.Bend));
         Turn(shoulder + 2, Quaternion.Identity, Pitch(arm.Wrist));
     }

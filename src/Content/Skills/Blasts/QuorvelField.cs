@@ -84,7 +84,7 @@ sealed class QuorvelField() : Skill("quorvel_field")
         for (var index = 0; index < 5; index++)
         {
             var arc = globe.AddMesh(Arc.Value, EffectParts.Energy with { Outline = 1 });
-            arc.LocalRotation = Quaternion.Euler(50 * index, 110 * index, 35 * index);
+            arc.LocalRotation = Quaternion.Angles(50 * index, 110 * index, 35 * index);
             arc.Add(new Spinning(Vector3.Up, 620 + 90 * index));
         }
         globe.AddParticles(

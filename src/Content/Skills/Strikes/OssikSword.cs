@@ -95,7 +95,7 @@ sealed class OssikSword() : Skill("ossik_sword")
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
         var blade = fighter.BoneOf(Bone.HandR).AddMesh(Blade, EffectParts.Energy, new(0, -0.09f, 0));
-        blade.LocalRotation = Quaternion.Euler(132, 24, 0);
+        blade.LocalRotation = Quaternion.Angles(132, 24, 0);
         blade.Add(new Swelling(0.14f));
         var glints = Fx.Wake(Twinkle, Pale, radius: 0.4f, rate: 70, size: 0.35f).At(BladeLength * 0.7f);
         return holder

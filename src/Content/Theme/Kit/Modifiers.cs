@@ -73,7 +73,7 @@ public static class Modifiers
 
         /// <summary>Turns the widget anticlockwise.</summary>
         public T Tilted(float degrees) =>
-            widget.Set(_ => widget.Object.LocalRotation = Quaternion.Euler(0, 0, degrees));
+            widget.Set(_ => widget.Object.LocalRotation = Quaternion.Angles(0, 0, degrees));
 
         public T Padded(Edges padding) => widget.Set(_ => widget.Layout = widget.Layout! with { Padding = padding });
 

@@ -21,7 +21,7 @@ public sealed class Flung(float delay) : Component
         {
             var place = reach * (1 - MathF.Exp(-Drag * time));
             Object.LocalPosition = new Vector3(place.X, place.Y - Sinking * time * time, 0);
-            Object.LocalRotation = Quaternion.Euler(0, 0, turn * time);
+            Object.LocalRotation = Quaternion.Angles(0, 0, turn * time);
             widget.Alpha = Math.Min(1, 2 * (Seconds - time));
             yield return Wait.NextFrame;
         }

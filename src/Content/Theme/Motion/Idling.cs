@@ -18,7 +18,7 @@ public sealed class Idling : Component
     {
         var wave = float.SinPi(2 * Clock.RealTime / Period);
         if (Turn != 0)
-            Object.LocalRotation = Quaternion.Euler(0, 0, -(Turn * Clock.RealTime % 360));
+            Object.LocalRotation = Quaternion.Angles(0, 0, -(Turn * Clock.RealTime % 360));
         if (Throb != 0)
             Object.LocalScale = new Vector3(1 + Throb * wave);
         if (Bob != 0)

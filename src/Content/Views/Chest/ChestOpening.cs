@@ -111,7 +111,7 @@ sealed class ChestOpening
         void Fling(SceneObject hasp, float share)
         {
             hasp.LocalPosition = lockRest + new Vector3(-4, 4 - 5 * share, 2.5f) * share;
-            hasp.LocalRotation = Quaternion.Euler(300 * share, 0, 500 * share);
+            hasp.LocalRotation = Quaternion.Angles(300 * share, 0, 500 * share);
             hasp.Active = share < 1;
         }
     }
@@ -143,14 +143,14 @@ sealed class ChestOpening
     void Pose(float height, float stretch, float roll = 0, float spin = 0)
     {
         rig.LocalPosition = Vector3.Up * height;
-        rig.LocalRotation = Quaternion.Euler(0, Heading + spin, roll);
+        rig.LocalRotation = Quaternion.Angles(0, Heading + spin, roll);
         rig.LocalScale = new Vector3(1 - stretch / 2, 1 + stretch, 1 - stretch / 2);
     }
 
     void Lift(float degrees)
     {
         foreach (var lid in lids)
-            lid.LocalRotation = Quaternion.Euler(degrees, 0, 0);
+            lid.LocalRotation = Quaternion.Angles(degrees, 0, 0);
     }
 
     void Flood(float share)

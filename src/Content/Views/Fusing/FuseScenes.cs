@@ -51,7 +51,7 @@ sealed class FuseScenes : IContentSource
             .Timeline.During(
                 0,
                 FuseStage.BurstAt,
-                share => before.Object.LocalRotation = Quaternion.Euler(0, 0, 6 * share * MathF.Sin(70 * share)),
+                share => before.Object.LocalRotation = Quaternion.Angles(0, 0, 6 * share * MathF.Sin(70 * share)),
                 Ease.InQuad
             )
             .During(

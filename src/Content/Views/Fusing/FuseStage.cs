@@ -130,7 +130,7 @@ sealed class FuseStage
         {
             var (sin, cos) = float.SinCosPi(2 * (WhirlTurns * share + (float)index / tiles.Length));
             tile.Object.LocalPosition = new(Orbit * new Vector2(sin, cos) * reach, 0);
-            tile.Object.LocalRotation = Quaternion.Euler(0, 0, -sin * 14);
+            tile.Object.LocalRotation = Quaternion.Angles(0, 0, -sin * 14);
             tile.Object.LocalScale = new(TileScale * float.Lerp(1, 0.4f, share * share));
         }
     }

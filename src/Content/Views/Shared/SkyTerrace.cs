@@ -148,7 +148,7 @@ static class SkyTerrace
                 1,
                 1,
                 (along, across) =>
-                    Quaternion.Euler(0, 0, (index + across / 2) * 360f / 14)
+                    Quaternion.Angles(0, 0, (index + across / 2) * 360f / 14)
                     * Vector3.Up
                     * (0.01f + along * (GateRadius + 0.3f))
             )

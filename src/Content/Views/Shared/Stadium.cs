@@ -102,7 +102,7 @@ public sealed class Stadium
                 .Looped(TweenLoop.BackAndForth);
 
             var lamp = half.AddChild("Lamp", Around(12 + 26 * index, FloorRadius - 0.3f));
-            lamp.LocalRotation = Quaternion.Euler(0, 0, index * 44 - 26);
+            lamp.LocalRotation = Quaternion.Angles(0, 0, index * 44 - 26);
             lamp.Add(new MeshVisual(Beam, Material.Glow with { EdgeFade = 0.7f }));
             lamp.TweenTurn(Vector3.Forward, 30 - index * 56, 2.6f + index)
                 .Eased(Ease.InOutQuad)

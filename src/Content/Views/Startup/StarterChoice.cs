@@ -62,7 +62,7 @@ sealed class StarterChoice : IContentSource
             if (isOn)
                 animator.SetTrigger(MenuAnim.IsWin);
             else
-                animator.CrossFade(MenuAnim.Idle, 0.2f);
+                animator.FadeTo(MenuAnim.Idle, 0.2f);
         });
         choice.Feedback = 0.4f;
         return choice.Named(fighterId).Sized(400, 500).SlidingIn(0, -60, delay);

@@ -45,7 +45,7 @@ sealed class TitleScene : IContentSource
 
     static void Airborne(SceneObject fighter, float roll)
     {
-        fighter.Rotation = Quaternion.Euler(0, 0, roll) * fighter.Rotation;
+        fighter.Rotation = Quaternion.Angles(0, 0, roll) * fighter.Rotation;
         var swing = new SceneObject("Swing");
         fighter.SetParent(swing);
         swing.Add(new Idling { Bob = 0.08f, Period = 2.2f + roll / 40 });

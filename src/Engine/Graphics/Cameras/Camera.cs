@@ -11,7 +11,7 @@ public sealed class Camera : Component
     /// <summary>The vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 35;
 
-    public LayerMask Layers { get; set; } = LayerMask.All;
+    public LayerSet Layers { get; set; } = LayerSet.All;
 
     /// <summary>Whether the objects of other loaded scenes stay out of the picture.</summary>
     public bool SeesOwnSceneOnly { get; set; }
@@ -85,7 +85,7 @@ public sealed class Camera : Component
                 var phase = (Clock.RealTime - Start) * SwingsPerSecond;
                 var swing = new Vector3(float.CosPi(phase), float.SinPi(0.73f * phase), float.SinPi(0.57f * phase));
                 swing *= Strength / 2;
-                return Quaternion.Euler(swing.X, swing.Y, swing.Z);
+                return Quaternion.Angles(swing.X, swing.Y, swing.Z);
             }
         }
     }

@@ -60,7 +60,7 @@ readonly record struct Particle(
 
         var plane = Emitter.Facing switch
         {
-            ParticleFacing.Up => Quaternion.Euler(90, effect.Rotation.Heading, 0),
+            ParticleFacing.Up => Quaternion.Angles(90, effect.Rotation.Heading, 0),
             ParticleFacing.Forward => effect.Rotation,
             _ => viewpoint.Rotation,
         };

@@ -12,7 +12,7 @@ public sealed record Framing(Vector3 Center, float Height, float Yaw = 0, float 
 
     internal Viewpoint From(Vector3 origin)
     {
-        var rotation = Quaternion.Euler(Pitch, 180 + Yaw, 0);
+        var rotation = Quaternion.Angles(Pitch, 180 + Yaw, 0);
         var distance = Height / 2 / Viewpoint.SlopeOf(FieldOfView);
         return new Viewpoint(origin + Center + rotation * Vector3.Back * distance, rotation, FieldOfView);
     }

@@ -10,7 +10,7 @@ public sealed partial class Shape
     public Shape At(Vector3 offset) => With(vertex => vertex with { Position = vertex.Position + offset });
 
     /// <summary>Rolls (+y toward -x), then pitches (+y toward +z), then yaws (+z toward +x).</summary>
-    public Shape Turned(float pitch = 0, float yaw = 0, float roll = 0) => Turned(Quaternion.Euler(pitch, yaw, roll));
+    public Shape Turned(float pitch = 0, float yaw = 0, float roll = 0) => Turned(Quaternion.Angles(pitch, yaw, roll));
 
     public Shape Turned(Quaternion turn) =>
         With(vertex => vertex with { Position = turn * vertex.Position, Normal = turn * vertex.Normal });

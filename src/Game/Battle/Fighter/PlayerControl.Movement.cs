@@ -10,7 +10,7 @@ public sealed partial class PlayerControl
     /// <summary>The share of the capsule's height that looks ahead, so that the floor is not in the way.</summary>
     const float LookAheadHeight = 0.8f;
 
-    static readonly LayerMask Blockers = LayerMask.All.Without(Layers.PlayerDead);
+    static readonly LayerSet Blockers = LayerSet.All.Without(Layers.PlayerDead);
 
     public readonly Signal eventStartRun = new();
     public readonly Signal eventStopRun = new();

@@ -1,9 +1,9 @@
 using Brawlix.Content.Battle;
 using Brawlix.Legacy;
 using Brawlix.Platform;
-using static Brawlix.Game.Tests.Bout;
+using static Brawlix.Game.Tests.Battle.Bout;
 
-namespace Brawlix.Game.Tests;
+namespace Brawlix.Game.Tests.Battle;
 
 public sealed class ArcadeTests : IDisposable
 {

@@ -1,10 +1,10 @@
 using Brawlix.Content;
 using Brawlix.Content.Battle;
 
-namespace Brawlix.Game.Tests;
+namespace Brawlix.Game.Tests.Battle;
 
 /// <summary>A real battle scene, played without a window.</summary>
-public sealed class Bout(TestHost? host = null) : IDisposable
+public sealed class Bout(RecordingHost? host = null) : IDisposable
 {
     public TestWorld World { get; } = new(GameContent.Book, host);
     public DeathMatchGameLogic Match { get; private set; } = null!;

@@ -1,8 +1,8 @@
 using Brawlix.Content.Battle;
 using Brawlix.Legacy;
-using static Brawlix.Game.Tests.Bout;
+using static Brawlix.Game.Tests.Battle.Bout;
 
-namespace Brawlix.Game.Tests;
+namespace Brawlix.Game.Tests.Battle;
 
 public sealed class DeathMatchTests
 {
@@ -179,7 +179,7 @@ public sealed class DeathMatchTests
     [InlineData(false)]
     public void The_healing_key_works_only_in_development(bool isDevelopment)
     {
-        using var bout = new Bout(new TestHost { IsDevelopment = isDevelopment });
+        using var bout = new Bout(new RecordingHost { IsDevelopment = isDevelopment });
         bout.PlayDeathMatch(Local(), Entry(1));
         bout.Hero.Suffer(100);
         Devices.Current.ReportTap(Key.F7);

@@ -1,8 +1,8 @@
 using Brawlix.Content.Battle;
 using Brawlix.Legacy;
-using static Brawlix.Game.Tests.Bout;
+using static Brawlix.Game.Tests.Battle.Bout;
 
-namespace Brawlix.Game.Tests;
+namespace Brawlix.Game.Tests.Battle;
 
 public sealed class VersusTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Brawlix.Content.Props;
 
-namespace Brawlix.Game.Tests.Battle.Objects;
+namespace Brawlix.Game.Tests.Battle;
 
 public sealed class PickupTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Brawlix.Game.Tests.Battle.Objects;
+namespace Brawlix.Game.Tests.Battle;
 
 public sealed class ProjectileTests : IDisposable
 {

@@ -16,8 +16,6 @@ static class ProgressionSteps
 
     extension(FrontEnd game)
     {
-        public Purse Purse => new(ServiceBrawlix4Util.AmountOf("Gold2"), ServiceBrawlix4Util.AmountOf("Diamond"));
-
         /// <summary>Starts at a home screen that opens nothing by itself, with 100 gold and so many diamonds.</summary>
         public FrontEnd StartWith(int diamonds, Action<Player>? setUp = null)
         {

@@ -30,7 +30,7 @@ public abstract class ChargeTask(string state, int stateId, float endsAt) : Targ
         {
             (Elapsed, closeFor) = (0, closeFor + Clock.DeltaTime);
             if (closeFor >= CloseSeconds)
-                Self.animator.CrossFade(state, 0);
+                Self.animator.FadeTo(state, 0);
         }
         else
         {

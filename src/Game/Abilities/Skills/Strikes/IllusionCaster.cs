@@ -47,7 +47,7 @@ public sealed class IllusionCaster : SkillCaster
             return;
 
         copy.Object.TweenPosition(copy.Object.Position + Object.Forward, StepOutSeconds);
-        copy.animator.CrossFade(LoadingState, 0);
+        copy.animator.FadeTo(LoadingState, 0);
         RaiseToLevel(copy);
         copy.Object.Add(new PlayerSelfDestruct { delay = BaseIllusionTime + BonusIllusionTime });
     }

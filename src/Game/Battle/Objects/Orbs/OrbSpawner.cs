@@ -17,7 +17,7 @@ public abstract class OrbSpawner : Component
 
     public void SpawnSingleOrb(Template orbType, Vector3 pivotPos)
     {
-        var offset = World.Current.Random.OnUnitSphere() * Scatter;
+        var offset = World.Current.Random.AnyDirection() * Scatter;
         offset.Y = Math.Abs(offset.Y) + Height;
         var orb = Pools.BattleObjects.Spawn(orbType, pivotPos + offset);
         orb.Get<Body>().PushFromBlast(BurstStrength, pivotPos, BurstRadius, BurstLift);

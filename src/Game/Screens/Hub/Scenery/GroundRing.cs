@@ -5,7 +5,7 @@ public sealed class GroundRing : Component
 {
     public float OffsetY;
     public float RaycastHeight = 10;
-    public LayerMask GroundLayer = Layer.Default;
+    public LayerSet GroundLayer = Layer.Default;
 
     protected override void OnFrame()
     {
