@@ -17,10 +17,19 @@ sealed class CardPopups : IContentSource
         book.Add(View(ViewAddresses.FighterShardMerge, ShardMerge));
     }
 
-    /// <summary>A plate for what a card does. It is light, as the values of the other ranks come in a dark blue.</summary>
-    public static Picture CardText(out Label words) =>
-        Surface(Skins.Slab(Palette.Cream), Wrapping("", TextStyles.Outlined(28)).FullWidth().As(out words))
-            .Padded(new Edges(18, 10, 18, 16));
+    /// <summary>A sheet for what a card does. It is white, as the values of the other ranks come in a dark blue.</summary>
+    public static Picture CardText(out Label words)
+    {
+        // The hairline is for the bright green of the value that holds.
+        var style = TextStyles.Plain(26) with
+        {
+            Shadow = 0,
+            Outline = 0.022f,
+            TrimColor = Palette.Well,
+        };
+        words = Wrapping("", style).Colored(Palette.Well).FullWidth();
+        return Surface(Skins.Paper, words).Padded(new Edges(18, 12));
+    }
 
     static Widget CardDetail() =>
         Popup(

@@ -26,7 +26,7 @@ public static class CardGrids
                 Chip(Palette.Well, Tag().As(out var amount))
                     .Padded(new Edges(10, 1, 10, 3))
                     .Astride(Anchor.Bottom, 0, -8),
-                Text("", TextStyles.Outlined(18)).Colored(Palette.Gold.Lit).At(Anchor.Bottom, 0, 45).As(out var inUse)
+                Text("", TextStyles.Outlined(18)).Colored(Palette.Gold.Lit).At(Anchor.Bottom, 0, 46).As(out var inUse)
             )
             .As(out var button)
             .Carrying(

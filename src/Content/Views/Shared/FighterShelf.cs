@@ -1,5 +1,4 @@
 using Brawlix.Content.Fighters;
-using Brawlix.Content.Moves;
 using Brawlix.Screens;
 using Yorvex.Util;
 
@@ -25,13 +24,5 @@ public static class FighterShelf
         return shelf;
     }
 
-    static Template Model(string fighterId) =>
-        new(
-            fighterId,
-            model =>
-            {
-                FighterModels.Build(fighterId, model);
-                model.Add(new Animator(MenuGraph.Shared));
-            }
-        );
+    static Template Model(string fighterId) => new(fighterId, model => MenuKit.Dress(model, fighterId));
 }

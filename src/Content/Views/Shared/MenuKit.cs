@@ -136,9 +136,12 @@ public static class MenuKit
             .Carrying(popup = new UIPopupError { ButtonOk = ok, TextErrorInfo = text });
 
     /// <summary>Makes a fighter's model, which idles and knows the moves of <see cref="Screens.MenuAnim"/>.</summary>
-    public static Animator MenuModel(string fighterId, SceneObject parent)
+    public static Animator MenuModel(string fighterId, SceneObject parent) =>
+        Dress(parent.AddChild(fighterId), fighterId);
+
+    /// <summary>Turns an empty object into a <see cref="MenuModel"/>.</summary>
+    internal static Animator Dress(SceneObject model, string fighterId)
     {
-        var model = parent.AddChild(fighterId);
         FighterModels.Build(fighterId, model);
         return model.Add(new Animator(MenuGraph.Shared));
     }

@@ -14,7 +14,7 @@ public sealed class Tiles : IContentSource
     public const float SmallestScale = 0.54f;
 
     const float NameSize = 30;
-    const float PlateHeight = 70;
+    const float PlateHeight = 72;
     const float Border = 10;
 
     /// <summary>Keeps the room of a tile at a scale, which a layout would otherwise not see.</summary>
@@ -125,9 +125,9 @@ public sealed class Tiles : IContentSource
         Portrait(fighterId).With(Image(Icon.Shard, 96).Astride(Anchor.BottomRight, -28, 40));
 
     static Label Name(string text, float size, float lift = 0) =>
-        Wrapping(text, TextStyles.Outlined(size) with { SmallestSize = NameSize })
-            .At(Anchor.Bottom, 0, Border - 2 + lift)
-            .Sized(Width - 2 * Border - 4, PlateHeight + 3);
+        Wrapping(text, TextStyles.Outlined(size) with { SmallestSize = NameSize, Leading = 0.95f })
+            .At(Anchor.Bottom, 0, Border + 4 + lift)
+            .Sized(Width - 2 * Border - 4, PlateHeight - 10);
 
     static Widget TrophyLine(List<Label> counters)
     {

@@ -6,7 +6,6 @@ namespace Brawlix.Engine.Widgets;
 /// <summary>Letters set in lines, at one size and within one width.</summary>
 sealed class TextBlock
 {
-    const float LineHeight = 1.2f;
     const float CapHeight = 0.7f;
     const float StrikeWeight = 0.1f;
     const float Slack = 0.01f;
@@ -86,7 +85,7 @@ sealed class TextBlock
             foreach (var line in lines)
             {
                 var (x, height) = ((area.Width - WidthOf(line)) * alignment.X, HeightOf(line));
-                var baseline = top + height * (1 + CapHeight / LineHeight) / 2;
+                var baseline = top + height * (1 + CapHeight / style.Leading) / 2;
                 foreach (var letter in line)
                 {
                     var glyph = style.Face.GlyphOf(letter.Character);
@@ -149,5 +148,5 @@ sealed class TextBlock
 
     float WidthOf(List<Letter> line) => line.Sum(Advance);
 
-    float HeightOf(List<Letter> line) => LineHeight * size * (line.Count > 0 ? line.Max(letter => letter.Scale) : 1);
+    float HeightOf(List<Letter> line) => style.Leading * size * (line.Count > 0 ? line.Max(letter => letter.Scale) : 1);
 }

@@ -6,6 +6,9 @@ public sealed record TextStyle(Typeface Face, float Size)
     /// <summary>The size down to which a text shrinks to fit; beyond that it ends in an ellipsis.</summary>
     public float SmallestSize { get; init; } = 16;
 
+    /// <summary>The height of a line, in shares of the size.</summary>
+    public float Leading { get; init; } = 1.2f;
+
     public float Outline { get; init; }
 
     /// <summary>How far the shadow drops below the letters.</summary>

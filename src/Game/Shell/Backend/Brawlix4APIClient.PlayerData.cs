@@ -99,10 +99,7 @@ public static partial class Brawlix4APIClient
             return new(null, read.ErrorMessage);
 
         var stored = StoredJson.Read<DailyMissionData>(read.Data.GetValueOrDefault(UserDataKey_DailyMission)?.Value);
-        if (
-            stored is { ListDailyMissionProgress: not null }
-            && stored.DateTime.ToUniversalTime().Date == Clock.UtcNow.Date
-        )
+        if (stored is { ListDailyMissionProgress: not null } && stored.DateTime.IsToday)
             return new(stored, null);
 
         var dealt = DailyMissionLookup.Instance.CreateDailyMission();

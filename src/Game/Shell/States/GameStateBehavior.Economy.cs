@@ -33,8 +33,8 @@ public abstract partial class GameStateBehavior
     /// <summary>Buys one of a catalogue item behind the overlay and mirrors it. A refusal is toasted.</summary>
     protected async Task<bool> Purchase(string friendlyId)
     {
-        var buyer = DataPref.Read<DataComAuthen>().EntityId;
-        var (isBought, refusal) = await BehindOverlay(Brawlix4APIClient.PurchaseItem(buyer, friendlyId, Catalog, Util));
+        var call = Brawlix4APIClient.PurchaseItem(DataPref.EntityId, friendlyId, Catalog, Util);
+        var (isBought, refusal) = await BehindOverlay(call);
         if (!isBought)
             Toast(refusal);
         return isBought;

@@ -196,6 +196,9 @@ public sealed class CardScreenTests : IDisposable
             Assert.Empty(game.IllegibleTexts());
             game.Click("Close");
         }
+
+        detail._gridView.Object.LocalScale = new Vector3(0.5f);
+        Assert.Contains(game.IllegibleTexts(), fault => fault.EndsWith("is only 9.0 high"));
     }
 
     [Theory]

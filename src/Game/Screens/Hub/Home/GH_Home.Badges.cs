@@ -59,7 +59,7 @@ public sealed partial class GH_Home
     async Task CheckDailyMission()
     {
         var (button, hasNew) = (Ui.ButtonMission, false);
-        if (DataPref.Read<DataComDailyMissionData>().Value.DateTime.ToUniversalTime().Date != Clock.UtcNow.Date)
+        if (!DataPref.Read<DataComDailyMissionData>().Value.DateTime.IsToday)
         {
             button.Object.Active = false;
             hasNew = await FetchMissions();

@@ -38,7 +38,7 @@ public sealed partial class GH_DailySpin : GameStateBehavior
 
     async Task GetDailySpinData()
     {
-        if (Wheel.MaxSpinAds > 0 && Wheel.DateTime.ToUniversalTime().Date == Clock.UtcNow.Date)
+        if (Wheel.MaxSpinAds > 0 && Wheel.DateTime.IsToday)
         {
             Log.Info("use spin data from pref");
         }

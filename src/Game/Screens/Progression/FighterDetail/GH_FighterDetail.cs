@@ -127,7 +127,7 @@ public sealed partial class GH_FighterDetail : FighterScreen
     {
         if (!Fighter.IsHave)
             return;
-        SelectForPlay(FighterId, offersPassSoon: DataPref.Read<DataComSelectFighterForPlay>().FighterId != FighterId);
+        SelectForPlay(FighterId, offersPassSoon: DataPref.SelectedFighterId != FighterId);
         GoTo(States.Home);
     }
 

@@ -22,7 +22,7 @@ public sealed class GH_Mission : GameStateBehavior
         ShowCurrencies(_uiMission.TextGold, _uiMission.TextDiamond);
         Visit.OnDrop(_drawing.Drop);
 
-        if (DataPref.Read<DataComDailyMissionData>().Value.DateTime.ToUniversalTime().Date == Clock.UtcNow.Date)
+        if (DataPref.Read<DataComDailyMissionData>().Value.DateTime.IsToday)
             Show<DataComDailyMissionData>(DrawRows);
         else
             Launch(FetchMissions());

@@ -88,11 +88,11 @@ public sealed partial class GH_Shop
         var popup = _uiShop.UIPopupReward;
         popup.Container.DestroyChildren();
         foreach (var gift in gifts.Where(gift => Catalog.Find(gift) is not null).Take(GiftTilesInARow))
-            PlaceTile(gift, popup.Container);
+            AddGiftTile(gift, popup.Container);
         popup.Object.Active = true;
     }
 
-    void PlaceTile(string gift, SceneObject row)
+    void AddGiftTile(string gift, SceneObject row)
     {
         var (cardId, star) = CardLookup.Instance.CardIdAndStar(gift);
         var fighter = CharacterLookup.Instance.listCharacterModel.Find(model => Character(model.name) == gift);
