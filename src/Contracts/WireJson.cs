@@ -15,6 +15,15 @@ public static class WireJson
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         };
 
+    /// <summary>Works out how the records of every operation are read and written, which slows down a first use.</summary>
+    public static void Prepare()
+    {
+        // Only options that can no longer change keep what is worked out.
+        Options.MakeReadOnly(populateMissingResolver: true);
+        foreach (var record in typeof(Operations).GetFields().SelectMany(field => field.FieldType.GenericTypeArguments))
+            Options.GetTypeInfo(record);
+    }
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>

@@ -8,8 +8,22 @@ namespace Brawlix.Desktop;
 sealed class Backend(Launch launch, DataFolder folder) : IDisposable
 {
     readonly Task<GameServer>? builtIn = launch.Server is null
-        ? GameServer.StartAsync(new ServerSettings { Database = folder.Database })
+        ? Task.Run(() => GameServer.StartAsync(new ServerSettings { Database = folder.Database }))
         : null;
+
+    /// <summary>Runs the code of a call once in the background, so that signing in finds it compiled.</summary>
+    public void WarmUp()
+    {
+        _ = Task.Run(WireJson.Prepare);
+        _ = builtIn?.ContinueWith(Greet, TaskContinuationOptions.OnlyOnRanToCompletion);
+
+        // Should it fail, the game's own first call fails too and tells the player.
+        static async Task Greet(Task<GameServer> started)
+        {
+            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            await client.GetStringAsync(started.Result.Address + Operations.StatusPath);
+        }
+    }
 
     /// <summary>Tells the current world where its server and the publisher's pages are.</summary>
     public void Connect()

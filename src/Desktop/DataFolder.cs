@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -56,6 +57,13 @@ sealed class DataFolder : IDisposable
             ..FingerprintDigits
         ];
         return Directory.CreateDirectory(Path.Combine(Root, "servers", fingerprint)).FullName;
+    }
+
+    /// <summary>Has another core compile the code that the last start needed, from a list that is kept here.</summary>
+    public void CompileAsLastTime()
+    {
+        ProfileOptimization.SetProfileRoot(Root);
+        ProfileOptimization.StartProfile("brawlix.startup");
     }
 
     public void Dispose() => claim.Dispose();

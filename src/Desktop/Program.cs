@@ -13,6 +13,7 @@ catch (StartupException refusal)
 static int Play(Launch launch)
 {
     using var folder = DataFolder.Claim(launch.DataDirectory);
+    folder.CompileAsLastTime();
     using var log = LogFile.Open(folder.Root);
     try
     {

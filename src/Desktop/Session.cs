@@ -11,6 +11,7 @@ static class Session
     public static void Run(Launch launch, DataFolder folder, LogFile log)
     {
         using var backend = new Backend(launch, folder);
+        backend.WarmUp();
         _ = Rehearsal.Begin(log.WriteFault);
         using var window = Window.Open(launch.Size);
         using var renderer = new Renderer(window);

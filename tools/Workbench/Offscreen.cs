@@ -46,6 +46,9 @@ sealed class Offscreen : IDisposable
         rehearsal.Wait();
     }
 
+    /// <inheritdoc cref="Renderer.AgeCaches"/>
+    public void AgeCaches() => renderer.AgeCaches();
+
     /// <summary>The median time that drawing the current world takes.</summary>
     public double MeasureFrameMs(int frames = 21) =>
         Math.Round(Enumerable.Range(0, frames).Select(_ => DrawMs()).Percentile(50), 1);

@@ -7,7 +7,7 @@ static unsafe class NativeHeap
 {
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
-    const int KeptBytes = 16 << 20;
+    const int KeptBytes = 8 << 20;
 
     /// <summary>Has the heap keep what is freed, since the driver takes and frees megabytes for every mesh that it draws.</summary>
     /// <remarks>Getting those pages back from the system each time takes longer than all other work on the vertices.</remarks>
@@ -20,6 +20,6 @@ static unsafe class NativeHeap
             return;
         var tune = (delegate* unmanaged[Cdecl]<int, int, int>)export;
         tune(TrimThreshold, KeptBytes);
-        tune(MapThreshold, KeptBytes / 4);
+        tune(MapThreshold, KeptBytes / 2);
     }
 }

@@ -8,7 +8,7 @@ namespace Brawlix.Desktop.Rendering;
 /// <remarks>What it keeps on the graphics card for good is freed with the window's context.</remarks>
 public sealed class Renderer : IDisposable
 {
-    const long SkiaCacheBytes = 64 << 20;
+    const long SkiaCacheBytes = 40 << 20;
 
     static readonly SKColor Backdrop = new(0x14, 0x11, 0x2E);
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software"];
@@ -73,6 +73,13 @@ public sealed class Renderer : IDisposable
         gl.Finish();
     }
 
+    /// <summary>Lets what is kept for models grow older by a frame. Drawing one does so by itself.</summary>
+    public void AgeCaches()
+    {
+        shots.EndFrame();
+        studio.EndFrame();
+    }
+
     public void Dispose()
     {
         skia.AbandonContext(releaseResources: true);
@@ -83,8 +90,7 @@ public sealed class Renderer : IDisposable
     RenderTarget Draw(Action<SKCanvas> paint, TimeSpan? makingTime)
     {
         Allowance.Renew(makingTime);
-        shots.EndFrame();
-        studio.EndFrame();
+        AgeCaches();
         frames.EndFrame();
 
         var screen = Host.Current.ScreenSize;

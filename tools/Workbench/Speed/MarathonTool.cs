@@ -25,6 +25,8 @@ sealed class MarathonTool() : Tool("marathon", "Play many matches through the fr
             tick();
             if (Clock.Frame % TicksPerFrame == 0)
                 offscreen.DrawMs();
+            else
+                offscreen.AgeCaches();
         };
         game.StartAsPlayer();
 
