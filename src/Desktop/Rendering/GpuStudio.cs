@@ -11,7 +11,7 @@ sealed class GpuStudio : Studio
     readonly GRContext skia;
     readonly Shot shot = new();
 
-    // A widget that grows or shrinks asks for a new size each frame, so a target outlives its last use only briefly.
+    // A window that is being resized asks for new sizes each frame, so a target outlives its last use only briefly.
     readonly GpuCache<(Booth? Booth, SKSizeI Size), RenderTarget> targets;
     readonly GpuCache<(StillPicture Still, SKSizeI Size), SKImage> stills;
 

@@ -50,11 +50,12 @@ sealed class FramesTool() : Tool("frames", "Time the drawing of every stage and 
 
         void Measure(string name, int count, int ticksPerFrame)
         {
+            // A capture makes at once all the pictures that ordinary frames would share out among them.
+            offscreen.Capture().Dispose();
             List<Effort> frames = [];
             while (frames.Count < count)
             {
                 World.Current.Tick(ticksPerFrame);
-                offscreen.DrawMs();
                 frames.Add(Effort.Of(() => offscreen.DrawMs()));
             }
 

@@ -9,9 +9,9 @@ public sealed class LivePicture(Booth booth) : Sprite
 
     public override void Draw(SKCanvas canvas, SKRect area, Color tint)
     {
-        var pixels = canvas.TotalMatrix.MapRect(area);
-        var size = new SKSizeI((int)MathF.Round(pixels.Width), (int)MathF.Round(pixels.Height));
-        if (booth.IsRunning && size is { Width: > 0, Height: > 0 } && Studio.Current is { } studio)
+        // Filming at a new size costs far more than a frame, so a picture that pops in or swells is stretched instead.
+        var size = BakedImage.PixelsOf(area.Size, Math.Max(Bakery.DensityFor(canvas), Canvas.Scale));
+        if (booth.IsRunning && area is { Width: > 0, Height: > 0 } && Studio.Current is { } studio)
             canvas.DrawImage(
                 studio.Film(booth, size),
                 area,

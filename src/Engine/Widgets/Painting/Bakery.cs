@@ -5,7 +5,7 @@ namespace Brawlix.Engine.Widgets;
 /// <summary>Keeps the images of what is slow to draw, for each painting thread, within a budget of memory.</summary>
 static class Bakery
 {
-    const long BudgetBytesAtUnitDensity = 32 << 20;
+    const long BudgetBytesAtUnitDensity = 40 << 20;
 
     [ThreadStatic]
     static Dictionary<(Sprite Sprite, SKSizeI Pixels, float Density), BakedImage>? shelf;
