@@ -41,12 +41,7 @@ sealed class ChestScene : IContentSource
             flash,
             results,
             MenuKit.CurrencyBar(out var gold, out var diamonds),
-            Button("Skip", Palette.Blue, Icon.Skip)
-                .Wide(180)
-                .Escapable()
-                .At(Anchor.BottomRight, -ScreenMargin, ScreenMargin)
-                .FadingIn()
-                .As(out var skip),
+            MenuKit.SkipButton().At(Anchor.BottomRight, -ScreenMargin, ScreenMargin).FadingIn().As(out var skip),
             Row(
                     24,
                     MenuKit

@@ -71,11 +71,7 @@ sealed class FuseStage
             Prize,
             words,
             Image(FlatSprite.White).As(out var flash),
-            Button("Skip", Palette.Blue, Icon.Skip)
-                .Wide(190)
-                .Escapable()
-                .At(Anchor.BottomRight, -ScreenMargin, ScreenMargin)
-                .As(out Skip),
+            MenuKit.SkipButton().At(Anchor.BottomRight, -ScreenMargin, ScreenMargin).As(out Skip),
             MainButton("Continue").Tall(84).Escapable().At(Anchor.Center, 0, -306).PoppingIn().Hidden().As(out Leave)
         );
 

@@ -26,6 +26,8 @@ public static class MenuKit
         return button.Carrying(value);
     }
 
+    public static Button SkipButton() => Button("Skip", Palette.Blue, Icon.Skip).Wide(180).Escapable();
+
     /// <summary>Gives any button a notice badge, and a mark of focus: a ring of light unless another is given.</summary>
     public static Button WithNotice(this Button button, out UIButtonWithFocusAndNotice marks, Widget? focus = null)
     {

@@ -42,13 +42,7 @@ static class ShowroomView
                         .As(out var controls)
                 )
                 .As(out var widgets),
-            Button("Skip", Palette.Blue, Icon.Skip)
-                .Wide(180)
-                .Escapable()
-                .At(Anchor.Bottom, 0, ScreenMargin)
-                .PoppingIn()
-                .Hidden()
-                .As(out var skip),
+            SkipButton().At(Anchor.Bottom, 0, ScreenMargin).PoppingIn().Hidden().As(out var skip),
             Offer(out var closeOffer, out var buy, out var price).Hidden().As(out var offer),
             RewardPopup(out var reward, Image(Icon.ArrowRight, 84).As(out var arrow))
                 .With(

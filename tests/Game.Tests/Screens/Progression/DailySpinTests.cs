@@ -41,8 +41,7 @@ public sealed class DailySpinTests : IDisposable
         Assert.Equal(("No Spins Left Today", 1), (game.Toast, game.Wire.Count(Spin)));
         game.Click("Close");
         Assert.Equal(States.Shop, game.State);
-        Assert.Empty(game.InventoryDifferences());
-        Assert.Empty(game.Start().InventoryDifferences());
+        game.AssertInStep();
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class ShowroomTests : IDisposable
         Assert.Equal([Stage.UIPopupReward.ButtonClose], Reach.Controls());
 
         game.Click("Collect", "Back");
-        Assert.Empty(game.InventoryDifferences());
+        game.AssertInStep();
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class ShowroomTests : IDisposable
         game.Wire.Release();
         game.Click("Collect");
         Assert.Equal(("1/2", "1/1"), RollsLeft);
-        Assert.Empty(game.InventoryDifferences());
+        game.AssertInStep();
     }
 
     [Fact]
@@ -146,7 +146,7 @@ public sealed class ShowroomTests : IDisposable
                 .Select(stand => stand.Name)
         );
         Assert.True(game.OnServer.Fighter("Vexil").IsUnlockPass);
-        Assert.Empty(game.InventoryDifferences());
+        game.AssertInStep();
     }
 
     [Fact]

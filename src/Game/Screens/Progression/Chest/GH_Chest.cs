@@ -102,7 +102,7 @@ public sealed class GH_Chest : GameStateBehavior
     {
         _listResultCardModel.Clear();
         _listResultOtherItem.Clear();
-        foreach (var prize in rolled.OfType<RollResult>())
+        foreach (var prize in rolled)
         {
             if (CardLookup.Instance.CardIdAndStar(prize.FriendlyId) is ({ } cardId, var star))
                 _listResultCardModel.Add(new(cardId, star, prize.Amount, prize.FriendlyId));

@@ -81,7 +81,7 @@ public sealed partial class GH_Shop
             return;
         }
 
-        List<string> gifts = [.. answer.Response.ListRewardFriendlyId.OfType<string>()];
+        var gifts = answer.Response.ListRewardFriendlyId;
         Util.Mirror(gifts.Select(gift => (gift, 1)));
         OnInputChanged(_uiShop.InputRedeem.Text = "");
 
