@@ -45,7 +45,6 @@ public sealed class MatchingTests
                 Entry("Zero", fighter => fighter.Skill2Level = 0),
                 Entry("Over the cap", fighter => fighter.Level = 11),
                 Entry("Nine stars", fighter => fighter.Star = 9),
-                null!,
             ]
         );
 
