@@ -25,7 +25,7 @@ sealed class MeshPainter(GL gl, Quality quality)
     const float CasterCell = 0.1f;
 
     // A software driver works on vertices in the calling thread, and on pixels in others once it is given a batch.
-    const int BatchIndices = 3 * 16_000;
+    const int BatchIndices = 3 * 32_000;
 
     readonly GpuCache<Mesh, GpuGeometry> geometries = new(mesh => GpuGeometry.Of(gl, mesh), KeepFrames);
     readonly GpuCache<Mesh, GpuGeometry> casters = new(
