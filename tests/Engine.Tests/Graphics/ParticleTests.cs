@@ -83,6 +83,23 @@ public sealed class ParticleTests : IDisposable
         Assert.Empty(Drawn());
     }
 
+    [Fact]
+    public void A_trail_outlasts_its_pooled_object_and_then_leaves_nothing_behind()
+    {
+        var shot = new Pool().Spawn(new Template("Shot", root => root.Add(new Trail(Color.White))), Vector3.Zero);
+        for (var step = 1; step <= 10; step++)
+        {
+            shot.Position = new Vector3(step, 0, 0);
+            world.Tick();
+        }
+
+        Pool.Despawn(shot);
+        world.Tick();
+        Assert.NotEmpty(Drawn());
+        world.Run(0.3f);
+        Assert.Empty(SceneList.Current.FindAll<Trail>());
+    }
+
     static ParticleEffect Play(params Emitter[] emitters) =>
         new SceneObject("Effect").Add(new ParticleEffect(emitters));
 

@@ -149,6 +149,11 @@ public sealed class PaintingTests : WidgetTest
         Assert.True(label.IsCut);
         using var screen = Paint();
         Assert.DoesNotContain(screen.Pixels.Index(), pixel => pixel.Index % 1280 > 152 && pixel.Item != SKColors.Black);
+
+        label.Style = label.Style with { Narrowest = 0.2f };
+        Assert.False(label.IsCut);
+        using var narrowed = Paint();
+        Assert.DoesNotContain(narrowed.Pixels.Index(), pixel => pixel.Index % 1280 > 152 && pixel.Item != SKColors.Black);
     }
 
     sealed class Frame : BakedSprite

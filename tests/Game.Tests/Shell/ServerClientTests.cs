@@ -14,8 +14,8 @@ public sealed class ServerClientTests : IDisposable
 
     [Theory]
     [InlineData(200, Paid, null)]
-    [InlineData(409, "Not today.", "Error 409: Not today.")]
-    [InlineData(502, "<html>Bad Gateway</html>", "Error 502: The server cannot be reached.")]
+    [InlineData(409, "Not today.", "(409) Not today.")]
+    [InlineData(502, "<html>Bad Gateway</html>", "(502) The server cannot be reached.")]
     [InlineData(200, "", "The server's answer could not be read.")]
     [InlineData(200, "null", "The server's answer could not be read.")]
     [InlineData(200, "<html>", "The server's answer could not be read.")]
@@ -66,7 +66,7 @@ public sealed class ServerClientTests : IDisposable
         ServerLink.Current.Token = "old";
         ServerLink.Current.SignInAgain = async () =>
             (await HostedBackend.Call(Operations.LoginWithCustomID, new("device"))).IsSuccess;
-        Assert.Equal("Error 401: No.", world.Await(Claim()).Error);
+        Assert.Equal("(401) No.", world.Await(Claim()).Error);
     }
 
     [Fact]

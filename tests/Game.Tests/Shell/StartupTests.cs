@@ -51,7 +51,7 @@ public sealed class StartupTests : IDisposable
         game.Type("Ada");
         game.Wire.Fail(Operations.GetStarterFighter.Path);
         game.Click("OK", "Quorvel", "Let's brawl!");
-        Assert.Contains($"Error 409: {Wire.Refusal}", game.Texts);
+        Assert.Contains($"(409) {Wire.Refusal}", game.Texts);
 
         game.Click("OK");
         Assert.True(game.View<UIStarterFighterSelection>().ToggleKestrion.IsOn);

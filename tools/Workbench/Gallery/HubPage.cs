@@ -11,7 +11,7 @@ sealed class HubPage() : ScreensPage("hub")
     static readonly string[] Rivals =
     [
         "Maximilian99",
-        "Nimbus",
+        "WWWWWWWWWWWW",
         "Tiny Titan",
         "Mango",
         "Old Boots",

@@ -57,6 +57,7 @@ public static class FighterModels
             bones[(int)Bone.Chest]
                 .AddChild(nameof(Figure.Slung))
                 .Add(new MeshVisual(slung, Material.Toon with { CastsShadow = false }));
+        model.Add(new Signature(Signatures.Of(fighterId)));
         model.Add(new Glance(bones[Figure.SkullJoint]));
         model.Add(new LooseParts([.. loose]));
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Fighters;
 
@@ -11,7 +12,7 @@ public static class FighterPortraits
 
     // Tall ears, antlers and hats may leave a close-up, or the face would be lost in it.
     const float MostHeadgear = 0.3f;
-    const float FullMargin = 1.1f;
+    const float FullMargin = 1.15f;
     const float LeastFullHeight = 2.15f;
     const float SpanPerShoulder = 4.3f;
 
@@ -37,9 +38,9 @@ public static class FighterPortraits
     public static Sprite Head(string fighterId) =>
         Heads.GetOrAdd(fighterId, static id => new StillPicture(Posed(id), HeadFraming(id)));
 
-    /// <summary>The whole figure, its feet near the lower edge.</summary>
+    /// <summary>The whole figure in its own pose, its feet near the lower edge.</summary>
     public static Sprite Full(string fighterId) =>
-        Fulls.GetOrAdd(fighterId, static id => new StillPicture(Posed(id), FullFraming(id)));
+        Fulls.GetOrAdd(fighterId, static id => new StillPicture(ShowingOff(id), FullFraming(id)));
 
     /// <summary>A framing that holds the whole of a standing fighter, also for a live booth.</summary>
     public static Framing FullFraming(string fighterId)
@@ -47,11 +48,11 @@ public static class FighterPortraits
         var figure = FighterModels.FigureOf(fighterId);
         var reach = figure.Origin(Bone.ArmR).X * SpanPerShoulder;
         var height = Math.Max(LeastFullHeight, Math.Max(reach, figure.Mesh.Bounds.Max.Y));
-        return new(Vector3.Up * height * 0.49f, height * FullMargin, Yaw);
+        return new(Vector3.Up * height * 0.51f, height * FullMargin, Yaw);
     }
 
     /// <summary>The model standing proudly, without an animator.</summary>
-    public static Template Posed(string fighterId) =>
+    static Template Posed(string fighterId) =>
         new(
             fighterId,
             model =>
@@ -60,6 +61,16 @@ public static class FighterPortraits
                 var bones = model.Hierarchy();
                 foreach (var (bone, turn) in ProudPose)
                     bones.First(candidate => candidate.Name == bone.ToString()).LocalRotation = turn;
+            }
+        );
+
+    static Template ShowingOff(string fighterId) =>
+        new(
+            fighterId,
+            model =>
+            {
+                FighterModels.Build(fighterId, model);
+                model.Add(new Animator(new([Celebrations.Triumph.LeadingTo()]) { Bones = PoseSolver.Bones }));
             }
         );
 

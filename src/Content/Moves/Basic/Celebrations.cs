@@ -6,8 +6,6 @@ namespace Brawlix.Content.Moves;
 /// <summary>How a fighter shows off and sulks. These are posed for a viewer who stands in front of it.</summary>
 static class Celebrations
 {
-    static readonly Arm OnHip = new(-25, 85, Spread: 45, Sweep: 45);
-    static readonly Arm Flexed = new(90, 85, Spread: 88, Wrist: 60, Grow: 0.45f);
     static readonly Arm Cheering = new(90, 55, Spread: 112, Wrist: 55, Grow: 0.35f);
 
     static readonly Pose Ready = new()
@@ -50,15 +48,6 @@ static class Celebrations
         Lift = 0.55f,
     };
 
-    static readonly Pose Champion = Ready.WithArms(Cheering with { Grow = 0.5f }) with
-    {
-        Crouch = 0,
-        Lean = -8,
-        Twist = 0,
-        Nod = -12,
-        Stretch = 0.04f,
-    };
-
     static readonly Pose Slumped = Ready.WithArms(new(12, 5, Spread: 10)) with
     {
         Crouch = 0.2f,
@@ -77,7 +66,7 @@ static class Celebrations
         Lift = 0.1f,
         Stretch = 0.06f,
         ArmR = Cheering,
-        ArmL = OnHip,
+        ArmL = Signatures.OnHip,
         LegL = new(0.3f, 0.5f, Out: 0.4f),
     };
 
@@ -88,6 +77,8 @@ static class Celebrations
         Twist = 0,
         Stretch = -0.09f,
     };
+
+    static readonly Pose Champion = Beat with { Flair = 1 };
 
     public static readonly Move Idle = new Move(MenuAnim.Idle).From(Ready, blend: 0.2f).Sway(1.2f, Breath).Looping();
 
@@ -113,7 +104,7 @@ static class Celebrations
 
     public static readonly Move Triumph = new Move("Triumph")
         .From(Champion)
-        .Sway(0.8f, Champion.WithArms(Flexed) with { Crouch = 0.22f, Nod = -2, Stretch = -0.03f })
+        .Sway(0.8f, Champion with { Flair = 0.72f })
         .Looping();
 
     public static readonly Move Lose = Reactions

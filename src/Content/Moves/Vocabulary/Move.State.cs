@@ -49,7 +49,7 @@ public sealed partial record Move
 
     void Show(Animator animator, float seconds, Span<Joint> joints)
     {
-        var pose = PoseAt(seconds);
+        var pose = Signature.Apply(animator, PoseAt(seconds));
         if (Gait is not null)
             pose = Footwork.Apply(Gait, animator, pose);
         if (IsMirrored(animator))

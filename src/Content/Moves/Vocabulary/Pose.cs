@@ -63,6 +63,9 @@ public readonly record struct Pose
     /// <summary>The share by which the body grows taller and thinner; negative squashes it.</summary>
     public float Stretch { get; init; }
 
+    /// <summary>The share by which the fighter's own <see cref="Signature"/> pose takes this one's place.</summary>
+    public float Flair { get; init; }
+
     /// <summary>The same look without the whole turns that led to it.</summary>
     public Pose Unwound =>
         this with

@@ -4,6 +4,9 @@ public static partial class Kit
 {
     const float BarRim = 4;
 
+    /// <summary>Thin gold over indigo turns olive; with this much pink in it, it stays warm.</summary>
+    const float RaysBlush = 0.5f;
+
     /// <summary>A progress bar from 0 to 1. Put a <see cref="Tag"/> in it for its numbers.</summary>
     public static Slider Bar(Color color)
     {
@@ -97,10 +100,10 @@ public static partial class Kit
 
     /// <summary>Turning beams over a glow, to put behind a reward.</summary>
     public static Picture Rays(Color color, float size) =>
-        Glow(color.WithAlpha(0.8f), size)
+        Glow(Color.Lerp(color, Palette.Pink, RaysBlush).WithAlpha(0.9f), size)
             .With(
                 Image(Skins.Rays)
-                    .Tinted(color.Lit)
+                    .Tinted(color.Lit.Lighter(0.25f))
                     .Carrying(
                         new Idling
                         {

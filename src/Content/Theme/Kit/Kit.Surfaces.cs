@@ -8,6 +8,7 @@ public static partial class Kit
     public const float ScreenMargin = 24;
 
     static readonly Color BackdropColor = Color.Hex(0x9150F5);
+    static readonly Color DimmerColor = Color.Hex(0x130A4C);
 
     /// <summary>A whole screen: backdrop, back button and title, and under them the area that the body lies in.</summary>
     public static Widget Screen(string title, out Button back, params IEnumerable<Widget> body) =>
@@ -32,7 +33,7 @@ public static partial class Kit
 
     /// <summary>Darkens the screen and keeps the pointer from all under it.</summary>
     public static Picture Dimmer(float strength = 0.8f) =>
-        Make(new Picture { Sprite = FlatSprite.White, Tint = Palette.Ink.Darker(0.35f).WithAlpha(strength) }, "Dimmer")
+        Make(new Picture { Sprite = FlatSprite.White, Tint = DimmerColor.WithAlpha(strength) }, "Dimmer")
             .FadingIn();
 
     /// <summary>A window over a dimmer, with its content in a column and a close button that Escape presses.</summary>

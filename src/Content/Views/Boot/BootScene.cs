@@ -8,7 +8,8 @@ public sealed class BootScene : IContentSource
 {
     public const string Address = "boot";
 
-    const int OverEveryScreen = 1000;
+    internal const int OverEveryScreen = 1000;
+
     const float ToastSeconds = 3;
 
     // A quick answer should not make the screen flicker.

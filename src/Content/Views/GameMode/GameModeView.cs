@@ -18,18 +18,18 @@ sealed class GameModeView : IContentSource
             GameModes.OneVsOne,
             Palette.Orange,
             "Your fighter against one rival. No help, no excuses.",
-            Figure("Kestrion", -80, 16, 250),
-            Figure("Ossik", 68, 16, 250, facesLeft: true),
+            Figure("Kestrion", -64, 12, 256),
+            Figure("Ossik", 84, 12, 256, facesLeft: true),
             Versus()
         );
         var brawl = Poster(
             GameModes.ThreeVsThree,
             Palette.Blue,
             "Two allies at your side, three rivals in your way.",
-            Figure("Orrick", -56, 120, 170),
-            Figure("Vexil", 56, 120, 170, facesLeft: true),
+            Figure("Orrick", -48, 130, 170),
+            Figure("Quorvel", 44, 130, 170, facesLeft: true),
             Figure("Sivaen", -122, 70, 180),
-            Figure("Crevix", 118, 70, 180, facesLeft: true),
+            Figure("WolMar", 108, 84, 170, facesLeft: true),
             Figure("Moskel", -88, 0, 190),
             Figure("Skarra", 82, 0, 190, facesLeft: true),
             Versus()
@@ -38,9 +38,9 @@ sealed class GameModeView : IContentSource
             GameModes.TeamVsTeam,
             Palette.Pink,
             "Pick two or three of your own fighters and lead them.",
-            Figure("Gravok", -84, 70, 220),
-            Figure("Lumeth", 92, 70, 220, facesLeft: true),
-            Figure("Fennic", 0, -4, 250)
+            Figure("Gravok", -78, 104, 220),
+            Figure("Lumeth", 88, 96, 220, facesLeft: true),
+            Figure("Thrask", 0, -8, 236)
         );
         duel.SlidingIn(0, -60);
         brawl.SlidingIn(0, -60, delay: 0.04f).With(Hint().As(out var hint3v3));

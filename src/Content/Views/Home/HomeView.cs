@@ -18,7 +18,7 @@ static class HomeView
             Pressable(
                     Slab(Palette.Panel).Covering(new Edges(40, 8, 0, 6)),
                     Image(null, 80).At(Anchor.Left).As(out var avatar),
-                    Heading().Covering(new Edges(90, 8, 14, 10)).As(out var name),
+                    Heading().Narrowing().Covering(new Edges(90, 8, 14, 10)).As(out var name),
                     Chip(Palette.Blue, Tag().As(out var level)).Astride(Anchor.BottomLeft, 72, 8)
                 )
                 .Named("Profile")

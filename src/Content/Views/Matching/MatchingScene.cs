@@ -43,11 +43,13 @@ sealed class MatchingScene : IContentSource
             .Padded(new Edges(28, 14))
             .Named(SearchBone);
         var notice = Group(search.At(Anchor.Center, 0, 120));
+
+        // The loading overlay dims the stadium during the search, and must not dim what it waits for.
+        Canvas(BootScene.OverEveryScreen + 1, notice);
         Canvas(
             0,
             mine.Overlay,
             theirs.Overlay,
-            notice,
             Ribbon("Match Found!").At(Anchor.Top, 0, -22).SlidingIn(0, 80).Hidden().As(out var found),
             Burst().Hidden().As(out var burst),
             Versus().Hidden().As(out var versus),

@@ -88,7 +88,7 @@ sealed class RankingScene : IContentSource
             portrait.With(Image(Icon.Crown, 92).At(Anchor.Top, 0, 68).Bobbing(4));
         var winner = Group(
             Image(Skins.Button(color)),
-            Column(4, portrait, Heading().Wide(StepWidth - 8).As(out var name))
+            Column(4, portrait, Heading().Narrowing().Wide(StepWidth - 16).As(out var name))
                 .At(Anchor.Bottom, 0, height + 6)
                 .PoppingIn(side == 0 ? 0.3f : 0.15f),
             Hero().At(Anchor.Top, 0, -4).Sized(StepWidth - 30, 84).As(out var rank),
@@ -108,7 +108,7 @@ sealed class RankingScene : IContentSource
                 color,
                 Heading().Wide(78).As(out var rank),
                 Image(null, 54).As(out var avatar),
-                Heading().FullWidth().Aligned(Anchor.Left).As(out var name),
+                Heading().Narrowing().FullWidth().Aligned(Anchor.Left).As(out var name),
                 Heading().Colored(Palette.Gold).As(out var trophies),
                 Image(Icon.Trophy, 38)
             )

@@ -58,7 +58,7 @@ sealed class ResultPanels
 
     static Widget BuildMissionRow()
     {
-        var bar = Bar(Palette.Gold).Tall(26).Untouchable().With(Tag().At(Anchor.Center).As(out var count));
+        var bar = Bar(Palette.Blue).Tall(32).Untouchable().With(Tag().At(Anchor.Center).As(out var count));
         var description = Text("", TextStyles.Plain(20)).FullWidth().Aligned(Anchor.Left);
         var gain = Text("", TextStyles.Outlined(26))
             .Colored(Palette.Gold)

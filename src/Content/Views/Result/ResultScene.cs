@@ -134,7 +134,7 @@ sealed class ResultScene : IContentSource
                 Ribbon("Most Valuable Player", Palette.Pink).Wide(520).Astride(Anchor.Center, 0, -22).PoppingIn(0.4f),
                 Column(
                         0,
-                        Text("", TextStyles.Outlined(60)).As(out name),
+                        Text("", TextStyles.Outlined(60)).Wide(560).As(out name),
                         Title().Colored(Palette.Cyan).As(out asFighter)
                     )
                     .Astride(Anchor.Center, 0, -136)

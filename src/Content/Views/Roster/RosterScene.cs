@@ -3,7 +3,7 @@ using static Brawlix.Content.Theme.Kit;
 
 namespace Brawlix.Content.Views;
 
-/// <summary>The roster, heroes over monsters, in front of the stage on which the chosen one then lands.</summary>
+/// <summary>The roster, heroes over monsters, and behind it the stage on which the chosen one then lands.</summary>
 sealed class RosterScene : IContentSource
 {
     /// <summary>The width that the tiles of a row share, gaps included.</summary>
@@ -22,7 +22,7 @@ sealed class RosterScene : IContentSource
         OrderedDictionary<string, UICard> cards = [];
         Dictionary<string, SceneObject> notices = [];
         var sides = GameTables.Fighters.Select(fighter => fighter.name).ToLookup(ServiceBrawlix4Util.IsKestrion);
-        var screen = ScreenOverScene(
+        var screen = Screen(
                 "Fighters",
                 out var back,
                 Column(

@@ -82,7 +82,7 @@ public static class MenuKit
     /// <summary>Rays, confetti and a fanfare over the whole screen, around something won.</summary>
     public static Widget Celebration(params IEnumerable<Widget> content) =>
         Group(
-                Dimmer(0.88f),
+                Backdrop().FadingIn(),
                 Group(Rays(Palette.Gold, 760)).PoppingIn(),
                 Sparkle(56).At(Anchor.Center, -210, 110),
                 Sparkle(40, 0.8f).At(Anchor.Center, 220, 60),

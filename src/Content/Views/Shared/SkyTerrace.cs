@@ -28,7 +28,7 @@ static class SkyTerrace
     static readonly (Vector3 Place, float Size)[] Islets =
     [
         (new(-11.4f, 5, 33), 0.85f),
-        (new(11.4f, 3.1f, 26), 1.05f),
+        (new(11.4f, 1.9f, 26), 1.05f),
         (new(-24, 1.8f, 30), 1.5f),
         (new(25, 4.5f, 33), 1.4f),
     ];

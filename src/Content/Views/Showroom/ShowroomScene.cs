@@ -54,6 +54,7 @@ sealed class ShowroomScene : IContentSource
                 Agility = 12,
             }
         );
+        follower.Object.Add(new Craning(follower, AimOffset));
         return follower.Object.Add(
             new CameraPanManager
             {

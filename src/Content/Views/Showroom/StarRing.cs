@@ -9,7 +9,7 @@ static class StarRing
     const int OutlinePoints = 480;
 
     /// <summary>Half the width and half the depth of the ring.</summary>
-    public static readonly Vector2 Radii = new(16, 8.5f);
+    public static readonly Vector2 Radii = new(17, 9.5f);
 
     public static readonly Color Marble = Color.Hex(0xF3E6FF);
     public static readonly Color Trim = Color.Hex(0xFFC53A);

@@ -25,6 +25,18 @@ public sealed class Trail(Color color, float width = 0.3f, float life = 0.25f) :
 
     public void Clear() => marks.Clear();
 
+    /// <summary>What a pooled object has drawn stays in the air without it, and dies out there.</summary>
+    protected override void OnDespawned()
+    {
+        if (marks.Count < 2)
+            return;
+        var remnant = new SceneObject("Trail remnant") { Position = Object.Position, LocalScale = Object.WorldScale };
+        remnant.MoveTo(Object.Scene);
+        var copy = new Trail(color, width, life) { EndColor = EndColor, Glow = Glow, Tip = Tip, Tint = Tint, IsEmitting = false };
+        remnant.Add(copy).marks.AddRange(marks);
+        remnant.Destroy(afterSeconds: life);
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();

@@ -18,6 +18,7 @@ sealed class TextBlock
     ];
     readonly TextStyle style;
     readonly float size;
+    float narrowing = 1;
 
     public TextBlock(List<Letter> letters, TextStyle style, float size, float wrapWidth)
     {
@@ -55,9 +56,14 @@ sealed class TextBlock
     /// <summary>A single line may be as tall as its box; the room between lines is not needed there.</summary>
     public bool FitsIn(Vector2 box) => Size.X <= box.X + Slack && (lines.Count == 1 || Size.Y <= box.Y + Slack);
 
-    /// <summary>Drops what does not fit, and shows an ellipsis in its place.</summary>
+    /// <summary>Narrows the letters as far as the style allows, then drops what does not fit and shows an ellipsis in its place.</summary>
     public void CutTo(Vector2 box)
     {
+        if (Size.X > box.X + Slack)
+        {
+            narrowing = Math.Max(style.Narrowest, box.X / Size.X);
+            Measure();
+        }
         while (lines.Count > 1 && Size.Y > box.Y + Slack)
         {
             lines.RemoveAt(lines.Count - 1);
@@ -69,7 +75,7 @@ sealed class TextBlock
 
     public void Paint(SKCanvas canvas, SKRect area, Vector2 alignment, Color color)
     {
-        using var font = new SKFont { Subpixel = true, Hinting = SKFontHinting.None };
+        using var font = new SKFont { Subpixel = true, Hinting = SKFontHinting.None, ScaleX = narrowing };
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (style.Shadow > 0)
             PaintPass(isTrim: true, style.Shadow * size);
@@ -144,7 +150,7 @@ sealed class TextBlock
     void Measure() => Size = new Vector2(lines.Max(WidthOf), lines.Sum(HeightOf));
 
     float Advance(Letter letter) =>
-        (style.Face.GlyphOf(letter.Character).Advance + style.Tracking) * size * letter.Scale;
+        (style.Face.GlyphOf(letter.Character).Advance + style.Tracking) * size * letter.Scale * narrowing;
 
     float WidthOf(List<Letter> line) => line.Sum(Advance);
 

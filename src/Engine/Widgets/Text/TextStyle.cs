@@ -6,6 +6,9 @@ public sealed record TextStyle(Typeface Face, float Size)
     /// <summary>The size down to which a text shrinks to fit; beyond that it ends in an ellipsis.</summary>
     public float SmallestSize { get; init; } = 16;
 
+    /// <summary>The share of their width down to which letters of the smallest size are narrowed before any is cut.</summary>
+    public float Narrowest { get; init; } = 1;
+
     /// <summary>The height of a line, in shares of the size.</summary>
     public float Leading { get; init; } = 1.2f;
 

@@ -98,5 +98,5 @@ public readonly record struct ServerReply(HttpStatusCode? Status, string Text)
 {
     public bool IsSuccess => Status < HttpStatusCode.BadRequest;
 
-    public string StatusText => $"Error {(int?)Status}:";
+    public string StatusText => $"({(int?)Status})";
 }

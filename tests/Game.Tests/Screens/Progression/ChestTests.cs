@@ -98,7 +98,7 @@ public sealed class ChestTests : IDisposable
 
     [Theory]
     [InlineData("lootbox_xl", null, "There is no chest \"lootbox_xl\".")]
-    [InlineData("lootbox_s", null, "Error 400: You have no such chest to open.")]
+    [InlineData("lootbox_s", null, "(400) You have no such chest to open.")]
     [InlineData("lootbox_s", Mishap.Rubbish, "The server's answer could not be read.")]
     public void A_chest_that_cannot_be_opened_ends_on_the_error_popup(string id, Mishap? mishap, string error)
     {

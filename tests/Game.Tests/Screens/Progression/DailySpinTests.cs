@@ -4,7 +4,7 @@ namespace Brawlix.Game.Tests.Screens;
 
 public sealed class DailySpinTests : IDisposable
 {
-    const string Refusal = $"Error 409: {Wire.Refusal}";
+    const string Refusal = $"(409) {Wire.Refusal}";
 
     static readonly string Fetch = Operations.GetDailySpinV2.Path;
     static readonly string Spin = Operations.SpinDailySpinV2.Path;

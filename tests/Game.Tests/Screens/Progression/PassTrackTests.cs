@@ -96,7 +96,7 @@ public sealed class PassTrackTests : IDisposable
         Start(trophies: 22).Click("Fighter Pass");
         game.Wire.Fail(Claim);
         game.Wire.Answer(Claim, new ClaimFighterPassRewardResponse { Succeed = false });
-        foreach (var toast in new[] { $"Error 409: {Wire.Refusal}", "The reward could not be claimed." })
+        foreach (var toast in new[] { $"(409) {Wire.Refusal}", "The reward could not be claimed." })
         {
             game.Click("Claim");
             Assert.Equal((States.FighterPassProgress, toast, false), (game.State, game.Toast, game.IsLoading));

@@ -6,7 +6,7 @@ namespace Brawlix.Game.Tests.Screens;
 static class ProgressionSteps
 {
     /// <summary>How a refusal on the wire reads when it comes from the game's own rules.</summary>
-    public const string Refused = "Error 409: " + Wire.Refusal;
+    public const string Refused = "(409) " + Wire.Refusal;
 
     public static Player With(this Player player, string friendlyId, int amount = 1)
     {

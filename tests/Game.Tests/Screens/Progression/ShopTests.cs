@@ -140,7 +140,7 @@ public sealed class ShopTests : IDisposable
         game.Type("hello");
         game.Click("Redeem");
         Assert.Equal(
-            ("Error 400: You have already used that gift code.", "hello"),
+            ("(400) You have already used that gift code.", "hello"),
             (game.Toast, Shop.InputRedeem.Text)
         );
         Assert.Equal(400, game.Purse.Gold);
