@@ -153,7 +153,10 @@ public sealed class PaintingTests : WidgetTest
         label.Style = label.Style with { Narrowest = 0.2f };
         Assert.False(label.IsCut);
         using var narrowed = Paint();
-        Assert.DoesNotContain(narrowed.Pixels.Index(), pixel => pixel.Index % 1280 > 152 && pixel.Item != SKColors.Black);
+        Assert.DoesNotContain(
+            narrowed.Pixels.Index(),
+            pixel => pixel.Index % 1280 > 152 && pixel.Item != SKColors.Black
+        );
     }
 
     sealed class Frame : BakedSprite

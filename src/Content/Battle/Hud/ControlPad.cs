@@ -57,7 +57,7 @@ static class ControlPad
         var charge = Image(Skins.RoundButton(Palette.Purple)).Set(fill => fill.FillMode = FillMode.FromBottom);
         var button = Pad(control, Icon.Energy, Palette.Well, Large, glow, charge);
 
-        var dimIcon = button.Object.FindChild("Icon")!.Get<Picture>().Tinted(new Color(0.55f, 0.55f, 0.65f));
+        var dimIcon = button.Object.FindChild("Icon")!.Get<Picture>().Tinted(new Color(0.72f, 0.72f, 0.82f));
         dimIcon.With(Image(Icon.Energy).As(out var brightIcon));
         cooldown = new SpecialButtonCooldown
         {

@@ -88,7 +88,8 @@ sealed class FighterPanel : Component
                     .As(out var frame),
                 Group().Sized(Height - 2 * PortraitInset).At(Anchor.Left, PortraitInset).As(out var portraitPlace)
             ),
-            Text("", TextStyles.Outlined(18)).Narrowing()
+            Text("", TextStyles.Outlined(18))
+                .Narrowing()
                 .Aligned(Anchor.Left)
                 .Covering(new Edges(Left + 3, 5, 9, 43))
                 .As(out var name),

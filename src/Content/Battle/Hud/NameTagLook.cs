@@ -7,7 +7,7 @@ sealed class NameTagLook : Component
     const float LeastBrightness = 0.35f;
 
     const float LineHeight = 23;
-    const float SideGap = 6;
+    const float SideGap = 12;
     const float ClimbSpeed = 420;
 
     static readonly Vector4 Brightness = new(0.3f, 0.59f, 0.11f, 0);

@@ -28,7 +28,7 @@ static class WaveBanner
 
     public static Widget Of(ArcadeGameLogic match)
     {
-        var ribbon = Ribbon("").Named(Bone).Wide(360).Astride(Anchor.Top, 0, -FighterPanel.Height - 26);
+        var ribbon = Ribbon("").Named(Bone).Wide(360).Astride(Anchor.Top, 0, -FighterPanel.Height - 20);
         var banner = new ArcadeWaveText { arcadeLogic = match, text = ribbon.Object.FindBelow<Label>()! };
         match.eventInitPlayerDone.Add(banner.SetMaxWave);
         match.eventWaveComing.Add(banner.ShowWave);
@@ -42,7 +42,7 @@ static class WaveBanner
         var parked = Ease.InOutCubic.At(seconds.ProgressBetween(1.7f, Seconds));
         return Joint.Rest with
         {
-            Offset = Vector3.Down * 74 * (1 - parked),
+            Offset = Vector3.Down * 80 * (1 - parked),
             Scale = new Vector3(arrived * float.Lerp(1.4f, ParkedScale, parked)),
         };
     }

@@ -27,18 +27,49 @@ static class Signatures
         ["Moskel"] = Low.WithArms(new(45, 70, Spread: 72, Grow: 0.35f)) with { Lean = -10, Nod = -14 },
         ["Ossik"] = Low with { Twist = 22, Nod = 5, ArmR = new(50, 55, Spread: 62, Wrist: 20), ArmL = Guarding },
         ["Orrick"] = OneLegged with { Twist = 15, ArmL = Guarding with { Spread = 55 }, ArmR = Guarding },
-        ["Fennic"] = Tall.WithLegs(new(0, Out: 0.05f)) with { Look = 14, Nod = -9, ArmR = Flexed with { Wrist = 25, Grow = 0.1f, Spread = 72, Swing = 70 }, ArmL = OnHip },
+        ["Fennic"] = Tall.WithLegs(new(0, Out: 0.05f)) with
+        {
+            Look = 14,
+            Nod = -9,
+            ArmR = Flexed with { Wrist = 25, Grow = 0.1f, Spread = 72, Swing = 70 },
+            ArmL = OnHip,
+        },
         ["Sivaen"] = OneLegged.Mirrored.WithArms(new(15, 85, Spread: 14, Sweep: 45)) with { Nod = 4 },
-        ["Lumeth"] = Low with { Crouch = 0.2f, Twist = -18, ArmL = new(70, 60, Spread: 55), ArmR = new(-5, 85, Spread: 45) },
+        ["Lumeth"] = Low with
+        {
+            Crouch = 0.2f,
+            Twist = -18,
+            ArmL = new(70, 60, Spread: 55),
+            ArmR = new(-5, 85, Spread: 45),
+        },
         ["OssikKiller"] = Tall.WithArms(new(-80, 62, Spread: 92, Grow: 0.25f)) with { Lean = 12, Nod = 8, Look = 14 },
         ["Crevix"] = OneLegged with { LegL = new(0.5f, 0.55f, 0.9f, Toe: -30), ArmR = Aloft, ArmL = Open, Look = 12 },
         ["WolMar"] = Afloat.WithArms(Open),
-        ["Tibbo"] = Low with { Crouch = 0.15f, Lean = -4, ArmR = Flexed with { Bend = 70, Wrist = 80 }, ArmL = OnHip },
+        ["Tibbo"] = Low with
+        {
+            Crouch = 0.15f,
+            Lean = -4,
+            ArmR = Flexed with { Bend = 95, Wrist = 85, Grow = 0.25f },
+            ArmL = OnHip,
+        },
         ["Quorvel"] = Afloat with { Twist = 10, ArmL = Aloft, ArmR = Open },
         ["Thrask"] = Low.WithArms(Flexed) with { Lean = 0, Nod = -6 },
         ["Gravok"] = Low.WithArms(new(5, 40, Spread: 42, Sweep: 10)) with { Crouch = 0.2f, Lean = 8, Nod = -8 },
-        ["Vexil"] = Afloat with { Lean = 10, Twist = 20, Nod = 4, ArmL = new(80, 25, Spread: 50, Grow: 0.2f), ArmR = Open },
-        ["Skarra"] = Low with { Lean = 18, Twist = -15, ArmR = Flexed with { Bend = 95, Grow = 0.2f }, ArmL = new(15, 35, Spread: 30, Grow: 0.1f) },
+        ["Vexil"] = Afloat with
+        {
+            Lean = 10,
+            Twist = 20,
+            Nod = 4,
+            ArmL = new(80, 25, Spread: 50, Grow: 0.2f),
+            ArmR = Open,
+        },
+        ["Skarra"] = Low with
+        {
+            Lean = 18,
+            Twist = -15,
+            ArmR = Flexed with { Bend = 95, Grow = 0.2f },
+            ArmL = new(15, 35, Spread: 30, Grow: 0.1f),
+        },
     };
 
     public static Pose Of(string fighterId) => ByFighter.GetValueOrDefault(fighterId, Tall);

@@ -33,8 +33,7 @@ public static partial class Kit
 
     /// <summary>Darkens the screen and keeps the pointer from all under it.</summary>
     public static Picture Dimmer(float strength = 0.8f) =>
-        Make(new Picture { Sprite = FlatSprite.White, Tint = DimmerColor.WithAlpha(strength) }, "Dimmer")
-            .FadingIn();
+        Make(new Picture { Sprite = FlatSprite.White, Tint = DimmerColor.WithAlpha(strength) }, "Dimmer").FadingIn();
 
     /// <summary>A window over a dimmer, with its content in a column and a close button that Escape presses.</summary>
     public static Widget Popup(string title, float width, out Button close, params IEnumerable<Widget> content) =>

@@ -123,7 +123,8 @@ public static class Modifiers
     public static Label Colored(this Label label, Color color) => label.Set(_ => label.Color = color);
 
     /// <summary>For a name that a player chose: the widest one still shows whole, in narrower letters.</summary>
-    public static Label Narrowing(this Label label) => label.Set(_ => label.Style = label.Style with { Narrowest = 0.5f });
+    public static Label Narrowing(this Label label) =>
+        label.Set(_ => label.Style = label.Style with { Narrowest = 0.5f });
 
     public static Picture Tinted(this Picture picture, Color tint) => picture.Set(_ => picture.Tint = tint);
 

@@ -88,7 +88,8 @@ sealed class MatchingSide
             .Sized(194, 76)
             .With(
                 Image(null, 54).At(Anchor.Left, 8, 2).As(out var avatar),
-                Text("", TextStyles.Outlined(22)).Narrowing()
+                Text("", TextStyles.Outlined(22))
+                    .Narrowing()
                     .At(Anchor.TopLeft, 66, -9)
                     .Sized(120, 30)
                     .Aligned(Anchor.Left)

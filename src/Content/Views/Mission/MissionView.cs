@@ -57,7 +57,7 @@ sealed class MissionView : IContentSource
     static Widget BuildRow()
     {
         var description = Wrapping("", TextStyles.Outlined(27)).FullWidth().Tall(60).Aligned(Anchor.Left);
-        var bar = Bar(Palette.Green).Tall(36).Untouchable().With(Tag().At(Anchor.Center).As(out var count));
+        var bar = Bar(Palette.Blue).Tall(36).Untouchable().With(Tag().At(Anchor.Center).As(out var count));
         var done = Row(
             10,
             Image(Icon.Tick, 42),

@@ -28,7 +28,7 @@ static class SkyTerrace
     static readonly (Vector3 Place, float Size)[] Islets =
     [
         (new(-11.4f, 5, 33), 0.85f),
-        (new(11.4f, 1.9f, 26), 1.05f),
+        (new(11.4f, 3.1f, 26), 1.05f),
         (new(-24, 1.8f, 30), 1.5f),
         (new(25, 4.5f, 33), 1.4f),
     ];
@@ -135,7 +135,9 @@ static class SkyTerrace
             + Shape.Capsule(0.045f, 1.05f, 6).Turned(roll: 90).Painted(Trim).At(0, 3.7f, -0.1f)
             + cloth.Gradient(Palette.Red.Shaded, Palette.Red).At(0, 3.68f, -0.1f)
             + Shape.Star(0.28f, 0.13f, 0.06f).Painted(Trim).At(0, 2.95f, -0.14f)
-        ).At(6.3f, FloorY, 3.4f);
+        )
+            .Scaled(0.84f)
+            .At(6.3f, FloorY, 3.4f);
     }
 
     static Shape FireBowl() =>

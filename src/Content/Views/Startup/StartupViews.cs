@@ -20,14 +20,14 @@ sealed class StartupViews : IContentSource
                 Failure(
                     ViewAddresses.AuthenFailed,
                     "Sign-in failed",
-                    "We could not sign you in. Check your connection and try again."
+                    "We could not sign you in.\nCheck your connection and try again."
                 )
             )
             .Add(
                 Failure(
                     ViewAddresses.SetNameFailed,
                     "Name not saved",
-                    "That name could not be used. Please try another."
+                    "That name could not be used.\nPlease try another."
                 )
             )
             .Add(Failure(ViewAddresses.TitleError, "Loading failed", ""));

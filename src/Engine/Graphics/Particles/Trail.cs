@@ -32,7 +32,14 @@ public sealed class Trail(Color color, float width = 0.3f, float life = 0.25f) :
             return;
         var remnant = new SceneObject("Trail remnant") { Position = Object.Position, LocalScale = Object.WorldScale };
         remnant.MoveTo(Object.Scene);
-        var copy = new Trail(color, width, life) { EndColor = EndColor, Glow = Glow, Tip = Tip, Tint = Tint, IsEmitting = false };
+        var copy = new Trail(color, width, life)
+        {
+            EndColor = EndColor,
+            Glow = Glow,
+            Tip = Tip,
+            Tint = Tint,
+            IsEmitting = false,
+        };
         remnant.Add(copy).marks.AddRange(marks);
         remnant.Destroy(afterSeconds: life);
     }

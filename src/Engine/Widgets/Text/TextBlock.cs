@@ -75,7 +75,12 @@ sealed class TextBlock
 
     public void Paint(SKCanvas canvas, SKRect area, Vector2 alignment, Color color)
     {
-        using var font = new SKFont { Subpixel = true, Hinting = SKFontHinting.None, ScaleX = narrowing };
+        using var font = new SKFont
+        {
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            ScaleX = narrowing,
+        };
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (style.Shadow > 0)
             PaintPass(isTrim: true, style.Shadow * size);

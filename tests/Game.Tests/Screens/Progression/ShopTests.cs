@@ -139,10 +139,7 @@ public sealed class ShopTests : IDisposable
         game.Click("Collect");
         game.Type("hello");
         game.Click("Redeem");
-        Assert.Equal(
-            ("(400) You have already used that gift code.", "hello"),
-            (game.Toast, Shop.InputRedeem.Text)
-        );
+        Assert.Equal(("(400) You have already used that gift code.", "hello"), (game.Toast, Shop.InputRedeem.Text));
         Assert.Equal(400, game.Purse.Gold);
         game.AssertInStep();
     }
