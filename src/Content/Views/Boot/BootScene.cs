@@ -12,6 +12,9 @@ public sealed class BootScene : IContentSource
 
     const float ToastSeconds = 3;
 
+    /// <summary>Below the header, as a toast often tells of a change to the gold and diamonds there.</summary>
+    const float ToastDrop = 92;
+
     // A quick answer should not make the screen flicker.
     const float OverlayPatience = 0.35f;
 
@@ -70,7 +73,7 @@ public sealed class BootScene : IContentSource
             .InRow(Gap)
             .Padded(new Edges(16, 12))
             .Named("Toast")
-            .At(Anchor.Top, 0, -ScreenMargin)
+            .At(Anchor.Top, 0, -ToastDrop)
             .Wide(680)
             .Untouchable()
             .SlidingIn(0, 40)

@@ -33,14 +33,14 @@ sealed class ChestScene : IContentSource
             .At(Anchor.Center, PanelX, 10)
             .Wide(Room.X + 2 * PanelRim)
             .SlidingIn(120, 0)
-            .Carrying(new SoundOnShow { Sound = Sfx.Reward })
-            .Hidden();
+            .Carrying(new SoundOnShow { Sound = Sfx.Reward });
+        // The purse comes with the prizes: it holds their gold from the start, and would give them away.
+        var outcome = Group(results, MenuKit.CurrencyBar(out var gold, out var diamonds)).Hidden();
         var canvas = Canvas(
             0,
             parade.Widget,
             flash,
-            results,
-            MenuKit.CurrencyBar(out var gold, out var diamonds),
+            outcome,
             MenuKit.SkipButton().At(Anchor.BottomRight, -ScreenMargin, ScreenMargin).FadingIn().As(out var skip),
             Row(
                     24,
@@ -66,7 +66,7 @@ sealed class ChestScene : IContentSource
                 ButtonSkip = skip,
                 ButtonLeave = leave,
                 ButtonRollAgain = again,
-                CardResultGroup = results.Object,
+                CardResultGroup = outcome.Object,
                 LootboxS = opening.Chests[0],
                 LootboxM = opening.Chests[1],
                 LootboxL = opening.Chests[2],
