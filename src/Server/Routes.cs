@@ -59,7 +59,6 @@ static class Routes
         );
 
         router.Read(GetUserData, PlayerDataRules.Get);
-        router.Read(GetInventoryItems, ShopRules.ListInventory);
         router.Query(Operations.LeaderboardRanking, Boards.RankingAsync);
         router.Query(GetLeaderboardAroundEntity, Boards.NeighboursAsync);
 
@@ -68,6 +67,7 @@ static class Routes
         router.Change(UpdateUserData, PlayerDataRules.Update);
         router.Change(UpdateStatistics, ScoreRules.UpdateStatistics);
         router.Change(UpdateLeaderboardEntries, ScoreRules.PostFighter);
+        router.Change(GetInventoryItems, ShopRules.ListInventory);
         router.Change(PurchaseInventoryItems, ShopRules.Purchase);
         router.Change(RollLootbox, ChestRules.Open);
         router.Change(FuseCard, FuseRules.Fuse);

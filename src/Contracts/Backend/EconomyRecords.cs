@@ -11,7 +11,8 @@ public sealed record SearchItemsRequest(
 }
 
 /// <summary>Reads a page of the player's inventory.</summary>
-public sealed record GetInventoryItemsRequest(int Count, string? ContinuationToken = null);
+/// <param name="OpenWonChests">Whether chests that were won and never opened are first emptied into it.</param>
+public sealed record GetInventoryItemsRequest(int Count, string? ContinuationToken = null, bool OpenWonChests = false);
 
 /// <summary>A page of a list; the last one has no continuation token.</summary>
 public sealed record ItemPage<T>(List<T> Items, string? ContinuationToken);

@@ -48,7 +48,7 @@ public class Picture : Widget
         if (KeepsAspect && sprite.Aspect is { } aspect)
             area = area.AspectFit(new SKSize(aspect, 1));
 
-        var shines = Shine is > 0 and < 1;
+        var shines = Shine is > 0 and < 1 && Interactable;
         var saved = shines ? canvas.SaveLayer(SKRect.Inflate(area, Overhang, Overhang), null) : canvas.Save();
         if (Fill < 1)
             CutToFill(canvas, ref area);

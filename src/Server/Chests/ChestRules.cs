@@ -31,6 +31,16 @@ static class ChestRules
         return new() { RollResults = results };
     }
 
+    /// <summary>Opens the chests left over by a game that ended between showing one as a prize and opening it.</summary>
+    public static void OpenWon(Turn turn)
+    {
+        foreach (var chest in GameTables.Chests)
+        {
+            while (turn.Player.ChestCredits.GetValueOrDefault(chest.LootboxId) > 0)
+                Open(turn, new() { LootboxId = chest.LootboxId, IsFree = true });
+        }
+    }
+
     static string Draw(LootboxDropRate chest, Random random)
     {
         var chances = chest.Chances();

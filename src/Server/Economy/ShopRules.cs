@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brawlix.Server.Chests;
 
 namespace Brawlix.Server.Economy;
 
@@ -13,10 +14,12 @@ static class ShopRules
         return Page(GameTables.Catalog.Items, request.Count, request.ContinuationToken);
     }
 
-    public static ItemPage<InventoryItem> ListInventory(Player player, GetInventoryItemsRequest request)
+    public static ItemPage<InventoryItem> ListInventory(Turn turn, GetInventoryItemsRequest request)
     {
+        if (request.OpenWonChests)
+            ChestRules.OpenWon(turn);
         var stacks =
-            from held in player.Items
+            from held in turn.Player.Items
             let item = GameTables.Catalog.Find(held.Key)
             where item is not null
             select new InventoryItem

@@ -11,7 +11,7 @@ public sealed class ItemViews : IContentSource
         field ??= new Dictionary<string, (Icon, Color, string)>
         {
             [Gold] = (Icon.Gold, Palette.Orange, "Gold"),
-            [Diamond] = (Icon.Diamond, Palette.Blue, "Diamonds"),
+            [Diamond] = (Icon.Diamond, Palette.Blue, "Diamond"),
             [LootBoxId_S] = (Icon.SmallChest, Palette.Green, "Small Chest"),
             [LootBoxId_M] = (Icon.MediumChest, Palette.Blue, "Medium Chest"),
             [LootBoxId_L] = (Icon.LargeChest, Palette.Gold, "Large Chest"),

@@ -29,9 +29,10 @@ public static class HostedBackend
     public static Task<Answer<List<CatalogItem>>> DownloadCatalog(Action<int>? onPage = null) =>
         Download(token => Call(Operations.SearchItems, new(PageSize, token)), onPage);
 
+    /// <summary>All that the player holds, with the prizes of any chest that an earlier run won and did not open.</summary>
     /// <inheritdoc cref="DownloadCatalog"/>
     public static Task<Answer<List<InventoryItem>>> DownloadInventory(Action<int>? onPage = null) =>
-        Download(token => Call(Operations.GetInventoryItems, new(PageSize, token)), onPage);
+        Download(token => Call(Operations.GetInventoryItems, new(PageSize, token, OpenWonChests: true)), onPage);
 
     static async Task<Answer<List<T>>> Download<T>(
         Func<string, Task<Answer<ItemPage<T>>>> fetchPage,

@@ -47,7 +47,7 @@ public sealed class ChestTests : IDisposable
     [InlineData(39, false)]
     public void A_won_chest_is_free_and_another_is_paid_without_a_second_opening(int diamonds, bool affordsThird)
     {
-        game.StartWith(diamonds, player => player.Give("lootbox_s"));
+        game.StartWith(diamonds).EditOnServer(player => player.Give("lootbox_s"));
         var roars = 0;
         AudioManager.Played.Add(sound => roars += sound == Sfx.Roar ? 1 : 0);
         Enter("lootbox_s");
@@ -82,6 +82,19 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(KeyValuePair.Create(0, "xk_01_007_s3"), Assert.Single(Chest.DictIndexFId));
         Assert.Equal((new Purse(700, 0), 4), (game.Purse, ServiceBrawlix4Util.AmountOf("xk_01_007_s3")));
         Assert.Equal((Wire.Refusal, 0), (game.Toast, ChestsCounted));
+    }
+
+    [Fact]
+    public void A_chest_that_was_won_but_not_opened_gives_its_prizes_once_at_the_next_start()
+    {
+        game.StartWith(diamonds: 0).EditOnServer(player => player.Give("lootbox_l", 2));
+        var before = game.OnServer.Items.Values.Sum();
+
+        game.Start().WaitFor(States.Home);
+        var after = game.OnServer.Items.Values.Sum();
+        Assert.InRange(after - before, 20, int.MaxValue);
+        game.AssertInStep();
+        Assert.Equal(after, game.OnServer.Items.Values.Sum());
     }
 
     [Fact]
