@@ -10,6 +10,7 @@ sealed class RosterScene : IContentSource
     const float RowWidth = 1206;
 
     const float TileGap = 8;
+    const float Rim = 12;
 
     public void AddTo(AddressBook book) => book.Add(new SceneTemplate(States.FighterList, Build));
 
@@ -31,7 +32,7 @@ sealed class RosterScene : IContentSource
                         Shelf("Monsters", Palette.Red, [.. sides[false]])
                     )
                     .At(Anchor.Center, 0, -8)
-                    .FullWidth()
+                    .Wide(RowWidth + 2 * Rim)
             )
             .With(
                 Pill(Icon.Fighters, out var total).At(Anchor.TopLeft, 330, -26).FadingIn(),
@@ -57,7 +58,7 @@ sealed class RosterScene : IContentSource
                         fighterIds.Select(id => Tile(id, (RowWidth / fighterIds.Length - TileGap) / Tiles.Width))
                     )
                 )
-                .Padded(new Edges(12, 50, 12, 38))
+                .Padded(new Edges(Rim, 50, Rim, 38))
                 .With(Ribbon(title, color).Wide(330).Astride(Anchor.Top));
 
         Widget Tile(string fighterId, float scale)
