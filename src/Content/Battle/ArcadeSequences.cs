@@ -1,4 +1,5 @@
 using Brawlix.Content.Props;
+using Brawlix.Content.Views;
 using Brawlix.Platform;
 using static Brawlix.Content.Theme.Kit;
 
@@ -38,6 +39,8 @@ static class ArcadeSequences
         offer.eventContinue.Add(match.ContinuePlay);
         offer.eventEnd.Add(Finish);
         result.eventResultDone.Add(match.GameReadyToQuit);
+        // No screen hosts the arcade, so its last key leads to the game's start.
+        result.eventResultDone.Add(() => SceneList.Current.BeginLoad(BootScene.Address, LoadMode.Replace));
 
         void Offer() => offer.Object.Active = true;
 

@@ -28,7 +28,7 @@ static class WaveBanner
 
     public static Widget Of(ArcadeGameLogic match)
     {
-        var ribbon = Ribbon("").Named(Bone).Wide(360).Astride(Anchor.Top, 0, -FighterPanel.Height - 20);
+        var ribbon = Ribbon("").Named(Bone).Wide(360).Astride(Anchor.Top, 0, -FighterPanel.Height - 42);
         var banner = new ArcadeWaveText { arcadeLogic = match, text = ribbon.Object.FindBelow<Label>()! };
         match.eventInitPlayerDone.Add(banner.SetMaxWave);
         match.eventWaveComing.Add(banner.ShowWave);

@@ -1,4 +1,5 @@
 using Brawlix.Content.Battle;
+using Brawlix.Content.Views;
 using Brawlix.Legacy;
 using Brawlix.Platform;
 using static Brawlix.Game.Tests.Battle.Bout;
@@ -29,6 +30,7 @@ public sealed class ArcadeTests : IDisposable
         Devices.Current.ReportTap(Key.Enter);
         bout.World.Tick();
         Assert.True(match.IsGameReadyToQuit);
+        bout.World.RunUntil(() => SceneList.Current.Active.Name == BootScene.Address);
     }
 
     [Fact]

@@ -132,7 +132,7 @@ public sealed class ShopTests : IDisposable
         game.Store.SubscribeToValueChange<DataComInventoryItems>(_ => updates++);
         game.Wire.Alter(Operations.Redeem, answer => answer.ListRewardFriendlyId.Insert(1, "golden_hat"));
         game.Type("hello");
-        game.Click("Redeem");
+        game.Press(Key.Enter);
         Assert.Equal((1, 3), (updates, Shop.UIPopupReward.Container.Children.Count));
         Assert.Equal(("", false), (Shop.InputRedeem.Text, Shop.ButtonRedeemKey.Interactable));
 

@@ -64,6 +64,7 @@ public sealed partial class GH_Shop
         OnClick(_uiShop.ButtonRedeem.Button, OnClickClosePopupReward);
         OnClick(_uiShop.ButtonRedeemKey, OnClickRedeemKey);
         Visit.Listen(_uiShop.InputRedeem.Changed, OnInputChanged);
+        Visit.Listen(_uiShop.InputRedeem.Submitted, _ => Reach.Press(_uiShop.ButtonRedeemKey));
         OnInputChanged(_uiShop.InputRedeem.Text = "");
     }
 
