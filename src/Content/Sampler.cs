@@ -11,13 +11,9 @@ public static class Sampler
 
     static readonly Material[] Surfaces =
     [
-        Material.Toon,
-        Material.Scenery,
-        Material.Ground,
         new(),
         new() { Blending = Blending.Alpha },
         Material.Unlit,
-        Material.Translucent,
         Material.Glow with
         {
             Pattern = Pattern.Streaks,
@@ -45,6 +41,8 @@ public static class Sampler
     {
         stand.Add(new SkinnedVisual(Pebble, Material.Toon, stand, [stand]));
         stand.Add(new MeshVisual(Pebble, Material.Toon));
+        stand.Add(new MeshVisual(Pebble, Material.Scenery));
+        stand.Add(new MeshVisual(Pebble, Material.Ground));
         stand.Add(new MeshVisual(Pebble, Material.Translucent));
         stand.Add(new ParticleEffect(new Emitter(ParticleShape.Dot, Color.White) { Burst = 1 }));
     }

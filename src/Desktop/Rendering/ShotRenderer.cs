@@ -69,10 +69,12 @@ sealed class ShotRenderer(GL gl, Quality quality)
         otherDrawCalls = 0;
     }
 
-    // The painter of the widgets shares the context and leaves it in any state.
+    // The painter of the widgets shares the context and leaves it in any state, and a software driver
+    // compiles a shader anew for each state that it meets it in.
     void ResetState()
     {
         gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.Dither);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.FramebufferSrgb);
