@@ -45,8 +45,8 @@ sealed class MeshPainter(GL gl, Quality quality)
 
     public void DrawCaster(MeshVisual visual)
     {
-        // A figure's detail is lost in its shadow. What takes shadows needs its true form, or it would shade itself.
-        var source = visual is SkinnedVisual { Material.TakesShadow: false } ? casters : geometries;
+        // Detail is lost in a shadow. What takes shadows needs its true form, or it would shade itself.
+        var source = visual.Material.TakesShadow ? geometries : casters;
         Draw(visual, source[visual.Mesh], Use(MeshFeatures.Caster, visual), TriangleFace.Back);
     }
 
@@ -135,7 +135,8 @@ sealed class MeshPainter(GL gl, Quality quality)
             gl.CullFace(face);
         }
 
-        if (skin is null)
+        // The parts are those of the true mesh at rest, so neither a skin nor a stand-in is drawn by them.
+        if (skin is null && geometry.IndexCount == visual.Mesh.Indices.Length)
         {
             View.FindShownParts(visual, shownParts);
             foreach (var part in shownParts)
