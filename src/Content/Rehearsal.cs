@@ -21,7 +21,7 @@ public static class Rehearsal
                     using var world = NewWorld(reportFault);
                     Log.Guard(act);
                     foreach (var visual in world.Scenes.FindAll<MeshVisual>(includeInactive: true))
-                        _ = (visual.Mesh.HullNormals, visual.Mesh.Patches);
+                        _ = (visual.Mesh.HullNormals, visual.Mesh.Patches, visual.ShadowMesh.HullNormals);
                 }
             },
             CancellationToken.None,

@@ -22,16 +22,11 @@ enum MeshFeatures
 sealed class MeshPainter(GL gl, Quality quality)
 {
     const int KeepFrames = 30 * Clock.TicksPerSecond;
-    const float CasterCell = 0.1f;
 
     // A software driver works on vertices in the calling thread, and on pixels in others once it is given a batch.
     const int BatchIndices = 3 * 32_000;
 
     readonly GpuCache<Mesh, GpuGeometry> geometries = new(mesh => GpuGeometry.Of(gl, mesh), KeepFrames);
-    readonly GpuCache<Mesh, GpuGeometry> casters = new(
-        mesh => GpuGeometry.Of(gl, mesh.Coarsened(CasterCell)),
-        KeepFrames
-    );
     readonly GpuCache<Pattern, GpuTexture> patterns = new(pattern => GpuTexture.Of(gl, pattern), KeepFrames);
     readonly Dictionary<MeshFeatures, Shader> shaders = [];
     readonly Vector4[] boneRows = new Vector4[3 * SkinnedVisual.MaxBones];
@@ -43,12 +38,8 @@ sealed class MeshPainter(GL gl, Quality quality)
     /// <summary>What lies outside it is left out.</summary>
     public ViewVolume View { get; set; }
 
-    public void DrawCaster(MeshVisual visual)
-    {
-        // Detail is lost in a shadow. What takes shadows needs its true form, or it would shade itself.
-        var source = visual.Material.TakesShadow ? geometries : casters;
-        Draw(visual, source[visual.Mesh], Use(MeshFeatures.Caster, visual), TriangleFace.Back);
-    }
+    public void DrawCaster(MeshVisual visual) =>
+        Draw(visual, visual.ShadowMesh, Use(MeshFeatures.Caster, visual), TriangleFace.Back);
 
     public void DrawSurface(MeshVisual visual)
     {
@@ -67,7 +58,7 @@ sealed class MeshPainter(GL gl, Quality quality)
         shader.Set("rim", material.Rim);
         shader.Set("edgeFade", material.EdgeFade);
         shader.Set("covers", material.Blending != Blending.Additive);
-        Draw(visual, geometries[visual.Mesh], shader, material.IsTwoSided ? null : TriangleFace.Back);
+        Draw(visual, visual.Mesh, shader, material.IsTwoSided ? null : TriangleFace.Back);
     }
 
     /// <summary>Draws the back of the mesh, swollen and dark, so that it shows round the surface.</summary>
@@ -77,13 +68,12 @@ sealed class MeshPainter(GL gl, Quality quality)
             return;
         var shader = Use(MeshFeatures.Outline, visual);
         shader.Set("outline", visual.Material.Outline);
-        Draw(visual, geometries[visual.Mesh], shader, TriangleFace.Front);
+        Draw(visual, visual.Mesh, shader, TriangleFace.Front);
     }
 
     public void EndFrame()
     {
         geometries.EndFrame();
-        casters.EndFrame();
         patterns.EndFrame();
         DrawCalls = 0;
     }
@@ -116,8 +106,9 @@ sealed class MeshPainter(GL gl, Quality quality)
         return shader;
     }
 
-    void Draw(MeshVisual visual, GpuGeometry geometry, Shader shader, TriangleFace? hidden)
+    void Draw(MeshVisual visual, Mesh mesh, Shader shader, TriangleFace? hidden)
     {
+        var geometry = geometries[mesh];
         var skin = visual as SkinnedVisual;
         var bones = skin?.Bones.Count ?? 1;
         for (var bone = 0; bone < bones; bone++)
@@ -136,7 +127,7 @@ sealed class MeshPainter(GL gl, Quality quality)
         }
 
         // The parts are those of the true mesh at rest, so neither a skin nor a stand-in is drawn by them.
-        if (skin is null && geometry.IndexCount == visual.Mesh.Indices.Length)
+        if (skin is null && mesh == visual.Mesh)
         {
             View.FindShownParts(visual, shownParts);
             foreach (var part in shownParts)

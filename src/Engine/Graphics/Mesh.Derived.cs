@@ -7,6 +7,7 @@ public sealed partial class Mesh
     public const int PatchIndices = 3 * 128;
 
     const float WeldsPerUnit = 2048;
+    const float RoughCell = 0.1f;
 
     /// <summary>The bounds of each run of triangles. Shapes are joined part by part, so a run lies close together.</summary>
     public IReadOnlyList<Bounds> Patches =>
@@ -23,6 +24,9 @@ public sealed partial class Mesh
 
     /// <summary>Where each vertex swells for an outline: one way for all at one place, or it would tear at hard edges.</summary>
     public IReadOnlyList<Vector3> HullNormals => field ??= WeldNormals();
+
+    /// <summary>A stand-in without the detail that is lost in a shadow.</summary>
+    public Mesh Rough => field ??= this.Coarsened(RoughCell);
 
     Vector3[] WeldNormals()
     {

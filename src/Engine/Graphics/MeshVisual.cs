@@ -6,6 +6,9 @@ public class MeshVisual(Mesh mesh, Material material) : Visual
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material;
 
+    /// <summary>What casts its shadow. What takes shadows too needs its true form, or it would shade itself.</summary>
+    public Mesh ShadowMesh => Material is { CastsShadow: true, TakesShadow: false } ? Mesh.Rough : Mesh;
+
     /// <summary>A colour that covers the shaded surface by the share of its alpha.</summary>
     public Color Flash { get; set; } = Color.Clear;
 
