@@ -58,12 +58,16 @@ public static class MissionDisplay
         /// <summary>Switches to the mission's picture, with the faces of the fighters that it names.</summary>
         public void ShowIcon(ToggleObjectGroup icons, List<Picture> faces, IReadOnlyDictionary<string, Sprite> fighters)
         {
+            // A mode without a picture of its own, or a kind of mission that this build does not know, keeps
+            // the picture that the row showed before.
             icons.CurrentObjectName = (mission.Type, mission.ListCondition) switch
             {
                 _ when mission.NamesFighters => MissionIconNames.With,
+                (DailyMissionType.Win, _) => MissionIconNames.Win,
                 (DailyMissionType.DealDamage, _) => MissionIconNames.Damage,
                 (DailyMissionType.DefeatOpponent, _) => MissionIconNames.Defeat,
-                (DailyMissionType.Win, _) or (_, []) => MissionIconNames.Win,
+                _ when !mission.NamesMode => icons.CurrentObjectName,
+                (_, []) => MissionIconNames.Win,
                 (_, [GameModes.OneVsOne, ..]) => MissionIconNames.OneVsOne,
                 (_, [GameModes.ThreeVsThree, ..]) => MissionIconNames.ThreeVsThree,
                 _ => icons.CurrentObjectName,

@@ -1,4 +1,5 @@
 using Brawlix.Screens;
+using static Brawlix.Contracts.Progress.DailyMissionEntry;
 
 namespace Brawlix.Game.Tests.Screens;
 
@@ -49,6 +50,35 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void A_row_shows_the_picture_of_its_mode_and_keeps_its_last_one_for_what_has_none()
+    {
+        Open(("deal_damage_in_8000", 0), ("win_in_2", 0), ("win_with_1", 0));
+        Redraw(
+            (DailyMissionType.DealDamageIn, ["3 VS 3"]),
+            (DailyMissionType.WinIn, ["1 VS 1"]),
+            (DailyMissionType.WinWith, ["Kestrion", "Dovrak"])
+        );
+        Assert.Equal(
+            [
+                ("3v3", "Deal 8000 damage in 3 VS 3"),
+                ("1v1", "Win x 2 in 1 VS 1"),
+                ("with", "Win x 1 with Kestrion,Dovrak"),
+            ],
+            Rows.Select(row => (row.ToggleIcon.CurrentObjectName, row.TextDescription.Text))
+        );
+
+        Redraw(
+            (DailyMissionType.DealDamageIn, ["Team vs Team"]),
+            ((DailyMissionType)99, []),
+            (DailyMissionType.WinIn, [])
+        );
+        Assert.Equal(
+            [("3v3", "Deal 8000 damage in Team vs Team"), ("1v1", ""), ("win", "")],
+            Rows.Select(row => (row.ToggleIcon.CurrentObjectName, row.TextDescription.Text))
+        );
+    }
+
+    [Fact]
     public void A_new_day_is_fetched_on_entry_and_a_failed_fetch_leads_home()
     {
         Open(("win_2", 2));
@@ -87,6 +117,17 @@ public sealed class MissionTests : IDisposable
             today.ListDailyMissionProgress[^1].Current = current;
         }
         game.StartWith(diamonds: 0, player => player.Missions = today).Click("Missions");
+        game.Run(0.3f);
+    }
+
+    /// <summary>Gives the open missions, in order, other kinds and conditions, as a newer server might.</summary>
+    void Redraw(params (DailyMissionType Type, List<string> Conditions)[] missions)
+    {
+        game.Store.Change<DataComDailyMissionData>(record =>
+        {
+            foreach (var (mission, (type, conditions)) in record.Value.ListDailyMissionProgress.Zip(missions))
+                (mission.Type, mission.ListCondition) = (type, conditions);
+        });
         game.Run(0.3f);
     }
 }
