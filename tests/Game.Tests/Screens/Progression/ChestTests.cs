@@ -85,6 +85,17 @@ public sealed class ChestTests : IDisposable
     }
 
     [Fact]
+    public void A_paid_chest_that_gives_nothing_still_costs_its_price_and_opens_empty()
+    {
+        game.StartWith(diamonds: 30).Wire.Answer(Operations.RollLootbox.Path, new LootboxRollResponse());
+        game.Click("Shop", "lootbox_s", "Skip");
+
+        Assert.Equal((true, 0), (Chest.CardResultGroup.Active, Chest._gridView.DataCount));
+        Assert.Equal((new Purse(100, 10), 1), (game.Purse, ChestsCounted));
+        Assert.Null(game.Error);
+    }
+
+    [Fact]
     public void A_chest_that_was_won_but_not_opened_gives_its_prizes_once_at_the_next_start()
     {
         game.StartWith(diamonds: 0).EditOnServer(player => player.Give("lootbox_l", 2));

@@ -79,7 +79,7 @@ public sealed class GH_Chest : GameStateBehavior
     {
         var request = Signed(new LootboxRollRequest { LootboxId = chest.LootboxId, IsFree = isFree });
         var answer = await BehindOverlay(Brawlix4APIClient.RequestLootboxRoll(request));
-        if (answer.Response?.RollResults is not { Count: > 0 } rolled)
+        if (answer.Response?.RollResults is not { } rolled)
         {
             Fail(answer.Error ?? "The chest could not be opened.");
             return;
