@@ -107,6 +107,29 @@ public sealed class SharedRuleTests : IDisposable
         Assert.Throws<FormatException>(() => ServiceBrawlix4Util.CreateFighterStatFromLeaderboardScore(scores[1..]));
     }
 
+    [Fact]
+    public void A_score_group_takes_values_from_minus_one_to_its_top_and_names_the_range_it_refuses()
+    {
+        // A top value carries into the next group; the game's own values stay below it.
+        Assert.Equal(100, ServiceBrawlix4Util.Encode4ValueTo8Digit(-1, -1, -1, 99));
+        Assert.Equal(1_000_000_000, ServiceBrawlix4Util.Encode3ValueTo9Digit(999, -1, -1));
+
+        Func<int>[] refused =
+        [
+            () => ServiceBrawlix4Util.Encode4ValueTo8Digit(1, 100, 1, 1),
+            () => ServiceBrawlix4Util.Encode4ValueTo8Digit(1, 1, -2, 1),
+            () => ServiceBrawlix4Util.Encode3ValueTo9Digit(1, 1, 1000),
+        ];
+        Assert.Equal(
+            [
+                "Each parameter must be between -1 and 99.",
+                "Each parameter must be between -1 and 99.",
+                "Each parameter must be between -1 and 999.",
+            ],
+            refused.Select(encode => Assert.Throws<ArgumentOutOfRangeException>(() => encode()).Message)
+        );
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(-1, false)]
