@@ -28,6 +28,20 @@ public sealed class ServerClientTests : IDisposable
     }
 
     [Fact]
+    public void A_record_goes_out_as_json_text_and_says_so()
+    {
+        (string? Type, string Body) sent = default;
+        Serve(request =>
+        {
+            sent = ($"{request.Content!.Headers.ContentType}", request.Content.ReadAsStringAsync().Result);
+            return (HttpStatusCode.OK, Paid);
+        });
+        world.Await(Brawlix4APIClient.ClaimBattleReward(new() { GameMode = "1 VS 1" }));
+        Assert.Equal("application/json", sent.Type);
+        Assert.Contains("\"GameMode\":\"1 VS 1\"", sent.Body);
+    }
+
+    [Fact]
     public void A_server_that_is_down_or_silent_gives_an_error_text()
     {
         Serve(_ => throw new HttpRequestException("Connection refused"));

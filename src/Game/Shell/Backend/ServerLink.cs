@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Net.Mime;
 using System.Text;
 
@@ -55,7 +56,14 @@ public sealed class ServerLink
         {
             using var request = new HttpRequestMessage(json is null ? HttpMethod.Get : HttpMethod.Post, address);
             if (json is not null)
-                request.Content = new StringContent(json, Encoding.UTF8, MediaTypeNames.Application.Json);
+            {
+                // The body is UTF-8 by the rules of JSON, so the type is sent bare.
+                request.Content = new StringContent(
+                    json,
+                    Encoding.UTF8,
+                    new MediaTypeHeaderValue(MediaTypeNames.Application.Json)
+                );
+            }
             if (Token is not null)
                 request.Headers.Authorization = new("Bearer", Token);
 
