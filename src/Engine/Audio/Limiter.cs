@@ -7,9 +7,9 @@ namespace Brawlix.Engine.Audio;
 sealed class Limiter
 {
     /// <summary>The frames that it hears ahead, and so the frames by which it delays the sound.</summary>
-    internal const int LookAhead = 64;
+    const int LookAhead = 64;
 
-    internal const float Ceiling = 0.9f;
+    const float Ceiling = 0.9f;
 
     const float RecoverySeconds = 0.15f;
 
