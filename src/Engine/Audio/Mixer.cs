@@ -15,15 +15,13 @@ public sealed class Mixer
     const float MusicFadeInSeconds = 0.25f;
     const float MusicFadeOutSeconds = 0.7f;
     const float VolumeStep = 1 / (0.05f * SampleRate);
-    const float LimiterKnee = 0.7f;
-    const float LimiterRecovery = 1 / (0.15f * SampleRate);
 
     readonly Lock gate = new();
     readonly Bus effects = new();
     readonly Bus music = new();
+    readonly Limiter limiter = new();
     Playlist? playlist;
     int tuneIndex;
-    float limiterGain = 1;
 
     public void SetVolumes(float effectsVolume, float musicVolume)
     {
@@ -73,7 +71,7 @@ public sealed class Mixer
                 StartTune((tuneIndex + 1) % playlist.Tunes.Count);
             effects.AddTo(frames);
             music.AddTo(frames);
-            Limit(frames);
+            limiter.Process(frames);
         }
     }
 
@@ -86,19 +84,6 @@ public sealed class Mixer
         tuneIndex = index;
         music.Voices.Add(new Voice(playlist.Tunes[index], fadeIn: MusicFadeInSeconds));
     }
-
-    /// <summary>Turns a loud passage down, and rounds off what is left above the knee.</summary>
-    void Limit(Span<Vector2> frames)
-    {
-        foreach (ref var frame in frames)
-        {
-            var peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
-            limiterGain = Math.Min(limiterGain + (1 - limiterGain) * LimiterRecovery, 1 / Math.Max(peak, 1));
-            frame = new Vector2(Rounded(frame.X * limiterGain), Rounded(frame.Y * limiterGain));
-        }
-    }
-
-    static float Rounded(float sample) => Tape.Soften(sample, LimiterKnee, ceiling: 1);
 
     /// <summary>Voices that share a volume, which glides so that a slider does not crackle.</summary>
     sealed class Bus

@@ -69,6 +69,19 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_sum_too_loud_for_full_scale_is_turned_down_without_being_bent()
+    {
+        mixer.Play(Hum(220), volume: 12);
+        var heard = Pull(1);
+        Assert.InRange(Peak(heard), 0.85f, 0.9001f);
+
+        // A sine keeps the ratio of its peak to its mean level; one rounded off at the top would have less.
+        heard = heard[^22050..];
+        var level = MathF.Sqrt(heard.Average(sample => sample * sample));
+        Assert.InRange(Peak(heard) / level, 1.39f, 1.45f);
+    }
+
+    [Fact]
     public void Copies_that_start_together_are_no_louder_than_one()
     {
         var beep = Beep();
