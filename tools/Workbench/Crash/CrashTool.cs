@@ -132,7 +132,7 @@ sealed class CrashTool() : Tool("crash", "Kill the game at random moments and ch
                 RedirectStandardError = true,
                 UseShellExecute = false,
             };
-            foreach (var argument in prefix.Concat(["crash", "--life", folder, "--seed", $"{seed}"]))
+            foreach (var argument in prefix.Concat(["crash", "--life", folder, "--seed", $"{random.Next(1 << 30)}"]))
                 start.ArgumentList.Add(argument);
             if (entity is not null)
                 start.Environment[Life.ExpectedEntity] = entity;

@@ -19,8 +19,8 @@ static class Life
 
     public static void Play(string folder, int seed)
     {
-        // A new account each time the seed is even; the seed of the play changes from life to life.
-        using var monkey = new Monkey(2 * (seed + Environment.ProcessId), folder: folder);
+        // An even seed plays a new account, which a later life finds in the folder and signs in to.
+        using var monkey = new Monkey(2 * seed, folder: folder);
         var game = monkey.Game;
         if (Environment.GetEnvironmentVariable(ExpectedEntity) is { } entity)
             Say("stored", Stored(Task.Run(() => game.Server.ReadPlayerAsync(entity)).GetAwaiter().GetResult()));
