@@ -16,19 +16,22 @@ public sealed partial class FrontEnd : IDisposable
 {
     const string PreparedCustomId = "00000000-0000-4000-8000-000000000001";
 
+    readonly bool isFolderOwn;
     World? world;
     Task? shutdown;
 
-    public FrontEnd(int seed = 1)
+    /// <param name="folder">A data folder to use and keep, as a start of the program would; by default a new one that goes with this.</param>
+    public FrontEnd(int seed = 1, string? folder = null)
     {
         Seed = seed;
+        (Folder, isFolderOwn) = (folder ?? Directory.CreateTempSubdirectory("brawlix-").FullName, folder is null);
         Server = Finish(() =>
             GameServer.StartAsync(new ServerSettings { Database = Path.Combine(Folder, "server.db") }, Calendar, seed)
         );
     }
 
     public int Seed { get; }
-    public string Folder { get; } = Directory.CreateTempSubdirectory("brawlix-").FullName;
+    public string Folder { get; }
     public GameServer Server { get; }
     public Wire Wire { get; } = new();
 
@@ -126,7 +129,8 @@ public sealed partial class FrontEnd : IDisposable
         {
             Wire.Dispose();
             StopServer();
-            Directory.Delete(Folder, recursive: true);
+            if (isFolderOwn)
+                Directory.Delete(Folder, recursive: true);
         }
     }
 

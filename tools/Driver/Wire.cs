@@ -31,6 +31,9 @@ public sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UseProxy
 
     public List<(string Path, string Body)> Calls { get; } = [];
 
+    /// <summary>Is told the path of each call before the server sees it.</summary>
+    public event Action<string>? Sending;
+
     /// <summary>When set, calls are held, failed and garbled by its draws.</summary>
     public Random? Noise { get; set; }
 
@@ -86,6 +89,7 @@ public sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UseProxy
     {
         var path = request.RequestUri!.AbsolutePath;
         Calls.Add((path, request.Content is { } content ? Read(content) : ""));
+        Sending?.Invoke(path);
         var answer = new Task<HttpResponseMessage>(() => Carry(path, request));
         if (path == heldPath || Noise?.NextDouble() < SlowShare)
             held.Enqueue(answer.RunSynchronously);

@@ -39,6 +39,10 @@ public sealed partial class SignInTests : IDisposable
         game.Click("OK", "Play as Guest");
         var secret = Credentials.Current.Get(PlayfabCustomId);
         Assert.Equal(36, secret.Length);
+
+        // The failed call may have opened the account all the same, so the retry asks for the same one.
+        Assert.Equal([secret, secret], game.Wire.Sent(Operations.LoginWithCustomID).Select(login => login.CustomId));
+        Assert.Equal("", Credentials.Current.Get(PendingCustomId));
         Assert.DoesNotContain(game.Host.Lines, line => line.Message.Contains(secret));
         game.Start();
         Assert.DoesNotContain(secret, File.ReadAllText(Path.Combine(game.Folder, Preferences.FileName)));

@@ -19,11 +19,14 @@ public sealed partial class Monkey : IDisposable
     bool isHomeChecked;
     bool isOutOfStep;
 
-    public Monkey(int seed, bool withFaults = false)
+    /// <param name="folder">A data folder to play on and keep; by default one of its own.</param>
+    public Monkey(int seed, bool withFaults = false, string? folder = null)
     {
-        (game, random) = (new FrontEnd(seed), new Random(seed));
+        (game, random) = (new FrontEnd(seed, folder), new Random(seed));
         game.Wire.Noise = withFaults ? new Random(random.Next()) : null;
     }
+
+    public FrontEnd Game => game;
 
     public int Steps { get; private set; }
 

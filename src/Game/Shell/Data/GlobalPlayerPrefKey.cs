@@ -38,4 +38,7 @@ public enum GlobalPlayerPrefKey
     IntArcadeCurrentWaveIndex,
     StrLastArcadeResult,
     StrArenaAdmission,
+
+    /// <summary>A new guest's id while the server has not yet accepted it, so that a retry or a crash reuses it.</summary>
+    PendingCustomId,
 }

@@ -24,17 +24,32 @@ public sealed partial class GH_Authen : GameStateBehavior
                 break;
             default:
                 authen.AuthenPlatform = AuthenPlatform.CustomId;
-                Launch(PlayfabLoginWithCustomId(StoredCustomId != "" ? StoredCustomId : NewCustomId()));
+                Launch(PlayfabLoginWithCustomId(StoredCustomId != "" ? StoredCustomId : PendingOrNewCustomId()));
                 break;
         }
     }
 
     static string NewCustomId() => Guid.NewGuid().ToString();
 
+    /// <summary>
+    /// A new guest's id, on disk before the server hears of it: the account may be opened even if its answer never
+    /// comes, and a crash or a failure in between must lead back to that account, not to another.
+    /// </summary>
+    static string PendingOrNewCustomId()
+    {
+        var credentials = Credentials.Current;
+        if (credentials.Get(PendingCustomId) is not "" and var pending)
+            return pending;
+        var customId = NewCustomId();
+        credentials.Set(PendingCustomId, customId);
+        return customId;
+    }
+
     /// <summary>From now on the id signs in by itself, at each start and whenever the token expires.</summary>
     static void Keep(string customId)
     {
         Credentials.Current.Set(PlayfabCustomId, customId);
+        Credentials.Current.Delete(PendingCustomId);
         ServerLink.Current.SignInAgain = async () =>
             (await HostedBackend.Call(Operations.LoginWithCustomID, new(customId, CreateAccount: false))).IsSuccess;
     }
