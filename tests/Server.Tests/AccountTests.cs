@@ -35,6 +35,28 @@ public abstract class AccountTests(Store store) : ServerTest(store)
     }
 
     [Fact]
+    public async Task No_custom_id_or_token_reaches_the_log()
+    {
+        await Server.CreatePlayerAsync("first-device", p => p.Give(Character_Ossik));
+        using var process = new ServerProcess("--database", Database.Location);
+        var stranger = Stranger with { Address = await process.Address() };
+        var player = await stranger.SignIn("first-device");
+        await player.Call(LinkCustomID, new("second-device"));
+        await stranger.Refused(LoginWithCustomID, new("third-device", CreateAccount: false), "no such account");
+
+        // A failing database is the one thing that the server logs about a request.
+        Database.Run("DROP TABLE standings");
+        var trophies = player.BodyOf(new UpdateFighterTrophyRequest { FighterId = "Ossik", AddTrophy = 1 });
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, (await player.Post(UpdateFighterTrophy.Path, trophies)).Status);
+
+        var log = await process.OutputUntil(UpdateFighterTrophy.Path);
+        Assert.All(
+            ["first-device", "second-device", "third-device", player.Login!.Token],
+            secret => Assert.DoesNotContain(secret, log)
+        );
+    }
+
+    [Fact]
     public async Task A_token_expires_and_a_new_login_sweeps_it_away()
     {
         var player = await Stranger.SignIn("device");

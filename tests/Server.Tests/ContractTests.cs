@@ -106,6 +106,12 @@ public class ContractTests
         Assert.Distinct(GameTables.Missions.Select(mission => mission.Id));
         Assert.All(GameTables.Missions, mission => Assert.Equal(DailyMissionRewardItemType.EtcItem, mission.ItemType));
 
+        // With no money to pay for it, the lasting offline income is earned late on every pass track.
+        Assert.All(
+            GameTables.Passes,
+            pass =>
+                Assert.Contains(OfflineRewardPremiumBundleFriendlyId, pass.ListStepData.Select(step => step.FriendlyId))
+        );
         var trophies = Records.OssikPass.ListStepData.Select(step => step.TrophyToUnlock).ToList();
         Assert.Equal(trophies.Distinct().Order(), trophies);
         Assert.All(

@@ -59,6 +59,7 @@ public abstract class FighterTests(Store store) : ServerTest(store)
         await player.Call(UpdateFighterTrophy, new() { FighterId = "Ossik", AddTrophy = 22 });
         var totals = await player.Call(UpdateFighterTrophy, new() { FighterId = "Tibbo", AddTrophy = 20 });
         Assert.Equal((20, 42), (totals.TotalFighterTrophy, totals.TotalTrophy));
+        Assert.Equal(22, (await player.Download<FighterProfile>("Ossik")).Trophy);
 
         await player.Upload("PlayerStat", new PlayerStat(TotalWin: 2, TotalTrophies: 22));
         Assert.Equal(new PlayerStat(TotalWin: 2, TotalTrophies: 42), await player.Download<PlayerStat>("PlayerStat"));

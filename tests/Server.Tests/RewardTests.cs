@@ -194,5 +194,11 @@ public abstract class RewardTests(Store store) : ServerTest(store)
             (Diamond, paid.GainDiamond),
             (OfflineRewardPremiumFriendlyId, premium ? 1 : 0)
         );
+
+        // The game counts a listed stack as held, even one of 0.
+        Assert.Equal(
+            premium,
+            (await player.Inventory()).Any(stack => stack.FriendlyId == OfflineRewardPremiumFriendlyId)
+        );
     }
 }

@@ -38,7 +38,8 @@ public sealed partial class FrontEnd : IDisposable
     /// <summary>The date and time of game and server alike. It moves only when it is advanced.</summary>
     public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2030, 3, 12, 10, 0, 0, TimeSpan.Zero));
 
-    public bool IsDevelopment { get; init; }
+    /// <summary>Whether the test keys and cheats are on, from the next start.</summary>
+    public bool IsDevelopment { get; set; }
 
     /// <summary>Runs in the new world of each start, before the game does: the place for preferences and fakes.</summary>
     public Action? Prepare { get; set; }

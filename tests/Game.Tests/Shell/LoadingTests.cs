@@ -25,6 +25,14 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
+    public void With_no_version_stored_the_documents_are_fetched_even_if_the_server_names_none()
+    {
+        game.Wire.Alter(Operations.GetTitleData, versions => versions.Data[TitleDataKeys.TitleDataVersion] = "");
+        Assert.Equal(States.Home, game.StartAsPlayer().State);
+        Assert.Equal(2, game.Wire.Count(Operations.GetTitleData.Path));
+    }
+
+    [Fact]
     public void Cards_take_all_of_their_new_values_or_none()
     {
         AlterDocuments(documents =>

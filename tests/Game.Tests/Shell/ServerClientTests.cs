@@ -103,6 +103,27 @@ public sealed class ServerClientTests : IDisposable
         Assert.Equal(3, missions.DistinctBy(mission => mission.Type).Count());
     }
 
+    [Theory]
+    [InlineData("golden_hat")]
+    [InlineData(Brawlix4PlayFabString.Gold_L)]
+    public void A_purchase_of_what_the_catalogue_does_not_price_fails_unsent(string friendlyId)
+    {
+        var calls = 0;
+        Serve(_ =>
+        {
+            calls++;
+            return (HttpStatusCode.OK, "{}");
+        });
+        var items = GameTables.Catalog.Items;
+        var catalog = new DataComCatalogItems
+        {
+            Items = [.. items],
+            DictFriendlyIdToId = items.ToDictionary(item => item.GetFriendlyId()!, item => item.Id),
+        };
+        var bought = world.Await(Brawlix4APIClient.PurchaseItem("me", friendlyId, catalog, new()));
+        Assert.Equal(((false, $"{friendlyId} is not for sale."), 0), (bought, calls));
+    }
+
     static Task<Answer<ClaimBattleRewardResponse>> Claim() => Brawlix4APIClient.ClaimBattleReward(new());
 
     static void Serve(Func<HttpRequestMessage, (HttpStatusCode Status, string Body)> answer)

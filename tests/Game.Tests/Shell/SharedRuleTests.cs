@@ -53,6 +53,22 @@ public sealed class SharedRuleTests : IDisposable
         Assert.Equal(3, world.Host.Logged(LogLevel.Error).Count());
     }
 
+    [Fact]
+    public void The_derivation_reads_the_catalogue_that_start_up_put_in_place_last()
+    {
+        util.Mirror(("Shard_Ossik2", 3));
+        var items = GameTables.Catalog.Items.Where(item => item.GetFriendlyId() != "Shard_Ossik2").ToList();
+        Store.SetData(
+            new DataComCatalogItems
+            {
+                Items = items,
+                DictFriendlyIdToId = items.ToDictionary(item => item.GetFriendlyId()!, item => item.Id),
+            }
+        );
+        Store.SetData(Store.Read<DataComInventoryItems>());
+        Assert.Empty(Store.Read<DataComCardProfiles>().Cards);
+    }
+
     [Theory]
     [InlineData(19, "Gold2", 10_000, UpgradeCodes.Level, true)]
     [InlineData(19, "Gold2", 9_999, UpgradeCodes.Level, false)]

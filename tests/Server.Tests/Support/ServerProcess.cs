@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Brawlix.Server.Tests.Support;
 
@@ -32,6 +33,21 @@ public sealed class ServerProcess(params string[] arguments) : IDisposable
         var error = await _process.StandardError.ReadToEndAsync();
         await _process.WaitForExitAsync();
         return (_process.ExitCode, error);
+    }
+
+    /// <summary>Ends it once it has written a line that holds a text, and gives all that it wrote after its address.</summary>
+    public async Task<string> OutputUntil(string text)
+    {
+        StringBuilder written = new();
+        while (await _process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30)) is { } line)
+        {
+            written.AppendLine(line);
+            if (line.Contains(text))
+                break;
+        }
+        Kill();
+        await _process.WaitForExitAsync();
+        return $"{written}{await _process.StandardOutput.ReadToEndAsync()}{await _process.StandardError.ReadToEndAsync()}";
     }
 
     /// <summary>Ends it with no chance to tidy up.</summary>

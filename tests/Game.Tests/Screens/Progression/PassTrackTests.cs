@@ -122,8 +122,15 @@ public sealed class PassTrackTests : IDisposable
     [InlineData(22, Key.A, "0")]
     [InlineData(22, Key.D, "122")]
     [InlineData(4950, Key.D, "5,000")]
-    public void The_test_keys_change_the_trophies_within_bounds(int trophies, Key key, string shown)
+    [InlineData(22, Key.D, "22", false)]
+    public void The_test_keys_change_the_trophies_within_bounds_and_only_in_development(
+        int trophies,
+        Key key,
+        string shown,
+        bool isDevelopment = true
+    )
     {
+        game.IsDevelopment = isDevelopment;
         Start(trophies).Click("Fighter Pass");
         game.Press(key);
         Assert.Equal(shown, Track.TextCurrentTrophy.Text);
