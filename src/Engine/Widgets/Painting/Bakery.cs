@@ -11,6 +11,9 @@ static class Bakery
     static Dictionary<(Sprite Sprite, SKSizeI Pixels, float Density), BakedImage>? shelf;
 
     [ThreadStatic]
+    static Dictionary<(Sprite Sprite, SKSizeI Pixels, float Density), Task<BakedImage>>? baking;
+
+    [ThreadStatic]
     static long bytes;
 
     [ThreadStatic]
@@ -37,21 +40,36 @@ static class Bakery
             };
     }
 
-    /// <returns>None when the frame's <see cref="Allowance"/> does not reach.</returns>
+    /// <summary>The image, if it is ready. In a timed frame a new one is baked in the <see cref="Oven"/>, to show in a later frame.</summary>
     public static BakedImage? ImageOf(BakedSprite sprite, SKSizeI pixels, float density)
     {
         shelf ??= [];
-        if (!shelf.TryGetValue((sprite, pixels, density), out var image))
+        var key = (sprite, pixels, density);
+        if (!shelf.TryGetValue(key, out var image))
         {
+            baking ??= [];
+            if (!baking.TryGetValue(key, out var order))
+            {
+                if (Allowance.IsTimed)
+                {
+                    baking[key] = Oven.Bake(() => sprite.Bake(pixels, density));
+                    return null;
+                }
+            }
+            else if (order.IsCompleted || !Allowance.IsTimed)
+            {
+                baking.Remove(key);
+                image = order.GetAwaiter().GetResult();
+            }
+            else
+            {
+                return null;
+            }
+
             if (bytes > BudgetBytes)
                 DropOlderHalf(shelf);
-            image = Allowance.Afford(
-                (sprite, pixels, density),
-                static order => order.sprite.Bake(order.pixels, order.density)
-            );
-            if (image is null)
-                return null;
-            shelf[(sprite, pixels, density)] = image;
+            image ??= sprite.Bake(pixels, density);
+            shelf[key] = image;
             bytes += image.Bytes;
         }
         image.LastUse = ++uses;
