@@ -80,22 +80,21 @@ public sealed class PaintingTests : WidgetTest
         }
         Assert.Equal((1, 1), (whole.Bakes, part.Bakes));
 
-        static SKBitmap PaintTimed()
-        {
-            Allowance.Renew(TimeSpan.FromSeconds(1));
-            try
-            {
-                return Paint();
-            }
-            finally
-            {
-                Allowance.Renew(null);
-            }
-        }
-
         static SKColor[] TextPixels(SKBitmap screen) => [.. screen.Pixels.Where((_, index) => index < 1280 * 60)];
 
         static bool IsLit(SKColor pixel) => pixel != SKColors.Black;
+    }
+
+    [Fact]
+    public void A_picture_that_is_baking_at_a_new_size_shows_its_last_image_stretched_meanwhile()
+    {
+        var picture = Put(new Picture { Sprite = new CountedSprite() }, 0, 0, 10, 10);
+        Paint().Dispose();
+        picture.Size = new Vector2(40, 40);
+
+        using var screen = PaintTimed();
+
+        Assert.Equal(SKColors.White, screen.GetPixel(30, 30));
     }
 
     [Fact]
@@ -179,6 +178,19 @@ public sealed class PaintingTests : WidgetTest
             narrowed.Pixels.Index(),
             pixel => pixel.Index % 1280 > 152 && pixel.Item != SKColors.Black
         );
+    }
+
+    static SKBitmap PaintTimed()
+    {
+        Allowance.Renew(TimeSpan.FromSeconds(1));
+        try
+        {
+            return Paint();
+        }
+        finally
+        {
+            Allowance.Renew(null);
+        }
     }
 
     sealed class Frame : BakedSprite

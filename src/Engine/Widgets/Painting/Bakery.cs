@@ -14,6 +14,9 @@ static class Bakery
     static Dictionary<(Sprite Sprite, SKSizeI Pixels, float Density), Task<BakedImage>>? baking;
 
     [ThreadStatic]
+    static Dictionary<Sprite, BakedImage>? latest;
+
+    [ThreadStatic]
     static long bytes;
 
     [ThreadStatic]
@@ -40,50 +43,63 @@ static class Bakery
             };
     }
 
-    /// <summary>The image, if it is ready. In a timed frame a new one is baked in the <see cref="Oven"/>, to show in a later frame.</summary>
+    /// <summary>The image of the sprite at this size. In a timed frame a missing one is baked in the <see cref="Oven"/>,
+    /// and until it is ready the sprite's latest image stands in, if it has one.</summary>
     public static BakedImage? ImageOf(BakedSprite sprite, SKSizeI pixels, float density)
     {
-        shelf ??= [];
+        (shelf, baking, latest) = (shelf ?? [], baking ?? [], latest ?? []);
         var key = (sprite, pixels, density);
         if (!shelf.TryGetValue(key, out var image))
         {
-            baking ??= [];
-            if (!baking.TryGetValue(key, out var order))
+            if (baking.Remove(key, out var order) && (order.IsCompleted || !Allowance.IsTimed))
             {
-                if (Allowance.IsTimed)
-                {
-                    baking[key] = Oven.Bake(() => sprite.Bake(pixels, density));
-                    return null;
-                }
-            }
-            else if (order.IsCompleted || !Allowance.IsTimed)
-            {
-                baking.Remove(key);
                 image = order.GetAwaiter().GetResult();
             }
-            else
+            else if (Allowance.IsTimed)
             {
-                return null;
+                if (order is null)
+                    ShelveAbandoned();
+                baking[key] = order ?? Oven.Bake(() => sprite.Bake(pixels, density));
+                return latest.GetValueOrDefault(sprite);
             }
-
-            if (bytes > BudgetBytes)
-                DropOlderHalf(shelf);
-            image ??= sprite.Bake(pixels, density);
-            shelf[key] = image;
-            bytes += image.Bytes;
+            Shelve(key, image ??= sprite.Bake(pixels, density));
         }
         image.LastUse = ++uses;
+        latest[sprite] = image;
         return image;
     }
 
-    static void DropOlderHalf(Dictionary<(Sprite, SKSizeI, float), BakedImage> images)
+    static void Shelve((Sprite, SKSizeI, float) key, BakedImage image)
+    {
+        if (bytes > BudgetBytes)
+            DropOlderHalf();
+        shelf![key] = image;
+        bytes += image.Bytes;
+    }
+
+    /// <summary>Shelves what was baked for pictures that nobody has asked for since, so that it is counted and aged.</summary>
+    static void ShelveAbandoned()
+    {
+        foreach (var (key, order) in baking!)
+        {
+            if (!order.IsCompleted)
+                continue;
+            baking.Remove(key);
+            if (order.IsCompletedSuccessfully)
+                Shelve(key, order.Result);
+        }
+    }
+
+    static void DropOlderHalf()
     {
         foreach (
-            var (key, image) in images.OrderBy(entry => entry.Value.LastUse).TakeWhile(_ => bytes > BudgetBytes / 2)
+            var (key, image) in shelf!.OrderBy(entry => entry.Value.LastUse).TakeWhile(_ => bytes > BudgetBytes / 2)
         )
         {
             bytes -= image.Bytes;
-            images.Remove(key);
+            shelf!.Remove(key);
+            if (latest!.GetValueOrDefault(key.Sprite) == image)
+                latest!.Remove(key.Sprite);
             image.Dispose();
         }
     }
