@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Brawlix.Engine.Tests.Widgets;
@@ -57,23 +58,43 @@ public sealed class PaintingTests : WidgetTest
     }
 
     [Fact]
-    public void Pictures_that_a_frame_cannot_afford_are_made_whole_in_later_ones()
+    public void A_timed_frame_leaves_baking_to_the_oven_and_shows_the_last_look_until_the_next_is_ready()
     {
-        CountedSprite[] parts = [new(), new()];
-        var (first, second) = (new CountedSprite(parts), new CountedSprite());
-        Put(new Picture { Sprite = first }, 0, 0, 10, 10);
-        Put(new Picture { Sprite = second }, 0, 0, 10, 10);
+        var label = Put(new Label(Style) { Text = "before" }, 0, 0, 0, 0);
+        var before = TextPixels(Paint());
+        CountedSprite part = new();
+        var whole = new CountedSprite(part);
+        Put(new Picture { Sprite = whole }, 0, 100, 10, 10);
+        label.Text = "after";
 
-        Assert.Equal([1, 1, 1, 0], BakesAfterFrame());
-        Assert.Equal([1, 1, 1, 1], BakesAfterFrame());
+        var first = PaintTimed();
+        Assert.Equal(SKColors.Black, first.GetPixel(5, 105));
+        Assert.Equal(before.Count(IsLit), TextPixels(first).Count(IsLit));
 
-        int[] BakesAfterFrame()
+        var deadline = Stopwatch.StartNew();
+        var screen = first;
+        while (screen.GetPixel(5, 105) != SKColors.White || TextPixels(screen).SequenceEqual(before))
         {
-            Allowance.Renew(TimeSpan.Zero);
-            Paint().Dispose();
-            Allowance.Renew(null);
-            return [first.Bakes, parts[0].Bakes, parts[1].Bakes, second.Bakes];
+            Assert.True(deadline.Elapsed < TimeSpan.FromSeconds(10), "The oven never finished.");
+            screen = PaintTimed();
         }
+        Assert.Equal((1, 1), (whole.Bakes, part.Bakes));
+
+        static SKColor[] TextPixels(SKBitmap screen) => [.. screen.Pixels.Where((_, index) => index < 1280 * 60)];
+
+        static bool IsLit(SKColor pixel) => pixel != SKColors.Black;
+    }
+
+    [Fact]
+    public void A_picture_that_is_baking_at_a_new_size_shows_its_last_image_stretched_meanwhile()
+    {
+        var picture = Put(new Picture { Sprite = new CountedSprite() }, 0, 0, 10, 10);
+        Paint().Dispose();
+        picture.Size = new Vector2(40, 40);
+
+        using var screen = PaintTimed();
+
+        Assert.Equal(SKColors.White, screen.GetPixel(30, 30));
     }
 
     [Fact]
@@ -159,6 +180,19 @@ public sealed class PaintingTests : WidgetTest
         );
     }
 
+    static SKBitmap PaintTimed()
+    {
+        Allowance.Renew(TimeSpan.FromSeconds(1));
+        try
+        {
+            return Paint();
+        }
+        finally
+        {
+            Allowance.Renew(null);
+        }
+    }
+
     sealed class Frame : BakedSprite
     {
         public int Bakes { get; private set; }
@@ -177,11 +211,14 @@ public sealed class PaintingTests : WidgetTest
 
     sealed class CountedSprite(params Sprite[] parts) : BakedSprite
     {
-        public int Bakes { get; private set; }
+        int bakes;
+
+        public int Bakes => Volatile.Read(ref bakes);
 
         protected override void Paint(SKCanvas canvas, SKRect area)
         {
-            Bakes++;
+            Interlocked.Increment(ref bakes);
+            canvas.DrawRect(area, Paints.Flat(Color.White));
             Array.ForEach(parts, part => part.Draw(canvas, area, Color.White));
         }
     }

@@ -11,6 +11,9 @@ public static class Allowance
     /// <summary>Begins a frame on this thread; without a limit, every picture is made at once.</summary>
     public static void Renew(TimeSpan? limit) => left = limit;
 
+    /// <summary>Whether the frame has a limit, so that what can be made elsewhere is not made in it.</summary>
+    public static bool IsTimed => left is not null;
+
     /// <returns>None when the frame has used its time up.</returns>
     public static TPicture? Afford<TOrder, TPicture>(TOrder order, Func<TOrder, TPicture> make)
         where TPicture : class

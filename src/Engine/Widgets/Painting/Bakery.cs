@@ -11,6 +11,12 @@ static class Bakery
     static Dictionary<(Sprite Sprite, SKSizeI Pixels, float Density), BakedImage>? shelf;
 
     [ThreadStatic]
+    static Dictionary<(Sprite Sprite, SKSizeI Pixels, float Density), Task<BakedImage>>? baking;
+
+    [ThreadStatic]
+    static Dictionary<Sprite, BakedImage>? latest;
+
+    [ThreadStatic]
     static long bytes;
 
     [ThreadStatic]
@@ -37,35 +43,63 @@ static class Bakery
             };
     }
 
-    /// <returns>None when the frame's <see cref="Allowance"/> does not reach.</returns>
+    /// <summary>The image of the sprite at this size. In a timed frame a missing one is baked in the <see cref="Oven"/>,
+    /// and until it is ready the sprite's latest image stands in, if it has one.</summary>
     public static BakedImage? ImageOf(BakedSprite sprite, SKSizeI pixels, float density)
     {
-        shelf ??= [];
-        if (!shelf.TryGetValue((sprite, pixels, density), out var image))
+        (shelf, baking, latest) = (shelf ?? [], baking ?? [], latest ?? []);
+        var key = (sprite, pixels, density);
+        if (!shelf.TryGetValue(key, out var image))
         {
-            if (bytes > BudgetBytes)
-                DropOlderHalf(shelf);
-            image = Allowance.Afford(
-                (sprite, pixels, density),
-                static order => order.sprite.Bake(order.pixels, order.density)
-            );
-            if (image is null)
-                return null;
-            shelf[(sprite, pixels, density)] = image;
-            bytes += image.Bytes;
+            if (baking.Remove(key, out var order) && (order.IsCompleted || !Allowance.IsTimed))
+            {
+                image = order.GetAwaiter().GetResult();
+            }
+            else if (Allowance.IsTimed)
+            {
+                if (order is null)
+                    ShelveAbandoned();
+                baking[key] = order ?? Oven.Bake(() => sprite.Bake(pixels, density));
+                return latest.GetValueOrDefault(sprite);
+            }
+            Shelve(key, image ??= sprite.Bake(pixels, density));
         }
         image.LastUse = ++uses;
+        latest[sprite] = image;
         return image;
     }
 
-    static void DropOlderHalf(Dictionary<(Sprite, SKSizeI, float), BakedImage> images)
+    static void Shelve((Sprite, SKSizeI, float) key, BakedImage image)
+    {
+        if (bytes > BudgetBytes)
+            DropOlderHalf();
+        shelf![key] = image;
+        bytes += image.Bytes;
+    }
+
+    /// <summary>Shelves what was baked for pictures that nobody has asked for since, so that it is counted and aged.</summary>
+    static void ShelveAbandoned()
+    {
+        foreach (var (key, order) in baking!)
+        {
+            if (!order.IsCompleted)
+                continue;
+            baking.Remove(key);
+            if (order.IsCompletedSuccessfully)
+                Shelve(key, order.Result);
+        }
+    }
+
+    static void DropOlderHalf()
     {
         foreach (
-            var (key, image) in images.OrderBy(entry => entry.Value.LastUse).TakeWhile(_ => bytes > BudgetBytes / 2)
+            var (key, image) in shelf!.OrderBy(entry => entry.Value.LastUse).TakeWhile(_ => bytes > BudgetBytes / 2)
         )
         {
             bytes -= image.Bytes;
-            images.Remove(key);
+            shelf!.Remove(key);
+            if (latest!.GetValueOrDefault(key.Sprite) == image)
+                latest!.Remove(key.Sprite);
             image.Dispose();
         }
     }

@@ -16,8 +16,10 @@ public sealed class Label(TextStyle style) : Widget
     float? naturalWidth;
     (float Width, float Height)? measured;
     (Vector2 Box, TextBlock Block)? fitted;
-    (TextBlock Block, Color Color, Vector2 Alignment) baked;
+    Look baked;
     BakedImage? image;
+    SKRect place;
+    (Look Look, Task<BakedImage> Image)? baking;
 
     /// <summary>The text, shown as it stands: nothing written here is read as a tag.</summary>
     public string Text
@@ -86,18 +88,13 @@ public sealed class Label(TextStyle style) : Widget
         if (text == "")
             return;
 
-        var look = (Block: FittedTo(Extent), Color: Color.WithAlpha(1), Alignment);
+        var look = new Look(FittedTo(Extent), Color.WithAlpha(1), Alignment);
         var density = Bakery.DensityFor(canvas);
-        var size = look.Block.Size;
         if (image?.Density != density || baked != look)
-        {
-            image?.Dispose();
-            baked = look;
-            image = Bake(BakedImage.PixelsOf(new SKSize(size.X, size.Y), density), density);
-        }
+            Refresh(look, density);
+        if (image is null)
+            return;
 
-        var spare = Extent - size;
-        var place = SKRect.Create(spare.X * Alignment.X, spare.Y * (1 - Alignment.Y), size.X, size.Y);
         image.Draw(canvas, place, tint.WithAlpha(tint.A * Color.A));
     }
 
@@ -105,15 +102,45 @@ public sealed class Label(TextStyle style) : Widget
     {
         image?.Dispose();
         image = null;
+        baking?.Image.ContinueWith(
+            static order => order.Result.Dispose(),
+            TaskContinuationOptions.OnlyOnRanToCompletion
+        );
+        baking = null;
     }
 
-    BakedImage Bake(SKSizeI pixels, float density) =>
-        new(
-            pixels,
-            margin: style.Size * (0.1f + style.Outline + style.Shadow),
-            density,
-            (canvas, area) => baked.Block.Paint(canvas, area, baked.Alignment, baked.Color)
-        );
+    /// <summary>Bakes the look; in a timed frame in the <see cref="Oven"/>, one look at a time.</summary>
+    void Refresh(Look look, float density)
+    {
+        if (baking is { } order)
+        {
+            if (!order.Image.IsCompleted && Allowance.IsTimed)
+                return;
+            baking = null;
+            Show(order.Look, order.Image.GetAwaiter().GetResult());
+            if (image!.Density == density && baked == look)
+                return;
+        }
+
+        var size = look.Block.Size;
+        var pixels = BakedImage.PixelsOf(new SKSize(size.X, size.Y), density);
+        var margin = style.Size * (0.1f + style.Outline + style.Shadow);
+        BakedImage Bake() =>
+            new(pixels, margin, density, (canvas, area) => look.Block.Paint(canvas, area, look.Alignment, look.Color));
+        if (Allowance.IsTimed)
+            baking = (look, Oven.Bake(Bake));
+        else
+            Show(look, Bake());
+    }
+
+    /// <summary>Until a newer image is ready, this one shows where its look puts it.</summary>
+    void Show(Look look, BakedImage made)
+    {
+        image?.Dispose();
+        (baked, image) = (look, made);
+        var (size, spare) = (look.Block.Size, Extent - look.Block.Size);
+        place = SKRect.Create(spare.X * look.Alignment.X, spare.Y * (1 - look.Alignment.Y), size.X, size.Y);
+    }
 
     void Write(string? value, bool withTags)
     {
@@ -143,4 +170,6 @@ public sealed class Label(TextStyle style) : Widget
         fitted = (box, block);
         return block;
     }
+
+    readonly record struct Look(TextBlock Block, Color Color, Vector2 Alignment);
 }
