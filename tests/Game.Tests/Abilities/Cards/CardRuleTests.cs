@@ -30,6 +30,32 @@ public sealed class CardRuleTests
         Assert.Equal(Blow, Unmet[condition].Damage(trial), 0.01f);
     }
 
+    // csharpier-ignore
+    static readonly Dictionary<int, (string Fighter, Func<CardTrial, float> Figure)> OtherSkill = new()
+    {
+        [17] = ("Moskel", t => t.HeroWith(0.5f).Healed(_ => t.Cast(0, 2))),
+        [23] = ("Orrick", t => t.Change(() => t.Foe.Mana, _ => t.Cast(0, 2.4f))),
+        [26] = ("Skarra", t => t.Change(() => t.Foe.Mana, _ => t.Cast(0, 2))),
+    };
+
+    /// <summary>These cards know their skill's hits by the caster's object, which no other move shares.</summary>
+    [Theory]
+    [InlineData(17)]
+    [InlineData(23)]
+    [InlineData(26)]
+    public void A_card_of_one_skill_ignores_the_fighters_other_skill(int card)
+    {
+        Assert.Equal(Play([]), Play([Id(card)]), 0.01f);
+
+        float Play(string[] cards)
+        {
+            using var trial = new CardTrial(OtherSkill[card].Fighter, cards);
+            var figure = OtherSkill[card].Figure(trial);
+            Assert.True(trial.Foe.Health < trial.Foe.MaxHealth);
+            return figure;
+        }
+    }
+
     [Fact]
     public void Copies_of_a_boost_add_up_while_those_of_a_plain_card_multiply()
     {

@@ -93,12 +93,14 @@ public sealed class ShotTests : IDisposable
         Assert.False(barrier.Object.Active);
     }
 
-    [Fact]
-    public void In_a_clash_a_ball_loses_what_the_other_has_left()
+    [Theory]
+    [InlineData("Kestrion", 0, "Tibbo", false)]
+    [InlineData("Vexil", 1, "Vexil", true)] // A fireball breaks on another, however worn that one is.
+    public void In_a_clash_a_ball_loses_what_the_other_has_left(string id, int slot, string rivalId, bool breaks)
     {
-        Cast(dojo.Add());
-        Cast(dojo.Add("Tibbo", team: 1, x: 30));
-        dojo.Run(0.6f);
+        Cast(dojo.Add(id), slot);
+        Cast(dojo.Add(rivalId, team: 1, x: 30), slot);
+        dojo.World.RunUntil(() => SceneList.Current.FindAll<BasicEnergyBallLF>().Count == 2, withinSeconds: 2);
         var balls = SceneList
             .Current.FindAll<BasicEnergyBallLF>()
             .Select(ball => ball.hitObject)
@@ -108,7 +110,7 @@ public sealed class ShotTests : IDisposable
         balls[1].SetHealth(70);
         Hit(balls[0], DamageFrom.PROJECTILE, by: balls[1].Object);
 
-        Assert.Equal(balls[0].m_StartingHealth - 70, balls[0].m_CurrentHealth);
+        Assert.Equal(breaks ? 0 : balls[0].m_StartingHealth - 70, balls[0].m_CurrentHealth);
     }
 
     [Fact]

@@ -30,6 +30,8 @@ public sealed class DeathMatchTests
     {
         using var bout = new Bout();
         bout.PlayDeathMatch(Local(), Entry(1));
+        var mana = bout.Hero.Get<ManaController>();
+        (bout.Hero._baseStat.mpRegen, mana.CurMp) = (0, 30);
         bout.Fell(bout.Hero, by: bout[1]);
         Assert.Equal(1, bout.Match.dictPlayerHud[bout.Hero].life);
         Assert.False(bout.Match.ListInputCanvas[0].Enabled);
@@ -37,7 +39,9 @@ public sealed class DeathMatchTests
         bout.World.Run(3.4f);
         Assert.True(bout.Hero is { isWaitingInRestZone: true, canControl: false });
         bout.World.Run(0.2f);
+        // Health comes back, but mana is kept as it was.
         Assert.True(bout.Hero is { canControl: true, isGod: true, Lost: 0 });
+        Assert.Equal(30, mana.CurMp);
         Assert.Contains(
             bout.Match.listSpawnpoint,
             point => (point.Position - bout.Hero.Object.Position).Length() < 0.5f
