@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using Brawlix.Content.Battle;
 using Brawlix.Content.Stages;
 using Brawlix.Content.Views;
@@ -8,6 +10,9 @@ namespace Brawlix.Content;
 public static class Rehearsal
 {
     const int CastTicks = 2 * Clock.TicksPerSecond;
+
+    static readonly ConcurrentQueue<Mesh> Met = [];
+    static readonly ConcurrentDictionary<Mesh, bool> Listed = [];
 
     static AddressBook Book => GameContent.Book;
 
@@ -21,13 +26,20 @@ public static class Rehearsal
                     using var world = NewWorld(reportFault);
                     Log.Guard(act);
                     foreach (var visual in world.Scenes.FindAll<MeshVisual>(includeInactive: true))
+                    {
                         _ = (visual.Mesh.HullNormals, visual.Mesh.Patches, visual.ShadowMesh.HullNormals);
+                        List(visual.Mesh);
+                        List(visual.ShadowMesh);
+                    }
                 }
             },
             CancellationToken.None,
             TaskCreationOptions.LongRunning,
             TaskScheduler.Default
         );
+
+    /// <summary>Hands out the next of the meshes that the rehearsal has met, each once, for a renderer to take ahead of need.</summary>
+    public static bool TryTakeMesh([NotNullWhen(true)] out Mesh? mesh) => Met.TryDequeue(out mesh);
 
     /// <summary>A world that makes no sound, keeps nothing and logs only its faults.</summary>
     public static World NewWorld(Action<string> reportFault) => new(Book, new Backstage(reportFault), seed: 0);
@@ -45,6 +57,12 @@ public static class Rehearsal
                 .Select<string, Action>(address => () => Show(address)),
             .. GameTables.Fighters.Select<CharacterModelPlayFab, Action>(fighter => () => Spar(fighter.name)),
         ];
+
+    static void List(Mesh mesh)
+    {
+        if (Listed.TryAdd(mesh, true))
+            Met.Enqueue(mesh);
+    }
 
     static void Make(string address)
     {

@@ -50,6 +50,9 @@ static class Session
             }
         );
 
+    // Work ahead of need between frames must leave the next one on time.
+    static readonly TimeSpan SpareTime = TimeSpan.FromMilliseconds(2);
+
     static void Loop(World world, Window window, Renderer renderer, EventPump events)
     {
         var pacer = new Pacer();
@@ -62,7 +65,8 @@ static class Session
             last = now;
             if (ticks == 0)
             {
-                Thread.Sleep(1);
+                if (!renderer.PrepareAhead(SpareTime))
+                    Thread.Sleep(1);
                 continue;
             }
 

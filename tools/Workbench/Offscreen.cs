@@ -44,6 +44,7 @@ sealed class Offscreen : IDisposable
         var rehearsal = Rehearsal.Begin(Faults.Add);
         renderer.WarmUp(Faults.Add);
         rehearsal.Wait();
+        renderer.PrepareAhead(time: null);
     }
 
     /// <inheritdoc cref="Renderer.AgeCaches"/>

@@ -1,10 +1,13 @@
 namespace Brawlix.Desktop.Rendering;
 
 /// <summary>Keeps what was made on the graphics card for a key, until it has gone unused for so many frames.</summary>
+/// <remarks>What is made ahead of need is kept until its first use.</remarks>
 sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int keepFrames)
     where TKey : notnull
     where TValue : IDisposable
 {
+    const long AwaitingUse = long.MaxValue;
+
     readonly Dictionary<TKey, (TValue Value, long LastUsed)> entries = [];
     long frame;
 
@@ -20,11 +23,18 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int keepFrames)
 
     public bool Holds(TKey key) => entries.ContainsKey(key);
 
+    /// <summary>Makes what a key will need, unless it is there already.</summary>
+    public void Prepare(TKey key)
+    {
+        if (!entries.ContainsKey(key))
+            entries[key] = (make(key), AwaitingUse);
+    }
+
     public void EndFrame()
     {
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed <= keepFrames)
+            if (entry.LastUsed == AwaitingUse || frame - entry.LastUsed <= keepFrames)
                 continue;
             entry.Value.Dispose();
             entries.Remove(key);

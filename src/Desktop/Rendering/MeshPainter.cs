@@ -71,6 +71,9 @@ sealed class MeshPainter(GL gl, Quality quality)
         Draw(visual, visual.Mesh, shader, TriangleFace.Front);
     }
 
+    /// <summary>Puts a mesh on the graphics card ahead of the frame that first draws it.</summary>
+    public void Prepare(Mesh mesh) => geometries.Prepare(mesh);
+
     public void EndFrame()
     {
         geometries.EndFrame();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brawlix.Content;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -57,6 +58,21 @@ public sealed class Renderer : IDisposable
         world.Scenes.Load(Content.Sampler.Scene);
         world.Tick();
         Draw(Canvas.PaintAll, makingTime: null);
+    }
+
+    /// <summary>Puts on the graphics card what the rehearsal has met, for as long as the time given lasts.</summary>
+    /// <param name="time">Without it, all that there is now.</param>
+    /// <returns>Whether anything was left to do.</returns>
+    public bool PrepareAhead(TimeSpan? time)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var any = false;
+        while ((time is null || Stopwatch.GetElapsedTime(start) < time) && Rehearsal.TryTakeMesh(out var mesh))
+        {
+            shots.Prepare(mesh);
+            any = true;
+        }
+        return any;
     }
 
     /// <summary>Draws a frame into the window's back buffer.</summary>

@@ -63,6 +63,9 @@ sealed class ShotRenderer(GL gl, Quality quality)
             Draw(smoothing);
     }
 
+    /// <inheritdoc cref="MeshPainter.Prepare"/>
+    public void Prepare(Mesh mesh) => meshes.Prepare(mesh);
+
     public void EndFrame()
     {
         meshes.EndFrame();
