@@ -7,22 +7,24 @@ sealed class GpuStudio : Studio
 {
     const int KeepStillFrames = 300 * Clock.TicksPerSecond;
 
+    // A window that is being resized asks for a new size each frame.
+    const int KeepTargetSizes = 8;
+
     readonly ShotRenderer renderer;
     readonly GRContext skia;
     readonly Shot shot = new();
 
-    // A window that is being resized asks for new sizes each frame, so a target outlives its last use only briefly.
-    readonly GpuCache<(Booth? Booth, SKSizeI Size), RenderTarget> targets;
+    readonly TargetPool targets;
     readonly GpuCache<(StillPicture Still, SKSizeI Size), SKImage> stills;
 
     public GpuStudio(ShotRenderer renderer, GRContext skia, Func<PixelSize, RenderTarget> makeTarget)
     {
         (this.renderer, this.skia) = (renderer, skia);
-        targets = new(key => makeTarget(new PixelSize(key.Size.Width, key.Size.Height)), keepFrames: 1);
-        stills = new(key => key.Still.Sit(booth => Shoot(booth, targets[(null, key.Size)]).Read()), KeepStillFrames);
+        targets = new(makeTarget, KeepTargetSizes);
+        stills = new(key => key.Still.Sit(booth => Shoot(booth, Target(key.Size)).Read()), KeepStillFrames);
     }
 
-    public override SKImage Film(Booth booth, SKSizeI size) => Shoot(booth, targets[(booth, size)]).Image;
+    public override SKImage Film(Booth booth, SKSizeI size) => Shoot(booth, Target(size)).Image;
 
     public override SKImage? Photograph(StillPicture still, SKSizeI size) =>
         stills.Holds((still, size))
@@ -34,6 +36,8 @@ sealed class GpuStudio : Studio
         targets.EndFrame();
         stills.EndFrame();
     }
+
+    RenderTarget Target(SKSizeI size) => targets.Take(new PixelSize(size.Width, size.Height));
 
     RenderTarget Shoot(Booth booth, RenderTarget target)
     {
