@@ -41,7 +41,7 @@ public partial class DeathMatchGameLogic : BaseGameLogic
         };
         if (Enlist(entry, pos, lives: 1, ai)?.playerControl is not { } fighter)
             return null;
-        fighter.DoSetFacingDirection(faceDir);
+        fighter.Object.Face(faceDir);
         dictPlayerHud[fighter].Object.Active = false;
         listExtraCharacter.Add(fighter);
         eventExtraPlayerAdd.Raise();

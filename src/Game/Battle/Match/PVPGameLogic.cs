@@ -113,7 +113,7 @@ public class PVPGameLogic : DeathMatchGameLogic
         record.B4PlayerName = entry.B4PlayerName ?? "";
         record.B4TeamGroup = entry.B4TeamGroup;
         record.B4IsLocalPlayer = entry.IsLocalPlayer;
-        record.playerControl.DoSetFacingDirection(entry.team == 0 ? Vector3.Right : Vector3.Left);
+        record.playerControl.Object.Face(entry.team == 0 ? Vector3.Right : Vector3.Left);
         dictPlayerHud[record.playerControl].TextName?.Text = record.B4PlayerName;
     }
 

@@ -108,6 +108,39 @@ public sealed class DeathMatchTests
         Assert.Equal(0, bout.Match.WinnerTeam);
     }
 
+    /// <summary>The way each mode turns its fighters, whether they are seen side-on or in depth.</summary>
+    [Theory]
+    [InlineData(BattleScenes.Pvp, true)]
+    [InlineData(BattleScenes.Pvp, false)]
+    [InlineData(BattleScenes.Arcade, false)]
+    [InlineData(BattleScenes.DeathMatch, false)]
+    public void Each_mode_turns_its_fighters_however_they_are_seen(string scene, bool isSideOn)
+    {
+        using var bout = new Bout();
+        var match = bout.Load<DeathMatchGameLogic>(scene);
+        match.eventPlayerCreated.Add(
+            (_, fighter) =>
+            {
+                fighter.is2DControl = isSideOn;
+                fighter.Object.Face(Vector3.Forward);
+            }
+        );
+        match.listDefaultPlayer = scene == BattleScenes.DeathMatch ? [Local(), Entry(1)] : match.listDefaultPlayer;
+        bout.Begin();
+
+        List<(PlayerControl Fighter, float Side)> expected = scene switch
+        {
+            BattleScenes.Pvp => [.. bout.Records.Select(record => (record.playerControl, record.Team == 0 ? 1f : -1f))],
+            BattleScenes.Arcade =>
+            [
+                .. bout.Records.Where(record => record.Team == 0).Select(record => (record.playerControl, 1f)),
+            ],
+            _ => [(match.AddExtraCharacter("Crevix", team: 1, Vector3.Zero, Vector3.Left, ai: null)!, -1f)],
+        };
+        Assert.NotEmpty(expected);
+        Assert.All(expected, pair => Assert.Equal(pair.Side, pair.Fighter.FacingDirection().X, 0.01f));
+    }
+
     [Fact]
     public void Every_hit_of_a_frame_counts_for_the_combo_but_only_the_last_for_the_tally()
     {

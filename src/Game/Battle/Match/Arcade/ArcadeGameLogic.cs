@@ -58,7 +58,7 @@ public sealed class ArcadeGameLogic : DeathMatchGameLogic
                 ArcadeStageLookup.Instance.FindRun(admission.difficultTier, admission.randArcadeWaveIndex)
                 ?? arcadeWaveList;
         foreach (var (index, entry) in TakeRoster().Index())
-            LineUp(entry, SpawnPoint(index), maxLife)?.playerControl.DoSetFacingDirection(Vector3.Right);
+            LineUp(entry, SpawnPoint(index), maxLife)?.playerControl.Object.Face(Vector3.Right);
 
         yield return Wait.NextFrame;
         yield return GetReady();
