@@ -124,6 +124,24 @@ public sealed class ActionTests
         Assert.True(drill.Gap.Length() > 3.5f);
     }
 
+    /// <summary>A walk sets off a whole number of degrees round from the right, a run from where the fighter faces.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wander_sets_off_a_whole_number_of_degrees_from_where_it_is_measured(bool runs)
+    {
+        using var drill = new Drill(distance: 9, is2D: false);
+        drill.Self.Object.Rotation = Quaternion.Yaw(30.5f);
+        var from = runs ? drill.Self.FacingDirection() : Vector3.Right;
+        TreeTask wander = runs ? new ActionWonderRun { wonderTime = 5 } : new ActionWonder { wonderTime = 5 };
+        drill.Self.Object.AddChild(ObjectNames.AICpu).Add(new BehaviourTree(wander));
+        drill.Dojo.World.Tick();
+
+        var degrees = from.SignedAngleTo(drill.Self.movementDirection, Vector3.Up);
+        Assert.False(drill.Self.movementDirection.IsNearZero);
+        Assert.Equal(MathF.Round(degrees), degrees, 0.05f);
+    }
+
     [Fact]
     public void A_crate_is_fetched_lifted_and_thrown()
     {

@@ -3,7 +3,7 @@ using static Brawlix.Engine.BehaviourTrees.TaskResult;
 
 namespace Brawlix.Abilities;
 
-/// <summary>Goes off in a random direction for a time.</summary>
+/// <summary>Goes off in a random direction for a time: a walk turned from the right, a run from where the fighter faces.</summary>
 public abstract class Wanderer(bool runs) : FighterTask
 {
     public float wonderTime = 2;
@@ -13,7 +13,7 @@ public abstract class Wanderer(bool runs) : FighterTask
     protected override void OnStart()
     {
         base.OnStart();
-        direction = Quaternion.Yaw(Draw(359)) * Vector3.Right;
+        direction = Quaternion.Yaw(Draw(359)) * (runs ? Self.FacingDirection() : Vector3.Right);
     }
 
     protected override TaskResult OnTick() => runs && Self.isSick ? Failure : Stroll(direction, wonderTime, runs);
