@@ -1,13 +1,11 @@
 namespace Brawlix.Desktop.Rendering;
 
 /// <summary>Keeps what was made on the graphics card for a key, until it has gone unused for so many frames.</summary>
-/// <remarks>What is made ahead of need is kept until its first use.</remarks>
+/// <remarks>What is made ahead of need is kept as if it had just been used, so that it cannot pile up unseen.</remarks>
 sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int keepFrames)
     where TKey : notnull
     where TValue : IDisposable
 {
-    const long AwaitingUse = long.MaxValue;
-
     readonly Dictionary<TKey, (TValue Value, long LastUsed)> entries = [];
     long frame;
 
@@ -27,14 +25,14 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int keepFrames)
     public void Prepare(TKey key)
     {
         if (!entries.ContainsKey(key))
-            entries[key] = (make(key), AwaitingUse);
+            entries[key] = (make(key), frame);
     }
 
     public void EndFrame()
     {
         foreach (var (key, entry) in entries)
         {
-            if (entry.LastUsed == AwaitingUse || frame - entry.LastUsed <= keepFrames)
+            if (frame - entry.LastUsed <= keepFrames)
                 continue;
             entry.Value.Dispose();
             entries.Remove(key);
