@@ -6,7 +6,7 @@ namespace Brawlix.Content.Battle;
 /// <summary>The large words that open and close a match. They keep above the fighters' heads.</summary>
 static class Banners
 {
-    const float Lift = 182;
+    const float Lift = 174;
     const float SlamSeconds = 0.16f;
     const float LeaveSeconds = 0.14f;
 

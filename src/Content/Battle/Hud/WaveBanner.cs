@@ -3,11 +3,16 @@ using static Brawlix.Content.Theme.Kit;
 namespace Brawlix.Content.Battle;
 
 /// <summary>The ribbon that sweeps in before each wave and then shrinks to the top, where it stays as the wave's number.</summary>
+/// <remarks>
+/// It parks in the strip between the fighters' panels and the band of the big calls (<see cref="Banners"/>),
+/// touching neither.
+/// </remarks>
 static class WaveBanner
 {
     const string Bone = "Ribbon";
     const float Seconds = 2.1f;
-    const float ParkedScale = 0.55f;
+    const float ParkedScale = 0.5f;
+    const float ParkedBelowPanels = 32;
 
     static readonly AnimatorGraph Graph = new(
         [
@@ -28,7 +33,7 @@ static class WaveBanner
 
     public static Widget Of(ArcadeGameLogic match)
     {
-        var ribbon = Ribbon("").Named(Bone).Wide(360).Astride(Anchor.Top, 0, -FighterPanel.Height - 42);
+        var ribbon = Ribbon("").Named(Bone).Wide(360).Astride(Anchor.Top, 0, -FighterPanel.Height - ParkedBelowPanels);
         var banner = new ArcadeWaveText { arcadeLogic = match, text = ribbon.Object.FindBelow<Label>()! };
         match.eventInitPlayerDone.Add(banner.SetMaxWave);
         match.eventWaveComing.Add(banner.ShowWave);
