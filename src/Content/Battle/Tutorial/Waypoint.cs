@@ -22,7 +22,7 @@ static class Waypoint
             new BoxCollider
             {
                 IsTrigger = true,
-                Size = new(0.9f, 3, 1.1f),
+                Size = new(1.1f, 3, 1.6f),
                 Center = Vector3.Up * 1.5f,
             }
         );
