@@ -33,12 +33,16 @@ public sealed class Exhibition
         new()
         {
             player = fighterId,
-            B4PlayerName = fighterId,
+            B4PlayerName = NameOf(fighterId),
             characterName = fighterId,
             team = team,
             isAI = true,
             B4TeamGroup = team == 0 ? TeamGroup.Ally : TeamGroup.Enemy,
         };
+
+    /// <summary>The name that a fighter goes by on screen, which a bot takes for its own.</summary>
+    public static string NameOf(string fighterId) =>
+        GameTables.Fighters.FirstOrDefault(row => row.name == fighterId)?.displayName ?? fighterId;
 
     public void Tick()
     {

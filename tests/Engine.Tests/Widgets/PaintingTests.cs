@@ -180,6 +180,31 @@ public sealed class PaintingTests : WidgetTest
         );
     }
 
+    [Fact]
+    public void A_wrapped_text_shares_its_words_between_its_lines()
+    {
+        var line = Put(new Label(Style) { Text = "many words in a row and one more" }, 0, 0, 0, 0);
+        var natural = line.ActualSize.X;
+        line.Enabled = false;
+        var label = Put(
+            new Label(Style)
+            {
+                Text = "many words in a row and one more",
+                Wraps = true,
+                Alignment = Anchor.TopLeft,
+            },
+            0,
+            0,
+            natural - 2,
+            200
+        );
+
+        using var screen = Paint();
+        var lit = screen.Pixels.Index().Where(pixel => pixel.Item != SKColors.Black).Select(pixel => pixel.Index);
+        Assert.InRange(lit.Max(index => index % 1280), natural * 0.4f, natural * 0.7f);
+        Assert.True(lit.Max(index => index / 1280) > Style.Size, "The text keeps its two lines.");
+    }
+
     static SKBitmap PaintTimed()
     {
         Allowance.Renew(TimeSpan.FromSeconds(1));

@@ -1,5 +1,6 @@
 using Brawlix.Battle;
 using Brawlix.Content.Battle;
+using Brawlix.Driver;
 using Brawlix2;
 
 namespace Brawlix.Workbench.Gallery;
@@ -32,7 +33,7 @@ static class StagedMatch
         {
             player = $"Player{index + 1}",
             characterName = fighterId,
-            B4PlayerName = fighterId,
+            B4PlayerName = Exhibition.NameOf(fighterId),
             team = index % 2,
             IsLocalPlayer = index == 0,
             B4TeamGroup =

@@ -8,7 +8,7 @@ sealed class NameTagLook : Component
 
     const float LineHeight = 23;
     const float SideGap = 12;
-    const float ClimbSpeed = 420;
+    const float SettleSpeed = 420;
 
     static readonly Vector4 Brightness = new(0.3f, 0.59f, 0.11f, 0);
 
@@ -33,9 +33,10 @@ sealed class NameTagLook : Component
         while (ElderInTheWay() is { } elder)
             place.Y = elder.place.Y + LineHeight;
 
-        // The widget's position is its fighter's to set, so the tag climbs by its pivot.
-        var step = ClimbSpeed * Clock.DeltaTime;
-        lift += Math.Clamp(place.Y - label.Offset.Y - lift, -step, step);
+        // The widget's position is its fighter's to set, so the tag climbs by its pivot. It makes way at once,
+        // for two names that cross are never to be read over each other, and settles back gently.
+        var wanted = place.Y - label.Offset.Y;
+        lift = wanted > lift ? wanted : Math.Max(wanted, lift - SettleSpeed * Clock.DeltaTime);
         label.Pivot = Anchor.Bottom with { Y = -lift / Math.Max(label.ActualSize.Y, LineHeight) };
     }
 

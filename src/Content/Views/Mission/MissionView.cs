@@ -17,7 +17,9 @@ sealed class MissionView : IContentSource
     {
         var host = Group(
             Rays(Palette.Pink, 520).Shifted(0, -40),
-            Image(Skins.Glow).Tinted(Palette.Ink).At(Anchor.Center, 0, -252).Sized(300, 64),
+            // The shadow lies under the soles, not behind the legs.
+            Image(Skins.Glow).Tinted(Palette.Ink).At(Anchor.Center, 0, -266).Sized(280, 60),
+            Image(Skins.Glow).Tinted(Palette.Ink).At(Anchor.Center, 0, -266).Sized(190, 38),
             MenuKit.LiveFighter(Host, out _).At(Anchor.Center, 0, -60).Sized(430),
             Bubble("Three new missions every day!", Anchor.Bottom).At(Anchor.Center, 0, 165)
         );

@@ -181,7 +181,7 @@ sealed class FighterDetailView : IContentSource
                         Caption("Collect 3 shards to earn a star").Colored(Palette.Snow).FullWidth()
                     )
                     .Covering(4),
-                Button("Promote", Palette.Pink, Icon.Shard)
+                Button("Promote", Palette.Blue, Icon.Shard)
                     .Covering()
                     .Gleaming()
                     .WithNotice(out promote, Sparkle(36).Astride(Anchor.TopLeft, 12, -8))

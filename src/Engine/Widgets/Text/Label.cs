@@ -6,6 +6,7 @@ namespace Brawlix.Engine.Widgets;
 public sealed class Label(TextStyle style) : Widget
 {
     const float ShrinkStep = 0.94f;
+    const int BalanceSteps = 8;
 
     string text = "";
     bool readsTags;
@@ -166,8 +167,26 @@ public sealed class Label(TextStyle style) : Widget
         var block = Set(size, box.X);
         while (size > style.SmallestSize && (block.SplitsWord || !block.FitsIn(box)))
             block = Set(size = Math.Max(style.SmallestSize, size * ShrinkStep), box.X);
+        if (wraps && block.LineCount > 1 && !block.SplitsWord)
+            block = Balanced(block, size, box.X);
         block.CutTo(box);
         fitted = (box, block);
+        return block;
+    }
+
+    /// <summary>The same lines set as narrow as they go, so that the last is not left with a word on its own.</summary>
+    TextBlock Balanced(TextBlock block, float size, float width)
+    {
+        var (narrow, wide) = (0f, width);
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            var tried = Set(size, middle);
+            if (tried.LineCount == block.LineCount && !tried.SplitsWord)
+                (block, wide) = (tried, middle);
+            else
+                narrow = middle;
+        }
         return block;
     }
 

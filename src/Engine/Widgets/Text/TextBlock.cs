@@ -48,6 +48,8 @@ sealed class TextBlock
 
     public float LetterSize => size;
 
+    public int LineCount => lines.Count;
+
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool SplitsWord { get; private set; }
 

@@ -8,6 +8,10 @@ public sealed class OutscreenIcon : Component
     /// <summary>Turned so that its up points at the fighter.</summary>
     public required SceneObject arrowPivot;
 
+    /// <summary>How much of the top and bottom of a 720-high canvas the panels and the buttons hold, kept clear of the marker.</summary>
+    const float ClearAbove = 96;
+    const float ClearBelow = 150;
+
     Widget rectTransform = null!;
 
     protected override void OnCreate()
@@ -26,7 +30,15 @@ public sealed class OutscreenIcon : Component
             return;
 
         var margin = rectTransform.ScreenSize / 2;
-        rectTransform.ScreenPosition = Vector2.Clamp(pixel, margin, screen - margin);
+        var scale = rectTransform.ScreenSize.Y / Math.Max(rectTransform.ActualSize.Y, 1);
+        rectTransform.ScreenPosition = Vector2.Clamp(
+            pixel,
+            margin with
+            {
+                Y = margin.Y + ClearAbove * scale,
+            },
+            screen - (margin with { Y = margin.Y + ClearBelow * scale })
+        );
         var outward = pixel / screen - new Vector2(0.5f);
         arrowPivot.LocalRotation = Quaternion.Around(
             Vector3.Forward,

@@ -68,6 +68,26 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_marker_in_a_corner_stays_clear_of_the_buttons()
+    {
+        var marker = SceneList.Current.FindAll<OutscreenIcon>()[1].Get<Widget>();
+        bout[1].Object.Position = new(-60, 1, -12);
+        bout.World.Tick();
+
+        Assert.True(marker.IsVisible);
+        var buttons = SceneList.Current.FindAll<Control>().Where(control => control.IsVisible).ToList();
+        Assert.NotEmpty(buttons);
+        Assert.DoesNotContain(buttons, button => Overlap(button, marker));
+
+        static bool Overlap(Widget one, Widget other)
+        {
+            var (a, b) = (one.ScreenPointAt(Anchor.TopLeft), one.ScreenPointAt(Anchor.BottomRight));
+            var (c, d) = (other.ScreenPointAt(Anchor.TopLeft), other.ScreenPointAt(Anchor.BottomRight));
+            return a.X < d.X && c.X < b.X && a.Y < d.Y && c.Y < b.Y;
+        }
+    }
+
+    [Fact]
     public void What_the_player_reaches_for_is_marked_until_it_is_lifted()
     {
         var hint = SceneList.Current.Find<GrabHintOverlay>()!.Get<Widget>();

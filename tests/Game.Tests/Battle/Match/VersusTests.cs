@@ -166,6 +166,28 @@ public sealed class VersusTests : IDisposable
         Assert.Same(FlagLookup.Instance.GetFlagModel("us")!.flagSprite, match.flagPlayer2.Sprite);
     }
 
+    [Fact]
+    public void Two_names_over_one_spot_stand_apart_from_the_first_frame()
+    {
+        var (local, enemy) = (Local(), Entry(1));
+        (local.B4PlayerName, enemy.B4PlayerName) = ("Ada", "Bea");
+        Play(Versus([local], [enemy]));
+        bout.World.Run(0.5f);
+
+        bout[1].Object.Position = bout[0].Object.Position + Vector3.Forward * 0.01f;
+        bout.World.Tick();
+        var (ada, bea) = (Tag("Ada"), Tag("Bea"));
+        Assert.True(ada.IsVisible && bea.IsVisible);
+        Assert.True(
+            MathF.Abs(ada.ScreenPointAt(Anchor.Center).Y - bea.ScreenPointAt(Anchor.Center).Y)
+                > ada.ScreenSize.Y * 0.8f,
+            $"{ada.ScreenPointAt(Anchor.Center)} {bea.ScreenPointAt(Anchor.Center)} {ada.ScreenSize}"
+        );
+
+        static Label Tag(string name) =>
+            SceneList.Current.FindAll<PlayerHUD>().Select(tag => tag.Get<Label>()).Single(label => label.Text == name);
+    }
+
     void Play(DataComPvpModelV2 model)
     {
         bout.Load<PVPGameLogic>(BattleScenes.Pvp).pvpModelV2 = model;

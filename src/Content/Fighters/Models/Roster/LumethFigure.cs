@@ -61,7 +61,7 @@ sealed class LumethFigure : Figure
         Forearms(
             Arm(0.115f, 0.12f).Painted(Snow),
             Band(0.16f, 0.08f).Painted(Navy).At(0, -0.13f, 0),
-            Gem(0.06f, 0.34f).Turned(-24).At(0, -0.08f, -0.17f).Ring(5).Gradient(Ice, Snow).Glowing(0.4f)
+            Gem(0.08f, 0.46f).Turned(-34).At(0, -0.08f, -0.17f).Ring(5).Gradient(Ice, Snow).Glowing(0.4f)
         );
         Hands(
             (
@@ -79,7 +79,7 @@ sealed class LumethFigure : Figure
                     }
                 )
                 .Glowing(0.3f),
-            Spread(3, -1, 1, z => Gem(0.09f, 0.3f).Turned(-16 * z).At(0.02f, -0.27f, 0.115f * z))
+            Spread(3, -1, 1, z => Gem(0.12f, 0.42f).Turned(-24 * z).At(0.02f, -0.27f, 0.115f * z))
                 .Painted(Frost)
                 .Glowing(0.4f)
         );
