@@ -10,6 +10,8 @@ sealed class GpuStudio : Studio
     // A window that is being resized asks for a new size each frame.
     const int KeepTargetSizes = 8;
 
+    const int KeepTargetFrames = 30 * Clock.TicksPerSecond;
+
     readonly ShotRenderer renderer;
     readonly GRContext skia;
     readonly Shot shot = new();
@@ -20,7 +22,7 @@ sealed class GpuStudio : Studio
     public GpuStudio(ShotRenderer renderer, GRContext skia, Func<PixelSize, RenderTarget> makeTarget)
     {
         (this.renderer, this.skia) = (renderer, skia);
-        targets = new(makeTarget, KeepTargetSizes);
+        targets = new(makeTarget, KeepTargetSizes, KeepTargetFrames);
         stills = new(key => key.Still.Sit(booth => Shoot(booth, Target(key.Size)).Read()), KeepStillFrames);
     }
 

@@ -5,8 +5,8 @@ namespace Brawlix.Engine.Widgets;
 /// <summary>A drawing turned into pixels, with a margin for the outline and shadow that reach past its edges.</summary>
 sealed class BakedImage : IDisposable
 {
-    readonly SKImage image;
     readonly int margin;
+    SKImage image;
 
     public BakedImage(SKSizeI pixels, float margin, float density, Action<SKCanvas, SKRect> paint)
     {
@@ -50,6 +50,7 @@ sealed class BakedImage : IDisposable
             canvas.Scale(area.Width / pixels.Width, area.Height / pixels.Height);
         }
 
+        HoldOn(canvas);
         var filter = isAtRest ? SKFilterMode.Nearest : SKFilterMode.Linear;
         if (isSlicedX || isSlicedY)
         {
@@ -71,4 +72,17 @@ sealed class BakedImage : IDisposable
     }
 
     public void Dispose() => image.Dispose();
+
+    /// <summary>Moves the pixels to the graphics card of the canvas that draws them, if it has one.</summary>
+    /// <remarks>Such a canvas would otherwise copy them there for each image and keep the copy in its own cache,
+    /// so that every baked image would be held twice.</remarks>
+    void HoldOn(SKCanvas canvas)
+    {
+        if (image.IsTextureBacked || canvas.Context is not GRContext card)
+            return;
+        if (image.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } moved)
+            return;
+        image.Dispose();
+        image = moved;
+    }
 }
