@@ -11,6 +11,10 @@ public static class Rehearsal
 {
     const int CastTicks = 2 * Clock.TicksPerSecond;
 
+    // What a player meets first goes on the graphics card ahead of need; the rest waits for the frame that draws it,
+    // so that nothing is held for screens that may never be shown.
+    static readonly string[] SeenFirst = [States.Title, States.Home];
+
     static readonly ConcurrentQueue<Mesh> Met = [];
     static readonly ConcurrentDictionary<Mesh, bool> Listed = [];
 
@@ -21,13 +25,16 @@ public static class Rehearsal
         Task.Factory.StartNew(
             () =>
             {
-                foreach (var act in Acts())
+                foreach (var (name, act) in Acts())
                 {
                     using var world = NewWorld(reportFault);
                     Log.Guard(act);
+                    var isSeenFirst = SeenFirst.Contains(name);
                     foreach (var visual in world.Scenes.FindAll<MeshVisual>(includeInactive: true))
                     {
                         _ = (visual.Mesh.HullNormals, visual.Mesh.Patches, visual.ShadowMesh.HullNormals);
+                        if (!isSeenFirst)
+                            continue;
                         List(visual.Mesh);
                         List(visual.ShadowMesh);
                     }
@@ -45,17 +52,17 @@ public static class Rehearsal
     public static World NewWorld(Action<string> reportFault) => new(Book, new Backstage(reportFault), seed: 0);
 
     // In the order in which a player comes to them.
-    static IEnumerable<Action> Acts() =>
+    static IEnumerable<(string Name, Action Act)> Acts() =>
         [
-            () => Show(States.Home),
+            (States.Home, () => Show(States.Home)),
             .. Book.Addresses<Template>()
                 .Where(address => !address.StartsWith(AIAddresses.Default))
-                .Select<string, Action>(address => () => Make(address)),
-            Stage.DressAll,
+                .Select(address => (address, (Action)(() => Make(address)))),
+            (nameof(Stage.DressAll), Stage.DressAll),
             .. Book.Addresses<SceneTemplate>()
                 .Except([BootScene.Address, TutorialScene.Address])
-                .Select<string, Action>(address => () => Show(address)),
-            .. GameTables.Fighters.Select<CharacterModelPlayFab, Action>(fighter => () => Spar(fighter.name)),
+                .Select(address => (address, (Action)(() => Show(address)))),
+            .. GameTables.Fighters.Select(fighter => (fighter.name, (Action)(() => Spar(fighter.name)))),
         ];
 
     static void List(Mesh mesh)
