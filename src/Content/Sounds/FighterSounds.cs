@@ -20,19 +20,39 @@ sealed class FighterSounds : IContentSource
         book.Dry(Sfx.SwingHeavy, -22, Swish(350, 2200, 0.28f), Swish(180, 500, 0.28f));
         book.Dry(Sfx.HitLight, -18, Snap(), Smack(2600, 0.09f), Thump(130, 0.12f));
         book.Dry(Sfx.HitMedium, -15.5f, Snap(), Smack(2000, 0.16f), Thump(90, 0.2f));
-        book.Wide(Sfx.HitHeavy, -13, Snap(), Smack(1900, 0.24f), Thump(58, 0.34f), Blast(1500, 0.3f).Gain(0.5f));
-        book.Wide(Sfx.HitLaunch, -13, Smack(2400, 0.2f), Thump(66, 0.3f), Swish(600, 4500, 0.45f).After(0.04f));
+        book.Wide(
+            Sfx.HitHeavy,
+            -13,
+            Snap(),
+            Smack(1900, 0.24f),
+            Thump(58, 0.34f).After(0.012f).Gain(0.75f),
+            Blast(1500, 0.3f).Gain(0.5f)
+        );
+        book.Wide(
+            Sfx.HitLaunch,
+            -13,
+            Smack(2400, 0.2f),
+            Thump(66, 0.3f).Gain(0.75f),
+            Swish(600, 4500, 0.45f).After(0.04f)
+        );
         book.Wide(Sfx.Counter, -15, Snap(), Clang(1320, 0.45f), Clang(1980, 0.3f).After(0.04f), Thump(90, 0.2f));
         book.Dry(Sfx.Guard, -19, Snap(5000), Clang(620, 0.18f), Knock(240).Gain(0.7f));
-        book.Wide(Sfx.GuardBreak, -14, Smack(3200, 0.25f), Shatter(1500), Clang(410, 0.4f), Thump(70, 0.25f));
+        book.Wide(
+            Sfx.GuardBreak,
+            -14,
+            Smack(3200, 0.25f),
+            Shatter(1500).After(0.008f),
+            Clang(410, 0.4f).After(0.004f),
+            Thump(70, 0.25f).After(0.004f).Gain(0.75f)
+        );
         book.Dry(Sfx.Grab, -22, Smack(900, 0.07f).Steps(0.05f, 0, 4), Thump(140, 0.08f));
         book.Wide(
             Sfx.KnockOut,
             -12,
             Smack(2200, 0.3f),
-            Thump(46, 0.7f),
-            Blast(2400, 0.8f).Gain(0.6f),
-            Clang(330, 1.3f)
+            Thump(46, 0.7f).After(0.016f).Gain(0.75f),
+            Blast(2400, 0.8f, rise: 0.025f).Gain(0.6f),
+            Clang(330, 1.3f).After(0.004f)
         );
     }
 

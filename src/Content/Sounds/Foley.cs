@@ -32,9 +32,10 @@ static class Foley
 
     /// <summary>The body of a blow, driven so that small speakers carry it too.</summary>
     public static Partial Thump(float hz, float seconds) =>
-        Sine(hz * 3.5f, hz).Glide(seconds / 3).Decay(seconds).Drive(2.2f).Gain(0.8f);
+        Sine(hz * 3.5f, hz).Glide(seconds / 3).Shape(0.008f, 0, seconds).Drive(2.2f).Gain(0.8f);
 
-    public static Partial Smack(float hz, float seconds) => Noise().Band(hz, hz / 3, q: 1).Decay(seconds).Drive(4);
+    public static Partial Smack(float hz, float seconds) =>
+        Noise().Band(hz, hz / 3, q: 1).Shape(0.002f, seconds * 0.2f, seconds * 0.8f).Drive(4);
 
     public static Partial Snap(float hz = 3500) => Noise().Band(hz).Shape(0.001f, 0, 0.03f);
 
@@ -47,7 +48,9 @@ static class Foley
     public static Partial Swell(float hz, float to, float seconds) =>
         Noise().Band(hz, to, q: 3).Shape(seconds, 0, 0.08f).Gain(0.7f);
 
-    public static Partial Blast(float hz, float seconds) => Noise().Low(hz, 90).Shape(0.003f, 0.03f, seconds).Drive(4);
+    /// <param name="rise">How long it swells for: a big one blooms out of the crack that starts it.</param>
+    public static Partial Blast(float hz, float seconds, float rise = 0.003f) =>
+        Noise().Low(hz, 90).Shape(rise, 0.03f + seconds * 0.2f, seconds * 0.8f).Drive(4);
 
     public static Partial Flame(float hz, float to, float seconds) =>
         Noise().Low(hz, to, q: 1.4f).Shape(0.06f, seconds * 0.35f, seconds * 0.65f).Drive(4).Tremolo(23, 0.3f);

@@ -36,8 +36,8 @@ sealed class MatchSounds : IContentSource
             Sfx.Explosion,
             -11.5f,
             Smack(3000, 0.15f),
-            Blast(3800, 1.1f),
-            Thump(40, 0.7f),
+            Blast(3800, 1.1f, rise: 0.025f).After(0.008f),
+            Thump(40, 0.7f).After(0.02f).Gain(0.75f),
             Debris(2200).After(0.25f)
         );
         book.Wide(Sfx.OrbAppear, -26, Sine(300, 900).Glide(0.12f).Decay(0.2f), Bell(C6).After(0.07f).Gain(0.5f));
@@ -57,9 +57,9 @@ sealed class MatchSounds : IContentSource
             Sfx.Start,
             -14,
             Chord(Horn(C4, 0.3f), 0, 7, 12, 19),
-            Thump(52, 0.45f),
-            Clang(C5 * 1.5f, 1),
-            Cymbal(1)
+            Thump(52, 0.45f).After(0.012f).Gain(0.75f),
+            Clang(C5 * 1.5f, 1).After(0.008f),
+            Cymbal(1).After(0.012f)
         );
         book.Jingle(
             Sfx.Wave,

@@ -112,8 +112,8 @@ sealed class MenuSounds : IContentSource
             -16,
             Thump(55, 0.3f),
             Knock(150),
-            Smack(1100, 0.14f),
-            Clang(1900, 0.12f).Steps(0.06f, 0, 3, -2).After(0.05f).Gain(0.3f)
+            Smack(1100, 0.14f).After(0.012f),
+            Clang(1900, 0.12f).Steps(0.06f, 0, 3, -2).After(0.054f).Gain(0.3f)
         );
         book.Dry(
             Sfx.ChestShake,

@@ -48,8 +48,8 @@ sealed class SkillSounds : IContentSource
             Impact,
             Clang(740, 0.45f),
             Clang(1710, 0.25f),
-            Smack(4200, 0.1f),
-            Thump(110, 0.12f)
+            Smack(4200, 0.1f).After(0.008f),
+            Thump(110, 0.12f).After(0.012f).Gain(0.75f)
         );
         book.Wide(
             SkillSfx.OssikBall,
@@ -75,9 +75,9 @@ sealed class SkillSounds : IContentSource
             SkillSfx.OssikKillerPostImpact,
             Impact,
             Knock(140),
-            Thump(60, 0.25f),
-            Smack(1300, 0.1f),
-            Pluck(98).Decay(0.6f).Tremolo(19, 0.7f)
+            Thump(60, 0.25f).After(0.012f),
+            Smack(1300, 0.1f).After(0.004f),
+            Pluck(98).Decay(0.6f).Tremolo(19, 0.7f).After(0.004f).Gain(0.75f)
         );
         book.Wide(
             SkillSfx.CrevixShard,
@@ -105,7 +105,13 @@ sealed class SkillSounds : IContentSource
             Sine(240, 620).Decay(0.12f).Steps(0.06f, 0, 5, 2, 9, 7).Gain(0.6f),
             Spark(140, 0.35f).After(0.1f)
         );
-        book.Wide(SkillSfx.QuorvelBallImpact, Impact, Spark(210, 0.3f).Gain(2), Smack(5000, 0.12f), Thump(85, 0.18f));
+        book.Wide(
+            SkillSfx.QuorvelBallImpact,
+            Impact,
+            Spark(210, 0.3f).Gain(1.5f),
+            Smack(5000, 0.12f).After(0.012f),
+            Thump(85, 0.18f).After(0.004f)
+        );
     }
 
     static void AddBeams(AddressBook book)
@@ -199,9 +205,9 @@ sealed class SkillSounds : IContentSource
         book.Wide(
             SkillSfx.ThraskLeapImpact,
             Quake,
-            Thump(45, 0.45f),
-            Smack(900, 0.3f),
-            Triangle(190, 70).Vibrato(13, 0.2f).Decay(0.45f).Gain(0.5f)
+            Thump(45, 0.45f).Gain(0.75f),
+            Smack(900, 0.3f).After(0.008f),
+            Triangle(190, 70).Vibrato(13, 0.2f).Decay(0.45f).After(0.012f).Gain(0.5f)
         );
         book.Dry(
             SkillSfx.ThraskSomersault,
@@ -220,8 +226,8 @@ sealed class SkillSounds : IContentSource
             SkillSfx.GravokStrike,
             Quake,
             Thump(36, 0.8f),
-            Blast(1100, 1.1f).Tremolo(13, 0.4f),
-            Smack(1500, 0.16f),
+            Blast(1100, 1.1f).Tremolo(13, 0.4f).After(0.008f),
+            Smack(1500, 0.16f).After(0.008f).Gain(0.75f),
             Debris(1300).After(0.2f).Gain(1.5f)
         );
         book.Wide(
@@ -238,11 +244,11 @@ sealed class SkillSounds : IContentSource
         book.Wide(
             SkillSfx.MoskelExplosion,
             Quake,
-            Smack(2600, 0.12f),
+            Smack(2600, 0.12f).Gain(0.75f),
             Blast(4500, 0.9f),
-            Thump(48, 0.55f),
+            Thump(48, 0.55f).After(0.012f),
             Flame(2400, 400, 1).After(0.1f).Gain(0.4f),
-            Growl(120, 70, 0.5f).Gain(0.4f)
+            Growl(120, 70, 0.5f).After(0.006f).Gain(0.4f)
         );
         book.Wide(
             SkillSfx.VexilFireball,
@@ -318,9 +324,9 @@ sealed class SkillSounds : IContentSource
             SkillSfx.QuorvelField,
             Cast,
             Spark(95, 0.8f),
-            Spark(310, 0.5f).After(0.1f).Gain(0.6f),
-            Square(60).Low(500).Shape(0.03f, 0.4f, 0.5f).Gain(0.25f),
-            Snap(6000).Steps(0.13f, 0, -4, 2, -2, 3)
+            Spark(310, 0.5f).After(0.112f).Gain(0.6f),
+            Square(60).Low(500).Shape(0.03f, 0.4f, 0.5f).After(0.012f).Gain(0.25f),
+            Snap(6000).Steps(0.13f, 0, -4, 2, -2, 3).After(0.008f)
         );
         book.Wide(
             SkillSfx.VexilBarrier,

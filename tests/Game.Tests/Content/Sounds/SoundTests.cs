@@ -23,6 +23,17 @@ public class SoundTests
         Assert.Empty(flaws);
     }
 
+    [Fact]
+    public async Task Harder_blows_sound_louder()
+    {
+        string[] rising = [Sfx.HitLight, Sfx.HitMedium, Sfx.HitHeavy, Sfx.KnockOut, Sfx.Explosion];
+        var loudness = new List<double>();
+        foreach (var name in rising)
+            loudness.Add(LoudestTenth(await Book.Get<Sound>(name).Record()));
+
+        Assert.Equal(loudness.Order(), loudness);
+    }
+
     [Theory]
     [MemberData(nameof(PlaylistNames))]
     public async Task Every_tune_is_audible_and_loops_cleanly(string playlist)
@@ -33,6 +44,21 @@ public class SoundTests
 
     static IEnumerable<string> NamesIn(Type names) =>
         names.GetFields().Select(name => name.GetValue(null)).OfType<string>();
+
+    /// <summary>The root mean square of the loudest tenth of a second.</summary>
+    static double LoudestTenth(Recording heard)
+    {
+        var window = Mixer.SampleRate / 10;
+        var (sum, most) = (0.0, 0.0);
+        for (var frame = 0; frame < heard.Length; frame++)
+        {
+            sum += heard[frame].LengthSquared() / 2;
+            if (frame >= window)
+                sum -= heard[frame - window].LengthSquared() / 2;
+            most = Math.Max(most, sum);
+        }
+        return Math.Sqrt(most / window);
+    }
 
     static string? FlawOf(Sound sound, Recording heard)
     {
