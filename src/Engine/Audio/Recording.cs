@@ -5,8 +5,12 @@ public sealed class Recording
 {
     readonly (short Left, short Right)[] frames;
 
-    internal Recording(Tape tape) =>
-        frames = Array.ConvertAll(tape.Frames, frame => (Quantised(frame.X), Quantised(frame.Y)));
+    internal Recording(Tape tape)
+    {
+        frames = new (short, short)[tape.Frames.Length];
+        for (var index = 0; index < frames.Length; index++)
+            frames[index] = (Quantised(tape.Frames[index].X), Quantised(tape.Frames[index].Y));
+    }
 
     public int Length => frames.Length;
 

@@ -5,7 +5,7 @@ public abstract class Sound
 {
     readonly Lazy<Task<Recording>> recording;
 
-    protected Sound() => recording = new(() => Task.Run(() => new Recording(Render())));
+    protected Sound() => recording = new(() => Task.Run(Recorded));
 
     public bool IsLoop { get; init; }
 
@@ -17,4 +17,10 @@ public abstract class Sound
     public Task<Recording> Record() => recording.Value;
 
     private protected abstract Tape Render();
+
+    Recording Recorded()
+    {
+        using var tape = Render();
+        return new Recording(tape);
+    }
 }

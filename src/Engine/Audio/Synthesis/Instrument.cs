@@ -16,8 +16,11 @@ public sealed class Instrument(float decibels, params IReadOnlyList<Partial> par
     /// <summary>The level of an echo three sixteenths after each note, 0..1.</summary>
     public float Echo { get; init; }
 
-    internal float MeasureGain() =>
-        Tape.Gain(decibels) / Play(Notation.KeyOf('G', Octave ?? 0), ReferenceSeconds).Loudness(LoudnessWindow);
+    internal float MeasureGain()
+    {
+        using var reference = Play(Notation.KeyOf('G', Octave ?? 0), ReferenceSeconds);
+        return Tape.Gain(decibels) / reference.Loudness(LoudnessWindow);
+    }
 
     internal Tape Play(int key, float seconds) =>
         Partial.Mix(partials, Octave is null ? 1 : 440 * Partial.Ratio(key - Notation.KeyOf('A', 4)), seconds);

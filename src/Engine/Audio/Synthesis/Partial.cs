@@ -85,7 +85,7 @@ public sealed record Partial
             foreach (var (index, semitones) in partial.Repeats.Semitones.Index())
             {
                 var start = Tape.FramesIn(partial.Start + index * partial.Repeats.Interval);
-                var frames = tape.Frames.AsSpan(start, Tape.FramesIn(partial.Seconds(gate)));
+                var frames = tape.Frames.Slice(start, Tape.FramesIn(partial.Seconds(gate)));
                 partial.AddTo(frames, ratio * Ratio(semitones), noise);
             }
         }

@@ -13,25 +13,27 @@ static class Reverb
     /// <summary>The reflections alone, which die away over so many seconds after the dry sound.</summary>
     public static Tape Of(Tape dry, float seconds)
     {
-        var wet = new Vector2[dry.Frames.Length + Tape.FramesIn(seconds)];
+        var tape = Tape.Blank(dry.Frames.Length + Tape.FramesIn(seconds));
+        var wet = tape.Frames;
+        var input = dry.Frames;
         var lines = Array.ConvertAll(LineLengths, length => new float[length]);
         var losses = Array.ConvertAll(LineLengths, length => Tape.Gain(-60f * length / Tape.FramesIn(seconds)));
         var heads = new int[lines.Length];
         var taps = new float[lines.Length];
         for (var frame = 0; frame < wet.Length; frame++)
         {
-            var input = Floor + (frame < dry.Frames.Length ? (dry.Frames[frame].X + dry.Frames[frame].Y) / 2 : 0);
+            var sample = Floor + (frame < input.Length ? (input[frame].X + input[frame].Y) / 2 : 0);
             var sum = 0f;
             for (var line = 0; line < lines.Length; line++)
                 sum += taps[line] += (lines[line][heads[line]] * losses[line] - taps[line]) * Brightness;
             for (var line = 0; line < lines.Length; line++)
             {
-                lines[line][heads[line]] = (line % 3 == 0 ? -input : input) + taps[line] - sum * 2 / lines.Length;
+                lines[line][heads[line]] = (line % 3 == 0 ? -sample : sample) + taps[line] - sum * 2 / lines.Length;
                 if (++heads[line] == lines[line].Length)
                     heads[line] = 0;
             }
             wet[frame] = new Vector2(taps[0] + taps[2] - taps[5] + taps[7], taps[1] - taps[3] + taps[4] + taps[6]) / 2;
         }
-        return new Tape(wet);
+        return tape;
     }
 }

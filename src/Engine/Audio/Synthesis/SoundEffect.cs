@@ -17,19 +17,14 @@ public sealed class SoundEffect(float decibels, params IReadOnlyList<Partial> pa
     {
         if (IsLoop)
         {
-            var steady = Partial.Mix(partials, gate: LoopSeconds * 2).Frames[..Tape.FramesIn(LoopSeconds * 1.5f)];
-            return new Tape(steady)
-                .CutLoop(LoopSeconds, LoopSeconds / 5)
-                .Master(decibels, LoudnessWindow, isLoop: true);
+            using var sustained = Partial.Mix(partials, gate: LoopSeconds * 2);
+            using var steady = new Tape(sustained.Frames[..Tape.FramesIn(LoopSeconds * 1.5f)]);
+            return steady.CutLoop(LoopSeconds, LoopSeconds / 5).Master(decibels, LoudnessWindow, isLoop: true);
         }
 
-        var tape = Partial.Mix(partials);
-        if (Hall > 0)
-        {
-            var dry = tape;
-            tape = Reverb.Of(dry, HallSeconds);
-            tape.Add(dry, 0, 1 / Hall);
-        }
-        return tape.Master(decibels, LoudnessWindow, isLoop: false).Trimmed();
+        using var dry = Partial.Mix(partials);
+        using var wet = Hall > 0 ? Reverb.Of(dry, HallSeconds) : null;
+        wet?.Add(dry, 0, 1 / Hall);
+        return (wet ?? dry).Master(decibels, LoudnessWindow, isLoop: false).Trimmed();
     }
 }

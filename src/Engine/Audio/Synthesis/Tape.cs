@@ -1,7 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Brawlix.Engine.Audio;
 
 /// <summary>Stereo frames in the making, and what is done to a sound as a whole.</summary>
-sealed class Tape(Vector2[] frames)
+/// <remarks>The frames lie outside the collected heap and go back to the system when the tape is disposed: those of a
+/// tune run to tens of megabytes, and the collector would hold on to that much long after the tune is recorded.</remarks>
+sealed unsafe class Tape : IDisposable
 {
     const float Ceiling = 0.9f;
     const float Knee = 0.6f;
@@ -9,10 +13,36 @@ sealed class Tape(Vector2[] frames)
     const float RumbleHz = 25;
     const float EarLowHz = 150;
 
-    public Tape(float seconds)
-        : this(new Vector2[FramesIn(seconds)]) { }
+    Vector2* frames;
+    int length;
 
-    public Vector2[] Frames { get; } = frames;
+    public Tape(float seconds)
+        : this(FramesIn(seconds)) { }
+
+    /// <summary>Silence of a number of frames.</summary>
+    public static Tape Blank(int frames) => new(frames);
+
+    /// <summary>A copy of the frames.</summary>
+    public Tape(ReadOnlySpan<Vector2> frames)
+        : this(frames.Length) => frames.CopyTo(Frames);
+
+    Tape(int length)
+    {
+        frames = (Vector2*)NativeMemory.AllocZeroed((nuint)Math.Max(length, 1), (nuint)sizeof(Vector2));
+        this.length = length;
+    }
+
+    ~Tape() => NativeMemory.Free(frames);
+
+    public Span<Vector2> Frames => new(frames, length);
+
+    public void Dispose()
+    {
+        NativeMemory.Free(frames);
+        frames = null;
+        length = 0;
+        GC.SuppressFinalize(this);
+    }
 
     public static int FramesIn(float seconds) => (int)MathF.Round(seconds * Mixer.SampleRate);
 
@@ -22,11 +52,12 @@ sealed class Tape(Vector2[] frames)
     public void Add(Tape source, float atSeconds, float gain)
     {
         var at = FramesIn(atSeconds);
+        var frames = Frames;
         foreach (var frame in source.Frames)
         {
-            if (at >= Frames.Length)
-                at -= Frames.Length;
-            Frames[at++] += frame * gain;
+            if (at >= frames.Length)
+                at -= frames.Length;
+            frames[at++] += frame * gain;
         }
     }
 
@@ -50,17 +81,17 @@ sealed class Tape(Vector2[] frames)
         var offset = Vector2.Zero;
         if (isLoop)
         {
-            foreach (var frame in Frames.AsSpan(^FramesIn(0.2f)))
+            foreach (var frame in Frames[^FramesIn(0.2f)..])
                 offset += (frame - offset) * (MathF.Tau * RumbleHz / Mixer.SampleRate);
         }
-        foreach (ref var frame in Frames.AsSpan())
+        foreach (ref var frame in Frames)
         {
             offset += (frame - offset) * (MathF.Tau * RumbleHz / Mixer.SampleRate);
             frame -= offset;
         }
 
         var gain = Gain(decibels) / Loudness(windowSeconds);
-        foreach (ref var frame in Frames.AsSpan())
+        foreach (ref var frame in Frames)
             frame = new Vector2(Soften(frame.X * gain, Knee, Ceiling), Soften(frame.Y * gain, Knee, Ceiling));
         return this;
     }
@@ -68,24 +99,28 @@ sealed class Tape(Vector2[] frames)
     /// <summary>Drops an inaudible tail, which would only hold a voice, and fades the last moment out.</summary>
     public Tape Trimmed()
     {
-        var kept = Frames[..(Array.FindLastIndex(Frames, frame => frame.Length() > Inaudible) + 1)];
-        var fade = Math.Min(FramesIn(0.01f), kept.Length);
+        var end = Frames.Length;
+        while (end > 0 && Frames[end - 1].Length() <= Inaudible)
+            end--;
+        var kept = new Tape(Frames[..end]);
+        var fade = Math.Min(FramesIn(0.01f), end);
         for (var fromEnd = 0; fromEnd < fade; fromEnd++)
-            kept[^(fromEnd + 1)] *= (float)fromEnd / fade;
-        return new Tape(kept);
+            kept.Frames[^(fromEnd + 1)] *= (float)fromEnd / fade;
+        return kept;
     }
 
     /// <summary>The end of the tape as a seamless loop: its last frames blend into those that led up to its first.</summary>
     public Tape CutLoop(float seconds, float blendSeconds)
     {
-        var loop = Frames[^FramesIn(seconds)..];
+        var loop = new Tape(Frames[^FramesIn(seconds)..]);
+        var frames = loop.Frames;
         var blend = FramesIn(blendSeconds);
         for (var fromEnd = 1; fromEnd <= blend; fromEnd++)
         {
             var (own, leadIn) = MathF.SinCos(MathF.PI / 2 * fromEnd / blend);
-            loop[^fromEnd] = loop[^fromEnd] * own + Frames[^(loop.Length + fromEnd)] * leadIn;
+            frames[^fromEnd] = frames[^fromEnd] * own + Frames[^(frames.Length + fromEnd)] * leadIn;
         }
-        return new Tape(loop);
+        return loop;
     }
 
     /// <summary>Leaves a sample below the knee alone and bends a louder one toward the ceiling.</summary>

@@ -25,14 +25,15 @@ public sealed class Tune : Sound
     private protected override Tape Render()
     {
         var seconds = sections.Sum(section => section.Steps) * stepSeconds;
-        var (mix, send) = (new Tape(seconds), new Tape(seconds));
+        var mix = new Tape(seconds);
+        using var send = new Tape(seconds);
         foreach (var line in Notes().GroupBy(played => played.Instrument, played => played.Note))
         {
             var instrument = line.Key;
             var gain = instrument.MeasureGain();
             foreach (var alike in line.GroupBy(note => (note.Key, note.Length)))
             {
-                var take = instrument.Play(alike.Key.Key, alike.Key.Length * stepSeconds * Legato);
+                using var take = instrument.Play(alike.Key.Key, alike.Key.Length * stepSeconds * Legato);
                 foreach (var note in alike)
                 {
                     mix.Add(take, TimeOf(note.Step), gain * note.Force);
@@ -43,7 +44,8 @@ public sealed class Tune : Sound
                 }
             }
         }
-        mix.Add(Reverb.Of(send, HallSeconds), 0, 1);
+        using (var hall = Reverb.Of(send, HallSeconds))
+            mix.Add(hall, 0, 1);
         return mix.Master(Decibels, LoudnessWindow, isLoop: true);
     }
 
