@@ -43,7 +43,7 @@ public sealed class Renderer : IDisposable
         }
         var chosen = quality ?? (isSoftware ? Quality.Lean : Quality.Fine);
         shots = new ShotRenderer(gl, chosen);
-        studio = new GpuStudio(shots, skia, size => new RenderTarget(gl, skia, size, Quality.Fine));
+        studio = new GpuStudio(shots, skia, size => new RenderTarget(gl, skia, size, chosen));
         frames = new(size => new RenderTarget(gl, skia, size, chosen), keepFrames: 1);
     }
 
