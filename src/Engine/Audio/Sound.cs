@@ -16,11 +16,14 @@ public abstract class Sound
 
     public Task<Recording> Record() => recording.Value;
 
+    /// <summary>Whether it is held at half the mixer's rate, which a long loop with little high in it can afford.</summary>
+    private protected virtual bool IsHeldAtHalfRate => false;
+
     private protected abstract Tape Render();
 
     Recording Recorded()
     {
         using var tape = Render();
-        return new Recording(tape);
+        return new Recording(tape, IsHeldAtHalfRate);
     }
 }

@@ -33,7 +33,7 @@ public sealed class Voice
     internal int Laps { get; private set; }
 
     /// <summary>The part played so far, in seconds.</summary>
-    internal double Age => position / Mixer.SampleRate;
+    internal double Age => recording.IsCompletedSuccessfully ? position / recording.Result.Rate : 0;
 
     /// <summary>Fades the sound out, by default just slowly enough not to click.</summary>
     public void Stop(float fadeSeconds = 0)
@@ -57,6 +57,7 @@ public sealed class Voice
         framesToWait -= waited;
         IsFinished |= isStopped && position == 0 && Laps == 0;
         var target = isStopped ? 0 : 1;
+        var step = pitch * source.Rate / Mixer.SampleRate;
         for (var frame = waited; frame < bus.Length && !IsFinished; frame++)
         {
             fade = fade.Toward(target, fadeStep);
@@ -64,7 +65,7 @@ public sealed class Voice
             var sample = Vector2.Lerp(source[index], source[(index + 1) % source.Length], (float)(position - index));
             bus[frame] += sample * (volume * fade);
 
-            position += pitch;
+            position += step;
             if (position >= source.Length)
             {
                 position -= source.Length;

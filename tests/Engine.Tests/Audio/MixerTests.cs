@@ -46,6 +46,15 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_tune_held_at_half_rate_plays_at_its_pitch()
+    {
+        var lead = new Instrument(0, Partial.Sine(1).Sustain(0.01f, 0.1f)) { Octave = 4 };
+        mixer.PlayMusic(new Playlist(Ready(new Tune(240, new Section("A").Melody(lead, "A5:16")))));
+
+        Assert.InRange(Frequency(Pull(0.6f)[^11025..]), 875, 885);
+    }
+
+    [Fact]
     public void Tunes_take_turns_until_the_music_is_stopped()
     {
         mixer.PlayMusic(new Playlist(Hum(220), Hum(880)));

@@ -45,10 +45,29 @@ public class SynthesisTests
         }
     }
 
+    [Fact]
+    public async Task A_tune_is_held_at_half_rate_without_what_that_rate_cannot_hold()
+    {
+        var kept = await ToneOf(Partial.Sine(1));
+        var folded = await ToneOf(Partial.Sine(16));
+
+        Assert.Equal(Mixer.SampleRate / 2, kept.Rate);
+        Assert.Equal(880, Enumerable.Range(860, 40).MaxBy(hz => Strength(kept, hz)));
+        Assert.True(Peak(folded) < Peak(kept) / 100, $"{Peak(folded)} against {Peak(kept)}");
+
+        static Task<Recording> ToneOf(Partial wave) =>
+            new Tune(
+                240,
+                new Section("A").Melody(new Instrument(0, wave.Sustain(0.01f, 0.1f)) { Octave = 4 }, "A5:16")
+            ).Record();
+
+        static float Peak(Recording heard) => Enumerable.Range(0, heard.Length).Max(frame => Math.Abs(heard[frame].X));
+    }
+
     static double Strength(Recording heard, int hz) =>
         Enumerable
             .Range(0, heard.Length / 2)
-            .Select(frame => Complex.FromPolarCoordinates(heard[frame].X, Math.Tau * hz * frame / Mixer.SampleRate))
+            .Select(frame => Complex.FromPolarCoordinates(heard[frame].X, Math.Tau * hz * frame / heard.Rate))
             .Aggregate(Complex.Add)
             .Magnitude;
 }

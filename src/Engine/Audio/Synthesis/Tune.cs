@@ -22,6 +22,9 @@ public sealed class Tune : Sound
     /// <summary>How late every second sixteenth comes, as a share of one.</summary>
     public float Swing { get; init; }
 
+    /// <summary>A tune runs for a minute or so, and what it has above 10 kHz is too faint to miss.</summary>
+    private protected override bool IsHeldAtHalfRate => true;
+
     private protected override Tape Render()
     {
         var seconds = sections.Sum(section => section.Steps) * stepSeconds;
