@@ -17,6 +17,9 @@ sealed class NameTagLook : Component
 
     Label label = null!;
 
+    /// <summary>The shown tags before this one that share some of its width, gathered each frame.</summary>
+    readonly List<NameTagLook> elders = [];
+
     /// <summary>Where on the canvas the tag belongs, once it has made way.</summary>
     Vector2 place;
     float lift;
@@ -55,10 +58,11 @@ sealed class NameTagLook : Component
     float NearestFreeHeight()
     {
         var own = place.Y;
+        GatherElders();
         if (IsClear(own))
             return own;
         var nearest = float.PositiveInfinity;
-        foreach (var elder in Elders())
+        foreach (var elder in elders)
         {
             foreach (var height in (ReadOnlySpan<float>)[elder.place.Y + LineHeight, elder.place.Y - LineHeight])
             {
@@ -71,7 +75,7 @@ sealed class NameTagLook : Component
 
     bool IsClear(float height)
     {
-        foreach (var elder in Elders())
+        foreach (var elder in elders)
         {
             if (Math.Abs(height - elder.place.Y) < LineHeight - 1)
                 return false;
@@ -79,14 +83,14 @@ sealed class NameTagLook : Component
         return true;
     }
 
-    /// <summary>The shown tags before this one that share some of its width.</summary>
-    IEnumerable<NameTagLook> Elders()
+    void GatherElders()
     {
+        elders.Clear();
         var siblings = Object.Parent!.Children;
         for (var index = 0; siblings[index] != Object; index++)
         {
             if (siblings[index].Find<NameTagLook>() is { label.Enabled: true } elder && IsBeside(elder))
-                yield return elder;
+                elders.Add(elder);
         }
     }
 

@@ -63,7 +63,7 @@ public sealed class Tiles : IContentSource
             .Sized(Width, Height)
             .Carrying(new UICardEtc { Shine = shine.Object });
 
-    /// <summary>The tile of an avatar won as a reward: the avatar's frame and face, captioned as the other rewards are.</summary>
+    /// <summary>The tile of an avatar won as a reward, captioned as the others are. It lets the pointer through.</summary>
     public static Widget Avatar(AvatarRow row)
     {
         var art = Portrait(row.FighterId);
@@ -72,6 +72,7 @@ public sealed class Tiles : IContentSource
         return Frame(row.IsChampion ? Palette.Gold : FighterColors.Of(row.FighterId))
             .With(art, Name(AvatarCaption, NameSize), Shine().As(out var shine))
             .Sized(Width, Height)
+            .Untouchable()
             .Carrying(new UICardEtc { Shine = shine.Object });
     }
 
