@@ -41,7 +41,7 @@ public sealed class SharedWidgetTests : IDisposable
     }
 
     [Fact]
-    public void Every_reward_has_a_picture_whose_words_fit()
+    public void Every_reward_has_a_picture_with_words_that_fit()
     {
         var holder = Kit.Canvas(0).Object;
         var steps = GameTables
@@ -53,7 +53,10 @@ public sealed class SharedWidgetTests : IDisposable
             .Concat(ItemViews.Looks.Keys)
             .Select(id => (PassRewardType.EtcItem, id));
         foreach (var (type, friendlyId) in steps.Concat(cards).Concat(items).Distinct())
-            Assert.NotNull(ServiceBrawlix4Util.InstantiateRewardPrefab(type, friendlyId, holder));
+        {
+            var picture = ServiceBrawlix4Util.InstantiateRewardPrefab(type, friendlyId, holder);
+            Assert.Contains(picture!.FindAllBelow<Label>(), label => label.Text != "");
+        }
 
         Assert.Empty(holder.FindAllBelow<Label>().Where(label => label.IsCut).Select(label => label.Text));
         Assert.Null(ServiceBrawlix4Util.InstantiateRewardPrefab(PassRewardType.Card, "Gold2", holder));

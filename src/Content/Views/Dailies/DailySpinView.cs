@@ -13,6 +13,8 @@ sealed class DailySpinView : IContentSource
     const float BulbRadius = 306;
     const int Bulbs = 24;
     const float DegreesPerSlot = 360f / UIDailySpin.SlotCount;
+    const float NeedleLength = 100;
+    const float NeedleReach = 96;
 
     public void AddTo(AddressBook book) => book.Add(View(ViewAddresses.DailySpin, Build));
 
@@ -20,10 +22,17 @@ sealed class DailySpinView : IContentSource
     {
         Widget[] slots = [.. Enumerable.Range(0, UIDailySpin.SlotCount).Select(Slot)];
         var focus = Group(Enumerable.Range(0, UIDailySpin.SlotCount).Select(Highlight)).Hidden();
+        var lit = focus.Object.Add(new ToggleObjectGroup { Container = focus.Object });
+
+        // The needle stays on the hub when no slot is lit, pointing at the slot that was lit last.
+        var needle = Group(Image(WheelArt.Needle, NeedleLength).At(Anchor.Center, 0, NeedleReach))
+            .Named("Needle")
+            .Sized(Diameter);
+        lit.OnToggleObject.Add(slot => needle.Object.LocalRotation = Tilt(int.Parse(slot)));
         var wheel = Image(WheelArt.Face, Diameter)
             .With(Enumerable.Range(0, Bulbs).Select(Bulb))
             .With(slots)
-            .With(focus, Image(WheelArt.Hub, 140))
+            .With(focus, needle, Image(WheelArt.Hub, 140))
             .PoppingIn();
 
         var controls = Panel(
@@ -52,7 +61,7 @@ sealed class DailySpinView : IContentSource
                 new UIDailySpin
                 {
                     Spin = wheel.Object,
-                    Focus = focus.Object.Add(new ToggleObjectGroup { Container = focus.Object }),
+                    Focus = lit,
                     ButtonClose = close,
                     ButtonSpin = spin,
                     ButtonSpinAds = advertSpin,
@@ -78,11 +87,9 @@ sealed class DailySpinView : IContentSource
             .Set(slot => slot.Object.LocalScale = new Vector3(SlotZoom));
 
     static Widget Highlight(int index) =>
-        Image(WheelArt.Highlight)
-            .With(Image(WheelArt.Needle, 84).At(Anchor.Center, 0, 84))
-            .Tilted(-index * DegreesPerSlot)
-            .Named($"{index}")
-            .Hidden();
+        Image(WheelArt.Highlight).Set(light => light.Object.LocalRotation = Tilt(index)).Named($"{index}").Hidden();
+
+    static Quaternion Tilt(int slot) => Quaternion.Angles(0, 0, -slot * DegreesPerSlot);
 
     // Neighbours swell and shrink in turn.
     static Widget Bulb(int index) =>

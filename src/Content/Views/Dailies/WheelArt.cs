@@ -34,7 +34,12 @@ static class WheelArt
             + Icon.Star.Art.Put(50, 49, 0.58f)
         );
 
-    public static Icon Needle { get; } = new(() => Figure.Polygon(50, 10, 82, 88, 18, 88).Plump(3).Glossy(Palette.Red));
+    /// <summary>Rimmed in gold like the hub, so that it stands out on a wedge of any colour.</summary>
+    public static Icon Needle { get; } =
+        new(() =>
+            Figure.Polygon(50, 6, 86, 92, 14, 92).Plump(4).Glossy(Palette.Gold)
+            + Figure.Polygon(50, 22, 74, 84, 26, 84).Plump(2).Glossy(Palette.Red)
+        );
 
     public static Icon Bulb { get; } =
         new(() => Figure.Circle(50, 50, 38).Glowing(Palette.Gold.Lit) + Figure.Circle(50, 50, 24).Flat(Color.White));

@@ -1,5 +1,6 @@
 using Brawlix.Content.Fighters;
 using SkiaSharp;
+using static Brawlix.Content.Theme.Kit;
 
 namespace Brawlix.Content.Views;
 
@@ -16,7 +17,8 @@ sealed class Avatars : IContentSource
                     [
                         .. GameTables.Avatars.Select(row => new AvatarModel(
                             row.UnlockByFriendlyId,
-                            new Framed(row) { Name = row.Id }
+                            new Framed(row) { Name = row.Id },
+                            View($"{row.Id} tile", () => Tiles.Avatar(row))
                         )),
                     ],
                 }

@@ -23,10 +23,15 @@ public static class CardGrids
         Pressable(
                 Image(Skins.Rounded).Tinted(Palette.Ink.WithAlpha(0.35f)).Covering(4),
                 Image(Skins.Highlight).Hidden().As(out var highlight),
-                Chip(Palette.Well, Tag().As(out var amount))
-                    .Padded(new Edges(10, 1, 10, 3))
-                    .Astride(Anchor.Bottom, 0, -8),
-                Text("", TextStyles.Outlined(18)).Colored(Palette.Gold.Lit).At(Anchor.Bottom, 0, 46).As(out var inUse)
+                // Under the tile, so that nothing covers its picture: the badge of the copies worn, then the amount.
+                Row(
+                        4,
+                        Chip(Palette.Green, Text("", TextStyles.Outlined(17)).As(out var inUse))
+                            .Padded(new Edges(8, 2, 8, 5))
+                            .As(out var inUseBadge),
+                        Chip(Palette.Well, Tag().As(out var amount)).Padded(new Edges(10, 1, 10, 3))
+                    )
+                    .Astride(Anchor.Bottom, 0, -8)
             )
             .As(out var button)
             .Carrying(
@@ -35,6 +40,7 @@ public static class CardGrids
                     button = button,
                     TextAmount = amount,
                     TextInUse = inUse,
+                    BadgeInUse = inUseBadge.Object,
                     Hilight = highlight.Object,
                 }
             );

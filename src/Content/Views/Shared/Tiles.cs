@@ -17,6 +17,9 @@ public sealed class Tiles : IContentSource
     const float PlateHeight = 72;
     const float Border = 10;
 
+    /// <summary>What the screen of a claimed avatar calls it.</summary>
+    const string AvatarCaption = "Profile Avatar";
+
     /// <summary>Keeps the room of a tile at a scale, which a layout would otherwise not see.</summary>
     public static Widget Holder(float scale, params IEnumerable<Widget> tiles) =>
         Group(tiles.Select(tile => tile.Set(_ => tile.Object.LocalScale = new Vector3(scale, scale, 1))))
@@ -59,6 +62,19 @@ public sealed class Tiles : IContentSource
             .With(Art(icon), Name(text, 40).As(out caption), Shine().As(out var shine))
             .Sized(Width, Height)
             .Carrying(new UICardEtc { Shine = shine.Object });
+
+    /// <summary>The tile of an avatar won as a reward, captioned as the others are. It lets the pointer through.</summary>
+    public static Widget Avatar(AvatarRow row)
+    {
+        var art = Portrait(row.FighterId);
+        if (row.IsChampion)
+            art.With(Image(Icon.Crown, 84).Astride(Anchor.BottomRight, -34, 30));
+        return Frame(row.IsChampion ? Palette.Gold : FighterColors.Of(row.FighterId))
+            .With(art, Name(AvatarCaption, NameSize), Shine().As(out var shine))
+            .Sized(Width, Height)
+            .Untouchable()
+            .Carrying(new UICardEtc { Shine = shine.Object });
+    }
 
     void IContentSource.AddTo(AddressBook book)
     {

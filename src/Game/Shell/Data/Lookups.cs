@@ -2,7 +2,8 @@ namespace Brawlix.Shell;
 
 /// <summary>A profile picture. Its sprite's name is the avatar's id.</summary>
 /// <param name="UnlockByFriendlyId">The item that a player must hold to pick it; empty when it is free.</param>
-public sealed record AvatarModel(string UnlockByFriendlyId, Sprite Sprite);
+/// <param name="RewardTile">How it shows where it is won.</param>
+public sealed record AvatarModel(string UnlockByFriendlyId, Sprite Sprite, Template RewardTile);
 
 /// <summary>The avatar table; its first row is the default.</summary>
 public sealed class AvatarLookup : ScriptableSingleton<AvatarLookup>

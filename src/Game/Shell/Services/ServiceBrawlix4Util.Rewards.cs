@@ -3,8 +3,6 @@ namespace Brawlix.Shell;
 // The pictures of rewards.
 public sealed partial class ServiceBrawlix4Util
 {
-    const float AvatarSide = 200;
-
     /// <summary>The size at which tiles stand in lists and slots.</summary>
     public static readonly Vector3 ListScale = new(0.6f, 0.6f, 1);
 
@@ -14,7 +12,7 @@ public sealed partial class ServiceBrawlix4Util
         {
             PassRewardType.EtcItem or PassRewardType.Lootbox => ItemTile(fid, container),
             PassRewardType.Card => CardTile(fid, container),
-            PassRewardType.Avatar => AvatarPicture(fid, container),
+            PassRewardType.Avatar => AvatarTile(fid, container),
             _ => null,
         };
 
@@ -38,18 +36,12 @@ public sealed partial class ServiceBrawlix4Util
         return tile;
     }
 
-    static SceneObject? AvatarPicture(string fid, SceneObject container)
+    static SceneObject? AvatarTile(string fid, SceneObject container)
     {
-        if (AvatarLookup.Instance.ListAvatar.Find(avatar => avatar.UnlockByFriendlyId == fid) is not { } found)
-            return null;
-        var picture = new Picture
-        {
-            Sprite = found.Sprite,
-            IgnoresPointer = true,
-            AnchorMin = Anchor.Center,
-            AnchorMax = Anchor.Center,
-            Size = new Vector2(AvatarSide),
-        };
-        return container.AddChild("avatar").Add(picture).Object;
+        var tile = AvatarLookup
+            .Instance.ListAvatar.Find(avatar => avatar.UnlockByFriendlyId == fid)
+            ?.RewardTile.Instantiate(container);
+        tile?.LocalScale = ListScale;
+        return tile;
     }
 }

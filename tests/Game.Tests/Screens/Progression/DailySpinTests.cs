@@ -18,13 +18,15 @@ public sealed class DailySpinTests : IDisposable
     [Theory]
     [InlineData(0, 13, 3.41f)]
     [InlineData(6, 16, 5.06f)]
-    public void The_highlight_lands_on_the_slot_of_the_server_and_the_reward_is_handed_over_once(
+    public void The_highlight_and_the_needle_land_on_the_slot_of_the_server_and_the_reward_is_handed_over_once(
         int slot,
         int ticks,
         float seconds
     )
     {
         OpenRigged(slot);
+        var needle = Wheel.Spin.FindChild("Needle")!;
+        Assert.True(needle.IsActiveInScene);
         var heard = 0;
         AudioManager.Played.Add(sound => heard += sound == Sfx.WheelTick ? 1 : 0);
         var start = Clock.Time;
@@ -35,6 +37,10 @@ public sealed class DailySpinTests : IDisposable
         Assert.InRange(Clock.Time - start, seconds, seconds + 0.5f);
         Assert.Equal(($"{slot}", ticks, "0 / 1"), (Wheel.Focus.CurrentObjectName, heard, Wheel.TextSpinCount.Text));
         Assert.Equal([Wheel.UIPopupReward.ButtonClose], Reach.Controls());
+        Assert.Equal(
+            (true, false, Wheel.Focus.CurrentActiveObject!.LocalRotation),
+            (needle.IsActiveInScene, Wheel.Focus.Object.Active, needle.LocalRotation)
+        );
         Assert.NotEmpty(game.InventoryDifferences());
 
         game.Click("Collect", "SPIN!");

@@ -12,7 +12,7 @@ sealed class LumethFigure : Figure
 
     public LumethFigure()
         : base(
-            new(Leg: 0.36f, Trunk: 0.58f, Arm: 0.44f, Shoulder: 0.42f, Stance: 0.18f, Stoop: 0.07f),
+            new(Leg: 0.38f, Trunk: 0.6f, Arm: 0.44f, Shoulder: 0.44f, Stance: 0.18f, Stoop: 0.05f),
             new(0.34f, 0.29f, 0.31f)
         )
     {
@@ -27,7 +27,7 @@ sealed class LumethFigure : Figure
                     .Layer(1)
             )
         );
-        Snout(new(0.155f, 0.115f, 0.19f, -0.1f, 0.26f), Frost.Lighter(0.4f), Marks.Ink, 0.068f);
+        Snout(new(0.15f, 0.11f, 0.25f, -0.1f, 0.3f), Frost.Lighter(0.4f), Marks.Ink, 0.068f);
         Face(
             new(Ice)
             {
@@ -41,7 +41,7 @@ sealed class LumethFigure : Figure
         );
 
         Chest(
-            Trunk(0.38f, 0.34f).Painted(Snow).Painted(Frost, Region.Oval((0, 0.15f, 0.3f), (0.26f, 0.28f, 0.25f))),
+            Trunk(0.41f, 0.33f).Painted(Snow).Painted(Frost, Region.Oval((0, 0.15f, 0.3f), (0.26f, 0.28f, 0.25f))),
             Torus(0.25f, 0.06f, 14).Painted(Ice).Turned(16).At(0, 0.54f, 0.03f),
             Box(0.13f, 0.26f, 0.05f, 0.024f)
                 .Painted(Ice)
@@ -57,7 +57,7 @@ sealed class LumethFigure : Figure
             Ball(0.09f).Painted(Snow).At(0, -0.03f, -0.32f)
         );
 
-        Arms(Arm(0.145f, 0.115f).Painted(Snow));
+        Arms(Arm(0.145f, 0.115f).Painted(Snow), Ball(0.19f, 0.14f, 0.19f).Painted(Ice).At(0, 0.03f, 0));
         Forearms(
             Arm(0.115f, 0.12f).Painted(Snow),
             Band(0.16f, 0.08f).Painted(Navy).At(0, -0.13f, 0),
@@ -65,8 +65,8 @@ sealed class LumethFigure : Figure
         );
         Hands(
             (
-                Rock(0.19f, 0.2f, 0.21f, seed: 3, roughness: 0.04f).At(0, -0.12f, 0)
-                + Rock(0.08f, 0.12f, 0.09f, sides: 6).At(-0.1f, -0.1f, 0.18f)
+                Rock(0.21f, 0.22f, 0.23f, seed: 3, roughness: 0.04f).At(0, -0.13f, 0)
+                + Rock(0.085f, 0.13f, 0.095f, sides: 6).At(-0.11f, -0.11f, 0.2f)
             )
                 .With(vertex =>
                     vertex with
@@ -79,7 +79,7 @@ sealed class LumethFigure : Figure
                     }
                 )
                 .Glowing(0.3f),
-            Spread(3, -1, 1, z => Gem(0.12f, 0.42f).Turned(-24 * z).At(0.02f, -0.27f, 0.115f * z))
+            Spread(3, -1, 1, z => Gem(0.12f, 0.44f).Turned(-24 * z).At(0.02f, -0.3f, 0.12f * z))
                 .Painted(Frost)
                 .Glowing(0.4f)
         );

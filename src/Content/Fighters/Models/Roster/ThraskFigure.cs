@@ -12,13 +12,13 @@ sealed class ThraskFigure : Figure
 
     public ThraskFigure()
         : base(
-            new(Leg: 0.36f, Trunk: 0.52f, Arm: 0.46f, Shoulder: 0.43f, Stance: 0.22f, Stoop: 0.08f),
-            new(0.44f, 0.25f, 0.35f)
+            new(Leg: 0.32f, Trunk: 0.46f, Arm: 0.46f, Shoulder: 0.45f, Stance: 0.26f, Stoop: 0.15f),
+            new(0.5f, 0.2f, 0.4f)
         )
     {
-        // Each eye sits on a turret of its own.
-        var turret = new Skull(0.15f, 0.155f, 0.15f);
-        var perch = new Vector3(0.22f, 0.21f, 0.11f);
+        // Each eye sits on a turret of its own, at the front of the flat head, as a toad's do.
+        var turret = new Skull(0.13f, 0.12f, 0.13f);
+        var perch = new Vector3(0.22f, 0.14f, 0.2f);
         Head(
             Skull
                 .Ball()
@@ -61,7 +61,7 @@ sealed class ThraskFigure : Figure
             gape: 0.08f
         );
 
-        Chest(Trunk(0.4f, 0.39f).Painted(Olive).Painted(Belly, Region.Oval((0, 0.18f, 0.3f), (0.32f, 0.42f, 0.28f))));
+        Chest(Trunk(0.38f, 0.47f).Painted(Olive).Painted(Belly, Region.Oval((0, 0.18f, 0.3f), (0.32f, 0.42f, 0.28f))));
         Loose(
             Bone.Chest,
             Sway.Cloth,
@@ -75,10 +75,10 @@ sealed class ThraskFigure : Figure
         Hips(
             Pelvis(0.37f).Painted(Red),
             Belt(0.42f, 0.14f).Painted(Color.Hex(0x3a2630)),
-            (Ball(0.2f, 0.14f, 0.045f).Painted(Gold) + Star(0.1f, 0.045f, 0.05f).Painted(Red).At(0, 0, 0.045f)).At(
+            (Ball(0.25f, 0.17f, 0.07f).Painted(Gold) + Star(0.12f, 0.05f, 0.06f).Painted(Red).At(0, 0, 0.065f)).At(
                 0,
                 0.09f,
-                0.37f
+                0.4f
             ),
             Brooch(0.06f, Gold, Red).Turned(yaw: 45).At(0.29f, 0.09f, 0.27f).Paired()
         );

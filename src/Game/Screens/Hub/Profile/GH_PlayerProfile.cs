@@ -26,7 +26,7 @@ public sealed class GH_PlayerProfile : GameStateBehavior
 
     void BuildAvatarPicker()
     {
-        foreach (var (_, sprite) in AvatarLookup.Instance.ListAvatar)
+        foreach (var (_, sprite, _) in AvatarLookup.Instance.ListAvatar)
         {
             var item = _uiProfile.AvatarItemBase.Instantiate(_uiProfile.AvatarGrid).Get<UIAvatarItem>();
             (item.Object.Name, item.ImageAvatar.Sprite) = (sprite.Name, sprite);
@@ -61,7 +61,7 @@ public sealed class GH_PlayerProfile : GameStateBehavior
 
     void UpdateAvatarPicker()
     {
-        foreach (var (unlockedBy, sprite) in AvatarLookup.Instance.ListAvatar)
+        foreach (var (unlockedBy, sprite, _) in AvatarLookup.Instance.ListAvatar)
         {
             var item = _avatarItems[sprite.Name];
             item.Toggle.SetSilently(sprite == _uiProfile.AvatarImage.Sprite);

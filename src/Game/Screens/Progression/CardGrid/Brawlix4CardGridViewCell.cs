@@ -11,6 +11,9 @@ public sealed class Brawlix4CardGridViewCell : GridCell<Brawlix4CardGridViewItem
     public required Button button;
     public required Label TextAmount;
     public Label? TextInUse;
+
+    /// <summary>What holds <see cref="TextInUse"/>, shown only while a copy is worn.</summary>
+    public SceneObject? BadgeInUse;
     public required SceneObject Hilight;
 
     string _lastCardId = "";
@@ -24,7 +27,7 @@ public sealed class Brawlix4CardGridViewCell : GridCell<Brawlix4CardGridViewItem
     public override void UpdateContent(Brawlix4CardGridViewItemData itemData)
     {
         Hilight.Active = Context.ShowHilight && Context.SelectedIndex == Index;
-        TextInUse?.Object.Active = itemData.InUseNum != 0;
+        BadgeInUse?.Active = itemData.InUseNum != 0;
         TextInUse?.Text = $"In Use: {itemData.InUseNum}";
         if (itemData.Amount != _lastAmount)
             TextAmount.Text = $"x{_lastAmount = itemData.Amount}";
