@@ -13,13 +13,23 @@ static unsafe class NativeHeap
     /// <remarks>Getting those pages back from the system each time takes longer than all other work on the vertices.</remarks>
     public static void KeepFreedMemory()
     {
-        if (
-            !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var export)
-        )
+        if (Find("mallopt") is not { } export)
             return;
         var tune = (delegate* unmanaged[Cdecl]<int, int, int>)export;
         tune(TrimThreshold, KeptBytes);
         tune(MapThreshold, KeptBytes / 2);
     }
+
+    /// <summary>Gives the system back the pages that lie free anywhere in the heap, not only at its top.</summary>
+    /// <remarks>What a screen left behind is scattered between what the next one holds, and would stay resident.</remarks>
+    public static void GiveBackFreed()
+    {
+        if (Find("malloc_trim") is { } export)
+            ((delegate* unmanaged[Cdecl]<nuint, int>)export)(0);
+    }
+
+    static nint? Find(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var export)
+            ? export
+            : null;
 }

@@ -16,12 +16,17 @@ public sealed class Renderer : IDisposable
 
     static readonly TimeSpan MakingTimePerFrame = TimeSpan.FromMilliseconds(20);
 
+    // How often a software driver's freed memory is handed back to the system.
+    static readonly TimeSpan TidyInterval = TimeSpan.FromSeconds(10);
+
     readonly GL gl;
     readonly GRContext skia;
     readonly ShotRenderer shots;
     readonly GpuStudio studio;
     readonly GpuCache<PixelSize, RenderTarget> frames;
     readonly Shot shot = new();
+    readonly bool isSoftware;
+    long lastTidy = Stopwatch.GetTimestamp();
 
     /// <param name="quality">By default the one that suits the machine.</param>
     public Renderer(Window window, Quality? quality = null)
@@ -35,7 +40,7 @@ public sealed class Renderer : IDisposable
             GRContext.CreateGl(functions)
             ?? throw new StartupException("Brawlix needs OpenGL 3.3, and this machine's driver lacks a part of it.");
         var driver = gl.GetStringS(StringName.Renderer);
-        var isSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        isSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         if (isSoftware)
         {
             NativeHeap.KeepFreedMemory();
@@ -106,6 +111,11 @@ public sealed class Renderer : IDisposable
     RenderTarget Draw(Action<SKCanvas> paint, TimeSpan? makingTime)
     {
         Allowance.Renew(makingTime);
+        if (isSoftware && Stopwatch.GetElapsedTime(lastTidy) > TidyInterval)
+        {
+            lastTidy = Stopwatch.GetTimestamp();
+            ThreadPool.QueueUserWorkItem(_ => NativeHeap.GiveBackFreed());
+        }
         AgeCaches();
         frames.EndFrame();
 
