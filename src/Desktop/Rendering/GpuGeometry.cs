@@ -5,8 +5,11 @@ namespace Brawlix.Desktop.Rendering;
 /// <summary>Indexed triangles on the graphics card.</summary>
 sealed unsafe class GpuGeometry : IDisposable
 {
-    /// <summary>In a vertex layout, one integer; every other entry is a number of floats.</summary>
+    /// <summary>In a vertex layout, one integer; every other entry but <see cref="ColorBytes"/> is a number of floats.</summary>
     public const int Integer = 0;
+
+    /// <summary>In a vertex layout, four bytes that the shader reads as a colour from 0 to 1.</summary>
+    public const int ColorBytes = -1;
 
     readonly GL gl;
     readonly uint array;
@@ -28,6 +31,8 @@ sealed unsafe class GpuGeometry : IDisposable
             gl.EnableVertexAttribArray(slot);
             if (layout[slot] == Integer)
                 gl.VertexAttribIPointer(slot, 1, VertexAttribIType.Int, stride, (void*)offset);
+            else if (layout[slot] == ColorBytes)
+                gl.VertexAttribPointer(slot, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)offset);
             else
                 gl.VertexAttribPointer(slot, layout[slot], VertexAttribPointerType.Float, false, stride, (void*)offset);
         }
@@ -39,10 +44,21 @@ sealed unsafe class GpuGeometry : IDisposable
 
     public static GpuGeometry Of(GL gl, Mesh mesh)
     {
-        var geometry = new GpuGeometry(gl, 3, 3, 4, 3, Integer, 3);
+        var geometry = new GpuGeometry(gl, 3, 3, ColorBytes, 3, Integer, 3);
         var (vertices, hullNormals) = (new HullVertex[mesh.Vertices.Length], mesh.HullNormals);
         for (var index = 0; index < vertices.Length; index++)
-            vertices[index] = new HullVertex(mesh.Vertices[index], hullNormals[index]);
+        {
+            var vertex = mesh.Vertices[index];
+            vertices[index] = new HullVertex(
+                vertex.Position,
+                vertex.Normal,
+                vertex.PackedColor,
+                vertex.Uv,
+                vertex.Glow,
+                vertex.Bone,
+                hullNormals[index]
+            );
+        }
         geometry.SetVertices<HullVertex>(vertices, BufferUsageARB.StaticDraw);
         geometry.SetIndices(mesh.Indices);
         return geometry;
@@ -80,5 +96,13 @@ sealed unsafe class GpuGeometry : IDisposable
         gl.DeleteBuffers([vertexBuffer, indexBuffer]);
     }
 
-    readonly record struct HullVertex(Vertex Vertex, Vector3 HullNormal);
+    readonly record struct HullVertex(
+        Vector3 Position,
+        Vector3 Normal,
+        uint Color,
+        Vector2 Uv,
+        float Glow,
+        int Bone,
+        Vector3 HullNormal
+    );
 }
