@@ -35,9 +35,9 @@ sealed class MatchSounds : IContentSource
         book.Wide(
             Sfx.Explosion,
             -11.5f,
-            Smack(3000, 0.15f),
-            Blast(3800, 1.1f, rise: 0.025f).After(0.008f),
-            Thump(40, 0.7f).After(0.02f).Gain(0.75f),
+            Smack(3000, 0.15f).Gain(0.6f),
+            Blast(3800, 1.1f, rise: 0.025f).After(0.024f),
+            Thump(40, 0.7f).After(0.024f).Gain(0.5f),
             Debris(2200).After(0.25f)
         );
         book.Wide(Sfx.OrbAppear, -26, Sine(300, 900).Glide(0.12f).Decay(0.2f), Bell(C6).After(0.07f).Gain(0.5f));
