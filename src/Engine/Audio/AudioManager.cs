@@ -12,8 +12,10 @@ public sealed class AudioManager
 
     AudioManager()
     {
+        // A tune is made when its playlist first plays and comes in a moment late, once: held ahead, the tunes of
+        // screens never shown would take more memory than all the effects.
         if (Mixer is not null)
-            _ = RecordAll([.. Every<Sound>(), .. Every<Playlist>().SelectMany(playlist => playlist.Tunes)]);
+            _ = RecordAll([.. Every<Sound>()]);
     }
 
     /// <summary>Raised with the name of each sound that is played, heard or not.</summary>

@@ -83,6 +83,9 @@ public sealed class Mixer
             return;
         tuneIndex = index;
         music.Voices.Add(new Voice(playlist.Tunes[index], fadeIn: MusicFadeInSeconds));
+
+        // The next tune is made while this one plays, so that their turns follow on without a gap.
+        _ = playlist.Tunes[(index + 1) % playlist.Tunes.Count].Record();
     }
 
     /// <summary>Voices that share a volume, which glides so that a slider does not crackle.</summary>

@@ -64,6 +64,22 @@ public class AudioManagerTests
         Assert.False(IsHeard());
     }
 
+    [Fact]
+    public void Effects_are_made_ahead_and_a_tune_when_its_playlist_first_plays()
+    {
+        Sound beep = new SoundEffect(-20, Partial.Sine(440).Decay(0.1f));
+        var tune = new SoundEffect(-20, Partial.Sine(330).Sustain(0.01f, 0.01f)) { IsLoop = true };
+        book.Add("beep", () => beep).Add("later", () => new Playlist(tune));
+        using var world = WorldWithDevice();
+
+        AudioManager.MasterVolume = 1;
+        Assert.True(SpinWait.SpinUntil(() => beep.IsRequested && beep.Record().IsCompleted, TimeSpan.FromSeconds(10)));
+        Assert.False(SpinWait.SpinUntil(() => tune.IsRequested, TimeSpan.FromSeconds(0.5)));
+
+        AudioManager.PlayPlaylist("later");
+        Assert.True(tune.IsRequested);
+    }
+
     static float[] Pull(Mixer source)
     {
         var samples = new float[30_000];

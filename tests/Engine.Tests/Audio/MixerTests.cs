@@ -55,6 +55,15 @@ public class MixerTests
     }
 
     [Fact]
+    public void The_next_tune_is_made_while_the_first_plays()
+    {
+        var next = new SoundEffect(ToneDecibels, Partial.Sine(880).Sustain(0.01f, 0.01f)) { IsLoop = true };
+        mixer.PlayMusic(new Playlist(Hum(220), next));
+
+        Assert.True(next.IsRequested);
+    }
+
+    [Fact]
     public void Tunes_take_turns_until_the_music_is_stopped()
     {
         mixer.PlayMusic(new Playlist(Hum(220), Hum(880)));
