@@ -33,6 +33,15 @@ public sealed class Recording
 
     public float Seconds => (float)Length / Rate;
 
+    /// <summary>The level of its loudest stretch of a given length, as mastering hears it.</summary>
+    public float Loudness(float windowSeconds)
+    {
+        var meter = new Mastering.LoudnessMeter(windowSeconds, Rate);
+        for (var frame = 0; frame < Length; frame++)
+            meter.Add(this[frame]);
+        return meter.Loudest;
+    }
+
     /// <summary>The left and right sample of a frame, in -1..1.</summary>
     public Vector2 this[int frame] => new Vector2(frames[frame].Left, frames[frame].Right) / short.MaxValue;
 

@@ -1,16 +1,9 @@
-using Brawlix.Util;
-
 namespace Brawlix.Workbench.Sound;
 
 /// <summary>Renders every effect and measures its peaks and loudness, to compare effects with one another.</summary>
 sealed class SoundsTool() : Tool("sounds", "Measure every effect's peak, its samples near full scale and its loudness")
 {
-    /// <summary>The level above which mastering bends a sample toward its ceiling.</summary>
-    const float Knee = 0.6f;
-    const float Ceiling = 0.9f;
     const float Hot = 0.85f;
-    const float WindowSeconds = 0.1f;
-    const float EarLowHz = 150;
 
     readonly Option<bool> byLoudness = new("--by-loudness") { Description = "List the loudest effect first" };
 
@@ -18,11 +11,8 @@ sealed class SoundsTool() : Tool("sounds", "Measure every effect's peak, its sam
 
     protected override object Run(ParseResult arguments, Faults faults)
     {
-        var names = new[] { typeof(Sfx), typeof(SkillSfx) }
-            .SelectMany(names => names.GetFields())
-            .Select(field => field.GetValue(null))
-            .OfType<string>();
-        var measured = names
+        var measured = GameContent
+            .Book.Addresses<Engine.Audio.Sound>()
             .AsParallel()
             .AsOrdered()
             .Select(name => Measure(name, GameContent.Book.Get<Engine.Audio.Sound>(name).Record().Result))
@@ -51,32 +41,28 @@ sealed class SoundsTool() : Tool("sounds", "Measure every effect's peak, its sam
 
     static Measurement Measure(string name, Recording heard)
     {
-        var (peak, overKnee, hot) = (0f, 0, 0);
-        var (low, power, loudest, energy) = (Vector2.Zero, 0f, 0f, 0f);
+        var (peak, overKnee, hot, energy) = (0f, 0, 0, 0f);
         for (var frame = 0; frame < heard.Length; frame++)
         {
             var sample = heard[frame];
             foreach (var side in (ReadOnlySpan<float>)[Math.Abs(sample.X), Math.Abs(sample.Y)])
             {
                 peak = Math.Max(peak, side);
-                overKnee += side > Knee ? 1 : 0;
+                overKnee += side > Mastering.Knee ? 1 : 0;
                 hot += side > Hot ? 1 : 0;
             }
-
-            // As mastering hears it: deep bass counts for less, over the loudest stretch.
-            low += (sample - low) * (MathF.Tau * EarLowHz / Mixer.SampleRate);
-            power += ((sample - low * 0.7f).LengthSquared() / 2 - power) / (WindowSeconds * Mixer.SampleRate);
-            loudest = Math.Max(loudest, power);
-            energy += sample.LengthSquared() / 2 / Mixer.SampleRate;
+            energy += sample.LengthSquared() / 2 / heard.Rate;
         }
-        return new(name, peak, Unbent(peak), overKnee, hot, MathF.Sqrt(loudest), MathF.Sqrt(energy));
+        var loudness = heard.Loudness(SoundEffect.LoudnessWindow);
+        return new(name, peak, Unbent(peak), overKnee, hot, loudness, MathF.Sqrt(energy));
     }
 
     /// <summary>What a bent peak was before mastering bent it.</summary>
-    static float Unbent(float peak) =>
-        peak <= Knee
-            ? peak
-            : Knee + (Ceiling - Knee) * MathF.Atanh(Math.Min((peak - Knee) / (Ceiling - Knee), 0.99999f));
+    static float Unbent(float peak)
+    {
+        var (knee, room) = (Mastering.Knee, Mastering.Ceiling - Mastering.Knee);
+        return peak <= knee ? peak : knee + room * MathF.Atanh(Math.Min((peak - knee) / room, 0.99999f));
+    }
 
     static float Decibels(float level) => 20 * MathF.Log10(Math.Max(level, 1e-9f));
 

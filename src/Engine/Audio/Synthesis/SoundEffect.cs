@@ -7,7 +7,8 @@ public sealed class SoundEffect(float decibels, params IReadOnlyList<Partial> pa
     /// <summary>The length of a looping effect. It is cut from layers that sustain.</summary>
     const float LoopSeconds = 1;
 
-    const float LoudnessWindow = 0.1f;
+    /// <summary>The length of the stretch whose loudness sets an effect's level.</summary>
+    public const float LoudnessWindow = 0.1f;
     const float HallSeconds = 0.8f;
 
     /// <summary>How much reverberation is added, 0..1.</summary>

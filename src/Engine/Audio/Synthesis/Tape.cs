@@ -7,11 +7,8 @@ namespace Brawlix.Engine.Audio;
 /// tune run to tens of megabytes, and the collector would hold on to that much long after the tune is recorded.</remarks>
 sealed unsafe class Tape : IDisposable
 {
-    const float Ceiling = 0.9f;
-    const float Knee = 0.6f;
     const float Inaudible = 0.0005f;
     const float RumbleHz = 25;
-    const float EarLowHz = 150;
 
     Vector2* frames;
     int length;
@@ -61,18 +58,13 @@ sealed unsafe class Tape : IDisposable
         }
     }
 
-    /// <summary>The level of the loudest stretch of a given length, counting deep bass for less as the ear does.</summary>
+    /// <summary>The level of the loudest stretch of a given length, as mastering hears it.</summary>
     public float Loudness(float windowSeconds)
     {
-        var (low, power, most) = (Vector2.Zero, 0f, 1e-12f);
-        var follow = 1f / FramesIn(windowSeconds);
+        var meter = new Mastering.LoudnessMeter(windowSeconds, Mixer.SampleRate);
         foreach (var frame in Frames)
-        {
-            low += (frame - low) * (MathF.Tau * EarLowHz / Mixer.SampleRate);
-            power += ((frame - low * 0.7f).LengthSquared() / 2 - power) * follow;
-            most = Math.Max(most, power);
-        }
-        return MathF.Sqrt(most);
+            meter.Add(frame);
+        return meter.Loudest;
     }
 
     /// <summary>Removes any offset, brings the loudness to a level and rounds the peaks off below full scale.</summary>
@@ -92,7 +84,7 @@ sealed unsafe class Tape : IDisposable
 
         var gain = Gain(decibels) / Loudness(windowSeconds);
         foreach (ref var frame in Frames)
-            frame = new Vector2(Soften(frame.X * gain, Knee, Ceiling), Soften(frame.Y * gain, Knee, Ceiling));
+            frame = new Vector2(Mastering.Soften(frame.X * gain), Mastering.Soften(frame.Y * gain));
         return this;
     }
 
@@ -121,12 +113,5 @@ sealed unsafe class Tape : IDisposable
             frames[^fromEnd] = frames[^fromEnd] * own + Frames[^(frames.Length + fromEnd)] * leadIn;
         }
         return loop;
-    }
-
-    /// <summary>Leaves a sample below the knee alone and bends a louder one toward the ceiling.</summary>
-    public static float Soften(float sample, float knee, float ceiling)
-    {
-        var excess = Math.Abs(sample) - knee;
-        return excess <= 0 ? sample : sample.Side * (knee + (ceiling - knee) * MathF.Tanh(excess / (ceiling - knee)));
     }
 }

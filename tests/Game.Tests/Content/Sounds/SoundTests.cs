@@ -13,7 +13,7 @@ public class SoundTests
     public async Task Every_named_effect_is_audible_and_clean()
     {
         List<string> flaws = [];
-        foreach (var name in NamesIn(typeof(Sfx)).Concat(NamesIn(typeof(SkillSfx))))
+        foreach (var name in Book.Addresses<Sound>())
         {
             var effect = Book.Get<Sound>(name);
             if (FlawOf(effect, await effect.Record()) is { } flaw)
@@ -27,9 +27,9 @@ public class SoundTests
     public async Task Harder_blows_sound_louder()
     {
         string[] rising = [Sfx.HitLight, Sfx.HitMedium, Sfx.HitHeavy, Sfx.KnockOut, Sfx.Explosion];
-        var loudness = new List<double>();
+        var loudness = new List<float>();
         foreach (var name in rising)
-            loudness.Add(LoudestTenth(await Book.Get<Sound>(name).Record()));
+            loudness.Add((await Book.Get<Sound>(name).Record()).Loudness(SoundEffect.LoudnessWindow));
 
         Assert.Equal(loudness.Order(), loudness);
     }
@@ -44,21 +44,6 @@ public class SoundTests
 
     static IEnumerable<string> NamesIn(Type names) =>
         names.GetFields().Select(name => name.GetValue(null)).OfType<string>();
-
-    /// <summary>The root mean square of the loudest tenth of a second.</summary>
-    static double LoudestTenth(Recording heard)
-    {
-        var window = Mixer.SampleRate / 10;
-        var (sum, most) = (0.0, 0.0);
-        for (var frame = 0; frame < heard.Length; frame++)
-        {
-            sum += heard[frame].LengthSquared() / 2;
-            if (frame >= window)
-                sum -= heard[frame - window].LengthSquared() / 2;
-            most = Math.Max(most, sum);
-        }
-        return Math.Sqrt(most / window);
-    }
 
     static string? FlawOf(Sound sound, Recording heard)
     {
