@@ -28,11 +28,16 @@ sealed class RenderTarget : IDisposable
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         else
             roughTexture = AttachTexture();
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        var depths = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved = gl.GenFramebuffer());
         texture = AttachTexture();
-        Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0);
+        // The widgets' stencils are needed only once the scene is done with its depths, so that without samples one
+        // buffer can serve both pictures.
+        if (samples > 0)
+            depths = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0);
+        else
+            Attach(FramebufferAttachment.DepthStencilAttachment, depths);
     }
 
     public PixelSize Size { get; }
@@ -108,14 +113,23 @@ sealed class RenderTarget : IDisposable
         return made;
     }
 
-    void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
+    uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
     {
-        const RenderbufferTarget Kind = RenderbufferTarget.Renderbuffer;
         buffers.Add(gl.GenRenderbuffer());
-        gl.BindRenderbuffer(Kind, buffers[^1]);
-        gl.RenderbufferStorageMultisample(Kind, (uint)samples, format, (uint)Size.Width, (uint)Size.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Kind, buffers[^1]);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffers[^1]);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            (uint)samples,
+            format,
+            (uint)Size.Width,
+            (uint)Size.Height
+        );
+        Attach(attachment, buffers[^1]);
+        return buffers[^1];
     }
+
+    void Attach(FramebufferAttachment attachment, uint buffer) =>
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
 
     void Copy(uint from, uint to)
     {

@@ -16,8 +16,8 @@ public sealed class Renderer : IDisposable
 
     static readonly TimeSpan MakingTimePerFrame = TimeSpan.FromMilliseconds(20);
 
-    // How often a software driver's freed memory is handed back to the system.
-    static readonly TimeSpan TidyInterval = TimeSpan.FromSeconds(10);
+    // How often a software driver's freed memory is handed back to the system, and what has gone unused as long let go.
+    static readonly TimeSpan TidyInterval = TimeSpan.FromSeconds(5);
 
     readonly GL gl;
     readonly GRContext skia;
@@ -114,6 +114,8 @@ public sealed class Renderer : IDisposable
         if (isSoftware && Stopwatch.GetElapsedTime(lastTidy) > TidyInterval)
         {
             lastTidy = Stopwatch.GetTimestamp();
+            // Skia keeps what it has made for the card until its budget is full, long after the images are gone.
+            skia.PurgeUnusedResources((long)TidyInterval.TotalMilliseconds);
             ThreadPool.QueueUserWorkItem(_ => NativeHeap.GiveBackFreed());
         }
         AgeCaches();

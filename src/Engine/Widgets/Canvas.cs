@@ -58,6 +58,7 @@ public sealed class Canvas : Widget, IHierarchyWatcher
         var awaited = Cover;
         foreach (var canvas in Running.Value)
             canvas.Settled().PaintTree(target, Color.White, ref awaited);
+        Bakery.EndFrame();
     }
 
     /// <summary>The topmost solid widget at a pixel.</summary>

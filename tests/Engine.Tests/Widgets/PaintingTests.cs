@@ -97,6 +97,30 @@ public sealed class PaintingTests : WidgetTest
         Assert.Equal(SKColors.White, screen.GetPixel(30, 30));
     }
 
+    [Theory]
+    [InlineData(18, 1)]
+    [InlineData(22, 2)]
+    public void An_image_left_unused_for_twenty_seconds_is_let_go_and_baked_again_when_next_shown(
+        int unusedSeconds,
+        int bakes
+    )
+    {
+        var sprite = new CountedSprite();
+        var picture = Put(new Picture { Sprite = sprite }, 0, 0, 10, 10);
+        Paint().Dispose();
+
+        picture.Object.Active = false;
+        using (var elsewhere = new SKCanvas(new SKBitmap(1, 1)))
+        {
+            for (var frame = 0; frame < unusedSeconds * Clock.TicksPerSecond; frame++)
+                Canvas.PaintAll(elsewhere);
+        }
+        picture.Object.Active = true;
+        Paint().Dispose();
+
+        Assert.Equal(bakes, sprite.Bakes);
+    }
+
     [Fact]
     public void A_group_fades_and_clips_what_is_in_it()
     {

@@ -2,10 +2,13 @@ using SkiaSharp;
 
 namespace Brawlix.Engine.Widgets;
 
-/// <summary>Keeps the images of what is slow to draw, for each painting thread, within a budget of memory.</summary>
+/// <summary>Keeps the images of what is slow to draw, for each painting thread, within a budget of memory. An image
+/// that has gone unused for a while is let go, since the screen that showed it has most likely gone.</summary>
 static class Bakery
 {
     const long BudgetBytesAtUnitDensity = 40 << 20;
+
+    const int KeepFrames = 20 * Clock.TicksPerSecond;
 
     [ThreadStatic]
     static Dictionary<(Sprite Sprite, SKSizeI Pixels, float Density), BakedImage>? shelf;
@@ -20,7 +23,7 @@ static class Bakery
     static long bytes;
 
     [ThreadStatic]
-    static long uses;
+    static long frame;
 
     [field: ThreadStatic]
     public static float ScreenDensity { get; set; }
@@ -64,9 +67,16 @@ static class Bakery
             }
             Shelve(key, image ??= sprite.Bake(pixels, density));
         }
-        image.LastUse = ++uses;
+        image.LastUse = frame;
         latest[sprite] = image;
         return image;
+    }
+
+    /// <summary>Counts a frame painted on this thread; once a second, lets go of what it has long left unused.</summary>
+    public static void EndFrame()
+    {
+        if (++frame % Clock.TicksPerSecond == 0 && shelf is not null)
+            Drop([.. shelf.Where(entry => frame - entry.Value.LastUse > KeepFrames)]);
     }
 
     static void Shelve((Sprite, SKSizeI, float) key, BakedImage image)
@@ -90,11 +100,12 @@ static class Bakery
         }
     }
 
-    static void DropOlderHalf()
+    static void DropOlderHalf() =>
+        Drop(shelf!.OrderBy(entry => entry.Value.LastUse).TakeWhile(_ => bytes > BudgetBytes / 2));
+
+    static void Drop(IEnumerable<KeyValuePair<(Sprite Sprite, SKSizeI Pixels, float Density), BakedImage>> entries)
     {
-        foreach (
-            var (key, image) in shelf!.OrderBy(entry => entry.Value.LastUse).TakeWhile(_ => bytes > BudgetBytes / 2)
-        )
+        foreach (var (key, image) in entries)
         {
             bytes -= image.Bytes;
             shelf!.Remove(key);
