@@ -8,7 +8,14 @@ sealed class QuadPainter(GL gl)
     static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
 
     readonly Shader shader = new(gl, "quads");
-    readonly GpuGeometry geometry = new(gl, 3, 2, 4, GpuGeometry.Integer, 2);
+    readonly GpuGeometry geometry = new(
+        gl,
+        GpuGeometry.Field.Floats(3),
+        GpuGeometry.Field.Floats(2),
+        GpuGeometry.Field.Floats(4),
+        GpuGeometry.Field.Integer,
+        GpuGeometry.Field.Floats(2)
+    );
     readonly GpuTexture shapes = GpuTexture.Stack(gl, ParticleArt.Patterns());
 
     public void Draw(QuadBatch batch)

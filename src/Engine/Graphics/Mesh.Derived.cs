@@ -22,18 +22,21 @@ public sealed partial class Mesh
                 ),
         ];
 
-    /// <summary>Where each vertex swells for an outline: one way for all at one place, or it would tear at hard edges.</summary>
-    public IReadOnlyList<Vector3> HullNormals => field ??= WeldNormals();
+    /// <summary>
+    /// Where each vertex swells for an outline, packed as <see cref="Vertex.PackedNormal"/> is: one way for all at one
+    /// place, or it would tear at hard edges.
+    /// </summary>
+    public IReadOnlyList<uint> HullNormals => field ??= WeldNormals();
 
     /// <summary>A stand-in without the detail that is lost in a shadow.</summary>
     public Mesh Rough => field ??= this.Coarsened(RoughCell);
 
-    Vector3[] WeldNormals()
+    uint[] WeldNormals()
     {
         Dictionary<Vector4, Vector3> sums = new(vertices.Length);
         foreach (var vertex in vertices)
             sums[Place(vertex)] = sums.GetValueOrDefault(Place(vertex)) + vertex.Normal;
-        return Array.ConvertAll(vertices, vertex => sums[Place(vertex)].Normalized);
+        return Array.ConvertAll(vertices, vertex => NormalPacking.Pack(sums[Place(vertex)].Normalized));
 
         static Vector4 Place(Vertex vertex) => new(Vector3.Round(vertex.Position * WeldsPerUnit), vertex.Bone);
     }

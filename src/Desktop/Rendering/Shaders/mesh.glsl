@@ -20,22 +20,35 @@ between float haze;
 
 #ifdef VERTEX
 layout(location = 0) in vec3 inPosition;
-layout(location = 1) in vec3 inNormal;
+layout(location = 1) in vec2 inNormal;
 layout(location = 2) in vec4 inColor;
-layout(location = 3) in vec3 inUvAndGlow;
-layout(location = 4) in int inBone;
-layout(location = 5) in vec3 inHullNormal;
+layout(location = 3) in vec2 inUv;
+layout(location = 4) in float inGlow;
+layout(location = 5) in uint inBone;
+layout(location = 6) in vec2 inHullNormal;
 
 // The three rows of each bone's placement.
 #ifdef SKINNED
 uniform vec4 bones[3 * MAX_BONES];
-#define ROW(index) bones[3 * inBone + index]
+#define ROW(index) bones[3 * int(inBone) + index]
 #else
 uniform vec4 bones[3];
 #define ROW(index) bones[index]
 #endif
 
 const vec3 INK = vec3(0.07, 0.045, 0.15);
+
+// A direction packed as the engine packs it: a point of the square that the octahedron unfolds onto, in steps of
+// 1/32767, whose far half lies folded into the square's corners. Only its way counts, not its length. A zero vector,
+// which no point of the square stands for, stays zero: a sheet that is seen from both sides has no way to swell.
+vec3 unfolded(vec2 steps) {
+    if (steps.x < -32767.5)
+        return vec3(0.0);
+    vec3 direction = vec3(steps, 32767.0 - abs(steps.x) - abs(steps.y));
+    if (direction.z < 0.0)
+        direction.xy = (32767.0 - abs(steps.yx)) * vec2(steps.x < 0.0 ? -1.0 : 1.0, steps.y < 0.0 ? -1.0 : 1.0);
+    return direction;
+}
 
 // An outline is even in pixels, but never so thick in the world that it swallows a distant figure,
 // nor so thin that a close-up loses it.
@@ -52,9 +65,9 @@ void main() {
     gl_Position = worldToShadow * vec4(world, 1.0);
 #else
 #ifdef OUTLINE
-    vec3 direction = inHullNormal;
+    vec3 direction = unfolded(inHullNormal);
 #else
-    vec3 direction = inNormal;
+    vec3 direction = unfolded(inNormal);
 #endif
     // The cofactors keep normals true under squash and stretch; the volume's sign, under mirroring.
     mat3 cofactors = mat3(cross(y.xyz, z.xyz), cross(z.xyz, x.xyz), cross(x.xyz, y.xyz));
@@ -65,8 +78,8 @@ void main() {
     toEye = eye.xyz - seen;
     gl_Position = worldToClip * vec4(seen, 1.0);
     color = inColor * tint;
-    glow = inUvAndGlow.z;
-    uv = inUvAndGlow.xy * tilingAndOffset.xy + tilingAndOffset.zw;
+    glow = inGlow;
+    uv = inUv * tilingAndOffset.xy + tilingAndOffset.zw;
     haze = fogged * fog.a * smoothstep(fogRange.x, fogRange.y, length(toEye));
     shadowPlace = (worldToShadow * vec4(world + normal * 2.0 * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
 
