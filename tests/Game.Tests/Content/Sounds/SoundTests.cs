@@ -5,6 +5,10 @@ namespace Brawlix.Game.Tests.Content;
 
 public class SoundTests
 {
+    /// <summary>A sample above this has been bent most of the way to the ceiling: the sound stacks its layers too high
+    /// for its loudness, and the bend flattens its blow.</summary>
+    const float Hot = 0.85f;
+
     static AddressBook Book => GameContent.Book;
 
     public static TheoryData<string> PlaylistNames => [.. NamesIn(typeof(Playlists))];
@@ -54,10 +58,14 @@ public class SoundTests
         var clicks = sound.IsLoop
             ? Math.Abs(samples[0] - samples[^1]) > 1.5f * usualStep
             : Math.Abs(samples[0]) + Math.Abs(samples[^1]) > 0.002f;
-        return samples.Max(Math.Abs) switch
+        var peak = Enumerable
+            .Range(0, heard.Length)
+            .Select(frame => Vector2.Abs(heard[frame]))
+            .Max(sides => Math.Max(sides.X, sides.Y));
+        return peak switch
         {
             < 0.03f => "is too quiet",
-            > 0.95f => "clips",
+            > Hot => "bends its peaks into the ceiling: stagger or reshape its layers",
             _ when Math.Abs(samples.Average()) > 0.01f => "has an offset",
             _ => clicks ? "clicks" : null,
         };
