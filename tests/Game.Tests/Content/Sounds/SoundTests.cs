@@ -5,10 +5,6 @@ namespace Brawlix.Game.Tests.Content;
 
 public class SoundTests
 {
-    /// <summary>A sample above this has been bent most of the way to the ceiling: the sound stacks its layers too high
-    /// for its loudness, and the bend flattens its blow.</summary>
-    const float Hot = 0.85f;
-
     static AddressBook Book => GameContent.Book;
 
     public static TheoryData<string> PlaylistNames => [.. NamesIn(typeof(Playlists))];
@@ -65,7 +61,7 @@ public class SoundTests
         return peak switch
         {
             < 0.03f => "is too quiet",
-            > Hot => "bends its peaks into the ceiling: stagger or reshape its layers",
+            > Mastering.Hot => "bends its peaks into the ceiling: stagger or reshape its layers",
             _ when Math.Abs(samples.Average()) > 0.01f => "has an offset",
             _ => clicks ? "clicks" : null,
         };
