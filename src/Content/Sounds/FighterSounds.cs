@@ -49,10 +49,10 @@ sealed class FighterSounds : IContentSource
         book.Wide(
             Sfx.KnockOut,
             -12,
-            Smack(2200, 0.3f).Gain(0.6f),
-            Thump(46, 0.7f).After(0.016f).Gain(0.5f),
-            Blast(2400, 0.8f, rise: 0.025f).Gain(0.9f),
-            Clang(330, 1.3f).After(0.008f).Gain(0.6f)
+            Smack(2200, 0.3f).Drive(8).Gain(0.5f),
+            Thump(46, 0.7f).After(0.024f).Gain(0.7f),
+            Blast(2400, 0.8f, rise: 0.025f).Drive(8).Gain(0.9f),
+            Clang(330, 1.3f).After(0.016f).Gain(0.5f)
         );
     }
 

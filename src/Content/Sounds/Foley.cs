@@ -34,6 +34,9 @@ static class Foley
     public static Partial Thump(float hz, float seconds) =>
         Sine(hz * 3.5f, hz).Glide(seconds / 3).Shape(0.008f, 0, seconds).Drive(2.2f).Gain(0.8f);
 
+    /// <summary>The crack of a blow. A noise layer driven harder, as <c>.Drive(8)</c>, stays near its peak through its
+    /// hold: it carries more loudness for the same peak, which leaves the layers stacked on it room under the soft clip.
+    /// </summary>
     public static Partial Smack(float hz, float seconds) =>
         Noise().Band(hz, hz / 3, q: 1).Shape(0.002f, seconds * 0.2f, seconds * 0.8f).Drive(4);
 

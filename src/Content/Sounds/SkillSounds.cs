@@ -205,9 +205,9 @@ sealed class SkillSounds : IContentSource
         book.Wide(
             SkillSfx.ThraskLeapImpact,
             Quake,
-            Thump(45, 0.45f).Gain(0.75f),
-            Smack(900, 0.3f).After(0.008f),
-            Triangle(190, 70).Vibrato(13, 0.2f).Decay(0.45f).After(0.012f).Gain(0.5f)
+            Thump(45, 0.45f).After(0.008f).Gain(1.7f),
+            Smack(900, 0.3f).Drive(12),
+            Triangle(190, 70).Vibrato(13, 0.2f).Decay(0.45f).After(0.06f).Gain(0.35f)
         );
         book.Dry(
             SkillSfx.ThraskSomersault,
@@ -225,9 +225,9 @@ sealed class SkillSounds : IContentSource
         book.Wide(
             SkillSfx.GravokStrike,
             Quake,
-            Thump(36, 0.8f),
-            Blast(1100, 1.1f).Tremolo(13, 0.4f).After(0.008f),
-            Smack(1500, 0.16f).After(0.008f).Gain(0.75f),
+            Thump(36, 0.8f).After(0.024f).Gain(1.15f),
+            Blast(1100, 1.1f).Drive(8).Tremolo(13, -0.4f).After(0.04f),
+            Smack(1500, 0.16f).Drive(8).After(0.008f).Gain(0.6f),
             Debris(1300).After(0.2f).Gain(1.5f)
         );
         book.Wide(

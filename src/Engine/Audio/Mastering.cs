@@ -9,6 +9,10 @@ public static class Mastering
 
     public const float Ceiling = 0.9f;
 
+    /// <summary>A sample above this has been bent most of the way to the ceiling: its sound stacks its layers too high
+    /// for its loudness, and the bend flattens its blow.</summary>
+    public const float Hot = 0.85f;
+
     const float EarLowHz = 150;
 
     /// <summary>Leaves a sample below the knee alone and bends a louder one toward the ceiling.</summary>

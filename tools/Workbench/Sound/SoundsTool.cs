@@ -3,8 +3,6 @@ namespace Brawlix.Workbench.Sound;
 /// <summary>Renders every effect and measures its peaks and loudness, to compare effects with one another.</summary>
 sealed class SoundsTool() : Tool("sounds", "Measure every effect's peak, its samples near full scale and its loudness")
 {
-    const float Hot = 0.85f;
-
     readonly Option<bool> byLoudness = new("--by-loudness") { Description = "List the loudest effect first" };
 
     protected override Option[] Options => [byLoudness];
@@ -21,7 +19,7 @@ sealed class SoundsTool() : Tool("sounds", "Measure every effect's peak, its sam
             measured = [.. measured.OrderByDescending(effect => effect.Loudness)];
 
         Console.WriteLine(
-            $"{"effect", -28} {"peak", 6} {"unbent", 7} {">knee", 6} {">0.85", 6} {"loud dB", 8} {"energy dB", 9}"
+            $"{"effect", -28} {"peak", 6} {"unbent", 7} {">knee", 6} {$">{Mastering.Hot}", 6} {"loud dB", 8} {"energy dB", 9}"
         );
         foreach (var effect in measured)
         {
@@ -49,7 +47,7 @@ sealed class SoundsTool() : Tool("sounds", "Measure every effect's peak, its sam
             {
                 peak = Math.Max(peak, side);
                 overKnee += side > Mastering.Knee ? 1 : 0;
-                hot += side > Hot ? 1 : 0;
+                hot += side > Mastering.Hot ? 1 : 0;
             }
             energy += sample.LengthSquared() / 2 / heard.Rate;
         }

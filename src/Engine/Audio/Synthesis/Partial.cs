@@ -59,6 +59,8 @@ public sealed record Partial
 
     public Partial Vibrato(float hz, float depth) => this with { PitchWobble = (hz, depth) };
 
+    /// <param name="depth">How far the level swings either way, as a share of it. Negative, it dips first, so that a
+    /// struck sound does not swell above its level right at the blow.</param>
     public Partial Tremolo(float hz, float depth = 1) => this with { LevelWobble = (hz, depth) };
 
     public Partial Drive(float amount) => this with { Overdrive = amount };

@@ -54,10 +54,14 @@ public class SoundTests
         var clicks = sound.IsLoop
             ? Math.Abs(samples[0] - samples[^1]) > 1.5f * usualStep
             : Math.Abs(samples[0]) + Math.Abs(samples[^1]) > 0.002f;
-        return samples.Max(Math.Abs) switch
+        var peak = Enumerable
+            .Range(0, heard.Length)
+            .Select(frame => Vector2.Abs(heard[frame]))
+            .Max(sides => Math.Max(sides.X, sides.Y));
+        return peak switch
         {
             < 0.03f => "is too quiet",
-            > 0.95f => "clips",
+            > Mastering.Hot => "bends its peaks into the ceiling: stagger or reshape its layers",
             _ when Math.Abs(samples.Average()) > 0.01f => "has an offset",
             _ => clicks ? "clicks" : null,
         };
