@@ -13,6 +13,12 @@ sealed class ShopView : IContentSource
 
     static readonly Template GiftTile = View("Gift", () => Tiles.Item(Icon.Gift, Palette.Pink, "Gift", out _));
 
+    // How many of one gift a code gave, on the corner of its tile.
+    static readonly Template GiftCount = View(
+        "GiftCount",
+        () => Chip(Palette.Red, Text("x1", TextStyles.Outlined(32))).Astride(Anchor.TopRight, -26, -26)
+    );
+
     public void AddTo(AddressBook book)
     {
         book.Add(View(ViewAddresses.Shop, Build));
@@ -126,6 +132,7 @@ sealed class ShopView : IContentSource
                     InputRedeem = code,
                     UIPopupReward = popup,
                     GiftTile = GiftTile,
+                    GiftCount = GiftCount,
                     GoldPackTexts = packTexts,
                 }
             );

@@ -144,6 +144,26 @@ public sealed class ShopTests : IDisposable
         game.AssertInStep();
     }
 
+    [Fact]
+    public void A_gift_that_a_code_gives_many_times_over_has_one_tile_that_counts_them()
+    {
+        game.Server.Settings.GiftCodes["MANY"] =
+        [
+            .. Enumerable.Repeat("bundle_dailymission_diamond_s", 25),
+            "xk_01_007_s2",
+        ];
+        game.StartWith(diamonds: 0).Click("Shop", "Gift Code");
+
+        game.Type("many");
+        game.Press(Key.Enter);
+
+        var counts = Shop.UIPopupReward.Container.Children.Select(tile =>
+            tile.FindAllBelow<Label>().Select(label => label.Text).SingleOrDefault(text => text.StartsWith('x'))
+        );
+        Assert.Equal(["x25", null], counts);
+        Assert.Equal(250, game.Purse.Diamond);
+    }
+
     sealed class SoldOut : AdvertNetwork
     {
         public override void Load(string unitId, Action<Advert?, string?> done) => done(null, "No fill.");

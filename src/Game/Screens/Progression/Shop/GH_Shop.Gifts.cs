@@ -88,12 +88,18 @@ public sealed partial class GH_Shop
 
         var popup = _uiShop.UIPopupReward;
         popup.Container.DestroyChildren();
-        foreach (var gift in gifts.Where(gift => Catalog.Find(gift) is not null).Take(GiftTilesInARow))
-            AddGiftTile(gift, popup.Container);
+        // A code may give a bundle many times over: each gift has one tile, with how many came.
+        foreach (
+            var (gift, count) in gifts
+                .Where(gift => Catalog.Find(gift) is not null)
+                .CountBy(gift => gift)
+                .Take(GiftTilesInARow)
+        )
+            AddGiftTile(gift, count, popup.Container);
         popup.Object.Active = true;
     }
 
-    void AddGiftTile(string gift, SceneObject row)
+    void AddGiftTile(string gift, int count, SceneObject row)
     {
         var (cardId, star) = CardLookup.Instance.CardIdAndStar(gift);
         var fighter = CharacterLookup.Instance.listCharacterModel.Find(model => Character(model.name) == gift);
@@ -106,5 +112,7 @@ public sealed partial class GH_Shop
         tile.Get<Widget>().IgnoresPointer = true;
         if (cardId is not null)
             tile.Get<UICard>().Star = star;
+        if (count > 1)
+            _uiShop.GiftCount.Instantiate(tile).FindBelow<Label>()!.Text = $"x{count}";
     }
 }

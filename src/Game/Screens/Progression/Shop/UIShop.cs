@@ -37,6 +37,9 @@ public sealed class UIShop : Component
     /// <summary>Stands for a gift that has no tile of its own.</summary>
     public required Template GiftTile;
 
+    /// <summary>Shows on a gift's tile how many of it a code gave; its label says the number.</summary>
+    public required Template GiftCount;
+
     /// <summary>The labels of each gold pack's offer, by its friendly id.</summary>
     public required Dictionary<string, (Label Gold, Label Price)> GoldPackTexts;
 
