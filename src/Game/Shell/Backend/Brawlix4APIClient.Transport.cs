@@ -1,6 +1,6 @@
 namespace Brawlix.Shell;
 
-// The one road to the server: every request of the game is one of the Operations, and ends as an Answer.
+// The one road to the server: a request is one of the Operations, or the status read, and ends as an Answer.
 public static partial class Brawlix4APIClient
 {
     const string NoReason = "The server gave no reason.";

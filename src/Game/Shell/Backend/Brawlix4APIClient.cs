@@ -1,6 +1,9 @@
 namespace Brawlix.Shell;
 
-/// <summary>The client of the game's rules on the server: chests, upgrades, trophies and every kind of claim.</summary>
+/// <summary>
+/// The game's client of its server: the one call that every request takes, and over it the rules (chests, upgrades,
+/// trophies and every kind of claim), the status read and the player's own records.
+/// </summary>
 public static partial class Brawlix4APIClient
 {
     public static Task<Answer<LootboxRollResponse>> RequestLootboxRoll(LootboxRollRequest request) =>
