@@ -27,6 +27,20 @@ public sealed class ServerClientTests : IDisposable
         Assert.Equal((error, error is null ? 5 : null), (answer.Error, answer.Response?.Gold.Value));
     }
 
+    [Theory]
+    [InlineData("Not today.", "(409) Not today.", "Not today.")]
+    [InlineData("", "(409) The server gave no reason.", "(409) The server gave no reason.")]
+    public void A_rule_names_the_status_of_a_refusal_and_the_store_gives_its_sentence(
+        string body,
+        string byRule,
+        string byStore
+    )
+    {
+        Serve(_ => (HttpStatusCode.Conflict, body));
+        var stored = world.Await(Brawlix4APIClient.Call(Operations.UpdateUserData, new([])));
+        Assert.Equal((byRule, byStore), (world.Await(Claim()).Error, stored.Error));
+    }
+
     [Fact]
     public void A_record_goes_out_as_json_text_and_says_so()
     {
@@ -79,7 +93,7 @@ public sealed class ServerClientTests : IDisposable
         Serve(_ => (HttpStatusCode.Unauthorized, "No."));
         ServerLink.Current.Token = "old";
         ServerLink.Current.SignInAgain = async () =>
-            (await HostedBackend.Call(Operations.LoginWithCustomID, new("device"))).IsSuccess;
+            (await Brawlix4APIClient.Call(Operations.LoginWithCustomID, new("device"))).IsSuccess;
         Assert.Equal("(401) No.", world.Await(Claim()).Error);
     }
 

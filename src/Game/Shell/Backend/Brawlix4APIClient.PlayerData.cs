@@ -26,11 +26,11 @@ public static partial class Brawlix4APIClient
     static readonly UpdateResult NothingToWrite = new("No data to update.");
 
     public static async Task<UpdateResult> UpdateUserData(Dictionary<string, string> data) =>
-        new((await HostedBackend.Call(Operations.UpdateUserData, new(data))).Error);
+        new((await Call(Operations.UpdateUserData, new(data))).Error);
 
     public static async Task<GetUserDataResponse> GetUserData(IReadOnlyList<string> keys)
     {
-        var (found, error) = await HostedBackend.Call(Operations.GetUserData, new(keys));
+        var (found, error) = await Call(Operations.GetUserData, new(keys));
         return new GetUserDataResponse(found?.Data ?? [], error);
     }
 
@@ -66,7 +66,7 @@ public static partial class Brawlix4APIClient
     public static async Task<UpdateResult> UpdateStatisticAsync(
         string entityId,
         IReadOnlyList<StatisticUpdate> statistics
-    ) => new((await HostedBackend.Call(Operations.UpdateStatistics, new(new EntityKey(entityId), statistics))).Error);
+    ) => new((await Call(Operations.UpdateStatistics, new(new EntityKey(entityId), statistics))).Error);
 
     /// <summary>Buys one of an item at its first price, and mirrors the purchase in the local inventory.</summary>
     public static async Task<(bool IsSuccess, string Message)> PurchaseItem(
@@ -80,7 +80,7 @@ public static partial class Brawlix4APIClient
             return (false, $"{friendlyId} is not for sale.");
 
         var request = new PurchaseInventoryItemsRequest(new(entityId), new(item.Id), price.Amounts);
-        if (await HostedBackend.Call(Operations.PurchaseInventoryItems, request) is { Error: { } error })
+        if (await Call(Operations.PurchaseInventoryItems, request) is { Error: { } error })
             return (false, error);
 
         serviceUtil.AddInventoryItemByIds([(item.Id, 1), .. price.Amounts.Select(cost => (cost.ItemId, -cost.Amount))]);

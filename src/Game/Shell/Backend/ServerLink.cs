@@ -38,7 +38,7 @@ public sealed class ServerLink
     public bool IsInDoubt { get; set; }
 
     /// <summary>Sends a GET, or a POST of JSON. When the token has expired it is renewed and the call repeated once.</summary>
-    public async Task<ServerReply> Send(string address, string? json = null)
+    internal async Task<ServerReply> Send(string address, string? json = null)
     {
         var token = Token;
         var reply = await SendOnce(address, json);
@@ -49,7 +49,7 @@ public sealed class ServerLink
     }
 
     /// <summary>Sends a call that no new token could help, such as a login.</summary>
-    public async Task<ServerReply> SendOnce(string address, string? json)
+    internal async Task<ServerReply> SendOnce(string address, string? json)
     {
         CallsInFlight++;
         try

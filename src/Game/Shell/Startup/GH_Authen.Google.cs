@@ -26,7 +26,7 @@ public sealed partial class GH_Authen
 
         // The server keeps no custom id that it could hand back, so each device links one of its own.
         var customId = NewCustomId();
-        if (await BehindOverlay(HostedBackend.Call(Operations.LinkCustomID, new(customId))) is { Error: { } error })
+        if (await BehindOverlay(Brawlix4APIClient.Call(Operations.LinkCustomID, new(customId))) is { Error: { } error })
         {
             Toast($"Failed to link account {nameof(Operations.LinkCustomID)}:{error}");
         }

@@ -51,7 +51,7 @@ public sealed partial class GH_Authen : GameStateBehavior
         Credentials.Current.Set(PlayfabCustomId, customId);
         Credentials.Current.Delete(PendingCustomId);
         ServerLink.Current.SignInAgain = async () =>
-            (await HostedBackend.Call(Operations.LoginWithCustomID, new(customId, CreateAccount: false))).IsSuccess;
+            (await Brawlix4APIClient.Call(Operations.LoginWithCustomID, new(customId, CreateAccount: false))).IsSuccess;
     }
 
     async Task PlayfabLoginWithCustomId(string customId)
@@ -65,7 +65,7 @@ public sealed partial class GH_Authen : GameStateBehavior
     /// <summary>None, with the failure already on its way to the player, when the server says no.</summary>
     async Task<LoginResult?> Login<TRequest>(Operation<TRequest, LoginResult> operation, TRequest request)
     {
-        var (login, error) = await BehindOverlay(HostedBackend.Call(operation, request));
+        var (login, error) = await BehindOverlay(Brawlix4APIClient.Call(operation, request));
         if (error is not null)
         {
             Log.Error(error);

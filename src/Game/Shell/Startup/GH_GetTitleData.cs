@@ -46,7 +46,7 @@ public sealed partial class GH_GetTitleData() : LoadingStep("Loading game data",
 
     /// <summary>The values found; a failed request finds none.</summary>
     static async Task<Dictionary<string, string>> LoadingTitleDataKeys(IReadOnlyList<string> keys) =>
-        (await HostedBackend.Call(Operations.GetTitleData, new(keys))).Response?.Data ?? [];
+        (await Brawlix4APIClient.Call(Operations.GetTitleData, new(keys))).Response?.Data ?? [];
 
     static IEnumerable<string> Absent(IEnumerable<string> keys, Dictionary<string, string> found)
     {

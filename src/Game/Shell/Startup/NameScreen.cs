@@ -20,7 +20,7 @@ public abstract class NameScreen(string viewAddress) : GameStateBehavior
     {
         _uiSetName.ButtonOk.Object.Active = false;
         var (name, player) = (_uiSetName.InputField.Text, new EntityKey(DataPref.EntityId));
-        var answer = await BehindOverlay(HostedBackend.Call(Operations.SetDisplayName, new(name, player)));
+        var answer = await BehindOverlay(Brawlix4APIClient.Call(Operations.SetDisplayName, new(name, player)));
         if (!answer.IsSuccess)
         {
             OnRefused(answer.Error);

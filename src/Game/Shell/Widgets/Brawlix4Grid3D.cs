@@ -1,6 +1,6 @@
 namespace Brawlix.Shell;
 
-/// <summary>Lays its children out on the floor, in staggered rows.</summary>
+/// <summary>Lays its children out on the floor, in staggered rows. No scene places it.</summary>
 public sealed class Brawlix4Grid3D : Component
 {
     public int ColumnCount = 4;

@@ -79,7 +79,7 @@ public sealed class UICard : ShiningTile
         );
 }
 
-/// <summary>A tile with a count.</summary>
+/// <summary>A tile with a count. No scene places it.</summary>
 public sealed class UICardWithText : Component
 {
     public UICard UICard = null!;
@@ -88,7 +88,7 @@ public sealed class UICardWithText : Component
     protected override void OnCreate() => (UICard, TextNum) = (Get<UICard>(), Object.Children[^1].Get<Label>());
 }
 
-/// <summary>Finds the tiles that lie in it by their objects' names.</summary>
+/// <summary>Finds the tiles that lie in it by their objects' names. No scene places it.</summary>
 public sealed class UICardPool : Component
 {
     public Dictionary<string, UICard> DictCards = [];

@@ -67,7 +67,7 @@ public sealed class GH_Matching : GameStateBehavior
     async Task<string?> PostFighterToLeaderboard()
     {
         var scores = ServiceBrawlix4Util.CreateCompressFighterProfile(MyFighter).ColumnStr;
-        var answer = await HostedBackend.Call(
+        var answer = await Brawlix4APIClient.Call(
             Operations.UpdateLeaderboardEntries,
             new(LeaderboardMatching, [new(DataPref.EntityId, Player.AvatarId, scores)])
         );
@@ -76,7 +76,7 @@ public sealed class GH_Matching : GameStateBehavior
 
     async Task<string?> FetchLeaderboard()
     {
-        var (board, error) = await HostedBackend.Call(
+        var (board, error) = await Brawlix4APIClient.Call(
             Operations.GetLeaderboardAroundEntity,
             new(new EntityKey(DataPref.EntityId), LeaderboardMatching, Neighbours)
         );

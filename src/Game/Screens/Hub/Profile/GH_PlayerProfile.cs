@@ -76,7 +76,7 @@ public sealed class GH_PlayerProfile : GameStateBehavior
         if (avatarId == "" || avatarId == Profile.AvatarId)
             return;
 
-        if ((await BehindOverlay(HostedBackend.Call(Operations.UpdateAvatarUrl, new(avatarId)))).IsSuccess)
+        if ((await BehindOverlay(Brawlix4APIClient.Call(Operations.UpdateAvatarUrl, new(avatarId)))).IsSuccess)
             DataPref.Change<DataComPlayerProfile>(profile => profile.AvatarId = avatarId);
         else
             UpdateAvatarPicker();

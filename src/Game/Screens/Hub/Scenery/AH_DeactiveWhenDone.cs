@@ -1,6 +1,6 @@
 namespace Brawlix.Screens;
 
-/// <summary>Switches the animator's object off when its state has played through.</summary>
+/// <summary>Switches the animator's object off when its state has played through. No scene places it.</summary>
 public sealed class AH_DeactiveWhenDone : StateBehaviour
 {
     const float Done = 0.99f;

@@ -1,6 +1,9 @@
 namespace Brawlix.Screens;
 
-/// <summary>Lets the pointer swing orbiting cameras only while one of its buttons is held.</summary>
+/// <summary>
+/// Lets the pointer swing orbiting cameras only while one of its buttons is held.
+/// No scene places it.
+/// </summary>
 public sealed class CameraOrbit : Component
 {
     const float UnitsPerPixel = 0.1f;

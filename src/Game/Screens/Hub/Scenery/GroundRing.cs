@@ -1,6 +1,9 @@
 namespace Brawlix.Screens;
 
-/// <summary>Keeps an object on the ground under it. Over empty space it keeps its last height.</summary>
+/// <summary>
+/// Keeps an object on the ground under it. Over empty space it keeps its last height.
+/// No scene places it.
+/// </summary>
 public sealed class GroundRing : Component
 {
     public float OffsetY;

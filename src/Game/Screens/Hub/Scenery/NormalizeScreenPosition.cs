@@ -1,6 +1,6 @@
 namespace Brawlix.Screens;
 
-/// <summary>Moves an object, at its own depth, to a place in a camera's picture.</summary>
+/// <summary>Moves an object, at its own depth, to a place in a camera's picture. No scene places it.</summary>
 public sealed class NormalizeScreenPosition : Component
 {
     /// <summary>The main camera, unless another is given.</summary>

@@ -1,6 +1,9 @@
 namespace Brawlix.Screens;
 
-/// <summary>Freezes the particle effects on and below an object at one moment of their play.</summary>
+/// <summary>
+/// Freezes the particle effects on and below an object at one moment of their play.
+/// No scene places it.
+/// </summary>
 public sealed class ParticlePlaybackController : Component
 {
     public float pauseTime = 0.5f;

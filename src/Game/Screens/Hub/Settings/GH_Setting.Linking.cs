@@ -43,7 +43,7 @@ public sealed partial class GH_Setting
             return "Can't sign in with Apple Id";
 
         Log.Info("try link playfab with apple");
-        if (await HostedBackend.Call(Operations.LinkApple, new(credential.TokenText)) is { Error: { } error })
+        if (await Brawlix4APIClient.Call(Operations.LinkApple, new(credential.TokenText)) is { Error: { } error })
             return $"Can't connect with Apple Id, {error}";
         Change(setting => setting.IsConnectedApple = true);
         return null;
@@ -58,7 +58,7 @@ public sealed partial class GH_Setting
         if (answer.Code == "")
             return "Link Google Account Failed, No Auth Code";
 
-        var link = HostedBackend.Call(Operations.LinkGoogleAccount, new(answer.Code, answer.RedirectUri));
+        var link = Brawlix4APIClient.Call(Operations.LinkGoogleAccount, new(answer.Code, answer.RedirectUri));
         if (await BehindOverlay(link) is { Error: { } error })
             return $"Link Google Account Failed, {error}";
         Change(setting => setting.IsConnectGoogle = true);

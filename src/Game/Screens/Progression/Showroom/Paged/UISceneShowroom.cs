@@ -5,7 +5,7 @@ namespace Brawlix.Screens;
 /// <summary>A page of the first showroom: its button, and the object that holds its fighters.</summary>
 public sealed record ShowroomGroup(string ShowroomId, UIButtonWithFocusAndNotice Button, SceneObject Group);
 
-/// <summary>The view of the first showroom.</summary>
+/// <summary>The view of the first showroom. No scene places it.</summary>
 public sealed class UISceneShowroom : Component
 {
     const string UnknownPrice = "$2.99";
