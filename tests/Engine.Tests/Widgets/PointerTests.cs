@@ -22,6 +22,21 @@ public sealed class PointerTests : WidgetTest
         Assert.True(PointerRouter.IsOverWidget);
     }
 
+    [Fact]
+    public void A_control_hears_the_pointer_come_press_release_click_and_leave()
+    {
+        var button = Button("ok");
+        button.Pointed.Add(happened => clicks.Add(happened.ToString()));
+
+        Hold((10, 10));
+        Drag((20, 20));
+        Hold((10, 10), (300, 300));
+        Devices.Current.ReportKey(Key.Pointer, isDown: false);
+        world.Tick();
+
+        Assert.Equal(["Enter", "Down", "Up", "Click", "ok", "Down", "Exit", "Up"], clicks);
+    }
+
     [Theory]
     [InlineData("covered")]
     [InlineData("higher canvas")]

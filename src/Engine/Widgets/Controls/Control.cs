@@ -1,5 +1,15 @@
 namespace Brawlix.Engine.Widgets;
 
+/// <summary>What the pointer did to a control.</summary>
+public enum PointerEvent
+{
+    Enter,
+    Exit,
+    Down,
+    Up,
+    Click,
+}
+
 public enum ControlState
 {
     Normal,
@@ -20,6 +30,9 @@ public abstract class Control : Picture
     static readonly Color DisabledShade = new(0.72f, 0.72f, 0.78f);
 
     (float From, float To, float Since) swelling;
+
+    /// <summary>Every entry, exit, press, release and click of the pointer, in that order within a tick.</summary>
+    public Signal<PointerEvent> Pointed { get; } = new();
 
     /// <summary>Shown in place of the sprite while the control is disabled.</summary>
     public Sprite? DisabledSprite { get; set; }
@@ -88,5 +101,6 @@ public abstract class Control : Picture
     {
         if (Sound is not null)
             AudioManager.Play(Sound);
+        Pointed.Raise(PointerEvent.Click);
     }
 }

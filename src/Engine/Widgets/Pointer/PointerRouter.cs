@@ -27,7 +27,13 @@ public sealed class PointerRouter
     internal void Route(Devices devices)
     {
         var pointer = devices.Pointer;
-        Hovered = pointer.X >= 0 && Dragged is null ? ControlAt(pointer) : null;
+        var hovered = pointer.X >= 0 && Dragged is null ? ControlAt(pointer) : null;
+        if (hovered != Hovered)
+        {
+            Hovered?.Pointed.Raise(PointerEvent.Exit);
+            hovered?.Pointed.Raise(PointerEvent.Enter);
+            Hovered = hovered;
+        }
         if (Pressed is { IsOperable: false })
             LetGo();
 
@@ -58,6 +64,7 @@ public sealed class PointerRouter
     {
         TextField.DropFocus();
         (Pressed, pressedOn, pressedAt) = (Hovered, Canvas.WidgetAt(pointer), pointer);
+        Pressed?.Pointed.Raise(PointerEvent.Down);
         Around<ScrollView>(pressedOn, static view => view.CanScroll)?.Stop();
     }
 
@@ -95,5 +102,6 @@ public sealed class PointerRouter
     {
         (var released, Pressed) = (Pressed, null);
         released?.OnLetGo();
+        released?.Pointed.Raise(PointerEvent.Up);
     }
 }

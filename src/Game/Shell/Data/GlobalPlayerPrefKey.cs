@@ -41,4 +41,8 @@ public enum GlobalPlayerPrefKey
 
     /// <summary>A new guest's id while the server has not yet accepted it, so that a retry or a crash reuses it.</summary>
     PendingCustomId,
+
+    // The earlier front end's own.
+    StrNewChestAlert,
+    IntNewChestSlotIndex,
 }

@@ -1,0 +1,24 @@
+namespace Brawlix.Legacy;
+
+/// <summary>The portraits that a player can wear, and the one every player starts with.</summary>
+public sealed class PotraitLookup : ScriptableSingleton<PotraitLookup>
+{
+    public Template? defaultPortrait;
+    public string defaultPortraitId = "";
+    public List<PotraitModel> listPotrait = [];
+
+    public PotraitModel? GetPotraitModel(string? potraitId) =>
+        listPotrait.Find(portrait => portrait.potraitId == potraitId);
+}
+
+public sealed class PotraitModel
+{
+    public string potraitId = "";
+    public string displayName = "";
+
+    /// <summary>False for a portrait that every player owns from the start.</summary>
+    public bool isDefaultLock = true;
+
+    public Template? gameObjectCard;
+    public CurrencyModel costToUnlock = new();
+}

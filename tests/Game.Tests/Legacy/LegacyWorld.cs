@@ -1,0 +1,41 @@
+using Brawlix.Content;
+using Brawlix.Legacy;
+using Microsoft.Extensions.Time.Testing;
+using Yorvex.Util;
+
+namespace Brawlix.Game.Tests.Legacy;
+
+/// <summary>A world with the game's tables, a clock that moves only when told, and the earlier front end's log shown.</summary>
+public sealed class LegacyWorld : IDisposable
+{
+    public LegacyWorld()
+    {
+        World = new TestWorld(GameContent.Book, new RecordingHost { Calendar = Clock });
+        QZLog.IsShow = true;
+    }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 12, 10, 0, 0, TimeSpan.Zero));
+    public TestWorld World { get; }
+
+    public IEnumerable<string> Errors => World.Host.Logged(LogLevel.Error);
+    public IEnumerable<string> Infos => World.Host.Logged(LogLevel.Info);
+
+    /// <summary>A player who holds a card of every fighter and every skill, none of them yet owned.</summary>
+    public static UserGameModel Starter()
+    {
+        var root = new SceneObject("Root").Add<Brawlix3Main>();
+        root.userAccount = root.Object.Add<UserAccountModel>();
+        root.InitStarterUserData();
+        return root.userAccount.gameModel;
+    }
+
+    /// <summary>Owns a fighter's card at a level.</summary>
+    public static CardModel Own(UserGameModel player, string id, int level = 1)
+    {
+        var card = player.GetCardById(id)!;
+        (card.isUnlock, card.currentLevel) = (true, level);
+        return card;
+    }
+
+    public void Dispose() => World.Dispose();
+}
