@@ -1,6 +1,13 @@
+using Brawlix.Screens;
+using Address = Brawlix.Shell.ViewAddresses;
+
 namespace Brawlix.Shell;
 
-/// <summary>The names of the front end's screen states.</summary>
+/// <summary>The front end's screen states: each one's name, the state it lies in, what it brings along and its behaviour.</summary>
+/// <remarks>
+/// A state's views lie over those of the states around it. A scene has the name of its state; only the two cut-scenes
+/// are loaded on top of another scene.
+/// </remarks>
 public static class States
 {
     public const string Root = "root";
@@ -59,4 +66,115 @@ public static class States
     public const string Mission = "mission";
     public const string Showroom = "showroom";
     public const string OfflineReward = "offline_reward";
+
+    /// <summary>Every state, a parent before the states in it, in the order in which their behaviours are registered.</summary>
+    // csharpier-ignore
+    public static readonly IReadOnlyList<Entry> Table =
+    [
+        Top(Root),
+        Scene(Title, Root),
+
+        // Start-up
+        View<GH_CheckVersion>(CheckVersion, Title, Address.SliderLoading),
+        Plain<GH_Authen>(Authen, Title),
+        View<GH_AuthenFailed>(AuthenFailed, Title, Address.AuthenFailed),
+        View<GH_UpdateGame>(UpdateGame, Title, Address.Update),
+        View<GH_Maintenance>(Maintenance, Title, Address.Maintenance),
+        View<GH_AuthenPlatformSelector>(AuthenPlatformSelector, Title, Address.AuthenPlatformSelector),
+        View<GH_GetTitleData>(GetTitleData, Title, Address.SliderLoading),
+        View<GH_GetCatalogItem>(GetCatalog, Title, Address.SliderLoading),
+        View<GH_GetUserData>(GetUserData, Title, Address.SliderLoading),
+        View<GH_GetInventoryItem>(GetInventory, Title, Address.SliderLoading),
+        View<GH_SetName>(SetName, Title, Address.SetName),
+        View<GH_SetNameFailed>(SetNameFailed, Title, Address.SetNameFailed),
+        View<GH_StarterFighterSelection>(StarterFighterSelection, Title, Address.StarterFighterSelection),
+        View<GH_TitleError>(TitleError, Title, Address.TitleError),
+
+        // The hub
+        Scene<GH_Home>(Home, Root),
+        View<GH_PlayerProfile>(PlayerProfile, Home, Address.PlayerProfile),
+        View<GH_PlayerProfileSetName>(PlayerProfileSetName, PlayerProfile, Address.SetNameWithClose),
+        View<GH_PlayerProfileSetNameFailed>(PlayerProfileSetNameFailed, PlayerProfile, Address.SetNameFailed),
+        Scene<GH_Ranking>(Ranking, Root),
+        View<GH_Setting>(Setting, Home, Address.Setting),
+        View<GH_Review>(Review, Home, Address.Review),
+
+        // A match
+        View<GH_SelectGameMode>(SelectGameMode, Home, Address.GameMode),
+        Scene<GH_CreateTeam>(CreateTeam, Root),
+        Scene<GH_Matching>(Matching, Root),
+        Scene<GH_Gameplay>(Gameplay, Root, scene: "pvp"),
+        Scene<GH_GameplayResult>(GameplayResult, Root),
+
+        // Fighters and cards
+        Scene<GH_FIghterList>(FighterList, Root),
+        View<GH_FighterDetail>(FighterDetail, FighterList, Address.FighterDetail),
+        View<GH_FighterLevelup>(FighterLevelup, FighterDetail, Address.FighterLevelup),
+        View<GH_FIghterPromote>(FighterPromote, FighterDetail, Address.FighterPromote),
+        Scene<GH_FighterPromoteFuse>(FighterPromoteFuse, FighterDetail),
+        View<GH_FighterShardMerge>(FighterShardMerge, FighterDetail, Address.FighterShardMerge),
+        Scene<GH_FighterCardFuse>(FighterCardFuse, FighterDetail),
+        View<GH_CardDetail>(CardDetail, FighterDetail, Address.CardDetail),
+        View<GH_CardFuseConfirm>(CardFuseConfirm, CardDetail, Address.CardFuseConfirm),
+
+        // Passes
+        View<GH_FIghterPassBanner>(FighterPassBanner, Home, Address.FighterPassGroup),
+        View<GH_FighterDetailPassBanner>(FighterDetailPassBanner, FighterDetail, Address.FighterPassGroup),
+        View<GH_FighterPassProgress>(FighterPassProgress, Home, Address.FighterPassProgress),
+        View<GH_ShowClaimedReward>(ShowClaimedReward, FighterPassProgress, Address.ShowClaimedReward),
+        Scene<GH_UnlockFighter>(UnlockFighter, Root),
+
+        // The shop, chests and income
+        View<GH_Shop>(Shop, Home, Address.Shop),
+        View<GH_ShopConvertGoldConfirm>(ShopConvertGoldConfirm, Shop, Address.ShopConvertGoldConfirm),
+        Scene<GH_Chest>(Chest, Root),
+        View<GH_Mission>(Mission, Home, Address.Mission),
+        View<GH_OfflineReward>(OfflineReward, Home, Address.OfflineReward),
+
+        // Daily rewards
+        View<GH_DailySpin>(DailySpin, Home, Address.DailySpin),
+        View<GH_DailyDeal>(DailyDeal, Home, Address.DailyDeal),
+
+        // The showroom
+        Scene<GH_ShowroomV2>(Showroom, Root),
+        View<GH_ShowroomPassBanner>(ShowroomPassBanner, Showroom, Address.FighterPassGroup),
+    ];
+
+    /// <summary>Hangs the tree of states below the controller's object, each node with what its state brings along.</summary>
+    public static void Plant(SceneObject controller)
+    {
+        var nodes = new Dictionary<string, SceneObject>();
+        foreach (var state in Table)
+        {
+            var parent = state.Parent is null ? controller : nodes[state.Parent];
+            var node = nodes[state.Name] = parent.AddChild(state.Name);
+            node.Add(new GameState { SceneAddress = state.SceneAddress, PrefabAddresses = [.. state.Views] });
+        }
+    }
+
+    static Entry Top(string name) => new(name, null, "", [], null);
+
+    static Entry Scene(string name, string under) => new(name, under, name, [], null);
+
+    static Entry Scene<T>(string name, string under, string? scene = null)
+        where T : GameStateBehavior, new() => new(name, under, scene ?? name, [], Runs<T>(name));
+
+    static Entry View<T>(string name, string under, string view)
+        where T : GameStateBehavior, new() => new(name, under, "", [view], Runs<T>(name));
+
+    static Entry Plain<T>(string name, string under)
+        where T : GameStateBehavior, new() => new(name, under, "", [], Runs<T>(name));
+
+    static Action<GameStateController> Runs<T>(string name)
+        where T : GameStateBehavior, new() => states => states.RegisterBehavior<T>(name);
+
+    /// <summary>A state of the table. Its scene is loaded and its views are shown while it is on the current path.</summary>
+    /// <param name="Register">Gives the controller the state's behaviour; a state without one only holds others.</param>
+    public sealed record Entry(
+        string Name,
+        string? Parent,
+        string SceneAddress,
+        string[] Views,
+        Action<GameStateController>? Register
+    );
 }
