@@ -1,5 +1,4 @@
 using Brawlix.Screens;
-using Address = Brawlix.Shell.ViewAddresses;
 
 namespace Brawlix.Shell;
 
@@ -67,6 +66,14 @@ public static class States
     public const string Showroom = "showroom";
     public const string OfflineReward = "offline_reward";
 
+    /// <summary>The battle scene that a match of the front end is played in.</summary>
+    public const string MatchScene = "pvp";
+
+    // Views that several states show, as one instance.
+    const string LoadingBar = "pre_ui_slider_loading";
+    const string PassBanners = "pre_ui_fighter_pass_group";
+    const string NameRefused = "pre_ui_popup_setname_failed";
+
     /// <summary>Every state, a parent before the states in it, in the order in which their behaviours are registered.</summary>
     // csharpier-ignore
     public static readonly IReadOnlyList<Entry> Table =
@@ -75,70 +82,73 @@ public static class States
         Scene(Title, Root),
 
         // Start-up
-        View<GH_CheckVersion>(CheckVersion, Title, Address.SliderLoading),
+        View<GH_CheckVersion>(CheckVersion, Title, LoadingBar),
         Plain<GH_Authen>(Authen, Title),
-        View<GH_AuthenFailed>(AuthenFailed, Title, Address.AuthenFailed),
-        View<GH_UpdateGame>(UpdateGame, Title, Address.Update),
-        View<GH_Maintenance>(Maintenance, Title, Address.Maintenance),
-        View<GH_AuthenPlatformSelector>(AuthenPlatformSelector, Title, Address.AuthenPlatformSelector),
-        View<GH_GetTitleData>(GetTitleData, Title, Address.SliderLoading),
-        View<GH_GetCatalogItem>(GetCatalog, Title, Address.SliderLoading),
-        View<GH_GetUserData>(GetUserData, Title, Address.SliderLoading),
-        View<GH_GetInventoryItem>(GetInventory, Title, Address.SliderLoading),
-        View<GH_SetName>(SetName, Title, Address.SetName),
-        View<GH_SetNameFailed>(SetNameFailed, Title, Address.SetNameFailed),
-        View<GH_StarterFighterSelection>(StarterFighterSelection, Title, Address.StarterFighterSelection),
-        View<GH_TitleError>(TitleError, Title, Address.TitleError),
+        View<GH_AuthenFailed>(AuthenFailed, Title, "pre_ui_popup_authen_failed"),
+        View<GH_UpdateGame>(UpdateGame, Title, "pre_ui_popup_update"),
+        View<GH_Maintenance>(Maintenance, Title, "pre_ui_popup_maintenance"),
+        View<GH_AuthenPlatformSelector>(AuthenPlatformSelector, Title, "pre_ui_authen_platform_selector"),
+        View<GH_GetTitleData>(GetTitleData, Title, LoadingBar),
+        View<GH_GetCatalogItem>(GetCatalog, Title, LoadingBar),
+        View<GH_GetUserData>(GetUserData, Title, LoadingBar),
+        View<GH_GetInventoryItem>(GetInventory, Title, LoadingBar),
+        View<GH_SetName>(SetName, Title, "pre_ui_popup_setname"),
+        View<GH_SetNameFailed>(SetNameFailed, Title, NameRefused),
+        View<GH_StarterFighterSelection>(StarterFighterSelection, Title, "pre_ui_starter_fighter_selection"),
+        View<GH_TitleError>(TitleError, Title, "pre_ui_popup_get_titledata_failed"),
 
         // The hub
         Scene<GH_Home>(Home, Root),
-        View<GH_PlayerProfile>(PlayerProfile, Home, Address.PlayerProfile),
-        View<GH_PlayerProfileSetName>(PlayerProfileSetName, PlayerProfile, Address.SetNameWithClose),
-        View<GH_PlayerProfileSetNameFailed>(PlayerProfileSetNameFailed, PlayerProfile, Address.SetNameFailed),
+        View<GH_PlayerProfile>(PlayerProfile, Home, "pre_ui_player_profile"),
+        View<GH_PlayerProfileSetName>(PlayerProfileSetName, PlayerProfile, "pre_ui_popup_setname_with_close"),
+        View<GH_PlayerProfileSetNameFailed>(PlayerProfileSetNameFailed, PlayerProfile, NameRefused),
         Scene<GH_Ranking>(Ranking, Root),
-        View<GH_Setting>(Setting, Home, Address.Setting),
-        View<GH_Review>(Review, Home, Address.Review),
+        View<GH_Setting>(Setting, Home, "pre_ui_setting"),
+        View<GH_Review>(Review, Home, "pre_ui_review"),
 
         // A match
-        View<GH_SelectGameMode>(SelectGameMode, Home, Address.GameMode),
+        View<GH_SelectGameMode>(SelectGameMode, Home, "pre_ui_gamemode"),
         Scene<GH_CreateTeam>(CreateTeam, Root),
         Scene<GH_Matching>(Matching, Root),
-        Scene<GH_Gameplay>(Gameplay, Root, scene: "pvp"),
+        Scene<GH_Gameplay>(Gameplay, Root, scene: MatchScene),
         Scene<GH_GameplayResult>(GameplayResult, Root),
 
         // Fighters and cards
         Scene<GH_FIghterList>(FighterList, Root),
-        View<GH_FighterDetail>(FighterDetail, FighterList, Address.FighterDetail),
-        View<GH_FighterLevelup>(FighterLevelup, FighterDetail, Address.FighterLevelup),
-        View<GH_FIghterPromote>(FighterPromote, FighterDetail, Address.FighterPromote),
+        View<GH_FighterDetail>(FighterDetail, FighterList, "pre_ui_fighter_detail"),
+        View<GH_FighterLevelup>(FighterLevelup, FighterDetail, "pre_ui_figher_levelup"),
+        View<GH_FIghterPromote>(FighterPromote, FighterDetail, "pre_ui_fighter_promote"),
         Scene<GH_FighterPromoteFuse>(FighterPromoteFuse, FighterDetail),
-        View<GH_FighterShardMerge>(FighterShardMerge, FighterDetail, Address.FighterShardMerge),
+        View<GH_FighterShardMerge>(FighterShardMerge, FighterDetail, "pre_ui_fighter_shard_merge"),
         Scene<GH_FighterCardFuse>(FighterCardFuse, FighterDetail),
-        View<GH_CardDetail>(CardDetail, FighterDetail, Address.CardDetail),
-        View<GH_CardFuseConfirm>(CardFuseConfirm, CardDetail, Address.CardFuseConfirm),
+        View<GH_CardDetail>(CardDetail, FighterDetail, "pre_ui_card_detail"),
+        View<GH_CardFuseConfirm>(CardFuseConfirm, CardDetail, "pre_ui_card_fuse_confirm"),
 
         // Passes
-        View<GH_FIghterPassBanner>(FighterPassBanner, Home, Address.FighterPassGroup),
-        View<GH_FighterDetailPassBanner>(FighterDetailPassBanner, FighterDetail, Address.FighterPassGroup),
-        View<GH_FighterPassProgress>(FighterPassProgress, Home, Address.FighterPassProgress),
-        View<GH_ShowClaimedReward>(ShowClaimedReward, FighterPassProgress, Address.ShowClaimedReward),
+        View<GH_FIghterPassBanner>(FighterPassBanner, Home, PassBanners),
+        View<GH_FighterDetailPassBanner>(FighterDetailPassBanner, FighterDetail, PassBanners),
+        View<GH_FighterPassProgress>(FighterPassProgress, Home, "pre_ui_fighter_pass_progress"),
+        View<GH_ShowClaimedReward>(ShowClaimedReward, FighterPassProgress, "pre_ui_show_claimed_reward"),
         Scene<GH_UnlockFighter>(UnlockFighter, Root),
 
         // The shop, chests and income
-        View<GH_Shop>(Shop, Home, Address.Shop),
-        View<GH_ShopConvertGoldConfirm>(ShopConvertGoldConfirm, Shop, Address.ShopConvertGoldConfirm),
+        View<GH_Shop>(Shop, Home, "pre_ui_shop"),
+        View<GH_ShopConvertGoldConfirm>(ShopConvertGoldConfirm, Shop, "pre_ui_shop_convert_gold_confirm"),
         Scene<GH_Chest>(Chest, Root),
-        View<GH_Mission>(Mission, Home, Address.Mission),
-        View<GH_OfflineReward>(OfflineReward, Home, Address.OfflineReward),
+        View<GH_Mission>(Mission, Home, "pre_ui_mission"),
+        View<GH_OfflineReward>(OfflineReward, Home, "pre_ui_offline_reward"),
 
         // Daily rewards
-        View<GH_DailySpin>(DailySpin, Home, Address.DailySpin),
-        View<GH_DailyDeal>(DailyDeal, Home, Address.DailyDeal),
+        View<GH_DailySpin>(DailySpin, Home, "pre_ui_dailyspin"),
+        View<GH_DailyDeal>(DailyDeal, Home, "pre_ui_daily_deal"),
 
         // The showroom
         Scene<GH_ShowroomV2>(Showroom, Root),
-        View<GH_ShowroomPassBanner>(ShowroomPassBanner, Showroom, Address.FighterPassGroup),
+        View<GH_ShowroomPassBanner>(ShowroomPassBanner, Showroom, PassBanners),
     ];
+
+    /// <summary>The address of the one view that a state shows.</summary>
+    public static string ViewOf(string state) => Table.Single(entry => entry.Name == state).Views.Single();
 
     /// <summary>Hangs the tree of states below the controller's object, each node with what its state brings along.</summary>
     public static void Plant(SceneObject controller)
