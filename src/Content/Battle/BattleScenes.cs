@@ -6,7 +6,7 @@ namespace Brawlix.Content.Battle;
 /// <summary>The scenes of the four modes, each with the roster that plays when none is handed over.</summary>
 public sealed class BattleScenes : IContentSource
 {
-    public const string Pvp = "pvp";
+    public const string Pvp = States.MatchScene;
     public const string Arena = "arena";
     public const string Arcade = "arcade";
     public const string DeathMatch = "deathmatch";

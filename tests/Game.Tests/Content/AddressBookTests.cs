@@ -31,6 +31,17 @@ public sealed class AddressBookTests
     [MemberData(nameof(Scenes))]
     public void A_scene_is_whole(string address) => Examine(GameContent.Book.Get<SceneTemplate>(address));
 
+    [Fact]
+    public void Every_state_finds_its_scene_and_views() => Assert.Empty(States.Table.SelectMany(Unanswered));
+
+    static IEnumerable<string> Unanswered(States.Entry state)
+    {
+        if (state.SceneAddress != "" && GameContent.Book.Find<SceneTemplate>(state.SceneAddress) is null)
+            yield return $"{state.Name}: {state.SceneAddress}";
+        foreach (var view in state.Views.Where(view => GameContent.Book.Find<Template>(view) is null))
+            yield return $"{state.Name}: {view}";
+    }
+
     static SceneObject HolderOf(string address) =>
         address.StartsWith(AIAddresses.Default)
             ? CharacterLookup.Instance.GetCharacterModel("Kestrion")!.battleModel.Instantiate()

@@ -9,6 +9,9 @@ public static partial class Kit
     /// <summary>The template of a view, whose object is the widget that the recipe returns.</summary>
     public static Template View(string address, Func<Widget> recipe) => new(address, () => recipe().Object);
 
+    /// <summary>The template of the view that a screen state shows, at the address that the state gives it.</summary>
+    public static Template StateView(string state, Func<Widget> recipe) => View(States.ViewOf(state), recipe);
+
     /// <summary>A canvas at the top of the scene that is being built.</summary>
     public static Canvas Canvas(int sortOrder, params IEnumerable<Widget> content) =>
         new SceneObject("Canvas").Add(new Canvas { SortOrder = sortOrder }).With(content);

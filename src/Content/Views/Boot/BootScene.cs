@@ -35,7 +35,7 @@ public sealed class BootScene : IContentSource
         );
 
         var front = new SceneObject("FrontEnd");
-        StateTree.Plant(front);
+        States.Plant(front);
         front.Add(
             new GameStateController
             {

@@ -6,7 +6,7 @@ namespace Brawlix.Content.Views;
 /// <summary>The day's gift, beside what is in it.</summary>
 sealed class DailyDealView : IContentSource
 {
-    public void AddTo(AddressBook book) => book.Add(View(ViewAddresses.DailyDeal, Build));
+    public void AddTo(AddressBook book) => book.Add(StateView(States.DailyDeal, Build));
 
     static Widget Build() =>
         Popup(

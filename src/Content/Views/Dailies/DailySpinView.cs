@@ -16,7 +16,7 @@ sealed class DailySpinView : IContentSource
     const float NeedleLength = 100;
     const float NeedleReach = 96;
 
-    public void AddTo(AddressBook book) => book.Add(View(ViewAddresses.DailySpin, Build));
+    public void AddTo(AddressBook book) => book.Add(StateView(States.DailySpin, Build));
 
     static Widget Build()
     {

@@ -11,10 +11,10 @@ sealed class CardPopups : IContentSource
 
     public void AddTo(AddressBook book)
     {
-        book.Add(View(ViewAddresses.CardDetail, CardDetail));
-        book.Add(View(ViewAddresses.CardFuseConfirm, FuseConfirm));
-        book.Add(View(ViewAddresses.FighterPromote, Promote));
-        book.Add(View(ViewAddresses.FighterShardMerge, ShardMerge));
+        book.Add(StateView(States.CardDetail, CardDetail));
+        book.Add(StateView(States.CardFuseConfirm, FuseConfirm));
+        book.Add(StateView(States.FighterPromote, Promote));
+        book.Add(StateView(States.FighterShardMerge, ShardMerge));
     }
 
     /// <summary>A sheet for what a card does. It is white, as the values of the other ranks come in a dark blue.</summary>

@@ -10,7 +10,7 @@ sealed class GameModeView : IContentSource
     const float PosterWidth = 388;
     const float PosterHeight = 540;
 
-    public void AddTo(AddressBook book) => book.Add(View(ViewAddresses.GameMode, Build));
+    public void AddTo(AddressBook book) => book.Add(StateView(States.SelectGameMode, Build));
 
     static Widget Build()
     {

@@ -11,7 +11,7 @@ sealed class MissionView : IContentSource
 
     static readonly Template MissionRow = View("Mission row", BuildRow);
 
-    public void AddTo(AddressBook book) => book.Add(View(ViewAddresses.Mission, Build));
+    public void AddTo(AddressBook book) => book.Add(StateView(States.Mission, Build));
 
     static Widget Build()
     {

@@ -6,7 +6,7 @@ namespace Brawlix.Content.Views;
 /// <summary>The popup of idle income: the time away on a clock and a bar, and what it has earned.</summary>
 sealed class OfflineRewardView : IContentSource
 {
-    public void AddTo(AddressBook book) => book.Add(View(ViewAddresses.OfflineReward, Build));
+    public void AddTo(AddressBook book) => book.Add(StateView(States.OfflineReward, Build));
 
     static Widget Build()
     {

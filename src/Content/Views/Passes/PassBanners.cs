@@ -12,7 +12,7 @@ sealed class PassBanners : IContentSource
     const float PosterWidth = 390;
     const float OfferWidth = 700;
 
-    public void AddTo(AddressBook book) => book.Add(View(ViewAddresses.FighterPassGroup, Build));
+    public void AddTo(AddressBook book) => book.Add(StateView(States.FighterPassBanner, Build));
 
     static Widget Build()
     {

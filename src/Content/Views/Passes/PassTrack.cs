@@ -20,8 +20,8 @@ sealed class PassTrack : IContentSource
 
     public void AddTo(AddressBook book)
     {
-        book.Add(View(ViewAddresses.FighterPassProgress, Build));
-        book.Add(View(ViewAddresses.ShowClaimedReward, Claimed));
+        book.Add(StateView(States.FighterPassProgress, Build));
+        book.Add(StateView(States.ShowClaimedReward, Claimed));
     }
 
     static Widget Build()

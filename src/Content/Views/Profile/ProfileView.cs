@@ -28,7 +28,7 @@ sealed class ProfileView : IContentSource
                 )
     );
 
-    public void AddTo(AddressBook book) => book.Add(View(ViewAddresses.PlayerProfile, Build));
+    public void AddTo(AddressBook book) => book.Add(StateView(States.PlayerProfile, Build));
 
     static Widget Build()
     {

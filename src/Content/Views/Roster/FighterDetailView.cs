@@ -16,7 +16,7 @@ sealed class FighterDetailView : IContentSource
 
     const int TopStar = Brawlix4LevelFormula.StarCap - 1;
 
-    public void AddTo(AddressBook book) => book.Add(View(ViewAddresses.FighterDetail, Build));
+    public void AddTo(AddressBook book) => book.Add(StateView(States.FighterDetail, Build));
 
     static Widget Build()
     {

@@ -11,7 +11,7 @@ sealed class LevelUpView : IContentSource
     const float FirstGainAt = 0.55f;
     const float SecondGainAt = 0.75f;
 
-    public void AddTo(AddressBook book) => book.Add(View(ViewAddresses.FighterLevelup, Build));
+    public void AddTo(AddressBook book) => book.Add(StateView(States.FighterLevelup, Build));
 
     static Widget Build()
     {

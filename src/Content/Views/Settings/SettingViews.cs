@@ -9,7 +9,7 @@ sealed class SettingViews : IContentSource
     const float ControlWidth = 320;
 
     public void AddTo(AddressBook book) =>
-        book.Add(View(ViewAddresses.Setting, Settings)).Add(View(ViewAddresses.Review, Review));
+        book.Add(StateView(States.Setting, Settings)).Add(StateView(States.Review, Review));
 
     static Widget Settings() =>
         Popup(

@@ -21,8 +21,8 @@ sealed class ShopView : IContentSource
 
     public void AddTo(AddressBook book)
     {
-        book.Add(View(ViewAddresses.Shop, Build));
-        book.Add(View(ViewAddresses.ShopConvertGoldConfirm, Confirmation));
+        book.Add(StateView(States.Shop, Build));
+        book.Add(StateView(States.ShopConvertGoldConfirm, Confirmation));
     }
 
     static Widget Build()

@@ -6,7 +6,7 @@ namespace Brawlix.Content.Views;
 /// <summary>The three starters side by side, alive, with their skills. The chosen one cheers.</summary>
 sealed class StarterChoice : IContentSource
 {
-    public void AddTo(AddressBook book) => book.Add(View(ViewAddresses.StarterFighterSelection, Build));
+    public void AddTo(AddressBook book) => book.Add(StateView(States.StarterFighterSelection, Build));
 
     static Widget Build() =>
         Group(

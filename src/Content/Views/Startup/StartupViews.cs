@@ -8,32 +8,27 @@ namespace Brawlix.Content.Views;
 /// <summary>The bar, buttons and popups that lie over the title.</summary>
 sealed class StartupViews : IContentSource
 {
+    // Every loading step shows the bar of the first, and both refused names show one popup.
     public void AddTo(AddressBook book) =>
-        book.Add(View(ViewAddresses.SliderLoading, LoadingBar))
-            .Add(View(ViewAddresses.Maintenance, Maintenance))
-            .Add(View(ViewAddresses.Update, Update))
-            .Add(View(ViewAddresses.AuthenPlatformSelector, SignInChoice))
+        book.Add(StateView(States.CheckVersion, LoadingBar))
+            .Add(StateView(States.Maintenance, Maintenance))
+            .Add(StateView(States.UpdateGame, Update))
+            .Add(StateView(States.AuthenPlatformSelector, SignInChoice))
             .Add(View(GoogleSignIn.DialogAddress, BrowserWait))
-            .Add(View(ViewAddresses.SetName, () => NamePopup("Who are you?", canClose: false)))
-            .Add(View(ViewAddresses.SetNameWithClose, () => NamePopup("New name", canClose: true)))
+            .Add(StateView(States.SetName, () => NamePopup("Who are you?", canClose: false)))
+            .Add(StateView(States.PlayerProfileSetName, () => NamePopup("New name", canClose: true)))
             .Add(
                 Failure(
-                    ViewAddresses.AuthenFailed,
+                    States.AuthenFailed,
                     "Sign-in failed",
                     "We could not sign you in.\nCheck your connection and try again."
                 )
             )
-            .Add(
-                Failure(
-                    ViewAddresses.SetNameFailed,
-                    "Name not saved",
-                    "That name could not be used.\nPlease try another."
-                )
-            )
-            .Add(Failure(ViewAddresses.TitleError, "Loading failed", ""));
+            .Add(Failure(States.SetNameFailed, "Name not saved", "That name could not be used.\nPlease try another."))
+            .Add(Failure(States.TitleError, "Loading failed", ""));
 
-    static Template Failure(string address, string title, string message) =>
-        View(address, () => ErrorPopup(title, message, out _));
+    static Template Failure(string state, string title, string message) =>
+        StateView(state, () => ErrorPopup(title, message, out _));
 
     static Widget LoadingBar() =>
         Column(

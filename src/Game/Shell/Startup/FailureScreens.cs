@@ -3,8 +3,7 @@ namespace Brawlix.Shell;
 /// <summary>Says that the login failed, and starts it over.</summary>
 public sealed class GH_AuthenFailed : GameStateBehavior
 {
-    protected internal override void OnStateReady() =>
-        OnClick(View<UIPopupError>(ViewAddresses.AuthenFailed).ButtonOk, StartOver);
+    protected internal override void OnStateReady() => OnClick(View<UIPopupError>().ButtonOk, StartOver);
 
     void StartOver()
     {
@@ -16,8 +15,7 @@ public sealed class GH_AuthenFailed : GameStateBehavior
 /// <summary>Says that the name was refused.</summary>
 public sealed class GH_SetNameFailed : GameStateBehavior
 {
-    protected internal override void OnStateReady() =>
-        OnClick(View<UIPopupError>(ViewAddresses.SetNameFailed).ButtonOk, States.SetName);
+    protected internal override void OnStateReady() => OnClick(View<UIPopupError>().ButtonOk, States.SetName);
 }
 
 /// <summary>Says why start-up stopped, and tries again from where the failed step asked.</summary>
@@ -27,7 +25,7 @@ public sealed class GH_TitleError : GameStateBehavior
 
     protected internal override void OnStateReady()
     {
-        var ui = View<UIPopupError>(ViewAddresses.TitleError);
+        var ui = View<UIPopupError>();
         ui.TextErrorInfo.Text = Error.Message;
         OnClick(ui.ButtonOk, () => GoTo(Error.BackState ?? ""));
     }

@@ -7,7 +7,7 @@ public sealed class GH_AuthenPlatformSelector : GameStateBehavior
 {
     protected internal override void OnStateReady()
     {
-        var ui = View<UIAuthenPlatformSelector>(ViewAddresses.AuthenPlatformSelector);
+        var ui = View<UIAuthenPlatformSelector>();
         ui.Offer(ButtonApple, ServiceAppleAuthen.IsSupported);
         ui.Offer(ButtonGoogle, GoogleSignIn.IsConfigured);
         Visit.Listen(ui.OnButtonClick, OnAuthenSelectorButtonClick);

@@ -5,7 +5,7 @@ public sealed class GH_Maintenance : GameStateBehavior
 {
     protected internal override void OnStateReady()
     {
-        var (ui, notice) = (View<UIMaintenance>(ViewAddresses.Maintenance), DataPref.Read<DataComMaintenance>());
+        var (ui, notice) = (View<UIMaintenance>(), DataPref.Read<DataComMaintenance>());
         if (notice.Message != "")
             ui.TextMessage.Text = notice.Message;
         OnClick(ui.ButtonOk, notice.IsOkButHaveMessage ? Confirm : Host.Current.Quit);

@@ -1,7 +1,7 @@
 namespace Brawlix.Shell;
 
 /// <summary>Asks a new player for a name.</summary>
-public sealed class GH_SetName() : NameScreen(ViewAddresses.SetName)
+public sealed class GH_SetName : NameScreen
 {
     protected override void OnNamed() => GoTo(GH_GetInventoryItem.FirstScreen(DataPref));
 

@@ -5,8 +5,7 @@ public sealed class GH_StarterFighterSelection : GameStateBehavior
 {
     string _selectFigherId = "";
 
-    UIStarterFighterSelection _uiStarterSelection =>
-        View<UIStarterFighterSelection>(ViewAddresses.StarterFighterSelection);
+    UIStarterFighterSelection _uiStarterSelection => View<UIStarterFighterSelection>();
 
     string _selectFighterFriendlyId => Brawlix4PlayFabString.Character(_selectFigherId);
 

@@ -15,7 +15,7 @@ public sealed class GH_UpdateGame : GameStateBehavior
     protected internal override void OnStateReady()
     {
         _skipCount = 0;
-        var ui = View<UIUpdateGame>(ViewAddresses.Update);
+        var ui = View<UIUpdateGame>();
         OnClick(ui.ButtonUpdate, OnClickUpdate);
         OnClick(ui.ButtonSkip, OnClickSkip);
     }

@@ -3,7 +3,7 @@ namespace Brawlix.Shell;
 /// <summary>A step of start-up that works behind the loading bar.</summary>
 public abstract class LoadingStep(string info, bool showsProgress) : GameStateBehavior
 {
-    protected UISliderLoading _uiLoading => View<UISliderLoading>(ViewAddresses.SliderLoading);
+    protected UISliderLoading _uiLoading => View<UISliderLoading>();
 
     /// <summary>Does the work, and names the state that comes next.</summary>
     protected abstract Task<string> Load();

@@ -1,9 +1,9 @@
 namespace Brawlix.Shell;
 
 /// <summary>A screen on which the player types a name, which is then sent to the server.</summary>
-public abstract class NameScreen(string viewAddress) : GameStateBehavior
+public abstract class NameScreen : GameStateBehavior
 {
-    protected UISetName _uiSetName => View<UISetName>(viewAddress);
+    protected UISetName _uiSetName => View<UISetName>();
 
     protected internal override void OnStateReady()
     {

@@ -15,7 +15,8 @@ public sealed partial class BrawlixGameStateBehaviorRegister : Component
         Object.Add<Screens.ServiceGameReview>();
         Object.Add<ServiceBrawlix4Util>().Init(_stateController);
 
-        RegisterScreens(_stateController);
+        foreach (var state in States.Table)
+            state.Register?.Invoke(_stateController);
         Seed(_stateController.DataPref);
         _stateController.Begin();
         StartRoutine(ApplyStoredSettings());

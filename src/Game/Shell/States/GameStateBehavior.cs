@@ -34,11 +34,11 @@ public abstract partial class GameStateBehavior : Component
 
     protected void Toast(string message) => StateController.Toast(message);
 
-    /// <summary>The view at an address that this state lists.</summary>
-    protected T View<T>(string address)
+    /// <summary>The view that this state lists.</summary>
+    protected T View<T>()
         where T : class =>
-        StateController.GetPrefabInstace<T>(address)
-        ?? throw new InvalidOperationException($"The state {StateName} has no {typeof(T).Name} at \"{address}\".");
+        StateController.GetStateView<T>(StateName)
+        ?? throw new InvalidOperationException($"The state {StateName} shows no {typeof(T).Name}.");
 
     /// <summary>The view that lives in the scene of this state or of one above it.</summary>
     protected T SceneView<T>()

@@ -16,6 +16,23 @@ public sealed partial class GameStateController
     public T? GetPrefabInstace<T>(string prefabAddress)
         where T : class => _dictPrefabIntance.GetValueOrDefault(prefabAddress)?.Find<T>();
 
+    /// <summary>The component T of a view that a state lists, once the view has been made.</summary>
+    public T? GetStateView<T>(string stateName)
+        where T : class
+    {
+        foreach (var state in _states)
+        {
+            if (state.StateName != stateName)
+                continue;
+            foreach (var address in state.PrefabAddresses)
+            {
+                if (GetPrefabInstace<T>(address) is { } view)
+                    return view;
+            }
+        }
+        return null;
+    }
+
     /// <summary>Takes the leaving scenes' canvases off the stack, so that new views go under one that stays.</summary>
     void PrepareToLeave(List<GameState> leaving)
     {

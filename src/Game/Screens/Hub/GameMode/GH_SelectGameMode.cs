@@ -5,7 +5,7 @@ public sealed class GH_SelectGameMode : GameStateBehavior
 {
     protected internal override void OnStateReady()
     {
-        var view = View<UIGameModeSelector>(ViewAddresses.GameMode);
+        var view = View<UIGameModeSelector>();
         OnClick(view.ButtonBack, States.Home);
         OnClick(view.Button1v1, () => Choose(GameModes.OneVsOne));
         OnClick(view.Button3v3, OnClick3v3);

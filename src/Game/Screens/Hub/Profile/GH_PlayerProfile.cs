@@ -6,7 +6,7 @@ public sealed class GH_PlayerProfile : GameStateBehavior
     readonly Dictionary<string, UIAvatarItem> _avatarItems = [];
     string _selectAvatarId = "";
 
-    UIPlayerProfile _uiProfile => View<UIPlayerProfile>(ViewAddresses.PlayerProfile);
+    UIPlayerProfile _uiProfile => View<UIPlayerProfile>();
 
     DataComPlayerProfile Profile => DataPref.Read<DataComPlayerProfile>();
 

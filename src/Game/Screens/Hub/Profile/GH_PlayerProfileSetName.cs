@@ -1,7 +1,7 @@
 namespace Brawlix.Screens;
 
 /// <summary>Renames the player.</summary>
-public sealed class GH_PlayerProfileSetName() : NameScreen(ViewAddresses.SetNameWithClose)
+public sealed class GH_PlayerProfileSetName : NameScreen
 {
     protected internal override void OnStateReady()
     {
@@ -22,5 +22,5 @@ public sealed class GH_PlayerProfileSetName() : NameScreen(ViewAddresses.SetName
 public sealed class GH_PlayerProfileSetNameFailed : GameStateBehavior
 {
     protected internal override void OnStateReady() =>
-        OnClick(View<UIPopupError>(ViewAddresses.SetNameFailed).ButtonOk, States.PlayerProfileSetName);
+        OnClick(View<UIPopupError>().ButtonOk, States.PlayerProfileSetName);
 }

@@ -3,7 +3,7 @@ namespace Brawlix.Screens;
 /// <summary>Asks, once for each account, whether the player would rate the game.</summary>
 public sealed class GH_Review : GameStateBehavior
 {
-    UIReviewPopup _uiReviewPopup => View<UIReviewPopup>(ViewAddresses.Review);
+    UIReviewPopup _uiReviewPopup => View<UIReviewPopup>();
 
     protected internal override void OnStateReady()
     {

@@ -6,7 +6,7 @@ public sealed partial class GH_Setting : GameStateBehavior
     const int LowFrameRate = 30;
     const int HighFrameRate = 60;
 
-    UISetting _uiSetting => View<UISetting>(ViewAddresses.Setting);
+    UISetting _uiSetting => View<UISetting>();
 
     DataComAppSetting Setting => DataPref.Read<DataComAppSetting>();
 

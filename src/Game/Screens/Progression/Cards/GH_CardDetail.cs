@@ -20,7 +20,7 @@ public sealed class GH_CardDetail : FighterScreen
 
     protected internal override void OnStateReady()
     {
-        var view = _uiCardDetail = View<UICardDetail>(ViewAddresses.CardDetail);
+        var view = _uiCardDetail = View<UICardDetail>();
         if (OpenStack is not { } stack || CardLookup.Instance.GetCard(stack.CardId) is not { } card)
         {
             Log.Error($"cant find card {OpenStack?.CardId}");

@@ -10,7 +10,7 @@ public sealed class GH_CardFuseConfirm : FighterScreen
 
     protected internal override void OnStateReady()
     {
-        var view = _uiCardFuse = View<UICardFuseConfirm>(ViewAddresses.CardFuseConfirm);
+        var view = _uiCardFuse = View<UICardFuseConfirm>();
         var chosen = DataPref.Read<DataComSelectCardFuse>();
         var stack = Stacks.Find(stack => (stack.CardId, stack.Star) == (chosen.CardId, chosen.Star));
         var card = CardLookup.Instance.GetCard(chosen.CardId);

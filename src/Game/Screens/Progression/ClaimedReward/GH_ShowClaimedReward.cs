@@ -12,7 +12,7 @@ public sealed class GH_ShowClaimedReward : GameStateBehavior
     protected internal override void OnStateReady()
     {
         _enterStateTime = Clock.Time;
-        _uiShowClaimedReward = View<UIShowClaimedReward>(ViewAddresses.ShowClaimedReward);
+        _uiShowClaimedReward = View<UIShowClaimedReward>();
         var reward = DataPref.Read<DatacomShowCliamedItem>();
         _uiShowClaimedReward.IconContainer.AddReward(reward.RewardType, reward.FriendlyId);
         Visit.OnDrop(_uiShowClaimedReward.IconContainer.DestroyChildren);

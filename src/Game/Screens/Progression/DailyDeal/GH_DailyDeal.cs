@@ -9,7 +9,7 @@ public sealed class GH_DailyDeal : GameStateBehavior
 
     protected internal override void OnStateReady()
     {
-        _uiDailyDeal = View<UIDailyDeal>(ViewAddresses.DailyDeal);
+        _uiDailyDeal = View<UIDailyDeal>();
         OnClick(_uiDailyDeal.ButtonClose, States.Home);
         OnRequest(_uiDailyDeal.ButtonBuy, OnClickBuy);
         _uiDailyDeal.ButtonBuy.Object.Active = !Deal.IsPurchase;

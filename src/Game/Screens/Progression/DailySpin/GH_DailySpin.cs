@@ -24,7 +24,7 @@ public sealed partial class GH_DailySpin : GameStateBehavior
         if (DataPref.Read<DataComHintDailySpin>().State != HintDailySpinState.AlreadyShow)
             DataPref.ChangeAndSave<DataComHintDailySpin>(hint => hint.State = HintDailySpinState.AlreadyShow);
 
-        _uiSpin = View<UIDailySpin>(ViewAddresses.DailySpin);
+        _uiSpin = View<UIDailySpin>();
         OnClick(_uiSpin.ButtonClose, OnClickClose);
         OnClick(_uiSpin.ButtonSpin, OnClickSpin);
         OnClick(_uiSpin.ButtonSpinAds, OnClickSpinAds);

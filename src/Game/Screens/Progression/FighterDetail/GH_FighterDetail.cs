@@ -12,7 +12,7 @@ public sealed partial class GH_FighterDetail : FighterScreen
 
     protected internal override void OnStateReady()
     {
-        var view = _uiFighterDetail = View<UIFighterDetail>(ViewAddresses.FighterDetail);
+        var view = _uiFighterDetail = View<UIFighterDetail>();
         OnClick(view.ButtonBack, () => LeaveFor(States.FighterList));
         OnClick(view.ButtonHome, () => LeaveFor(States.Home));
         if (CharacterLookup.Instance.GetCharacterModel(FighterId) is not { } model)

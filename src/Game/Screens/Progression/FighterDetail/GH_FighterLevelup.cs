@@ -7,7 +7,7 @@ public sealed class GH_FighterLevelup : FighterScreen
 
     protected internal override void OnStateReady()
     {
-        _uiLevelup = View<UIFighterLevelup>(ViewAddresses.FighterLevelup);
+        _uiLevelup = View<UIFighterLevelup>();
         OnClick(_uiLevelup.ButtonClose, States.FighterDetail);
 
         var what = DataPref.Read<DataComUpgradeWhat>().Value;

@@ -14,7 +14,7 @@ public sealed class GH_Mission : GameStateBehavior
 
     protected internal override void OnStateReady()
     {
-        _uiMission = View<UIMission>(ViewAddresses.Mission);
+        _uiMission = View<UIMission>();
         var popup = _uiMission.UIPopupReward;
         popup.Object.Active = false;
         OnClick(popup.ButtonClose, () => popup.Object.Active = false);

@@ -18,7 +18,7 @@ public sealed class GH_OfflineReward : GameStateBehavior
         DataPref.ChangeAndSave<DataComHintOfflineReward>(hint => hint.State = HintState.AlreadyShow);
         Log.Info("offline state " + HintState.AlreadyShow);
 
-        var view = _uiOfflineReward = View<UIOfflineReward>(ViewAddresses.OfflineReward);
+        var view = _uiOfflineReward = View<UIOfflineReward>();
         view.PopupReward.Object.Active = view.OfflineUnlocked.Active = false;
         OnClick(view.ButtonClose, States.Home);
         OnClick(view.ButtonClaim, () => Claim(isDouble: false));

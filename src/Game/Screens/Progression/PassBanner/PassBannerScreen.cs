@@ -11,7 +11,7 @@ public abstract class PassBannerScreen(string returnState) : GameStateBehavior
 
     protected internal override void OnStateReady()
     {
-        _uiBannerGroup = View<UIFighterBannerGroup>(ViewAddresses.FighterPassGroup);
+        _uiBannerGroup = View<UIFighterBannerGroup>();
         if (FighterPassLookup.Instance.Find(SelectedFighterId) is not { } pass)
         {
             Log.Error($"There is no pass of \"{SelectedFighterId}\".");

@@ -14,7 +14,7 @@ public sealed partial class GH_FighterPassProgress : GameStateBehavior
 
     protected internal override void OnStateReady()
     {
-        var view = _uiFigterProgress = View<UIFighterPassProgress>(ViewAddresses.FighterPassProgress);
+        var view = _uiFigterProgress = View<UIFighterPassProgress>();
         OnClick(view.ButtonBack, OnClickBack);
         OnClick(view.ButtonHome, States.Home);
         OnClick(view.ButtonGold, States.Shop);

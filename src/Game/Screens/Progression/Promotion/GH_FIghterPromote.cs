@@ -13,7 +13,7 @@ public sealed class GH_FIghterPromote : FighterScreen
 
     protected internal override void OnStateReady()
     {
-        var view = _uiFighterPromote = View<UIFighterPromote>(ViewAddresses.FighterPromote);
+        var view = _uiFighterPromote = View<UIFighterPromote>();
         OnClick(view.ButtonClose, States.FighterDetail);
         OnClick(view.ButtonMergeShard, States.FighterShardMerge);
         OnRequest(view.ButtonPromote, OnClickPromote);

@@ -16,7 +16,7 @@ public sealed class GH_FighterShardMerge : FighterScreen
 
     protected internal override void OnStateReady()
     {
-        _uiMerge = View<UIFighterShardMerge>(ViewAddresses.FighterShardMerge);
+        _uiMerge = View<UIFighterShardMerge>();
         _uiMerge.OnCellClicked(OnClickedCardInGridView);
         OnClick(_uiMerge.ButtonClose, States.FighterPromote);
         OnRequest(_uiMerge.ButtonMerge, OnClickMerge);

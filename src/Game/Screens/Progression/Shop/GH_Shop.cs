@@ -11,7 +11,7 @@ public sealed partial class GH_Shop : GameStateBehavior
 
     protected internal override void OnStateReady()
     {
-        _uiShop = View<UIShop>(ViewAddresses.Shop);
+        _uiShop = View<UIShop>();
         ShowCurrencies(_uiShop.TextGold, _uiShop.TextGem);
         OnClick(_uiShop.ButtonBack, States.Home);
         OnClick(_uiShop.ButtonHome, States.Home);

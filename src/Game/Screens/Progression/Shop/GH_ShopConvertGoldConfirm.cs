@@ -5,7 +5,7 @@ public sealed class GH_ShopConvertGoldConfirm : GameStateBehavior
 {
     protected internal override void OnStateReady()
     {
-        var view = View<UIShopConvertGoldConfirm>(ViewAddresses.ShopConvertGoldConfirm);
+        var view = View<UIShopConvertGoldConfirm>();
         var pack = DataPref.Read<DataComSelectConvertGoldPackage>();
         view.TextDiamondCost.Text = $"{pack.DiamondCost:N0}";
         view.TextGold.Text = $"{pack.GainGold:N0}";
