@@ -3,9 +3,6 @@ namespace Brawlix.Engine.Graphics;
 /// <summary>A small square picture that repeats over a surface, given as the colour at each point from 0 to 1.</summary>
 public sealed class Pattern(Func<Vector2, Color> colorAt, int size = 128)
 {
-    /// <summary>Two by two squares, every other one a little darker.</summary>
-    public static readonly Pattern Checker = new(at => Color.White.Darker(at.X < 0.5f == at.Y < 0.5f ? 0 : 0.08f));
-
     /// <summary>A solid and a clear band along u.</summary>
     public static readonly Pattern Stripes = Mask(at => 0.5f + 4 * float.SinPi(2 * at.X));
 

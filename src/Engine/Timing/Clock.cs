@@ -32,8 +32,6 @@ public sealed class Clock
 
     public static DateTime UtcNow => Host.Current.Calendar.GetUtcNow().UtcDateTime;
 
-    public static DateTime LocalNow => Host.Current.Calendar.GetLocalNow().DateTime;
-
     internal static double GameTicks => World.Current.Clock.gameTicks;
 
     /// <summary>A duration in ticks, a hair short so that rounding never costs a whole tick.</summary>

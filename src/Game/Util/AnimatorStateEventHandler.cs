@@ -3,6 +3,7 @@ using CallbackMap = System.Collections.Generic.Dictionary<string, Brawlix.Util.A
 namespace Brawlix.Util;
 
 /// <summary>Calls back when an animator below it begins or ends a state, or a transition named "From -> To".</summary>
+/// <remarks>No scene of ours places this; it is kept for scenes that want to hear of an animator's states.</remarks>
 public sealed class AnimatorStateEventHandler : Component
 {
     public delegate void Callback();

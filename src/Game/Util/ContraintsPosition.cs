@@ -1,6 +1,7 @@
 namespace Brawlix.Util;
 
 /// <summary>Keeps its object inside a box.</summary>
+/// <remarks>No scene of ours places this; it is kept for scenes that want an object held inside a box.</remarks>
 public sealed class ContraintsPosition : Component
 {
     public enum UpdateType

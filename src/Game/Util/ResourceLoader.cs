@@ -1,6 +1,7 @@
 namespace Brawlix.Util;
 
 /// <summary>Fetches pictures and templates by name, and remembers the answers.</summary>
+/// <remarks>No scene of ours asks for this; it is kept for scenes that want pictures and templates by name.</remarks>
 public sealed class ResourceLoader : MonoSingleton<ResourceLoader>
 {
     readonly Dictionary<string, Template> dictTemplate = [];

@@ -1,6 +1,7 @@
 namespace Brawlix.Util;
 
 /// <summary>Switches off the input-event systems that later scenes bring, so that one stays in charge.</summary>
+/// <remarks>No scene of ours places this; it is kept for scenes that bring their own input-event system.</remarks>
 public sealed class SingleEventSystemChecker : Component
 {
     public InputEventSystem? _current;

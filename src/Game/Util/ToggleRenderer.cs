@@ -1,6 +1,7 @@
 namespace Brawlix.Util;
 
 /// <summary>Shows or hides all that its object draws when the scene starts, such as the markers of a layout.</summary>
+/// <remarks>No scene of ours places this; it is kept for scenes that hide their layout markers in play.</remarks>
 public sealed class ToggleRenderer : Component
 {
     public enum OnStartAction

@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>Turns an object to look where this rig is going.</summary>
+/// <remarks>No stage of ours places this; it is kept for camera rigs that want to look along their way.</remarks>
 public sealed class AutoCamLookAtMoveDir : Component
 {
     public required SceneObject rotObject;

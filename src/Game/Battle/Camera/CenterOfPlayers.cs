@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>Keeps its object in the middle of the tagged fighters that live and can move.</summary>
+/// <remarks>No stage of ours places this; it is kept for rigs that follow the middle of the fight.</remarks>
 public sealed class CenterOfPlayers : Component
 {
     public readonly List<PlayerControl> listPlayer = [];

@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>Widens a rig's view while a tagged object is out of the picture, and narrows it again after a while.</summary>
+/// <remarks>No stage of ours places this; it is kept for rigs that keep everyone in the picture.</remarks>
 public sealed class TargetFovControl : Component
 {
     public string targetTag = Tags.Player;

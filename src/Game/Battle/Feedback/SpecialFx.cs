@@ -58,6 +58,7 @@ public sealed class SpecialFx
 }
 
 /// <summary>Spawns its effect when told to.</summary>
+/// <remarks>No template of ours places this; it is kept for templates that spawn an effect on cue.</remarks>
 public sealed class SpecialFxSpawner : Component
 {
     public required SpecialFx specialFx;

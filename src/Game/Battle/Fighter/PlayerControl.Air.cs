@@ -71,7 +71,7 @@ public sealed partial class PlayerControl
 
     Collider? FindSupport()
     {
-        var radius = capsuleCollider.Radius * Object.LocalScale.X - GroundProbeInset;
+        var radius = CapsuleRadius - GroundProbeInset;
         var halfSize = new Vector3(radius, GroundProbeReach, radius);
         var count = Space.OverlapBox(Object.Position, halfSize, underfoot);
         foreach (var candidate in underfoot.AsSpan(0, count))

@@ -192,9 +192,9 @@ public sealed partial class PlayerControl
 
     bool IsNextMoveHitWithCapsule([NotNullWhen(true)] out Collider? hit, Vector3 dir, float dist)
     {
-        var radius = capsuleCollider.Radius;
+        var radius = CapsuleRadius;
         var center = _hitObject.GetCenter() + dir * dist;
-        var toCap = Vector3.Up * (LookAheadHeight / 2 * capsuleCollider.Height - radius);
+        var toCap = Vector3.Up * (LookAheadHeight / 2 * CapsuleHeight - radius);
         var count = Space.OverlapCapsule(center - toCap, center + toCap, radius, obstacles, Blockers);
         foreach (var obstacle in obstacles.AsSpan(0, count))
         {

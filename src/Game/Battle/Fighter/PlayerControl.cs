@@ -40,6 +40,13 @@ public sealed partial class PlayerControl : Component
     public HitAbleObject _hitObject { get; private set; } = null!;
     public Animator animator { get; private set; } = null!;
     public CapsuleCollider capsuleCollider { get; private set; } = null!;
+
+    /// <summary>The capsule's radius as the world sees it: it shrinks and grows back with the fighter.</summary>
+    float CapsuleRadius => capsuleCollider.Radius * Object.LocalScale.X;
+
+    /// <summary>The capsule's height as the world sees it.</summary>
+    float CapsuleHeight => capsuleCollider.Height * Object.LocalScale.Y;
+
     public ColliderCheckHit attackCheckHit { get; private set; } = null!;
     public SceneObject playerHip { get; private set; } = null!;
     public SceneObject? mainCamera { get; private set; }

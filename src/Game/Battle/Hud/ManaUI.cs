@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Brawlix.Battle;
 
 /// <summary>Shows a fighter's mana as a text.</summary>
+/// <remarks>No screen of ours places this; it is kept for panels that want mana as a number.</remarks>
 public sealed class ManaUI : Component
 {
     public required Label text;

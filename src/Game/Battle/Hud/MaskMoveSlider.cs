@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>Slides a bar out to the left as a slider empties.</summary>
+/// <remarks>No screen of ours places this; it is kept for panels that want a sliding bar.</remarks>
 public sealed class MaskMoveSlider : Component
 {
     public required Slider mainSlider;

@@ -4,6 +4,7 @@ using Brawlix.Shell;
 namespace Brawlix.Battle;
 
 /// <summary>Shows, before a battle, as many portrait slots on each side as the stored team has fighters there.</summary>
+/// <remarks>No screen of ours places this; it is kept for screens that show the stored team first.</remarks>
 public sealed class PanelBattleTiein : Component
 {
     public List<Picture> listTeam0Image = [];

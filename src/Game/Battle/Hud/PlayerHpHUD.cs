@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>Shows the health of anything that can be hit.</summary>
+/// <remarks>No screen of ours places this; it is kept for panels that want the health of any hittable.</remarks>
 public sealed class PlayerHpHUD : Component
 {
     public required Slider slider;

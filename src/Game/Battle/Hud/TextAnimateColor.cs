@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>Swings a text's colour to and fro between two colours.</summary>
+/// <remarks>No screen of ours places this; it is kept for texts that want to pulse in colour.</remarks>
 public sealed class TextAnimateColor : Component
 {
     public Color startColor;

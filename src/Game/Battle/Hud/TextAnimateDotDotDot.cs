@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>Reveals the tail of a text one character at a time, over and over.</summary>
+/// <remarks>No screen of ours places this; it is kept for texts that want a running ellipsis.</remarks>
 public sealed class TextAnimateDotDotDot : Component
 {
     public required Label label;

@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>A picture of a stick that mimics the real one.</summary>
+/// <remarks>No screen of ours places this; it is kept for touch layouts with a mimic stick.</remarks>
 public sealed class FakeJoyStick : Component
 {
     public required Widget selfJoyBack;

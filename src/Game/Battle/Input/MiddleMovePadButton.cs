@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>Moves the middle of a pad graphic the way the player steers.</summary>
+/// <remarks>No screen of ours places this; it is kept for touch layouts with a steering pad.</remarks>
 public sealed class MiddleMovePadButton : Component
 {
     public float range = 100;

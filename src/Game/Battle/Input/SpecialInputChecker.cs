@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>Casts a skill when the player's input spells its pattern soon after guarding.</summary>
+/// <remarks>No stage of ours places this; it is kept for stages that want skills cast by patterns of input.</remarks>
 public sealed class SpecialInputChecker : Component
 {
     public required PlayerControl playerControl;

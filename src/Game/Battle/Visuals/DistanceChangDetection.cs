@@ -4,6 +4,7 @@ namespace Brawlix.Battle;
 public sealed class DistanceChangeEvent : Signal<float>;
 
 /// <summary>Reports the distance between two objects whenever it changes.</summary>
+/// <remarks>No stage of ours places this; it is kept for stages that want to hear of a changing distance.</remarks>
 public sealed class DistanceChangDetection : Component
 {
     public readonly DistanceChangeEvent onValueChange = new();

@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>Keeps an object at the size it was made with, however its parents are scaled.</summary>
+/// <remarks>No template of ours places this; it is kept for parts that ignore their parent's scale.</remarks>
 public sealed class ResumeScale : Component
 {
     Vector3 truescale;
@@ -23,6 +24,7 @@ public sealed class ConstainScale : Component
 }
 
 /// <summary>Remembers the layer on which an object was made.</summary>
+/// <remarks>No template of ours places this; it is kept for objects that want to remember their first layer.</remarks>
 public sealed class ConstainLayer : Component
 {
     public Layer originLayer { get; private set; } = Layer.Default;

@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>Plays a curve on the rim light of a model.</summary>
+/// <remarks>No template of ours places this; it is kept for models whose rim light follows a curve.</remarks>
 public sealed class SetRimBias : Component
 {
     public required SceneObject renderRoot;

@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>Repeats a surface's pattern once for each unit of its scale.</summary>
+/// <remarks>No stage of ours places this; it is kept for stages that want scaled surfaces tiled evenly.</remarks>
 public sealed class AutoTile : Component
 {
     MeshVisual meshRender = null!;
@@ -11,6 +12,7 @@ public sealed class AutoTile : Component
 }
 
 /// <summary>Scrolls a surface's pattern.</summary>
+/// <remarks>No stage of ours places this; it is kept for stages that want scrolling surfaces.</remarks>
 public sealed class TextureOffsetSpeed : Component
 {
     public required MeshVisual selfRenderer;
@@ -21,6 +23,7 @@ public sealed class TextureOffsetSpeed : Component
 }
 
 /// <summary>Repeats a surface's pattern more often as the surface is drawn out.</summary>
+/// <remarks>No stage of ours places this; it is kept for stages that want stretched surfaces tiled evenly.</remarks>
 public sealed class TileWhenStretch : Component
 {
     public required MeshVisual selfRenderer;

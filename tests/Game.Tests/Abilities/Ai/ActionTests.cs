@@ -9,6 +9,8 @@ public sealed class ActionTests
     static readonly Dictionary<string, Func<Shared<SceneObject?>, TreeTask>> Tasks = new()
     {
         ["combo"] = _ => new ActionAttackCustomCombo { comboList = "lxh" },
+        ["empty combo"] = _ => new ActionAttackCustomCombo { comboList = "" },
+        ["skill wait"] = _ => new ActionWaitSkillFullyComplete(),
         ["LLLH"] = _ => new ActionAttackCombo1(),
         ["HHH"] = _ => new ActionAttackComboHHH(),
         ["two jabs"] = _ => new ActionAttack { attackCombo = 2 },
@@ -174,7 +176,6 @@ public sealed class ActionTests
         var cast = drill.Plant(new ActionUseSkill { isWaitFullyComplete = true });
         var wait = drill.Plant(new ActionWaitSkillFullyComplete());
         (mana.regenPerSec, drill.Self.slotSkill[0].mpUse) = (0, 40);
-        Assert.Equal(Failure, wait());
 
         drill.Self.DoCrossCatch();
         Assert.Equal((Failure, 100), (cast(), mana.CurMp));
@@ -186,20 +187,28 @@ public sealed class ActionTests
     }
 
     [Fact]
-    public void Health_is_read_anew_each_time()
+    public void Health_is_read_once_when_the_tree_starts()
     {
         using var drill = new Drill();
         Shared<float> share = 0;
+        drill.Self._hitObject.SetHealth(Dojo.Health * 3 / 4);
         var read = drill.Plant(new ActionGetHpUnit { outHp = share });
         drill.Self._hitObject.SetHealth(Dojo.Health / 4);
-        Assert.Equal((Success, 0.25f), (read(), share.Value));
+        Assert.Equal((Success, Success, 0.75f), (read(), read(), share.Value));
     }
 
-    [Fact]
-    public void An_empty_combo_is_logged_and_fails()
+    [Theory]
+    [InlineData("empty combo", "No ComboList in CustomComboAction")]
+    [InlineData("skill wait", null)]
+    public void A_task_with_nothing_to_follow_runs_until_the_tree_leaves_it(string name, string? complaint)
     {
         using var drill = new Drill();
-        Assert.False(drill.Succeeds(new ActionAttackCustomCombo { comboList = "" }));
-        Assert.StartsWith("No ComboList", Assert.Single(drill.Dojo.World.Host.Logged(LogLevel.Error)));
+
+        Assert.Equal(Running, drill.RunFor(Tasks[name](drill.Target), seconds: 8));
+        var logged = drill.Dojo.World.Host.Logged(LogLevel.Error);
+        if (complaint is null)
+            Assert.Empty(logged);
+        else
+            Assert.StartsWith(complaint, Assert.Single(logged));
     }
 }

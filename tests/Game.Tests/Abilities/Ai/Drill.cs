@@ -25,8 +25,7 @@ sealed class Drill : IDisposable
     /// <summary>Plants a task in a tree, which enters it once each time that the returned function is called.</summary>
     public Func<TaskResult> Plant(TreeTask task)
     {
-        var once = new Once(task);
-        Self.Object.AddChild(ObjectNames.AICpu).Add(new BehaviourTree(once));
+        var once = Grow(task);
         Dojo.World.Tick();
         return () =>
         {
@@ -39,6 +38,22 @@ sealed class Drill : IDisposable
     public TaskResult Run(TreeTask task) => Plant(task)();
 
     public bool Succeeds(TreeTask task) => Run(task) == TaskResult.Success;
+
+    /// <summary>Plants a task, enters it at once and gives it some seconds: what it answers then, running included.</summary>
+    public TaskResult RunFor(TreeTask task, float seconds)
+    {
+        var once = Grow(task);
+        once.Result = TaskResult.Running;
+        Dojo.Run(seconds);
+        return once.Result;
+    }
+
+    Once Grow(TreeTask task)
+    {
+        var once = new Once(task);
+        Self.Object.AddChild(ObjectNames.AICpu).Add(new BehaviourTree(once));
+        return once;
+    }
 
     public void Dispose() => Dojo.Dispose();
 

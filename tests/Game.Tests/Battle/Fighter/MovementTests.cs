@@ -104,6 +104,28 @@ public sealed class MovementTests : IDisposable
         Assert.InRange(hero.Object.Position.X - stepped.X, 0, 0.13f);
     }
 
+    [Fact]
+    public void A_shrunk_fighter_steps_in_its_attacks_and_is_held_up_by_a_heavy_body_before_touching_it()
+    {
+        var (hero, _) = dojo.Duel(distance: 20);
+        hero.DoMicro(bonusTime: 10);
+        dojo.Run(1);
+        dojo.Tap(Heavy);
+        dojo.Run(1);
+        var stepped = hero.Object.Position.X;
+        Assert.InRange(stepped, 0.05f, 0.6f);
+
+        const float Face = 0.6f;
+        var boulder = new SceneObject("Boulder") { Position = Vector3.Right * (stepped + Face + 0.2f) };
+        boulder.Add(new Body { Mass = 1000 });
+        boulder.Add(new BoxCollider { Size = new(0.4f, 2, 2), Center = Vector3.Up });
+        dojo.Steer(1);
+        dojo.Run(1);
+
+        var front = hero.Object.Position.X + hero.capsuleCollider.Radius * hero.Object.LocalScale.X;
+        Assert.InRange(stepped + Face - front, 0.01f, 0.1f);
+    }
+
     [Theory]
     [InlineData(0.5f, 0.5f, true, 0.5f, 0.5f)]
     [InlineData(3, 4, true, 0.6f, 0.8f)]

@@ -74,6 +74,24 @@ public sealed class MatchingTests
     }
 
     [Theory]
+    [InlineData(GameModes.OneVsOne, true)]
+    [InlineData(GameModes.ThreeVsThree, false)]
+    [InlineData("Free for all", true)]
+    public void The_side_markers_go_in_a_team_match_and_a_mode_of_another_name_leaves_them_as_placed(
+        string mode,
+        bool isShown
+    )
+    {
+        using var game = MatchSteps.AtHome();
+        game.Store.SetData(new DataComSelectedGameMode { Value = mode });
+
+        game.FindMatch();
+
+        var view = game.View<UISceneMatching>();
+        Assert.Equal((isShown, isShown), (view.IndentTeam1.Active, view.IndentTeam2.Active));
+    }
+
+    [Theory]
     [InlineData(4, true)]
     [InlineData(5, false)]
     public void The_first_five_matches_are_easy(int played, bool isEasy)

@@ -66,7 +66,8 @@ public sealed class ActionAttackCustomCombo : ComboTask
 
     protected override TaskResult OnTick()
     {
-        if (combo == "" || IsInterrupted || (IsAllTapped && Elapsed >= TimeLimit))
+        // An empty combo taps nothing and so never ends by itself: it runs until the tree leaves it.
+        if (IsInterrupted || (IsAllTapped && Elapsed >= TimeLimit))
             return Failure;
         if (hasAttacked && !Self.isAttacking)
             return Success;

@@ -39,15 +39,15 @@ public sealed class ActionUseSkill : SkillTask
     }
 }
 
-/// <summary>Waits until a skill has succeeded and its move is over.</summary>
+/// <summary>Waits until a skill has succeeded and its move is over, also for a skill not yet cast.</summary>
 public sealed class ActionWaitSkillFullyComplete : SkillTask
 {
     protected override TaskResult OnTick() =>
         Caster.result switch
         {
-            SkillCaster.Result.Running => Running,
-            SkillCaster.Result.Success => Caster.IsInOwnMove ? Running : Success,
-            _ => Failure,
+            SkillCaster.Result.Fail => Failure,
+            SkillCaster.Result.Success when !Caster.IsInOwnMove => Success,
+            _ => Running,
         };
 }
 
@@ -61,14 +61,13 @@ public sealed class ActionGetSkillMp : SkillTask
     protected override TaskResult OnTick() => Success;
 }
 
-/// <summary>Writes the share of its health that the fighter has left.</summary>
+/// <summary>Writes the share of its health that the fighter has left, as it is when the tree starts.</summary>
 public sealed class ActionGetHpUnit : FighterTask
 {
     public required Shared<float> outHp;
 
-    protected override TaskResult OnTick()
-    {
+    protected override void OnAwake() =>
         outHp.Value = Self._hitObject.m_CurrentHealth / Self._hitObject.m_StartingHealth;
-        return Success;
-    }
+
+    protected override TaskResult OnTick() => Success;
 }

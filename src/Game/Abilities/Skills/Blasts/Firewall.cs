@@ -1,6 +1,7 @@
 namespace Brawlix.Abilities;
 
 /// <summary>A wall that throws back whatever touches it, friend or foe, and leaves it at full health.</summary>
+/// <remarks>No skill of ours raises this; it is kept for skills that want a wall that repels everyone.</remarks>
 public sealed class Firewall : Component
 {
     const float HitInterval = 0.1f;

@@ -61,6 +61,7 @@ public sealed class GodAfterGetup : FighterStateBehaviour
 }
 
 /// <summary>Gives the fighter armour while the state lasts.</summary>
+/// <remarks>No state of ours carries this; it is kept for moves that want armour for their whole length.</remarks>
 public sealed class UnStopAbleAnimationState : FighterStateBehaviour
 {
     public override void OnEnter(Animator animator, StateInfo state) => FighterOf(animator).isManualUnStopAble = true;
@@ -72,6 +73,7 @@ public sealed class UnStopAbleAnimationState : FighterStateBehaviour
 }
 
 /// <summary>Switches off the brain that a fighter's template carries while the state lasts.</summary>
+/// <remarks>No state of ours carries this; it is kept for fighters whose template brings its own brain.</remarks>
 public sealed class DisableAIWhileInThisState : StateBehaviour
 {
     SceneObject? aiTrans;
@@ -86,6 +88,7 @@ public sealed class DisableAIWhileInThisState : StateBehaviour
 }
 
 /// <summary>Tells the animator on each evaluation whether its model faces left.</summary>
+/// <remarks>No state of ours carries this; it is kept for moves that want to know which way the model faces.</remarks>
 public sealed class SetFaceFlag : StateBehaviour
 {
     public override void OnUpdate(Animator animator, StateInfo state) =>
@@ -93,4 +96,5 @@ public sealed class SetFaceFlag : StateBehaviour
 }
 
 /// <summary>Marks a state as one of a sequence of clips.</summary>
+/// <remarks>No state of ours carries this; it is kept for graphs that want to mark their clip sequences.</remarks>
 public sealed class SeqAnimationClipState : StateBehaviour;

@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>A sensor under a fighter's feet that makes it slide off whoever it lands on.</summary>
+/// <remarks>No template of ours places this; it is kept for fighters that slide off heads by a sensor.</remarks>
 public sealed class PlayerUnderFeetAvoider : Component, ITriggerListener
 {
     public required PlayerControl selfPlayerControl;

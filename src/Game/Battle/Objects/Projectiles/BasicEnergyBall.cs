@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>A ball that flies at a steady speed and hurts each enemy that its trigger meets.</summary>
+/// <remarks>No template of ours places this; it is kept for shots that want to pass through what they hurt.</remarks>
 public sealed class BasicEnergyBall : Component, ITriggerListener
 {
     const float ImpactSelfDamage = 1;

@@ -1,6 +1,7 @@
 namespace Brawlix2;
 
 /// <summary>A solid projectile that flies straight, hurts what it strikes, and turns back when countered.</summary>
+/// <remarks>No template of ours places this; it is kept for stages and fighters that want plain solid shots.</remarks>
 public sealed class ProjectileObject : Component, IContactListener
 {
     const int AttackStateId = 1;

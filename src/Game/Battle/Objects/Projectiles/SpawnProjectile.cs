@@ -1,6 +1,7 @@
 namespace Brawlix2;
 
 /// <summary>Fires a projectile the way its fighter faces.</summary>
+/// <remarks>No template of ours places this; it is kept for fighters that want to fire plain shots.</remarks>
 public sealed class SpawnProjectile : Component
 {
     public required PlayerControl playerControl;

@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>Brings in a list of enemies one by one and reports when all of them are dead.</summary>
+/// <remarks>No stage of ours places this; it is kept for stages that want enemies brought in one by one.</remarks>
 public sealed class EnemySpawner : Component
 {
     public required List<Template> listEnemyTemplate;

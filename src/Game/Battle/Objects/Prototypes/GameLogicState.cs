@@ -1,6 +1,7 @@
 namespace Brawlix.Battle;
 
 /// <summary>A bare game-over flow: when all players are dead the screen darkens, and any key starts over.</summary>
+/// <remarks>No stage of ours places this; it is kept for stages that want the barest game-over.</remarks>
 public sealed class GameLogicState : Component
 {
     const float RestartGuardSeconds = 0.2f;

@@ -37,7 +37,8 @@ public sealed class GH_Matching : GameStateBehavior
 
     IEnumerator<Wait> ChainProcess(UISceneMatching view)
     {
-        view.IndentTeam1.Active = view.IndentTeam2.Active = IsDuel;
+        if (DataPref.GameMode is GameModes.OneVsOne or GameModes.ThreeVsThree or GameModes.TeamVsTeam)
+            view.IndentTeam1.Active = view.IndentTeam2.Active = IsDuel;
         var search = BehindOverlay(FindCandidates());
         yield return Wait.For(search);
         if (search.Result is { } error)
