@@ -10,6 +10,8 @@ public sealed class HitStun : Component
     Vector3 origin;
     Routine? ctShake;
 
+    public void DoHitStun() => Log.Error($"DoHitStun is obsolete use DoHitStunDirection instead {Object}");
+
     public void DoHitStunDirection(HitAbleObject hitObject)
     {
         Object.LocalPosition = origin;
