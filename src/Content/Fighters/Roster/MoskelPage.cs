@@ -1,8 +1,31 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Moves;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A lion whose mane and tail burn.</summary>
+sealed class MoskelPage() : FighterPage("Moskel")
+{
+    public override Color Backdrop => Palette.Blue;
+
+    public override Pose Signature => Low.WithArms(new(45, 70, Spread: 72, Grow: 0.35f)) with { Lean = -10, Nod = -14 };
+
+    public override FighterMind Mind =>
+        new(Rusher with { Leaps = 0.3f, Combos = ["HHH", "LLLH"] }, Strike(5, travel: 7), Burst(3));
+
+    public override bool IsHero => true;
+
+    public override BuiltInBot? Bot => new(1, "Toasty");
+
+    public override Figure Figure() => new MoskelFigure();
+}
+
+/// <summary>How Moskel is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class MoskelFigure : Figure
 {
     static readonly Color Fur = Color.Hex(0xff9f38);
