@@ -15,5 +15,9 @@ sealed class Role(string name)
                 $"The place \"{name}\" is taken by {Fighters.Count} fighters, not one."
             );
 
+    /// <summary>So many places in a row, as the fighters on a poster or the members of a wave.</summary>
+    public static Role[] Seats(string name, int count) =>
+        [.. Enumerable.Range(1, count).Select(seat => new Role($"{name} {seat}"))];
+
     public override string ToString() => name;
 }

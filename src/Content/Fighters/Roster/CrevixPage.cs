@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -26,6 +28,15 @@ sealed class CrevixPage() : FighterPage("Crevix")
         new(Trickster, Shot(2.5f, 9), new(0, Anywhere, Anywhere) { When = IsLeftInPeace });
 
     public override BuiltInBot? Bot => new(9, "Jinx42");
+
+    public override Role[] Roles =>
+        [
+            ArcadeRuns.Easy[0][1],
+            ArcadeRuns.Easy[2][1],
+            ArcadeRuns.Normal[0][2],
+            ArcadeRuns.Hard[0][0],
+            ArcadeRuns.Hard[2][2],
+        ];
 
     public override Figure Figure() => new CrevixFigure();
 

@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -26,6 +28,8 @@ sealed class DovrakPage() : FighterPage("Dovrak")
     public override bool IsHero => true;
 
     public override BuiltInBot? Bot => new(4, "Anvil Annie");
+
+    public override Role[] Roles => [BattleScenes.ArenaAllies[1], ArcadeRuns.Normal[2][1], ArcadeRuns.Hard[1][1]];
 
     public override Figure Figure() => new DovrakFigure();
 }

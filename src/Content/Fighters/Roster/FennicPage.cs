@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -26,6 +28,8 @@ sealed class FennicPage() : FighterPage("Fennic")
         new(Duellist with { Agility = 0.8f, Rushes = 1 }, Strike(3.1f, travel: 2), Shot(3.2f, 20));
 
     public override bool IsHero => true;
+
+    public override Role[] Roles => [BattleScenes.DeathMatchPlayer, ArcadeRuns.Normal[1][1], ArcadeRuns.Hard[1][0]];
 
     public override Figure Figure() => new FennicFigure();
 }

@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -22,6 +24,17 @@ sealed class GravokPage() : FighterPage("Gravok")
         };
 
     public override FighterMind Mind => new(Bruiser with { Rushes = 0, Scavenges = 0.7f }, Strike(2.9f), Burst(3.2f));
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.ArenaRivals[0],
+            ArcadeRuns.Easy[0][2],
+            ArcadeRuns.Normal[2][3],
+            ArcadeRuns.Hard[0][3],
+            ArcadeRuns.Hard[2][4],
+            GameModeView.Team[0],
+            TitleScene.Band[3],
+        ];
 
     public override Figure Figure() => new GravokFigure();
 }

@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -18,6 +20,9 @@ sealed class KestrionPage() : FighterPage("Kestrion")
     public override FighterMind Mind => new(Shooter with { Distance = 5, Retreats = 0.7f }, Shot(2.5f, 10), Beam);
 
     public override bool IsHero => true;
+
+    public override Role[] Roles =>
+        [BattleScenes.PvpPlayer, ArcadeRuns.Hard[1][4], GameModeView.Duel[0], TitleScene.Band[0], TutorialScene.Pupil];
 
     public override Figure Figure() => new KestrionFigure();
 }

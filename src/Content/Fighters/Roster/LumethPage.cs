@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -28,6 +30,9 @@ sealed class LumethPage() : FighterPage("Lumeth")
     public override bool IsHero => true;
 
     public override BuiltInBot? Bot => new(12, "Snow Day", Level: 2);
+
+    public override Role[] Roles =>
+        [BattleScenes.DeathMatchRivals[0], ArcadeRuns.Normal[1][2], ArcadeRuns.Hard[1][1], GameModeView.Team[1]];
 
     public override Figure Figure() => new LumethFigure();
 }

@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -21,6 +23,17 @@ sealed class MoskelPage() : FighterPage("Moskel")
     public override bool IsHero => true;
 
     public override BuiltInBot? Bot => new(1, "Toasty");
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.ArenaPlayer,
+            ArcadeRuns.Normal[2][1],
+            ArcadeRuns.Hard[1][2],
+            ArcadeRuns.Hard[2][1],
+            GameModeView.Brawl[4],
+            TitleScene.Band[2],
+            SettingViews.Reviewer,
+        ];
 
     public override Figure Figure() => new MoskelFigure();
 }

@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -27,6 +29,15 @@ sealed class OrrickPage() : FighterPage("Orrick")
     public override bool IsHero => true;
 
     public override BuiltInBot? Bot => new(2, "Hopscotch");
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.ArcadePlayer,
+            ArcadeRuns.Normal[1][1],
+            ArcadeRuns.Hard[1][0],
+            GameModeView.Brawl[0],
+            TitleScene.Band[5],
+        ];
 
     public override Figure Figure() => new OrrickFigure();
 }

@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -32,6 +34,8 @@ sealed class OssikKillerPage() : FighterPage("OssikKiller")
         );
 
     public override BuiltInBot? Bot => new(11, "Strawman", Level: 2);
+
+    public override Role[] Roles => [ArcadeRuns.Normal[1][3], ArcadeRuns.Hard[1][3], ArcadeRuns.Hard[2][3]];
 
     public override Figure Figure() => new OssikKillerFigure();
 }

@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -27,6 +29,16 @@ sealed class OssikPage() : FighterPage("Ossik")
     public override bool IsHero => true;
 
     public override BuiltInBot? Bot => new(0, "Howler");
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.PvpRival,
+            ArcadeRuns.Normal[1][0],
+            ArcadeRuns.Hard[1][2],
+            ArcadeRuns.Hard[1][3],
+            GameModeView.Duel[1],
+            TitleScene.Band[1],
+        ];
 
     public override Figure Figure() => new OssikFigure();
 }

@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -19,6 +21,18 @@ sealed class QuorvelPage() : FighterPage("Quorvel")
         new(Shooter with { Retreats = 0.8f, Wariness = 0.45f }, Shot(3, 10), Burst(2.2f));
 
     public override BuiltInBot? Bot => new(6, "Bubbles");
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.ArenaRivals[1],
+            ArcadeRuns.Easy[1][1],
+            ArcadeRuns.Easy[2][0],
+            ArcadeRuns.Normal[0][1],
+            ArcadeRuns.Hard[0][2],
+            ArcadeRuns.Hard[2][2],
+            GameModeView.Brawl[1],
+            TitleScene.Band[4],
+        ];
 
     public override Figure Figure() => new QuorvelFigure();
 }

@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -32,6 +34,9 @@ sealed class SivaenPage() : FighterPage("Sivaen")
     public override bool IsHero => true;
 
     public override BuiltInBot? Bot => new(3, "Petal");
+
+    public override Role[] Roles =>
+        [BattleScenes.ArenaAllies[0], ArcadeRuns.Normal[1][2], ArcadeRuns.Hard[1][2], GameModeView.Brawl[2]];
 
     public override Figure Figure() => new SivaenFigure();
 }

@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -26,6 +28,18 @@ sealed class SkarraPage() : FighterPage("Skarra")
         new(Rusher with { Rushes = 1.1f, Breather = 0.35f }, Strike(2.4f), new(2, 4.2f, Lane: 0.8f));
 
     public override BuiltInBot? Bot => new(8, "Hot Sauce", Role: "Ember");
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.ArenaRivals[2],
+            ArcadeRuns.Easy[2][2],
+            ArcadeRuns.Normal[2][0],
+            ArcadeRuns.Normal[2][2],
+            ArcadeRuns.Hard[0][4],
+            ArcadeRuns.Hard[2][1],
+            GameModeView.Brawl[5],
+            TitleScene.Band[6],
+        ];
 
     public override Figure Figure() => new SkarraFigure();
 }

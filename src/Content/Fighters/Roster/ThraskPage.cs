@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -30,6 +32,19 @@ sealed class ThraskPage() : FighterPage("Thrask")
         );
 
     public override BuiltInBot? Bot => new(13, "El Sapo");
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.DeathMatchRivals[1],
+            ArcadeRuns.Easy[0][1],
+            ArcadeRuns.Easy[1][0],
+            ArcadeRuns.Easy[2][1],
+            ArcadeRuns.Normal[0][1],
+            ArcadeRuns.Hard[0][2],
+            ArcadeRuns.Hard[2][0],
+            ArcadeRuns.Hard[2][0],
+            GameModeView.Team[2],
+        ];
 
     public override Figure Figure() => new ThraskFigure();
 }

@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -26,6 +28,17 @@ sealed class TibboPage() : FighterPage("Tibbo")
         new(Trickster with { Scavenges = 0.9f }, Shot(2.5f, 6) with { Lane = 0.5f }, Burst(5) with { Travel = 6 });
 
     public override BuiltInBot? Bot => new(5, "Sprocket");
+
+    public override Role[] Roles =>
+        [
+            ArcadeRuns.Easy[0][0],
+            ArcadeRuns.Easy[1][1],
+            ArcadeRuns.Normal[0][0],
+            ArcadeRuns.Normal[0][0],
+            ArcadeRuns.Normal[2][2],
+            ArcadeRuns.Hard[0][2],
+            MissionView.Host,
+        ];
 
     public override Figure Figure() => new TibboFigure();
 }

@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -26,6 +28,15 @@ sealed class VexilPage() : FighterPage("Vexil")
     public override FighterMind Mind => new(Shooter with { Distance = 7 }, new(1, 4, Lane: 0.6f), Shot(4, 12));
 
     public override BuiltInBot? Bot => new(7, "NightLight", Role: "Wisp");
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.DeathMatchRivals[2],
+            ArcadeRuns.Normal[0][3],
+            ArcadeRuns.Hard[0][0],
+            ArcadeRuns.Hard[0][3],
+            ArcadeRuns.Hard[2][2],
+        ];
 
     public override Figure Figure() => new VexilFigure();
 }

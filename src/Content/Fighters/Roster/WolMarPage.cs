@@ -1,5 +1,7 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
 using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
 using static Brawlix.Content.Ai.SkillUse;
 using static Brawlix.Content.Ai.Temperament;
@@ -30,6 +32,16 @@ sealed class WolMarPage() : FighterPage("WolMar")
         );
 
     public override BuiltInBot? Bot => new(10, "Fuzzball");
+
+    public override Role[] Roles =>
+        [
+            ArcadeRuns.Easy[1][2],
+            ArcadeRuns.Normal[0][2],
+            ArcadeRuns.Hard[0][1],
+            ArcadeRuns.Hard[0][1],
+            ArcadeRuns.Hard[2][3],
+            GameModeView.Brawl[3],
+        ];
 
     public override Figure Figure() => new WolMarFigure();
 }
