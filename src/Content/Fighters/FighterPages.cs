@@ -1,21 +1,21 @@
 namespace Brawlix.Content.Fighters;
 
 /// <summary>The page of every fighter, in the order of the fighter table, and the listing of each for the rules.</summary>
-sealed class FighterPages : IContentSource
+public sealed class FighterPages : IContentSource
 {
     static readonly Lazy<OrderedDictionary<string, FighterPage>> Pages = new(Gather);
 
-    public static IReadOnlyList<FighterPage> All => Pages.Value.Values;
+    internal static IReadOnlyList<FighterPage> All => Pages.Value.Values;
 
     public static IReadOnlyList<string> Ids => Pages.Value.Keys;
 
-    public static FighterPage Of(string fighterId) =>
+    internal static FighterPage Of(string fighterId) =>
         Pages.Value.GetValueOrDefault(fighterId)
         ?? throw new KeyNotFoundException($"The fighter \"{fighterId}\" has no page.");
 
     public static int IndexOf(string fighterId) => Pages.Value.IndexOf(fighterId);
 
-    public void AddTo(AddressBook book)
+    void IContentSource.AddTo(AddressBook book)
     {
         foreach (var page in All)
         {
@@ -23,6 +23,9 @@ sealed class FighterPages : IContentSource
             page.AddTo(book);
         }
     }
+
+    /// <summary>The fighters whose pages are written, whether or not the table has rows for them.</summary>
+    public static IEnumerable<string> Written => GameContent.All<FighterPage>().Select(page => page.Id);
 
     /// <summary>A sentence for each row of the table without a page, and for each page without a row.</summary>
     public static IEnumerable<string> Mismatches(IEnumerable<string> rows, IEnumerable<string> pages) =>
