@@ -1,3 +1,4 @@
+using Brawlix.Content.Fighters;
 using Brawlix.Legacy;
 
 namespace Brawlix.Content.Battle;
@@ -7,68 +8,41 @@ sealed class ArcadeRuns : IContentSource
 {
     const int ChampionBonus = 3;
 
+    // The waves of each run, which the fighters' pages fill: three runs at each tier, of three, four and five waves.
+    public static readonly Role[][] Easy = Tier("easy", waves: 3);
+    public static readonly Role[][] Normal = Tier("normal", waves: 4);
+    public static readonly Role[][] Hard = Tier("hard", waves: 5);
+
     public void AddTo(AddressBook book) =>
         book.Add(
             ArcadeStageLookup.ResourcePath,
             () =>
                 new ArcadeStageLookup
                 {
-                    listAracdeWaveEasy =
-                    [
-                        Sampler(),
-                        Run(level: 1, ["Thrask"], ["Tibbo", "Quorvel"], ["WolMar"]),
-                        Run(level: 1, ["Quorvel"], ["Crevix", "Thrask"], ["Skarra"]),
-                    ],
-                    listAracdeWaveNormal =
-                    [
-                        Run(level: 4, ["Tibbo", "Tibbo"], ["Thrask", "Quorvel"], ["Crevix", "WolMar"], ["Vexil"]),
-                        Run(level: 4, ["Ossik"], ["Orrick", "Fennic"], ["Sivaen", "Lumeth"], ["OssikKiller"]),
-                        Run(level: 4, ["Skarra"], ["Moskel", "Dovrak"], ["Tibbo", "Skarra"], ["Gravok"]),
-                    ],
-                    listAracdeWaveHard =
-                    [
-                        Run(
-                            level: 8,
-                            ["Crevix", "Vexil"],
-                            ["WolMar", "WolMar"],
-                            ["Tibbo", "Thrask", "Quorvel"],
-                            ["Gravok", "Vexil"],
-                            ["Skarra"]
-                        ),
-                        Run(
-                            level: 8,
-                            ["Orrick", "Fennic"],
-                            ["Dovrak", "Lumeth"],
-                            ["Ossik", "Sivaen", "Moskel"],
-                            ["Ossik", "OssikKiller"],
-                            ["Kestrion"]
-                        ),
-                        Run(
-                            level: 8,
-                            ["Thrask", "Thrask"],
-                            ["Skarra", "Moskel"],
-                            ["Quorvel", "Crevix", "Vexil"],
-                            ["WolMar", "OssikKiller"],
-                            ["Gravok"]
-                        ),
-                    ],
+                    listAracdeWaveEasy = [.. Easy.Select(run => Run(level: 1, run))],
+                    listAracdeWaveNormal = [.. Normal.Select(run => Run(level: 4, run))],
+                    listAracdeWaveHard = [.. Hard.Select(run => Run(level: 8, run))],
                 }
         );
 
     /// <summary>The first easy run, which the scene also plays by itself.</summary>
-    public static ArcadeWaveList Sampler() => Run(level: 1, ["Tibbo"], ["Thrask", "Crevix"], ["Gravok"]);
+    public static ArcadeWaveList Sampler() => Run(level: 1, Easy[0]);
 
-    static ArcadeWaveList Run(int level, params string[][] waves) =>
+    static Role[][] Tier(string name, int waves) =>
+        [.. Enumerable.Range(1, 3).Select(run => Role.Seats($"the {name} run {run}, wave", waves))];
+
+    static ArcadeWaveList Run(int level, Role[] waves) =>
         new()
         {
             listWave =
             [
                 .. waves.Select(
-                    (ids, index) => Wave(ids, level + index + (index == waves.Length - 1 ? ChampionBonus : 0))
+                    (wave, index) =>
+                        Wave(wave.Fighters, level + index + (index == waves.Length - 1 ? ChampionBonus : 0))
                 ),
             ],
         };
 
-    static ArcadeWave Wave(string[] fighterIds, int level) =>
+    static ArcadeWave Wave(IEnumerable<string> fighterIds, int level) =>
         new() { team = [.. fighterIds.Select(id => new ArcadeWaveMember(id, level))] };
 }

@@ -11,6 +11,16 @@ public sealed class BattleScenes : IContentSource
     public const string Arcade = "arcade";
     public const string DeathMatch = "deathmatch";
 
+    // Who plays in each scene when no one is handed over.
+    internal static readonly Role PvpPlayer = new("the player of the duel");
+    internal static readonly Role PvpRival = new("the rival of the duel");
+    internal static readonly Role ArenaPlayer = new("the player of the arena");
+    internal static readonly Role[] ArenaAllies = Role.Seats("the player's ally in the arena", 2);
+    internal static readonly Role[] ArenaRivals = Role.Seats("the rival in the arena", 3);
+    internal static readonly Role ArcadePlayer = new("the player of the arcade");
+    internal static readonly Role DeathMatchPlayer = new("the player of the deathmatch");
+    internal static readonly Role[] DeathMatchRivals = Role.Seats("the rival in the deathmatch", 3);
+
     void IContentSource.AddTo(AddressBook book) =>
         book.Add(new SceneTemplate(Pvp, BuildPvp))
             .Add(new SceneTemplate(Arena, BuildArena))
@@ -32,7 +42,7 @@ public sealed class BattleScenes : IContentSource
 
     static void BuildPvp()
     {
-        var match = new PVPGameLogic { listDefaultPlayer = [You("Kestrion"), Bot("Ossik", team: 1)] };
+        var match = new PVPGameLogic { listDefaultPlayer = [You(PvpPlayer.Fighter), Bot(PvpRival.Fighter, team: 1)] };
         var hud = SetUp(Pvp, match);
         MatchSequences.Open(match, hud);
         MatchSequences.Close(match, hud, match.SavePvpResult);
@@ -44,12 +54,9 @@ public sealed class BattleScenes : IContentSource
         {
             listDefaultPlayer =
             [
-                You("Moskel"),
-                Bot("Sivaen", team: 0),
-                Bot("Dovrak", team: 0),
-                Bot("Gravok", team: 1),
-                Bot("Quorvel", team: 1),
-                Bot("Skarra", team: 1),
+                You(ArenaPlayer.Fighter),
+                .. ArenaAllies.Select(seat => Bot(seat.Fighter, team: 0)),
+                .. ArenaRivals.Select(seat => Bot(seat.Fighter, team: 1)),
             ],
         };
         var hud = SetUp(Arena, match);
@@ -66,7 +73,7 @@ public sealed class BattleScenes : IContentSource
     {
         var match = new ArcadeGameLogic
         {
-            listDefaultPlayer = [You("Orrick", level: 6)],
+            listDefaultPlayer = [You(ArcadePlayer.Fighter, level: 6)],
             arcadeWaveList = ArcadeRuns.Sampler(),
         };
         var hud = SetUp(Arcade, match);
@@ -78,7 +85,11 @@ public sealed class BattleScenes : IContentSource
     {
         var match = new DeathMatchGameLogic
         {
-            listDefaultPlayer = [You("Fennic"), Bot("Lumeth", team: 1), Bot("Thrask", team: 2), Bot("Vexil", team: 3)],
+            listDefaultPlayer =
+            [
+                You(DeathMatchPlayer.Fighter),
+                .. DeathMatchRivals.Select((seat, place) => Bot(seat.Fighter, team: place + 1)),
+            ],
         };
         var hud = SetUp(DeathMatch, match);
         MatchSequences.Open(match, hud);

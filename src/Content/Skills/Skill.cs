@@ -6,6 +6,11 @@ namespace Brawlix.Content.Skills;
 /// <summary>All that is authored for one row of the skill table: its moves, its icon, and its caster with the effects.</summary>
 abstract class Skill(string id) : IContentSource, ISkillMoves
 {
+    // The loudness of a cast, of what it hits, and of a blow that shakes the ground.
+    protected const float CastLevel = -18;
+    protected const float ImpactLevel = -15;
+    protected const float QuakeLevel = -12.5f;
+
     public virtual int SpecialId => Moves[0].StateId!.Value;
 
     public abstract Move[] Moves { get; }
@@ -21,6 +26,7 @@ abstract class Skill(string id) : IContentSource, ISkillMoves
             (SpecialId, [.. Moves.Concat(Extras).Select(move => move.StateId).OfType<int>()])
         );
         book.Add<Sprite>(RosterAddresses.SkillIcon(id), () => icon);
+        AddSounds(book);
         book.AddSkill(
             id,
             (holder, fighter) =>
@@ -33,6 +39,9 @@ abstract class Skill(string id) : IContentSource, ISkillMoves
             }
         );
     }
+
+    /// <summary>Enters the skill's own sounds.</summary>
+    protected virtual void AddSounds(AddressBook book) { }
 
     /// <summary>Adds the caster. Unless it is given states of its own, it gets those of the moves.</summary>
     /// <param name="holder">A child of the fighter, at its feet and facing its way.</param>

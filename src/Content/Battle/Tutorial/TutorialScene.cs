@@ -12,13 +12,15 @@ public sealed class TutorialScene : IContentSource
     /// <summary>Strong enough to finish a practice fighter in a few combos.</summary>
     const int PupilLevel = 20;
 
+    internal static readonly Role Pupil = new("the pupil of the tutorial");
+
     static readonly Template Arrival = Fx.Brief("fx_practice_arrival", Sfx.Respawn, FighterEffects.Arrival);
 
     void IContentSource.AddTo(AddressBook book) => book.Add(new SceneTemplate(Address, Build));
 
     static void Build()
     {
-        var match = new TutorialGameLogic { tutorialPlayer = BattleScenes.You("Kestrion", PupilLevel) };
+        var match = new TutorialGameLogic { tutorialPlayer = BattleScenes.You(Pupil.Fighter, PupilLevel) };
         var hud = BattleScenes.SetUp(Address, match);
         new Curriculum(match, hud).AddLessons();
         match.eventPlayerCreated.Add((_, fighter) => Pools.BattleObjects.Spawn(Arrival, fighter.Object.Position));

@@ -10,28 +10,11 @@ public static class FighterModels
 
     static readonly Material Glass = Material.Translucent with { EdgeFade = -0.88f, IsTwoSided = false };
 
-    static readonly OrderedDictionary<string, Lazy<Figure>> Figures = new()
-    {
-        ["Kestrion"] = new(() => new KestrionFigure()),
-        ["Dovrak"] = new(() => new DovrakFigure()),
-        ["Moskel"] = new(() => new MoskelFigure()),
-        ["Ossik"] = new(() => new OssikFigure()),
-        ["Orrick"] = new(() => new OrrickFigure()),
-        ["Fennic"] = new(() => new FennicFigure()),
-        ["Sivaen"] = new(() => new SivaenFigure()),
-        ["Lumeth"] = new(() => new LumethFigure()),
-        ["OssikKiller"] = new(() => new OssikKillerFigure()),
-        ["Crevix"] = new(() => new CrevixFigure()),
-        ["WolMar"] = new(() => new WolMarFigure()),
-        ["Tibbo"] = new(() => new TibboFigure()),
-        ["Quorvel"] = new(() => new QuorvelFigure()),
-        ["Thrask"] = new(() => new ThraskFigure()),
-        ["Gravok"] = new(() => new GravokFigure()),
-        ["Vexil"] = new(() => new VexilFigure()),
-        ["Skarra"] = new(() => new SkarraFigure()),
-    };
+    static readonly Lazy<Dictionary<string, Lazy<Figure>>> Figures = new(() =>
+        FighterPages.All.ToDictionary(page => page.Id, page => new Lazy<Figure>(page.Figure))
+    );
 
-    public static IReadOnlyList<string> Ids => Figures.Keys;
+    public static IReadOnlyList<string> Ids => FighterPages.Ids;
 
     /// <summary>Puts the bones, the skin and a <see cref="FighterFace"/> on a model object.</summary>
     public static void Build(string fighterId, SceneObject model)
@@ -57,12 +40,12 @@ public static class FighterModels
             bones[(int)Bone.Chest]
                 .AddChild(nameof(Figure.Slung))
                 .Add(new MeshVisual(slung, Material.Toon with { CastsShadow = false }));
-        model.Add(new Signature(Signatures.Of(fighterId)));
+        model.Add(new Signature(FighterPages.Of(fighterId).Signature));
         model.Add(new Glance(bones[Figure.SkullJoint]));
         model.Add(new LooseParts([.. loose]));
 
         // Every fighter blinks at its own pace, or a line-up would blink as one.
-        var blinkInterval = ShortestBlinkInterval + Figures.IndexOf(fighterId) * 0.13f;
+        var blinkInterval = ShortestBlinkInterval + FighterPages.IndexOf(fighterId) * 0.13f;
         var face = model.Add(
             new FighterFace([.. Enum.GetValues<Mood>().Select(mood => bones[Figure.JointOf(mood)])], blinkInterval)
         );
@@ -76,6 +59,5 @@ public static class FighterModels
         );
     }
 
-    internal static Figure FigureOf(string fighterId) =>
-        Figures.GetValueOrDefault(fighterId, Figures.GetAt(0).Value).Value;
+    internal static Figure FigureOf(string fighterId) => Figures.Value[FighterPages.Of(fighterId).Id].Value;
 }

@@ -1,11 +1,15 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Dovrak's Forge Ray: a thick white-hot beam from the chest, hooped with iron, that no guard stands up to.</summary>
-sealed class DovrakBeam() : HeldBeam("dovrak_beam", 3110, SkillSfx.DovrakBeam)
+sealed class DovrakBeam() : HeldBeam("dovrak_beam", 3110, BeamSound)
 {
+    const string BeamSound = "skill_dovrak_beam";
+
     static readonly Color Iron = Color.Hex(0x6F8FC9);
 
     protected override Pose Firing =>
@@ -62,4 +66,15 @@ sealed class DovrakBeam() : HeldBeam("dovrak_beam", 3110, SkillSfx.DovrakBeam)
 
     protected override void Tune(ArclumeBeamCaster caster) =>
         (caster.hurtDireciton, caster.damageForceMag, caster.isGuardBreak) = (HitDirections.Gut, 3, true);
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            BeamSound,
+            CastLevel,
+            Clang(220, 0.7f),
+            Chord(Beam(Square(73), 2000), 0, 12.1f).Drive(3).Tremolo(14, 0.4f),
+            Thump(55, 0.3f)
+        );
+    }
 }

@@ -1,11 +1,15 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Fennic's Mirage Piercer: a fencer's lunge that sends a needle of light across the whole stage.</summary>
 sealed class FennicBeam() : Skill("fennic_beam")
 {
+    const string BeamSound = "skill_fennic_beam";
+
     const int StateId = 3130;
 
     static readonly Color Rose = Color.Hex(0xFF7AD9);
@@ -87,7 +91,18 @@ sealed class FennicBeam() : Skill("fennic_beam")
             }
         );
         beam.Add(new BeamLook(caster, Style));
-        beam.Add(new SoundOnShow { Sound = SkillSfx.FennicBeam });
+        beam.Add(new SoundOnShow { Sound = BeamSound });
         return caster.WhileCasting(holder.AddParticles(Muzzle, HeldBeam.Charging(Style)));
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            BeamSound,
+            CastLevel,
+            Snap(6000),
+            Sine(3400, 880).Glide(0.15f).Fm(0.5f, 3).Shape(0.003f, 0.15f, 0.6f).Gain(0.4f),
+            Beam(Saw(440, 415), 7000).Gain(0.6f)
+        );
     }
 }

@@ -1,11 +1,15 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Gravok's Landslide: both fists come down, and rings of rock burst out of the floor.</summary>
 sealed class GravokQuake() : Skill("gravok_quake")
 {
+    const string StrikeSound = "skill_gravok_strike";
+
     const float Radius = 2.8f;
     const float Seconds = 1.1f;
 
@@ -35,7 +39,7 @@ sealed class GravokQuake() : Skill("gravok_quake")
 
     static readonly Template Quake = Fx.Brief(
         "fx_landslide",
-        SkillSfx.GravokStrike,
+        StrikeSound,
         Seconds,
         quake =>
         {
@@ -121,4 +125,16 @@ sealed class GravokQuake() : Skill("gravok_quake")
                         .Turned(yaw: 360f * index / count)
             )
             .ToMesh();
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            StrikeSound,
+            QuakeLevel,
+            Thump(36, 0.8f).After(0.024f).Gain(1.15f),
+            Blast(1100, 1.1f).Drive(8).Tremolo(13, -0.4f).After(0.04f),
+            Smack(1500, 0.16f).Drive(8).After(0.008f).Gain(0.6f),
+            Debris(1300).After(0.2f).Gain(1.5f)
+        );
+    }
 }

@@ -1,11 +1,15 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Kestrion's Sunlance: a golden beam from both palms, with wings flying along it.</summary>
-sealed class KestrionBeam() : HeldBeam("kestrion_beam", 3100, SkillSfx.KestrionBeam)
+sealed class KestrionBeam() : HeldBeam("kestrion_beam", 3100, BeamSound)
 {
+    const string BeamSound = "skill_kestrion_beam";
+
     static readonly Color Sun = Color.Hex(0xFFD93B);
     static readonly Color Amber = Color.Hex(0xF58A12);
     static readonly Color Teal = Color.Hex(0x2FE0CF);
@@ -56,4 +60,15 @@ sealed class KestrionBeam() : HeldBeam("kestrion_beam", 3100, SkillSfx.KestrionB
         move.WindUp(WindUpSeconds, Poses.Coiled.WithArms(new(-50, 95, Spread: 15, Grow: 0.2f)) with { Crouch = 0.42f });
 
     protected override void Tune(ArclumeBeamCaster caster) => caster.hurtDireciton = HitDirections.High;
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            BeamSound,
+            CastLevel,
+            Sine(500, 2400).Shape(0.12f, 0, 0.1f).Gain(0.3f),
+            Chord(Beam(Saw(220).Vibrato(11, 0.01f), 5000), 0, 0.15f, 7),
+            Swish(1500, 5000, 0.8f).Gain(0.5f)
+        );
+    }
 }

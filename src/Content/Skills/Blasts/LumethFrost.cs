@@ -1,11 +1,15 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Lumeth's Polar Frost: a breath that raises a path of icicles and shuts enemies in a crystal.</summary>
 sealed class LumethFrost() : Skill("lumeth_frost")
 {
+    const string FrostSound = "skill_lumeth_frost";
+
     const float Reach = 3.8f;
     const float CloudSeconds = 0.85f;
     const int IcicleRows = 5;
@@ -73,7 +77,7 @@ sealed class LumethFrost() : Skill("lumeth_frost")
 
     static readonly Template Cloud = Fx.Brief(
         "fx_frost_breath",
-        SkillSfx.LumethFrost,
+        FrostSound,
         CloudSeconds,
         cloud =>
         {
@@ -154,4 +158,15 @@ sealed class LumethFrost() : Skill("lumeth_frost")
                         .At(side * (0.25f + 0.3f * share), 0, -0.25f * Math.Abs(side))
             )
             .At(0, 0, 0.7f + share * (Reach - 1.2f));
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            FrostSound,
+            CastLevel,
+            Noise().Band(1800, 6000, q: 5).Shape(0.12f, 0.25f, 0.5f).Gain(0.7f),
+            Glass(3100).Steps(0.07f, 0, -5, 2, -7, -2, -10, -5, -12),
+            Swish(900, 400, 0.8f)
+        );
+    }
 }

@@ -1,11 +1,15 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Moskel's Blazing Charge: he paws the ground and runs head first as a comet.</summary>
 sealed class MoskelCharge() : Skill("moskel_charge")
 {
+    const string ChargeSound = "skill_moskel_charge";
+
     const float SpeedShare = 1.9f;
 
     static readonly Pose Pawing = Poses.Crouch with
@@ -97,7 +101,7 @@ sealed class MoskelCharge() : Skill("moskel_charge")
         var bow = holder.AddMesh(Bow.Value, EffectParts.Light, new(0, 0.9f, 0.25f));
         bow.Add(new Swelling(0.3f));
         bow.Add(new Spinning(Vector3.Forward, 700));
-        bow.Add(new SoundOnShow { Sound = SkillSfx.MoskelCharge });
+        bow.Add(new SoundOnShow { Sound = ChargeSound });
         bow.Add(new SoundOnShow { Sound = SkillSfx.FlameLoop });
 
         var caster = holder.Add(
@@ -142,4 +146,9 @@ sealed class MoskelCharge() : Skill("moskel_charge")
                 }
             )
             .Painted(color);
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(ChargeSound, CastLevel + 1, Growl(135, 88, 0.6f).Gain(0.7f), Flame(600, 2600, 0.9f));
+    }
 }

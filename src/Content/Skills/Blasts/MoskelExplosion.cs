@@ -1,11 +1,15 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Moskel's Mane Burst: he curls up, roars, and goes off in a ring of fire.</summary>
 sealed class MoskelExplosion() : Skill("moskel_explosion")
 {
+    const string ExplosionSound = "skill_moskel_explosion";
+
     const float Radius = 3;
     const float FuseSeconds = 0.45f;
 
@@ -42,7 +46,7 @@ sealed class MoskelExplosion() : Skill("moskel_explosion")
 
     static readonly Template Blast = Fx.Brief(
         "fx_mane_burst",
-        SkillSfx.MoskelExplosion,
+        ExplosionSound,
         seconds: 1.3f,
         blast =>
         {
@@ -131,5 +135,18 @@ sealed class MoskelExplosion() : Skill("moskel_explosion")
         var warning = Fx.Closing(Fire.Ember, Radius, FuseSeconds).OnFloor();
         var fuse = Fx.Gather(Fire.Orange, 2, FuseSeconds - 0.1f) with { Offset = Heart };
         return caster.WhileCasting(holder.AddParticles(default, warning, fuse)).Sounding(Sfx.Burn);
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            ExplosionSound,
+            QuakeLevel,
+            Smack(2600, 0.12f).Gain(0.75f),
+            Blast(4500, 0.9f),
+            Thump(48, 0.55f).After(0.012f),
+            Flame(2400, 400, 1).After(0.1f).Gain(0.4f),
+            Growl(120, 70, 0.5f).After(0.006f).Gain(0.4f)
+        );
     }
 }

@@ -1,11 +1,15 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Orrick's Gale Beam: a whirlwind from the sole of a kick, which blows its victim a long way.</summary>
-sealed class OrrickBeam() : HeldBeam("orrick_beam", 3120, SkillSfx.OrrickBeam)
+sealed class OrrickBeam() : HeldBeam("orrick_beam", 3120, BeamSound)
 {
+    const string BeamSound = "skill_orrick_beam";
+
     static readonly Color Breeze = Color.Hex(0xA6FF7A);
     static readonly Color Leaf = Color.Hex(0x1FB86A);
 
@@ -79,4 +83,15 @@ sealed class OrrickBeam() : HeldBeam("orrick_beam", 3120, SkillSfx.OrrickBeam)
             5.5f,
             true
         );
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            BeamSound,
+            CastLevel,
+            Beam(Pulse(180, 440).Vibrato(19, 0.04f), 4000),
+            Swish(700, 4200, 0.9f).Tremolo(19, 0.5f),
+            Thump(100, 0.15f)
+        );
+    }
 }

@@ -1,11 +1,15 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>The scarecrow's Harvest: he hangs in the air as on his post while the life of his enemies streams in.</summary>
 sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
 {
+    const string DrainSound = "skill_ossik_killer_drain";
+
     const int StateId = 3150;
 
     static readonly Color Acid = Color.Hex(0xA8FF2E);
@@ -110,7 +114,7 @@ sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
         aura.AddMesh(Thorns.Value, EffectParts.Energy, new(0, 0.04f, 0))
             .With(new Swelling(0.2f))
             .Add(new Spinning(Vector3.Up, -160));
-        aura.Add(new SoundOnShow { Sound = SkillSfx.OssikKillerDrain });
+        aura.Add(new SoundOnShow { Sound = DrainSound });
         aura.Active = false;
         return holder
             .Add(
@@ -135,4 +139,14 @@ sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
                 .Ring(7)
         ).ToMesh()
     );
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            DrainSound,
+            CastLevel,
+            Chord(Saw(196, 98).Band(2400, 350, q: 4).Shape(0.3f, 0.25f, 0.5f), 0, 1, 6).Tremolo(8, 0.6f),
+            Swell(4000, 500, 0.7f)
+        );
+    }
 }

@@ -1,11 +1,15 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Quorvel's Static Bloom: she floats in a globe that lightning crawls over.</summary>
 sealed class QuorvelField() : Skill("quorvel_field")
 {
+    const string FieldSound = "skill_quorvel_field";
+
     const float Radius = 2;
 
     static readonly Color Cyan = Color.Hex(0x45E0FF);
@@ -77,7 +81,7 @@ sealed class QuorvelField() : Skill("quorvel_field")
         var scale = holder.AddChild("Scale").Add<ConstainScale>();
         var field = scale.Object.AddChild("Field", new(0, 0.9f, 0));
         var area = field.AddArea(new SphereCollider { Radius = Radius - 0.1f });
-        field.Add(new SoundOnShow { Sound = SkillSfx.QuorvelField });
+        field.Add(new SoundOnShow { Sound = FieldSound });
         field.Add(new SoundOnShow { Sound = SkillSfx.SparkLoop });
 
         var globe = field.AddMesh(Globe.Value, EffectParts.Bubble with { EdgeFade = -0.85f }).With(new Swelling(0.3f));
@@ -117,6 +121,18 @@ sealed class QuorvelField() : Skill("quorvel_field")
                 effectFlame = field,
                 _constainScale = scale,
             }
+        );
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            FieldSound,
+            CastLevel,
+            Spark(95, 0.8f),
+            Spark(310, 0.5f).After(0.112f).Gain(0.6f),
+            Square(60).Low(500).Shape(0.03f, 0.4f, 0.5f).After(0.012f).Gain(0.25f),
+            Snap(6000).Steps(0.13f, 0, -4, 2, -2, 3).After(0.008f)
         );
     }
 }

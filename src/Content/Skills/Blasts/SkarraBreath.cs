@@ -1,11 +1,15 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Skarra's Whelp Fire: a deep breath, and a cone of crimson flame that smokes at its end.</summary>
 sealed class SkarraBreath() : Skill("skarra_breath")
 {
+    const string BreathSound = "skill_skarra_breath";
+
     const float Reach = 4.2f;
 
     static readonly Color Crimson = Color.Hex(0xF0243C);
@@ -111,7 +115,7 @@ sealed class SkarraBreath() : Skill("skarra_breath")
         flame.PlaysOnEnable = false;
         var inhale = holder
             .AddParticles(new(0, 1.4f, 0.2f), Fx.Gather(Fire.Orange, 1, 0.15f))
-            .With(new SoundOnShow { Sound = SkillSfx.SkarraBreath });
+            .With(new SoundOnShow { Sound = BreathSound });
         return holder.Add(
             new SkarraFlameCaster
             {
@@ -123,6 +127,17 @@ sealed class SkarraBreath() : Skill("skarra_breath")
                 soundEventObject = inhale,
                 templateFxBurn = Fire.BurnMark,
             }
+        );
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            BreathSound,
+            CastLevel + 1,
+            Growl(300, 190, 0.3f).Gain(0.5f),
+            Flame(3800, 900, 1.2f).After(0.08f),
+            Debris(6000).After(0.3f)
         );
     }
 }

@@ -1,12 +1,17 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Crevix pirouettes and flicks a star of mirror glass through everyone in line.</summary>
 sealed class CrevixShard() : Skill("crevix_shard")
 {
+    const string ShardSound = "skill_crevix_shard";
+    const string ShardImpactSound = "skill_crevix_shard_impact";
+
     const float Radius = 0.4f;
     const float WindUp = 0.2f;
 
@@ -19,7 +24,7 @@ sealed class CrevixShard() : Skill("crevix_shard")
 
     static readonly Template Impact = Fx.Brief(
         "MirrorShardImpact",
-        SkillSfx.CrevixShardImpact,
+        ShardImpactSound,
         new Emitter(ParticleShape.Twinkle, Violet)
         {
             Burst = 1,
@@ -126,7 +131,7 @@ sealed class CrevixShard() : Skill("crevix_shard")
 
         // A hit effect would also play on every attack sensor that the shard passes.
         shard.doDamageEvent.Add(victim => Pools.BattleObjects.Spawn(Impact, victim.GetCenter()));
-        root.Report(SkillSfx.CrevixShard, Violet);
+        root.Report(ShardSound, Violet);
         var look = root.AddChild("Look").With(new Swelling(0.05f, shard.life + 0.05f));
         look.AddMesh(Star, EffectParts.Solid).Add(new Spinning(Vector3.Right, 1300));
         look.AddParticles(
@@ -139,5 +144,17 @@ sealed class CrevixShard() : Skill("crevix_shard")
         );
         look.AddChild("Streak", new(0, 0, -0.6f))
             .Add(new Trail(Violet, width: 0.7f, life: 0.2f) { EndColor = Prism[2] });
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            ShardSound,
+            CastLevel,
+            Glass(1760).Steps(0.035f, 0, 6, 12),
+            Sine(3200, 1300).Decay(0.25f).Gain(0.2f),
+            Swish(6000, 2500, 0.22f)
+        );
+        book.Wide(ShardImpactSound, ImpactLevel - 2, Shatter(2400), Smack(5500, 0.1f), Thump(150, 0.1f));
     }
 }

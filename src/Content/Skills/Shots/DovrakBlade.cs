@@ -1,12 +1,17 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Dovrak reaches over his shoulder and hurls his crescent, white-hot from the forge.</summary>
 sealed class DovrakBlade() : Skill("dovrak_blade")
 {
+    const string BladeSound = "skill_dovrak_blade";
+    const string BladeImpactSound = "skill_dovrak_blade_impact";
+
     const float Radius = 0.7f;
 
     static readonly Color Copper = Color.Hex(0xFF8A3A);
@@ -25,7 +30,7 @@ sealed class DovrakBlade() : Skill("dovrak_blade")
 
     static readonly Template Impact = Projectiles.Impact(
         "CrescentImpact",
-        SkillSfx.DovrakBladeImpact,
+        BladeImpactSound,
         Radius,
         new Emitter(ParticleShape.Slash, Steel)
         {
@@ -106,7 +111,7 @@ sealed class DovrakBlade() : Skill("dovrak_blade")
         };
         root.Flying(blade, Radius, health: 300);
         root.Add(blade.collisionDoDamage).eventCollidEnemyHitObject.Add(blade.CrestbladeHitTarget);
-        root.Report(SkillSfx.DovrakBlade, Copper);
+        root.Report(BladeSound, Copper);
         root.AddChild("Streak", Vector3.Back * Radius)
             .Add(new Trail(Fire.Orange, width: Radius, life: 0.25f) { EndColor = Fire.Ember });
 
@@ -122,6 +127,19 @@ sealed class DovrakBlade() : Skill("dovrak_blade")
                 Gravity = 12,
                 EndColor = Copper,
             }
+        );
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(BladeSound, CastLevel, Clang(1150, 0.4f).Gain(0.6f), Swish(2400, 900, 0.7f).Tremolo(17).Gain(1.5f));
+        book.Wide(
+            BladeImpactSound,
+            ImpactLevel,
+            Clang(740, 0.45f),
+            Clang(1710, 0.25f),
+            Smack(4200, 0.1f).After(0.008f),
+            Thump(110, 0.12f).After(0.012f).Gain(0.75f)
         );
     }
 }

@@ -1,12 +1,17 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Kestrion gathers light at his hip and thrusts it out as a diving falcon.</summary>
 sealed class KestrionBolt() : Skill("kestrion_bolt")
 {
+    const string BoltSound = "skill_kestrion_bolt";
+    const string BoltImpactSound = "skill_kestrion_bolt_impact";
+
     const float Radius = 0.45f;
     const float WindUp = 0.22f;
 
@@ -17,7 +22,7 @@ sealed class KestrionBolt() : Skill("kestrion_bolt")
 
     static readonly Template Impact = Projectiles.Impact(
         "FalconBoltImpact",
-        SkillSfx.KestrionBoltImpact,
+        BoltImpactSound,
         Radius,
         Fx.Wave(Teal, 1.2f),
         Fx.Flash(Sun, 0.9f),
@@ -75,7 +80,7 @@ sealed class KestrionBolt() : Skill("kestrion_bolt")
             hitFx = Impact,
         };
         root.Flying(ball, Radius, health: 200);
-        root.Report(SkillSfx.KestrionBolt, Sun);
+        root.Report(BoltSound, Sun);
         root.AddMesh(Falcon, EffectParts.Energy).Add(new Swelling(0.08f, ball.life));
         root.AddChild("Streak", new(0, 0, -0.6f)).Add(new Trail(Teal, width: 0.8f, life: 0.26f));
         root.AddParticles(
@@ -107,5 +112,23 @@ sealed class KestrionBolt() : Skill("kestrion_bolt")
             + wing.Scaled(1, -1, 1)
             + Shape.Limb(0.24f, 0.03f, 0.85f).Gradient(Teal.Darker(0.3f), Teal).Turned(90).At(0, 0, 0.28f)
             + Shape.Cone(0.12f, 0.28f).Painted(Sun).Turned(102).At(0, 0, 0.4f);
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            BoltSound,
+            CastLevel,
+            Saw(1700, 260).Low(6000, 900, q: 3).Decay(0.32f).Gain(0.5f),
+            Swish(3500, 900, 0.3f),
+            Thump(120, 0.12f)
+        );
+        book.Wide(
+            BoltImpactSound,
+            ImpactLevel,
+            Smack(3400, 0.2f),
+            Sine(900, 140).Fm(1.5f, 4).Decay(0.3f).Gain(0.6f),
+            Thump(80, 0.2f)
+        );
     }
 }

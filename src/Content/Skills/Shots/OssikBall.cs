@@ -1,12 +1,17 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Ossik scoops a small moon into the air, which bursts where it comes down.</summary>
 sealed class OssikBall() : Skill("ossik_ball")
 {
+    const string BallSound = "skill_ossik_ball";
+    const string BallImpactSound = "skill_ossik_ball_impact";
+
     const float Radius = 0.42f;
     const float BlastRadius = 1.5f;
     const float WindUp = 0.26f;
@@ -30,7 +35,7 @@ sealed class OssikBall() : Skill("ossik_ball")
         ArmR = FlungBack,
     };
 
-    static readonly Template Burst = Fx.Brief("MoonBurst", SkillSfx.OssikBallImpact, seconds: 1, BuildBurst);
+    static readonly Template Burst = Fx.Brief("MoonBurst", BallImpactSound, seconds: 1, BuildBurst);
     static readonly Template Ball = new("FallingMoon", BuildBall);
 
     public override Move[] Moves =>
@@ -83,7 +88,7 @@ sealed class OssikBall() : Skill("ossik_ball")
     {
         root.Flying(new VoidraProjectile { life = 3, hitFx = Burst }, Radius, health: 100);
         root.Get<Body>().HasGravity = true;
-        root.Report(SkillSfx.OssikBall, Night);
+        root.Report(BallSound, Night);
         root.AddMesh(Moon, EffectParts.Energy).Add(new Spinning(new(1, 0.4f, 0), 260));
         root.AddMesh(Corona, EffectParts.Light).Add(new Swelling(0.12f));
         root.AddChild("Streak").Add(new Trail(Night, width: 0.9f, life: 0.45f));
@@ -129,4 +134,16 @@ sealed class OssikBall() : Skill("ossik_ball")
                     .At(0, 0, Radius - 0.02f)
                     .Turned(index * 13 - 65, index * 137.5f)
         );
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(BallSound, CastLevel, Sine(150, 520).Glide(0.2f).Fm(0.5f, 2).Decay(0.35f), Swish(500, 2000, 0.45f));
+        book.Wide(
+            BallImpactSound,
+            ImpactLevel,
+            Blast(2000, 0.45f),
+            Thump(62, 0.3f),
+            Sine(620, 150).Vibrato(25, 0.1f).Decay(0.4f).Gain(0.4f)
+        );
+    }
 }

@@ -1,11 +1,16 @@
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>OssikKiller points at his prey and wrenches a scarecrow's post out of the ground under it.</summary>
 sealed class OssikKillerPost() : Skill("ossikkiller_post")
 {
+    const string PostSound = "skill_ossik_killer_post";
+    const string PostImpactSound = "skill_ossik_killer_post_impact";
+
     const float Radius = 0.7f;
     const float BarHeight = 1.05f;
 
@@ -23,7 +28,7 @@ sealed class OssikKillerPost() : Skill("ossikkiller_post")
 
     static readonly Template Warning = Fx.Brief(
         "PostWarning",
-        SkillSfx.OssikKillerPost,
+        PostSound,
         Fx.Closing(Fire.Gloom, 1.5f, seconds: 0.3f).OnFloor().Lasting(0.25f) with
         {
             Rate = 12,
@@ -33,7 +38,7 @@ sealed class OssikKillerPost() : Skill("ossikkiller_post")
 
     static readonly Template Eruption = Fx.Brief(
         "PostEruption",
-        SkillSfx.OssikKillerPostImpact,
+        PostImpactSound,
         Fx.FloorWave(Acid, 1.8f),
         Fx.Dust(Soot.Lighter(0.2f), 1.1f),
         Fx.Chips(ParticleShape.Shard, Timber, count: 12, size: 0.25f),
@@ -202,5 +207,24 @@ sealed class OssikKillerPost() : Skill("ossikkiller_post")
 
         protected override void OnEnable() =>
             Get<Body>().Spin(new Vector3(0.4f, 0.3f, Object.LocalPosition.X.Side) * Rate);
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            PostSound,
+            CastLevel,
+            Growl(95, 70, 0.35f).Gain(0.5f),
+            Swish(500, 2800, 0.3f),
+            Knock(210).Steps(0.04f, 0, 1, 3, 6).Gain(0.4f)
+        );
+        book.Wide(
+            PostImpactSound,
+            ImpactLevel,
+            Knock(140),
+            Thump(60, 0.25f).After(0.012f),
+            Smack(1300, 0.1f).After(0.004f),
+            Pluck(98).Decay(0.6f).Tremolo(19, 0.7f).After(0.004f).Gain(0.75f)
+        );
     }
 }

@@ -1,12 +1,17 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Quorvel puffs himself up and squeezes out a charged bubble with a little jellyfish at the helm.</summary>
 sealed class QuorvelBall() : Skill("quorvel_ball")
 {
+    const string BallSound = "skill_quorvel_ball";
+    const string BallImpactSound = "skill_quorvel_ball_impact";
+
     const float Radius = 0.55f;
     const float WindUp = 0.28f;
 
@@ -20,7 +25,7 @@ sealed class QuorvelBall() : Skill("quorvel_ball")
 
     static readonly Template Pop = Projectiles.Impact(
         "SeekerBubblePop",
-        SkillSfx.QuorvelBallImpact,
+        BallImpactSound,
         Radius / 2,
         Fx.Wave(Water, 1.2f),
         Fx.Chips(ParticleShape.Orb, Water, count: 16, size: 0.26f),
@@ -114,7 +119,7 @@ sealed class QuorvelBall() : Skill("quorvel_ball")
         };
         root.Flying(ball, Radius, Touches);
         ball.doDamageEvent.Add(_ => ball.hitObject.SetHealth(0));
-        root.Report(SkillSfx.QuorvelBall, Water);
+        root.Report(BallSound, Water);
         var look = root.AddChild("Look").With(new Swelling(0.18f, ball.life + 0.1f));
         look.AddMesh(Depths, EffectParts.Light);
         look.AddMesh(Pilot, EffectParts.Energy);
@@ -143,6 +148,23 @@ sealed class QuorvelBall() : Skill("quorvel_ball")
                 Life = 0.1f,
                 IsAttached = true,
             }
+        );
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            BallSound,
+            CastLevel,
+            Sine(240, 620).Decay(0.12f).Steps(0.06f, 0, 5, 2, 9, 7).Gain(0.6f),
+            Spark(140, 0.35f).After(0.1f)
+        );
+        book.Wide(
+            BallImpactSound,
+            ImpactLevel,
+            Spark(210, 0.3f).Gain(1.5f),
+            Smack(5000, 0.12f).After(0.012f),
+            Thump(85, 0.18f).After(0.004f)
         );
     }
 }

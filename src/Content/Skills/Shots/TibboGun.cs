@@ -1,12 +1,17 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Tibbo's pistol unfolds into a ray cannon, whose kick nearly floors him.</summary>
 sealed class TibboGun() : Skill("tibbo_gun")
 {
+    const string GunSound = "skill_tibbo_gun";
+    const string GunImpactSound = "skill_tibbo_gun_impact";
+
     const float Radius = 0.4f;
     const float UnfoldSeconds = 0.16f;
     const string Cannon = nameof(Cannon);
@@ -25,7 +30,7 @@ sealed class TibboGun() : Skill("tibbo_gun")
 
     static readonly Template Impact = Projectiles.Impact(
         "ShrinkRayImpact",
-        SkillSfx.TibboGunImpact,
+        GunImpactSound,
         Radius,
         Fx.Flash(Lime, 0.7f),
         Fx.Spray(ParticleShape.Bolt, Ray, 1.2f, count: 7, size: 0.2f)
@@ -136,7 +141,7 @@ sealed class TibboGun() : Skill("tibbo_gun")
         };
         root.Flying(ball, Radius, health: 150);
         ball.doDamageEvent.Add(root.Add(new TibboGunDoDamage { fxMicro = Shrinking }).OnDoDamage);
-        root.Report(SkillSfx.TibboGun, Lime);
+        root.Report(GunSound, Lime);
         root.AddMesh(Hoops, EffectParts.Energy).Add(new Swelling(0.12f, ball.life));
         root.AddParticles(
             Vector3.Back * 0.5f,
@@ -196,4 +201,15 @@ sealed class TibboGun() : Skill("tibbo_gun")
         {
             Transitions = [exit],
         };
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            GunSound,
+            CastLevel,
+            Square(1400, 300).Vibrato(28, 0.2f).Low(4000).Shape(0.004f, 0.1f, 0.25f).Gain(0.4f),
+            Knock(380)
+        );
+        book.Wide(GunImpactSound, ImpactLevel - 3, Sine(260, 1500).Vibrato(16, 0.22f).Decay(0.4f), Smack(2000, 0.05f));
+    }
 }

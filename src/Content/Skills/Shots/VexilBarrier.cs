@@ -1,11 +1,15 @@
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Vexil sweeps his lantern up, and a warded gate of ghost fire rises and drifts ahead.</summary>
 sealed class VexilBarrier() : Skill("vexil_barrier")
 {
+    const string BarrierSound = "skill_vexil_barrier";
+
     const float Life = 2.8f;
     const float Height = 2.5f;
 
@@ -88,7 +92,7 @@ sealed class VexilBarrier() : Skill("vexil_barrier")
         );
         health.eventZeroHealth.Add(barrier.Despawn);
         root.Add(new DespawnAfter { delay = Life });
-        root.Add(new SoundOnShow { Sound = SkillSfx.VexilBarrier });
+        root.Add(new SoundOnShow { Sound = BarrierSound });
 
         var gate = root.AddChild("Gate", Vector3.Forward * Ahead).With(new Swelling(0.2f, Life) { Along = Vector3.Up });
         gate.Add(new FaceToCamera { faceToCameraAngle = 24 });
@@ -144,5 +148,16 @@ sealed class VexilBarrier() : Skill("vexil_barrier")
         var hoop = Shape.Torus(0.68f, 0.04f).Turned(90).At(0, 1.15f, 0);
         var gems = Shape.Gem(0.17f, 0.6f).At(0, Height + 0.15f, 0) + Shape.Gem(0.15f, 0.5f).At(1.2f, 1.4f, 0).Paired();
         return (rib + hoop).Gradient(Plum.Darker(0.2f), Plum.Lighter(0.3f)) + gems.Painted(Ghost.Lighter(0.4f));
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            BarrierSound,
+            CastLevel,
+            Clang(147, 1.1f),
+            Chord(Sine(294, 440).Glide(0.3f).Vibrato(5, 0.02f).Shape(0.15f, 0.2f, 0.7f), 0, 3, 11).Gain(0.3f),
+            Swell(300, 2200, 0.2f)
+        );
     }
 }

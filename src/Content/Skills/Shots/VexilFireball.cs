@@ -1,12 +1,17 @@
 using Brawlix.Abilities;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 
 namespace Brawlix.Content.Skills;
 
 /// <summary>Vexil rises and feeds a wisp until it is as tall as he is, then sends it howling.</summary>
 sealed class VexilFireball() : Skill("vexil_fireball")
 {
+    const string FireballSound = "skill_vexil_fireball";
+    const string FireballImpactSound = "skill_vexil_fireball_impact";
+
     const float Radius = 0.75f;
 
     /// <summary>The seconds of the move for which the wisp grows; the caster plays it at least twice as fast.</summary>
@@ -25,7 +30,7 @@ sealed class VexilFireball() : Skill("vexil_fireball")
 
     static readonly Template Impact = Projectiles.Impact(
         "WispCometImpact",
-        SkillSfx.VexilFireballImpact,
+        FireballImpactSound,
         Radius,
         Fx.Spray(ParticleShape.Puff, Plum, 1.2f, count: 12, size: 1.1f),
         Fx.Spray(ParticleShape.Flame, Ghost, 1.5f, count: 20, size: 0.9f) with
@@ -77,7 +82,7 @@ sealed class VexilFireball() : Skill("vexil_fireball")
                 Size = 0.14f,
             }
         );
-        call.Add(new SoundOnShow { Sound = SkillSfx.VexilFireball });
+        call.Add(new SoundOnShow { Sound = FireballSound });
         call.Active = false;
         return holder.Add(
             new VexilFireballCaster
@@ -142,5 +147,22 @@ sealed class VexilFireball() : Skill("vexil_fireball")
             .Gradient(Plum, Ghost);
         return (Shape.Ball(0.66f, 0.66f, 0.66f, 20).Gradient(Ghost, Color.White) + tongue.Ring(5)).Turned(90)
             + face.Turned(yaw: 65).Paired();
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            FireballSound,
+            CastLevel,
+            Flame(400, 2200, 0.55f),
+            Chord(Sine(330, 494).Vibrato(7, 0.03f).Shape(0.15f, 0.1f, 0.4f), 0, 6).Gain(0.4f)
+        );
+        book.Wide(
+            FireballImpactSound,
+            ImpactLevel + 1,
+            Blast(3000, 0.6f),
+            Thump(56, 0.35f),
+            Chord(Sine(740, 290).Vibrato(7, 0.04f).Decay(0.8f), 0, 6).Gain(0.4f)
+        );
     }
 }

@@ -1,6 +1,8 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -9,6 +11,8 @@ namespace Brawlix.Content.Skills;
 /// <summary>The jester twirls and bows; a mirror rises, and a glassy twin walks out of it before it shatters.</summary>
 sealed class CrevixIllusion() : Skill("crevix_illusion")
 {
+    const string IllusionSound = "skill_crevix_illusion";
+
     const float MirrorSeconds = 0.85f;
 
     static readonly Color Violet = Color.Hex(0x9A55F5);
@@ -115,7 +119,7 @@ sealed class CrevixIllusion() : Skill("crevix_illusion")
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
-        var sound = holder.AddChild("Sound").With(new SoundOnShow { Sound = SkillSfx.CrevixIllusion });
+        var sound = holder.AddChild("Sound").With(new SoundOnShow { Sound = IllusionSound });
         sound.Active = false;
         return holder.Add(
             new IllusionCaster
@@ -135,5 +139,16 @@ sealed class CrevixIllusion() : Skill("crevix_illusion")
     {
         public override void OnEnter(Animator animator, StateInfo state) =>
             animator.Get<SkinnedVisual>().Tint = new Color(0.6f, 1.25f, 1.4f, 0.85f);
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            IllusionSound,
+            CastLevel - 1,
+            Bell(880, 0.4f).Steps(0.11f, 0, 4, 8, 12).Pan(-0.7f),
+            Bell(880, 0.4f).Steps(0.11f, 12, 8, 4, 0).After(0.055f).Pan(0.7f),
+            Swell(1500, 7000, 0.4f).Gain(0.4f)
+        );
     }
 }

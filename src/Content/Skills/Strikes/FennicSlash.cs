@@ -2,6 +2,8 @@ using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -10,6 +12,8 @@ namespace Brawlix.Content.Skills;
 /// <summary>A dash along the floor, then a spiral of sand that takes the rapier and its victim to the sky.</summary>
 sealed class FennicSlash() : Skill("fennic_slash")
 {
+    const string SlashSound = "skill_fennic_slash";
+
     static readonly Color Rose = Color.Hex(0xF2309A);
     static readonly Color Sand = Color.Hex(0xFFC861);
 
@@ -99,5 +103,16 @@ sealed class FennicSlash() : Skill("fennic_slash")
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder
             .Add(new FennicSlashCaster { playerControl = fighter, uppercutFx = Spiral.HiddenUnder(holder) })
-            .Sounding(SkillSfx.FennicSlash);
+            .Sounding(SlashSound);
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            SlashSound,
+            CastLevel,
+            Swish(700, 8000, 0.4f),
+            Sine(700, 2900).Fm(2.76f, 0.8f).Shape(0.1f, 0, 0.35f).Gain(0.25f),
+            Clang(2900, 0.4f).After(0.16f).Gain(0.3f)
+        );
+    }
 }

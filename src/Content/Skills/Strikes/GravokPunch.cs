@@ -2,6 +2,8 @@ using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -10,6 +12,8 @@ namespace Brawlix.Content.Skills;
 /// <summary>Rubble gathers during a wind-up that shrugs off blows, and flies as one fist that leaves its victim dazed.</summary>
 sealed class GravokPunch() : Skill("gravok_punch")
 {
+    const string PunchSound = "skill_gravok_punch";
+
     const float WindUpSeconds = 0.38f;
 
     static readonly Color Stone = Color.Hex(0x8C93A8);
@@ -37,7 +41,7 @@ sealed class GravokPunch() : Skill("gravok_punch")
         Fx.Gather(Fire.Orange, radius: 1.7f, WindUpSeconds - 0.1f).At(2, -1)
     )
     {
-        Sound = SkillSfx.GravokPunch,
+        Sound = PunchSound,
         EndsWithMove = true,
     };
 
@@ -106,4 +110,15 @@ sealed class GravokPunch() : Skill("gravok_punch")
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder.Add(new GravokStunpunchCaster { playerControl = fighter });
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            PunchSound,
+            CastLevel,
+            Noise().Low(300, 900, q: 3).Shape(0.15f, 0.05f, 0.25f).Drive(5).Tremolo(29, 0.6f),
+            Swish(200, 1300, 0.4f).After(0.1f),
+            Debris(1000)
+        );
+    }
 }

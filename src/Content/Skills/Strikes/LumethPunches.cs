@@ -2,6 +2,8 @@ using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -10,6 +12,8 @@ namespace Brawlix.Content.Skills;
 /// <summary>Six punches that leave fists of ice in the air, and a seventh as large as the bear's head.</summary>
 sealed class LumethPunches() : Skill("lumeth_punches")
 {
+    const string PunchesSound = "skill_lumeth_punches";
+
     const int FirstState = 1114;
 
     static readonly Color Ice = Color.Hex(0x2FA4FF);
@@ -55,7 +59,7 @@ sealed class LumethPunches() : Skill("lumeth_punches")
         + Icon.Knuckles(Ice, Frost).Put(60, 50, 0.76f, 90);
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
-        holder.Add(new LumethRapidPunchCaster { playerControl = fighter }).Sounding(SkillSfx.LumethPunches);
+        holder.Add(new LumethRapidPunchCaster { playerControl = fighter }).Sounding(PunchesSound);
 
     static Move Punch(float height, int index) =>
         Move.Attack($"AvalancheFist{index}", FirstState + 1 + index, index % 2 == 0 ? Bone.HandL : Bone.HandR)
@@ -70,4 +74,15 @@ sealed class LumethPunches() : Skill("lumeth_punches")
             .Advancing(0.18f)
             .Hold(0.035f)
             .Hitting(Blow.Jab with { Push = 2.4f, Reaction = height > 1 ? HitDirections.High : HitDirections.Gut });
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Dry(
+            PunchesSound,
+            CastLevel,
+            Swish(800, 2400, 0.09f).Steps(0.08f, 0, 2, -1, 3, 0, 4, 1, 6),
+            Glass(2600).Steps(0.16f, 0, 2, 3, 7).Gain(0.4f),
+            Growl(100, 85, 0.3f).Gain(0.25f)
+        );
+    }
 }

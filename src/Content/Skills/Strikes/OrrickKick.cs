@@ -2,6 +2,8 @@ using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -10,6 +12,8 @@ namespace Brawlix.Content.Skills;
 /// <summary>One bound on a gust of wind, with a kick of each foot and a last one over the top.</summary>
 sealed class OrrickKick() : Skill("orrick_kick")
 {
+    const string KicksSound = "skill_orrick_kicks";
+
     static readonly Color Wind = Color.Hex(0x45D95C);
     static readonly Color Straw = Color.Hex(0xFFE23D);
 
@@ -24,7 +28,7 @@ sealed class OrrickKick() : Skill("orrick_kick")
         Fx.Wake(Petal, Wind, radius: 0.6f, rate: 45, size: 0.34f).At(0.9f).Lasting(0.6f)
     )
     {
-        Sound = SkillSfx.OrrickKicks,
+        Sound = KicksSound,
     };
 
     public override Move[] Moves =>
@@ -66,4 +70,14 @@ sealed class OrrickKick() : Skill("orrick_kick")
         Move.Attack($"TripleKick{number}", TrippleKickCaster.State - 3 + number, foot).Reaching(1.35f);
 
     static Flourish Kick(Phantom arc) => new([arc], Fx.Sparks(Straw, 0.8f, count: 6).At(1.2f, 1.1f).Ahead(35));
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Dry(
+            KicksSound,
+            CastLevel,
+            Swish(600, 2600, 0.16f).Steps(0.17f, 0, 3, 7),
+            Blip(200, 420).Steps(0.17f, 0, 4, 7).Gain(0.25f)
+        );
+    }
 }

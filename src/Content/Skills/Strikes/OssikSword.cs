@@ -2,6 +2,8 @@ using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -10,6 +12,8 @@ namespace Brawlix.Content.Skills;
 /// <summary>Moonlight lengthens the sword for a cut down, a cut up, a spin and a leaping chop.</summary>
 sealed class OssikSword() : Skill("ossik_sword")
 {
+    const string ComboSound = "skill_ossik_combo";
+
     const float BladeLength = 1.35f;
 
     static readonly Color Moon = Color.Hex(0x5B63FF);
@@ -107,7 +111,7 @@ sealed class OssikSword() : Skill("ossik_sword")
                     swordParticle = blade.Add(new ParticleEffect(glints)),
                 }
             )
-            .Sounding(SkillSfx.OssikCombo);
+            .Sounding(ComboSound);
     }
 
     static Move Swing(int number) =>
@@ -115,4 +119,14 @@ sealed class OssikSword() : Skill("ossik_sword")
 
     static Move Cut(Move windUp, Phantom arc, Pose through) =>
         windUp.Showing(new([arc])).Strike(0.05f, through, Link, step: 0.4f).Driving(AnimParams.SpecialDoDamage);
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            ComboSound,
+            CastLevel,
+            Swish(2200, 7000, 0.15f).Steps(0.16f, 0, -3, 2),
+            Clang(2350, 0.25f).Steps(0.16f, 0, -2, 3).After(0.04f).Gain(0.35f)
+        );
+    }
 }

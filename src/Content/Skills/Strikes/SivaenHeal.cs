@@ -1,6 +1,8 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -9,6 +11,8 @@ namespace Brawlix.Content.Skills;
 /// <summary>A great flower opens under the monk: its gust throws enemies off, and its pollen heals further out.</summary>
 sealed class SivaenHeal() : Skill("sivaen_heal")
 {
+    const string HealSound = "skill_sivaen_heal";
+
     const float GustRadius = 2;
     const float HealRadius = 5;
 
@@ -49,7 +53,7 @@ sealed class SivaenHeal() : Skill("sivaen_heal")
         }
     )
     {
-        Sound = SkillSfx.SivaenHeal,
+        Sound = HealSound,
     };
 
     static readonly Flourish Pollen = new(
@@ -142,4 +146,15 @@ sealed class SivaenHeal() : Skill("sivaen_heal")
             Life = (0.5f, 0.72f),
             FadeIn = 0.2f,
         };
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Jingle(
+            HealSound,
+            CastLevel - 1,
+            Pluck(C4).Decay(0.9f).Steps(0.07f, 0, 4, 7, 9, 12, 16, 19),
+            Chord(Sine(C5).Shape(0.3f, 0.2f, 0.7f), 0, 7, 16).Gain(0.25f),
+            Sparkle().After(0.45f)
+        );
+    }
 }

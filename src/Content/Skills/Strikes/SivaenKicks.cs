@@ -2,6 +2,8 @@ using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -10,6 +12,8 @@ namespace Brawlix.Content.Skills;
 /// <summary>Three pirouettes in a whirl of petals, each kick higher than the last.</summary>
 sealed class SivaenKicks() : Skill("sivaen_kicks")
 {
+    const string KicksSound = "skill_sivaen_kicks";
+
     const int FirstState = 1160;
 
     static readonly Blow Finisher = Blow.Launch with { Reaction = HitDirections.Whirl };
@@ -49,7 +53,7 @@ sealed class SivaenKicks() : Skill("sivaen_kicks")
         + SivaenHeal.Blossom.Put(50, 50, 0.55f);
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
-        holder.Add(new SivaenKickCaster { playerControl = fighter }).Sounding(SkillSfx.SivaenKicks);
+        holder.Add(new SivaenKickCaster { playerControl = fighter }).Sounding(KicksSound);
 
     static Move Pirouette(int index, Phantom ribbon, Pose kick, Blow blow) =>
         Move.Attack($"AntlerDance{index}", FirstState + index, index == 1 ? Bone.FootL : Bone.FootR)
@@ -67,4 +71,14 @@ sealed class SivaenKicks() : Skill("sivaen_kicks")
             Radius = 0.6f,
             Spin = (-400, 400),
         };
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            KicksSound,
+            CastLevel,
+            Swish(450, 1900, 0.22f).Steps(0.15f, 0, 2, 4, 6),
+            Pluck(392).Decay(0.4f).Steps(0.15f, 0, 2, 5, 9).Gain(0.4f)
+        );
+    }
 }

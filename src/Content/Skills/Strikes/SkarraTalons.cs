@@ -2,6 +2,8 @@ using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -10,6 +12,8 @@ namespace Brawlix.Content.Skills;
 /// <summary>Three pouncing rakes, each of which leaves three burning furrows in the air.</summary>
 sealed class SkarraTalons() : Skill("skarra_talons")
 {
+    const string TalonsSound = "skill_skarra_talons";
+
     const int FirstState = 1290;
 
     static readonly Color Crimson = Color.Hex(0xF5302E);
@@ -83,11 +87,11 @@ sealed class SkarraTalons() : Skill("skarra_talons")
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
-        var cinders = Fx.Wake(Flame, Ember, radius: 0.7f, rate: 45, size: 0.34f).At(0.9f, 0.4f).Lasting(0.75f);
+        var cinders = Fx.Wake(ParticleShape.Flame, Ember, radius: 0.7f, rate: 45, size: 0.34f)
+            .At(0.9f, 0.4f)
+            .Lasting(0.75f);
         var claws = holder.AddChild("Cinders").Add(new ParticleEffect(cinders) { PlaysOnEnable = false });
-        return holder
-            .Add(new SkarraTalonCaster { playerControl = fighter, fxClaw = claws })
-            .Sounding(SkillSfx.SkarraTalons);
+        return holder.Add(new SkarraTalonCaster { playerControl = fighter, fxClaw = claws }).Sounding(TalonsSound);
     }
 
     static Move Rake(int index, Pose from, Phantom furrows, Pose through, Blow blow) =>
@@ -97,4 +101,14 @@ sealed class SkarraTalons() : Skill("skarra_talons")
             .Advancing(0.4f)
             .Showing(new([furrows], Fx.Sparks(Ember, 0.9f, count: 8).At(0.9f, 1.3f)))
             .Strike(0.05f, through, blow, step: 0.4f);
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            TalonsSound,
+            CastLevel,
+            Swish(5500, 1500, 0.14f).Tremolo(85, 0.8f).Steps(0.11f, 0, 3, -2).Gain(2),
+            Growl(380, 260, 0.3f).Gain(0.3f)
+        );
+    }
 }

@@ -2,6 +2,8 @@ using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -10,6 +12,9 @@ namespace Brawlix.Content.Skills;
 /// <summary>A frog's leap that ends flat on the belly, in a splash that floors all around.</summary>
 sealed class ThraskLeap() : Skill("thrask_leap")
 {
+    const string LeapSound = "skill_thrask_leap";
+    const string LeapImpactSound = "skill_thrask_leap_impact";
+
     const float SplashRadius = 2;
 
     static readonly Color Pond = Color.Hex(0x9CD62E);
@@ -58,7 +63,7 @@ sealed class ThraskLeap() : Skill("thrask_leap")
         Fx.Chips(Star, Belt, count: 10, size: 0.45f).At(0.5f)
     )
     {
-        Sound = SkillSfx.ThraskLeapImpact,
+        Sound = LeapImpactSound,
         Shake = 1,
         IsLeftBehind = true,
     };
@@ -98,5 +103,22 @@ sealed class ThraskLeap() : Skill("thrask_leap")
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder
             .Add(new ThraskLeapCaster { playerControl = fighter, leapFx = Plunge.HiddenUnder(holder) })
-            .Sounding(SkillSfx.ThraskLeap);
+            .Sounding(LeapSound);
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            LeapSound,
+            CastLevel,
+            Growl(80, 120, 0.16f).Tremolo(38).Gain(0.6f),
+            Triangle(110, 480).Vibrato(15, 0.13f).Decay(0.55f).After(0.08f)
+        );
+        book.Wide(
+            LeapImpactSound,
+            QuakeLevel,
+            Thump(45, 0.45f).After(0.008f).Gain(1.7f),
+            Smack(900, 0.3f).Drive(12),
+            Triangle(190, 70).Vibrato(13, 0.2f).Decay(0.45f).After(0.06f).Gain(0.35f)
+        );
+    }
 }

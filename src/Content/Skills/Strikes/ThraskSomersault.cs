@@ -2,6 +2,8 @@ using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -10,6 +12,8 @@ namespace Brawlix.Content.Skills;
 /// <summary>The wrestler curls up inside a red-hot wheel and bowls through everyone in a line.</summary>
 sealed class ThraskSomersault() : Skill("thrask_somersault")
 {
+    const string SomersaultSound = "skill_thrask_somersault";
+
     const float RollSeconds = 0.48f;
 
     static readonly Color Mask = Color.Hex(0xF5402E);
@@ -26,10 +30,12 @@ sealed class ThraskSomersault() : Skill("thrask_somersault")
     static readonly Flourish Wheel = new(
         [Rim, Rim with { Swing = (35, 103) }],
         Fx.Wake(Puff, DustColor, radius: 0.25f, rate: 45, size: 0.65f).At(0.2f, -0.4f).Lasting(RollSeconds),
-        Fx.Wake(Flame, Fire.Orange, radius: 0.7f, rate: 60, size: 0.7f).At(0.9f, -0.5f).Lasting(RollSeconds)
+        Fx.Wake(ParticleShape.Flame, Fire.Orange, radius: 0.7f, rate: 60, size: 0.7f)
+            .At(0.9f, -0.5f)
+            .Lasting(RollSeconds)
     )
     {
-        Sound = SkillSfx.ThraskSomersault,
+        Sound = SomersaultSound,
         EndsWithMove = true,
     };
 
@@ -56,4 +62,14 @@ sealed class ThraskSomersault() : Skill("thrask_somersault")
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder.Add(new ThraskSomersaultCaster { playerControl = fighter });
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Dry(
+            SomersaultSound,
+            CastLevel,
+            Swish(260, 1100, 0.2f).Steps(0.14f, 0, 2, 4, 7).Gain(2),
+            Growl(105, 75, 0.25f).Tremolo(38).Gain(0.4f)
+        );
+    }
 }

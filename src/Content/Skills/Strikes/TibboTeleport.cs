@@ -1,6 +1,8 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -9,6 +11,8 @@ namespace Brawlix.Content.Skills;
 /// <summary>Leaves a flickering image behind, and arrives in a crackle with an outsized wrench already raised.</summary>
 sealed class TibboTeleport() : Skill("tibbo_teleport")
 {
+    const string TeleportSound = "skill_tibbo_teleport";
+
     const float ImageSeconds = 0.45f;
 
     static readonly Color Volt = Color.Hex(0x3DF0D8);
@@ -60,7 +64,7 @@ sealed class TibboTeleport() : Skill("tibbo_teleport")
 
     static readonly Template Image = Fx.Brief(
         "fx_teleport",
-        SkillSfx.TibboTeleport,
+        TeleportSound,
         ImageSeconds,
         image =>
         {
@@ -124,5 +128,16 @@ sealed class TibboTeleport() : Skill("tibbo_teleport")
     {
         public override void OnUpdate(Animator animator, StateInfo state) =>
             FighterOf(animator).movementDirection = Vector3.Zero;
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            TeleportSound,
+            CastLevel - 1,
+            Pulse(440).Low(5000).Decay(0.06f).Steps(0.025f, 0, 7, 5, 12, 10, 19, 17, 24).Gain(0.5f),
+            Sine(1800, 240).Glide(0.08f).Decay(0.16f).After(0.22f),
+            Snap().After(0.22f)
+        );
     }
 }

@@ -2,6 +2,8 @@ using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
 using static Brawlix.Content.Skills.StrikeParts;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -10,6 +12,9 @@ namespace Brawlix.Content.Skills;
 /// <summary>A wingbeat lifts the moth and whoever is near, and a dive behind a shock of dusk brings both down.</summary>
 sealed class WolMarDive() : Skill("wolmar_dive")
 {
+    const string DiveSound = "skill_wol_mar_dive";
+    const string DiveImpactSound = "skill_wol_mar_dive_impact";
+
     const float DiveSeconds = 0.24f;
 
     public static readonly Color Dusk = Color.Hex(0x9350F5);
@@ -59,7 +64,7 @@ sealed class WolMarDive() : Skill("wolmar_dive")
         Fx.Chips(Twinkle, Amber, count: 12, size: 0.45f)
     )
     {
-        Sound = SkillSfx.WolMarDiveImpact,
+        Sound = DiveImpactSound,
         Shake = 0.5f,
         IsLeftBehind = true,
     };
@@ -102,8 +107,20 @@ sealed class WolMarDive() : Skill("wolmar_dive")
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
         var caster = holder.Add(new WolFlyCaster { playerControl = fighter });
-        caster.eventTakeoff.Add(() => AudioManager.Play(SkillSfx.WolMarDive));
+        caster.eventTakeoff.Add(() => AudioManager.Play(DiveSound));
         caster.eventDiveDown.Add(() => Bow.ShowAt(fighter.Object));
         return caster;
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            DiveSound,
+            CastLevel,
+            Swish(300, 700, 0.3f).Tremolo(24).Gain(2),
+            Swish(4500, 500, 0.55f).After(0.15f),
+            Sine(1500, 420).Shape(0.1f, 0.1f, 0.35f).After(0.15f).Gain(0.15f)
+        );
+        book.Wide(DiveImpactSound, ImpactLevel, Thump(60, 0.3f), Blast(1700, 0.4f).Tremolo(24, 0.5f), Sparkle());
     }
 }

@@ -1,6 +1,8 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Moves.Poses;
+using static Brawlix.Content.Sounds.Foley;
+using static Brawlix.Engine.Audio.Partial;
 using static Brawlix.Engine.Graphics.ParticleShape;
 using Figure = Brawlix.Content.Icons.Figure;
 
@@ -9,6 +11,8 @@ namespace Brawlix.Content.Skills;
 /// <summary>Threads of amber silk wind round the moth and stay as a cocoon that drinks in blows.</summary>
 sealed class WolMarShield() : Skill("wolmar_shield")
 {
+    const string ShieldSound = "skill_wol_mar_shield";
+
     const int State = 1180;
     const float Girth = 1.25f;
     const float HalfHeight = 1.55f;
@@ -46,7 +50,7 @@ sealed class WolMarShield() : Skill("wolmar_shield")
 
     static readonly Flourish Weaving = new([], Fx.Gather(WolMarDive.Dusk, radius: 1.7f, seconds: 0.16f).At(Middle.Y))
     {
-        Sound = SkillSfx.WolMarShield,
+        Sound = ShieldSound,
     };
 
     static readonly Flourish Ripple = new(
@@ -103,5 +107,15 @@ sealed class WolMarShield() : Skill("wolmar_shield")
         var (girth, depth) = float.SinCosPi(0.05f + 0.9f * share);
         var (x, z) = float.SinCosPi(3 * share);
         return (x * girth * Girth, -depth * HalfHeight, z * girth * Girth, 0.02f + 0.035f * girth);
+    }
+
+    protected override void AddSounds(AddressBook book)
+    {
+        book.Wide(
+            ShieldSound,
+            CastLevel - 1,
+            Chord(Triangle(165, 247).Glide(0.25f).Shape(0.12f, 0.25f, 0.5f), 0, 7, 14).Tremolo(21, 0.5f),
+            Swish(4000, 900, 0.5f)
+        );
     }
 }

@@ -10,6 +10,11 @@ sealed class GameModeView : IContentSource
     const float PosterWidth = 388;
     const float PosterHeight = 540;
 
+    // The fighters on each poster, from the back.
+    public static readonly Role[] Duel = Role.Seats("the fighter on the duel's poster", 2);
+    public static readonly Role[] Brawl = Role.Seats("the fighter on the brawl's poster", 6);
+    public static readonly Role[] Team = Role.Seats("the fighter on the team's poster", 3);
+
     public void AddTo(AddressBook book) => book.Add(StateView(States.SelectGameMode, Build));
 
     static Widget Build()
@@ -18,29 +23,29 @@ sealed class GameModeView : IContentSource
             GameModes.OneVsOne,
             Palette.Orange,
             "Your fighter against one rival. No help, no excuses.",
-            Figure("Kestrion", -64, 12, 256),
-            Figure("Ossik", 84, 12, 256, facesLeft: true),
+            Figure(Duel[0].Fighter, -64, 12, 256),
+            Figure(Duel[1].Fighter, 84, 12, 256, facesLeft: true),
             Versus()
         );
         var brawl = Poster(
             GameModes.ThreeVsThree,
             Palette.Blue,
             "Two allies at your side, three rivals in your way.",
-            Figure("Orrick", -48, 130, 170),
-            Figure("Quorvel", 44, 130, 170, facesLeft: true),
-            Figure("Sivaen", -122, 70, 180),
-            Figure("WolMar", 108, 84, 170, facesLeft: true),
-            Figure("Moskel", -88, 0, 190),
-            Figure("Skarra", 82, 0, 190, facesLeft: true),
+            Figure(Brawl[0].Fighter, -48, 130, 170),
+            Figure(Brawl[1].Fighter, 44, 130, 170, facesLeft: true),
+            Figure(Brawl[2].Fighter, -122, 70, 180),
+            Figure(Brawl[3].Fighter, 108, 84, 170, facesLeft: true),
+            Figure(Brawl[4].Fighter, -88, 0, 190),
+            Figure(Brawl[5].Fighter, 82, 0, 190, facesLeft: true),
             Versus()
         );
         var team = Poster(
             GameModes.TeamVsTeam,
             Palette.Pink,
             "Pick two or three of your own fighters and lead them.",
-            Figure("Gravok", -78, 104, 220),
-            Figure("Lumeth", 88, 96, 220, facesLeft: true),
-            Figure("Thrask", 0, -8, 236)
+            Figure(Team[0].Fighter, -78, 104, 220),
+            Figure(Team[1].Fighter, 88, 96, 220, facesLeft: true),
+            Figure(Team[2].Fighter, 0, -8, 236)
         );
         duel.SlidingIn(0, -60);
         brawl.SlidingIn(0, -60, delay: 0.04f).With(Hint().As(out var hint3v3));

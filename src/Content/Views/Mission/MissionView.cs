@@ -1,3 +1,4 @@
+using Brawlix.Content.Fighters;
 using Brawlix.Screens;
 using static Brawlix.Content.Theme.Kit;
 
@@ -6,7 +7,7 @@ namespace Brawlix.Content.Views;
 /// <summary>The daily missions on a board, beside the fighter who hands them out.</summary>
 sealed class MissionView : IContentSource
 {
-    const string Host = "Tibbo";
+    public static readonly Role Host = new("the host of the missions");
     const float RowHeight = 150;
 
     static readonly Template MissionRow = View("Mission row", BuildRow);
@@ -20,7 +21,7 @@ sealed class MissionView : IContentSource
             // The shadow lies under the soles, not behind the legs.
             Image(Skins.Glow).Tinted(Palette.Ink).At(Anchor.Center, 0, -266).Sized(280, 60),
             Image(Skins.Glow).Tinted(Palette.Ink).At(Anchor.Center, 0, -266).Sized(190, 38),
-            MenuKit.LiveFighter(Host, out _).At(Anchor.Center, 0, -60).Sized(430),
+            MenuKit.LiveFighter(Host.Fighter, out _).At(Anchor.Center, 0, -60).Sized(430),
             Bubble("Three new missions every day!", Anchor.Bottom).At(Anchor.Center, 0, 165)
         );
         var allDone = Column(

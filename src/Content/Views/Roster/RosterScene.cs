@@ -1,3 +1,4 @@
+using Brawlix.Content.Fighters;
 using Brawlix.Screens;
 using static Brawlix.Content.Theme.Kit;
 
@@ -22,7 +23,7 @@ sealed class RosterScene : IContentSource
 
         OrderedDictionary<string, UICard> cards = [];
         Dictionary<string, SceneObject> notices = [];
-        var sides = GameTables.Fighters.Select(fighter => fighter.name).ToLookup(ServiceBrawlix4Util.IsKestrion);
+        var sides = FighterPages.All.ToLookup(page => page.IsHero, page => page.Id);
         var screen = Screen(
                 "Fighters",
                 out var back,

@@ -1,3 +1,4 @@
+using Brawlix.Content.Fighters;
 using Brawlix.Screens;
 using static Brawlix.Content.Theme.Kit;
 
@@ -7,6 +8,8 @@ namespace Brawlix.Content.Views;
 sealed class SettingViews : IContentSource
 {
     const float ControlWidth = 320;
+
+    public static readonly Role Reviewer = new("the fighter who asks for a review");
 
     public void AddTo(AddressBook book) =>
         book.Add(StateView(States.Setting, Settings)).Add(StateView(States.Review, Review));
@@ -80,7 +83,7 @@ sealed class SettingViews : IContentSource
                 Inset(
                     Row(
                         10,
-                        Group(Rays(Palette.Gold, 260), MenuKit.LiveFighter("Moskel", out _)).Sized(230),
+                        Group(Rays(Palette.Gold, 260), MenuKit.LiveFighter(Reviewer.Fighter, out _)).Sized(230),
                         Column(
                             14,
                             Stars(5, 74).Throbbing(0.03f),

@@ -1,3 +1,4 @@
+using Brawlix.Content.Fighters;
 using Brawlix.Content.Moves;
 using static Brawlix.Content.Theme.Kit;
 
@@ -8,6 +9,9 @@ sealed class TitleScene : IContentSource
 {
     const float LogoScale = 0.86f;
 
+    /// <summary>The band of fighters, from the middle outward.</summary>
+    public static readonly Role[] Band = Role.Seats("the fighter on the title", 7);
+
     public void AddTo(AddressBook book) => book.Add(new SceneTemplate(States.Title, Build));
 
     static void Build()
@@ -17,13 +21,19 @@ sealed class TitleScene : IContentSource
         camera.LookAt(new Vector3(0, 1.55f, 0));
         camera.Add(new Camera { KeepsWidth = true });
 
-        Posing.Fighter("Kestrion", new(0, 0, -1.5f), 180, Celebrations.Triumph);
-        Posing.Fighter("Ossik", new(-1.85f, 0, -1), 165, Footing.Idle);
-        Posing.Fighter("Moskel", new(1.85f, 0, -1), 165, Footing.Idle);
-        Posing.Fighter("Gravok", new(-3.7f, 0, 0.3f), 160, Celebrations.Idle);
-        Posing.Fighter("Quorvel", new(3.8f, 0, 0.2f), 205, Celebrations.Triumph);
-        Airborne(Posing.Fighter("Orrick", new(-4.5f, 2.2f, 1), 120, GroundAttacks.SideKick, heldAt: 0.45f), roll: 10);
-        Airborne(Posing.Fighter("Skarra", new(4.9f, 1.9f, 1), 215, GroundAttacks.Uppercut, heldAt: 0.45f), roll: -8);
+        Posing.Fighter(Band[0].Fighter, new(0, 0, -1.5f), 180, Celebrations.Triumph);
+        Posing.Fighter(Band[1].Fighter, new(-1.85f, 0, -1), 165, Footing.Idle);
+        Posing.Fighter(Band[2].Fighter, new(1.85f, 0, -1), 165, Footing.Idle);
+        Posing.Fighter(Band[3].Fighter, new(-3.7f, 0, 0.3f), 160, Celebrations.Idle);
+        Posing.Fighter(Band[4].Fighter, new(3.8f, 0, 0.2f), 205, Celebrations.Triumph);
+        Airborne(
+            Posing.Fighter(Band[5].Fighter, new(-4.5f, 2.2f, 1), 120, GroundAttacks.SideKick, heldAt: 0.45f),
+            roll: 10
+        );
+        Airborne(
+            Posing.Fighter(Band[6].Fighter, new(4.9f, 1.9f, 1), 215, GroundAttacks.Uppercut, heldAt: 0.45f),
+            roll: -8
+        );
 
         var version = Tag().At(Anchor.BottomRight, -16, 12);
         Canvas(

@@ -14,8 +14,7 @@ public sealed partial class ServiceBrawlix4Util : Component
     public void Init(GameStateController controller) => Store.Value = controller.DataPref;
 
     /// <summary>Whether a fighter is one of the heroes, as opposed to the monsters.</summary>
-    public static bool IsKestrion(string? fighterId) =>
-        fighterId is "Ossik" or "Orrick" or "Fennic" or "Sivaen" or "Dovrak" or "Moskel" or "Kestrion" or "Lumeth";
+    public static bool IsKestrion(string? fighterId) => fighterId is not null && FighterListing.Of(fighterId).IsHero;
 
     /// <summary>The player's stack of an item, by its friendly id; an emptied stack is still a stack.</summary>
     public static InventoryItem? StackOf(string friendlyId) =>

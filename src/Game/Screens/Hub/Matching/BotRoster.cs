@@ -27,20 +27,10 @@ public sealed class BotRoster
 
     List<PlayerInGame> ListFakePlayerInGame =
     [
-        Bot("Ossik", "Howler"),
-        Bot("Moskel", "Toasty"),
-        Bot("Orrick", "Hopscotch"),
-        Bot("Sivaen", "Petal"),
-        Bot("Dovrak", "Anvil Annie"),
-        Bot("Tibbo", "Sprocket"),
-        Bot("Quorvel", "Bubbles"),
-        Bot("Vexil", "NightLight", role: "Wisp"),
-        Bot("Skarra", "Hot Sauce", role: "Ember"),
-        Bot("Crevix", "Jinx42"),
-        Bot("WolMar", "Fuzzball"),
-        Bot("OssikKiller", "Strawman", level: 2),
-        Bot("Lumeth", "Snow Day", level: 2),
-        Bot("Thrask", "El Sapo"),
+        .. FighterListing
+            .All.Where(entry => entry.Listing.Bot is not null)
+            .OrderBy(entry => entry.Listing.Bot!.Place)
+            .Select(entry => Bot(entry.FighterId, entry.Listing.Bot!)),
     ];
 
     /// <summary>Draws the stars and nicknames that the bots keep for the run.</summary>
@@ -75,13 +65,13 @@ public sealed class BotRoster
         static int Near(int level) => Math.Max(1, QzUtilRand.RandRange(level - MostLevelsBehind, level));
     }
 
-    static PlayerInGame Bot(string fighterId, string nickname, int level = 1, string? role = null) =>
+    static PlayerInGame Bot(string fighterId, BuiltInBot bot) =>
         new()
         {
-            player = role ?? nickname,
-            B4PlayerName = nickname,
+            player = bot.Role ?? bot.Nickname,
+            B4PlayerName = bot.Nickname,
             characterName = fighterId,
-            level = level,
+            level = bot.Level,
             isAI = true,
             B4AvatarSpriteName = AvatarLookup.Instance.ListAvatar[0].Sprite.Name,
         };

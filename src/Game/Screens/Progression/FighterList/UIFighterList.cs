@@ -8,7 +8,9 @@ public sealed class UIFighterList : Component
     const float IntroSeconds = 0.3f;
 
     static readonly Vector3 IntroShift = new(100, 0, 0);
-    static readonly int[] _introOrder = [0, 9, 1, 10, 2, 11, 3, 12, 4, 13, 5, 14, 6, 15, 7, 16, 8];
+
+    /// <summary>Each tile of the first half of the roster, followed by its partner in the second half.</summary>
+    static readonly int[] _introOrder = IntroOrder(GameTables.Fighters.Count);
 
     public required Button ButtonBack;
     public required Button ButtonGold;
@@ -63,4 +65,13 @@ public sealed class UIFighterList : Component
     }
 
     protected override void OnEnable() => Outtro();
+
+    static int[] IntroOrder(int tiles)
+    {
+        var topRow = (tiles + 1) / 2;
+        return
+        [
+            .. Enumerable.Range(0, topRow).SelectMany(index => new[] { index, index + topRow }).Where(i => i < tiles),
+        ];
+    }
 }

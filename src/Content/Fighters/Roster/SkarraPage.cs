@@ -1,8 +1,50 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A cinder dragon whelp with stubby wings and long claws.</summary>
+sealed class SkarraPage() : FighterPage("Skarra")
+{
+    public override Color Backdrop => Palette.Cyan;
+
+    public override Pose Signature =>
+        Low with
+        {
+            Lean = 18,
+            Twist = -15,
+            ArmR = Flexed with { Bend = 95, Grow = 0.2f },
+            ArmL = new(15, 35, Spread: 30, Grow: 0.1f),
+        };
+
+    public override FighterMind Mind =>
+        new(Rusher with { Rushes = 1.1f, Breather = 0.35f }, Strike(2.4f), new(2, 4.2f, Lane: 0.8f));
+
+    public override BuiltInBot? Bot => new(8, "Hot Sauce", Role: "Ember");
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.ArenaRivals[2],
+            ArcadeRuns.Easy[2][2],
+            ArcadeRuns.Normal[2][0],
+            ArcadeRuns.Normal[2][2],
+            ArcadeRuns.Hard[0][4],
+            ArcadeRuns.Hard[2][1],
+            GameModeView.Brawl[5],
+            TitleScene.Band[6],
+        ];
+
+    public override Figure Figure() => new SkarraFigure();
+}
+
+/// <summary>How Skarra is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class SkarraFigure : Figure
 {
     static readonly Color Crimson = Color.Hex(0xe02c40);

@@ -1,8 +1,46 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A scarecrow hunter in a wolf-skull mask and a crooked hat, his post still on his back.</summary>
+sealed class OssikKillerPage() : FighterPage("OssikKiller")
+{
+    public override Color Backdrop => Palette.Purple;
+
+    public override Pose Signature =>
+        Tall.WithArms(new(-80, 62, Spread: 92, Grow: 0.25f)) with
+        {
+            Lean = 12,
+            Nod = 8,
+            Look = 14,
+        };
+
+    public override FighterMind Mind =>
+        new(
+            Trickster with
+            {
+                Feints = 0.4f,
+            },
+            Burst(4),
+            new(0, Anywhere, Anywhere) { When = sees => IsHurt(sees) && IsLeftInPeace(sees) }
+        );
+
+    public override BuiltInBot? Bot => new(11, "Strawman", Level: 2);
+
+    public override Role[] Roles => [ArcadeRuns.Normal[1][3], ArcadeRuns.Hard[1][3], ArcadeRuns.Hard[2][3]];
+
+    public override Figure Figure() => new OssikKillerFigure();
+}
+
+/// <summary>How OssikKiller is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class OssikKillerFigure : Figure
 {
     static readonly Color Soot = Color.Hex(0x3a364a);

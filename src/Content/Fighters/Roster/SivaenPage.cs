@@ -1,8 +1,47 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A deer monk in wide sleeves, whose antlers blossom.</summary>
+sealed class SivaenPage() : FighterPage("Sivaen")
+{
+    public override Color Backdrop => Palette.Purple;
+
+    public override Pose Signature => OneLegged.Mirrored.WithArms(new(15, 85, Spread: 14, Sweep: 45)) with { Nod = 4 };
+
+    public override FighterMind Mind =>
+        new(
+            Duellist with
+            {
+                Feints = 0.25f,
+                Leaps = 0.6f,
+            },
+            Burst(2.4f) with
+            {
+                When = sees => IsHurt(sees) && sees.IsRivalOpen,
+            },
+            Strike(2.4f)
+        );
+
+    public override bool IsHero => true;
+
+    public override BuiltInBot? Bot => new(3, "Petal");
+
+    public override Role[] Roles =>
+        [BattleScenes.ArenaAllies[0], ArcadeRuns.Normal[1][2], ArcadeRuns.Hard[1][2], GameModeView.Brawl[2]];
+
+    public override Figure Figure() => new SivaenFigure();
+}
+
+/// <summary>How Sivaen is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class SivaenFigure : Figure
 {
     static readonly Color Fawn = Color.Hex(0xd99a62);

@@ -1,8 +1,43 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A jellyfish who walks in a brass diving suit, under a glass dome.</summary>
+sealed class QuorvelPage() : FighterPage("Quorvel")
+{
+    public override Color Backdrop => Palette.Pink;
+
+    public override Pose Signature => Afloat with { Twist = 10, ArmL = Aloft, ArmR = Open };
+
+    public override FighterMind Mind =>
+        new(Shooter with { Retreats = 0.8f, Wariness = 0.45f }, Shot(3, 10), Burst(2.2f));
+
+    public override BuiltInBot? Bot => new(6, "Bubbles");
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.ArenaRivals[1],
+            ArcadeRuns.Easy[1][1],
+            ArcadeRuns.Easy[2][0],
+            ArcadeRuns.Normal[0][1],
+            ArcadeRuns.Hard[0][2],
+            ArcadeRuns.Hard[2][2],
+            GameModeView.Brawl[1],
+            TitleScene.Band[4],
+        ];
+
+    public override Figure Figure() => new QuorvelFigure();
+}
+
+/// <summary>How Quorvel is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class QuorvelFigure : Figure
 {
     static readonly Color Jelly = Color.Hex(0x4fe3f5);

@@ -1,8 +1,40 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A desert-fox duellist with huge ears, a huge tail and a rapier.</summary>
+sealed class FennicPage() : FighterPage("Fennic")
+{
+    public override Color Backdrop => Palette.Blue;
+
+    public override Pose Signature =>
+        Tall.WithLegs(new(0, Out: 0.05f)) with
+        {
+            Look = 14,
+            Nod = -9,
+            ArmR = Flexed with { Wrist = 25, Grow = 0.1f, Spread = 72, Swing = 70 },
+            ArmL = OnHip,
+        };
+
+    public override FighterMind Mind =>
+        new(Duellist with { Agility = 0.8f, Rushes = 1 }, Strike(3.1f, travel: 2), Shot(3.2f, 20));
+
+    public override bool IsHero => true;
+
+    public override Role[] Roles => [BattleScenes.DeathMatchPlayer, ArcadeRuns.Normal[1][1], ArcadeRuns.Hard[1][0]];
+
+    public override Figure Figure() => new FennicFigure();
+}
+
+/// <summary>How Fennic is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class FennicFigure : Figure
 {
     const float Hand = 0.1f;

@@ -1,8 +1,55 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A toad wrestler in a mask and a champion's belt.</summary>
+sealed class ThraskPage() : FighterPage("Thrask")
+{
+    public override Color Backdrop => Palette.Red;
+
+    public override Pose Signature => Low.WithArms(Flexed) with { Lean = 0, Nod = -6 };
+
+    public override FighterMind Mind =>
+        new(
+            Bruiser with
+            {
+                Grabs = 0.45f,
+                Leaps = 0.4f,
+            },
+            Strike(4.5f, travel: 4) with
+            {
+                Near = 1.3f,
+            },
+            Strike(4.5f, travel: 5)
+        );
+
+    public override BuiltInBot? Bot => new(13, "El Sapo");
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.DeathMatchRivals[1],
+            ArcadeRuns.Easy[0][1],
+            ArcadeRuns.Easy[1][0],
+            ArcadeRuns.Easy[2][1],
+            ArcadeRuns.Normal[0][1],
+            ArcadeRuns.Hard[0][2],
+            ArcadeRuns.Hard[2][0],
+            ArcadeRuns.Hard[2][0],
+            GameModeView.Team[2],
+        ];
+
+    public override Figure Figure() => new ThraskFigure();
+}
+
+/// <summary>How Thrask is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class ThraskFigure : Figure
 {
     static readonly Color Olive = Color.Hex(0x8fa832);

@@ -1,8 +1,49 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A goblin tinkerer with goggles, a shrinking gun and a pack as large as himself.</summary>
+sealed class TibboPage() : FighterPage("Tibbo")
+{
+    public override Color Backdrop => Palette.Pink;
+
+    public override Pose Signature =>
+        Low with
+        {
+            Crouch = 0.15f,
+            Lean = -4,
+            ArmR = Flexed with { Bend = 95, Wrist = 85, Grow = 0.25f },
+            ArmL = OnHip,
+        };
+
+    public override FighterMind Mind =>
+        new(Trickster with { Scavenges = 0.9f }, Shot(2.5f, 6) with { Lane = 0.5f }, Burst(5) with { Travel = 6 });
+
+    public override BuiltInBot? Bot => new(5, "Sprocket");
+
+    public override Role[] Roles =>
+        [
+            ArcadeRuns.Easy[0][0],
+            ArcadeRuns.Easy[1][1],
+            ArcadeRuns.Normal[0][0],
+            ArcadeRuns.Normal[0][0],
+            ArcadeRuns.Normal[2][2],
+            ArcadeRuns.Hard[0][2],
+            MissionView.Host,
+        ];
+
+    public override Figure Figure() => new TibboFigure();
+}
+
+/// <summary>How Tibbo is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class TibboFigure : Figure
 {
     const float Hand = 0.115f;

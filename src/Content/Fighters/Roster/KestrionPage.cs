@@ -1,8 +1,33 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A falcon knight in a beaked helm and a cape of feathers.</summary>
+sealed class KestrionPage() : FighterPage("Kestrion")
+{
+    public override Color Backdrop => Palette.Orange;
+
+    public override Pose Signature => Tall with { Twist = -12, Look = 8, ArmR = Aloft, ArmL = OnHip };
+
+    public override FighterMind Mind => new(Shooter with { Distance = 5, Retreats = 0.7f }, Shot(2.5f, 10), Beam);
+
+    public override bool IsHero => true;
+
+    public override Role[] Roles =>
+        [BattleScenes.PvpPlayer, ArcadeRuns.Hard[1][4], GameModeView.Duel[0], TitleScene.Band[0], TutorialScene.Pupil];
+
+    public override Figure Figure() => new KestrionFigure();
+}
+
+/// <summary>How Kestrion is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class KestrionFigure : Figure
 {
     static readonly Color Teal = Color.Hex(0x17b8b0);

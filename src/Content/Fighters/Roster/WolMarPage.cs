@@ -1,8 +1,52 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A great moth with a fur collar, plumed feelers and eye-spots on its wings.</summary>
+sealed class WolMarPage() : FighterPage("WolMar")
+{
+    public override Color Backdrop => Palette.Blue;
+
+    public override Pose Signature => Afloat.WithArms(Open);
+
+    public override FighterMind Mind =>
+        new(
+            AllRounder with
+            {
+                Leaps = 1.2f,
+                Juggles = 0.3f,
+            },
+            Strike(2.4f, travel: 4),
+            Burst(4.5f) with
+            {
+                When = sees => IsHurt(sees) && !sees.Rival.isSick,
+            }
+        );
+
+    public override BuiltInBot? Bot => new(10, "Fuzzball");
+
+    public override Role[] Roles =>
+        [
+            ArcadeRuns.Easy[1][2],
+            ArcadeRuns.Normal[0][2],
+            ArcadeRuns.Hard[0][1],
+            ArcadeRuns.Hard[0][1],
+            ArcadeRuns.Hard[2][3],
+            GameModeView.Brawl[3],
+        ];
+
+    public override Figure Figure() => new WolMarFigure();
+}
+
+/// <summary>How WolMar is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class WolMarFigure : Figure
 {
     static readonly Color Lilac = Color.Hex(0xbd9af2);

@@ -1,8 +1,44 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A lion whose mane and tail burn.</summary>
+sealed class MoskelPage() : FighterPage("Moskel")
+{
+    public override Color Backdrop => Palette.Blue;
+
+    public override Pose Signature => Low.WithArms(new(45, 70, Spread: 72, Grow: 0.35f)) with { Lean = -10, Nod = -14 };
+
+    public override FighterMind Mind =>
+        new(Rusher with { Leaps = 0.3f, Combos = ["HHH", "LLLH"] }, Strike(5, travel: 7), Burst(3));
+
+    public override bool IsHero => true;
+
+    public override BuiltInBot? Bot => new(1, "Toasty");
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.ArenaPlayer,
+            ArcadeRuns.Normal[2][1],
+            ArcadeRuns.Hard[1][2],
+            ArcadeRuns.Hard[2][1],
+            GameModeView.Brawl[4],
+            TitleScene.Band[2],
+            SettingViews.Reviewer,
+        ];
+
+    public override Figure Figure() => new MoskelFigure();
+}
+
+/// <summary>How Moskel is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class MoskelFigure : Figure
 {
     static readonly Color Fur = Color.Hex(0xff9f38);

@@ -1,8 +1,51 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A masked jester circled by shards of mirror.</summary>
+sealed class CrevixPage() : FighterPage("Crevix")
+{
+    public override Color Backdrop => Palette.Green;
+
+    public override Pose Signature =>
+        OneLegged with
+        {
+            LegL = new(0.5f, 0.55f, 0.9f, Toe: -30),
+            ArmR = Aloft,
+            ArmL = Open,
+            Look = 12,
+        };
+
+    public override FighterMind Mind =>
+        new(Trickster, Shot(2.5f, 9), new(0, Anywhere, Anywhere) { When = IsLeftInPeace });
+
+    public override BuiltInBot? Bot => new(9, "Jinx42");
+
+    public override Role[] Roles =>
+        [
+            ArcadeRuns.Easy[0][1],
+            ArcadeRuns.Easy[2][1],
+            ArcadeRuns.Normal[0][2],
+            ArcadeRuns.Hard[0][0],
+            ArcadeRuns.Hard[2][2],
+        ];
+
+    public override Figure Figure() => new CrevixFigure();
+
+    // The illusion has only seconds to live, and must not make copies of its own.
+    public override void AddTo(AddressBook book) =>
+        book.Add(Brain(AIAddresses.Illusion, Rusher with { Scavenges = 0 }, Mind.First));
+}
+
+/// <summary>How Crevix is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class CrevixFigure : Figure
 {
     static readonly Color Violet = Color.Hex(0x8b3ff0);

@@ -1,8 +1,45 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A mossy stone golem with enormous fists and a sapling on his shoulder.</summary>
+sealed class GravokPage() : FighterPage("Gravok")
+{
+    public override Color Backdrop => Palette.Orange;
+
+    public override Pose Signature =>
+        Low.WithArms(new(5, 40, Spread: 42, Sweep: 10)) with
+        {
+            Crouch = 0.2f,
+            Lean = 8,
+            Nod = -8,
+        };
+
+    public override FighterMind Mind => new(Bruiser with { Rushes = 0, Scavenges = 0.7f }, Strike(2.9f), Burst(3.2f));
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.ArenaRivals[0],
+            ArcadeRuns.Easy[0][2],
+            ArcadeRuns.Normal[2][3],
+            ArcadeRuns.Hard[0][3],
+            ArcadeRuns.Hard[2][4],
+            GameModeView.Team[0],
+            TitleScene.Band[3],
+        ];
+
+    public override Figure Figure() => new GravokFigure();
+}
+
+/// <summary>How Gravok is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class GravokFigure : Figure
 {
     static readonly Color Slate = Color.Hex(0x97a4bf);

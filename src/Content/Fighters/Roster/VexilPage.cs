@@ -1,8 +1,47 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A hooded wraith who carries a lantern and trails away into ghost fire.</summary>
+sealed class VexilPage() : FighterPage("Vexil")
+{
+    public override Color Backdrop => Palette.Cyan;
+
+    public override Pose Signature =>
+        Afloat with
+        {
+            Lean = 10,
+            Twist = 20,
+            Nod = 4,
+            ArmL = new(80, 25, Spread: 50, Grow: 0.2f),
+            ArmR = Open,
+        };
+
+    public override FighterMind Mind => new(Shooter with { Distance = 7 }, new(1, 4, Lane: 0.6f), Shot(4, 12));
+
+    public override BuiltInBot? Bot => new(7, "NightLight", Role: "Wisp");
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.DeathMatchRivals[2],
+            ArcadeRuns.Normal[0][3],
+            ArcadeRuns.Hard[0][0],
+            ArcadeRuns.Hard[0][3],
+            ArcadeRuns.Hard[2][2],
+        ];
+
+    public override Figure Figure() => new VexilFigure();
+}
+
+/// <summary>How Vexil is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class VexilFigure : Figure
 {
     static readonly Color Plum = Color.Hex(0x96389a);

@@ -1,8 +1,48 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A hare kick-boxer with tall ears and wrapped feet.</summary>
+sealed class OrrickPage() : FighterPage("Orrick")
+{
+    public override Color Backdrop => Palette.Pink;
+
+    public override Pose Signature =>
+        OneLegged with
+        {
+            Twist = 15,
+            ArmL = Guarding with { Spread = 55 },
+            ArmR = Guarding,
+        };
+
+    public override FighterMind Mind =>
+        new(Rusher with { Distance = 4, Leaps = 1.3f }, Strike(2.9f, travel: 2.5f), Beam);
+
+    public override bool IsHero => true;
+
+    public override BuiltInBot? Bot => new(2, "Hopscotch");
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.ArcadePlayer,
+            ArcadeRuns.Normal[1][1],
+            ArcadeRuns.Hard[1][0],
+            GameModeView.Brawl[0],
+            TitleScene.Band[5],
+        ];
+
+    public override Figure Figure() => new OrrickFigure();
+}
+
+/// <summary>How Orrick is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class OrrickFigure : Figure
 {
     static readonly Color Fur = Color.Hex(0xe9c99a);

@@ -1,8 +1,49 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A wolf swordsman with a long scarf.</summary>
+sealed class OssikPage() : FighterPage("Ossik")
+{
+    public override Color Backdrop => Palette.Green;
+
+    public override Pose Signature =>
+        Low with
+        {
+            Twist = 22,
+            Nod = 5,
+            ArmR = new(50, 55, Spread: 62, Wrist: 20),
+            ArmL = Guarding,
+        };
+
+    public override FighterMind Mind => new(Duellist, Strike(2.4f), new(1.2f, 4, Lane: 0.7f));
+
+    public override bool IsHero => true;
+
+    public override BuiltInBot? Bot => new(0, "Howler");
+
+    public override Role[] Roles =>
+        [
+            BattleScenes.PvpRival,
+            ArcadeRuns.Normal[1][0],
+            ArcadeRuns.Hard[1][2],
+            ArcadeRuns.Hard[1][3],
+            GameModeView.Duel[1],
+            TitleScene.Band[1],
+        ];
+
+    public override Figure Figure() => new OssikFigure();
+}
+
+/// <summary>How Ossik is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class OssikFigure : Figure
 {
     const float Hand = 0.115f;

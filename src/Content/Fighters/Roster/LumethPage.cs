@@ -1,8 +1,43 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A polar-bear boxer in gauntlets of ice.</summary>
+sealed class LumethPage() : FighterPage("Lumeth")
+{
+    public override Color Backdrop => Palette.Red;
+
+    public override Pose Signature =>
+        Low with
+        {
+            Crouch = 0.2f,
+            Twist = -18,
+            ArmL = new(70, 60, Spread: 55),
+            ArmR = new(-5, 85, Spread: 45),
+        };
+
+    public override FighterMind Mind =>
+        new(Bruiser with { Grabs = 0.1f, Combos = ["LLLH", "LLHH"] }, new(1, 3.7f, Lane: 0.8f), Strike(2));
+
+    public override bool IsHero => true;
+
+    public override BuiltInBot? Bot => new(12, "Snow Day", Level: 2);
+
+    public override Role[] Roles =>
+        [BattleScenes.DeathMatchRivals[0], ArcadeRuns.Normal[1][2], ArcadeRuns.Hard[1][1], GameModeView.Team[1]];
+
+    public override Figure Figure() => new LumethFigure();
+}
+
+/// <summary>How Lumeth is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class LumethFigure : Figure
 {
     static readonly Color Snow = Color.Hex(0xf7fbff);

@@ -1,8 +1,40 @@
+using Brawlix.Content.Ai;
+using Brawlix.Content.Battle;
+using Brawlix.Content.Moves;
+using Brawlix.Content.Views;
+using static Brawlix.Content.Ai.Minds;
+using static Brawlix.Content.Ai.SkillUse;
+using static Brawlix.Content.Ai.Temperament;
+using static Brawlix.Content.Moves.Signatures;
 using static Brawlix.Engine.Graphics.Shape;
 
 namespace Brawlix.Content.Fighters;
 
 /// <summary>A ram-horned smith in a leather apron, a crescent blade on his back.</summary>
+sealed class DovrakPage() : FighterPage("Dovrak")
+{
+    public override Color Backdrop => Palette.Red;
+
+    public override Pose Signature =>
+        Tall.WithArms(OnHip with { Spread = 58 }) with
+        {
+            Lean = -10,
+            Twist = 10,
+            Nod = -9,
+        };
+
+    public override FighterMind Mind => new(Bruiser with { Distance = 4.5f, Grabs = 0.15f }, Shot(2.5f, 9), Beam);
+
+    public override bool IsHero => true;
+
+    public override BuiltInBot? Bot => new(4, "Anvil Annie");
+
+    public override Role[] Roles => [BattleScenes.ArenaAllies[1], ArcadeRuns.Normal[2][1], ArcadeRuns.Hard[1][1]];
+
+    public override Figure Figure() => new DovrakFigure();
+}
+
+/// <summary>How Dovrak is built: the shapes it hangs on the shared skeleton.</summary>
 sealed class DovrakFigure : Figure
 {
     static readonly Color Fleece = Color.Hex(0x6f96c9);
