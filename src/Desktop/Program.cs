@@ -10,7 +10,22 @@ catch (StartupException refusal)
     return 1;
 }
 
+// A mistake on the command line was typed at a terminal, and is told there alone.
 static int Play(Launch launch)
+{
+    try
+    {
+        return PlayIn(launch);
+    }
+    catch (StartupException refusal)
+    {
+        Console.Error.WriteLine(refusal.Message);
+        Window.Tell(refusal.Message);
+        return 1;
+    }
+}
+
+static int PlayIn(Launch launch)
 {
     using var folder = DataFolder.Claim(launch.DataDirectory);
     folder.CompileAsLastTime();

@@ -30,6 +30,7 @@ static class Session
         using var terminate = QuitOn(PosixSignal.SIGTERM, host);
         using var world = new World(GameContent.Book, host, launch.Seed);
         Log.Info($"Brawlix {host.Version} starts in \"{launch.Scene}\" with seed {launch.Seed}.");
+        Log.Info($"Graphics: {renderer.Driver}. Sound: {speaker.Device}.");
         backend.Connect();
         if (world.Scenes.Load(launch.Scene) is null)
             throw new StartupException(

@@ -17,7 +17,10 @@ sealed unsafe class Speaker : IDisposable
     {
         HushSoundLibrary();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            Device = $"none ({SDL_GetError()})";
             return;
+        }
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -30,9 +33,18 @@ sealed unsafe class Speaker : IDisposable
             &Pull,
             GCHandle<Mixer>.ToIntPtr(mixer)
         );
-        if (stream is not null)
-            SDL_ResumeAudioStreamDevice(stream);
+        if (stream is null)
+        {
+            Device = $"none through {SDL_GetCurrentAudioDriver()} ({SDL_GetError()})";
+            return;
+        }
+        SDL_ResumeAudioStreamDevice(stream);
+        Device =
+            $"\"{SDL_GetAudioDeviceName(SDL_GetAudioStreamDevice(stream))}\" through {SDL_GetCurrentAudioDriver()}";
     }
+
+    /// <summary>The sound device and the system's way to it, or why there is none, for the log.</summary>
+    public string Device { get; }
 
     /// <summary>None on a machine without a sound device.</summary>
     public Mixer? Mixer => stream is null ? null : mixer.Target;

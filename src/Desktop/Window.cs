@@ -61,6 +61,11 @@ public sealed unsafe class Window : IDisposable
     public static Window Unseen() =>
         new(PixelSize.Smallest, OperatingSystem.IsLinux() ? "offscreen" : null, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
+    /// <summary>Shows a sentence in a box of its own until the player closes it, where a display can show one.</summary>
+    /// <remarks>Whoever started the game from a file manager has no terminal to read it on.</remarks>
+    public static void Tell(string sentence) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, sentence, null);
+
     public nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));

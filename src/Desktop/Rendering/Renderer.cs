@@ -40,6 +40,7 @@ public sealed class Renderer : IDisposable
             GRContext.CreateGl(functions)
             ?? throw new StartupException("Brawlix needs OpenGL 3.3, and this machine's driver lacks a part of it.");
         var driver = gl.GetStringS(StringName.Renderer);
+        Driver = $"{driver}, OpenGL {gl.GetStringS(StringName.Version)}";
         isSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         if (isSoftware)
         {
@@ -51,6 +52,9 @@ public sealed class Renderer : IDisposable
         studio = new GpuStudio(shots, skia, size => new RenderTarget(gl, skia, size, chosen));
         frames = new(size => new RenderTarget(gl, skia, size, chosen), keepFrames: 1);
     }
+
+    /// <summary>The graphics driver and the version of OpenGL that it gave, for the log.</summary>
+    public string Driver { get; }
 
     /// <summary>The draw calls that the 3D scene took in the last frame.</summary>
     public int SceneDrawCalls { get; private set; }

@@ -28,7 +28,11 @@ public sealed class TestDatabase : IDisposable
         }
 
         var server = Environment.GetEnvironmentVariable("BRAWLIX_TEST_POSTGRES");
-        Assert.SkipWhen(string.IsNullOrEmpty(server), "BRAWLIX_TEST_POSTGRES names no server.");
+        Assert.SkipWhen(
+            string.IsNullOrEmpty(server),
+            "This runs when BRAWLIX_TEST_POSTGRES holds the connection string of a PostgreSQL server; "
+                + "`source .ci/postgres` starts one for the shell and sets it."
+        );
         Location = $"{server};Search Path={_name};Maximum Pool Size=16";
         Run($"CREATE SCHEMA {_name}");
     }
