@@ -91,7 +91,10 @@ sealed class ClientLimits(RateLimitSettings? settings) : IDisposable
     static Refusal TooMany(string sentence, TimeSpan wait)
     {
         var seconds = Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds));
-        return new Refusal($"{sentence} Try again in {seconds} seconds.", StatusCodes.Status429TooManyRequests)
+        return new Refusal(
+            $"{sentence} Try again in {(seconds == 1 ? "a second" : $"{seconds} seconds")}.",
+            StatusCodes.Status429TooManyRequests
+        )
         {
             RetryAfterSeconds = seconds,
         };
