@@ -9,11 +9,13 @@ public sealed class GameServer : IAsyncDisposable
     readonly WebApplication _app;
     readonly Database _database;
     readonly IdentityProviders _providers;
+    readonly ClientLimits _limits;
 
-    GameServer(WebApplication app, Database database, ServerSettings settings, TimeProvider time)
+    GameServer(WebApplication app, Database database, ClientLimits limits, ServerSettings settings, TimeProvider time)
     {
         _app = app;
         _database = database;
+        _limits = limits;
         _providers = new IdentityProviders(settings, time);
         Settings = settings;
     }
@@ -45,7 +47,7 @@ public sealed class GameServer : IAsyncDisposable
     internal static Task<GameServer> StartSharedAsync(string[] args)
     {
         WebApplicationBuilder builder;
-        var settings = new ServerSettings();
+        var settings = new ServerSettings { RateLimits = new() };
         try
         {
             builder = WebApplication.CreateBuilder(args);
@@ -108,6 +110,7 @@ public sealed class GameServer : IAsyncDisposable
         await _app.StopAsync().ConfigureAwait(false);
         await _app.DisposeAsync().ConfigureAwait(false);
         _providers.Dispose();
+        _limits.Dispose();
         _database.Dispose();
     }
 
@@ -121,11 +124,15 @@ public sealed class GameServer : IAsyncDisposable
     )
     {
         GiftCodeRules.CheckSettings(settings);
+        ClientLimits.CheckSettings(settings.RateLimits);
         var database = await Database.OpenAsync(settings.Database);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Requests.MaxBodyBytes);
-        var server = new GameServer(builder.Build(), database, settings, time);
-        var logins = new Logins(database, settings, time);
-        Routes.Map(new Router(server._app, database, logins, time, dice), settings, logins, server._providers);
+        var limits = new ClientLimits(settings.RateLimits);
+        limits.AddTo(builder.Services);
+        var server = new GameServer(builder.Build(), database, limits, settings, time);
+        ClientLimits.Use(server._app);
+        var logins = new Logins(database, settings, limits, time);
+        Routes.Map(new Router(server._app, database, logins, limits, time, dice), settings, logins, server._providers);
         try
         {
             await server._app.StartAsync();

@@ -7,6 +7,9 @@ public sealed class Refusal(string message, int status = StatusCodes.Status400Ba
 {
     public int Status => status;
 
+    /// <summary>How long the client should wait before it asks again, when that is known.</summary>
+    public int? RetryAfterSeconds { get; init; }
+
     public static void Unless([DoesNotReturnIf(false)] bool allowed, string message)
     {
         if (!allowed)

@@ -27,21 +27,27 @@ static class Routes
         router.Open(GetTitleData, request => Task.FromResult(TitleData.Get(request)));
         router.Open(SearchItems, request => Task.FromResult(ShopRules.Search(request)));
 
-        router.Open(
+        router.SignIn(
             LoginWithCustomID,
-            request => logins.SignInAsync(Credential.OfCustomId(request.CustomId), request.CreateAccount)
+            (request, client) =>
+                logins.SignInAsync(Credential.OfCustomId(request.CustomId), request.CreateAccount, client)
         );
-        router.Open(
+        router.SignIn(
             LoginWithApple,
-            async request =>
-                await logins.SignInAsync(await providers.AppleAsync(request.IdentityToken), request.CreateAccount)
+            async (request, client) =>
+                await logins.SignInAsync(
+                    await providers.AppleAsync(request.IdentityToken),
+                    request.CreateAccount,
+                    client
+                )
         );
-        router.Open(
+        router.SignIn(
             LoginWithGoogleAccount,
-            async request =>
+            async (request, client) =>
                 await logins.SignInAsync(
                     await providers.GoogleAsync(request.ServerAuthCode, request.RedirectUri),
-                    request.CreateAccount
+                    request.CreateAccount,
+                    client
                 )
         );
         router.SignedIn(

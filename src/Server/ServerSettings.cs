@@ -16,6 +16,20 @@ public sealed class ServerSettings
     public AppleSettings? Apple { get; set; }
 
     public GoogleSettings? Google { get; set; }
+
+    /// <summary>None on the built-in server, whose one client is the game beside it; a shared server starts from the defaults.</summary>
+    public RateLimitSettings? RateLimits { get; set; }
+}
+
+/// <summary>
+/// How often one client address may sign in and open accounts, the requests that write most. A client may use up the
+/// whole allowance at once, and then gets it back evenly over the period.
+/// </summary>
+public sealed class RateLimitSettings
+{
+    public int SignInsPerMinute { get; set; } = 60;
+
+    public int AccountsPerHour { get; set; } = 60;
 }
 
 /// <summary>The status document that the game reads before it signs in.</summary>

@@ -88,6 +88,62 @@ public abstract class AccountTests(Store store) : ServerTest(store)
     }
 
     [Fact]
+    public async Task Every_script_names_a_player_but_nothing_unseen_steering_or_stacked_does()
+    {
+        var player = await NewPlayer();
+        string[] names =
+        [
+            "Ada Lovelace",
+            "Zoë Ñúñez",
+            "Дмитрий",
+            "Αλέξανδρος",
+            "محمد علي",
+            "שָׁלוֹם",
+            "अर्जुन",
+            "สมชาย น้ำ",
+            "王小明",
+            "さくら",
+            "김민준",
+            "می\u200Cخواهم",
+            "Nguye\u0302\u0303n",
+            "Ninja🥷",
+            "👨\u200D👩\u200D👧",
+            "❤\uFE0FRose",
+            "👍🏽Bo",
+        ];
+        foreach (var name in names)
+        {
+            await player.Call(SetDisplayName, new(name, player.Entity));
+            Assert.Equal(name, (await player.Stored()).DisplayName);
+        }
+
+        string[] blank =
+        [
+            "\u200B\u200B\u200B",
+            "\uFEFF\uFEFF\uFEFF",
+            "\u2060 \u200D\u200C",
+            "\u0301\u0301\u0301",
+            "\u3164\u2800\u3164",
+        ];
+        foreach (var name in blank)
+            await player.Refused(SetDisplayName, new(name, player.Entity), "3 to 12 characters");
+        string[] hidden =
+        [
+            "Bob\u200B",
+            "abc\u202Edef",
+            "\u2066abc\u2069",
+            "abc\u200Fdef",
+            "abc\u2028def",
+            "abc\u2029def",
+            "Kim\u3164",
+            "Z\u0300\u0301\u0302\u0303a",
+            "a\u0336\u0337\u0338\u0334\u0335\u0321",
+        ];
+        foreach (var name in hidden)
+            await player.Refused(SetDisplayName, new(name, player.Entity), "not allowed");
+    }
+
+    [Fact]
     public async Task Provider_logins_are_refused_until_configured_and_fail_softly_when_the_provider_is_down()
     {
         await Stranger.Refused(LoginWithApple, new("token"), "no Apple");

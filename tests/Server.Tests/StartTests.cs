@@ -8,6 +8,7 @@ public class StartTests
     [InlineData("A gift code gives \"lootbox_s\"", "--GiftCodes:HELLO:0", "lootbox_s")]
     [InlineData("The settings cannot be read", "--Status:StatusOk", "perhaps")]
     [InlineData("The settings cannot be read", "-x=1", "")]
+    [InlineData("A rate limit is a whole number above zero", "--RateLimits:SignInsPerMinute", "0")]
     [InlineData("A gift code gives nothing", "--GiftCodes:HELLO", "Diamond")]
     [InlineData("The database is a file's path", "--database", "postgres://ada:hunter2@localhost/brawlix")]
     [InlineData("The server cannot listen", "--urls", "http://127.0.0.1:99999")]

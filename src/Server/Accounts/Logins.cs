@@ -1,15 +1,19 @@
+using System.Net;
 using System.Security.Cryptography;
 
 namespace Brawlix.Server.Accounts;
 
 /// <summary>Turns credentials into tokens, and tokens back into players.</summary>
-sealed class Logins(Database database, ServerSettings settings, TimeProvider time)
+sealed class Logins(Database database, ServerSettings settings, ClientLimits limits, TimeProvider time)
 {
     const int TokenHexDigits = 64;
 
-    public Task<LoginResult> SignInAsync(Credential credential, bool createAccount) =>
+    public Task<LoginResult> SignInAsync(Credential credential, bool createAccount, IPAddress client) =>
         database.WriteAsync(async sql =>
         {
+            // The game asks for an account at every start, so only a sign-in that would open one counts as one.
+            if (createAccount && await sql.FindOwnerAsync(credential) is null)
+                limits.TakeNewAccount(client);
             var isNew = createAccount && await sql.TryCreateAccountAsync(credential, AccountRules.NewPlayer());
             var entityId =
                 await sql.FindOwnerAsync(credential)

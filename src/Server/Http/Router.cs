@@ -1,10 +1,19 @@
 using System.Data.Common;
+using System.Globalization;
+using System.Net;
 using Brawlix.Server.Accounts;
 
 namespace Brawlix.Server.Http;
 
 /// <summary>Puts rules on their paths, and does for each what they share: the token, the body and the transaction.</summary>
-sealed class Router(WebApplication app, Database database, Logins logins, TimeProvider time, Dice dice)
+sealed class Router(
+    WebApplication app,
+    Database database,
+    Logins logins,
+    ClientLimits limits,
+    TimeProvider time,
+    Dice dice
+)
 {
     DateTime Now => time.GetUtcNow().UtcDateTime;
 
@@ -14,6 +23,16 @@ sealed class Router(WebApplication app, Database database, Logins logins, TimePr
     /// <summary>An operation that anyone may call.</summary>
     public void Open<TIn, TOut>(Operation<TIn, TOut> operation, Func<TIn, Task<TOut>> answer) =>
         Post(operation.Path, async request => await answer(await Requests.ReadAsync<TIn>(request)));
+
+    /// <summary>An operation that anyone may call, as often as the client's share of sign-ins allows.</summary>
+    public void SignIn<TIn>(Operation<TIn, LoginResult> operation, Func<TIn, IPAddress, Task<LoginResult>> answer) =>
+        limits.HoldToSignIns(
+            Post(
+                operation.Path,
+                async request =>
+                    await answer(await Requests.ReadAsync<TIn>(request), ClientLimits.AddressOf(request.HttpContext))
+            )
+        );
 
     /// <summary>An operation that needs a token, and may name no player but the token's.</summary>
     public void SignedIn<TIn, TOut>(Operation<TIn, TOut> operation, Func<Caller, TIn, Task<TOut>> answer) =>
@@ -45,7 +64,7 @@ sealed class Router(WebApplication app, Database database, Logins logins, TimePr
                 database.ChangePlayerAsync(caller.EntityId, player => rule(new Turn(player, Now, dice.Next()), body))
         );
 
-    void Post<TOut>(string path, Func<HttpRequest, Task<TOut>> answer) =>
+    IEndpointConventionBuilder Post<TOut>(string path, Func<HttpRequest, Task<TOut>> answer) =>
         app.MapPost(
             path,
             async http =>
@@ -56,7 +75,7 @@ sealed class Router(WebApplication app, Database database, Logins logins, TimePr
                 }
                 catch (Refusal refusal)
                 {
-                    await RefuseAsync(http.Response, refusal.Status, refusal.Message);
+                    await RefuseAsync(http.Response, refusal);
                 }
                 catch (DbException error)
                 {
@@ -69,6 +88,13 @@ sealed class Router(WebApplication app, Database database, Logins logins, TimePr
                 }
             }
         );
+
+    internal static Task RefuseAsync(HttpResponse response, Refusal refusal)
+    {
+        if (refusal.RetryAfterSeconds is { } seconds)
+            response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
+        return RefuseAsync(response, refusal.Status, refusal.Message);
+    }
 
     static Task RefuseAsync(HttpResponse response, int status, string sentence)
     {
