@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Brawlix.Content;
 using Brawlix.Desktop.Rendering;
+using Brawlix.Legacy;
 
 namespace Brawlix.Desktop;
 
@@ -21,6 +22,7 @@ static class Session
         var host = new DesktopHost(log, gamepads)
         {
             DataDirectory = folder.For(launch.Server),
+            PreferencesFile = launch.Scene == LegacyScenes.Start ? LegacyScenes.PreferencesFile : Preferences.FileName,
             IsDevelopment = launch.IsDevelopment,
             Mixer = speaker.Mixer,
             ScreenSize = window.Size.ToVector(),

@@ -11,6 +11,9 @@ public class Host
     /// <summary>The folder for the player's files; none when nothing is to be written.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>The name of the preference file in <see cref="DataDirectory"/>; a front end of its own keeps its own.</summary>
+    public string PreferencesFile { get; init; } = Storage.Preferences.FileName;
+
     /// <summary>The source of dates and times of day.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 

@@ -26,7 +26,7 @@ public sealed class World : IDisposable
         Random = new Random(seed);
         EffectRandom = new Random(~seed);
         Enter();
-        Preferences = new Preferences(host.DataDirectory);
+        Preferences = new Preferences(host.DataDirectory, host.PreferencesFile);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");

@@ -22,9 +22,9 @@ public sealed class Preferences
     Task lastWrite = Task.CompletedTask;
     bool hasChanged;
 
-    internal Preferences(string? directory)
+    internal Preferences(string? directory, string fileName = FileName)
     {
-        path = directory is null ? null : Path.Combine(directory, FileName);
+        path = directory is null ? null : Path.Combine(directory, fileName);
         values = File.Exists(path) ? Read(path) : [];
     }
 

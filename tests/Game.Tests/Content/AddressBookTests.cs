@@ -58,6 +58,8 @@ public sealed class AddressBookTests
         );
 
         SceneList.Current.Loaded.ToList().ForEach(SceneList.Current.Unload);
+        // What a scene marks to outlive loads belongs to the run, which ends here too.
+        SceneList.Current.Lasting.Roots.ToList().ForEach(root => root.Destroy());
         world.Run(2);
         Assert.Empty(SceneList.Current.Roots);
         Assert.Empty(Canvas.All);

@@ -4,6 +4,9 @@ namespace Brawlix.Legacy;
 public sealed class PotraitLookup : ScriptableSingleton<PotraitLookup>
 {
     public Template? defaultPortrait;
+
+    /// <summary>The picture on the default portrait's card.</summary>
+    public Sprite? defaultPicture;
     public string defaultPortraitId = "";
     public List<PotraitModel> listPotrait = [];
 
@@ -20,5 +23,8 @@ public sealed class PotraitModel
     public bool isDefaultLock = true;
 
     public Template? gameObjectCard;
+
+    /// <summary>The picture on its card, for the places that show the portrait alone.</summary>
+    public Sprite? picture;
     public CurrencyModel costToUnlock = new();
 }

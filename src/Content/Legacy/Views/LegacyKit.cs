@@ -1,0 +1,27 @@
+using Brawlix.Legacy;
+using static Brawlix.Content.Theme.Kit;
+
+namespace Brawlix.Content.Legacy;
+
+/// <summary>What the earlier front end's screens add to the kit: routes by path, and buttons that lead to one.</summary>
+static class LegacyKit
+{
+    /// <summary>Menus open in a quarter of a second, as everywhere in the game.</summary>
+    const float FadeSeconds = 0.25f;
+
+    /// <summary>A screen that the router opens by its whole path.</summary>
+    public static Widget Route(string path, params IEnumerable<Widget> content)
+    {
+        var screen = Group(content).Named(path);
+        screen.Object.Add(new UIFader { fadeOpen = new(0, 1, FadeSeconds), fadeClose = new(1, 0, FadeSeconds) });
+        screen.Object.Add<UIRoute>();
+        return screen;
+    }
+
+    /// <summary>Has a button open a path.</summary>
+    public static Button Opening(this Button button, string path)
+    {
+        button.Clicked.Add(() => GameManager.Instance.Router?.Route(path));
+        return button;
+    }
+}

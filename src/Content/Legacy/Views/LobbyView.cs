@@ -1,0 +1,120 @@
+using Brawlix.Content.Views;
+using Brawlix.Legacy;
+using static Brawlix.Content.Legacy.LegacyKit;
+using static Brawlix.Content.Theme.Kit;
+using static Brawlix.Content.Views.MenuKit;
+
+namespace Brawlix.Content.Legacy;
+
+/// <summary>The lobby's menus: the top bar over all, and a group of buttons for each of the lobby's three views.</summary>
+static class LobbyView
+{
+    public const string MainMenu = "/MainMenu";
+    public const string Play = "/MainMenu/Play";
+
+    const float CornerWidth = 330;
+    const float MenuTop = 128;
+    const float MenuPitch = 116;
+
+    public static Widget Build() =>
+        Route(
+            MainMenu,
+            TopBar(),
+            PlayMenu().Named("PlayMenu"),
+            SideMenu("HeroesMenu", "Heroes", Icon.Fighters),
+            SideMenu("ChestsMenu", "Chests", Icon.LargeChest),
+            Route(Play, Dimmer(), PlayChoices())
+        );
+
+    /// <summary>The player's level and progress, portrait, name and flag, and what the player owns.</summary>
+    static Widget TopBar()
+    {
+        var profile = Slab(
+                Palette.Panel,
+                Image(null, 80).At(Anchor.Left).As(out var portrait),
+                Heading().Narrowing().Covering(new Edges(92, 6, 56, 34)).As(out var name),
+                Image(null, 36).At(Anchor.TopRight, -12, -10).As(out var flag),
+                Bar(Palette.Green).Covering(new Edges(96, 48, 16, 12)).As(out var progress),
+                Chip(Palette.Blue, Tag().As(out var level)).Astride(Anchor.BottomLeft, 64, 6),
+                Badge().Astride(Anchor.TopRight, 0, 0).As(out var notice)
+            )
+            .Named("Profile")
+            .Sized(CornerWidth, 84)
+            .At(Anchor.TopLeft, ScreenMargin, -12);
+        var wallet = HeaderRight(
+            Pill(Icon.Gold, out var gold).Wide(200),
+            Pill(Icon.Diamond, out var diamonds).Wide(170)
+        );
+        return Group(profile, wallet)
+            .Named("Top bar")
+            .SlidingIn(0, 40)
+            .Carrying(
+                new UserInfo
+                {
+                    textGold = gold,
+                    textDiamond = diamonds,
+                    portraitImage = portrait,
+                    textUserName = name,
+                    flagImage = flag,
+                    textLevel = level,
+                    progressExp = progress,
+                    noticeName = notice.Object,
+                }
+            );
+    }
+
+    /// <summary>The landing view: the way to battle, and the ways to the heroes and the chests.</summary>
+    static Widget PlayMenu()
+    {
+        var heroes = MenuButton("Heroes", Icon.Fighters).Named("Heroes");
+        var chests = MenuButton("Chests", Icon.LargeChest).Named("Chests");
+        heroes.Clicked.Add(() => UIGameManager.Instance?.ToCardsMenu());
+        chests.Clicked.Add(() => UIGameManager.Instance?.ToChestsMenu());
+        return Group(
+                heroes.At(Anchor.TopLeft, ScreenMargin, -MenuTop),
+                chests.At(Anchor.TopLeft, ScreenMargin, -MenuTop - MenuPitch),
+                Button(Palette.Gold, Text("PLAY!", TextStyles.Outlined(54)))
+                    .Named("Play")
+                    .Sized(CornerWidth, 110)
+                    .At(Anchor.BottomRight, -ScreenMargin, 22)
+                    .Gleaming()
+                    .Opening(Play)
+            )
+            .SlidingIn(60, 0);
+    }
+
+    /// <summary>The heroes' or the chests' view, for now only the way back to the landing.</summary>
+    static Widget SideMenu(string name, string title, Sprite icon)
+    {
+        var back = BackButton().Named("Back");
+        back.Clicked.Add(() => UIGameManager.Instance?.ToLandingMenu());
+        return Group(
+                back.At(Anchor.BottomLeft, ScreenMargin, 22),
+                Ribbon(title).At(Anchor.Top, 0, -118).Wide(420).With(Image(icon, 64).At(Anchor.Left, 10, 0))
+            )
+            .Named(name)
+            .SlidingIn(-60, 0);
+    }
+
+    /// <summary>The four kinds of battle, each a poster.</summary>
+    static Widget PlayChoices()
+    {
+        var popup = Popup(
+            "Play",
+            980,
+            out var close,
+            Row(
+                Gap * 2,
+                Choice("League", "Climb the ranks, 3 against 3.", Palette.Blue, Icon.Trophy),
+                Choice("Brawl", "Anything goes. Rank up twice as fast.", Palette.Red, Icon.Swords),
+                Choice("Arena", "Win chests for your slots.", Palette.Purple, Icon.LargeChest),
+                Choice("Arcade", "Wave after wave, for stamina.", Palette.Orange, Icon.Energy)
+            )
+        );
+        close.Opening(MainMenu);
+        return popup;
+    }
+
+    static Button Choice(string title, string line, Color color, Sprite icon) =>
+        Button(color, Column(Gap, Image(icon, 96), Title(title), Caption(line).Wide(190))).Named(title).Sized(210, 300);
+}

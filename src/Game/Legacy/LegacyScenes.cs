@@ -1,0 +1,13 @@
+namespace Brawlix.Legacy;
+
+/// <summary>The addresses of the earlier front end's scenes, and the file in which it keeps its preferences.</summary>
+public static class LegacyScenes
+{
+    /// <summary>Where the earlier front end starts: its root and the player.</summary>
+    public const string Start = "legacy";
+
+    public const string Lobby = "legacy_lobby";
+
+    /// <summary>Apart from the other front end's, so that neither reads what the other left behind.</summary>
+    public const string PreferencesFile = "legacy-preferences.json";
+}

@@ -1,0 +1,28 @@
+using Brawlix.Legacy;
+
+namespace Brawlix.Workbench.Gallery;
+
+/// <summary>The earlier front end: its start, its lobby's views and its screens, in a wide window and a narrow one.</summary>
+sealed class LegacyPage() : GalleryPage("legacy")
+{
+    static readonly (PixelSize Size, string Suffix)[] Windows = [(new(1024, 768), "_1024"), (PixelSize.Standard, "")];
+
+    public override IEnumerable<(string Name, SKImage Image)> Draw(Offscreen offscreen)
+    {
+        foreach (var (size, suffix) in Windows)
+        {
+            using var world = offscreen.NewWorld(size);
+            world.Scenes.Load(LegacyScenes.Start);
+            yield return ("legacy_start" + suffix, offscreen.Capture(afterTicks: 20));
+            world.Scenes.Load(LegacyScenes.Lobby);
+            world.Tick();
+            GameManager.Instance.Router!.Route("/MainMenu");
+            yield return ("legacy_lobby" + suffix, offscreen.Capture(afterTicks: 90));
+            UIGameManager.Instance!.ToCardsMenu();
+            yield return ("legacy_lobby_heroes" + suffix, offscreen.Capture(afterTicks: 60));
+            UIGameManager.Instance!.ToLandingMenu();
+            GameManager.Instance.Router!.Route("/MainMenu/Play");
+            yield return ("legacy_play" + suffix, offscreen.Capture(afterTicks: 60));
+        }
+    }
+}
