@@ -1,5 +1,8 @@
 namespace Brawlix.Legacy;
 
+/// <summary>An event list that takes one text.</summary>
+public sealed class StringEvent : Signal<string>;
+
 /// <summary>The settings of one fade: the alphas at its ends, its length and the wait before it, in seconds.</summary>
 public sealed record UIFadeModel(float from, float to, float duration, float delay = 0);
 
@@ -16,7 +19,7 @@ public sealed class UIRoute : Component
     string _payload = "";
 
     /// <summary>Hears the payload at the end of the frame of each open.</summary>
-    public readonly Signal<string> onPayload = new();
+    public readonly StringEvent onPayload = new();
 
     public Widget canvasGroup = null!;
     public UIFader? uiFader;
