@@ -6,6 +6,8 @@ namespace Brawlix.Server.Http;
 /// <summary>Puts rules on their paths, and does for each what they share: the token, the body and the transaction.</summary>
 sealed class Router(WebApplication app, Database database, Logins logins, TimeProvider time, Dice dice)
 {
+    readonly FailureLog _failures = new(app.Logger, time);
+
     DateTime Now => time.GetUtcNow().UtcDateTime;
 
     public void Get<TOut>(string path, Func<TOut> answer) =>
@@ -60,7 +62,7 @@ sealed class Router(WebApplication app, Database database, Logins logins, TimePr
                 }
                 catch (DbException error)
                 {
-                    app.Logger.LogError(error, "The database failed during {Path}.", path);
+                    _failures.DatabaseFailed(path, error);
                     await RefuseAsync(
                         http.Response,
                         StatusCodes.Status503ServiceUnavailable,
