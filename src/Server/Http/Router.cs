@@ -41,11 +41,14 @@ sealed class Router(WebApplication app, Database database, Logins logins, TimePr
 
     /// <summary>An operation that applies a rule to the caller's locked row, and commits before it answers.</summary>
     public void Change<TIn, TOut>(Operation<TIn, TOut> operation, Func<Turn, TIn, TOut> rule) =>
-        SignedIn(
-            operation,
-            (caller, body) =>
-                database.ChangePlayerAsync(caller.EntityId, player => rule(new Turn(player, Now, dice.Next()), body))
-        );
+        SignedIn(operation, (caller, body) => database.ChangePlayerAsync(caller.EntityId, Apply(rule, body)));
+
+    /// <summary>An operation that mostly only looks at the caller, and locks and commits only when its rule changes it.</summary>
+    public void ReadOrChange<TIn, TOut>(Operation<TIn, TOut> operation, Func<Turn, TIn, TOut> rule) =>
+        SignedIn(operation, (caller, body) => database.ChangePlayerIfNeededAsync(caller.EntityId, Apply(rule, body)));
+
+    Func<Player, TOut> Apply<TIn, TOut>(Func<Turn, TIn, TOut> rule, TIn body) =>
+        player => rule(new Turn(player, Now, dice.Next()), body);
 
     void Post<TOut>(string path, Func<HttpRequest, Task<TOut>> answer) =>
         app.MapPost(
