@@ -2,7 +2,7 @@ using static Brawlix.Server.Tests.Support.Records;
 
 namespace Brawlix.Server.Tests;
 
-/// <summary>Fifty requests at once, spread over two instances that share the database.</summary>
+/// <summary>Requests at once: fifty spread over two instances that share the database, or reads beside a writer.</summary>
 public abstract class ConcurrencyTests(Store store) : ServerTest(store)
 {
     public sealed class OnSqlite() : ConcurrencyTests(Store.Sqlite);
