@@ -47,8 +47,11 @@ sealed class Router(WebApplication app, Database database, Logins logins, TimePr
     public void ReadOrChange<TIn, TOut>(Operation<TIn, TOut> operation, Func<Turn, TIn, TOut> rule) =>
         SignedIn(operation, (caller, body) => database.ChangePlayerIfNeededAsync(caller.EntityId, Apply(rule, body)));
 
-    Func<Player, TOut> Apply<TIn, TOut>(Func<Turn, TIn, TOut> rule, TIn body) =>
-        player => rule(new Turn(player, Now, dice.Next()), body);
+    Func<Player, TOut> Apply<TIn, TOut>(Func<Turn, TIn, TOut> rule, TIn body)
+    {
+        var chance = dice.Next();
+        return player => rule(new Turn(player, Now, chance()), body);
+    }
 
     void Post<TOut>(string path, Func<HttpRequest, Task<TOut>> answer) =>
         app.MapPost(
