@@ -28,17 +28,21 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>Starts a silent server on a loopback port, by default a free one.</summary>
     /// <param name="seed">Makes chests and wheels repeatable. Ids and tokens never follow it.</param>
+    /// <param name="log">Where the server's troubles go; nowhere by default.</param>
     /// <exception cref="ServerStartException">The database or the settings cannot be used.</exception>
     public static Task<GameServer> StartAsync(
         ServerSettings settings,
         TimeProvider? time = null,
         int? seed = null,
-        int port = 0
+        int port = 0,
+        ILoggerProvider? log = null
     )
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls($"http://127.0.0.1:{port}");
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+        if (log is not null)
+            builder.Logging.AddProvider(log);
 
         // Off the caller's thread, which may be drawing frames.
         return Task.Run(() => StartAsync(builder, settings, time ?? TimeProvider.System, new Dice(seed)));
@@ -68,6 +72,7 @@ public sealed class GameServer : IAsyncDisposable
         // The host would log a failed start with its whole stack, beside the sentence that says it all.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
         return StartAsync(builder, settings, TimeProvider.System, new Dice(seed: null));
     }
 

@@ -8,6 +8,9 @@ public sealed class ServerSettings
 
     public TimeSpan TokenLifetime { get; set; } = TimeSpan.FromDays(1);
 
+    /// <summary>How long a sign-in provider whose keys could not be had is left alone before it is asked again.</summary>
+    public TimeSpan SignInRetryDelay { get; set; } = TimeSpan.FromSeconds(30);
+
     public StatusSettings Status { get; } = new();
 
     /// <summary>The friendly ids that each code gives. Codes match in any letter case.</summary>
