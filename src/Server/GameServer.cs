@@ -1,5 +1,6 @@
 using Brawlix.Server.Accounts;
 using Brawlix.Server.Rewards;
+using Brawlix.Server.TeamHub;
 
 namespace Brawlix.Server;
 
@@ -121,11 +122,13 @@ public sealed class GameServer : IAsyncDisposable
     )
     {
         GiftCodeRules.CheckSettings(settings);
+        TeamHubService.Add(builder.Services, settings, time, dice);
         var database = await Database.OpenAsync(settings.Database);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Requests.MaxBodyBytes);
         var server = new GameServer(builder.Build(), database, settings, time);
         var logins = new Logins(database, settings, time);
         Routes.Map(new Router(server._app, database, logins, time, dice), settings, logins, server._providers);
+        TeamHubService.Map(server._app, settings);
         try
         {
             await server._app.StartAsync();

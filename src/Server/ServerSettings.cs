@@ -16,6 +16,9 @@ public sealed class ServerSettings
     public AppleSettings? Apple { get; set; }
 
     public GoogleSettings? Google { get; set; }
+
+    /// <summary>What the team hub's messages are sealed with; without it the server has no team hub.</summary>
+    public TeamHubSettings? TeamHub { get; set; }
 }
 
 /// <summary>The status document that the game reads before it signs in.</summary>
@@ -34,3 +37,10 @@ public sealed record AppleSettings(Uri KeysUrl, string Issuer, string Audience);
 
 /// <summary>Where authorisation codes are exchanged, and as which client.</summary>
 public sealed record GoogleSettings(Uri TokenEndpoint, string ClientId, string ClientSecret);
+
+/// <summary>The pass phrase and the salt that the team hub shares with the games that use it, both ASCII.</summary>
+public sealed record TeamHubSettings(string PassPhrase, string Salt)
+{
+    public const int PassPhraseLength = 19;
+    public const int SaltLength = 9;
+}
