@@ -1,5 +1,6 @@
 using Brawlix.Server.Accounts;
 using Brawlix.Server.Rewards;
+using Brawlix.Server.TeamHub;
 
 namespace Brawlix.Server;
 
@@ -130,6 +131,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         GiftCodeRules.CheckSettings(settings);
         ClientLimits.CheckSettings(settings.RateLimits);
+        TeamHubService.Add(builder.Services, settings, time, dice);
         var database = await Database.OpenAsync(settings.Database);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Requests.MaxBodyBytes);
         var limits = new ClientLimits(settings.RateLimits);
@@ -138,6 +140,7 @@ public sealed class GameServer : IAsyncDisposable
         ClientLimits.Use(server._app);
         var logins = new Logins(database, settings, limits, time);
         Routes.Map(new Router(server._app, database, logins, limits, time, dice), settings, logins, server._providers);
+        TeamHubService.Map(server._app, settings);
         try
         {
             await server._app.StartAsync();

@@ -20,6 +20,9 @@ public sealed class ServerSettings
 
     public GoogleSettings? Google { get; set; }
 
+    /// <summary>What the team hub's messages are sealed with; without it the server has no team hub.</summary>
+    public TeamHubSettings? TeamHub { get; set; }
+
     /// <summary>None on the built-in server, whose one client is the game beside it; a shared server starts from the defaults.</summary>
     public RateLimitSettings? RateLimits { get; set; }
 }
@@ -51,3 +54,10 @@ public sealed record AppleSettings(Uri KeysUrl, string Issuer, string Audience);
 
 /// <summary>Where authorisation codes are exchanged, and as which client.</summary>
 public sealed record GoogleSettings(Uri TokenEndpoint, string ClientId, string ClientSecret);
+
+/// <summary>The pass phrase and the salt that the team hub shares with the games that use it, both ASCII.</summary>
+public sealed record TeamHubSettings(string PassPhrase, string Salt)
+{
+    public const int PassPhraseLength = 19;
+    public const int SaltLength = 9;
+}
