@@ -19,6 +19,13 @@ public sealed class Brawlix3Main : MonoSingleton<Brawlix3Main>
 
     public bool isInterstitialDone;
 
+    /// <summary>The account's player, which every command and panel works on.</summary>
+    /// <exception cref="InvalidOperationException">The scenes hold no account, which is a fault of theirs.</exception>
+    public static UserGameModel Player =>
+        (
+            instance.userAccount ?? throw new InvalidOperationException("The earlier front end has no account.")
+        ).gameModel;
+
     protected override void OnStart()
     {
         ArenaLookup.Instance.CheckQualifiedScore();
