@@ -63,12 +63,20 @@ public sealed class GameServer : IAsyncDisposable
             throw new ServerStartException("The settings cannot be read", error);
         }
 
-        // Binding passes over a code whose value is no list.
+        // Binding passes over a code whose value is no list, and a tuning value that is no number.
         if (
             builder.Configuration.GetSection(nameof(settings.GiftCodes)).GetChildren().Count()
             > settings.GiftCodes.Count
         )
             throw new ServerStartException("A gift code gives nothing; its value is a list of friendly ids.");
+        if (
+            builder
+                .Configuration.GetSection(nameof(settings.RemoteTuning))
+                .GetChildren()
+                .FirstOrDefault(entry => !settings.RemoteTuning.ContainsKey(entry.Key)) is
+            { } unread
+        )
+            throw new ServerStartException($"The tuning value of {unread.Key} is no number.");
 
         // The host would log a failed start with its whole stack, beside the sentence that says it all.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
@@ -130,6 +138,7 @@ public sealed class GameServer : IAsyncDisposable
     )
     {
         GiftCodeRules.CheckSettings(settings);
+        RemoteTuning.CheckSettings(settings);
         ClientLimits.CheckSettings(settings.RateLimits);
         TeamHubService.Add(builder.Services, settings, time, dice);
         var database = await Database.OpenAsync(settings.Database);

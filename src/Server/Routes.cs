@@ -25,6 +25,7 @@ static class Routes
                 }
         );
         router.Open(GetTitleData, request => Task.FromResult(TitleData.Get(request)));
+        router.Open(GetRemoteTuning, request => Task.FromResult(RemoteTuning.Get(request, settings)));
         router.Open(SearchItems, request => Task.FromResult(ShopRules.Search(request)));
 
         router.SignIn(

@@ -16,6 +16,9 @@ public sealed class ServerSettings
     /// <summary>The friendly ids that each code gives. Codes match in any letter case.</summary>
     public Dictionary<string, List<string>> GiftCodes { get; } = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>Values that replace the earlier front end's tuning defaults, by key in any letter case.</summary>
+    public Dictionary<string, double> RemoteTuning { get; } = new(StringComparer.OrdinalIgnoreCase);
+
     public AppleSettings? Apple { get; set; }
 
     public GoogleSettings? Google { get; set; }
