@@ -28,17 +28,23 @@ public sealed partial class Icon
         new(() =>
             Plaque(
                 Orange,
-                Cream,
-                Palette.Gold.Lighter(0.2f),
-                Shape("M0 70Q28 56 52 68Q76 58 100 66V100H0Z"),
-                Circle(72, 34, 10).Glowing(Palette.Gold)
-                    + Circle(72, 34, 8).Flat(Palette.Gold.Lighter(0.5f))
-                    + Shape("M32 70V52Q32 38 50 32Q68 38 68 52V70Z").Solid(Pink)
-                    + Line("M50 32V20", 3).Flat(Palette.Gold.Shaded)
-                    + Circle(50, 19, 3.5f).Flat(Palette.Gold)
-                    + Shape("M44 70V58Q44 52 50 50Q56 52 56 58V70Z").Flat(Purple.Shaded)
-                    + Box(50, 55, 36, 4).Flat(Palette.Gold)
-                    + Shape("M0 82Q36 70 60 80T100 78V100H0Z").Flat(Orange.Lighter(0.35f))
+                Color.Lerp(Orange, Cream, 0.55f),
+                Palette.Gold.Lighter(0.25f),
+                Shape("M0 70Q28 58 52 68Q76 58 100 66V100H0Z"),
+                Circle(74, 30, 13).Glowing(Palette.Gold)
+                    + Circle(74, 30, 9).Flat(Palette.Gold.Lighter(0.4f))
+                    + Shape("M38 72V54Q38 40 56 34Q74 40 74 54V72Z").Solid(Pink)
+                    + Line("M47 40V72M65 40V72", 4).Flat(Pink.Lighter(0.35f))
+                    + Line("M56 34V22", 3).Flat(Palette.Gold.Shaded)
+                    + Circle(56, 21, 3.5f).Flat(Palette.Gold)
+                    + Shape("M50 72V62Q50 56 56 54Q62 56 62 62V72Z").Flat(Purple.Shaded)
+                    + Box(56, 52, 36, 4).Flat(Palette.Gold)
+                    + Line("M26 76Q24 58 30 42", 4).Solid(Wood)
+                    + Shape(
+                            "M30 42Q18 36 10 44Q20 40 30 44Q24 48 20 58Q28 48 31 44Q38 50 40 58Q38 46 31 42Q38 34 46 36Q36 32 30 42Z"
+                        )
+                        .Solid(Green)
+                    + Shape("M0 84Q36 72 60 82T100 80V100H0Z").Flat(Orange.Lighter(0.4f))
             )
         );
 
@@ -62,17 +68,20 @@ public sealed partial class Icon
         new(() =>
             Plaque(
                 Green,
-                Green.Lighter(0.7f),
+                Cyan.Lighter(0.6f),
                 Green.Shaded,
-                Shape("M0 72Q50 64 100 72V100H0Z"),
-                Box(34, 52, 13, 40, 2).Solid(Steel)
-                    + Polygon(26, 34, 42, 30, 42, 36, 26, 36).Solid(Steel)
-                    + Box(64, 60, 13, 26, 2).Solid(Steel)
-                    + Polygon(56, 47, 72, 44, 70, 49, 56, 49).Solid(Steel)
-                    + Line("M34 40V68M64 52V70", 2).Flat(Slate)
-                    + (Oval(34, 36, 9, 4) + Oval(64, 48, 9, 4) + Oval(40, 72, 12, 4)).Flat(Green)
-                    + Oval(50, 26, 4, 7).Tilted(40).Flat(Green.Lighter(0.3f))
-                    + Oval(76, 66, 3.5f, 6).Tilted(-30).Flat(Green.Lighter(0.3f))
+                Shape("M0 74Q50 66 100 74V100H0Z"),
+                Shape("M0 64Q24 50 46 60Q70 48 100 58V100H0Z").Flat(Green.Lighter(0.45f))
+                    + Box(34, 56, 13, 36).Solid(Steel)
+                    + (Box(34, 36, 21, 7, 2) + Box(34, 74, 21, 6, 2)).Solid(Steel)
+                    + Polygon(59, 75, 59, 52, 63, 47, 66, 52, 70, 45, 72, 50, 72, 75).Solid(Steel)
+                    + Box(65, 75, 21, 6, 2).Solid(Steel)
+                    + Line("M30 41V70M38 41V70M63 54V70M68 52V70", 1.6f).Flat(Slate)
+                    + Shape("M22 34Q34 26 46 34Q44 40 40 36Q38 46 35 38Q30 44 28 36Q24 40 22 34Z").Flat(Green)
+                    + Line("M44 40Q40 52 46 62", 2.2f).Flat(Green.Shaded)
+                    + (Oval(34, 78, 16, 4) + Oval(66, 78, 14, 4)).Flat(Green)
+                    + (Oval(46, 62, 2.5f, 4).Tilted(30) + Oval(42, 50, 2.5f, 4).Tilted(-20)).Flat(Green)
+                    + Line("M20 78L22 72L24 78M78 78L80 71L82 78", 1.8f).Flat(Green.Lighter(0.3f))
             )
         );
 
@@ -80,19 +89,21 @@ public sealed partial class Icon
         new(() =>
             Plaque(
                 Purple,
-                Well,
+                Color.Lerp(Purple, Ink, 0.3f),
                 Ink,
-                Shape("M0 76Q50 70 100 76V100H0Z"),
-                Circle(70, 28, 8).Flat(Cream)
-                    + Circle(74, 25, 7).Flat(Well)
-                    + Pine.Scaled(0.9f).At(26, 58).Flat(Purple.Shaded.Shaded)
-                    + Pine.Scaled(0.75f).At(80, 62).Flat(Purple.Shaded.Shaded)
-                    + Line("M50 18V34", 2.5f).Flat(Steel)
-                    + Circle(50, 50, 17).Glowing(Palette.Gold)
-                    + Box(50, 50, 18, 24, 5).Solid(Palette.Gold.Lighter(0.4f))
-                    + Box(50, 37, 22, 5, 2).Solid(Wood)
-                    + Box(50, 63, 22, 5, 2).Solid(Wood)
-                    + Motifs.Flame.Scaled(0.14f).At(50, 50).Flat(Orange)
+                Shape("M0 78Q50 72 100 78V100H0Z"),
+                Circle(71, 27, 8).Flat(Cream)
+                    + Circle(75, 24, 7).Flat(Color.Lerp(Purple, Ink, 0.22f))
+                    + Pine.Scaled(0.55f).At(64, 62).Flat(Color.Lerp(Purple, Ink, 0.72f))
+                    + Pine.Scaled(0.95f).At(22, 56).Flat(Color.Lerp(Purple, Ink, 0.85f))
+                    + Pine.Scaled(0.8f).At(84, 62).Flat(Color.Lerp(Purple, Ink, 0.85f))
+                    + Line("M14 22Q34 28 48 26", 3).Flat(Color.Lerp(Purple, Ink, 0.85f))
+                    + Line("M48 26V36", 2).Flat(Steel)
+                    + Circle(48, 52, 20).Glowing(Palette.Gold.WithAlpha(0.8f))
+                    + Box(48, 52, 17, 22, 5).Solid(Palette.Gold.Lighter(0.45f))
+                    + Motifs.Flame.Scaled(0.15f).At(48, 53).Flat(Orange)
+                    + (Box(48, 40, 22, 5, 2) + Box(48, 64, 22, 5, 2)).Solid(Wood)
+                    + (Circle(30, 70, 1.8f) + Circle(70, 44, 1.5f) + Circle(62, 74, 1.8f)).Flat(Green.Lighter(0.5f))
             )
         );
 
@@ -103,11 +114,16 @@ public sealed partial class Icon
                 Orange.Lighter(0.3f),
                 Ink,
                 Shape("M0 84H100V100H0Z"),
-                Polygon(14, 86, 40, 38, 60, 38, 86, 86).Solid(Color.Lerp(Slate, Ink, 0.5f))
-                    + Polygon(40, 38, 60, 38, 56, 48, 44, 48).Flat(Red)
-                    + Shape("M46 40Q48 58 40 70Q52 62 50 86H56Q54 64 60 56Q54 52 54 40Z").Flat(Orange)
-                    + (Circle(30, 30, 2.5f) + Circle(70, 22, 2) + Circle(74, 40, 1.5f)).Flat(Palette.Gold),
-                Motifs.Flame.Solid(Orange).Put(50, 22, 0.34f) + Motifs.Flame.Flat(Palette.Gold).Put(50, 26, 0.2f)
+                (Circle(26, 34, 8) + Circle(34, 30, 9) + Circle(72, 30, 7)).Flat(Orange.Lighter(0.55f))
+                    + Shape("M10 88L38 42Q40 38 44 38H56Q60 38 62 42L90 88Z").Solid(Color.Lerp(Slate, Ink, 0.5f))
+                    + Shape("M44 40L26 88H40Z").Flat(Color.Lerp(Slate, Ink, 0.3f))
+                    + Oval(50, 40, 9, 3).Flat(Palette.Gold)
+                    + Line("M46 42Q44 52 48 58T44 76M55 42Q58 54 54 62T60 82", 3.5f).Flat(Orange)
+                    + Line("M46 42Q44 52 48 58M55 42Q58 54 54 62", 1.5f).Flat(Palette.Gold)
+                    + (Circle(28, 54, 2) + Circle(72, 22, 2) + Circle(76, 48, 1.5f)).Flat(Palette.Gold),
+                Circle(50, 24, 14).Glowing(Orange.WithAlpha(0.8f))
+                    + Motifs.Flame.Solid(Orange).Put(50, 22, 0.32f)
+                    + Motifs.Flame.Flat(Palette.Gold).Put(50, 26, 0.18f)
             )
         );
 

@@ -56,7 +56,7 @@ sealed class LegacyTablesPage() : GalleryPage("legacy-tables")
             Captioned(
                 Holding(rank.rankIcon!, 120),
                 rank.rankName,
-                $"{rank.battleAmountToNext} wins, {rank.rewardChest} chest"
+                $"{rank.battleAmountToNext} to go on, {rank.rewardChest} chest"
             )
         );
 
