@@ -55,12 +55,17 @@ public sealed partial class Icon
                 Cyan.Lighter(0.55f),
                 Blue,
                 Shape("M0 64H100V100H0Z"),
-                Polygon(24, 64, 36, 34, 46, 42, 56, 22, 74, 64).Solid(Snow)
-                    + Polygon(56, 22, 74, 64, 58, 64, 52, 36).Flat(Cyan.Lighter(0.4f))
-                    + Polygon(36, 34, 46, 42, 40, 64, 30, 64).Flat(Cyan.Lighter(0.6f))
-                    + Line("M20 74Q26 70 32 74T44 74M54 82Q60 78 66 82T78 82", 3).Flat(Snow)
-                    + Motifs.Sparkle.Scaled(0.16f).At(26, 34).Flat(Snow)
-                    + Motifs.Sparkle.Scaled(0.12f).At(78, 40).Flat(Snow)
+                Polygon(14, 64, 28, 34, 38, 42, 48, 22, 64, 64).Solid(Snow)
+                    + Polygon(48, 22, 64, 64, 50, 64, 44, 36).Flat(Cyan.Lighter(0.4f))
+                    + Polygon(28, 34, 38, 42, 32, 64, 22, 64).Flat(Cyan.Lighter(0.6f))
+                    + Oval(74, 66, 14, 6).Solid(Slate)
+                    + Polygon(68, 64, 71, 36, 77, 36, 80, 64).Solid(Snow)
+                    + (Polygon(69.5f, 50, 78.5f, 50, 79.3f, 57, 68.7f, 57) + Box(74, 39, 8, 5)).Flat(Red)
+                    + Circle(74, 31, 9).Glowing(Palette.Gold)
+                    + Box(74, 31, 8, 7, 2).Solid(Palette.Gold.Lighter(0.4f))
+                    + Polygon(68, 28, 74, 21, 80, 28).Solid(Red)
+                    + Line("M14 76Q20 72 26 76T38 76M46 84Q52 80 58 84T70 84", 3).Flat(Snow)
+                    + Motifs.Sparkle.Scaled(0.14f).At(20, 30).Flat(Snow)
             )
         );
 
@@ -92,7 +97,8 @@ public sealed partial class Icon
                 Color.Lerp(Purple, Ink, 0.3f),
                 Ink,
                 Shape("M0 78Q50 72 100 78V100H0Z"),
-                Circle(71, 27, 8).Flat(Cream)
+                Circle(71, 27, 22).Glowing(Pink.WithAlpha(0.45f))
+                    + Circle(71, 27, 8).Flat(Cream)
                     + Circle(75, 24, 7).Flat(Color.Lerp(Purple, Ink, 0.22f))
                     + Pine.Scaled(0.55f).At(64, 62).Flat(Color.Lerp(Purple, Ink, 0.72f))
                     + Pine.Scaled(0.95f).At(22, 56).Flat(Color.Lerp(Purple, Ink, 0.85f))
