@@ -51,6 +51,7 @@ sealed class Portraits : IContentSource
                 new PotraitLookup
                 {
                     defaultPortrait = DefaultView,
+                    defaultPicture = Icon.Profile,
                     defaultPortraitId = DefaultId,
                     listPotrait =
                     [
@@ -60,6 +61,7 @@ sealed class Portraits : IContentSource
                             displayName = "Rookie",
                             isDefaultLock = false,
                             gameObjectCard = DefaultView,
+                            picture = Icon.Profile,
                         },
                         .. Fighters.Select(row => new PotraitModel
                         {
@@ -67,6 +69,7 @@ sealed class Portraits : IContentSource
                             displayName = row.Fighter.displayName,
                             isDefaultLock = !FreeFighters.Contains(row.Fighter.name),
                             gameObjectCard = row.View,
+                            picture = FighterPortraits.Head(row.Fighter.name),
                             costToUnlock = Price(row.Fighter.BaseStar),
                         }),
                     ],
