@@ -4,8 +4,8 @@ namespace Brawlix.Contracts;
 public sealed record Operation<TRequest, TResponse>(string Path);
 
 /// <summary>
-/// Everything the server answers. All but the status, the logins, the title data and the catalogue need the login's
-/// token as a bearer header. A refusal is a 4xx whose body is a sentence for the player; 401 asks for a new login.
+/// Everything the server answers. All but the status, the logins, the title data, the remote tuning and the catalogue
+/// need the login's token as a bearer header. A refusal is a 4xx whose body is a sentence for the player; 401 asks for a new login.
 /// </summary>
 public static class Operations
 {
@@ -70,6 +70,9 @@ public static class Operations
     public static readonly Operation<UpdateAvatarUrlRequest, EmptyResult> UpdateAvatarUrl = new("/account/avatar");
 
     public static readonly Operation<GetTitleDataRequest, GetTitleDataResult> GetTitleData = new("/title-data");
+    public static readonly Operation<GetRemoteTuningRequest, GetRemoteTuningResult> GetRemoteTuning = new(
+        "/remote-tuning"
+    );
     public static readonly Operation<GetUserDataRequest, GetUserDataResult> GetUserData = new("/player-data/get");
     public static readonly Operation<UpdateUserDataRequest, EmptyResult> UpdateUserData = new("/player-data/update");
     public static readonly Operation<UpdateStatisticsRequest, EmptyResult> UpdateStatistics = new("/statistics/update");

@@ -1,3 +1,4 @@
+using Brawlix.Legacy;
 using Brawlix.Platform;
 using Brawlix.Server;
 using Brawlix.Shell;
@@ -5,11 +6,20 @@ using Brawlix.Shell;
 namespace Brawlix.Desktop;
 
 /// <summary>The server of this run: a shared one, or the built-in one, which starts while the window opens.</summary>
-sealed class Backend(Launch launch, DataFolder folder) : IDisposable
+sealed class Backend : IDisposable
 {
-    readonly Task<GameServer>? builtIn = launch.Server is null
-        ? Task.Run(() => GameServer.StartAsync(new ServerSettings { Database = folder.Database }))
-        : null;
+    readonly Launch launch;
+    readonly TeamHubSettings? builtInKeys;
+    readonly Task<GameServer>? builtIn;
+
+    public Backend(Launch launch, DataFolder folder)
+    {
+        this.launch = launch;
+        if (launch.Server is not null)
+            return;
+        var settings = new ServerSettings { Database = folder.Database, TeamHub = builtInKeys = folder.TeamHubKeys() };
+        builtIn = Task.Run(() => GameServer.StartAsync(settings));
+    }
 
     /// <summary>Runs the code of a call once in the background, so that signing in finds it compiled.</summary>
     public void WarmUp()
@@ -35,6 +45,16 @@ sealed class Backend(Launch launch, DataFolder folder) : IDisposable
         Override(ref platform.StoreUrl, "BRAWLIX_STORE_URL");
         Override(ref platform.ReviewUrl, "BRAWLIX_REVIEW_URL");
         Override(ref platform.SocialUrl, "BRAWLIX_SOCIAL_URL");
+
+        // The built-in server shares its own; a shared server's come with the build, as its pages do.
+        var hub = TeamHubSetting.Instance;
+        if (builtInKeys is not null)
+            (hub.PassPhrase, hub.Salt) = (builtInKeys.PassPhrase, builtInKeys.Salt);
+        else
+        {
+            Override(ref hub.PassPhrase, "BRAWLIX_TEAMHUB_PASSPHRASE");
+            Override(ref hub.Salt, "BRAWLIX_TEAMHUB_SALT");
+        }
 
         // Only a shared server has the secret with which a sign-in is completed.
         if (launch.Server is not null)

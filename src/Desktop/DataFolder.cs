@@ -1,6 +1,7 @@
 using System.Runtime;
 using System.Security.Cryptography;
 using System.Text;
+using Brawlix.Server;
 
 namespace Brawlix.Desktop;
 
@@ -8,6 +9,8 @@ namespace Brawlix.Desktop;
 sealed class DataFolder : IDisposable
 {
     const int FingerprintDigits = 16;
+    const string TeamHubKeysFile = "teamhub";
+    const string KeyLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
     readonly FileStream claim;
 
@@ -57,6 +60,40 @@ sealed class DataFolder : IDisposable
             ..FingerprintDigits
         ];
         return Directory.CreateDirectory(Path.Combine(Root, "servers", fingerprint)).FullName;
+    }
+
+    /// <summary>What seals the messages of the built-in server's team hub, made at the first start and kept.</summary>
+    /// <remarks>The player's matching id is sealed with the same salt, so a new pair would cost that id.</remarks>
+    public TeamHubSettings TeamHubKeys()
+    {
+        var path = Path.Combine(Root, TeamHubKeysFile);
+        try
+        {
+            if (
+                File.Exists(path)
+                && WireJson.Read<TeamHubSettings>(File.ReadAllText(path)) is { } kept
+                && IsWhole(kept)
+            )
+                return kept;
+        }
+        catch (System.Text.Json.JsonException) { }
+        var made = new TeamHubSettings(
+            RandomNumberGenerator.GetString(KeyLetters, TeamHubSettings.PassPhraseLength),
+            RandomNumberGenerator.GetString(KeyLetters, TeamHubSettings.SaltLength)
+        );
+        try
+        {
+            AtomicFile.Write(path, Encoding.UTF8.GetBytes(WireJson.Write(made)));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(Root);
+        }
+        return made;
+
+        static bool IsWhole(TeamHubSettings keys) =>
+            keys.PassPhrase?.Length == TeamHubSettings.PassPhraseLength
+            && keys.Salt?.Length == TeamHubSettings.SaltLength;
     }
 
     /// <summary>Has another core compile the code that the last start needed, from a list that is kept here.</summary>

@@ -1,5 +1,6 @@
 using Brawlix.Server.Accounts;
 using Brawlix.Server.Rewards;
+using Brawlix.Server.TeamHub;
 
 namespace Brawlix.Server;
 
@@ -28,17 +29,21 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>Starts a silent server on a loopback port, by default a free one.</summary>
     /// <param name="seed">Makes chests and wheels repeatable. Ids and tokens never follow it.</param>
+    /// <param name="log">Where the server's troubles go; nowhere by default.</param>
     /// <exception cref="ServerStartException">The database or the settings cannot be used.</exception>
     public static Task<GameServer> StartAsync(
         ServerSettings settings,
         TimeProvider? time = null,
         int? seed = null,
-        int port = 0
+        int port = 0,
+        ILoggerProvider? log = null
     )
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls($"http://127.0.0.1:{port}");
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+        if (log is not null)
+            builder.Logging.AddProvider(log);
 
         // Off the caller's thread, which may be drawing frames.
         return Task.Run(() => StartAsync(builder, settings, time ?? TimeProvider.System, new Dice(seed)));
@@ -58,16 +63,25 @@ public sealed class GameServer : IAsyncDisposable
             throw new ServerStartException("The settings cannot be read", error);
         }
 
-        // Binding passes over a code whose value is no list.
+        // Binding passes over a code whose value is no list, and a tuning value that is no number.
         if (
             builder.Configuration.GetSection(nameof(settings.GiftCodes)).GetChildren().Count()
             > settings.GiftCodes.Count
         )
             throw new ServerStartException("A gift code gives nothing; its value is a list of friendly ids.");
+        if (
+            builder
+                .Configuration.GetSection(nameof(settings.RemoteTuning))
+                .GetChildren()
+                .FirstOrDefault(entry => !settings.RemoteTuning.ContainsKey(entry.Key)) is
+            { } unread
+        )
+            throw new ServerStartException($"The tuning value of {unread.Key} is no number.");
 
         // The host would log a failed start with its whole stack, beside the sentence that says it all.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
         return StartAsync(builder, settings, TimeProvider.System, new Dice(seed: null));
     }
 
@@ -124,7 +138,9 @@ public sealed class GameServer : IAsyncDisposable
     )
     {
         GiftCodeRules.CheckSettings(settings);
+        RemoteTuning.CheckSettings(settings);
         ClientLimits.CheckSettings(settings.RateLimits);
+        TeamHubService.Add(builder.Services, settings, time, dice);
         var database = await Database.OpenAsync(settings.Database);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Requests.MaxBodyBytes);
         var limits = new ClientLimits(settings.RateLimits);
@@ -133,6 +149,7 @@ public sealed class GameServer : IAsyncDisposable
         ClientLimits.Use(server._app);
         var logins = new Logins(database, settings, limits, time);
         Routes.Map(new Router(server._app, database, logins, limits, time, dice), settings, logins, server._providers);
+        TeamHubService.Map(server._app, settings);
         try
         {
             await server._app.StartAsync();

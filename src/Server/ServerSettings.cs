@@ -8,14 +8,23 @@ public sealed class ServerSettings
 
     public TimeSpan TokenLifetime { get; set; } = TimeSpan.FromDays(1);
 
+    /// <summary>How long a sign-in provider whose keys could not be had is left alone before it is asked again.</summary>
+    public TimeSpan SignInRetryDelay { get; set; } = TimeSpan.FromSeconds(30);
+
     public StatusSettings Status { get; } = new();
 
     /// <summary>The friendly ids that each code gives. Codes match in any letter case.</summary>
     public Dictionary<string, List<string>> GiftCodes { get; } = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>Values that replace the earlier front end's tuning defaults, by key in any letter case.</summary>
+    public Dictionary<string, double> RemoteTuning { get; } = new(StringComparer.OrdinalIgnoreCase);
+
     public AppleSettings? Apple { get; set; }
 
     public GoogleSettings? Google { get; set; }
+
+    /// <summary>What the team hub's messages are sealed with; without it the server has no team hub.</summary>
+    public TeamHubSettings? TeamHub { get; set; }
 
     /// <summary>None on the built-in server, whose one client is the game beside it; a shared server starts from the defaults.</summary>
     public RateLimitSettings? RateLimits { get; set; }
@@ -48,3 +57,10 @@ public sealed record AppleSettings(Uri KeysUrl, string Issuer, string Audience);
 
 /// <summary>Where authorisation codes are exchanged, and as which client.</summary>
 public sealed record GoogleSettings(Uri TokenEndpoint, string ClientId, string ClientSecret);
+
+/// <summary>The pass phrase and the salt that the team hub shares with the games that use it, both ASCII.</summary>
+public sealed record TeamHubSettings(string PassPhrase, string Salt)
+{
+    public const int PassPhraseLength = 19;
+    public const int SaltLength = 9;
+}

@@ -155,6 +155,30 @@ public abstract class AccountTests(Store store) : ServerTest(store)
     }
 
     [Fact]
+    public async Task Keys_are_fetched_again_only_a_while_after_a_failure_and_long_after_a_success()
+    {
+        await using var provider = await FakeProvider.StartAsync(Server.Settings, Now);
+        var login = $$"""{"IdentityToken":"{{provider.Token("ada")}}"}""";
+        var retry = Server.Settings.SignInRetryDelay;
+        (bool KeysFail, TimeSpan Later, HttpStatusCode Status, int KeyRequests)[] steps =
+        [
+            (true, TimeSpan.Zero, HttpStatusCode.ServiceUnavailable, 1),
+            (false, TimeSpan.Zero, HttpStatusCode.ServiceUnavailable, 1),
+            (false, retry - TimeSpan.FromSeconds(1), HttpStatusCode.ServiceUnavailable, 1),
+            (false, TimeSpan.FromSeconds(2), HttpStatusCode.OK, 2),
+            (true, retry * 2, HttpStatusCode.OK, 2),
+        ];
+        List<(HttpStatusCode, int)> seen = [];
+        foreach (var (keysFail, later, _, _) in steps)
+        {
+            provider.KeysFail = keysFail;
+            Clock.Advance(later);
+            seen.Add(((await Stranger.Post(LoginWithApple.Path, login)).Status, provider.KeyRequests));
+        }
+        Assert.Equal(steps.Select(step => (step.Status, step.KeyRequests)), seen);
+    }
+
+    [Fact]
     public async Task Only_a_token_that_the_provider_signed_for_this_game_signs_in()
     {
         await using var provider = await FakeProvider.StartAsync(Server.Settings, Now);

@@ -26,6 +26,7 @@ public abstract class BadInputTests(Store store) : ServerTest(store)
         LoginWithApple.Path,
         LoginWithGoogleAccount.Path,
         GetTitleData.Path,
+        GetRemoteTuning.Path,
         SearchItems.Path,
     ];
 
@@ -181,6 +182,7 @@ public abstract class BadInputTests(Store store) : ServerTest(store)
         Add(SetDisplayName, new("Ada", player.Entity));
         Add(UpdateAvatarUrl, new("avatar_Ossik"));
         Add(GetTitleData, new(["CatalogVersion"]));
+        Add(GetRemoteTuning, new(["MaxCardLevel"]));
         Add(GetUserData, new(["Ossik"]));
         Add(UpdateStatistics, new(player.Entity, [new(StatisticFighter, ["1", "-1"])]));
         Add(SearchItems, new(5, "5"));

@@ -2,7 +2,7 @@ using static Brawlix.Server.Tests.Support.Records;
 
 namespace Brawlix.Server.Tests;
 
-/// <summary>Fifty requests at once, spread over two instances that share the database.</summary>
+/// <summary>Requests at once: fifty spread over two instances that share the database, or reads beside a writer.</summary>
 public abstract class ConcurrencyTests(Store store) : ServerTest(store)
 {
     public sealed class OnSqlite() : ConcurrencyTests(Store.Sqlite);
@@ -39,6 +39,29 @@ public abstract class ConcurrencyTests(Store store) : ServerTest(store)
         Assert.Equal(50, logins.Count);
         Assert.Single(logins, login => login.NewlyCreated);
         Assert.Single(logins.DistinctBy(login => login.EntityId));
+    }
+
+    [Fact]
+    public async Task Looking_waits_for_no_writer_and_what_turns_out_to_change_something_is_stored()
+    {
+        var player = await NewPlayer();
+        await player.Call(GetDailySpinV2, new());
+        await player.Call(GetOfflineTime, new());
+        using (Database.HoldWriters())
+        {
+            await player.Call(GetInventoryItems, new(50, OpenWonChests: true));
+            await player.Call(GetDailySpinV2, new());
+            await player.Call(GetOfflineTime, new());
+            await player.Call(GetUserData, new([UserDataKey_PlayerStat]));
+            await player.Call(Operations.LeaderboardRanking, new());
+            await player.Call(GetTitleData, new([TitleDataKeys.TitleDataVersion]));
+        }
+
+        await Server.EditPlayerAsync(player.EntityId, stored => stored.Give(LootBoxId_S));
+        var prizes = (await player.Call(GetInventoryItems, new(50, OpenWonChests: true))).Items.Count - 1;
+        var stored = await player.Stored();
+        Assert.Equal((0, prizes), (stored.ChestCredits[LootBoxId_S], stored.Items.Count - 1));
+        Assert.InRange(prizes, 1, GameTables.Chests.Single(chest => chest.LootboxId == LootBoxId_S).CardAmount);
     }
 
     /// <returns>The answers that were not refusals.</returns>

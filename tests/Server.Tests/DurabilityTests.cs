@@ -58,6 +58,42 @@ public abstract class DurabilityTests(Store store) : ServerTest(store)
     }
 
     [Fact]
+    public async Task An_outage_logs_a_line_for_each_failure_and_the_stack_of_each_kind_once_a_minute()
+    {
+        var player = await NewPlayer();
+        Database.Run("DROP TABLE standings; DROP TABLE posted_fighters");
+        var trophies = player.BodyOf(new UpdateFighterTrophyRequest { FighterId = "Ossik", AddTrophy = 1 });
+        var posting = player.BodyOf(
+            new UpdateLeaderboardEntriesRequest(
+                LeaderboardMatching,
+                [new(player.EntityId, "avatar_Ossik", ["1", "0", "0", "0", "0"])]
+            )
+        );
+        (string Path, string Body, TimeSpan Later, bool Stack)[] failures =
+        [
+            (UpdateFighterTrophy.Path, trophies, TimeSpan.Zero, true),
+            (UpdateFighterTrophy.Path, trophies, TimeSpan.Zero, false),
+            (UpdateLeaderboardEntries.Path, posting, TimeSpan.Zero, true),
+            (UpdateFighterTrophy.Path, trophies, TimeSpan.FromSeconds(59), false),
+            (UpdateLeaderboardEntries.Path, posting, TimeSpan.Zero, false),
+            (UpdateFighterTrophy.Path, trophies, TimeSpan.FromSeconds(1), true),
+            (UpdateFighterTrophy.Path, trophies, TimeSpan.Zero, false),
+        ];
+        foreach (var (path, body, later, _) in failures)
+        {
+            Clock.Advance(later);
+            Assert.Equal(HttpStatusCode.ServiceUnavailable, (await player.Post(path, body)).Status);
+        }
+
+        var logged = Log.Entries.Where(entry => entry.Line.StartsWith("The database failed"));
+        Assert.Equal(
+            failures.Select(failure => (failure.Path, failure.Stack)),
+            logged.Select(entry => (entry.Line.Split(' ')[4].TrimEnd(':'), entry.Error is not null))
+        );
+        Assert.All(logged, entry => Assert.DoesNotContain('\n', entry.Line));
+    }
+
+    [Fact]
     public async Task A_database_from_a_newer_version_stops_the_start()
     {
         Database.Run("INSERT INTO migrations (version) VALUES (999)");

@@ -31,6 +31,9 @@ public sealed class Art
 
     public Art Turned(float degrees) => Changed(figure => figure.Turned(degrees));
 
+    /// <summary>Only what lies inside a figure, as through a window.</summary>
+    public Art Within(Figure window) => Changed(figure => figure & window);
+
     public Art Flipped() => Changed(figure => figure.Scaled(-1, 1));
 
     /// <summary>Copies at several places, the first at the back.</summary>

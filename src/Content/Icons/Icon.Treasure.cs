@@ -14,15 +14,7 @@ public sealed partial class Icon
         new(() => Motifs.Star.Plump(3).Flat(Ink) + Motifs.Star.Scaled(0.92f).Flat(Panel));
     public static Icon Shard { get; } = new(() => Crystal(Purple));
 
-    public static Icon Trophy { get; } =
-        new(() =>
-            Line("M28 22H12Q10 48 34 52", 7).Paired().Solid(Palette.Gold)
-            + Shape("M43 56H57Q55 72 66 78H34Q45 72 43 56Z").Solid(Orange)
-            + Shape("M25 14H75Q78 60 50 63Q22 60 25 14Z").Glossy(Palette.Gold)
-            + Box(50, 14, 58, 10, 5).Solid(Palette.Gold)
-            + Box(50, 84, 48, 15, 4).Solid(Wood)
-            + Motifs.Star.Scaled(0.3f).At(50, 38).Flat(Color.White)
-        );
+    public static Icon Trophy { get; } = new(() => Cup);
 
     public static Icon Crown { get; } = new(() => Coronet);
 
@@ -108,6 +100,14 @@ public sealed partial class Icon
         + Circle(50, 51, 27).Flat(Color.Lerp(Palette.Gold, Orange, 0.45f))
         + Motifs.Star.Scaled(0.47f).Moved(0, 2.5f).Flat(Palette.Gold.Shaded)
         + Motifs.Star.Scaled(0.47f).Moved(0, -0.5f).Flat(Palette.Gold.Lit.Lighter(0.35f));
+
+    static Art Cup =>
+        Line("M28 22H12Q10 48 34 52", 7).Paired().Solid(Palette.Gold)
+        + Shape("M43 56H57Q55 72 66 78H34Q45 72 43 56Z").Solid(Orange)
+        + Shape("M25 14H75Q78 60 50 63Q22 60 25 14Z").Glossy(Palette.Gold)
+        + Box(50, 14, 58, 10, 5).Solid(Palette.Gold)
+        + Box(50, 84, 48, 15, 4).Solid(Wood)
+        + Motifs.Star.Scaled(0.3f).At(50, 38).Flat(Color.White);
 
     static Art Coronet =>
         Polygon(13, 32, 33, 50, 50, 21, 67, 50, 87, 32, 79, 76, 21, 76).Plump(2).Glossy(Palette.Gold)

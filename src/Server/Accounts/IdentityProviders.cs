@@ -19,11 +19,24 @@ sealed class IdentityProviders(ServerSettings settings, TimeProvider time) : IDi
     {
         var apple = settings.Apple ?? throw new Refusal("This server has no Apple sign-in.");
         var now = time.GetUtcNow().UtcDateTime;
-        if (_appleKeys is not { } keys || now - keys.Fetched > KeysKeepFor)
-            _appleKeys = keys = new SigningKeys(
-                await AskAsync(async () => new JsonWebKeySet(await _http.GetStringAsync(apple.KeysUrl))),
-                now
-            );
+        if (_appleKeys is not { } keys || now > keys.Until)
+        {
+            try
+            {
+                keys = new SigningKeys(
+                    await AskAsync(async () => new JsonWebKeySet(await _http.GetStringAsync(apple.KeysUrl))),
+                    now + KeysKeepFor
+                );
+            }
+            catch (Refusal)
+            {
+                // Else every login would wait on a provider that is down, and all of them together would hammer it.
+                keys = new SigningKeys(null, time.GetUtcNow().UtcDateTime + settings.SignInRetryDelay);
+            }
+            _appleKeys = keys;
+        }
+        if (keys.Set is null)
+            throw NotAnswering;
 
         var result = await new JsonWebTokenHandler().ValidateTokenAsync(
             identityToken,
@@ -81,11 +94,15 @@ sealed class IdentityProviders(ServerSettings settings, TimeProvider time) : IDi
         catch (Exception error)
             when (error is HttpRequestException or TaskCanceledException or JsonException or ArgumentException)
         {
-            throw new Refusal("The sign-in service is not answering.", StatusCodes.Status503ServiceUnavailable);
+            throw NotAnswering;
         }
     }
 
-    sealed record SigningKeys(JsonWebKeySet Set, DateTime Fetched);
+    static Refusal NotAnswering =>
+        new("The sign-in service is not answering.", StatusCodes.Status503ServiceUnavailable);
+
+    /// <summary>The keys as last fetched, or none when that failed, and when to fetch them again.</summary>
+    sealed record SigningKeys(JsonWebKeySet? Set, DateTime Until);
 
     sealed record ExchangeAnswer([property: JsonPropertyName("id_token")] string? IdToken);
 }

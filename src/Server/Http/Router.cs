@@ -15,6 +15,8 @@ sealed class Router(
     Dice dice
 )
 {
+    readonly FailureLog _failures = new(app.Logger, time);
+
     DateTime Now => time.GetUtcNow().UtcDateTime;
 
     public void Get<TOut>(string path, Func<TOut> answer) =>
@@ -58,11 +60,17 @@ sealed class Router(
 
     /// <summary>An operation that applies a rule to the caller's locked row, and commits before it answers.</summary>
     public void Change<TIn, TOut>(Operation<TIn, TOut> operation, Func<Turn, TIn, TOut> rule) =>
-        SignedIn(
-            operation,
-            (caller, body) =>
-                database.ChangePlayerAsync(caller.EntityId, player => rule(new Turn(player, Now, dice.Next()), body))
-        );
+        SignedIn(operation, (caller, body) => database.ChangePlayerAsync(caller.EntityId, Apply(rule, body)));
+
+    /// <summary>An operation that mostly only looks at the caller, and locks and commits only when its rule changes it.</summary>
+    public void ReadOrChange<TIn, TOut>(Operation<TIn, TOut> operation, Func<Turn, TIn, TOut> rule) =>
+        SignedIn(operation, (caller, body) => database.ChangePlayerIfNeededAsync(caller.EntityId, Apply(rule, body)));
+
+    Func<Player, TOut> Apply<TIn, TOut>(Func<Turn, TIn, TOut> rule, TIn body)
+    {
+        var chance = dice.Next();
+        return player => rule(new Turn(player, Now, chance()), body);
+    }
 
     IEndpointConventionBuilder Post<TOut>(string path, Func<HttpRequest, Task<TOut>> answer) =>
         app.MapPost(
@@ -79,7 +87,7 @@ sealed class Router(
                 }
                 catch (DbException error)
                 {
-                    app.Logger.LogError(error, "The database failed during {Path}.", path);
+                    _failures.DatabaseFailed(path, error);
                     await RefuseAsync(
                         http.Response,
                         StatusCodes.Status503ServiceUnavailable,

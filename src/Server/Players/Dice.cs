@@ -5,12 +5,15 @@ sealed class Dice(int? seed)
 {
     readonly Random? _seeds = seed is { } value ? new Random(value) : null;
 
-    public Random Next()
+    /// <summary>The source for one request. Each call gives the same draws, so a rule that runs twice draws alike.</summary>
+    public Func<Random> Next()
     {
         if (_seeds is null)
-            return Random.Shared;
+            return () => Random.Shared;
+        int seed;
         lock (_seeds)
-            return new Random(_seeds.Next());
+            seed = _seeds.Next();
+        return () => new Random(seed);
     }
 }
 

@@ -64,6 +64,14 @@ abstract partial class Database : IDisposable
     public Task<T> ChangePlayerAsync<T>(string entityId, Func<Player, T> change) =>
         WriteAsync(sql => sql.ChangePlayerAsync(entityId, RowLock, change));
 
+    /// <summary>Answers from what is committed when the change would store nothing, and else makes it as a write.</summary>
+    /// <remarks>So a change that seldom changes anything waits neither for the writers nor for the player's row.</remarks>
+    public async Task<T> ChangePlayerIfNeededAsync<T>(string entityId, Func<Player, T> change)
+    {
+        var (result, changes) = await ReadAsync(sql => sql.TryChangeAsync(entityId, change));
+        return changes ? await ChangePlayerAsync(entityId, change) : result;
+    }
+
     public abstract void Dispose();
 
     protected abstract ValueTask<DbConnection> ConnectAsync();

@@ -46,6 +46,16 @@ static class PlayerSql
             return result;
         }
 
+        /// <summary>Applies a change to the player as read, and stores nothing.</summary>
+        /// <returns>What the change answered, and whether it would have to be stored.</returns>
+        public async Task<(T Result, bool Changes)> TryChangeAsync<T>(string id, Func<Player, T> change)
+        {
+            var before = await sql.ReadDocumentAsync(id, rowLock: "");
+            var player = Parse(before);
+            var result = change(player);
+            return (result, WireJson.Write(player) != before);
+        }
+
         async Task<string> ReadDocumentAsync(string id, string rowLock) =>
             await sql.FindAsync<string>($"SELECT document FROM players WHERE id = @id {rowLock}", new { id })
             ?? throw new KeyNotFoundException($"There is no player {id}.");

@@ -8,6 +8,7 @@ namespace Brawlix.Server.Storage;
 sealed class SqliteDatabase : Database
 {
     readonly SqliteConnection _writer;
+    readonly string _readers;
 
     // Writes run back to back in order of arrival; SQLite's own lock would have them sleep and poll.
     readonly TaskFactory _inTurn = new(
@@ -22,6 +23,13 @@ sealed class SqliteDatabase : Database
         var file = new FileInfo(path);
         file.Directory?.Create();
         _writer = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file.FullName }.ToString());
+
+        // Readers see what was last committed; in write-ahead mode they and the writer never wait for each other.
+        _readers = new SqliteConnectionStringBuilder
+        {
+            DataSource = file.FullName,
+            Mode = SqliteOpenMode.ReadOnly,
+        }.ToString();
         try
         {
             _writer.Open();
@@ -47,11 +55,13 @@ sealed class SqliteDatabase : Database
     {
         SqliteConnection.ClearPool(_writer);
         _writer.Dispose();
+        using var reader = new SqliteConnection(_readers);
+        SqliteConnection.ClearPool(reader);
     }
 
     protected override async ValueTask<DbConnection> ConnectAsync()
     {
-        var connection = new SqliteConnection(_writer.ConnectionString);
+        var connection = new SqliteConnection(_readers);
         await connection.OpenAsync();
         return connection;
     }

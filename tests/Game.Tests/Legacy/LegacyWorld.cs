@@ -8,9 +8,10 @@ namespace Brawlix.Game.Tests.Legacy;
 /// <summary>A world with the game's tables, a clock that moves only when told, and the earlier front end's log shown.</summary>
 public sealed class LegacyWorld : IDisposable
 {
-    public LegacyWorld()
+    /// <param name="folder">The data folder, kept between worlds; by default none, and everything stays in memory.</param>
+    public LegacyWorld(string? folder = null)
     {
-        World = new TestWorld(GameContent.Book, new RecordingHost { Calendar = Clock });
+        World = new TestWorld(GameContent.Book, new RecordingHost { Calendar = Clock, DataDirectory = folder });
         QZLog.IsShow = true;
     }
 

@@ -21,8 +21,14 @@ public sealed class FakeProvider(WebApplication app, DateTime now) : IAsyncDispo
 
     readonly SigningCredentials _key = NewKey();
     readonly ConcurrentDictionary<string, string> _tokensByCode = [];
+    int _keyRequests;
 
     public string ExpectedRedirect { get; set; } = RedirectUri;
+
+    /// <summary>Whether the key address answers with a server error.</summary>
+    public bool KeysFail { get; set; }
+
+    public int KeyRequests => _keyRequests;
 
     /// <summary>Starts one, and points a server's settings at it.</summary>
     public static async Task<FakeProvider> StartAsync(ServerSettings settings, DateTime now)
@@ -73,6 +79,9 @@ public sealed class FakeProvider(WebApplication app, DateTime now) : IAsyncDispo
 
     IResult PublishKey()
     {
+        Interlocked.Increment(ref _keyRequests);
+        if (KeysFail)
+            return Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
         var key = JsonWebKeyConverter.ConvertFromSecurityKey(_key.Key);
         return Results.Json(
             new

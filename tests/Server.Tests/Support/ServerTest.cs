@@ -9,6 +9,7 @@ public abstract class ServerTest(Store store) : IAsyncLifetime
 
     protected TestDatabase Database { get; } = new(store);
     protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
+    protected Log Log { get; } = new();
     protected GameServer Server { get; private set; } = null!;
     protected DateTime Now => Clock.GetUtcNow().UtcDateTime;
     protected Client Stranger => new(Server, Server.Address);
@@ -30,7 +31,8 @@ public abstract class ServerTest(Store store) : IAsyncLifetime
                 GiftCodes = { ["Hello"] = [Gold_M, "xk_01_007_s2"] },
             },
             Clock,
-            seed: 1
+            seed: 1,
+            log: Log
         );
 
     /// <summary>A signed-in player who owns Ossik and holds nothing else but what the test adds.</summary>

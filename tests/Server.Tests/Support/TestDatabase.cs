@@ -45,6 +45,15 @@ public sealed class TestDatabase : IDisposable
         connection.Execute(sql);
     }
 
+    /// <summary>Keeps every writer waiting, but no reader, until it is disposed.</summary>
+    public IDisposable HoldWriters()
+    {
+        var connection = Connect();
+        connection.Open();
+        connection.Execute(_store == Store.Sqlite ? "BEGIN IMMEDIATE" : "BEGIN; LOCK TABLE players IN EXCLUSIVE MODE");
+        return connection;
+    }
+
     /// <summary>The number that a query selects; 0 when it finds no row.</summary>
     public int Number(string query)
     {

@@ -54,7 +54,7 @@ sealed class FloodTool() : Tool("flood", "Measure a player's claims while one ad
         await player.SignInAsync(customId);
         for (var claim = 0; claim < WarmUpClaims; claim++)
             await ClaimAsync(player);
-        player.LatenciesMs.Clear();
+        player.Latencies.Clear();
 
         var alone = await ClaimUntilAsync(player, duration);
         using var floodLine = new HttpClient { BaseAddress = new Uri(server.Address) };
@@ -95,8 +95,8 @@ sealed class FloodTool() : Tool("flood", "Measure a player's claims while one ad
         using var timeUp = new CancellationTokenSource(duration);
         while (!timeUp.IsCancellationRequested)
             await ClaimAsync(player);
-        List<double> latencies = [.. player.LatenciesMs];
-        player.LatenciesMs.Clear();
+        List<double> latencies = [.. player.Latencies.Select(entry => entry.Ms)];
+        player.Latencies.Clear();
         return latencies;
     }
 

@@ -8,7 +8,7 @@ sealed class LoadClient(HttpClient http)
 {
     LoginResult? login;
 
-    public List<double> LatenciesMs { get; } = [];
+    public List<(string Path, double Ms)> Latencies { get; } = [];
     public List<string> Errors { get; } = [];
 
     /// <returns>How many requests were made.</returns>
@@ -25,7 +25,7 @@ sealed class LoadClient(HttpClient http)
                 Errors.Add(error.Message);
             }
         }
-        return LatenciesMs.Count;
+        return Latencies.Count;
     }
 
     public async Task<LoginResult> SignInAsync(string customId) =>
@@ -43,7 +43,7 @@ sealed class LoadClient(HttpClient http)
         var start = Stopwatch.GetTimestamp();
         using var response = await http.SendAsync(request);
         var answer = await response.Content.ReadAsStringAsync();
-        LatenciesMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        Latencies.Add((operation.Path, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
         return response.IsSuccessStatusCode
             ? WireJson.Read<TOut>(answer)!
             : throw new HttpRequestException($"{operation.Path} answered {(int)response.StatusCode}: {answer}");

@@ -76,12 +76,16 @@ sealed class LoadTool() : Tool("load", "Measure the server under a realistic mix
         foreach (var error in errors.Distinct())
             faults.Add(error);
 
-        var latencies = clients.SelectMany(client => client.LatenciesMs);
+        var latencies = clients.SelectMany(client => client.Latencies).ToList();
         return new
         {
             RequestsPerSecond = rate,
             EmptyRequestsPerSecond = statusRate,
-            P99Ms = Math.Round(latencies.Percentile(99), 1),
+            P99Ms = Math.Round(latencies.Select(call => call.Ms).Percentile(99), 1),
+            MedianMs = latencies
+                .GroupBy(call => call.Path, call => call.Ms)
+                .OrderBy(operation => operation.Key, StringComparer.Ordinal)
+                .ToDictionary(operation => operation.Key, operation => Math.Round(operation.Percentile(50), 1)),
             Errors = errors.Count,
             Mismatches = mismatches,
         };

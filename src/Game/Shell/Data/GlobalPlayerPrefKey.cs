@@ -45,4 +45,13 @@ public enum GlobalPlayerPrefKey
     // The earlier front end's own.
     StrNewChestAlert,
     IntNewChestSlotIndex,
+    IntPendingInterstitial,
+    VolumeMusic,
+    VolumeSfx,
+    StrSelectPlayMode,
+    IntSelectChestSlot,
+    StrSelectFreeChestType,
+    StrLastOpenChestSlot,
+    StrSelectShopChestType,
+    StrLastArenaIdBeforeUpdate,
 }

@@ -20,6 +20,14 @@ public abstract class CommandBase : Component
         yield return Wait.NextFrame;
     }
 
+    /// <summary>The routine of a command that does its work and is done in its first step, and ends a frame later.</summary>
+    protected IEnumerator<Wait> AtOnce(Action work)
+    {
+        work();
+        Done();
+        yield return Wait.NextFrame;
+    }
+
     public virtual void ResetState() => state = CommandState.Waiting;
 
     public virtual void Done() => state = CommandState.Done;

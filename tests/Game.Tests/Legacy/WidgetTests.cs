@@ -1,0 +1,105 @@
+using Brawlix.Legacy;
+using WSM;
+
+namespace Brawlix.Game.Tests.Legacy;
+
+public sealed class WidgetTests : IDisposable
+{
+    static readonly Color Short = new(1, 0.2f, 0.2f);
+
+    readonly LegacyWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_price_takes_the_not_enough_colour_while_the_player_holds_less()
+    {
+        var label = new SceneObject("Price").Add(new Label(new TextStyle(new Typeface(() => Stream.Null), 20)));
+        var price = label.Object.Add<TextPriceColor>();
+        (price.text, price.colorNotEnough) = (label, Short);
+
+        price.currentPrice = 500;
+        price.targetPrice = 1000;
+        Assert.Equal((1000.ToString("N0"), Short, false), (label.Text, label.Color, price.IsEnough));
+
+        price.currentPrice = 1000;
+        Assert.Equal((Color.White, true), (label.Color, price.IsEnough));
+    }
+
+    [Theory]
+    [InlineData(3725, "1 2 ", "01:02:")]
+    [InlineData(125, "2 5", "02:05")]
+    [InlineData(59, "0 59", "00:59")]
+    [InlineData(3600, "1 0 ", "01:00:")]
+    [InlineData(90000, "1 0 ", "01:00:")]
+    [InlineData(0, "0 ", "00:")]
+    public void Countdowns_leave_out_whole_days_and_the_seconds_of_an_hour_or_more(
+        double seconds,
+        string brief,
+        string padded
+    ) => Assert.Equal((brief, padded), (ToStringDuration.ToString(seconds), ToStringDuration.ToString2(seconds)));
+
+    [Fact]
+    public void A_timer_fires_once_when_its_interval_has_passed_and_again_after_it_is_enabled_anew()
+    {
+        var slider = new SceneObject("Timer").Add<Slider>();
+        var timer = slider.Object.Add<TimerWithSlider>();
+        var fired = new List<int>();
+        timer.onTimer.Add(() => fired.Add(Clock.Frame));
+
+        world.World.Run(1);
+        Assert.Empty(fired);
+        world.World.Run(2);
+        Assert.Single(fired);
+        Assert.Equal(1, slider.Max);
+
+        timer.Enabled = false;
+        timer.Enabled = true;
+        world.World.Run(0.9f);
+        Assert.Single(fired);
+        world.World.Run(0.5f);
+        Assert.Equal(2, fired.Count);
+    }
+
+    [Fact]
+    public void A_trailing_bar_waits_while_the_leading_bar_moves_and_follows_half_a_second_after()
+    {
+        var (leading, trailing) = (new SceneObject("Lead").Add<Slider>(), new SceneObject("Trail").Add<Slider>());
+        var bar = new SceneObject("Bar").Add<LerpProgressBar>();
+        (bar.targetSlider, bar.selfSlider) = (leading, trailing);
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            leading.Value = frame / 60f;
+            world.World.Tick();
+        }
+        Assert.Equal(0, trailing.Value);
+
+        world.World.Run(0.45f);
+        Assert.Equal(0, trailing.Value);
+        world.World.Run(1);
+        Assert.InRange(trailing.Value, 0.9f, 1);
+    }
+
+    [Fact]
+    public void A_state_widget_closes_only_in_use_and_restarts_only_when_ready_to_die()
+    {
+        var widget = new SceneObject("Card").Add<Card>();
+        var animator = widget.Object.Add(
+            new Animator(new AnimatorGraph([new AnimatorState("Base Layer.INIT_0", new Clip(1))]))
+        );
+        widget.StateUpdateEnter();
+        widget.Close();
+        Assert.Equal((WidgetState.EXIT, 3), (widget.targetState, animator.GetInt("targetState")));
+
+        widget.ReEnter();
+        widget.StateReady2DieEnter();
+        widget.ReInit();
+        Assert.Equal(WidgetState.INIT, widget.targetState);
+        Assert.Contains(world.Errors, line => line.EndsWith("Widget Cardcall ReEnter in state UPDATE"));
+    }
+
+    sealed class Card : AbstractWidget
+    {
+        protected override void InitModelProcess(object? model) { }
+    }
+}
