@@ -12,7 +12,13 @@ public sealed partial class FrontEnd
     /// <summary>Runs each tick that it is handed: the place for drawing or timing it.</summary>
     public Action<Action> Frame { get; set; } = tick => tick();
 
-    internal bool IsBusy => Controller.IsChanging || ServerLink.Current.CallsInFlight > Wire.Held;
+    internal bool IsBusy =>
+        (IsLegacy ? IsLegacyBusy : Controller.IsChanging) || ServerLink.Current.CallsInFlight > Wire.Held;
+
+    // The earlier front end is busy while a chain of commands runs or a scene loads.
+    static bool IsLegacyBusy =>
+        SceneList.Current.Find<Yorvex.Commands.CommandManagerSingleton>() is { } queue
+        && (queue.isExecuting || queue.Count > 0);
 
     public void Tick(int ticks = 1)
     {

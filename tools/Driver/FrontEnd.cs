@@ -1,5 +1,6 @@
 using Brawlix.Content;
 using Brawlix.Content.Views;
+using Brawlix.Legacy;
 using Brawlix.Platform;
 using Brawlix.Server;
 using Brawlix.Server.Players;
@@ -47,9 +48,14 @@ public sealed partial class FrontEnd : IDisposable
     public RecordingHost Host { get; private set; } = null!;
     public GameStateController Controller { get; private set; } = null!;
 
+    /// <summary>Whether the earlier front end runs, which has no state controller; its screens are paths.</summary>
+    public bool IsLegacy { get; private set; }
+
     public DataPref Store => Controller.DataPref;
 
-    public string State => Controller.CurrentState?.StateName ?? "";
+    /// <summary>The current screen state, or in the earlier front end the path last routed to.</summary>
+    public string State =>
+        IsLegacy ? SceneList.Current.Find<UIManager>()?.currentPath ?? "" : Controller.CurrentState?.StateName ?? "";
 
     /// <summary>A copy of the signed-in account as the server has it now.</summary>
     public Player OnServer => Finish(() => Server.ReadPlayerAsync(EntityId));
@@ -62,10 +68,29 @@ public sealed partial class FrontEnd : IDisposable
     /// <summary>Starts the game, or quits it and starts it again on the same folder, and lets it come to rest.</summary>
     public FrontEnd Start()
     {
+        Begin(isLegacy: false);
+        Controller = world!.Scenes.Load(BootScene.Address)!.Find<GameStateController>()!;
+        Settle();
+        return this;
+    }
+
+    /// <summary>Starts the earlier front end, or quits and starts it again, on its own preferences in the same folder.</summary>
+    public FrontEnd StartLegacy()
+    {
+        Begin(isLegacy: true);
+        world!.Scenes.Load(LegacyScenes.Start);
+        Settle();
+        return this;
+    }
+
+    void Begin(bool isLegacy)
+    {
         Quit();
+        IsLegacy = isLegacy;
         Host = new RecordingHost
         {
             DataDirectory = Folder,
+            PreferencesFile = isLegacy ? LegacyScenes.PreferencesFile : Preferences.FileName,
             Calendar = Calendar,
             IsDevelopment = IsDevelopment,
         };
@@ -73,9 +98,6 @@ public sealed partial class FrontEnd : IDisposable
         Brawlix4APISetting.Instance.LocalUrl = Server.Address;
         ServerLink.Current.Client = new HttpClient(Wire, disposeHandler: false);
         Prepare?.Invoke();
-        Controller = world.Scenes.Load(BootScene.Address)!.Find<GameStateController>()!;
-        Settle();
-        return this;
     }
 
     /// <summary>Starts as Ada, who owns Kestrion and whatever else she is given, and so goes straight to the home screen.</summary>

@@ -14,8 +14,10 @@ sealed class LegacyPage() : GalleryPage("legacy")
             using var world = offscreen.NewWorld(size);
             world.Scenes.Load(LegacyScenes.Start);
             yield return ("legacy_start" + suffix, offscreen.Capture(afterTicks: 20));
-            world.Scenes.Load(LegacyScenes.Lobby);
-            world.Tick();
+            // Without a server the tuning never comes, and the start goes on to the lobby when it has waited enough.
+            offscreen.Capture(afterTicks: 6 * 60);
+            Brawlix3Main.Player.AddItem("Kestrion", 1);
+            Brawlix3Main.Player.isSelectStarter = true;
             GameManager.Instance.Router!.Route("/MainMenu");
             yield return ("legacy_lobby" + suffix, offscreen.Capture(afterTicks: 90));
             UIGameManager.Instance!.ToCardsMenu();

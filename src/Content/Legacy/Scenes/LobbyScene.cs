@@ -1,5 +1,6 @@
 using Brawlix.Content.Views;
 using Brawlix.Legacy;
+using Yorvex.Commands;
 using static Brawlix.Content.Theme.Kit;
 
 namespace Brawlix.Content.Legacy;
@@ -11,8 +12,11 @@ namespace Brawlix.Content.Legacy;
 sealed class LobbyScene : IContentSource
 {
     static readonly Vector3 FighterAt = new(0, 0, 0);
-    static readonly Vector3 ChestsAt = new(-4.6f, 0, 4.5f);
-    static readonly Vector3 CardsAt = new(4.6f, 0, 4.5f);
+    static readonly Vector3 Eye = new(0, 1.55f, -5.5f);
+    static readonly Vector3 Aim = new(0, 1.02f, 0);
+
+    // The side views set the fighter to one side, to leave the other to their menus.
+    static readonly Vector3 Aside = new(1.1f, 0, 0);
 
     public void AddTo(AddressBook book) => book.Add(new SceneTemplate(LegacyScenes.Lobby, Build));
 
@@ -20,19 +24,27 @@ sealed class LobbyScene : IContentSource
     {
         MenuStage.Build();
         MenuStage.Dais(FighterAt);
-        MenuStage.Dais(ChestsAt, width: 1.3f);
-        MenuStage.Dais(CardsAt, width: 1.3f);
         var lead = MenuStage.Turntable(FighterAt);
         new SceneObject("Lead fighter", lead).Add(new LeadFighter { Shelf = FighterShelf.Build(lead) });
 
-        var camera = MenuStage.Camera(new(0, 1.55f, -5.5f), new(0, 1.02f, 0));
+        var camera = MenuStage.Camera(Eye, Aim);
         camera.Object.Add<CameraDirector>();
-        Shot("vCamLanding", new(0, 1.55f, -5.5f), new(0, 1.02f, 0));
-        Shot("vCamChests", ChestsAt + new Vector3(0, 1.8f, -4.6f), ChestsAt + new Vector3(0, 0.9f, 0));
-        Shot("vCamCards", CardsAt + new Vector3(0, 1.8f, -4.6f), CardsAt + new Vector3(0, 0.9f, 0));
+        Shot("vCamLanding", Eye, Aim);
+        Shot("vCamChests", Eye + Aside + new Vector3(0.6f, -0.2f, 1), Aim + Aside);
+        Shot("vCamCards", Eye - Aside - new Vector3(0.6f, 0.2f, -1), Aim - Aside);
 
         Canvas(0, LobbyView.Build());
-        new SceneObject("Lobby").Add<UIGameManager>();
+        var lobby = new SceneObject("Lobby");
+        lobby.Add<UIGameManager>();
+        // A new player chooses a starter first; everyone else lands in the main menu.
+        var toStarter = LegacyKit.Chain(
+            lobby.AddChild("To the starter"),
+            new UIRouteCommand { path = LobbyView.Starter }
+        );
+        var toMenu = LegacyKit.Chain(lobby.AddChild("To the menu"), new UIRouteCommand { path = LobbyView.MainMenu });
+        var starter = lobby.Add<CheckStarterHero>();
+        starter.eventNoStarter.Add(toStarter.Send);
+        starter.eventAlreadyStarter.Add(toMenu.Send);
     }
 
     static void Shot(string name, Vector3 from, Vector3 toward)

@@ -1,4 +1,5 @@
 using Brawlix.Legacy;
+using Yorvex.Commands;
 using static Brawlix.Content.Theme.Kit;
 
 namespace Brawlix.Content.Legacy;
@@ -18,10 +19,20 @@ static class LegacyKit
         return screen;
     }
 
-    /// <summary>Has a button open a path.</summary>
+    /// <summary>Has a click on a button run a chain that ends by opening a path, after whatever its object already holds.</summary>
     public static Button Opening(this Button button, string path)
     {
-        button.Clicked.Add(() => GameManager.Instance.Router?.Route(path));
+        button.Object.Add(new UIRouteCommand { path = path });
+        if (button.Find<ByEventCommandSender>() is null)
+            button.Object.Add<ByEventCommandSender>();
         return button;
+    }
+
+    /// <summary>Puts a chain of commands on an object, to be sent by calling <see cref="CommandSender.Send"/>.</summary>
+    public static CommandSender Chain(SceneObject holder, params IEnumerable<CommandBase> commands)
+    {
+        foreach (var command in commands)
+            holder.Add(command);
+        return holder.Add<CommandSender>();
     }
 }

@@ -11,6 +11,7 @@ static class LobbyView
 {
     public const string MainMenu = "/MainMenu";
     public const string Play = "/MainMenu/Play";
+    public const string Starter = "/Starter";
 
     const float CornerWidth = 330;
     const float MenuTop = 128;
