@@ -1,3 +1,4 @@
+using Brawlix.Content.Icons;
 using Brawlix.Legacy;
 
 namespace Brawlix.Workbench.Gallery;
@@ -25,6 +26,38 @@ sealed class LegacyPage() : GalleryPage("legacy")
             UIGameManager.Instance!.ToLandingMenu();
             GameManager.Instance.Router!.Route("/MainMenu/Play");
             yield return ("legacy_play" + suffix, offscreen.Capture(afterTicks: 60));
+            foreach (var shot in Leagues(offscreen, suffix))
+                yield return shot;
+        }
+    }
+
+    /// <summary>Each league's entry with a rank half won, and its confirmation of the hardest bet.</summary>
+    static IEnumerable<(string Name, SKImage Image)> Leagues(Offscreen offscreen, string suffix)
+    {
+        var ladder = RankLadder.Instance;
+        if (ladder.listRank.Count == 0)
+            ladder.listRank =
+            [
+                new()
+                {
+                    rankName = "Bronze III",
+                    rankSprite = Icon.Trophy,
+                    battleAmountToNext = 5,
+                },
+            ];
+        var player = Brawlix3Main.instance.userAccount!.gameModel;
+        player.SetRank(LeagueName.STANDARD, ladder.listRank[0].rankName, 2);
+        player.SetRank(LeagueName.BRAWL, ladder.listRank[0].rankName, 4);
+        foreach (
+            var (path, name) in new[] { ("/MainMenu/Play/Tournament", "standard"), ("/MainMenu/Play/Brawl", "brawl") }
+        )
+        {
+            var router = GameManager.Instance.Router!;
+            router.Route(path);
+            yield return ($"legacy_league_{name}" + suffix, offscreen.Capture(afterTicks: 40));
+            router.uiRoutes[path].Object.FindAllBelow<Toggle>()[2].IsOn = true;
+            router.uiRoutes[path].Object.FindBelow<PlayButton>()!.PlayGame();
+            yield return ($"legacy_league_{name}_confirm" + suffix, offscreen.Capture(afterTicks: 40));
         }
     }
 }

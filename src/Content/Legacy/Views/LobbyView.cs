@@ -24,7 +24,7 @@ static class LobbyView
             PlayMenu().Named("PlayMenu"),
             SideMenu("HeroesMenu", "Heroes", Icon.Fighters),
             SideMenu("ChestsMenu", "Chests", Icon.LargeChest),
-            Route(Play, Dimmer(), PlayChoices())
+            Route(Play, Dimmer(), PlayChoices(), LeagueViews.Build())
         );
 
     /// <summary>The player's level and progress, portrait, name and flag, and what the player owns.</summary>
@@ -106,8 +106,10 @@ static class LobbyView
             out var close,
             Row(
                 Gap * 2,
-                Choice("League", "Climb the ranks, 3 against 3.", Palette.Blue, Icon.Trophy),
-                Choice("Brawl", "Anything goes. Rank up twice as fast.", Palette.Red, Icon.Swords),
+                Choice("League", "Climb the ranks, 3 against 3.", Palette.Blue, Icon.Trophy)
+                    .Opening(LeagueViews.Tournament),
+                Choice("Brawl", "Anything goes. Rank up twice as fast.", Palette.Red, Icon.Swords)
+                    .Opening(LeagueViews.Brawl),
                 Choice("Arena", "Win chests for your slots.", Palette.Purple, Icon.LargeChest),
                 Choice("Arcade", "Wave after wave, for stamina.", Palette.Orange, Icon.Energy)
             )

@@ -1,0 +1,215 @@
+using Brawlix.Content.Views;
+using Brawlix.Legacy;
+using Yorvex.Util;
+using static Brawlix.Content.Legacy.LegacyKit;
+using static Brawlix.Content.Theme.Kit;
+
+namespace Brawlix.Content.Legacy;
+
+/// <summary>
+/// The ways into the standard and the brawl league: the player's rank with the wins toward the next, a bet for each
+/// difficulty, and a confirmation that pays it.
+/// </summary>
+static class LeagueViews
+{
+    public const string Tournament = LobbyView.Play + "/Tournament";
+    public const string Brawl = LobbyView.Play + "/Brawl";
+    const string Confirm = "/Confirm";
+
+    const int Markers = 5;
+    const float PanelWidth = 1020;
+    const float MessageSeconds = 2;
+
+    /// <summary>A difficulty: what it costs to enter, and what a win pays.</summary>
+    sealed record Tier(string Name, CurrencyModel Bet, CurrencyModel Reward);
+
+    /// <summary>The colour of each difficulty's name, easiest first.</summary>
+    static readonly Color[] TierColors = [Palette.Green, Palette.Gold, Palette.Red];
+
+    // Easiest first. A brawl pays more for the same bet, since its battles are wilder.
+    static readonly Tier[] StandardTiers =
+    [
+        new("Easy", new(QZCurrency.STAMINA, 1), new(QZCurrency.GOLD, 100)),
+        new("Normal", new(QZCurrency.GOLD, 50), new(QZCurrency.GOLD, 600)),
+        new("Hard", new(QZCurrency.GOLD, 200), new(QZCurrency.GOLD, 2_000)),
+    ];
+
+    static readonly Tier[] BrawlTiers =
+    [
+        new("Easy", new(QZCurrency.STAMINA, 1), new(QZCurrency.GOLD, 150)),
+        new("Normal", new(QZCurrency.GOLD, 50), new(QZCurrency.GOLD, 750)),
+        new("Hard", new(QZCurrency.GOLD, 200), new(QZCurrency.GOLD, 2_500)),
+    ];
+
+    public static Widget Build() =>
+        Group(
+            League(Tournament, LeagueName.STANDARD, "League", Palette.Blue, StandardTiers),
+            League(Brawl, LeagueName.BRAWL, "Brawl", Palette.Red, BrawlTiers)
+        );
+
+    static Widget League(string path, LeagueName league, string title, Color color, Tier[] tiers)
+    {
+        var lamps = Enumerable.Range(0, Markers).Select(Lamp).ToList();
+        var rank = Inset(
+                Image(Icon.Trophy, 150).As(out var emblem),
+                Title().Narrowing().FullWidth().Tall(50).As(out var rankName),
+                Row(6, lamps).Tall(48).Carrying(new CurrentRankProgressUI { listProgress = lamps }).As(out var row),
+                Bar(color).FullWidth().With(Tag().Covering().As(out var count)).As(out var bar)
+            )
+            .InColumn(12)
+            .Sized(300, 390);
+        var choices = tiers.Select((tier, index) => Difficulty(tier, TierColors[index])).ToArray();
+        var toggles = Array.ConvertAll(choices, choice => choice.Toggle);
+        toggles[0].IsOn = true;
+        var enter = Button(
+                Palette.Gold,
+                Text("", TextStyles.Outlined(34)).As(out var enterText),
+                Chip(Palette.Ink, CurrencyIcon(tiers[0].Bet.currency, 36, out var feeIcon), Heading().As(out var fee))
+                    .InRow(4)
+                    .Padded(new Edges(10, 4, 14, 4))
+            )
+            .Named("Enter")
+            .Sized(360, 104)
+            .Gleaming();
+        var panel = new EnterRankUI
+        {
+            leagueName = league,
+            textRankName = rankName,
+            textEnterButton = enterText,
+            imageRank = emblem,
+            currentRankProgress = row.Object.Get<CurrentRankProgressUI>(),
+            textRankVictoryCount = count,
+            victoryBar = bar,
+            listPvpFree = [.. tiers.Select(tier => tier.Bet)],
+            listPvpReward = [.. tiers.Select(tier => tier.Reward)],
+            listTextReward = [.. choices.Select(choice => choice.Reward)],
+            listCurrencySprite = [.. choices.Select(choice => choice.RewardIcon)],
+        };
+        var play = new PlayButton
+        {
+            toggle = toggles,
+            enterRank = panel,
+            pricePvpFee = fee,
+            feeCurrentcySprite = feeIcon,
+        };
+        foreach (var toggle in toggles)
+            toggle.Changed.Add(isOn =>
+            {
+                if (isOn)
+                    play.UpdatePvpFeeText();
+            });
+        enter.Clicked.Add(play.PlayGame);
+        panel.eventConfirmPvp.Add(() => GameManager.Instance.Router?.Route(path + Confirm));
+        panel.eventNotEnoughMoney.Add(() => Say("Not enough gold!"));
+        panel.eventNotEnoughStamina.Add(() => Say("Not enough stamina!"));
+
+        var window = Popup(
+            title,
+            PanelWidth,
+            out var close,
+            Row(
+                    Gap * 2,
+                    rank,
+                    Column(
+                        Gap,
+                        Caption("Pick your bet. The harder the rivals, the bigger the win."),
+                        Row(Gap, choices.Select(choice => choice.Toggle)).Carrying(new ToggleGroup())
+                    )
+                )
+                .Tall(390),
+            enter.Carrying(play)
+        );
+        close.Opening(LobbyView.Play);
+        return Route(path, window.Carrying(panel), ConfirmBet(path));
+    }
+
+    /// <summary>A lamp for one win that the rank needs: a star, lit while it is interactable.</summary>
+    static Button Lamp(int index) =>
+        Pressable()
+            .Named($"Win {index + 1}")
+            .Sized(48)
+            .Untouchable()
+            .Set(lamp => (lamp.Sprite, lamp.DisabledSprite, lamp.Feedback) = (Icon.Star, Icon.EmptyStar, 0));
+
+    sealed record Pick(Toggle Toggle, Label Reward, ToggleObjectGroup RewardIcon);
+
+    /// <summary>A difficulty to pick: its name, its bet and what a win pays.</summary>
+    static Pick Difficulty(Tier tier, Color color)
+    {
+        var toggle = Choice(
+                Slab(
+                        Heading(tier.Name).Colored(color),
+                        Divider(),
+                        Tag("Bet").Colored(Palette.Mist),
+                        Price(tier.Bet, out _, out _),
+                        Tag("Win").Colored(Palette.Mist),
+                        Price(tier.Reward, out var reward, out var rewardIcon)
+                    )
+                    .InColumn(6)
+                    .Padded(new Edges(12, 14))
+                    .Covering()
+            )
+            .Named(tier.Name)
+            .Sized(190, 330);
+        return new(toggle, reward, rewardIcon);
+    }
+
+    static Widget Price(CurrencyModel amount, out Label text, out ToggleObjectGroup icon) =>
+        Row(6, CurrencyIcon(amount.currency, 40, out icon), Title($"{amount.num:N0}").As(out text)).Tall(48);
+
+    /// <summary>The icon of whichever currency is named: each currency's icon is a child named after it.</summary>
+    static Widget CurrencyIcon(QZCurrency shown, float size, out ToggleObjectGroup icon)
+    {
+        var group = Group(
+                Image(Icon.Gold, size).Named(nameof(QZCurrency.GOLD)),
+                Image(Icon.Diamond, size).Named(nameof(QZCurrency.DIAMOND)),
+                Image(Icon.Energy, size).Named(nameof(QZCurrency.STAMINA))
+            )
+            .Sized(size);
+        icon = group.Object.Add(
+            new ToggleObjectGroup { Container = group.Object, DefaultObjectName = shown.ToString() }
+        );
+        return group;
+    }
+
+    /// <summary>Asks once more before the bet is paid.</summary>
+    static Widget ConfirmBet(string league)
+    {
+        var fight = Button("Fight!", Palette.Green, Icon.Swords).Wide(260);
+        var window = Popup(
+            "Ready?",
+            560,
+            out var close,
+            Row(
+                Gap * 3,
+                Column(Gap, Tag("You bet").Colored(Palette.Mist), Cost(out var cost, out var costIcon)),
+                Column(Gap, Tag("A win pays").Colored(Palette.Mist), Cost(out var reward, out var rewardIcon))
+            ),
+            fight
+        );
+        var confirm = new PanelPvpConfirm
+        {
+            textCost = cost,
+            currencySpriteCost = costIcon,
+            textReward = reward,
+            currencySpritReward = rewardIcon,
+        };
+        fight.Clicked.Add(confirm.PayPvpFree);
+        fight.Opening(league);
+        close.Opening(league);
+        return Route(league + Confirm, window.Carrying(confirm));
+    }
+
+    static Widget Cost(out Label text, out ToggleObjectGroup icon) =>
+        Row(8, CurrencyIcon(QZCurrency.GOLD, 52, out icon), Hero().As(out text)).Tall(76);
+
+    /// <summary>A line in the message box, which closes again by itself.</summary>
+    static void Say(string message)
+    {
+        if (GameManager.Instance.Router?.GetUIMessageBox() is not { } box)
+            return;
+        box.CancelCalls(box.Close);
+        box.Open(message);
+        box.CallAfter(MessageSeconds, box.Close);
+    }
+}
