@@ -1,4 +1,3 @@
-using Brawlix.Content.Icons;
 using Brawlix.Legacy;
 
 namespace Brawlix.Workbench.Gallery;
@@ -35,16 +34,6 @@ sealed class LegacyPage() : GalleryPage("legacy")
     static IEnumerable<(string Name, SKImage Image)> Leagues(Offscreen offscreen, string suffix)
     {
         var ladder = RankLadder.Instance;
-        if (ladder.listRank.Count == 0)
-            ladder.listRank =
-            [
-                new()
-                {
-                    rankName = "Bronze III",
-                    rankSprite = Icon.Trophy,
-                    battleAmountToNext = 5,
-                },
-            ];
         var player = Brawlix3Main.instance.userAccount!.gameModel;
         player.SetRank(LeagueName.STANDARD, ladder.listRank[0].rankName, 2);
         player.SetRank(LeagueName.BRAWL, ladder.listRank[0].rankName, 4);
