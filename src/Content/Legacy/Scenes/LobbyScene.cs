@@ -22,6 +22,7 @@ sealed class LobbyScene : IContentSource
 
     static void Build()
     {
+        new SceneObject("Check").Add(new CheckBrawlix3Main { initSceneName = LegacyScenes.Start });
         MenuStage.Build();
         MenuStage.Dais(FighterAt);
         var lead = MenuStage.Turntable(FighterAt);

@@ -13,7 +13,8 @@ public sealed class CheckBrawlix3Main : Component
         if (root is { isFromInitScene: true })
             return;
         root?.Object.Destroy();
-        GameManager.LoadScene(initSceneName, LoadMode.Replace);
+        // Not within the build of the scene that holds this check.
+        SceneList.Current.BeginLoad(initSceneName, LoadMode.Replace);
     }
 }
 
@@ -55,6 +56,9 @@ public sealed class CheckStarterHero : Component
 
     protected override void OnStart()
     {
+        // A scene opened on its own has no player until the start scene that it goes back to makes one.
+        if (Brawlix3Main.instance.userAccount is null)
+            return;
         var player = Brawlix3Main.Player;
         if (
             player.isSelectStarter
