@@ -23,6 +23,37 @@ sealed class LegacyPage() : GalleryPage("legacy")
             UIGameManager.Instance!.ToLandingMenu();
             GameManager.Instance.Router!.Route("/MainMenu/Play");
             yield return ("legacy_play" + suffix, offscreen.Capture(afterTicks: 60));
+            foreach (var shot in Heroes(offscreen, world, suffix))
+                yield return shot;
         }
+    }
+
+    /// <summary>The starter choice, the fighters with a few owned, one fighter's page, and the team builder.</summary>
+    static IEnumerable<(string Name, SKImage Image)> Heroes(Offscreen offscreen, World world, string suffix)
+    {
+        var router = GameManager.Instance.Router!;
+        router.Route("/Starter");
+        yield return ("legacy_starter" + suffix, offscreen.Capture(afterTicks: 60));
+        SceneList.Current.Find<PanelSelectStarterHero>()!.SelectFennic();
+        yield return ("legacy_starter_confirm" + suffix, offscreen.Capture(afterTicks: 30));
+
+        var player = Brawlix3Main.instance.userAccount!.gameModel;
+        player.AddItem("Kestrion", 2);
+        player.AddItem("Ossik", 40);
+        player.AddItem("Gravok", 1);
+        player.AddItem("kestrion_bolt", 9);
+        player.AddGold(2000);
+        UIGameManager.Instance!.ToCardsMenu();
+        router.Route("/MainMenu/Heroes");
+        yield return ("legacy_heroes" + suffix, offscreen.Capture(afterTicks: 60));
+        SceneList.Current.Find<SelectCharacterPanel>()!.SelectCharacter("Kestrion");
+        yield return ("legacy_hero_detail" + suffix, offscreen.Capture(afterTicks: 60));
+
+        world.Scenes.Load(LegacyScenes.Team);
+        world.Tick();
+        var team = SceneList.Current.Find<TeamPanel>()!;
+        team.SelectTeamMember("Ossik");
+        team.SelectTeamMember("Kestrion");
+        yield return ("legacy_team" + suffix, offscreen.Capture(afterTicks: 60));
     }
 }

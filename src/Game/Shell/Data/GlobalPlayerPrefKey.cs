@@ -45,4 +45,5 @@ public enum GlobalPlayerPrefKey
     // The earlier front end's own.
     StrNewChestAlert,
     IntNewChestSlotIndex,
+    StrSelectPlayMode,
 }
