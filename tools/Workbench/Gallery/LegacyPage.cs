@@ -43,6 +43,9 @@ sealed class LegacyPage() : GalleryPage("legacy")
         player.AddItem("Gravok", 1);
         player.AddItem("kestrion_bolt", 9);
         player.AddGold(2000);
+        // As after the choice: the lobby's landing, whose menus the starter shows again once it has faded out.
+        router.Route("/MainMenu");
+        world.Tick(30);
         UIGameManager.Instance!.ToCardsMenu();
         router.Route("/MainMenu/Heroes");
         yield return ("legacy_heroes" + suffix, offscreen.Capture(afterTicks: 60));

@@ -128,6 +128,7 @@ static class HeroesViews
                 bar.At(Anchor.Bottom, 0, 8).Wide(TileWidth - 20)
             )
             .Named($"Character {fighter.name}")
+            .WhileLocked(Locked())
             .With(marks.icon.Get<Widget>(), marks.newText.Get<Widget>());
         tile.Object.AddChild("Marks").Add(marks);
         tile.Clicked.Add(() => select.SelectCharacter(fighter.name));
@@ -196,6 +197,7 @@ static class HeroesViews
                             Image(FighterPortraits.Head(fighter.name)).Covering(3)
                         )
                         .Named(fighter.potrait!.Name)
+                        .WhileLocked(Image(Skins.RoundButton(Palette.Ink)).Tinted(Color.White.WithAlpha(0.55f)))
                         .Sized(58)
                         .Set(button => button.Clicked.Add(() => select.SelectCharacter(fighter.name)))
                 )
@@ -245,6 +247,12 @@ static class HeroesViews
             .Carrying(view);
     }
 
+    static Widget Locked() =>
+        Image(Skins.Rounded)
+            .Tinted(Palette.Ink.WithAlpha(0.5f))
+            .Covering(4)
+            .With(Image(Icon.Lock, 44).At(Anchor.TopRight, -8, -8));
+
     /// <summary>A card's copies toward its next level over the button that buys the level.</summary>
     static Widget UpgradeLine(out Slider bar, out Label amount, out Button up, out Label cost) =>
         Column(
@@ -280,8 +288,12 @@ static class HeroesViews
                     Group(Dummy),
                     Row(
                             14,
-                            Column(2, Name.FullWidth(), Detail.FullWidth().Tall(48)).FullWidth(),
-                            Row(8, Caption, Value).Tall(56),
+                            Column(
+                                    2,
+                                    Row(8, Name.FullWidth(), Caption.Narrowing(), Value).Tall(46),
+                                    Detail.FullWidth().Tall(48)
+                                )
+                                .FullWidth(),
                             UpgradeLine(out Progress, out Amount, out Up, out Cost)
                         )
                         .Covering(new Edges(SkillCardSize + 26, 8, 14, 12))

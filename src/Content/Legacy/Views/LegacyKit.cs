@@ -18,10 +18,19 @@ static class LegacyKit
         return screen;
     }
 
+    /// <summary>Lays a veil over a button while it cannot be pressed, as a fighter's button is while not owned.</summary>
+    public static Button WhileLocked(this Button button, Widget veil) =>
+        button.With(veil.Untouchable()).Carrying(new Veiled(veil.Object));
+
     /// <summary>Has a button open a path.</summary>
     public static Button Opening(this Button button, string path)
     {
         button.Clicked.Add(() => GameManager.Instance.Router?.Route(path));
         return button;
+    }
+
+    sealed class Veiled(SceneObject veil) : Component
+    {
+        protected override void OnAfterFrame() => veil.Active = !Get<Button>().Interactable;
     }
 }

@@ -63,7 +63,7 @@ static class TeamViews
                     (role, index) =>
                         Text($"{index + 1}", TextStyles.Outlined(48))
                             .Colored(role.Color.Lit)
-                            .At(Anchor.TopLeft)
+                            .Astride(Anchor.TopLeft)
                             .Set(markers.Add)
                             .Hidden()
                 )
@@ -100,7 +100,8 @@ static class TeamViews
         Pressable(
                 Image(Skins.Frame(FighterColors.Of(fighterId))),
                 Image(FighterPortraits.Head(fighterId), ButtonSize - 20).At(Anchor.Top, 0, -6),
-                Tag().Named("Text Level").At(Anchor.Bottom, 0, 6)
+                Tag().Named("Text Level").At(Anchor.TopRight, -8, -4)
             )
-            .Named($"character {fighterId}");
+            .Named($"character {fighterId}")
+            .WhileLocked(Image(Skins.Rounded).Tinted(Palette.Ink.WithAlpha(0.55f)).Covering(4));
 }
