@@ -8,6 +8,9 @@ public static class LegacyScenes
 
     public const string Lobby = "legacy_lobby";
 
+    /// <summary>Where the team of the chosen play mode is picked before its battle.</summary>
+    public const string Team = "legacy_team";
+
     /// <summary>Apart from the other front end's, so that neither reads what the other left behind.</summary>
     public const string PreferencesFile = "legacy-preferences.json";
 }

@@ -27,6 +27,8 @@ sealed class LegacyPage() : GalleryPage("legacy")
             yield return ("legacy_play" + suffix, offscreen.Capture(afterTicks: 60));
             foreach (var shot in Leagues(offscreen, suffix))
                 yield return shot;
+            foreach (var shot in Heroes(offscreen, world, suffix))
+                yield return shot;
         }
     }
 
@@ -48,5 +50,37 @@ sealed class LegacyPage() : GalleryPage("legacy")
             router.uiRoutes[path].Object.FindBelow<PlayButton>()!.PlayGame();
             yield return ($"legacy_league_{name}_confirm" + suffix, offscreen.Capture(afterTicks: 40));
         }
+    }
+
+    /// <summary>The starter choice, the fighters with a few owned, one fighter's page, and the team builder.</summary>
+    static IEnumerable<(string Name, SKImage Image)> Heroes(Offscreen offscreen, World world, string suffix)
+    {
+        var router = GameManager.Instance.Router!;
+        router.Route("/Starter");
+        yield return ("legacy_starter" + suffix, offscreen.Capture(afterTicks: 60));
+        SceneList.Current.Find<PanelSelectStarterHero>()!.SelectFennic();
+        yield return ("legacy_starter_confirm" + suffix, offscreen.Capture(afterTicks: 30));
+
+        var player = Brawlix3Main.instance.userAccount!.gameModel;
+        player.AddItem("Kestrion", 2);
+        player.AddItem("Ossik", 40);
+        player.AddItem("Gravok", 1);
+        player.AddItem("kestrion_bolt", 9);
+        player.AddGold(2000);
+        // As after the choice: the lobby's landing, whose menus the starter shows again once it has faded out.
+        router.Route("/MainMenu");
+        world.Tick(30);
+        UIGameManager.Instance!.ToCardsMenu();
+        router.Route("/MainMenu/Heroes");
+        yield return ("legacy_heroes" + suffix, offscreen.Capture(afterTicks: 60));
+        SceneList.Current.Find<SelectCharacterPanel>()!.SelectCharacter("Kestrion");
+        yield return ("legacy_hero_detail" + suffix, offscreen.Capture(afterTicks: 60));
+
+        world.Scenes.Load(LegacyScenes.Team);
+        world.Tick();
+        var team = SceneList.Current.Find<TeamPanel>()!;
+        team.SelectTeamMember("Ossik");
+        team.SelectTeamMember("Kestrion");
+        yield return ("legacy_team" + suffix, offscreen.Capture(afterTicks: 60));
     }
 }

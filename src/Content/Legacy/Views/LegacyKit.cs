@@ -19,6 +19,10 @@ static class LegacyKit
         return screen;
     }
 
+    /// <summary>Lays a veil over a button while it cannot be pressed, as a fighter's button is while not owned.</summary>
+    public static Button WhileLocked(this Button button, Widget veil) =>
+        button.With(veil.Untouchable()).Carrying(new Veiled(veil.Object));
+
     /// <summary>Has a click on a button run a chain that ends by opening a path, after whatever its object already holds.</summary>
     public static Button Opening(this Button button, string path)
     {
@@ -34,5 +38,10 @@ static class LegacyKit
         foreach (var command in commands)
             holder.Add(command);
         return holder.Add<CommandSender>();
+    }
+
+    sealed class Veiled(SceneObject veil) : Component
+    {
+        protected override void OnAfterFrame() => veil.Active = !Get<Button>().Interactable;
     }
 }

@@ -17,15 +17,21 @@ static class LobbyView
     const float MenuTop = 128;
     const float MenuPitch = 116;
 
-    public static Widget Build() =>
-        Route(
-            MainMenu,
-            TopBar(),
-            PlayMenu().Named("PlayMenu"),
-            SideMenu("HeroesMenu", "Heroes", Icon.Fighters),
-            SideMenu("ChestsMenu", "Chests", Icon.LargeChest),
-            Route(Play, Dimmer(), PlayChoices(), LeagueViews.Build())
+    public static Widget Build()
+    {
+        var (topBar, playMenu) = (TopBar(), PlayMenu().Named("PlayMenu"));
+        return Group(
+            Route(
+                MainMenu,
+                topBar,
+                playMenu,
+                SideMenu("HeroesMenu", "Heroes", Icon.Fighters, HeroesViews.Build()),
+                SideMenu("ChestsMenu", "Chests", Icon.LargeChest),
+                Route(Play, Dimmer(), PlayChoices(), LeagueViews.Build())
+            ),
+            HeroesViews.StarterChoice(playMenu.Object, topBar.Object)
         );
+    }
 
     /// <summary>The player's level and progress, portrait, name and flag, and what the player owns.</summary>
     static Widget TopBar()
@@ -67,7 +73,7 @@ static class LobbyView
     /// <summary>The landing view: the way to battle, and the ways to the heroes and the chests.</summary>
     static Widget PlayMenu()
     {
-        var heroes = MenuButton("Heroes", Icon.Fighters).Named("Heroes");
+        var heroes = MenuButton("Heroes", Icon.Fighters).Named("Heroes").WithHeroesNotice().Opening(HeroesViews.Heroes);
         var chests = MenuButton("Chests", Icon.LargeChest).Named("Chests");
         heroes.Clicked.Add(() => UIGameManager.Instance?.ToCardsMenu());
         chests.Clicked.Add(() => UIGameManager.Instance?.ToChestsMenu());
@@ -84,15 +90,16 @@ static class LobbyView
             .SlidingIn(60, 0);
     }
 
-    /// <summary>The heroes' or the chests' view, for now only the way back to the landing.</summary>
-    static Widget SideMenu(string name, string title, Sprite icon)
+    /// <summary>The heroes' or the chests' view, under its title, with the way back to the landing.</summary>
+    static Widget SideMenu(string name, string title, Sprite icon, params IEnumerable<Widget> content)
     {
-        var back = BackButton().Named("Back");
+        var back = BackButton().Named("Back").Opening(MainMenu);
         back.Clicked.Add(() => UIGameManager.Instance?.ToLandingMenu());
         return Group(
                 back.At(Anchor.BottomLeft, ScreenMargin, 22),
                 Ribbon(title).At(Anchor.Top, 0, -118).Wide(420).With(Image(icon, 64).At(Anchor.Left, 10, 0))
             )
+            .With(content)
             .Named(name)
             .SlidingIn(-60, 0);
     }

@@ -95,17 +95,12 @@ public sealed partial class UserGameModel
             QZLog.LogError("Can't create default team player doesn't have any card, Use Kestrion as default");
             card = cards[0];
         }
-        var fighter = CharacterLookup.Instance.GetCharacterModel(card.cardId);
-        var entry = new PlayerInGame
-        {
-            player = PlayerInGame.LocalRole,
-            characterName = card.cardId,
-            team = 0,
-            isAI = false,
-            level = card.currentLevel,
-            skill1Level = SkillLevel(fighter?.skill1Id),
-            skill2Level = SkillLevel(fighter?.skill2Id),
-        };
+        return TeamOf(teamFor, [Member(card.cardId, isAI: false)]);
+    }
+
+    /// <summary>The player and the rank for a league, with fighters, as a team not yet stored.</summary>
+    public TeamModel TeamOf(LeagueName teamFor, List<PlayerInGame> members)
+    {
         var (rankName, rankIndex) = teamFor switch
         {
             LeagueName.STANDARD => (currentStandardRank, RankLadder.Instance.GetRankIndex(currentStandardRank)),
@@ -123,7 +118,24 @@ public sealed partial class UserGameModel
             leagueName = teamFor.ToString(),
             rankName = rankName,
             rankIndex = rankIndex,
-            listCharacter = [entry],
+            listCharacter = members,
+        };
+    }
+
+    /// <summary>A fighter of the player's side at the levels of its cards, all 1 while the player lacks its card.</summary>
+    public PlayerInGame Member(string fighterId, bool isAI)
+    {
+        var card = GetCardById(fighterId);
+        var fighter = card is null ? null : CharacterLookup.Instance.GetCharacterModel(fighterId);
+        return new PlayerInGame
+        {
+            player = isAI ? PlayerInGame.AIRole : PlayerInGame.LocalRole,
+            characterName = fighterId,
+            team = 0,
+            isAI = isAI,
+            level = card?.currentLevel ?? 1,
+            skill1Level = SkillLevel(fighter?.skill1Id),
+            skill2Level = SkillLevel(fighter?.skill2Id),
         };
     }
 
