@@ -8,6 +8,15 @@ public static class LegacyScenes
 
     public const string Lobby = "legacy_lobby";
 
+    /// <summary>Both sides of a league or arena battle before it begins.</summary>
+    public const string PvpIntro = "legacy_pvp_intro";
+
+    /// <summary>A league battle, hosted for the earlier front end.</summary>
+    public const string PvpBattle = "legacy_pvp";
+
+    /// <summary>What a league battle earned.</summary>
+    public const string Result = "legacy_result";
+
     /// <summary>Apart from the other front end's, so that neither reads what the other left behind.</summary>
     public const string PreferencesFile = "legacy-preferences.json";
 }

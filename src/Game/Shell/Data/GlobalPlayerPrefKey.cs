@@ -45,4 +45,6 @@ public enum GlobalPlayerPrefKey
     // The earlier front end's own.
     StrNewChestAlert,
     IntNewChestSlotIndex,
+    IntPendingInterstitial,
+    StrLastArenaIdBeforeUpdate,
 }
