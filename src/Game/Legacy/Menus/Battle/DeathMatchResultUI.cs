@@ -39,7 +39,10 @@ public sealed class DeathMatchResultUI : Component
         ShowResult();
     }
 
-    /// <summary>Shows the match's length, and fills the rows in order: those that did not win first, then by kills.</summary>
+    /// <summary>
+    /// Shows the match's length, and fills the rows in order: those that did not win first, then by kills. A fighter
+    /// without an owner's name goes by its own.
+    /// </summary>
     public void ShowResult()
     {
         if (deathmatchLogic is null)
@@ -62,7 +65,7 @@ public sealed class DeathMatchResultUI : Component
             QZLog.Log("deplicated chracter potrait");
             row.SetItem(
                 fighterPortraits.GetValueOrDefault(record.charModel.name),
-                record.B4PlayerName,
+                record.B4PlayerName is "" ? record.charModel.displayName : record.B4PlayerName,
                 record.kill,
                 record.dead,
                 record.damage,
