@@ -1,3 +1,5 @@
+using Brawlix.Content.Fighters;
+using Brawlix.Content.Views;
 using Brawlix.Legacy;
 using static Brawlix.Content.Theme.Kit;
 
@@ -17,6 +19,23 @@ static class LegacyKit
         screen.Object.Add<UIRoute>();
         return screen;
     }
+
+    /// <summary>
+    /// A place where any fighter stands live, framed whole and turned toward the middle of the screen from its side (-1
+    /// for the left, 1 for the right). Give it a size.
+    /// </summary>
+    public static FighterPicture FighterPlace(int side)
+    {
+        var picture = Image(null);
+        var booth = picture.Object.AddChild("Booth").Add(new Booth(FighterPortraits.FullFraming("Kestrion")));
+        picture.Sprite = new LivePicture(booth);
+        var shelf = FighterShelf.Build(booth.Object);
+        shelf.OnToggleObject.Add(id => booth.Framing = FighterPortraits.FullFraming(id) with { Yaw = -side * 30 });
+        return picture.Carrying(new FighterPicture { image = picture, shelf = shelf }).Get<FighterPicture>();
+    }
+
+    /// <summary>Loads a scene of the earlier front end behind its veil.</summary>
+    public static Action Going(string scene) => () => GameManager.Instance.LoadSceneWithTransition(scene);
 
     /// <summary>Has a button open a path.</summary>
     public static Button Opening(this Button button, string path)
