@@ -242,4 +242,60 @@ public sealed class IntroTests : IDisposable
             intro.listImageTeam1.Concat(intro.listImageTeam2).Select(place => place.image.Object.Active)
         );
     }
+
+    [Fact]
+    public void A_sticker_is_worn_in_the_picked_slot_only_once_owned()
+    {
+        player.listPurchasedSticker.Add("Mine");
+        var slots = Enumerable
+            .Range(0, 4)
+            .Select(slot => canvas.Object.AddChild($"Slot {slot}").Add<Widget>())
+            .ToList();
+        var worn = canvas
+            .Object.AddChild("Worn")
+            .Add(
+                new PanelEquipedSticker
+                {
+                    stickerIntro = slots[0],
+                    stickerMatchStart = slots[1],
+                    stickerWin = slots[2],
+                    stickerLose = slots[3],
+                }
+            );
+        var library = canvas
+            .Object.AddChild("Library")
+            .Add(
+                new PanelStickerLib
+                {
+                    container = canvas.Object.AddChild("Buttons"),
+                    masterButton = new Template(
+                        "Button",
+                        button => button.Add(new PanelStickerLibButton { purchaseFirst = button.AddChild("Buy first") })
+                    ),
+                }
+            );
+        var panel = canvas
+            .Object.AddChild("Stickers")
+            .Add(
+                new PanelSetPlayerSticker
+                {
+                    equipedSticker = worn,
+                    stickerLib = library,
+                    pointer = canvas.Object.AddChild("Pointer").Add<Widget>(),
+                }
+            );
+        worn.onSelectStickerSlot.Add(panel.SelectStickerSlot);
+        library.onSelectSticker.Add(panel.SetStickerAtSelectedSlot);
+        world.World.Tick();
+
+        worn.SelectWinSticker();
+        var buttons = library.container.Children.Select(button => button.Get<PanelStickerLibButton>()).ToList();
+        Assert.Equal([true, true, false, true], buttons.Select(button => button.purchaseFirst.Active));
+        buttons[3].SelectSticker();
+        Assert.Equal((true, ""), (library.Object.Active, player.stickerWin));
+
+        buttons[2].SelectSticker();
+        Assert.Equal((false, "Mine"), (library.Object.Active, player.stickerWin));
+        Assert.Equal("Mine", worn.dictStickerContainer[slots[2]].Name);
+    }
 }

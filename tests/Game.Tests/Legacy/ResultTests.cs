@@ -233,4 +233,128 @@ public sealed class ResultTests : IDisposable
 
         Assert.Equal(levelsUp, heard.Contains("level up"));
     }
+
+    [Theory]
+    [InlineData(0, 180, 35, "Watch ADS +28", 24, 205)]
+    [InlineData(1, 110, 17, "", 7, 90)]
+    public void An_arena_battle_pays_by_the_arena_and_moves_the_score(
+        int winner,
+        int start,
+        int gold,
+        string bonus,
+        int exp,
+        int score
+    )
+    {
+        ArenaLookup.Instance.listArena =
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(index => new ArenaModel { arenaId = $"a{index}", qualifiedScore = index * 100 }),
+        ];
+        player.currentArenaScore = start;
+        Store(GlobalPlayerPrefKey.StrLastPVPResult, new PVPResult { leagueName = "ARENA", winnerTeam = winner });
+        Store(
+            GlobalPlayerPrefKey.StrArenaAdmission,
+            new ArenaAdmission
+            {
+                arenaId = "a3",
+                reward = new ChestSlot { chestModel = new() },
+            }
+        );
+        SceneObject Marker(string name) => canvas.Object.AddChild(name);
+        var screen = canvas
+            .Object.AddChild("Arena")
+            .Add(
+                new AfterArenaBattleResult
+                {
+                    textVictory = NewLabel("Victory"),
+                    sliderPlayerExp = canvas.Object.AddChild("Bar").Add<Slider>(),
+                    textPlayerLevel = NewLabel("Level"),
+                    textExp = NewLabel("Exp"),
+                    textGold = NewLabel("Gold"),
+                    textBonusGold = NewLabel("Bonus"),
+                    textRankPoint = NewLabel("Score"),
+                    listTeamImage = [],
+                    panelReward = Marker("Reward"),
+                    slotFull = Marker("Full"),
+                    rewardGoldCard = Marker("Gold card"),
+                    arenaUp = Marker("Up"),
+                    arenaDown = Marker("Down"),
+                }
+            );
+        world.World.Run(4.5f);
+        Assert.Equal(
+            ($"{gold}", bonus, $"{exp}"),
+            (screen.textGold.Text, screen.textBonusGold.Text, screen.textExp.Text)
+        );
+        Assert.Equal((winner == 0, winner != 0), (screen.arenaUp.Active, screen.arenaDown.Active));
+
+        var golds = player.goldAmount;
+        screen.SubmitNewRank();
+        Assert.Equal((score, golds + gold), (player.currentArenaScore, player.goldAmount));
+        Assert.Equal(winner == 0 ? 1 : 0, player.totalObtainChest);
+        Assert.Equal("a1", Preferences.Current.GetString(GlobalPlayerPrefKey.StrLastArenaIdBeforeUpdate));
+    }
+
+    [Theory]
+    [InlineData(0, 5, 1f, 10, "60", "12", "7")]
+    [InlineData(1, 3, 0.6f, 3, "36", "7", "0")]
+    public void An_arcade_run_shows_gold_by_the_waves_beaten_and_pays_only_its_reward(
+        int winner,
+        int waves,
+        float progress,
+        int exp,
+        string gold,
+        string bonus,
+        string diamonds
+    )
+    {
+        Store(
+            GlobalPlayerPrefKey.StrArcadeAdmission,
+            new ArcadeAdmission
+            {
+                difficultTier = 2,
+                rewardExp = 10,
+                rewardCurrency = new CurrencyModel(QZCurrency.DIAMOND, 7),
+            }
+        );
+        Store(
+            GlobalPlayerPrefKey.StrLastArcadeResult,
+            new ArcadeResult
+            {
+                winnerTeam = winner,
+                beatWave = waves,
+                progress = progress,
+            }
+        );
+        var screen = canvas
+            .Object.AddChild("Arcade")
+            .Add(
+                new AfterArcadeBattleResult
+                {
+                    textVictory = NewLabel("Victory"),
+                    sliderPlayerExp = canvas.Object.AddChild("Bar").Add<Slider>(),
+                    textPlayerLevel = NewLabel("Level"),
+                    textExp = NewLabel("Exp"),
+                    textGold = NewLabel("Gold"),
+                    textBonusGold = NewLabel("Bonus"),
+                    textDiamond = NewLabel("Diamonds"),
+                    listTeamImage = [],
+                }
+            );
+        world.World.Run(6.5f);
+        Assert.Equal(
+            ($"{exp}", gold, $"Watch ADS +{bonus}", diamonds),
+            (screen.textExp.Text, screen.textGold.Text, screen.textBonusGold.Text, screen.textDiamond.Text)
+        );
+
+        var (golds, gems, before) = (player.goldAmount, player.diamondAmount, player.currentPlayerExp);
+        screen.SumbmitExpAndMoney();
+        Assert.Equal(
+            (golds, gems + int.Parse(diamonds), before + exp),
+            (player.goldAmount, player.diamondAmount, player.currentPlayerExp)
+        );
+        Assert.False(Preferences.Current.Has(GlobalPlayerPrefKey.StrLastArcadeResult));
+    }
 }
