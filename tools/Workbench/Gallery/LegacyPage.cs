@@ -37,8 +37,10 @@ sealed class LegacyPage() : GalleryPage("legacy")
     static IEnumerable<(string Name, SKImage Image)> Battle(Offscreen offscreen, string suffix)
     {
         SampleRanks();
+        SampleStickers();
         var player = Brawlix3Main.instance.userAccount!.gameModel;
         player.SetRank(LeagueName.STANDARD, "Silver", 2);
+        player.stickerIntro = "Sticker_GG";
         var prefs = Preferences.Current;
         prefs.SetRecord(
             GlobalPlayerPrefKey.StrPlayerTeam,
@@ -79,6 +81,39 @@ sealed class LegacyPage() : GalleryPage("legacy")
                 }),
             ],
         };
+
+    /// <summary>Stickers to show while the game's own are not there: a bubble that points at either side.</summary>
+    static void SampleStickers()
+    {
+        var stickers = StickerLookup.Instance;
+        if (stickers.listStickerModel.Count > 0)
+            return;
+        (string Id, string Words)[] samples =
+        [
+            ("Sticker_GG", "GG!"),
+            ("Sticker_GoodLuck", "Good luck!"),
+            ("Sticker_Hi", "Hi!"),
+        ];
+        stickers.listStickerModel =
+        [
+            .. samples.Select(sample => new StickerModel
+            {
+                stickerId = sample.Id,
+                gameObjectSticker = View(
+                    sample.Id,
+                    () =>
+                        Group(
+                                Group(
+                                        Bubble(sample.Words, Anchor.BottomLeft).At(Anchor.Center),
+                                        Bubble(sample.Words, Anchor.BottomRight).At(Anchor.Center)
+                                    )
+                                    .PoppingIn()
+                            )
+                            .Sized(150)
+                ),
+            }),
+        ];
+    }
 
     /// <summary>A ladder to show while the game's own is not there.</summary>
     static void SampleRanks()
