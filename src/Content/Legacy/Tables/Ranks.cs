@@ -20,7 +20,10 @@ sealed class Ranks : IContentSource
 
     static readonly Template[] Views =
     [
-        .. Rows.Select(row => View($"rank {row.Name}", () => Image(row.Emblem, EmblemSize))),
+        // A lamp of the ladder: lit while it can be pressed, which it never is, and grey while not.
+        .. Rows.Select(row =>
+            View($"rank {row.Name}", () => Pressable(Image(row.Emblem, EmblemSize)).Sized(EmblemSize))
+        ),
     ];
 
     public void AddTo(AddressBook book)
