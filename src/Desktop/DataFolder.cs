@@ -10,7 +10,6 @@ sealed class DataFolder : IDisposable
 {
     const int FingerprintDigits = 16;
     const string TeamHubKeysFile = "teamhub";
-    const string KeyLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
     readonly FileStream claim;
 
@@ -77,10 +76,7 @@ sealed class DataFolder : IDisposable
                 return kept;
         }
         catch (System.Text.Json.JsonException) { }
-        var made = new TeamHubSettings(
-            RandomNumberGenerator.GetString(KeyLetters, TeamHubSettings.PassPhraseLength),
-            RandomNumberGenerator.GetString(KeyLetters, TeamHubSettings.SaltLength)
-        );
+        var made = TeamHubSettings.MakeNew();
         try
         {
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(WireJson.Write(made)));

@@ -63,4 +63,13 @@ public sealed record TeamHubSettings(string PassPhrase, string Salt)
 {
     public const int PassPhraseLength = 19;
     public const int SaltLength = 9;
+
+    const string KeyLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+
+    /// <summary>A new pair from a cryptographic generator, for a server and the games that play on it alone.</summary>
+    public static TeamHubSettings MakeNew() =>
+        new(
+            System.Security.Cryptography.RandomNumberGenerator.GetString(KeyLetters, PassPhraseLength),
+            System.Security.Cryptography.RandomNumberGenerator.GetString(KeyLetters, SaltLength)
+        );
 }

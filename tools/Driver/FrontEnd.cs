@@ -27,11 +27,18 @@ public sealed partial class FrontEnd : IDisposable
         Seed = seed;
         (Folder, isFolderOwn) = (folder ?? Directory.CreateTempSubdirectory("brawlix-").FullName, folder is null);
         Server = Finish(() =>
-            GameServer.StartAsync(new ServerSettings { Database = Path.Combine(Folder, "server.db") }, Calendar, seed)
+            GameServer.StartAsync(
+                new ServerSettings { Database = Path.Combine(Folder, "server.db"), TeamHub = HubKeys },
+                Calendar,
+                seed
+            )
         );
     }
 
     public int Seed { get; }
+
+    /// <summary>What the server and the earlier front end seal the team hub's messages with.</summary>
+    public TeamHubSettings HubKeys { get; } = TeamHubSettings.MakeNew();
     public string Folder { get; }
     public GameServer Server { get; }
     public Wire Wire { get; } = new();
@@ -97,6 +104,7 @@ public sealed partial class FrontEnd : IDisposable
         world = new World(GameContent.Book, Host, Seed);
         Brawlix4APISetting.Instance.LocalUrl = Server.Address;
         ServerLink.Current.Client = new HttpClient(Wire, disposeHandler: false);
+        (TeamHubSetting.Instance.PassPhrase, TeamHubSetting.Instance.Salt) = (HubKeys.PassPhrase, HubKeys.Salt);
         Prepare?.Invoke();
     }
 

@@ -26,7 +26,7 @@ public sealed class LeagueScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_league_poster_leads_to_a_bet_that_is_confirmed_and_paid_until_the_gold_runs_short()
+    public void A_bet_is_paid_on_fighting_given_back_on_leaving_the_team_and_refused_when_short()
     {
         EnterLobby();
         var player = Brawlix3Main.instance.userAccount!.gameModel;
@@ -35,16 +35,30 @@ public sealed class LeagueScreenTests : IDisposable
         world.World.Run(0.5f);
 
         Click("League");
-        Click("Hard");
+        Click("Normal");
         Click("Enter");
         Assert.Equal("/MainMenu/Play/Tournament/Confirm", Router.currentPath);
         Click("Fight!");
-        Assert.Equal((100, "/MainMenu/Play/Tournament"), (player.goldAmount, Router.currentPath));
+        world.World.RunUntil(() => SceneList.Current.FindScene(LegacyScenes.Team) is not null);
+        Assert.Equal(
+            ("STANDARD", 200),
+            (Preferences.Current.GetString(GlobalPlayerPrefKey.StrSelectPlayMode), player.goldAmount)
+        );
 
+        world.World.Run(1.5f);
+        Click("Back");
+        world.World.RunUntil(() => SceneList.Current.FindScene(LegacyScenes.Lobby) is not null);
+        Assert.Equal(300, player.goldAmount);
+
+        player.goldAmount = 50;
+        world.World.Run(1.5f);
+        Router.Route("/MainMenu/Play/Tournament");
+        world.World.Run(0.5f);
+        Click("Normal");
         Click("Enter");
         var box = Router.GetUIMessageBox()!;
         Assert.Equal((true, "Not enough gold!"), (box.Object.Active, box.uiText?.Text));
-        Assert.Equal("/MainMenu/Play/Tournament", Router.currentPath);
+        Assert.Equal(("/MainMenu/Play/Tournament", 50), (Router.currentPath, player.goldAmount));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Views;
 using Brawlix.Legacy;
 using Yorvex.Util;
@@ -26,25 +27,18 @@ static class LeagueViews
     /// <summary>The colour of each difficulty's name, easiest first.</summary>
     static readonly Color[] TierColors = [Palette.Green, Palette.Gold, Palette.Red];
 
-    // Easiest first. A brawl pays more for the same bet, since its battles are wilder.
-    static readonly Tier[] StandardTiers =
-    [
-        new("Easy", new(QZCurrency.STAMINA, 1), new(QZCurrency.GOLD, 100)),
-        new("Normal", new(QZCurrency.GOLD, 50), new(QZCurrency.GOLD, 600)),
-        new("Hard", new(QZCurrency.GOLD, 200), new(QZCurrency.GOLD, 2_000)),
-    ];
+    static readonly string[] TierNames = ["Easy", "Normal", "Hard"];
 
-    static readonly Tier[] BrawlTiers =
-    [
-        new("Easy", new(QZCurrency.STAMINA, 1), new(QZCurrency.GOLD, 150)),
-        new("Normal", new(QZCurrency.GOLD, 50), new(QZCurrency.GOLD, 750)),
-        new("Hard", new(QZCurrency.GOLD, 200), new(QZCurrency.GOLD, 2_500)),
-    ];
+    static Tier[] TiersOf(LeagueName league)
+    {
+        var (bets, rewards) = LeagueStakes.Of(league);
+        return [.. TierNames.Zip(bets, rewards).Select(tier => new Tier(tier.First, tier.Second, tier.Third))];
+    }
 
     public static Widget Build() =>
         Group(
-            League(Tournament, LeagueName.STANDARD, "League", Palette.Blue, StandardTiers),
-            League(Brawl, LeagueName.BRAWL, "Brawl", Palette.Red, BrawlTiers)
+            League(Tournament, LeagueName.STANDARD, "League", Palette.Blue, TiersOf(LeagueName.STANDARD)),
+            League(Brawl, LeagueName.BRAWL, "Brawl", Palette.Red, TiersOf(LeagueName.BRAWL))
         );
 
     static Widget League(string path, LeagueName league, string title, Color color, Tier[] tiers)
@@ -120,7 +114,7 @@ static class LeagueViews
             enter.Carrying(play)
         );
         close.Opening(LobbyView.Play);
-        return Route(path, window.Carrying(panel), ConfirmBet(path));
+        return Route(path, window.Carrying(panel), ConfirmBet(path, league));
     }
 
     /// <summary>A lamp for one win that the rank needs: a star, lit while it is interactable.</summary>
@@ -172,8 +166,8 @@ static class LeagueViews
         return group;
     }
 
-    /// <summary>Asks once more before the bet is paid.</summary>
-    static Widget ConfirmBet(string league)
+    /// <summary>Asks once more before the bet is paid; then the league is the play mode, and the team is picked.</summary>
+    static Widget ConfirmBet(string league, LeagueName mode)
     {
         var fight = Button("Fight!", Palette.Green, Icon.Swords).Wide(260);
         var window = Popup(
@@ -194,8 +188,9 @@ static class LeagueViews
             textReward = reward,
             currencySpritReward = rewardIcon,
         };
-        fight.Clicked.Add(confirm.PayPvpFree);
-        fight.Opening(league);
+        var setter = fight.Object.Add<SetPrefPlayMode>();
+        setter.eventSetPlayModeDone.Add(Going(LegacyScenes.Team));
+        fight.Clicked.Add(() => setter.SetPrefPayFeeGoBattle(mode));
         close.Opening(league);
         return Route(league + Confirm, window.Carrying(confirm));
     }

@@ -19,7 +19,7 @@ static class TeamViews
         ("Ally", Palette.Ally),
     ];
 
-    public static Widget Build()
+    public static Widget Build(out Button back)
     {
         var markers = new List<Label>();
         var buttons = Grid(
@@ -71,7 +71,7 @@ static class TeamViews
             .Untouchable();
         var screen = ScreenOverScene(
                 "Pick Your Team",
-                out _,
+                out back,
                 Column(
                         18,
                         slots,

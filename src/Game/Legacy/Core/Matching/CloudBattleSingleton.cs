@@ -294,7 +294,7 @@ public sealed partial class CloudBattleSingleton : Component
         var failed = requests.ToList();
         requests.Clear();
         failed.ForEach(request => request.Routine?.Stop());
-        ReturnBet();
+        Admissions.ReturnStoredBet();
         foreach (var owner in failed.Select(request => request.Owner).OfType<CloudMatchMaking>().Distinct())
             Log.Guard(owner, owner => owner.OnFailure());
     }
@@ -308,21 +308,6 @@ public sealed partial class CloudBattleSingleton : Component
             return;
         signalRConnection = null;
         _ = connection.DisposeAsync().AsTask();
-    }
-
-    /// <summary>Gives back what was paid to enter the battle, and forgets it so that it cannot come back twice.</summary>
-    static void ReturnBet()
-    {
-        var preferences = Preferences.Current;
-        if (preferences.GetRecord<PVPAdmission>(GlobalPlayerPrefKey.StrPVPAdmission)?.bet is not { } bet)
-            return;
-        preferences.Delete(GlobalPlayerPrefKey.StrPVPAdmission);
-        if (Brawlix3Main.instance.userAccount?.gameModel is not { } player)
-            return;
-        if (bet.currency == QZCurrency.GOLD)
-            player.AddGold(bet.num);
-        else if (bet.currency == QZCurrency.DIAMOND)
-            player.AddDiamond(bet.num);
     }
 
     /// <summary>One to three fighters that the fighter table knows.</summary>
