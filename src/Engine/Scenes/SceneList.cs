@@ -90,6 +90,7 @@ public sealed class SceneList
         }
 
         scene.IsLoaded = true;
+        Log.Info($"scene {template.Name}");
         SceneObject.RefreshActivity([.. scene.Roots]);
         if (mode == LoadMode.Additive && previous.IsLoaded)
             Active = previous;

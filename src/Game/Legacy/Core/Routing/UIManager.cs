@@ -26,6 +26,7 @@ public sealed class UIManager : Component
     /// <returns>False, after a log line, when a prefix names no route; the routes opened so far stay open.</returns>
     public bool Route(string path)
     {
+        Log.Info($"route {path}");
         currentPath = path;
         var opened = new HashSet<string>();
         var prefix = "";
