@@ -52,10 +52,11 @@ public class ContractTests
     [Fact]
     public void The_orders_that_travel_in_scores_never_change()
     {
-        Assert.Equal(
-            "Kestrion Dovrak Moskel Ossik Orrick Fennic Sivaen Lumeth OssikKiller Crevix WolMar Tibbo Quorvel Thrask Gravok Vexil Skarra",
-            string.Join(' ', GameTables.Fighters.Select(fighter => fighter.name))
-        );
+        // Rows may be appended, but these keep their places.
+        const string Pinned =
+            "Kestrion Dovrak Moskel Ossik Orrick Fennic Sivaen Lumeth OssikKiller Crevix WolMar Tibbo Quorvel Thrask Gravok Vexil Skarra";
+        var pinned = Pinned.Split(' ');
+        Assert.Equal(pinned, GameTables.Fighters.Take(pinned.Length).Select(fighter => fighter.name));
         Assert.Equal(
             Enumerable.Range(1, 51).Select(number => $"xk_01_{number:000}"),
             GameTables.Cards.Take(51).Select(card => card.CardId)

@@ -17,12 +17,13 @@ public sealed partial class FrontEnd
     public List<string> Texts => [.. Labels.Select(label => label.Text)];
 
     /// <summary>The text of the toast while it is up.</summary>
-    public string? Toast => Controller._uiToast.Active ? Controller._textToast.Text : null;
+    public string? Toast => !IsLegacy && Controller._uiToast.Active ? Controller._textToast.Text : null;
 
     /// <summary>The text of the controller's error popup while it is up.</summary>
-    public string? Error => Controller._uiPopupError.Object.Active ? Controller._uiPopupError.TextErrorInfo.Text : null;
+    public string? Error =>
+        !IsLegacy && Controller._uiPopupError.Object.Active ? Controller._uiPopupError.TextErrorInfo.Text : null;
 
-    public bool IsLoading => Controller.CanvasLoading.Active;
+    public bool IsLoading => !IsLegacy && Controller.CanvasLoading.Active;
 
     public AdvertSpot? Advert => SceneList.Current.Find<AdvertSpot>();
 

@@ -10,6 +10,9 @@ public sealed partial class FrontEnd
 {
     public List<DeathMatchPlayerModel> Fighters => View<PVPGameLogic>().listDeathMatchPlayer;
 
+    /// <summary>Whether a battle is under way, in either front end.</summary>
+    public bool IsInBattle => IsLegacy ? SceneList.Current.Find<PVPGameLogic>() is not null : State == States.Gameplay;
+
     public void ChooseMode(string mode)
     {
         Click(View<UIHome>().ButtonGameMode);

@@ -1,4 +1,5 @@
 using Brawlix.Driver;
+using Brawlix.Legacy;
 
 namespace Brawlix.Workbench;
 
@@ -14,8 +15,13 @@ sealed class MonkeyTool() : Tool("monkey", "Play the front end by pressing whate
         DefaultValueFactory = _ => 1,
     };
     readonly Option<bool> withFaults = new("--faults") { Description = "Fail, delay and garble some answers" };
+    readonly Option<string> scene = new("--scene")
+    {
+        Description = $"\"{LegacyScenes.Start}\" plays the earlier front end",
+        DefaultValueFactory = _ => "",
+    };
 
-    protected override Option[] Options => [steps, seed, withFaults];
+    protected override Option[] Options => [steps, seed, withFaults, scene];
 
     protected override object Run(ParseResult arguments, Faults faults)
     {
@@ -43,7 +49,8 @@ sealed class MonkeyTool() : Tool("monkey", "Play the front end by pressing whate
 
         Monkey Play((int Seed, int Steps) share)
         {
-            using var monkey = new Monkey(share.Seed, arguments.GetValue(withFaults));
+            var isLegacy = arguments.GetValue(scene) == LegacyScenes.Start;
+            using var monkey = new Monkey(share.Seed, arguments.GetValue(withFaults), isLegacy: isLegacy);
             monkey.Play(share.Steps);
             foreach (var finding in monkey.Findings.DistinctBy(finding => finding.Text.Split('\n')[0]))
                 faults.Add(finding.ToString());

@@ -22,7 +22,7 @@ public sealed class BattleScenes : IContentSource
     internal static readonly Role[] DeathMatchRivals = Role.Seats("the rival in the deathmatch", 3);
 
     void IContentSource.AddTo(AddressBook book) =>
-        book.Add(new SceneTemplate(Pvp, BuildPvp))
+        book.Add(new SceneTemplate(Pvp, () => BuildPvp(match => match.SavePvpResult)))
             .Add(new SceneTemplate(Arena, BuildArena))
             .Add(new SceneTemplate(Arcade, BuildArcade))
             .Add(new SceneTemplate(DeathMatch, BuildDeathMatch));
@@ -40,12 +40,13 @@ public sealed class BattleScenes : IContentSource
         return new BattleHud(match);
     }
 
-    static void BuildPvp()
+    /// <summary>The duel, whose end sequence saves its outcome through what <paramref name="saver"/> gives.</summary>
+    internal static void BuildPvp(Func<PVPGameLogic, Action> saver)
     {
         var match = new PVPGameLogic { listDefaultPlayer = [You(PvpPlayer.Fighter), Bot(PvpRival.Fighter, team: 1)] };
         var hud = SetUp(Pvp, match);
         MatchSequences.Open(match, hud);
-        MatchSequences.Close(match, hud, match.SavePvpResult);
+        MatchSequences.Close(match, hud, saver(match));
     }
 
     static void BuildArena()

@@ -11,6 +11,15 @@ public static class LegacyScenes
     /// <summary>Where the team of the chosen play mode is picked before its battle.</summary>
     public const string Team = "legacy_team";
 
+    /// <summary>Both sides of a league or arena battle before it begins.</summary>
+    public const string PvpIntro = "legacy_pvp_intro";
+
+    /// <summary>A league battle, hosted for the earlier front end.</summary>
+    public const string PvpBattle = "legacy_pvp";
+
+    /// <summary>What a league battle earned.</summary>
+    public const string Result = "legacy_result";
+
     /// <summary>Apart from the other front end's, so that neither reads what the other left behind.</summary>
     public const string PreferencesFile = "legacy-preferences.json";
 }

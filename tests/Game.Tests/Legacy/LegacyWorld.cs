@@ -38,5 +38,9 @@ public sealed class LegacyWorld : IDisposable
         return card;
     }
 
+    /// <summary>A label that is never drawn, for the panels' texts.</summary>
+    public static Label NewLabel(SceneObject parent, string name) =>
+        parent.AddChild(name).Add(new Label(new TextStyle(new Typeface(() => Stream.Null), 20)));
+
     public void Dispose() => World.Dispose();
 }

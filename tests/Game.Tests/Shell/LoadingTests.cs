@@ -111,10 +111,14 @@ public sealed class LoadingTests : IDisposable
 
         Assert.Equal(States.Home, game.State);
         Assert.Equal(["Skarra"], game.Wire.Sent(Operations.UpdateUserData)[0].Data.Keys);
-        Assert.Equal(
-            [5, 5, 5, 3, 2, 1],
-            game.Wire.Sent(Operations.GetUserData).Take(6).Select(read => read.Keys.Count)
-        );
+        // A record for each fighter and the statistics, in fives; then the two missing, and the one created.
+        int[] reads =
+        [
+            .. Enumerable.Range(0, GameTables.Fighters.Count + 1).Chunk(5).Select(batch => batch.Length),
+            2,
+            1,
+        ];
+        Assert.Equal(reads, game.Wire.Sent(Operations.GetUserData).Take(reads.Length).Select(read => read.Keys.Count));
         var profiles = game.Store.Read<DataComFighterProfiles>();
         Assert.Equal((7, 1), (profiles.Find("Dovrak")!.Level, profiles.Find("Moskel")!.Level));
         Assert.Equal(["xk_01_001_s1", "", ""], profiles.Find("Dovrak")!.EquipCardFriendlyIds);

@@ -14,6 +14,18 @@ public sealed partial class Monkey
     readonly Dictionary<string, int> stepsIn = [];
     (string State, string Control)? lastPress;
 
+    void MakeWellOff(Brawlix.Legacy.UserGameModel player)
+    {
+        player.AddGold(2_000_000);
+        player.AddDiamond(6_000);
+        player.AddStamina(40);
+        player.isSelectStarter = true;
+        foreach (var fighter in GameTables.Fighters.Where((_, index) => index == 0 || OneIn(2)))
+            player.AddItem(fighter.name, random.Next(1, 60));
+        foreach (var skill in Brawlix.Battle.SkillLookup.Instance.listSkillModel.Where(_ => OneIn(3)))
+            player.AddItem(skill.skillId, random.Next(1, 40));
+    }
+
     void MakeWellOff(Player player)
     {
         player.Give(Gold, 2_000_000);

@@ -14,15 +14,17 @@ public sealed partial class Monkey : IDisposable
 
     readonly FrontEnd game;
     readonly Random random;
+    readonly bool isLegacy;
     readonly List<string> presses = [];
     int linesRead;
     bool isHomeChecked;
     bool isOutOfStep;
 
     /// <param name="folder">A data folder to play on and keep; by default one of its own.</param>
-    public Monkey(int seed, bool withFaults = false, string? folder = null)
+    /// <param name="isLegacy">Whether to play the earlier front end in place of the live one.</param>
+    public Monkey(int seed, bool withFaults = false, string? folder = null, bool isLegacy = false)
     {
-        (game, random) = (new FrontEnd(seed, folder), new Random(seed));
+        (game, random, this.isLegacy) = (new FrontEnd(seed, folder), new Random(seed), isLegacy);
         game.Wire.Noise = withFaults ? new Random(random.Next()) : null;
     }
 
@@ -36,12 +38,26 @@ public sealed partial class Monkey : IDisposable
 
     public void Play(int steps)
     {
-        Watch(() => _ = game.Seed % 2 == 0 ? game.Start() : game.StartAsPlayer(MakeWellOff));
+        Watch(Begin);
         for (; Steps < steps; Steps++)
             Watch(Step);
     }
 
     public void Dispose() => game.Dispose();
+
+    void Begin()
+    {
+        if (isLegacy)
+        {
+            game.StartLegacy();
+            if (game.Seed % 2 != 0)
+                MakeWellOff(Brawlix.Legacy.Brawlix3Main.Player);
+        }
+        else if (game.Seed % 2 == 0)
+            game.Start();
+        else
+            game.StartAsPlayer(MakeWellOff);
+    }
 
     void Step()
     {
@@ -60,7 +76,7 @@ public sealed partial class Monkey : IDisposable
         var (idle, fought) = (0f, 0f);
         while (idle < StuckSeconds && fought < LongestBattleSeconds)
         {
-            var isInBattle = game.State == States.Gameplay;
+            var isInBattle = game.IsInBattle;
             if (isInBattle)
                 CutBattleShort();
             if ((!isInBattle || OneIn(30)) && Reach.Controls() is [_, ..] controls)
@@ -73,7 +89,7 @@ public sealed partial class Monkey : IDisposable
 
     void CutBattleShort()
     {
-        if (game.Controller.IsChanging || game.Error is not null)
+        if (game.IsBusy || game.Error is not null)
             return;
         var standing = game.Fighters.FindAll(fighter => fighter.playerControl.IsActivePlayer);
         if (standing is [])
@@ -115,7 +131,7 @@ public sealed partial class Monkey : IDisposable
         game.Wire.Release();
         ReadLog();
         (linesRead, isOutOfStep) = (0, false);
-        game.Start();
+        Begin();
     }
 
     void Watch(Action play)
@@ -123,6 +139,8 @@ public sealed partial class Monkey : IDisposable
         try
         {
             play();
+            if (isLegacy)
+                StatesVisited.Add(game.State.Split('?')[0]);
         }
         catch (Exception failure)
         {

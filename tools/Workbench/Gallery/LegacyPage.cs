@@ -1,4 +1,9 @@
+using Brawlix.Battle;
+using Brawlix.Content.Icons;
+using Brawlix.Content.Theme;
 using Brawlix.Legacy;
+using Brawlix.Shell;
+using static Brawlix.Content.Theme.Kit;
 
 namespace Brawlix.Workbench.Gallery;
 
@@ -28,6 +33,8 @@ sealed class LegacyPage() : GalleryPage("legacy")
             foreach (var shot in Leagues(offscreen, suffix))
                 yield return shot;
             foreach (var shot in Heroes(offscreen, world, suffix))
+                yield return shot;
+            foreach (var shot in Battle(offscreen, suffix))
                 yield return shot;
         }
     }
@@ -83,4 +90,51 @@ sealed class LegacyPage() : GalleryPage("legacy")
         team.SelectTeamMember("Kestrion");
         yield return ("legacy_team" + suffix, offscreen.Capture(afterTicks: 60));
     }
+
+    /// <summary>The intro of a league battle with its stickers up, and the result of a win that climbs a rank.</summary>
+    static IEnumerable<(string Name, SKImage Image)> Battle(Offscreen offscreen, string suffix)
+    {
+        var player = Brawlix3Main.instance.userAccount!.gameModel;
+        player.SetRank(LeagueName.STANDARD, "Brawler", 1);
+        player.stickerIntro = "Sticker_GG";
+        var prefs = Preferences.Current;
+        prefs.SetRecord(
+            GlobalPlayerPrefKey.StrPlayerTeam,
+            Team(player.userName, "Brawler", 0, "Kestrion", "Gravok", "Sivaen")
+        );
+        prefs.SetRecord(
+            GlobalPlayerPrefKey.StrOpponentTeam,
+            Team("Marguerite", "Veteran", 1, "Skarra", "Vexil", "Dovrak")
+        );
+        GameManager.LoadScene(LegacyScenes.PvpIntro, LoadMode.Replace);
+        yield return ("legacy_pvp_intro" + suffix, offscreen.Capture(afterTicks: 150));
+
+        prefs.SetRecord(GlobalPlayerPrefKey.StrLastPVPResult, new PVPResult { leagueName = "STANDARD" });
+        prefs.SetRecord(
+            GlobalPlayerPrefKey.StrPVPAdmission,
+            new PVPAdmission { difficultTier = 1, reward = new CurrencyModel(QZCurrency.GOLD, 120) }
+        );
+        GameManager.LoadScene(LegacyScenes.Result, LoadMode.Replace);
+        yield return ("legacy_result" + suffix, offscreen.Capture(afterTicks: 60));
+        yield return ("legacy_result_counted" + suffix, offscreen.Capture(afterTicks: 400));
+    }
+
+    static TeamModel Team(string owner, string rank, int team, params string[] fighters) =>
+        new()
+        {
+            playerName = owner,
+            leagueName = "STANDARD",
+            rankName = rank,
+            level = 12 + team * 3,
+            countryId = team == 0 ? "fi" : "br",
+            listCharacter =
+            [
+                .. fighters.Select(id => new PlayerInGame
+                {
+                    characterName = id,
+                    team = team,
+                    player = "Player1",
+                }),
+            ],
+        };
 }

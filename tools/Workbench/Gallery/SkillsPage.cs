@@ -16,6 +16,9 @@ sealed class SkillsPage() : GalleryPage("skills")
 
     static readonly PixelSize Cell = new(640, 360);
 
+    /// <summary>For a skill without a take of its own: near enough for most skills to reach, for over a second.</summary>
+    static readonly Take Usual = new(3, [8, 16, 24, 32, 40, 50, 62, 76]);
+
     static readonly Dictionary<string, Take> Takes = new()
     {
         // Shots
@@ -81,7 +84,7 @@ sealed class SkillsPage() : GalleryPage("skills")
 
     static List<(string, SKImage)> Film(Offscreen offscreen, string id)
     {
-        var take = Takes[id];
+        var take = Takes.GetValueOrDefault(id, Usual);
         var row = GameTables.Fighters.Single(row => row.skill1Id == id || row.skill2Id == id);
         using var world = offscreen.NewWorld(Cell, SpringSeed);
         var hero = StagedMatch.Begin(BattleScenes.Pvp, [(row.name, -take.Distance / 2), (Victim, take.Distance / 2)])[

@@ -1,3 +1,5 @@
+using Brawlix.Content.Fighters;
+using Brawlix.Content.Views;
 using Brawlix.Legacy;
 using Yorvex.Commands;
 using static Brawlix.Content.Theme.Kit;
@@ -22,6 +24,23 @@ static class LegacyKit
     /// <summary>Lays a veil over a button while it cannot be pressed, as a fighter's button is while not owned.</summary>
     public static Button WhileLocked(this Button button, Widget veil) =>
         button.With(veil.Untouchable()).Carrying(new Veiled(veil.Object));
+
+    /// <summary>
+    /// A place where any fighter stands live, framed whole and turned toward the middle of the screen from its side (-1
+    /// for the left, 1 for the right). Give it a size.
+    /// </summary>
+    public static FighterPicture FighterPlace(int side)
+    {
+        var picture = Image(null);
+        var booth = picture.Object.AddChild("Booth").Add(new Booth(FighterPortraits.FullFraming("Kestrion")));
+        picture.Sprite = new LivePicture(booth);
+        var shelf = FighterShelf.Build(booth.Object);
+        shelf.OnToggleObject.Add(id => booth.Framing = FighterPortraits.FullFraming(id) with { Yaw = -side * 30 });
+        return picture.Carrying(new FighterPicture { image = picture, shelf = shelf }).Get<FighterPicture>();
+    }
+
+    /// <summary>Loads a scene of the earlier front end behind its veil.</summary>
+    public static Action Going(string scene) => () => GameManager.Instance.LoadSceneWithTransition(scene);
 
     /// <summary>Has a click on a button run a chain that ends by opening a path, after whatever its object already holds.</summary>
     public static Button Opening(this Button button, string path)

@@ -16,5 +16,11 @@ public sealed record FighterListing(bool IsHero, BuiltInBot? Bot = null)
 }
 
 /// <summary>A fighter as one of the built-in opponents: its place among them, its nickname and its level.</summary>
+/// <param name="Place">None for the lowest place that no other bot takes.</param>
 /// <param name="Role">What the bot is called in a match, when that is not its nickname.</param>
-public sealed record BuiltInBot(int Place, string Nickname, int Level = 1, string? Role = null);
+public sealed record BuiltInBot(int? Place, string Nickname, int Level = 1, string? Role = null)
+{
+    /// <summary>A bot that takes the lowest free place.</summary>
+    public BuiltInBot(string Nickname, int Level = 1, string? Role = null)
+        : this(null, Nickname, Level, Role) { }
+}

@@ -30,9 +30,18 @@ public sealed class CardFrameworkTests : IDisposable
         Assert.Equal(Table.GetCardValue("xk_01_007", 3), exported[6].Stars![2].Value);
     }
 
+    /// <summary>The id that the next card of the table will take.</summary>
+    static readonly string NextCardId = $"xk_01_{GameTables.WearableCards.Count + 1:000}";
+
+    public static TheoryData<string, string> Unknown =>
+        new()
+        {
+            { NextCardId, $"UnDefine Card Behavior for  Card ID: {NextCardId}" },
+            { "", "Invalid cardId or target GameObject" },
+        };
+
     [Theory]
-    [InlineData("xk_01_052", "UnDefine Card Behavior for  Card ID: xk_01_052")]
-    [InlineData("", "Invalid cardId or target GameObject")]
+    [MemberData(nameof(Unknown))]
     public void A_card_without_a_behaviour_is_reported(string cardId, string error)
     {
         Assert.Null(CardLookup.CreateCardBehavior(cardId, new SceneObject("Match")));

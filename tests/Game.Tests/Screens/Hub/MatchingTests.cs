@@ -126,6 +126,17 @@ public sealed class MatchingTests
         Assert.All(drawn, bot => Assert.Equal(1, bot.skill2Level));
     }
 
+    [Theory]
+    [InlineData("a:1 b c:0", "c a b")]
+    [InlineData("a b:0 c:2 d e:2", "b a c e d")]
+    public void A_bot_without_a_place_takes_the_lowest_free_one(string bots, string order)
+    {
+        var given = bots.Split(' ')
+            .Select(bot => bot.Split(':'))
+            .Select(bot => (bot[0], new BuiltInBot(bot is [_, var place] ? int.Parse(place) : null, bot[0])));
+        Assert.Equal(order, string.Join(' ', BotRoster.InPlaceOrder(given).Select(bot => bot.FighterId)));
+    }
+
     static LeaderboardEntry Entry(string name, Action<FighterProfile>? change = null)
     {
         var fighter = FighterProfile.Seed("Ossik", baseStar: 1);

@@ -22,7 +22,12 @@ public sealed class ProfileTests : IDisposable
         });
         game.Click("Profile");
         Assert.Equal(
-            (rate, "12,345", "1/17", "1/255"),
+            (
+                rate,
+                "12,345",
+                $"1/{GameTables.Fighters.Count}",
+                $"1/{GameTables.WearableCards.Sum(card => card.TopStar)}"
+            ),
             (
                 Profile.TextWinRate.Text,
                 Profile.TextTotalDamage.Text,

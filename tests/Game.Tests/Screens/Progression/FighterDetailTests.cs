@@ -18,7 +18,7 @@ public sealed class FighterDetailTests : IDisposable
         Assert.Null(game.Reachable("Tibbo"));
         game.Click("Back");
         var roster = game.View<UIFighterList>();
-        Assert.Equal("2 <#597585>/ 17", roster.TextTotalFighter.Text);
+        Assert.Equal($"2 <#597585>/ {GameTables.Fighters.Count}", roster.TextTotalFighter.Text);
         Assert.Equal(["Kestrion", "Tibbo"], roster.DictCard.Keys.Where(id => !roster.DictCard[id]._lock!.Active));
         Assert.Equal(["Kestrion", "Tibbo"], roster.DictCardNotify.Keys.Where(id => roster.DictCardNotify[id].Active));
 

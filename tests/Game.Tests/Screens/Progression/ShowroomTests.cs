@@ -130,7 +130,8 @@ public sealed class ShowroomTests : IDisposable
     public void A_locked_fighter_leads_to_its_pass_and_stands_free_once_that_is_bought()
     {
         Enter(player => player.Give("Diamond", 1000));
-        Assert.Equal(16, Stage.ListItem[0].Object.SiblingIndex);
+        // The one fighter owned goes to the end of the list.
+        Assert.Equal(GameTables.Fighters.Count - 1, Stage.ListItem[0].Object.SiblingIndex);
         game.Click("Kestrion");
         game.Run(2);
         game.Click("Vexil", "ROLL!", "Free Roll");
@@ -138,7 +139,7 @@ public sealed class ShowroomTests : IDisposable
 
         game.Click("Unlock", "Let's go!");
 
-        Assert.Equal((States.Showroom, "2/17"), (game.State, Stage.TextFighterNum.Text));
+        Assert.Equal((States.Showroom, $"2/{GameTables.Fighters.Count}"), (game.State, Stage.TextFighterNum.Text));
         Assert.Equal(
             ["Kestrion", "Vexil"],
             Stage
@@ -168,7 +169,7 @@ public sealed class ShowroomTests : IDisposable
         landings.Clear();
         Stage.IsEnableVibration = false;
         RollToTheEnd();
-        Assert.Equal([.. Enumerable.Range(2, 22), 0, 1, 2], landings);
+        Assert.Equal([.. Enumerable.Range(2, GameTables.ShowroomRewards.Count - 2), 0, 1, 2], landings);
         Assert.Equal(3, game.Host.Rumbles.Count);
 
         landings.Clear();

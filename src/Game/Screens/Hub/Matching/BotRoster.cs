@@ -27,10 +27,12 @@ public sealed class BotRoster
 
     List<PlayerInGame> ListFakePlayerInGame =
     [
-        .. FighterListing
-            .All.Where(entry => entry.Listing.Bot is not null)
-            .OrderBy(entry => entry.Listing.Bot!.Place)
-            .Select(entry => Bot(entry.FighterId, entry.Listing.Bot!)),
+        .. InPlaceOrder(
+                FighterListing
+                    .All.Where(entry => entry.Listing.Bot is not null)
+                    .Select(entry => (entry.FighterId, entry.Listing.Bot!))
+            )
+            .Select(entry => Bot(entry.FighterId, entry.Bot)),
     ];
 
     /// <summary>Draws the stars and nicknames that the bots keep for the run.</summary>
@@ -52,6 +54,28 @@ public sealed class BotRoster
         var drawn = ListFakePlayerInGame[..count].ConvertAll(ObjectCopier.Clone);
         drawn.ForEach(bot => ScaleBotLevel(myFighter, bot));
         return drawn;
+    }
+
+    /// <summary>
+    /// The bots by their places. Those without a place take the lowest free ones in the order given, so a new fighter's
+    /// bot joins at the end and moves none of the others.
+    /// </summary>
+    public static IEnumerable<(string FighterId, BuiltInBot Bot)> InPlaceOrder(
+        IEnumerable<(string FighterId, BuiltInBot Bot)> bots
+    )
+    {
+        var listed = bots.ToList();
+        var taken = listed.Select(entry => entry.Bot.Place).OfType<int>().ToHashSet();
+        var free = 0;
+        var placed = listed.ConvertAll(entry => (Entry: entry, Place: entry.Bot.Place ?? NextFree()));
+        return placed.OrderBy(entry => entry.Place).Select(entry => entry.Entry);
+
+        int NextFree()
+        {
+            while (taken.Contains(free))
+                free++;
+            return free++;
+        }
     }
 
     public static void ScaleBotLevel(FighterProfile myFighter, PlayerInGame bot)
