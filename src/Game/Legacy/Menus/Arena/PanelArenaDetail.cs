@@ -9,7 +9,7 @@ public sealed class PanelArenaDetail : Component
     /// <summary>Holds the card pictures, laid out as a grid.</summary>
     public required Widget gridDropCard;
 
-    /// <summary>Where one card picture lies: the grid's first child, hidden once the pictures are made.</summary>
+    /// <summary>The grid's first child, which stands for a card picture while there are none, and is hidden once they are made.</summary>
     public required Widget rectMasterCard;
 
     public List<SceneObject> listDropCard = [];
@@ -32,9 +32,9 @@ public sealed class PanelArenaDetail : Component
         {
             if (PictureOf(player?.GetCardById(cardId)) is not { } template)
                 continue;
+            // The grid gives each picture its cell.
             var card = template.Instantiate(gridDropCard.Object);
             card.LocalScale = Vector3.One;
-            RectCloneValue.CloneValue(card.Get<Widget>(), rectMasterCard);
             listDropCard.Add(card);
         }
         rectMasterCard.Object.Active = false;
