@@ -63,10 +63,12 @@ sealed class ArenaArcadeScenes : IContentSource
         );
         new SceneObject("Intro").Add(new ArcadeIntro { listImageTeam1 = mine, listImageTeam2 = wave });
         // The intro hands over to the battle by itself, after a while.
-        var toBattle = new SceneObject("To the battle");
-        toBattle.Add(new WaitForSecondCommand { seconds = IntroSeconds });
-        toBattle.Add(new LoadSceneWithTransitionCommand { sceneName = LegacyScenes.ArcadeBattle });
-        toBattle.Add<ByActiveCommandSender>();
+        var toBattle = Chain(
+            new SceneObject("To the battle"),
+            new WaitForSecondCommand { seconds = IntroSeconds },
+            new LoadSceneWithTransitionCommand { sceneName = LegacyScenes.ArcadeBattle }
+        );
+        toBattle.CallAfter(0, toBattle.Send);
     }
 
     static List<FighterPicture> Team(int side) => [.. Enumerable.Range(0, Places).Select(_ => FighterPlace(side))];
