@@ -10,7 +10,7 @@ static class ArcadeSequences
 {
     const float VerdictSeconds = 2.5f;
 
-    public static void Wire(ArcadeGameLogic match, BattleHud hud)
+    public static void Wire(ArcadeGameLogic match, BattleHud hud, Action leave)
     {
         var orbs = match.Object.Add(
             new OrbSpawnerArcade
@@ -39,8 +39,7 @@ static class ArcadeSequences
         offer.eventContinue.Add(match.ContinuePlay);
         offer.eventEnd.Add(Finish);
         result.eventResultDone.Add(match.GameReadyToQuit);
-        // No screen hosts the arcade, so its last key leads to the game's start.
-        result.eventResultDone.Add(() => SceneList.Current.BeginLoad(BootScene.Address, LoadMode.Replace));
+        result.eventResultDone.Add(leave);
 
         void Offer() => offer.Object.Active = true;
 

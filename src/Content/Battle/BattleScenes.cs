@@ -1,5 +1,6 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Stages;
+using Brawlix.Content.Views;
 
 namespace Brawlix.Content.Battle;
 
@@ -23,8 +24,8 @@ public sealed class BattleScenes : IContentSource
 
     void IContentSource.AddTo(AddressBook book) =>
         book.Add(new SceneTemplate(Pvp, () => BuildPvp(match => match.SavePvpResult)))
-            .Add(new SceneTemplate(Arena, BuildArena))
-            .Add(new SceneTemplate(Arcade, BuildArcade))
+            .Add(new SceneTemplate(Arena, () => BuildArena()))
+            .Add(new SceneTemplate(Arcade, () => BuildArcade(ToStart)))
             .Add(new SceneTemplate(DeathMatch, BuildDeathMatch));
 
     /// <summary>Puts a match of any kind into the scene that is being built, on a stage and under the HUD.</summary>
@@ -49,7 +50,8 @@ public sealed class BattleScenes : IContentSource
         MatchSequences.Close(match, hud, saver(match));
     }
 
-    static void BuildArena()
+    /// <summary>The arena, whose end sequence ends with <paramref name="leave"/>, if one is given.</summary>
+    internal static void BuildArena(Action? leave = null)
     {
         var match = new ArenaGameLogic
         {
@@ -67,10 +69,11 @@ public sealed class BattleScenes : IContentSource
             OwnerPlates.Plate(Anchor.TopRight, "Visitors", out match.textPlayerName2, out match.flagPlayer2)
         );
         MatchSequences.Open(match, hud);
-        MatchSequences.Close(match, hud, match.SavePvpResult);
+        MatchSequences.Close(match, hud, match.SavePvpResult, leave);
     }
 
-    static void BuildArcade()
+    /// <summary>The arcade, which <paramref name="leave"/> leaves once its result has been seen.</summary>
+    internal static void BuildArcade(Action leave)
     {
         var match = new ArcadeGameLogic
         {
@@ -79,8 +82,11 @@ public sealed class BattleScenes : IContentSource
         };
         var hud = SetUp(Arcade, match);
         MatchSequences.Open(match, hud);
-        ArcadeSequences.Wire(match, hud);
+        ArcadeSequences.Wire(match, hud, leave);
     }
+
+    // No screen hosts the arcade by itself, so its last key leads to the game's start.
+    static void ToStart() => SceneList.Current.BeginLoad(BootScene.Address, LoadMode.Replace);
 
     static void BuildDeathMatch()
     {

@@ -20,7 +20,8 @@ static class MatchSequences
             );
         });
 
-    public static void Close(DeathMatchGameLogic match, BattleHud hud, Action? saveResult = null)
+    /// <summary>Ends a match with its verdict, saving its result and then leaving as asked.</summary>
+    public static void Close(DeathMatchGameLogic match, BattleHud hud, Action? saveResult = null, Action? leave = null)
     {
         match.eventEndGame.Add(() => match.StartRoutine(Steps()));
 
@@ -33,6 +34,7 @@ static class MatchSequences
             saveResult?.Invoke();
             yield return Wait.Seconds(VerdictSeconds);
             match.GameReadyToQuit();
+            leave?.Invoke();
         }
     }
 

@@ -20,6 +20,21 @@ public static class LegacyScenes
     /// <summary>What a league battle earned.</summary>
     public const string Result = "legacy_result";
 
+    /// <summary>An arena battle of the two sides that the intro stored.</summary>
+    public const string ArenaBattle = "legacy_arena";
+
+    /// <summary>What an arena battle earned: the score, the gold and the chest.</summary>
+    public const string ArenaResult = "legacy_arena_result";
+
+    /// <summary>The player's team against the arcade's coming wave.</summary>
+    public const string ArcadeIntro = "legacy_arcade_intro";
+
+    /// <summary>An arcade run of the stored team.</summary>
+    public const string ArcadeBattle = "legacy_arcade";
+
+    /// <summary>What an arcade run earned.</summary>
+    public const string ArcadeResult = "legacy_arcade_result";
+
     /// <summary>Apart from the other front end's, so that neither reads what the other left behind.</summary>
     public const string PreferencesFile = "legacy-preferences.json";
 }

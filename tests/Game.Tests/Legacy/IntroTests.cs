@@ -199,8 +199,8 @@ public sealed class IntroTests : IDisposable
         Assert.Contains(world.World.Host.Logged(LogLevel.Error), line => line.EndsWith("Not Support this intro"));
     }
 
-    [Fact]
-    public void An_arcade_intro_shows_the_stored_team_against_the_wave_about_to_come()
+    /// <summary>Two hard runs of four waves, each wave of one fighter of the shelf.</summary>
+    static List<ArcadeWaveList> HardRuns()
     {
         var hard = ArcadeStageLookup.Instance.listAracdeWaveHard;
         hard.Clear();
@@ -217,13 +217,11 @@ public sealed class IntroTests : IDisposable
                     ],
                 })
         );
-        Store(GlobalPlayerPrefKey.StrPlayerTeam, Team("", "Gravok", "Kestrion"));
-        Store(
-            GlobalPlayerPrefKey.StrArcadeAdmission,
-            new ArcadeAdmission { difficultTier = 2, randArcadeWaveIndex = 1 }
-        );
-        Preferences.Current.Set(GlobalPlayerPrefKey.IntArcadeCurrentWaveIndex, 3);
+        return hard;
+    }
 
+    ArcadeIntro OpenArcadeIntro(ArcadeWave? scenes = null)
+    {
         var intro = canvas
             .Object.AddChild("Arcade")
             .Add(
@@ -231,9 +229,25 @@ public sealed class IntroTests : IDisposable
                 {
                     listImageTeam1 = [NewPlace("A1"), NewPlace("A2")],
                     listImageTeam2 = [NewPlace("B1"), NewPlace("B2")],
+                    arcadeWave = scenes ?? new(),
                 }
             );
         world.World.Tick();
+        return intro;
+    }
+
+    [Fact]
+    public void An_arcade_intro_shows_the_stored_team_against_the_wave_about_to_come()
+    {
+        var hard = HardRuns();
+        Store(GlobalPlayerPrefKey.StrPlayerTeam, Team("", "Gravok", "Kestrion"));
+        Store(
+            GlobalPlayerPrefKey.StrArcadeAdmission,
+            new ArcadeAdmission { difficultTier = 2, randArcadeWaveIndex = 1 }
+        );
+        Preferences.Current.Set(GlobalPlayerPrefKey.IntArcadeCurrentWaveIndex, 3);
+
+        var intro = OpenArcadeIntro();
 
         Assert.Same(hard[1].listWave[3], intro.arcadeWave);
         Assert.Equal("Dovrak", intro.listImageTeam2[0].shelf.CurrentActiveObject!.Name);
@@ -241,6 +255,40 @@ public sealed class IntroTests : IDisposable
             [true, true, true, false],
             intro.listImageTeam1.Concat(intro.listImageTeam2).Select(place => place.image.Object.Active)
         );
+    }
+
+    [Theory]
+    [InlineData(1, null, 1, 0)]
+    [InlineData(1, 9, 1, 0)]
+    [InlineData(1, -1, 1, 0)]
+    [InlineData(5, 2, 0, 2)]
+    public void An_arcade_intro_without_its_wave_or_run_shows_what_the_battle_will_play(
+        int run,
+        int? wave,
+        int shownRun,
+        int shownWave
+    )
+    {
+        var hard = HardRuns();
+        Store(
+            GlobalPlayerPrefKey.StrArcadeAdmission,
+            new ArcadeAdmission { difficultTier = 2, randArcadeWaveIndex = run }
+        );
+        if (wave is { } index)
+            Preferences.Current.Set(GlobalPlayerPrefKey.IntArcadeCurrentWaveIndex, index);
+
+        Assert.Same(hard[shownRun].listWave[shownWave], OpenArcadeIntro().arcadeWave);
+    }
+
+    [Fact]
+    public void An_arcade_intro_with_no_run_in_the_table_shows_the_scenes_own_wave()
+    {
+        foreach (var tier in Enumerable.Range(0, 3))
+            ArcadeStageLookup.Instance.RunsOf(tier).Clear();
+        var scenes = new ArcadeWave { team = [new("Gravok", 1)] };
+        Store(GlobalPlayerPrefKey.StrArcadeAdmission, new ArcadeAdmission { difficultTier = 1 });
+
+        Assert.Same(scenes, OpenArcadeIntro(scenes).arcadeWave);
     }
 
     [Fact]

@@ -300,7 +300,7 @@ public sealed class ResultTests : IDisposable
     [Theory]
     [InlineData(0, 5, 1f, 10, "60", "12", "7")]
     [InlineData(1, 3, 0.6f, 3, "36", "7", "0")]
-    public void An_arcade_run_shows_gold_by_the_waves_beaten_and_pays_only_its_reward(
+    public void An_arcade_run_shows_and_pays_gold_by_the_waves_beaten_with_its_reward(
         int winner,
         int waves,
         float progress,
@@ -352,7 +352,7 @@ public sealed class ResultTests : IDisposable
         var (golds, gems, before) = (player.goldAmount, player.diamondAmount, player.currentPlayerExp);
         screen.SumbmitExpAndMoney();
         Assert.Equal(
-            (golds, gems + int.Parse(diamonds), before + exp),
+            (golds + int.Parse(gold), gems + int.Parse(diamonds), before + exp),
             (player.goldAmount, player.diamondAmount, player.currentPlayerExp)
         );
         Assert.False(Preferences.Current.Has(GlobalPlayerPrefKey.StrLastArcadeResult));

@@ -32,11 +32,27 @@ sealed class LegacyPage() : GalleryPage("legacy")
             yield return ("legacy_play" + suffix, offscreen.Capture(afterTicks: 60));
             foreach (var shot in Leagues(offscreen, suffix))
                 yield return shot;
+            foreach (var shot in ArenaAndArcade(offscreen, suffix))
+                yield return shot;
             foreach (var shot in Heroes(offscreen, world, suffix))
                 yield return shot;
             foreach (var shot in Battle(offscreen, suffix))
                 yield return shot;
         }
+    }
+
+    /// <summary>The arena entry a few arenas up with the list of arenas, and the arcade entry at its hardest.</summary>
+    static IEnumerable<(string Name, SKImage Image)> ArenaAndArcade(Offscreen offscreen, string suffix)
+    {
+        var router = GameManager.Instance.Router!;
+        Brawlix3Main.Player.currentArenaScore = 760;
+        router.Route("/MainMenu/Play/Arena");
+        yield return ("legacy_arena" + suffix, offscreen.Capture(afterTicks: 40));
+        router.Route("/MainMenu/Play");
+        router.Route("/MainMenu/Play/Arcade");
+        router.uiRoutes["/MainMenu/Play/Arcade"].Object.FindAllBelow<Toggle>()[2].IsOn = true;
+        yield return ("legacy_arcade" + suffix, offscreen.Capture(afterTicks: 40));
+        Brawlix3Main.Player.currentArenaScore = 0;
     }
 
     /// <summary>Each league's entry with a rank half won, and its confirmation of the hardest bet.</summary>

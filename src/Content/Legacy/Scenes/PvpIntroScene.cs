@@ -56,7 +56,7 @@ sealed class PvpIntroScene : IContentSource
             }
         );
         intro.eventToPvpBattle.Add(Going(LegacyScenes.PvpBattle));
-        intro.eventToArenaBattle.Add(Going(BattleScenes.Arena));
+        intro.eventToArenaBattle.Add(Going(LegacyScenes.ArenaBattle));
         intro.eventToLobby.Add(Going(LegacyScenes.Lobby));
     }
 

@@ -57,27 +57,13 @@ sealed class ResultScene : IContentSource
             .Padded(new Edges(22, 16))
             .At(Anchor.Center, 0, -150)
             .SlidingIn(0, -60, 0.6f);
-        var level = Slab(
-                Palette.Panel,
-                Chip(Palette.Blue, Heading().As(out var levelText))
-                    .Padded(new Edges(16, 2, 16, 6))
-                    .At(Anchor.Left, 10, 0),
-                Bar(Palette.Green).Covering(new Edges(90, 22, 18, 22)).As(out var bar)
-            )
-            .Sized(520, 62)
-            .At(Anchor.Center, 0, 8)
-            .SlidingIn(0, 40, 0.3f);
-        var done = MainButton("Continue").At(Anchor.BottomRight, -ScreenMargin, 22).PoppingIn(6);
+        var level = LevelBar(out var levelText, out var bar);
+        var done = Continue();
         Canvas(
             0,
             Backdrop(Palette.Well),
             Group(Rays(Palette.Gold, 560)).At(Anchor.Top, 0, -60).PoppingIn(),
-            Hero()
-                .Colored(Palette.Gold)
-                .At(Anchor.Top, 0, -14)
-                .Carrying(new Entrance { FromScale = 2.4f })
-                .Carrying(new SoundOnShow { Sound = Sfx.Fanfare })
-                .As(out var verdict),
+            Verdict(out var verdict),
             level,
             rewards.At(Anchor.Center, 0, 138),
             rank,
@@ -105,6 +91,41 @@ sealed class ResultScene : IContentSource
                 textBonusGold = bonusText,
             }
         );
+        Present(screen, overlay);
+        screen.eventRankUp.Add(() =>
+        {
+            overlay.With(Banners.Call("RANK UP!", Palette.Cyan, PresentSeconds, Sfx.Promotion));
+            screen.CallAfter(PresentSeconds, screen.ChangeRank);
+        });
+        done.Clicked.Add(screen.SubmitNewRank);
+    }
+
+    /// <summary>"VICTORY!" or "DEFEAT!", slamming down at the top with a fanfare.</summary>
+    internal static Label Verdict(out Label verdict) =>
+        Hero()
+            .Colored(Palette.Gold)
+            .At(Anchor.Top, 0, -14)
+            .Carrying(new Entrance { FromScale = 2.4f })
+            .Carrying(new SoundOnShow { Sound = Sfx.Fanfare })
+            .As(out verdict);
+
+    /// <summary>The player's level beside the bar that fills toward the next.</summary>
+    internal static Widget LevelBar(out Label level, out Slider bar) =>
+        Slab(
+                Palette.Panel,
+                Chip(Palette.Blue, Heading().As(out level)).Padded(new Edges(16, 2, 16, 6)).At(Anchor.Left, 10, 0),
+                Bar(Palette.Green).Covering(new Edges(90, 22, 18, 22)).As(out bar)
+            )
+            .Sized(520, 62)
+            .At(Anchor.Center, 0, 8)
+            .SlidingIn(0, 40, 0.3f);
+
+    /// <summary>The confirmation, which comes once the counters have rolled.</summary>
+    internal static Button Continue() => MainButton("Continue").At(Anchor.BottomRight, -ScreenMargin, 22).PoppingIn(6);
+
+    /// <summary>Calls each level reached on the overlay before the bar fills the next, and goes back to the lobby once paid.</summary>
+    internal static void Present(BattleResultScreen screen, Widget overlay)
+    {
         screen.eventLevelup.Add(() =>
         {
             overlay.With(Banners.Call("LEVEL UP!", Palette.Green, PresentSeconds, Sfx.LevelUp));
@@ -117,17 +138,11 @@ sealed class ResultScene : IContentSource
                 }
             );
         });
-        screen.eventRankUp.Add(() =>
-        {
-            overlay.With(Banners.Call("RANK UP!", Palette.Cyan, PresentSeconds, Sfx.Promotion));
-            screen.CallAfter(PresentSeconds, screen.ChangeRank);
-        });
-        done.Clicked.Add(screen.SubmitNewRank);
         screen.eventSummaryDone.Add(Going(LegacyScenes.Lobby));
     }
 
     /// <summary>A counter on a tile, which pops in with a burst as it starts to roll.</summary>
-    static Widget Reward(Sprite icon, Color color, string caption, float delay, out Label amount) =>
+    internal static Widget Reward(Sprite icon, Color color, string caption, float delay, out Label amount) =>
         Column(
             4,
             Tiles

@@ -14,7 +14,6 @@ static class HeroesViews
     public const string Starter = "/Starter";
 
     const string NotEnough = "Not enough cards or gold";
-    const float MessageSeconds = 2;
     const float TileWidth = 138;
     const float TileHeight = 156;
     const float SkillCardSize = 104;
@@ -235,7 +234,7 @@ static class HeroesViews
         fighterUp.Clicked.Add(view.UpgradeCharacter);
         skill1.Up.Clicked.Add(view.UpgradeSkill1);
         skill2.Up.Clicked.Add(view.UpgradeSkill2);
-        view.eventNotEnoughGold.Add(TellNotEnough);
+        view.eventNotEnoughGold.Add(() => Say(NotEnough));
         close.Clicked.Add(() =>
         {
             view.OnClose();
@@ -261,14 +260,6 @@ static class HeroesViews
                 Button(Palette.Green, Image(Icon.Gold, 34), Heading("0").As(out cost)).Sized(170, 60).As(out up)
             )
             .Wide(170);
-
-    static void TellNotEnough()
-    {
-        if (GameManager.Instance.Router?.GetUIMessageBox() is not { } box)
-            return;
-        box.Open(NotEnough);
-        box.CallAfter(MessageSeconds, box.Close);
-    }
 
     /// <summary>One skill's line of the page: its card, name, value, words and upgrade.</summary>
     sealed class SkillLine

@@ -12,6 +12,8 @@ static class LegacyKit
     /// <summary>Menus open in a quarter of a second, as everywhere in the game.</summary>
     const float FadeSeconds = 0.25f;
 
+    const float MessageSeconds = 2;
+
     /// <summary>A screen that the router opens by its whole path.</summary>
     public static Widget Route(string path, params IEnumerable<Widget> content)
     {
@@ -49,6 +51,16 @@ static class LegacyKit
         if (button.Find<ByEventCommandSender>() is null)
             button.Object.Add<ByEventCommandSender>();
         return button;
+    }
+
+    /// <summary>A line in the message box, which closes again by itself.</summary>
+    public static void Say(string message)
+    {
+        if (GameManager.Instance.Router?.GetUIMessageBox() is not { } box)
+            return;
+        box.CancelCalls(box.Close);
+        box.Open(message);
+        box.CallAfter(MessageSeconds, box.Close);
     }
 
     /// <summary>Puts a chain of commands on an object, to be sent by calling <see cref="CommandSender.Send"/>.</summary>

@@ -27,7 +27,7 @@ static class LobbyView
                 playMenu,
                 SideMenu("HeroesMenu", "Heroes", Icon.Fighters, HeroesViews.Build()),
                 SideMenu("ChestsMenu", "Chests", Icon.LargeChest),
-                Route(Play, Dimmer(), PlayChoices(), LeagueViews.Build())
+                Route(Play, Dimmer(), PlayChoices(), LeagueViews.Build(), ArenaViews.Build(), ArcadeViews.Build())
             ),
             HeroesViews.StarterChoice(playMenu.Object, topBar.Object)
         );
@@ -117,8 +117,10 @@ static class LobbyView
                     .Opening(LeagueViews.Tournament),
                 Choice("Brawl", "Anything goes. Rank up twice as fast.", Palette.Red, Icon.Swords)
                     .Opening(LeagueViews.Brawl),
-                Choice("Arena", "Win chests for your slots.", Palette.Purple, Icon.LargeChest),
-                Choice("Arcade", "Wave after wave, for stamina.", Palette.Orange, Icon.Energy)
+                Choice("Arena", "Win chests for your slots.", Palette.Purple, Icon.LargeChest)
+                    .Opening(ArenaViews.Arena),
+                Choice("Arcade", "Wave after wave, for diamonds.", Palette.Orange, Icon.Energy)
+                    .Opening(ArcadeViews.Arcade)
             )
         );
         close.Opening(MainMenu);

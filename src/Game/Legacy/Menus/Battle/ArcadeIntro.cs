@@ -8,7 +8,7 @@ public sealed class ArcadeIntro : Component
     /// <summary>Shown when no team is stored.</summary>
     public TeamModel defaultPlayerTeam = new();
 
-    /// <summary>Shown when the stored run's tier has no waves.</summary>
+    /// <summary>Shown when the table has no run to play.</summary>
     public ArcadeWave arcadeWave = new();
 
     public required List<FighterPicture> listImageTeam1;
@@ -21,11 +21,12 @@ public sealed class ArcadeIntro : Component
             defaultPlayerTeam = team;
         var admission = prefs.GetRecord<ArcadeAdmission>(GlobalPlayerPrefKey.StrArcadeAdmission) ?? DefaultAdmission();
         var wave = prefs.GetInt(GlobalPlayerPrefKey.IntArcadeCurrentWaveIndex, -1);
-        // A run or a wave that the table lacks, before the first wave too, keeps the scene's own.
-        var run = ArcadeStageLookup
-            .Instance.RunsOf(admission.difficultTier)
-            .ElementAtOrDefault(admission.randArcadeWaveIndex);
-        arcadeWave = run?.listWave.ElementAtOrDefault(wave) ?? arcadeWave;
+        // The run that the battle will play; before its first wave, or past its last, the run begins again.
+        if (
+            ArcadeStageLookup.Instance.FindRun(admission.difficultTier, admission.randArcadeWaveIndex)?.listWave
+            is [var first, ..] waves
+        )
+            arcadeWave = waves.ElementAtOrDefault(wave) ?? first;
         Show();
     }
 

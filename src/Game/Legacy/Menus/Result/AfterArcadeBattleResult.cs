@@ -3,7 +3,6 @@ using Brawlix.Shell;
 namespace Brawlix.Legacy;
 
 /// <summary>The result of an arcade run: experience, gold by the waves beaten and the run's reward roll up.</summary>
-/// <remarks>The gold is shown but not paid: only the run's reward, and the advert's bonus, reach the player.</remarks>
 public sealed class AfterArcadeBattleResult : BattleResultScreen
 {
     const float GoldDelay = 2;
@@ -54,8 +53,12 @@ public sealed class AfterArcadeBattleResult : BattleResultScreen
         Count(textDiamond, currency.num, DiamondDelay, value => twDiamond = value);
     }
 
-    /// <summary>The confirm button's: pays the run's reward and the experience.</summary>
+    /// <summary>The confirm button's: pays the run's reward, the gold of the waves beaten and the experience.</summary>
     public void SumbmitExpAndMoney() => Submit();
 
-    protected override void PayOwnReward() => userGameModel.SetExp(totalExp);
+    protected override void PayOwnReward()
+    {
+        userGameModel.AddGold(rewardGold);
+        userGameModel.SetExp(totalExp);
+    }
 }

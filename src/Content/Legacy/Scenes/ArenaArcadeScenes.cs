@@ -1,0 +1,183 @@
+using Brawlix.Content.Battle;
+using Brawlix.Content.Views;
+using Brawlix.Legacy;
+using Yorvex.Commands;
+using static Brawlix.Content.Legacy.LegacyKit;
+using static Brawlix.Content.Legacy.ResultScene;
+using static Brawlix.Content.Theme.Kit;
+
+namespace Brawlix.Content.Legacy;
+
+/// <summary>
+/// The arena's and the arcade's own scenes: their battles, which end on their results, the arcade's intro of the
+/// player's team against the coming wave, and the two results, each with the team that fought.
+/// </summary>
+sealed class ArenaArcadeScenes : IContentSource
+{
+    const float IntroSeconds = 4;
+    const float PlaceWidth = 150;
+    const float PlaceHeight = 250;
+    const int Places = 3;
+
+    public void AddTo(AddressBook book) =>
+        book.Add(
+                new SceneTemplate(
+                    LegacyScenes.ArenaBattle,
+                    () => BattleScenes.BuildArena(Going(LegacyScenes.ArenaResult))
+                )
+            )
+            .Add(
+                new SceneTemplate(
+                    LegacyScenes.ArcadeBattle,
+                    () => BattleScenes.BuildArcade(Going(LegacyScenes.ArcadeResult))
+                )
+            )
+            .Add(new SceneTemplate(LegacyScenes.ArcadeIntro, BuildArcadeIntro))
+            .Add(new SceneTemplate(LegacyScenes.ArenaResult, BuildArenaResult))
+            .Add(new SceneTemplate(LegacyScenes.ArcadeResult, BuildArcadeResult));
+
+    static void BuildArcadeIntro()
+    {
+        var mine = Team(-1);
+        var wave = Team(1);
+        Canvas(
+            0,
+            Backdrop(Palette.Well),
+            Ribbon("Arcade", Palette.Orange).Wide(420).At(Anchor.Top, 0, -30).SlidingIn(0, 50),
+            Group(Rays(Palette.Gold, 560)).At(Anchor.Center, 0, -10).FadingIn(0.5f),
+            Row(-14, mine.Select(place => place.image.Sized(PlaceWidth, PlaceHeight)))
+                .At(Anchor.Left, ScreenMargin, -20)
+                .SlidingIn(-220, 0),
+            Row(-14, wave.AsEnumerable().Reverse().Select(place => place.image.Sized(PlaceWidth, PlaceHeight)))
+                .At(Anchor.Right, -ScreenMargin, -20)
+                .SlidingIn(220, 0, 0.3f),
+            Text("VS", TextStyles.Outlined(132))
+                .Colored(Palette.Gold)
+                .At(Anchor.Center, 0, 0)
+                .Tilted(6)
+                .Carrying(new Entrance { FromScale = 3, Delay = 0.7f })
+                .Carrying(new SoundOnShow { Sound = Sfx.HitHeavy }),
+            Row(12, Spinner(40), Heading("The first wave is coming...").Colored(Palette.Mist))
+                .At(Anchor.Bottom, 0, 22)
+                .FadingIn(1)
+        );
+        new SceneObject("Intro").Add(new ArcadeIntro { listImageTeam1 = mine, listImageTeam2 = wave });
+        // The intro hands over to the battle by itself, after a while.
+        var toBattle = Chain(
+            new SceneObject("To the battle"),
+            new WaitForSecondCommand { seconds = IntroSeconds },
+            new LoadSceneWithTransitionCommand { sceneName = LegacyScenes.ArcadeBattle }
+        );
+        toBattle.CallAfter(0, toBattle.Send);
+    }
+
+    static List<FighterPicture> Team(int side) => [.. Enumerable.Range(0, Places).Select(_ => FighterPlace(side))];
+
+    static void BuildArenaResult()
+    {
+        var overlay = Group().Untouchable().Sized(1280, 300).At(Anchor.Center, 0, -324);
+        var team = Team(-1);
+        var bonus = Chip(Palette.Pink, Tag().As(out var bonusText)).Hidden();
+        var goldCard = Reward(Icon.GoldPile, Palette.Orange, "Gold", 0, out var gold);
+        var chest = Column(
+            6,
+            Tiles.Holder(0.6f, Tiles.Item(Icon.LargeChest, Palette.Purple, "1", out _)).PoppingIn(2),
+            Heading("Chest").Colored(Palette.Mist).FadingIn(2)
+        );
+        var slotFull = Chip(Palette.Red, Tag("Your chest slots are full: this chest is lost."))
+            .Padded(new Edges(14, 4, 14, 6))
+            .Hidden();
+        var up = Chip(Palette.Green, Tag("A new arena!")).Padded(new Edges(14, 4, 14, 6)).Hidden();
+        var down = Chip(Palette.Red, Tag("Back an arena")).Padded(new Edges(14, 4, 14, 6)).Hidden();
+        var done = Continue();
+        Canvas(
+            0,
+            Backdrop(Palette.Well),
+            Group(Rays(Palette.Gold, 560)).At(Anchor.Top, 0, -60).PoppingIn(),
+            Verdict(out var verdict),
+            Row(-14, team.Select(place => place.image.Sized(PlaceWidth, PlaceHeight)))
+                .At(Anchor.Center, 0, -170)
+                .SlidingIn(0, -40, 0.2f),
+            LevelBar(out var levelText, out var bar),
+            Row(
+                    26,
+                    Reward(Icon.Star, Palette.Purple, "Experience", 0, out var exp),
+                    goldCard,
+                    Reward(Icon.Trophy, Palette.Blue, "Score", 2, out var points),
+                    chest
+                )
+                .At(Anchor.Center, 0, 138),
+            Column(6, slotFull, up, down).At(Anchor.Bottom, 0, 130),
+            bonus.At(Anchor.Bottom, 0, 90),
+            done,
+            overlay
+        );
+        var screen = new SceneObject("Result").Add(
+            new AfterArenaBattleResult
+            {
+                textVictory = verdict,
+                sliderPlayerExp = bar,
+                textPlayerLevel = levelText,
+                textExp = exp,
+                textGold = gold,
+                textRankPoint = points,
+                textBonusGold = bonusText,
+                bonusPanel = bonus.Object,
+                buttonDone = done.Object,
+                listTeamImage = team,
+                panelReward = chest.Object,
+                slotFull = slotFull.Object,
+                rewardGoldCard = goldCard.Object,
+                arenaUp = up.Object,
+                arenaDown = down.Object,
+            }
+        );
+        Present(screen, overlay);
+        done.Clicked.Add(screen.SubmitNewRank);
+    }
+
+    static void BuildArcadeResult()
+    {
+        var overlay = Group().Untouchable().Sized(1280, 300).At(Anchor.Center, 0, -324);
+        var team = Team(-1);
+        var bonus = Chip(Palette.Pink, Tag().As(out var bonusText)).Hidden();
+        var done = Continue();
+        Canvas(
+            0,
+            Backdrop(Palette.Well),
+            Group(Rays(Palette.Gold, 560)).At(Anchor.Top, 0, -60).PoppingIn(),
+            Verdict(out var verdict),
+            Row(-14, team.Select(place => place.image.Sized(PlaceWidth, PlaceHeight)))
+                .At(Anchor.Center, 0, -170)
+                .SlidingIn(0, -40, 0.2f),
+            LevelBar(out var levelText, out var bar),
+            Row(
+                    26,
+                    Reward(Icon.Star, Palette.Purple, "Experience", 0, out var exp),
+                    Reward(Icon.GoldPile, Palette.Orange, "Gold", 2, out var gold),
+                    Reward(Icon.Diamond, Palette.Cyan, "Diamonds", 4, out var diamonds)
+                )
+                .At(Anchor.Center, 0, 138),
+            bonus.At(Anchor.Bottom, 0, 130),
+            done,
+            overlay
+        );
+        var screen = new SceneObject("Result").Add(
+            new AfterArcadeBattleResult
+            {
+                textVictory = verdict,
+                sliderPlayerExp = bar,
+                textPlayerLevel = levelText,
+                textExp = exp,
+                textGold = gold,
+                textDiamond = diamonds,
+                textBonusGold = bonusText,
+                bonusPanel = bonus.Object,
+                buttonDone = done.Object,
+                listTeamImage = team,
+            }
+        );
+        Present(screen, overlay);
+        done.Clicked.Add(screen.SumbmitExpAndMoney);
+    }
+}
