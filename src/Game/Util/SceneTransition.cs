@@ -35,7 +35,10 @@ public sealed class SceneTransition : Component
 
     IEnumerator<Wait> Transition()
     {
-        var canvas = trCanvas = transitionTemplate.Instantiate().Get<TransitionCanvas>();
+        // The veil outlives the scenes it hides, also those that a load of another kind replaces meanwhile.
+        var veil = transitionTemplate.Instantiate();
+        veil.KeepAcrossScenes();
+        var canvas = trCanvas = veil.Get<TransitionCanvas>();
         yield return Wait.NextFrame;
 
         (canvas.fadeInDuration, canvas.fadeOutDuration) = (fadeInDuration, fadeOutDuration);

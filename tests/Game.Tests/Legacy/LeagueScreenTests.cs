@@ -38,7 +38,9 @@ public sealed class LeagueScreenTests : IDisposable
         Click("Normal");
         Click("Enter");
         Assert.Equal("/MainMenu/Play/Tournament/Confirm", Router.currentPath);
+        var fight = Reach.Controls().Single(control => control.Object.Name == "Fight!");
         Click("Fight!");
+        Assert.False(Reach.Click(fight));
         world.World.RunUntil(() => SceneList.Current.FindScene(LegacyScenes.Team) is not null);
         Assert.Equal(
             ("STANDARD", 200),

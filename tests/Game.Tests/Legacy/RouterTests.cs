@@ -133,6 +133,21 @@ public sealed class RouterTests : IDisposable
     }
 
     [Fact]
+    public void A_route_in_a_group_hidden_for_now_still_hears_its_payload()
+    {
+        var group = new SceneObject("Hidden group");
+        var route = group.AddChild("/E").Add<UIRoute>();
+        route.onPayload.Add(payload => heard.Add($"/E:{payload}"));
+        group.Active = false;
+        SceneList.Current.Load(new SceneTemplate("Reload", () => { }), LoadMode.Additive);
+
+        router.Route("/E?shown");
+        world.World.Tick();
+
+        Assert.Equal(["/E:shown"], heard);
+    }
+
+    [Fact]
     public void No_empty_path_is_pushed()
     {
         router.HistoryPush();

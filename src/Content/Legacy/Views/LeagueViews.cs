@@ -189,7 +189,13 @@ static class LeagueViews
         };
         var setter = fight.Object.Add<SetPrefPlayMode>();
         setter.eventSetPlayModeDone.Add(Going(LegacyScenes.Team));
-        fight.Clicked.Add(() => setter.SetPrefPayFeeGoBattle(mode));
+        // One press pays; the button comes back only if nothing was paid.
+        fight.Clicked.Add(() =>
+        {
+            fight.Interactable = false;
+            setter.SetPrefPayFeeGoBattle(mode);
+        });
+        setter.eventSetPlayModeError.Add(() => fight.Interactable = true);
         close.Opening(league);
         return Route(league + Confirm, window.Carrying(confirm));
     }

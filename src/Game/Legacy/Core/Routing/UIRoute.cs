@@ -51,7 +51,9 @@ public sealed class UIRoute : Component
             if (uiFader is { fadeOpen: var fade })
                 Fade(fade);
         }
-        StartRoutine(Announce(payload));
+        // A route inside a group that is hidden for now still hears its payload, from the router.
+        var host = Object.IsActiveInScene ? this : (Component?)SceneList.Current.Find<UIManager>();
+        host?.StartRoutine(Announce(payload));
     }
 
     public void Close()
