@@ -15,7 +15,7 @@ sealed class BalanceScene : IContentSource
     static void Build()
     {
         var cards = Grid(CardWidth, CardHeight, 10);
-        var arena = TextField("Arena", 2).Sized(150, 56);
+        var arena = TextField("Arena", 2).Sized(110, 56);
         var gold = Pill(Icon.Gold, out var goldText);
         goldText.Text = "100";
         var simulator = new TestGenChestSlot
@@ -48,7 +48,7 @@ sealed class BalanceScene : IContentSource
     }
 
     static Button Action(string text, Color color, Action act) =>
-        Button(text, color).Set(button => button.Clicked.Add(act));
+        Button(text, color).Sized(112, 60).Set(button => button.Clicked.Add(act));
 
     static Widget Card()
     {
@@ -59,7 +59,10 @@ sealed class BalanceScene : IContentSource
                         6,
                         Tag("lv. 1").As(out var level),
                         Bar(Palette.Green).Tall(26).With(Tag().Covering().As(out var amount)).As(out var bar),
-                        Button(Palette.Green, Image(Icon.Gold, 26), Tag("0").As(out var cost)).Tall(44).As(out var up)
+                        Button(Palette.Green, Image(Icon.Gold, 26), Tag("0").As(out var cost))
+                            .FullWidth()
+                            .Tall(44)
+                            .As(out var up)
                     )
                     .Covering(new Edges(10, PictureSize + 12, 10, 10))
             )
