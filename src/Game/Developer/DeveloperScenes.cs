@@ -6,7 +6,10 @@ public static class DeveloperScenes
     /// <summary>Opens chests of one arena again and again, to weigh the earlier front end's economy.</summary>
     public const string Balance = "dev_balance";
 
-    public static IReadOnlyList<string> All { get; } = [Balance];
+    /// <summary>A duel under the frame time, the control help, the raw input and a key that drops pickups.</summary>
+    public const string Probes = "dev_probes";
+
+    public static IReadOnlyList<string> All { get; } = [Balance, Probes];
 
     public static bool Contains(string scene) => All.Contains(scene);
 }
