@@ -9,7 +9,10 @@ public static class DeveloperScenes
     /// <summary>A duel under the frame time, the control help, the raw input and a key that drops pickups.</summary>
     public const string Probes = "dev_probes";
 
-    public static IReadOnlyList<string> All { get; } = [Balance, Probes];
+    /// <summary>Tries Sign in with Apple, step by step, against the game's server.</summary>
+    public const string Apple = "dev_apple";
+
+    public static IReadOnlyList<string> All { get; } = [Balance, Probes, Apple];
 
     public static bool Contains(string scene) => All.Contains(scene);
 }
