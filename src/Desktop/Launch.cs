@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Brawlix.Content;
 using Brawlix.Content.Views;
+using Brawlix.Developer;
 
 namespace Brawlix.Desktop;
 
@@ -52,6 +53,11 @@ public sealed record Launch(
         Option<bool> dev = new("--dev") { Description = "Switches test keys and cheats on" };
 
         RootCommand command = new("Brawlix, a 3D arena brawler.") { scene, server, data, seed, size, dev };
+        command.Validators.Add(given =>
+        {
+            if (given.GetValue(scene) is { } name && DeveloperScenes.Contains(name) && !given.GetValue(dev))
+                given.AddError($"The scene \"{name}\" is for development; it opens only with --dev.");
+        });
         command.SetAction(given =>
             play(
                 new Launch(
@@ -75,7 +81,7 @@ public sealed record Launch(
     public static Option<string> SceneOption() =>
         new("--scene")
         {
-            Description = "The scene to start in",
+            Description = $"The scene to start in; with --dev also {string.Join(", ", DeveloperScenes.All)}",
             HelpName = "NAME",
             DefaultValueFactory = _ => BootScene.Address,
             CustomParser = argument =>

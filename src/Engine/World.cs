@@ -57,8 +57,18 @@ public sealed class World : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal Simulation Simulation { get; } = new();
 
-    /// <summary>Advances the world by one sixtieth of a second.</summary>
-    public void Tick()
+    /// <summary>Advances the world by one sixtieth of a second, as a frame of its own.</summary>
+    public void Tick() => Tick(1);
+
+    /// <summary>Advances the world by the ticks of one frame of the window.</summary>
+    public void Tick(int ticks)
+    {
+        Clock.FrameTicks = ticks;
+        for (var tick = 0; tick < ticks; tick++)
+            Step();
+    }
+
+    void Step()
     {
         Enter();
         Clock.Advance();
@@ -91,12 +101,6 @@ public sealed class World : IDisposable
         Scheduler.Resume(TickPhase.EndOfFrame);
         Lifecycle.FinishDestruction();
         Preferences.SaveChanges();
-    }
-
-    public void Tick(int ticks)
-    {
-        for (var tick = 0; tick < ticks; tick++)
-            Tick();
     }
 
     public void Dispose()

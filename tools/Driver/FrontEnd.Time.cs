@@ -13,7 +13,7 @@ public sealed partial class FrontEnd
     public Action<Action> Frame { get; set; } = tick => tick();
 
     internal bool IsBusy =>
-        (IsLegacy ? IsLegacyBusy : Controller.IsChanging) || ServerLink.Current.CallsInFlight > Wire.Held;
+        (IsLegacy ? IsLegacyBusy : Controller is { IsChanging: true }) || ServerLink.Current.CallsInFlight > Wire.Held;
 
     // The earlier front end is busy while a chain of commands runs or a scene loads.
     static bool IsLegacyBusy =>

@@ -90,6 +90,17 @@ public sealed partial class FrontEnd : IDisposable
         return this;
     }
 
+    /// <summary>Starts the game in a scene of its own, such as a development scene, and lets it come to rest.</summary>
+    public FrontEnd StartIn(string scene)
+    {
+        Begin(isLegacy: false);
+        // Such a scene has no screen states.
+        Controller = null!;
+        world!.Scenes.Load(scene);
+        Settle();
+        return this;
+    }
+
     void Begin(bool isLegacy)
     {
         Quit();

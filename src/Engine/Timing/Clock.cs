@@ -23,6 +23,10 @@ public sealed class Clock
 
     public static int Frame => World.Current.Clock.ticks;
 
+    /// <summary>Seconds of real time that the frame of this tick stands for, whatever the time scale.</summary>
+    /// <remarks>The window runs as many ticks in a frame as the time since the last one holds.</remarks>
+    public static float FrameDeltaTime => World.Current.Clock.FrameTicks * TickSeconds;
+
     /// <summary>The speed of game time from the next tick on; 0 pauses the game.</summary>
     public static float TimeScale
     {
@@ -31,6 +35,8 @@ public sealed class Clock
     }
 
     public static DateTime UtcNow => Host.Current.Calendar.GetUtcNow().UtcDateTime;
+
+    internal int FrameTicks { get; set; } = 1;
 
     internal static double GameTicks => World.Current.Clock.gameTicks;
 

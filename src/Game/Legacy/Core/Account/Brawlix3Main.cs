@@ -39,8 +39,10 @@ public sealed class Brawlix3Main : MonoSingleton<Brawlix3Main>
         preferences.Set(GlobalPlayerPrefKey.StrSelectPlayMode, "");
     }
 
-    /// <summary>The card picture of a fighter, a skill or a currency card; none for another id.</summary>
-    public Template? GetCardGo(string cardId) =>
+    public Template? GetCardGo(string cardId) => CardArt(cardId);
+
+    /// <summary>The card picture of a fighter, a skill or a currency card; none for another id. It needs no root.</summary>
+    public static Template? CardArt(string cardId) =>
         CharacterLookup.Instance.GetCharacterModel(cardId) is { } fighter ? fighter.potrait
         : SkillLookup.Instance.GetSkillModel(cardId) is { } skill ? skill.skillCardObject
         : GoldGemLookup.Instance.GetModel(cardId)?.gameObjectCard;
