@@ -140,7 +140,10 @@ public sealed partial class Monkey : IDisposable
         {
             play();
             if (isLegacy)
+            {
                 StatesVisited.Add(game.State.Split('?')[0]);
+                StatesVisited.UnionWith(SceneList.Current.Loaded.Select(scene => scene.Name));
+            }
         }
         catch (Exception failure)
         {
