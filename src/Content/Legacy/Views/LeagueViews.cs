@@ -18,7 +18,6 @@ static class LeagueViews
 
     const int Markers = 5;
     const float PanelWidth = 1020;
-    const float MessageSeconds = 2;
 
     /// <summary>A difficulty: what it costs to enter, and what a win pays.</summary>
     sealed record Tier(string Name, CurrencyModel Bet, CurrencyModel Reward);
@@ -202,14 +201,4 @@ static class LeagueViews
 
     static Widget Cost(out Label text, out ToggleObjectGroup icon) =>
         Row(8, CurrencyIcon(QZCurrency.GOLD, 52, out icon), Hero().As(out text)).Tall(76);
-
-    /// <summary>A line in the message box, which closes again by itself.</summary>
-    static void Say(string message)
-    {
-        if (GameManager.Instance.Router?.GetUIMessageBox() is not { } box)
-            return;
-        box.CancelCalls(box.Close);
-        box.Open(message);
-        box.CallAfter(MessageSeconds, box.Close);
-    }
 }

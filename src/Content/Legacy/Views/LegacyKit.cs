@@ -10,6 +10,8 @@ static class LegacyKit
     /// <summary>Menus open in a quarter of a second, as everywhere in the game.</summary>
     const float FadeSeconds = 0.25f;
 
+    const float MessageSeconds = 2;
+
     /// <summary>A screen that the router opens by its whole path.</summary>
     public static Widget Route(string path, params IEnumerable<Widget> content)
     {
@@ -38,6 +40,27 @@ static class LegacyKit
         foreach (var command in commands)
             holder.Add(command);
         return holder.Add<CommandSender>();
+    }
+
+    /// <summary>A price on a label, which turns the colour of the live shop's prices that the player cannot pay.</summary>
+    public static TextPriceColor PriceOn(Label label) =>
+        label.Object.Add(
+            new TextPriceColor
+            {
+                text = label,
+                colorNormal = label.Color,
+                colorNotEnough = UIButtonWithValue._colorNotEnough,
+            }
+        );
+
+    /// <summary>A line in the message box, which closes again by itself.</summary>
+    public static void Say(string message)
+    {
+        if (GameManager.Instance.Router?.GetUIMessageBox() is not { } box)
+            return;
+        box.CancelCalls(box.Close);
+        box.Open(message);
+        box.CallAfter(MessageSeconds, box.Close);
     }
 
     sealed class Veiled(SceneObject veil) : Component
