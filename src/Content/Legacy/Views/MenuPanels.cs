@@ -97,7 +97,8 @@ static class MenuPanels
     }
 
     /// <summary>The gear that opens the options.</summary>
-    public static Button OptionsButton() => RoundButton(Icon.Settings, Palette.Blue, 68).Opening(Options);
+    public static Button OptionsButton() =>
+        RoundButton(Icon.Settings, Palette.Blue, 68).Named("Options").Opening(Options);
 
     /// <summary>A tip on a dark strip, another each time the landing shows.</summary>
     public static Widget TipLine() =>

@@ -17,7 +17,7 @@ public sealed class SelectCountryFlag : Component
         foreach (var flag in FlagLookup.Instance.listFlagModel)
         {
             var row = masterSelectItem.Instantiate(scrollviewContent.Object);
-            row.LocalScale = Vector3.One;
+            (row.LocalScale, row.Name) = (Vector3.One, flag.countryName);
             var item = row.Get<SelectFlagItem>();
             item.SetFlagModel(flag);
             item.button.Clicked.Add(() => ClickFlag(flag));
