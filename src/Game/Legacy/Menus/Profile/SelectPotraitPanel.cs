@@ -37,7 +37,7 @@ public sealed class SelectPotraitPanel : MonoObserver
 
     static PotraitLookup Portraits => PotraitLookup.Instance;
 
-    UserGameModel Player => (userAccount ?? Brawlix3Main.instance.userAccount)?.gameModel ?? Brawlix3Main.Player;
+    UserGameModel? Player => userAccount?.gameModel ?? Brawlix3Main.PlayerOrNone;
 
     public void ClickPotrait(string id)
     {
@@ -50,9 +50,9 @@ public sealed class SelectPotraitPanel : MonoObserver
     /// <summary>Pays for the selected portrait and makes it the player's; an owned one costs nothing again.</summary>
     public void UnlockPortrait()
     {
-        var player = Player;
         if (
-            Portraits.GetPotraitModel(selectPortriatId) is not { } portrait
+            Player is not { } player
+            || Portraits.GetPotraitModel(selectPortriatId) is not { } portrait
             || player.listUnlockPotrait.Contains(portrait.potraitId)
         )
             return;
@@ -78,7 +78,8 @@ public sealed class SelectPotraitPanel : MonoObserver
 
     public void EditUserInfoDone()
     {
-        var player = Player;
+        if (Player is not { } player)
+            return;
         if (newUserName != "")
             player.SetUserName(newUserName);
         if (Portraits.GetPotraitModel(selectPortriatId) is not null)
@@ -118,7 +119,7 @@ public sealed class SelectPotraitPanel : MonoObserver
     protected override void OnEnable()
     {
         (newUserName, newCountryId, selectPortriatId) = ("", "", "");
-        if (FlagLookup.Instance.GetFlagModel(Player.countryId) is { } flag)
+        if (FlagLookup.Instance.GetFlagModel(Player?.countryId) is { } flag)
             imageFlag.Sprite = flag.flagSprite;
         ReObserve();
     }
@@ -127,7 +128,8 @@ public sealed class SelectPotraitPanel : MonoObserver
     public override void OnModelChange(MonoObservable model)
     {
         userAccount = model as UserAccountModel;
-        var player = Player;
+        if (Player is not { } player)
+            return;
         if (TextField.Focused != inputUserName)
             inputUserName.Text = newUserName != "" ? newUserName : player.userName;
         if (selectPortriatId == "")
@@ -143,7 +145,8 @@ public sealed class SelectPotraitPanel : MonoObserver
     /// <summary>The confirmation for an owned portrait, or the offer that buys a locked one.</summary>
     void ShowOffer(PotraitModel? portrait)
     {
-        var player = Player;
+        if (Player is not { } player)
+            return;
         if (portrait is null || player.listUnlockPotrait.Contains(portrait.potraitId))
         {
             buttonDone.Active = true;

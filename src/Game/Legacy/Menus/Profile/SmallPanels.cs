@@ -53,7 +53,7 @@ public sealed class PanelFacebookButton : Component
         // On the root, since the button hides before the visit ends.
         Brawlix3Main.instance.StartRoutine(Visit());
         Preferences.Current.Set(IntLikeFacebookPage, 1);
-        Brawlix3Main.Player.AddDiamond(Reward);
+        Brawlix3Main.PlayerOrNone?.AddDiamond(Reward);
         Object.Active = false;
     }
 

@@ -33,7 +33,9 @@ public sealed class CardShopButton : MonoObserver
         (model, isOffered) = (newModel, true);
         textPrice.targetPrice = model.cardCost;
         textCardName.Text = Brawlix3Main.instance.GetCardName(model.cardId);
-        textCardType.Text = Brawlix3Main.Player.GetCardById(model.cardId) is { } card ? card.cardType + CardSuffix : "";
+        textCardType.Text = Brawlix3Main.PlayerOrNone?.GetCardById(model.cardId) is { } card
+            ? card.cardType + CardSuffix
+            : "";
         if (template is null)
             return;
         cardGo = template.Instantiate(dummyCard.Object.Parent);
@@ -49,9 +51,8 @@ public sealed class CardShopButton : MonoObserver
             eventNotEnoughGold.Raise();
             return;
         }
-        if (model.IsSoldOut)
+        if (model.IsSoldOut || Brawlix3Main.PlayerOrNone is not { } player)
             return;
-        var player = Brawlix3Main.Player;
         player.RemoveGold(model.cardCost);
         player.AddItem(model.cardId, 1);
         model.curCardAmount--;
@@ -64,7 +65,7 @@ public sealed class CardShopButton : MonoObserver
         canvasGroup = Find<Widget>();
         Subscribe(Brawlix3Main.instance.userAccount);
         textPrice.targetPrice = model.cardCost;
-        textPrice.currentPrice = Brawlix3Main.Player.goldAmount;
+        textPrice.currentPrice = Brawlix3Main.PlayerOrNone?.goldAmount ?? 0;
         // Only the scene's own offer is put back on sale: one that the shop set may have been bought today.
         if (!isOffered)
             model.curCardAmount = model.cardAmount;

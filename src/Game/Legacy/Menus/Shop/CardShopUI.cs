@@ -55,10 +55,10 @@ public sealed class CardShopUI : Component
     public void RefreshOldCard()
     {
         var stored = lastCardList.listCardShopModel;
-        var player = Brawlix3Main.Player;
+        var player = Brawlix3Main.PlayerOrNone;
         if (
             stored.Count < listCardShopButton.Count
-            || stored.Exists(offer => offer.cardId != "" && player.GetCardById(offer.cardId) is null)
+            || stored.Exists(offer => offer.cardId != "" && player?.GetCardById(offer.cardId) is null)
         )
         {
             RefreshCard();
@@ -83,7 +83,7 @@ public sealed class CardShopUI : Component
 
     protected override void OnCreate()
     {
-        var cards = Brawlix3Main.Player.cards;
+        var cards = Brawlix3Main.PlayerOrNone?.cards ?? [];
         listCharCard = cards.FindAll(card => card.cardType == CardType.Character);
         listSkillCard = cards.FindAll(card => card.cardType == CardType.Skill);
         lastCardList = Stored.GetRecord<LastCardList>(StrLastCardList) ?? new LastCardList();

@@ -17,7 +17,8 @@ public sealed class GemToGoldButton : MonoObserver
     /// <summary>Takes the diamonds and gives the gold; only the button's state keeps a player short of them out.</summary>
     public void ConvertGemToGold()
     {
-        var player = Brawlix3Main.Player;
+        if (Brawlix3Main.PlayerOrNone is not { } player)
+            return;
         player.RemoveDiamond(lostDiamond);
         player.AddGold(gainGold);
         Analytics.StoreItemClick(StoreType.Soft, ItemId + gainGold);
