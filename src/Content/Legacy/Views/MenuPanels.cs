@@ -1,3 +1,4 @@
+using Brawlix.Content.Views;
 using Brawlix.Legacy;
 using static Brawlix.Content.Legacy.LegacyKit;
 using static Brawlix.Content.Theme.Kit;
@@ -85,8 +86,8 @@ static class MenuPanels
             "Options",
             700,
             out var close,
-            Setting(Icon.Music, "Music", Slider().Wide(320).Named("Music").As(out var music)),
-            Setting(Icon.Sound, "Effects", Slider().Wide(320).Named("Effects").As(out var effects)),
+            SettingViews.Setting(Icon.Music, "Music", Slider().Wide(320).Named("Music").As(out var music)),
+            SettingViews.Setting(Icon.Sound, "Effects", Slider().Wide(320).Named("Effects").As(out var effects)),
             fan.Carrying(page)
         );
         close.Opening(LobbyView.MainMenu);
@@ -104,9 +105,4 @@ static class MenuPanels
     public static Widget TipLine() =>
         Smoke(Text("", TextStyles.Body).Colored(Palette.Snow).As(out var text))
             .Carrying(new PanelTips { listTips = [.. Tips], text = text });
-
-    static Widget Setting(Sprite icon, string name, Widget control) =>
-        Slab(Image(icon, 52), Heading(name).FullWidth().Aligned(Anchor.Left), control)
-            .Padded(new Edges(16, 6, 22, 11))
-            .Tall(80);
 }
