@@ -152,6 +152,41 @@ public sealed class PointerTests : WidgetTest
         Assert.True(Controls.Current.WasReleased("Jump"));
     }
 
+    [Fact]
+    public void A_text_field_inserts_only_what_its_filter_lets_through_and_tells_when_editing_ends()
+    {
+        var field = Put(new TextField { Validate = (_, _, added) => added == '!' ? '\0' : added }, 0, 0, 200, 40);
+        field.EditEnded.Add(clicks.Add);
+
+        Click(10, 10);
+        Type("a!b");
+        Assert.Empty(clicks);
+        Click(500, 500);
+        Assert.Equal(["ab"], clicks);
+        Click(500, 500);
+        Assert.Single(clicks);
+    }
+
+    [Fact]
+    public void A_press_selects_its_control_until_a_press_beside_every_control_or_a_choice_of_another()
+    {
+        var (first, second) = (Button("first"), Button("second"));
+        second.Object.Active = false;
+
+        Hold((10, 10));
+        Assert.Same(first, InputEventSystem.Selected);
+        Drag((10, 10), (500, 500));
+        Assert.Same(first, InputEventSystem.Selected);
+        Click(500, 500);
+        Assert.Null(InputEventSystem.Selected);
+
+        InputEventSystem.Selected = second;
+        Assert.Same(second, InputEventSystem.Selected);
+        second.Object.Destroy();
+        world.Tick();
+        Assert.Null(InputEventSystem.Selected);
+    }
+
     Button Button(string name, Widget? parent = null)
     {
         var button = Put(new Button(), 0, 0, 100, 100, parent);

@@ -1,3 +1,4 @@
+using Brawlix.Content.Theme;
 using Brawlix.Legacy;
 using WSM;
 
@@ -96,6 +97,54 @@ public sealed class WidgetTests : IDisposable
         widget.ReInit();
         Assert.Equal(WidgetState.INIT, widget.targetState);
         Assert.Contains(world.Errors, line => line.EndsWith("Widget Cardcall ReEnter in state UPDATE"));
+    }
+
+    [Fact]
+    public void A_press_beeps_while_a_control_is_selected_and_a_highlight_selects_its_button()
+    {
+        var button = Kit.Pressable().Sized(100);
+        var highlight = button.Carrying(new HilightButton()).Object.Get<HilightButton>();
+        Kit.Canvas(0, Kit.Group(button.At(Anchor.TopLeft)).Carrying(new OnClickRelay()));
+        var beeps = new List<string>();
+        AudioManager.Played.Add(name =>
+        {
+            if (name == Sfx.ClickBeep)
+                beeps.Add(name);
+        });
+        world.World.Tick();
+
+        highlight.HilightThis();
+        Assert.Same(button, InputEventSystem.Selected);
+        Tap(new Vector2(900, 600));
+        Assert.Empty(beeps);
+        Assert.True(Reach.Click(button));
+        world.World.Tick(2);
+        Assert.Single(beeps);
+    }
+
+    [Fact]
+    public void A_flare_flickers_within_its_brightness_bounds()
+    {
+        var glow = Kit.Image(FlatSprite.White, 100);
+        var flare = glow.Carrying(new FlareBlink()).Object.Get<FlareBlink>();
+        Kit.Canvas(0, glow);
+        world.World.Run(4);
+        var seen = new HashSet<float>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            world.World.Tick();
+            seen.Add(glow.Tint.A);
+        }
+
+        Assert.All(seen, alpha => Assert.InRange(alpha, flare.flareMinBrightness, flare.flareMaxBrightness));
+        Assert.True(seen.Count > 5);
+    }
+
+    void Tap(Vector2 pixel)
+    {
+        Devices.Current.ReportPointer(pixel);
+        Devices.Current.ReportTap(Key.Pointer);
+        world.World.Tick(2);
     }
 
     sealed class Card : AbstractWidget

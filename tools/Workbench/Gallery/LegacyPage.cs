@@ -34,6 +34,8 @@ sealed class LegacyPage() : GalleryPage("legacy")
                 yield return shot;
             foreach (var shot in ArenaAndArcade(offscreen, suffix))
                 yield return shot;
+            foreach (var shot in ShopsAndProfile(offscreen, suffix))
+                yield return shot;
             foreach (var shot in Heroes(offscreen, world, suffix))
                 yield return shot;
             foreach (var shot in Battle(offscreen, suffix))
@@ -73,6 +75,31 @@ sealed class LegacyPage() : GalleryPage("legacy")
             router.uiRoutes[path].Object.FindBelow<PlayButton>()!.PlayGame();
             yield return ($"legacy_league_{name}_confirm" + suffix, offscreen.Capture(afterTicks: 40));
         }
+    }
+
+    /// <summary>The landing with stamina refilling, the card shop, the profile editor on a locked portrait, its flags, and the options.</summary>
+    static IEnumerable<(string Name, SKImage Image)> ShopsAndProfile(Offscreen offscreen, string suffix)
+    {
+        var router = GameManager.Instance.Router!;
+        var player = Brawlix3Main.Player;
+        player.RemoveStamina(2);
+        player.AddGold(1200);
+        router.Route("/MainMenu");
+        yield return ("legacy_landing" + suffix, offscreen.Capture(afterTicks: 60));
+        router.Route("/MainMenu/Shop");
+        yield return ("legacy_shop" + suffix, offscreen.Capture(afterTicks: 40));
+        SceneList.Current.FindAll<CardShopButton>()[1].BuyCard();
+        yield return ("legacy_shop_bought" + suffix, offscreen.Capture(afterTicks: 40));
+        router.Route("/MainMenu/Profile");
+        offscreen.Capture(afterTicks: 10);
+        SceneList.Current.Find<SelectPotraitPanel>()!.ClickPotrait("Gravok");
+        yield return ("legacy_profile" + suffix, offscreen.Capture(afterTicks: 40));
+        router.Route("/MainMenu/Profile/Flag");
+        yield return ("legacy_profile_flags" + suffix, offscreen.Capture(afterTicks: 40));
+        router.Route("/MainMenu/Stamina");
+        yield return ("legacy_stamina" + suffix, offscreen.Capture(afterTicks: 40));
+        router.Route("/MainMenu/Options");
+        yield return ("legacy_options" + suffix, offscreen.Capture(afterTicks: 40));
     }
 
     /// <summary>The starter choice, the fighters with a few owned, one fighter's page, and the team builder.</summary>

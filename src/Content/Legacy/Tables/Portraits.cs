@@ -7,7 +7,8 @@ namespace Brawlix.Content.Legacy.Tables;
 
 /// <summary>
 /// The portraits that a player wears: a plain one, and every fighter shot from its model, priced by its stars. The plain
-/// one and two fighters are owned from the start. A view's picture is on the object "Picture".
+/// one and two fighters are owned from the start. A view's picture is on the object "Picture"; pressed, it picks the
+/// portrait, and its padlock "lock" shows while the portrait is locked.
 /// </summary>
 sealed class Portraits : IContentSource
 {
@@ -85,6 +86,13 @@ sealed class Portraits : IContentSource
             _ => new(QZCurrency.DIAMOND, 150),
         };
 
-    static Picture Framed(Color color, Picture picture) =>
-        Image(Skins.Frame(color), Size).Named("Portrait").With(picture.Named("Picture"));
+    static Button Framed(Color color, Picture picture)
+    {
+        var padlock = Image(Icon.Lock, Size * 0.36f).Named("lock").At(Anchor.BottomRight, -4, 4).Hidden();
+        return Pressable(picture.Named("Picture"), padlock)
+            .Set(cell => cell.Sprite = Skins.Frame(color))
+            .Named("Portrait")
+            .Sized(Size)
+            .Carrying(new PortraitSelectItem { lockIcon = padlock.Object });
+    }
 }

@@ -71,6 +71,17 @@ static class LegacyKit
         return holder.Add<CommandSender>();
     }
 
+    /// <summary>A price on a label, which turns the colour of the live shop's prices that the player cannot pay.</summary>
+    public static TextPriceColor PriceOn(Label label) =>
+        label.Object.Add(
+            new TextPriceColor
+            {
+                text = label,
+                colorNormal = label.Color,
+                colorNotEnough = UIButtonWithValue._colorNotEnough,
+            }
+        );
+
     sealed class Veiled(SceneObject veil) : Component
     {
         protected override void OnAfterFrame() => veil.Active = !Get<Button>().Interactable;

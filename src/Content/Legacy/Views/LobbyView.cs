@@ -24,10 +24,15 @@ static class LobbyView
             Route(
                 MainMenu,
                 topBar,
+                MenuPanels.StaminaCounter(),
                 playMenu,
                 SideMenu("HeroesMenu", "Heroes", Icon.Fighters, HeroesViews.Build()),
                 SideMenu("ChestsMenu", "Chests", Icon.LargeChest),
-                Route(Play, Dimmer(), PlayChoices(), LeagueViews.Build(), ArenaViews.Build(), ArcadeViews.Build())
+                Route(Play, Dimmer(), PlayChoices(), LeagueViews.Build(), ArenaViews.Build(), ArcadeViews.Build()),
+                ShopViews.Build(),
+                ProfileViews.Build(),
+                MenuPanels.StaminaInfo(),
+                MenuPanels.OptionsPopup()
             ),
             HeroesViews.StarterChoice(playMenu.Object, topBar.Object)
         );
@@ -43,7 +48,8 @@ static class LobbyView
                 Image(null, 36).At(Anchor.TopRight, -12, -10).As(out var flag),
                 Bar(Palette.Green).Covering(new Edges(96, 48, 16, 12)).As(out var progress),
                 Chip(Palette.Blue, Tag().As(out var level)).Astride(Anchor.BottomLeft, 64, 6),
-                Badge().Astride(Anchor.TopRight, 0, 0).As(out var notice)
+                Badge().Astride(Anchor.TopRight, 0, 0).As(out var notice),
+                Pressable().Named("Edit profile").Covering().Opening(ProfileViews.Editor)
             )
             .Named("Profile")
             .Sized(CornerWidth, 84)
@@ -75,11 +81,15 @@ static class LobbyView
     {
         var heroes = MenuButton("Heroes", Icon.Fighters).Named("Heroes").WithHeroesNotice().Opening(HeroesViews.Heroes);
         var chests = MenuButton("Chests", Icon.LargeChest).Named("Chests");
+        var shop = MenuButton("Shop", Icon.Shop).Opening(ShopViews.Shop);
         heroes.Clicked.Add(() => UIGameManager.Instance?.ToCardsMenu());
         chests.Clicked.Add(() => UIGameManager.Instance?.ToChestsMenu());
         return Group(
                 heroes.At(Anchor.TopLeft, ScreenMargin, -MenuTop),
                 chests.At(Anchor.TopLeft, ScreenMargin, -MenuTop - MenuPitch),
+                shop.At(Anchor.TopLeft, ScreenMargin, -MenuTop - 2 * MenuPitch),
+                MenuPanels.OptionsButton().At(Anchor.BottomLeft, ScreenMargin, 22),
+                MenuPanels.TipLine().At(Anchor.Bottom, 0, 30),
                 Button(Palette.Gold, Text("PLAY!", TextStyles.Outlined(54)))
                     .Named("Play")
                     .Sized(CornerWidth, 110)

@@ -64,7 +64,8 @@ sealed class SettingViews : IContentSource
                 }
             );
 
-    static Widget Setting(Sprite icon, string name, Widget control) =>
+    /// <summary>A row of the settings: an icon, a name and the control that sets it.</summary>
+    internal static Widget Setting(Sprite icon, string name, Widget control) =>
         Slab(Image(icon, 52), Heading(name).FullWidth().Aligned(Anchor.Left), control)
             .Padded(new Edges(16, 6, 22, 11))
             .Tall(80);

@@ -17,6 +17,15 @@ public sealed class TextField : Control
     /// <summary>Raised by Enter.</summary>
     public Signal<string> Submitted { get; } = new();
 
+    /// <summary>Raised with the text when the field stops taking what is typed, as when the player presses elsewhere.</summary>
+    public Signal<string> EditEnded { get; } = new();
+
+    /// <summary>
+    /// Given the text, the place of a typed character and the character, what to insert there; the zero character
+    /// refuses it. Only characters of one UTF-16 unit are asked about.
+    /// </summary>
+    public Func<string, int, char, char>? Validate { get; set; }
+
     /// <summary>Setting it raises <see cref="Changed"/>, as typing does.</summary>
     public string Text
     {
@@ -43,9 +52,17 @@ public sealed class TextField : Control
 
     protected override float Swell => 1;
 
-    public static void DropFocus() => Focus.Value = null;
+    public static void DropFocus() => MoveFocus(null);
 
-    public void TakeFocus() => Focus.Value = this;
+    public void TakeFocus() => MoveFocus(this);
+
+    static void MoveFocus(TextField? next)
+    {
+        var last = Focus.Value;
+        Focus.Value = next;
+        if (last is not null && last != next)
+            last.EditEnded.Raise(last.Text);
+    }
 
     internal override void OnHold(Vector2 pointer) => TakeFocus();
 
@@ -81,7 +98,10 @@ public sealed class TextField : Control
         }
         else if (!Rune.IsControl(character) && Text.Length + character.Utf16SequenceLength <= MaxLength)
         {
-            Text += character;
+            if (character.IsBmp && Validate?.Invoke(Text, Text.Length, (char)character.Value) is { } kept)
+                character = char.IsSurrogate(kept) ? default : new Rune(kept);
+            if (character.Value != 0)
+                Text += character;
         }
     }
 }

@@ -64,6 +64,7 @@ public sealed class PointerRouter
     {
         TextField.DropFocus();
         (Pressed, pressedOn, pressedAt) = (Hovered, Canvas.WidgetAt(pointer), pointer);
+        InputEventSystem.Selected = Pressed;
         Pressed?.Pointed.Raise(PointerEvent.Down);
         Around<ScrollView>(pressedOn, static view => view.CanScroll)?.Stop();
     }

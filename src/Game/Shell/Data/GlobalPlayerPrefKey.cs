@@ -54,4 +54,7 @@ public enum GlobalPlayerPrefKey
     StrLastOpenChestSlot,
     StrSelectShopChestType,
     StrLastArenaIdBeforeUpdate,
+    StrLastCardList,
+    StrLastShopRefreshDate,
+    IntLikeFacebookPage,
 }

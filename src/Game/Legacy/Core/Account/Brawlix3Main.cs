@@ -26,6 +26,9 @@ public sealed class Brawlix3Main : MonoSingleton<Brawlix3Main>
             instance.userAccount ?? throw new InvalidOperationException("The earlier front end has no account.")
         ).gameModel;
 
+    /// <summary>The account's player, or none while the scenes hold no account, as in a scene loaded by itself.</summary>
+    public static UserGameModel? PlayerOrNone => instance.userAccount?.gameModel;
+
     protected override void OnStart()
     {
         ArenaLookup.Instance.CheckQualifiedScore();

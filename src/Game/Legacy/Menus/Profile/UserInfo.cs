@@ -1,11 +1,8 @@
-using System.Globalization;
-
 namespace Brawlix.Legacy;
 
 /// <summary>The top bar of the menus: level and its progress, portrait, name, flag, and gold and diamonds that roll.</summary>
 public sealed class UserInfo : MonoObserver
 {
-    const float RollSeconds = 1.2f;
     const float SpendSoundDelay = 0.1f;
     const string SpendSound = "sfx_spend";
 
@@ -56,9 +53,15 @@ public sealed class UserInfo : MonoObserver
         if (player.goldAmount < lastGold || player.diamondAmount < lastDiamond)
             CallAfter(SpendSoundDelay, () => AudioManager.Play(SpendSound));
         if (player.goldAmount != lastGold)
-            lastGold = Roll(lastGold, player.goldAmount, value => (twGold, textGold.Text) = (value, Shown(value)));
+            lastGold = RollingAmount.Roll(
+                this,
+                lastGold,
+                player.goldAmount,
+                value => (twGold, textGold.Text) = (value, Shown(value))
+            );
         if (player.diamondAmount != lastDiamond)
-            lastDiamond = Roll(
+            lastDiamond = RollingAmount.Roll(
+                this,
                 lastDiamond,
                 player.diamondAmount,
                 value => (twDiamond, textDiamond.Text) = (value, Shown(value))
@@ -67,11 +70,5 @@ public sealed class UserInfo : MonoObserver
 
     void ShowAmounts() => (textGold.Text, textDiamond.Text) = (Shown(twGold), Shown(twDiamond));
 
-    int Roll(int from, int to, Action<int> show)
-    {
-        this.TweenValue(from, to, RollSeconds, value => show((int)MathF.Round(value)));
-        return to;
-    }
-
-    static string Shown(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+    static string Shown(int amount) => RollingAmount.Shown(amount);
 }
