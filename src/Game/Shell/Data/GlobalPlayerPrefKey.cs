@@ -54,4 +54,6 @@ public enum GlobalPlayerPrefKey
     StrLastOpenChestSlot,
     StrSelectShopChestType,
     StrLastArenaIdBeforeUpdate,
+    StrSelectOldChestType,
+    StrLastOldChestModel,
 }
