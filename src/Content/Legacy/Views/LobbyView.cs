@@ -26,7 +26,7 @@ static class LobbyView
                 topBar,
                 playMenu,
                 SideMenu("HeroesMenu", "Heroes", Icon.Fighters, HeroesViews.Build()),
-                SideMenu("ChestsMenu", "Chests", Icon.LargeChest),
+                SideMenu("ChestsMenu", "Chests", Icon.LargeChest, ChestsViews.Build()),
                 Route(Play, Dimmer(), PlayChoices(), LeagueViews.Build())
             ),
             HeroesViews.StarterChoice(playMenu.Object, topBar.Object)
@@ -74,7 +74,10 @@ static class LobbyView
     static Widget PlayMenu()
     {
         var heroes = MenuButton("Heroes", Icon.Fighters).Named("Heroes").WithHeroesNotice().Opening(HeroesViews.Heroes);
-        var chests = MenuButton("Chests", Icon.LargeChest).Named("Chests");
+        var chests = MenuButton("Chests", Icon.LargeChest)
+            .Named("Chests")
+            .WithChestsNotice()
+            .Opening(ChestsViews.Chests);
         heroes.Clicked.Add(() => UIGameManager.Instance?.ToCardsMenu());
         chests.Clicked.Add(() => UIGameManager.Instance?.ToChestsMenu());
         return Group(
