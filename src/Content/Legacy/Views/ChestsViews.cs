@@ -23,7 +23,7 @@ static class ChestsViews
 
     const float MessageSeconds = 2;
     const float CardCell = 92;
-    const float CardGap = 70;
+    const float CardGap = 92;
     const float ChestOpensFor = 1.3f;
     const int SlotCount = 4;
 
@@ -97,10 +97,7 @@ static class ChestsViews
             itemContainer = Column(6).FullWidth().Named("Rows").Object,
             textChestName = Title(),
         };
-        var cards = Grid(CardCell, CardCell, CardGap)
-            .Named("Cards")
-            .Wide(4 * (CardCell + CardGap))
-            .At(Anchor.Center, 0, 10);
+        var cards = Prizes(columns: 4).Named("Cards").At(Anchor.Center, 0, 10);
         var buy = PriceButton("Buy", Palette.Gold, Icon.Diamond, out var price).Wide(220).Named("Buy");
         var open = Button("Open!", Palette.Green, Icon.LargeChest).Wide(220).Named("Open");
         var collect = Button("Collect", Palette.Green).Wide(220).Named("Collect").Hidden();
@@ -160,8 +157,9 @@ static class ChestsViews
             GameManager.Instance.Router?.Route(Rates);
         });
         var holder = Group(
+                Inset().Covering(new Edges(0, 0, 0, 96)),
                 booth,
-                Group(labels).Covering(),
+                Group(labels).Covering(new Edges(0, 0, 0, 96)),
                 cards,
                 Row(Gap, buy, open, collect, reroll, info).At(Anchor.Bottom, 0, 0).Tall(84)
             )
@@ -222,7 +220,7 @@ static class ChestsViews
     static Widget FreeChestPanel(OpeningScreen opening)
     {
         var buttons = FreeChests.Select(free => FreeChestButton(free, opening));
-        return Panel(Title("Free chests"), Grid(180, 116, Gap, buttons).Wide(372))
+        return Panel(Title("Free chests"), Grid(180, 124, Gap, buttons).Wide(372))
             .InColumn(Gap)
             .Padded(16)
             .Named("Free chests")
@@ -236,14 +234,14 @@ static class ChestsViews
         OpeningScreen opening
     )
     {
-        var claim = Chip(Palette.Green, Tag("Claim!")).At(Anchor.Bottom, 0, 8).Throbbing(0.06f);
+        var claim = Chip(Palette.Green, Tag("Claim!")).At(Anchor.Bottom, 0, 6).Throbbing(0.06f);
         var countdown = Chip(Palette.Well, Image(Icon.Clock, 24), Tag().As(out var time))
             .InRow(4)
             .At(Anchor.Bottom, 0, 8);
         var button = Pressable(
                 Image(Skins.Slab(free.Color.Darker(0.25f))),
-                Image(free.Icon, 58).At(Anchor.Top, 0, -6),
-                Tag(free.Name).At(Anchor.Top, 0, -64),
+                Tag(free.Name).At(Anchor.Top, 0, -8),
+                Image(free.Icon, 46).At(Anchor.Top, 0, -34),
                 claim,
                 countdown
             )
@@ -588,10 +586,7 @@ static class ChestsViews
                     LegacyChests.Build(stage.Object, type, Vector3.Zero, 180)
                 ),
             ];
-            cards = Grid(CardCell, CardCell, CardGap)
-                .Named("Prizes")
-                .Wide(5 * (CardCell + CardGap))
-                .At(Anchor.Center, 0, 20);
+            cards = Prizes(columns: 4).Named("Prizes").At(Anchor.Center, 0, 40);
             collect = MainButton("Collect").Escapable().At(Anchor.Bottom, 0, 40).Hidden();
             collect.Clicked.Add(() => shows.ForEach(show => show.OnClickDone()));
             Widget = Route(
@@ -639,6 +634,10 @@ static class ChestsViews
 
     // ---- Shared pieces ----
 
+    /// <summary>Where a chest's cards pop out: rows of cells with room for each card's name above it and rarity below.</summary>
+    static Widget Prizes(int columns) =>
+        Group().Set(grid => grid.Layout = new GridLayout(new(CardCell, CardCell), new(CardGap, CardGap + 40), columns));
+
     /// <summary>The name over a card, and its rarity under it.</summary>
     static readonly Template CardLabel = new(
         "Chest card label",
@@ -657,15 +656,9 @@ static class ChestsViews
         () => Text("", TextStyles.Outlined(24)).Set(label => label.Floats = true).Object
     );
 
-    static readonly Template GoldCard = new(
-        "Chest gold",
-        () => Tiles.Item(Icon.GoldSack, Palette.Orange, "", out _).Object
-    );
+    static readonly Template GoldCard = new("Chest gold", () => Tile(2, Icon.GoldSack, CardCell).Object);
 
-    static readonly Template DiamondCard = new(
-        "Chest diamonds",
-        () => Tiles.Item(Icon.DiamondSack, Palette.Blue, "", out _).Object
-    );
+    static readonly Template DiamondCard = new("Chest diamonds", () => Tile(3, Icon.DiamondSack, CardCell).Object);
 
     /// <summary>A price that turns red while the diamonds fall short of it.</summary>
     static TextPriceColor PriceOf(Label text) =>

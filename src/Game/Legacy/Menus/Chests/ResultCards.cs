@@ -82,7 +82,8 @@ public static class ResultCards
         }
         var rarity = Label(textCardDetail, card);
         (rarity.Pivot, rarity.AnchorMin, rarity.AnchorMax) = (new(0.5f, 1), new(0.5f, 0), new(0.5f, 0));
-        rarity.Offset = new Vector2(0, 15);
+        // Below the card, clear of its count.
+        rarity.Offset = new Vector2(0, -2);
         rarity.RichText = isShowRarity ? ChestItemLookup.Instance.RarityColorForText(itemRarity) : "";
         return card;
     }
