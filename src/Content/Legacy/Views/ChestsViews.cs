@@ -520,7 +520,12 @@ static class ChestsViews
         var claim = opening.Chain("Buy arena chest", new ClaimChestShopCommand());
         panel.eventBuyChestComplete.Add(claim.Send);
         panel.eventNotEnoughDiamond.Add(() => Say("Not enough diamonds!"));
-        panel.eventError.Add(() => GameManager.Instance.Router?.Route(Shop));
+        // The panel is also enabled as the lobby is built, with nothing picked and while another screen is open.
+        panel.eventError.Add(() =>
+        {
+            if (GameManager.Instance.Router is { currentPath: ShopConfirm } router)
+                router.Route(Shop);
+        });
         close.Clicked.Add(() => GameManager.Instance.Router?.Route(Shop));
         return Route(ShopConfirm, Dimmer(), popup.Carrying(panel));
     }

@@ -105,10 +105,9 @@ public class PanelBuyChestShopConfirm : MonoObserver
         }
         if (ChestPrices.Of(chestType) is { } price)
             chestPrice.targetPrice = price;
-        var preview = ArenaLookup.Instance.GetChestSlotRewardFromArena(
-            Brawlix3Main.Player.GetCurrentArena().arenaId,
-            chestType
-        );
+        if (gameModel is null)
+            return;
+        var preview = ArenaLookup.Instance.GetChestSlotRewardFromArena(gameModel.GetCurrentArena().arenaId, chestType);
         textArena.Text = preview.arenaId;
         textChestType.Text = $"{preview.chestModel?.chestType ?? chestType} Chest";
         textGold.Text = PanelUnlockChestSlot.Amount(preview.gold);

@@ -44,7 +44,7 @@ public class PanelUnlockChestSlot : Component
     /// <summary>The picked slot, or none for a pick that is no slot.</summary>
     protected ChestSlot? Slot()
     {
-        var slots = Brawlix3Main.Player.listChestSlot;
+        var slots = Brawlix3Main.instance.userAccount?.gameModel.listChestSlot ?? [];
         return QzUtilRand.IsSaveIndex(slots, slotIndex) ? slots[slotIndex] : null;
     }
 
