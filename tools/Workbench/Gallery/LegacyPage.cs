@@ -40,6 +40,8 @@ sealed class LegacyPage() : GalleryPage("legacy")
                 yield return shot;
             foreach (var shot in Battle(offscreen, suffix))
                 yield return shot;
+            foreach (var shot in Chests(offscreen, world, suffix))
+                yield return shot;
         }
     }
 
@@ -55,6 +57,73 @@ sealed class LegacyPage() : GalleryPage("legacy")
         router.uiRoutes["/MainMenu/Play/Arcade"].Object.FindAllBelow<Toggle>()[2].IsOn = true;
         yield return ("legacy_arcade" + suffix, offscreen.Capture(afterTicks: 40));
         Brawlix3Main.Player.currentArenaScore = 0;
+    }
+
+    /// <summary>
+    /// The chests with a slot of each state, the drop rates, the slot and shop panels, a new chest's alert, and the
+    /// stages of an opening: the strain, the burst and the prizes.
+    /// </summary>
+    static IEnumerable<(string Name, SKImage Image)> Chests(Offscreen offscreen, World world, string suffix)
+    {
+        const string Chests = "/MainMenu/Chests";
+        world.Scenes.Load(LegacyScenes.Lobby);
+        offscreen.Capture(afterTicks: 30);
+        var router = GameManager.Instance.Router!;
+        var player = Brawlix3Main.Player;
+        var arenas = ArenaLookup.Instance;
+        var arena = arenas.listArena[1].arenaId;
+        player.AddDiamond(400);
+        player.epicChestCount = 2;
+        foreach (var type in new[] { ChestType.Rare, ChestType.Epic, ChestType.Legend })
+            player.AssignEmptyChest(arena, arenas.GetChestSlotRewardFromArena(arena, type));
+        player.UnlockChest(1);
+        player.listChestSlot[2].state = ChestSlotState.Unlocked;
+        player.chestSlotFreeGold.state = ChestSlotState.Unlocked;
+        Preferences.Current.Set(GlobalPlayerPrefKey.StrNewChestAlert, "");
+        router.Route("/MainMenu");
+        UIGameManager.Instance!.ToChestsMenu();
+        router.Route(Chests);
+        yield return ("legacy_chests" + suffix, offscreen.Capture(afterTicks: 80));
+
+        var carousel = SceneList.Current.Find<ChestPanel>()!;
+        carousel.ShowChestRate();
+        router.Route(Chests + "/Rates");
+        yield return ("legacy_chests_rates" + suffix, offscreen.Capture(afterTicks: 30));
+        foreach (var (slot, path, name) in new[] { (0, "/Unlock", "unlock"), (1, "/UnlockNow", "unlock_now") })
+        {
+            Preferences.Current.Set(GlobalPlayerPrefKey.IntSelectChestSlot, slot);
+            router.Route(Chests + path);
+            yield return ($"legacy_chests_{name}" + suffix, offscreen.Capture(afterTicks: 30));
+        }
+        router.Route(Chests + "/Shop");
+        yield return ("legacy_chests_shop" + suffix, offscreen.Capture(afterTicks: 30));
+        Preferences.Current.Set(GlobalPlayerPrefKey.StrSelectShopChestType, nameof(ChestType.Legend));
+        router.Route(Chests + "/Shop/Confirm");
+        yield return ("legacy_chests_shop_confirm" + suffix, offscreen.Capture(afterTicks: 30));
+
+        router.Route(Chests);
+        offscreen.Capture(afterTicks: 20);
+        carousel.SelectChest(carousel.listChest[2]);
+        yield return ("legacy_chests_turning" + suffix, offscreen.Capture(afterTicks: 30));
+        carousel.ClickBuyChest();
+        yield return ("legacy_chests_new" + suffix, offscreen.Capture(afterTicks: 30));
+        offscreen.Capture(afterTicks: 150);
+
+        var ready = SceneList.Current.FindAll<ChestSlotUI>().Single(tile => tile.observeSlotIndex == 2);
+        ready.ClickSlot();
+        foreach (var (ticks, stage) in new[] { (50, "strain"), (32, "burst"), (60, "prizes") })
+            yield return ($"legacy_chests_opening_{stage}" + suffix, offscreen.Capture(afterTicks: ticks));
+        Reach.Press(Visible("Collect"));
+        offscreen.Capture(afterTicks: 30);
+
+        var epic = carousel.listChest.FindIndex(tag => tag.chestType == ChestType.Epic);
+        carousel.SelectChest(carousel.listChest[epic]);
+        offscreen.Capture(afterTicks: 80);
+        Reach.Press(Visible("Open"));
+        yield return ("legacy_chests_carousel_open" + suffix, offscreen.Capture(afterTicks: 130));
+
+        static Button Visible(string name) =>
+            SceneList.Current.FindAll<Button>().First(button => button.Object.Name == name && button.IsVisible);
     }
 
     /// <summary>Each league's entry with a rank half won, and its confirmation of the hardest bet.</summary>

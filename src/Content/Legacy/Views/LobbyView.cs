@@ -27,7 +27,7 @@ static class LobbyView
                 MenuPanels.StaminaCounter(),
                 playMenu,
                 SideMenu("HeroesMenu", "Heroes", Icon.Fighters, HeroesViews.Build()),
-                SideMenu("ChestsMenu", "Chests", Icon.LargeChest),
+                SideMenu("ChestsMenu", "Chests", Icon.LargeChest, ChestsViews.Build()),
                 Route(Play, Dimmer(), PlayChoices(), LeagueViews.Build(), ArenaViews.Build(), ArcadeViews.Build()),
                 ShopViews.Build(),
                 ProfileViews.Build(),
@@ -80,7 +80,10 @@ static class LobbyView
     static Widget PlayMenu()
     {
         var heroes = MenuButton("Heroes", Icon.Fighters).Named("Heroes").WithHeroesNotice().Opening(HeroesViews.Heroes);
-        var chests = MenuButton("Chests", Icon.LargeChest).Named("Chests");
+        var chests = MenuButton("Chests", Icon.LargeChest)
+            .Named("Chests")
+            .WithChestsNotice()
+            .Opening(ChestsViews.Chests);
         var shop = MenuButton("Shop", Icon.Shop).Opening(ShopViews.Shop);
         heroes.Clicked.Add(() => UIGameManager.Instance?.ToCardsMenu());
         chests.Clicked.Add(() => UIGameManager.Instance?.ToChestsMenu());

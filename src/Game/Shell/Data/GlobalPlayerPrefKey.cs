@@ -57,4 +57,6 @@ public enum GlobalPlayerPrefKey
     StrLastCardList,
     StrLastShopRefreshDate,
     IntLikeFacebookPage,
+    StrSelectOldChestType,
+    StrLastOldChestModel,
 }

@@ -75,7 +75,7 @@ public sealed class OpenAndClaimChestSlotCommand : ChestSlotCommand
     public override IEnumerator<Wait> Action() => AtOnce(() => OpenAndClaim(PickSlot()));
 }
 
-/// <summary>Grants the chest that was picked in the shop, drawn for the player's arena.</summary>
+/// <summary>Sells the chest that was picked in the shop, drawn for the player's arena, at its price.</summary>
 public sealed class ClaimChestShopCommand : CommandBase
 {
     public override IEnumerator<Wait> Action() => AtOnce(Claim);
@@ -95,16 +95,19 @@ public sealed class ClaimChestShopCommand : CommandBase
             return;
         }
         var player = Brawlix3Main.Player;
-        var slot = ArenaLookup.Instance.GetChestSlotRewardFromArena(
-            player.GetCurrentArena().arenaId,
-            Enum.Parse<ChestType>(picked)
-        );
+        var chestType = Enum.Parse<ChestType>(picked);
+        var slot = ArenaLookup.Instance.GetChestSlotRewardFromArena(player.GetCurrentArena().arenaId, chestType);
+        // The chest is paid for here, in the step that grants it, so that no interruption parts the two.
+        player.RemoveDiamond(ChestPrices.Of(chestType) ?? 0);
         player.ClaimSlot(slot);
         ChestSlotCommand.StoreOpened(slot);
     }
 }
 
-/// <summary>Holds the chain until the advert in front of a free chest is over, when there is one. It grants nothing.</summary>
+/// <summary>
+/// Claims the free chest that was picked, once any advert in front of it is over, and leaves it for the screens that
+/// show it. Only a ready chest is claimed, and the claim sets its timer going again.
+/// </summary>
 public sealed class OpenAndClaimFreeChestCommand : CommandBase
 {
     public bool isShowAdsFirst;
@@ -119,7 +122,11 @@ public sealed class OpenAndClaimFreeChestCommand : CommandBase
             return AtOnce(() => { });
         }
         if (!isShowAdsFirst)
-            return AtOnce(() => isAdsDone = true);
+            return AtOnce(() =>
+            {
+                isAdsDone = true;
+                Claim();
+            });
         return AfterAdvert();
     }
 
@@ -131,6 +138,19 @@ public sealed class OpenAndClaimFreeChestCommand : CommandBase
         isAdsDone = false;
         while (!isAdsDone)
             yield return Wait.NextFrame;
+        Claim();
         Done();
+    }
+
+    void Claim()
+    {
+        if (MemberNames.TryRead<FreeChestType>(Preferences.Current.GetString(StrSelectFreeChestType), out var picked))
+            freeChestType = picked;
+        var player = Brawlix3Main.Player;
+        var claimed =
+            player.FreeChest(freeChestType).state == ChestSlotState.Unlocked
+                ? player.OpenAndClaimFreeChest(freeChestType)
+                : null;
+        ChestSlotCommand.StoreOpened(claimed);
     }
 }
