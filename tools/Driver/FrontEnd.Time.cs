@@ -15,15 +15,18 @@ public sealed partial class FrontEnd
     internal bool IsBusy =>
         (IsLegacy ? IsLegacyBusy : Controller is { IsChanging: true }) || ServerLink.Current.CallsInFlight > Wire.Held;
 
-    // The earlier front end is busy while a chain of commands runs or a scene loads.
+    // The earlier front end is busy while a chain of commands runs or the team hub is asked.
     static bool IsLegacyBusy =>
-        SceneList.Current.Find<Yorvex.Commands.CommandManagerSingleton>() is { } queue
-        && (queue.isExecuting || queue.Count > 0);
+        SceneList.Current.Find<Yorvex.Commands.CommandManagerSingleton>() is { isExecuting: true } or { Count: > 0 }
+        || SceneList.Current.Find<Brawlix.Legacy.CloudBattleSingleton>() is { IsRequesting: true };
 
     public void Tick(int ticks = 1)
     {
         for (var tick = 0; tick < ticks; tick++)
         {
+            // The team hub answers over the network in its own time, which ticks without a pause would outrun.
+            if (IsLegacy && SceneList.Current.Find<Brawlix.Legacy.CloudBattleSingleton>() is { IsRequesting: true })
+                Thread.Sleep(1);
             Frame((world ?? throw new InvalidOperationException("The game has not been started.")).Tick);
             ThrowOnFaults();
         }

@@ -41,8 +41,7 @@ public sealed class LeagueMatchTests : IDisposable
         Assert.Equal(gold - bet, player.goldAmount);
         game.Click("character Kestrion", "READY!");
 
-        // The hub answers over the network, in its own time rather than the game's.
-        game.RunUntil(() => IsIn(LegacyScenes.PvpIntro) || !Pause(), withinSeconds: 20);
+        game.RunUntil(() => IsIn(LegacyScenes.PvpIntro), withinSeconds: 20);
         var match = Preferences.Current.GetRecord<PVPModel>(GlobalPlayerPrefKey.PVPModel);
         game.RunUntil(() => game.IsInBattle, withinSeconds: 20);
         Assert.Equal(league.ToString(), match?.leagueName);
@@ -73,12 +72,6 @@ public sealed class LeagueMatchTests : IDisposable
         league == LeagueName.BRAWL
             ? (RankLadder.Instance.GetRankIndex(player.currentBrawlRank), player.currentBrawlRankBattle)
             : (RankLadder.Instance.GetRankIndex(player.currentStandardRank), player.currentStandardRankBattle);
-
-    static bool Pause()
-    {
-        Thread.Sleep(2);
-        return true;
-    }
 
     static (int Bet, int Reward) Stakes(LeagueName league)
     {

@@ -79,7 +79,10 @@ public sealed partial class Monkey : IDisposable
             var isInBattle = game.IsInBattle;
             if (isInBattle)
                 CutBattleShort();
-            if ((!isInBattle || OneIn(30)) && Reach.Controls() is [_, ..] controls)
+            // A player waits while the team hub is asked, or would never see the battle.
+            if (isLegacy && game.IsBusy)
+                Pass(1);
+            else if ((!isInBattle || OneIn(30)) && Reach.Controls() is [_, ..] controls)
                 return controls;
             Pass(TicksBetweenLooks);
             (isInBattle ? ref fought : ref idle) += TicksBetweenLooks * Clock.TickSeconds;

@@ -101,6 +101,9 @@ public sealed partial class CloudBattleSingleton : Component
     /// <summary>Starts closing the connection; its close then forgets it.</summary>
     public void DisConnect() => _ = signalRConnection?.StopAsync();
 
+    /// <summary>Whether a request waits for the hub.</summary>
+    public bool IsRequesting => requests.Count > 0;
+
     public bool IsConnecting() => signalRConnection?.State == HubConnectionState.Connected;
 
     public void RequestTeamMatching(TeamModel t) => RequestTeamMatching(t, owner: null);
