@@ -35,6 +35,7 @@ public sealed class LeagueMatchTests : IDisposable
         var (gold, exp) = (player.goldAmount, player.currentPlayerExp);
         var (bet, reward) = (Stakes(league).Bet, Stakes(league).Reward);
         var (rank, battles) = RankOf(player, league);
+        var chests = Chests(player);
 
         game.Click("Play", poster, "Normal", "Enter", "Fight!");
         game.RunUntil(() => IsIn(LegacyScenes.Team));
@@ -61,12 +62,16 @@ public sealed class LeagueMatchTests : IDisposable
 
         Assert.Equal(gold - bet + (wins ? reward : 0), player.goldAmount);
         Assert.True(player.currentPlayerExp > exp);
+        // A first win lifts a new player a level, which brings a chest; a win that climbs a rank brings one more.
+        Assert.Equal(chests + (wins ? 1 : 0) + (RankOf(player, league).Rank > rank ? 1 : 0), Chests(player));
         var (rankAfter, battlesAfter) = RankOf(player, league);
         if (wins)
             Assert.True(rankAfter > rank || battlesAfter == battles + 1, $"rank {rankAfter}, wins {battlesAfter}");
         else
             Assert.Equal((rank, battles), (rankAfter, battlesAfter));
     }
+
+    static int Chests(UserGameModel player) => player.rareChestCount + player.epicChestCount + player.legendChestCount;
 
     static (int Rank, int Battles) RankOf(UserGameModel player, LeagueName league) =>
         league == LeagueName.BRAWL
