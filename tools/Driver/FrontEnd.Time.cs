@@ -15,17 +15,19 @@ public sealed partial class FrontEnd
     internal bool IsBusy =>
         (IsLegacy ? IsLegacyBusy : Controller is { IsChanging: true }) || ServerLink.Current.CallsInFlight > Wire.Held;
 
-    // The earlier front end is busy while a chain of commands runs or the team hub is asked.
-    static bool IsLegacyBusy =>
-        SceneList.Current.Find<Yorvex.Commands.CommandManagerSingleton>() is { isExecuting: true } or { Count: > 0 }
-        || SceneList.Current.Find<Brawlix.Legacy.CloudBattleSingleton>() is { IsRequesting: true };
+    /// <summary>Whether the earlier front end waits for the team hub.</summary>
+    public bool IsAskingHub =>
+        IsLegacy && SceneList.Current.Find<Brawlix.Legacy.CloudBattleSingleton>() is { IsRequesting: true };
+
+    // A chain of commands may wait for the player, so only the hub keeps the earlier front end busy.
+    bool IsLegacyBusy => IsAskingHub;
 
     public void Tick(int ticks = 1)
     {
         for (var tick = 0; tick < ticks; tick++)
         {
             // The team hub answers over the network in its own time, which ticks without a pause would outrun.
-            if (IsLegacy && SceneList.Current.Find<Brawlix.Legacy.CloudBattleSingleton>() is { IsRequesting: true })
+            if (IsAskingHub)
                 Thread.Sleep(1);
             Frame((world ?? throw new InvalidOperationException("The game has not been started.")).Tick);
             ThrowOnFaults();

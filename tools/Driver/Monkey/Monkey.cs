@@ -80,7 +80,7 @@ public sealed partial class Monkey : IDisposable
             if (isInBattle)
                 CutBattleShort();
             // A player waits while the team hub is asked, or would never see the battle.
-            if (isLegacy && game.IsBusy)
+            if (game.IsAskingHub)
                 Pass(1);
             else if ((!isInBattle || OneIn(30)) && Reach.Controls() is [_, ..] controls)
                 return controls;
