@@ -27,7 +27,7 @@ static class LobbyView
                 playMenu,
                 SideMenu("HeroesMenu", "Heroes", Icon.Fighters, HeroesViews.Build()),
                 SideMenu("ChestsMenu", "Chests", Icon.LargeChest),
-                Route(Play, Dimmer(), PlayChoices(), LeagueViews.Build())
+                Route(Play, Dimmer(), PlayChoices(), LeagueViews.Build(), LocalPlayView.Build())
             ),
             HeroesViews.StarterChoice(playMenu.Object, topBar.Object)
         );
@@ -119,7 +119,8 @@ static class LobbyView
                     .Opening(LeagueViews.Brawl),
                 Choice("Arena", "Win chests for your slots.", Palette.Purple, Icon.LargeChest),
                 Choice("Arcade", "Wave after wave, for stamina.", Palette.Orange, Icon.Energy)
-            )
+            ),
+            Button("Local Play", Palette.Blue, Icon.Swords).Wide(300).Opening(LocalPlayView.Local)
         );
         close.Opening(MainMenu);
         return popup;

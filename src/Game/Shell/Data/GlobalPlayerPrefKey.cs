@@ -54,4 +54,6 @@ public enum GlobalPlayerPrefKey
     StrLastOpenChestSlot,
     StrSelectShopChestType,
     StrLastArenaIdBeforeUpdate,
+    Obsolete_IntNumberOfPlayer,
+    Obsolete_IntNumberOfAI,
 }
