@@ -1,3 +1,4 @@
+using Brawlix.Content.Battle;
 using Brawlix.Content.Theme;
 using Brawlix.Legacy;
 using static Brawlix.Legacy.CharacterSelectorItem.State;
@@ -55,6 +56,65 @@ public sealed class LocalSelectionTests : IDisposable
 
     /// <summary>Player 1 joins, takes the fighter after the first and team 1, and confirms; the others wait.</summary>
     void FirstReady() => Press(Key.F, Key.D, Key.F, Key.D, Key.F);
+
+    [Fact]
+    public void Two_players_on_the_halves_of_the_keyboard_and_a_computer_go_into_battle_together()
+    {
+        world.World.World.Scenes.Load(LegacyScenes.Start);
+        world.World.Run(0.5f);
+        world.World.World.Scenes.Load(LegacyScenes.Lobby);
+        world.World.Run(0.5f);
+        GameManager.Instance.Router!.Route("/MainMenu/Play");
+        world.World.Run(0.5f);
+        Click("Local Play");
+
+        Press(Key.F, Key.D, Key.F, Key.D, Key.F);
+        Press(Key.J, Key.Right, Key.Right, Key.J, Key.Right, Key.Right, Key.J);
+        world.World.Run(5.2f);
+        Click("1");
+        Press(Key.F, Key.D, Key.D, Key.D, Key.F);
+        Click("FIGHT!");
+        world.World.RunUntil(() =>
+            SceneList.Current.Find<DeathMatchGameLogic>() is { listDeathMatchPlayer.Count: > 0 } match
+            && match.listDeathMatchPlayer.TrueForAll(record => record.playerControl.canControl)
+        );
+
+        var match = SceneList.Current.Find<DeathMatchGameLogic>()!;
+        var fighters = CharacterLookup.Instance.listCharacterModel;
+        Assert.Equal(
+            [
+                ("Player1", fighters[1].name, 0, false),
+                ("Player2", fighters[2].name, 1, false),
+                ("AI", fighters[0].name, 2, true),
+            ],
+            match.listDeathMatchPlayer.Select(record =>
+                (
+                    record.player,
+                    record.charModel.name,
+                    record.playerControl._hitObject.m_team,
+                    record.playerControl.Object.FindChild(ObjectNames.AICpu) is not null
+                )
+            )
+        );
+
+        // Each player steers their own fighter.
+        var (first, second) = (
+            match.listDeathMatchPlayer[0].playerControl,
+            match.listDeathMatchPlayer[1].playerControl
+        );
+        var (firstAt, secondAt) = (first.Object.Position, second.Object.Position);
+        world.World.World.Devices.ReportKey(Key.Left, isDown: true);
+        world.World.Run(0.5f);
+        world.World.World.Devices.ReportKey(Key.Left, isDown: false);
+        Assert.True(second.Object.Position.X < secondAt.X - 0.5f, $"{secondAt} {second.Object.Position}");
+        Assert.True(Vector3.Distance(first.Object.Position, firstAt) < 0.1f, $"{firstAt} {first.Object.Position}");
+    }
+
+    void Click(string name)
+    {
+        Assert.True(Reach.Click(Reach.Controls().Single(control => control.Object.Name == name)), name);
+        world.World.Run(0.3f);
+    }
 
     [Fact]
     public void A_held_stick_steps_once_and_again_only_after_it_has_rested()
@@ -213,8 +273,13 @@ public sealed class LocalSelectionTests : IDisposable
         world.World.Tick(2);
         panel.Reset();
         world.World.Tick(2);
-        Press(Key.F, Key.D, Key.J, Key.Right);
-        Assert.Equal([1, 1], panel.listCharItem.Take(2).Select(slot => slot.currentCharIndex));
+        FirstReady();
+        world.World.Run(5.2f);
+        panel.SetAICharacter();
+        world.World.Tick(2);
+        // The second player's place is the computer's now, and only the first player's keys reach it.
+        Press(Key.J);
+        Assert.Equal([Done, SelectChar, Leave, Leave], States(panel));
     }
 
     [Fact]
