@@ -14,13 +14,6 @@ public sealed class CloudAgent : Component
     /// <summary>The preference under which the last id is kept, as it came.</summary>
     public const string RecvMessageKey = "RecvMessage";
 
-    static readonly HttpClient Network = new(
-        new SocketsHttpHandler { Proxy = new ProxyBeyondLoopback(HttpClient.DefaultProxy) }
-    )
-    {
-        Timeout = TimeSpan.FromSeconds(15),
-    };
-
     /// <summary>By default the setting's key.</summary>
     public string securityKey = "";
 
@@ -146,7 +139,7 @@ public sealed class CloudAgent : Component
             using var request = new HttpRequestMessage(method, url);
             if (message is not null)
                 request.Content = new FormUrlEncodedContent([new(LanTestCalls.Field, message)]);
-            using var response = await Network.SendAsync(request).ConfigureAwait(false);
+            using var response = await ServerLink.Network.SendAsync(request).ConfigureAwait(false);
             return (response.StatusCode, await response.Content.ReadAsStringAsync().ConfigureAwait(false));
         }
         catch (Exception error)
