@@ -5,9 +5,12 @@ using static SDL.SDL3;
 
 namespace Brawlix.Desktop;
 
-/// <summary>Every pad that is plugged in, as one; the one used last rumbles.</summary>
+/// <summary>Every pad that is plugged in, as one and each of the first on its own; the one used last rumbles.</summary>
 sealed unsafe class Gamepads
 {
+    /// <summary>The pad of each player, in the order in which they were plugged in; a place stays free when one goes.</summary>
+    readonly SDL_JoystickID?[] places = new SDL_JoystickID?[Devices.PadCount];
+
     SDL_JoystickID lastUsed;
 
     public Gamepads() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
@@ -18,21 +21,36 @@ sealed unsafe class Gamepads
         {
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
                 SDL_OpenGamepad(happened.gdevice.which);
+                if (Array.IndexOf(places, null) is var free and >= 0)
+                    places[free] = happened.gdevice.which;
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
                 SDL_CloseGamepad(SDL_GetGamepadFromID(happened.gdevice.which));
                 devices.ReportAllReleased();
+                if (PadOf(devices, happened.gdevice.which) is { } gone)
+                {
+                    gone.ReportAllReleased();
+                    places[Array.IndexOf(places, happened.gdevice.which)] = null;
+                }
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP:
                 lastUsed = happened.gbutton.which;
                 if (KeyOf(happened.gbutton.Button) is { } key)
+                {
                     devices.ReportKey(key, happened.gbutton.down);
+                    PadOf(devices, happened.gbutton.which)?.ReportKey(key, happened.gbutton.down);
+                }
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION when AxisOf(happened.gaxis.Axis) is var (axis, sign):
-                devices.ReportAxis(axis, sign * Math.Max(happened.gaxis.value / (float)short.MaxValue, -1));
+                var value = sign * Math.Max(happened.gaxis.value / (float)short.MaxValue, -1);
+                devices.ReportAxis(axis, value);
+                PadOf(devices, happened.gaxis.which)?.ReportAxis(axis, value);
                 break;
         }
     }
+
+    Devices? PadOf(Devices devices, SDL_JoystickID pad) =>
+        Array.IndexOf(places, pad) is var place and >= 0 ? devices.Pads[place] : null;
 
     public void Rumble(HapticPattern pattern)
     {

@@ -1,4 +1,5 @@
 using Brawlix.Server.Accounts;
+using Brawlix.Server.LanTest;
 using Brawlix.Server.Rewards;
 using Brawlix.Server.TeamHub;
 
@@ -140,6 +141,7 @@ public sealed class GameServer : IAsyncDisposable
         GiftCodeRules.CheckSettings(settings);
         RemoteTuning.CheckSettings(settings);
         ClientLimits.CheckSettings(settings.RateLimits);
+        LanPeer.CheckSettings(settings);
         TeamHubService.Add(builder.Services, settings, time, dice);
         var database = await Database.OpenAsync(settings.Database);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Requests.MaxBodyBytes);
@@ -150,6 +152,7 @@ public sealed class GameServer : IAsyncDisposable
         var logins = new Logins(database, settings, limits, time);
         Routes.Map(new Router(server._app, database, logins, limits, time, dice), settings, logins, server._providers);
         TeamHubService.Map(server._app, settings);
+        LanPeer.Map(server._app, settings);
         try
         {
             await server._app.StartAsync();

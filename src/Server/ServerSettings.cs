@@ -26,6 +26,9 @@ public sealed class ServerSettings
     /// <summary>What the team hub's messages are sealed with; without it the server has no team hub.</summary>
     public TeamHubSettings? TeamHub { get; set; }
 
+    /// <summary>What the LAN test peer's messages are sealed with; without it the server has no such peer.</summary>
+    public LanTestSettings? LanTest { get; set; }
+
     /// <summary>None on the built-in server, whose one client is the game beside it; a shared server starts from the defaults.</summary>
     public RateLimitSettings? RateLimits { get; set; }
 }
@@ -73,3 +76,6 @@ public sealed record TeamHubSettings(string PassPhrase, string Salt)
             System.Security.Cryptography.RandomNumberGenerator.GetString(KeyLetters, SaltLength)
         );
 }
+
+/// <summary>The TripleDES key and vector that the LAN test peer shares with the agents that use it, both ASCII.</summary>
+public sealed record LanTestSettings(string Key, string Vector);

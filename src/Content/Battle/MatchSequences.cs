@@ -54,7 +54,11 @@ static class MatchSequences
         hud.Status.TweenValue(1, 0, FadeSeconds, alpha => hud.Status.Alpha = alpha);
 
         // Even without control, a fighter that is steered would stop dancing.
-        match.Find<SimpleInput>()?.Enabled = false;
+        foreach (var input in match.Object.Components)
+        {
+            if (input is SimpleInput)
+                input.Enabled = false;
+        }
         foreach (var fighter in PlayerControl.listAllPlayer)
         {
             fighter.Object.FindChild(ObjectNames.AICpu)?.Active = false;

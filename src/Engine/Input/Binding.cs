@@ -25,6 +25,15 @@ public sealed class Binding(Func<Devices, Vector2> read)
     public static Binding Stick(PadAxis x, PadAxis y) =>
         new(devices => Live(new Vector2(devices.Axis(x), devices.Axis(y))));
 
+    /// <summary>The sideways part of a stick, as an axis.</summary>
+    public Binding Across => new(devices => new Vector2(read(devices).X, 0));
+
+    /// <summary>The upward part of a stick, as an axis.</summary>
+    public Binding Along => new(devices => new Vector2(read(devices).Y, 0));
+
+    /// <summary>A way in from one pad alone, for the player who holds it; keys read nothing there.</summary>
+    public static Binding OnPad(int pad, Binding binding) => new(devices => binding.Read(devices.Pads[pad]));
+
     internal Vector2 Read(Devices devices) => read(devices);
 
     static float Pressure(Devices devices, Key key) => devices.IsHeld(key) ? 1 : 0;

@@ -7,6 +7,9 @@ namespace Brawlix.Engine.Input;
 /// </remarks>
 public sealed class Devices
 {
+    /// <summary>How many pads are told apart, one for each player at the device.</summary>
+    public const int PadCount = 2;
+
     static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
     readonly Queue<Func<bool>> reports = new();
@@ -14,7 +17,17 @@ public sealed class Devices
     readonly bool[] changed = new bool[KeyCount];
     readonly float[] axes = new float[Enum.GetValues<PadAxis>().Length];
 
+    public Devices()
+        : this(hasPads: true) { }
+
+    Devices(bool hasPads) => Pads = hasPads ? [.. Enumerable.Range(0, PadCount).Select(_ => new Devices(false))] : [];
+
     public static Devices Current => World.Current.Devices;
+
+    /// <summary>
+    /// Each of the first pads on its own, for a player of its own. The devices as a whole hold what every pad does.
+    /// </summary>
+    public IReadOnlyList<Devices> Pads { get; }
 
     /// <summary>Where the pointer is, in pixels from the top left corner of the screen.</summary>
     public Vector2 Pointer { get; private set; } = new(-1, -1);
@@ -75,6 +88,8 @@ public sealed class Devices
 
     internal void Poll()
     {
+        foreach (var pad in Pads)
+            pad.Poll();
         Array.Clear(changed);
         (Wheel, TypedText) = (Vector2.Zero, "");
         while (reports.TryPeek(out var tryApply) && tryApply())

@@ -61,4 +61,31 @@ public sealed class InputTests
         world.Tick();
         Assert.Equal(Vector2.Normalize(new(-1, 1)), Controls.Current.Stick("Move"));
     }
+
+    [Fact]
+    public void Each_of_two_pads_feeds_only_its_own_player_while_the_whole_takes_both()
+    {
+        using var world = new TestWorld();
+        var controls = Controls.Current;
+        controls.Bind("Any", Key.PadWest);
+        controls.Bind("First", Binding.OnPad(0, Key.PadWest));
+        controls.Bind("Second", Binding.OnPad(1, Key.PadWest), Key.J);
+        controls.Bind("Second across", Binding.OnPad(1, Binding.Stick(PadAxis.LeftX, PadAxis.LeftY)).Across);
+
+        Devices.Current.ReportKey(Key.PadWest, isDown: true);
+        Devices.Current.Pads[1].ReportKey(Key.PadWest, isDown: true);
+        Devices.Current.Pads[1].ReportAxis(PadAxis.LeftY, 1);
+        Devices.Current.Pads[1].ReportAxis(PadAxis.LeftX, -1);
+        world.Tick();
+
+        Assert.Equal(
+            (true, false, true, -1f),
+            (
+                controls.IsHeld("Any"),
+                controls.IsHeld("First"),
+                controls.WasPressed("Second"),
+                controls.Axis("Second across")
+            )
+        );
+    }
 }

@@ -36,6 +36,8 @@ sealed class LegacyPage() : GalleryPage("legacy")
                 yield return shot;
             foreach (var shot in ShopsAndProfile(offscreen, suffix))
                 yield return shot;
+            foreach (var shot in LocalPlay(offscreen, world, suffix))
+                yield return shot;
             foreach (var shot in Heroes(offscreen, world, suffix))
                 yield return shot;
             foreach (var shot in Battle(offscreen, suffix))
@@ -249,4 +251,42 @@ sealed class LegacyPage() : GalleryPage("legacy")
                 }),
             ],
         };
+
+    /// <summary>Local play: the places waiting, two players choosing, the computer's count, and all set for the fight.</summary>
+    static IEnumerable<(string Name, SKImage Image)> LocalPlay(Offscreen offscreen, World world, string suffix)
+    {
+        var router = GameManager.Instance.Router!;
+        router.Route("/MainMenu/Play/Local");
+        yield return ("legacy_local" + suffix, offscreen.Capture(afterTicks: 60));
+
+        void Press(params Key[] keys)
+        {
+            foreach (var key in keys)
+            {
+                world.Devices.ReportTap(key);
+                world.Tick(3);
+            }
+        }
+        Press(Key.F, Key.D, Key.D, Key.F, Key.D, Key.D, Key.F, Key.J, Key.Left, Key.J, Key.Right);
+        yield return ("legacy_local_choosing" + suffix, offscreen.Capture(afterTicks: 20));
+        Press(Key.J);
+        yield return ("legacy_local_count" + suffix, offscreen.Capture(afterTicks: 60));
+        yield return ("legacy_local_computers" + suffix, offscreen.Capture(afterTicks: 5 * 60));
+        router
+            .uiRoutes["/MainMenu/Play/Local"]
+            .Object.FindAllBelow<Button>()
+            .Find(button => button.Object.Name == "1")!
+            .Clicked.Raise();
+        world.Tick(3);
+        Press(Key.D, Key.D, Key.D, Key.F, Key.D, Key.D, Key.D);
+        yield return ("legacy_local_computer" + suffix, offscreen.Capture(afterTicks: 20));
+        Press(Key.F);
+        yield return ("legacy_local_ready" + suffix, offscreen.Capture(afterTicks: 30));
+        router
+            .uiRoutes["/MainMenu/Play/Local"]
+            .Object.FindAllBelow<Button>()
+            .Find(button => button.Object.Name == "Back")
+            ?.Clicked.Raise();
+        world.Tick(3);
+    }
 }

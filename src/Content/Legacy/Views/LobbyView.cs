@@ -28,7 +28,15 @@ static class LobbyView
                 playMenu,
                 SideMenu("HeroesMenu", "Heroes", Icon.Fighters, HeroesViews.Build()),
                 SideMenu("ChestsMenu", "Chests", Icon.LargeChest, ChestsViews.Build()),
-                Route(Play, Dimmer(), PlayChoices(), LeagueViews.Build(), ArenaViews.Build(), ArcadeViews.Build()),
+                Route(
+                    Play,
+                    Dimmer(),
+                    PlayChoices(),
+                    LeagueViews.Build(),
+                    ArenaViews.Build(),
+                    ArcadeViews.Build(),
+                    LocalPlayView.Build()
+                ),
                 ShopViews.Build(),
                 ProfileViews.Build(),
                 MenuPanels.StaminaInfo(),
@@ -134,7 +142,8 @@ static class LobbyView
                     .Opening(ArenaViews.Arena),
                 Choice("Arcade", "Wave after wave, for diamonds.", Palette.Orange, Icon.Energy)
                     .Opening(ArcadeViews.Arcade)
-            )
+            ),
+            Button("Local Play", Palette.Blue, Icon.Swords).Wide(300).Opening(LocalPlayView.Local)
         );
         close.Opening(MainMenu);
         return popup;

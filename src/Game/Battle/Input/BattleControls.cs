@@ -16,16 +16,23 @@ public static class BattleControls
     public const string PickUp = "LT";
     public const string HoldSkill = "LB";
 
+    /// <summary>What follows the name of each control of the second player at one device.</summary>
+    public const string SecondPlayer = "2";
+
+    static readonly Binding LeftKeys = Binding.Stick(Key.A, Key.D, Key.S, Key.W);
+    static readonly Binding ArrowKeys = Binding.Stick(Key.Left, Key.Right, Key.Down, Key.Up);
+
+    // Alone, a player has the whole keyboard; two share it, the first on its left half and the second on its right.
     static readonly OrderedDictionary<string, ButtonLayout> Buttons = new()
     {
-        [Light] = new(Key.I, "I", Key.PadWest),
-        [Heavy] = new(Key.O, "O", Key.PadNorth),
-        [Guard] = new(Key.P, "P", Key.PadRightBumper),
-        [Jump] = new(Key.Space, "Space", Key.PadSouth),
-        [Roll] = new(Key.LeftShift, "Shift", PadAxis.RightTrigger),
-        [PickUp] = new(Key.E, "E", PadAxis.LeftTrigger),
-        [Skill1] = new(Key.Digit1, "1", Key.PadEast),
-        [Skill2] = new(Key.Digit2, "2", Binding.Together(Key.PadLeftBumper, Key.PadNorth)),
+        [Light] = new(Key.I, "I", Key.PadWest, Key.F, Key.J),
+        [Heavy] = new(Key.O, "O", Key.PadNorth, Key.G, Key.K),
+        [Guard] = new(Key.P, "P", Key.PadRightBumper, Key.H, Key.L),
+        [Jump] = new(Key.Space, "Space", Key.PadSouth, Key.Space, Key.Enter),
+        [Roll] = new(Key.LeftShift, "Shift", PadAxis.RightTrigger, Key.LeftShift, Key.RightShift),
+        [PickUp] = new(Key.E, "E", PadAxis.LeftTrigger, Key.E, Key.U),
+        [Skill1] = new(Key.Digit1, "1", Key.PadEast, Key.Digit1, Key.Digit9),
+        [Skill2] = new(Key.Digit2, "2", Binding.Together(Key.PadLeftBumper, Key.PadNorth), Key.Digit2, Key.Digit0),
     };
 
     public static Key KeyOf(string button) => Buttons[button].Key;
@@ -33,23 +40,42 @@ public static class BattleControls
     /// <summary>What an on-screen button shows as its key.</summary>
     public static string KeyLabel(string button) => Buttons[button].Label;
 
-    public static void Bind()
+    /// <param name="isShared">
+    /// Whether two players share the device: then each has half of the keyboard and a pad of their own, and the
+    /// second player's controls are named with <see cref="SecondPlayer"/> after them.
+    /// </param>
+    public static void Bind(bool isShared = false)
     {
-        var controls = Controls.Current;
-        controls.Bind(
-            Stick,
-            Binding.Stick(Key.A, Key.D, Key.S, Key.W),
-            Binding.Stick(Key.Left, Key.Right, Key.Down, Key.Up),
-            Binding.Stick(Key.PadLeft, Key.PadRight, Key.PadDown, Key.PadUp),
-            Binding.Stick(PadAxis.LeftX, PadAxis.LeftY)
-        );
-        controls.Bind(Horizontal, Binding.Axis(Key.A, Key.D), Binding.Axis(Key.Left, Key.Right), PadAxis.LeftX);
-        controls.Bind(Vertical, Binding.Axis(Key.S, Key.W), Binding.Axis(Key.Down, Key.Up), PadAxis.LeftY);
-        // Held with the heavy button it casts the second skill, and keeps the heavy attack from starting.
-        controls.Bind(HoldSkill, Key.PadLeftBumper);
-        foreach (var (name, layout) in Buttons)
-            controls.Bind(name, layout.Key, layout.Pad);
+        if (!isShared)
+        {
+            BindPlayer("", [LeftKeys, ArrowKeys], pad: null, layout => layout.Key);
+            return;
+        }
+        BindPlayer("", [LeftKeys], pad: 0, layout => layout.Left);
+        BindPlayer(SecondPlayer, [ArrowKeys], pad: 1, layout => layout.Right);
     }
 
-    sealed record ButtonLayout(Key Key, string Label, Binding Pad);
+    /// <param name="keys">The keys that steer, each set as a stick.</param>
+    /// <param name="pad">The one pad of this player, or none for every pad.</param>
+    static void BindPlayer(string suffix, Binding[] keys, int? pad, Func<ButtonLayout, Key> key)
+    {
+        var controls = Controls.Current;
+        Binding Pad(Binding binding) => pad is { } only ? Binding.OnPad(only, binding) : binding;
+
+        Binding[] sticks =
+        [
+            .. keys,
+            Pad(Binding.Stick(Key.PadLeft, Key.PadRight, Key.PadDown, Key.PadUp)),
+            Pad(Binding.Stick(PadAxis.LeftX, PadAxis.LeftY)),
+        ];
+        controls.Bind(Stick + suffix, sticks);
+        controls.Bind(Horizontal + suffix, [.. sticks.Select(stick => stick.Across)]);
+        controls.Bind(Vertical + suffix, [.. sticks.Select(stick => stick.Along)]);
+        // Held with the heavy button it casts the second skill, and keeps the heavy attack from starting.
+        controls.Bind(HoldSkill + suffix, Pad(Key.PadLeftBumper));
+        foreach (var (name, layout) in Buttons)
+            controls.Bind(name + suffix, key(layout), Pad(layout.Pad));
+    }
+
+    sealed record ButtonLayout(Key Key, string Label, Binding Pad, Key Left, Key Right);
 }

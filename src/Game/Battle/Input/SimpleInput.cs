@@ -10,7 +10,7 @@ public sealed partial class SimpleInput : Component
 
     public required PlayerControl playerControl;
 
-    /// <summary>The suffix of this player's buttons; empty for the local player.</summary>
+    /// <summary>The suffix of this player's controls; empty for the local player, and "2" for a second one beside it.</summary>
     public string joynum = "";
 
     float curGuardSpecialDuration;
@@ -23,8 +23,11 @@ public sealed partial class SimpleInput : Component
 
     protected override void OnStart()
     {
-        BattleControls.Bind();
-        Object.Add(new DoubleTapAxisReconition { joystickName = BattleControls.Stick }).eventDoubleTap.Add(OnDoubleTap);
+        // A second player at the device takes half of the keyboard.
+        BattleControls.Bind(isShared: PlayerControl.listAllPlayer.Exists(IsSecondPlayer));
+        Object
+            .Add(new DoubleTapAxisReconition { joystickName = BattleControls.Stick + joynum })
+            .eventDoubleTap.Add(OnDoubleTap);
     }
 
     protected override void OnFrame()
@@ -37,7 +40,7 @@ public sealed partial class SimpleInput : Component
             return;
         }
 
-        Steer(Controls.Current.Stick(BattleControls.Stick));
+        Steer(Controls.Current.Stick(BattleControls.Stick + joynum));
         ReadAttacks();
         ReadJumpAndSkills();
         ReadGuard();
@@ -45,6 +48,8 @@ public sealed partial class SimpleInput : Component
         if (IsGuardWindowOpen)
             curGuardSpecialDuration -= Clock.DeltaTime;
     }
+
+    static bool IsSecondPlayer(PlayerControl fighter) => fighter.Object.Name == ObjectNames.Player2;
 
     void OnDoubleTap()
     {

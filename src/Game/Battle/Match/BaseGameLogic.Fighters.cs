@@ -110,6 +110,8 @@ public abstract partial class BaseGameLogic
             SetupSkillButton(player1SpecialButton1, fighter, slot: 0, row.skill1Id);
             SetupSkillButton(player1SpecialButton2, fighter, slot: 1, row.skill2Id);
         }
+        else if (player == ObjectNames.Player2)
+            Object.Add(new SimpleInput { playerControl = fighter, joynum = BattleControls.SecondPlayer });
         AddTeamProjector(fighter);
         SetCharacterCollision(fighter);
     }

@@ -12,8 +12,8 @@ public sealed class ServerLink
 
     static readonly WorldLocal<ServerLink> Local = new(() => new ServerLink());
 
-    // Shared, so that the worlds of one process pool their connections.
-    static readonly HttpClient Network = new(
+    /// <summary>Shared, so that the worlds of one process pool their connections.</summary>
+    internal static readonly HttpClient Network = new(
         new SocketsHttpHandler { Proxy = new ProxyBeyondLoopback(HttpClient.DefaultProxy) }
     )
     {

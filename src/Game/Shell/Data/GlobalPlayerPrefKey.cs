@@ -59,4 +59,6 @@ public enum GlobalPlayerPrefKey
     IntLikeFacebookPage,
     StrSelectOldChestType,
     StrLastOldChestModel,
+    Obsolete_IntNumberOfPlayer,
+    Obsolete_IntNumberOfAI,
 }

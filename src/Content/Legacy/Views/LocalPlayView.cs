@@ -1,0 +1,184 @@
+using Brawlix.Content.Battle;
+using Brawlix.Content.Fighters;
+using Brawlix.Content.Views;
+using Brawlix.Legacy;
+using Yorvex.Commands;
+using static Brawlix.Content.Legacy.LegacyKit;
+using static Brawlix.Content.Theme.Kit;
+
+namespace Brawlix.Content.Legacy;
+
+/// <summary>
+/// Local play: four places, two of them for players who share the keyboard or hold a pad each, and the rest for the
+/// computer's fighters, which the player who was ready first sets up.
+/// </summary>
+static class LocalPlayView
+{
+    public const string Local = LobbyView.Play + "/Local";
+
+    const float SlotWidth = 220;
+    const float SlotHeight = 440;
+    const float PortraitSize = 180;
+
+    /// <summary>Each place's colour, and the keys that join it.</summary>
+    static readonly (Color Color, string Join)[] Places =
+    [
+        (Palette.Me, "F"),
+        (Palette.Blue, "J"),
+        (Palette.Red, ""),
+        (Palette.Red, ""),
+    ];
+
+    public static Widget Build()
+    {
+        var slots = Places.Select(place => Slot(place.Color, place.Join)).ToList();
+        var panel = new CharacterSelectorPanel();
+        var row = Row(20, slots).Named("Places").Carrying(panel);
+        var fight = MainButton("FIGHT!").Gleaming().At(Anchor.BottomRight, -ScreenMargin, 18).Hidden();
+        var picker = ComputerCount(panel, out var counts);
+
+        var screen = ScreenOverScene(
+            "Local Play",
+            out var back,
+            Column(24, row, Row(28, Keys("Player 1", "A", "D", "F", "G"), Keys("Player 2", "Left", "Right", "J", "K")))
+                .At(Anchor.Top, 0, -4)
+        );
+        var start = Chain(
+            fight.Object.AddChild("To the battle"),
+            new LoadSceneWithTransitionCommand { sceneName = BattleScenes.DeathMatch }
+        );
+        fight.Clicked.Add(() =>
+        {
+            panel.StoreRoster();
+            start.Send();
+        });
+        panel.eventSelectPlayerDone.Add(() => ShowPicker(picker, counts, panel));
+        panel.eventCancelSetAIChar.Add(() => ShowPicker(picker, counts, panel));
+        panel.eventSetAICharacterDone.Add(() => fight.Object.Active = true);
+        back.Clicked.Add(() =>
+        {
+            (picker.Object.Active, fight.Object.Active) = (false, false);
+            panel.Reset();
+        });
+        back.Opening(LobbyView.Play);
+        return Route(Local, Backdrop(Palette.Well), screen.With(fight), picker);
+    }
+
+    /// <summary>One place: who holds it, the fighter and the team, and over them the call to join or the countdown.</summary>
+    static Widget Slot(Color color, string joinKey)
+    {
+        var join = Group(
+                Image(Skins.Rounded).Tinted(Palette.Ink.WithAlpha(0.6f)).Covering(8),
+                joinKey == ""
+                    ? Caption("For a player or the computer").Wide(170).At(Anchor.Top, 0, -84)
+                    : Row(8, KeyCap(joinKey, 40), Heading("to join")).At(Anchor.Center, 0, -40)
+            )
+            .Covering()
+            .Named("Join");
+        var count = Group(Text("", TextStyles.Outlined(96)).At(Anchor.Center, 0, -10).As(out var countText))
+            .Covering()
+            .Named("Count")
+            .Hidden();
+        var portrait = Image(null, PortraitSize);
+        var fighter = Blinking(Title());
+        var item = new CharacterSelectorItem
+        {
+            gameObjectJoin = join.Object,
+            textPlayer = Blinking(Heading()),
+            textCharacter = fighter.Carrying(new PortraitOf(portrait)),
+            textTeam = Blinking(Heading()),
+            gameObjectCount = count.Object,
+            textCount = countText,
+        };
+        return Group(
+                Image(Skins.Frame(color)),
+                Column(
+                        10,
+                        Chip(color.Shaded, item.textPlayer).Wide(180),
+                        portrait,
+                        fighter.Narrowing().Wide(196),
+                        Tag("Team").Colored(Palette.Mist),
+                        item.textTeam
+                    )
+                    .At(Anchor.Top, 0, -14),
+                join,
+                count
+            )
+            .Named("Place")
+            .Sized(SlotWidth, SlotHeight)
+            .Carrying(item);
+    }
+
+    /// <summary>How many of the free places the computer takes, asked once the players are in.</summary>
+    static Widget ComputerCount(CharacterSelectorPanel panel, out Button[] counts)
+    {
+        counts =
+        [
+            .. Enumerable.Range(0, 4).Select(count => Button(count == 0 ? "None" : $"{count}", Palette.Blue).Wide(120)),
+        ];
+        var dialog = Dialog(
+                "Computer Fighters",
+                640,
+                Body("How many fighters does the computer play?").Wide(560),
+                Row(Gap * 2, counts)
+            )
+            .Named("Computer count")
+            .Hidden();
+        foreach (var (count, button) in counts.Index())
+            button.Clicked.Add(() =>
+            {
+                Preferences.Current.Set(GlobalPlayerPrefKey.Obsolete_IntNumberOfAI, count);
+                dialog.Object.Active = false;
+                panel.SetAICharacter();
+            });
+        return dialog;
+    }
+
+    /// <summary>Offers as many computer fighters as there are free places, and at least one rival for a lone player.</summary>
+    static void ShowPicker(Widget picker, Button[] counts, CharacterSelectorPanel panel)
+    {
+        var free =
+            panel.listCharItem.Count - Preferences.Current.GetInt(GlobalPlayerPrefKey.Obsolete_IntNumberOfPlayer);
+        foreach (var (count, button) in counts.Index())
+            button.Interactable = count <= free && (count > 0 || free < panel.listCharItem.Count - 1);
+        picker.Object.Active = true;
+    }
+
+    /// <summary>One player's keys: two to choose, one to confirm and one to go back.</summary>
+    static Widget Keys(string player, string left, string right, string confirm, string back) =>
+        Smoke(
+            Heading(player),
+            KeyCap(left),
+            KeyCap(right),
+            Tag("choose").Colored(Palette.Mist),
+            KeyCap(confirm),
+            Tag("confirm").Colored(Palette.Mist),
+            KeyCap(back),
+            Tag("back").Colored(Palette.Mist)
+        );
+
+    static Label Blinking(Label text) =>
+        text.Carrying(
+            new TextAnimateColor
+            {
+                startColor = Palette.Snow,
+                endColor = Palette.Gold,
+                Enabled = false,
+            }
+        );
+
+    /// <summary>Shows the head of whichever fighter its label names.</summary>
+    sealed class PortraitOf(Picture portrait) : Component
+    {
+        string shown = "";
+
+        protected override void OnAfterFrame()
+        {
+            var name = Get<Label>().Text;
+            if (name == shown)
+                return;
+            shown = name;
+            portrait.Sprite = name == "" ? null : FighterPortraits.Head(name);
+        }
+    }
+}
