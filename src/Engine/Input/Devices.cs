@@ -20,14 +20,16 @@ public sealed class Devices
     public Devices()
         : this(hasPads: true) { }
 
-    Devices(bool hasPads) => Pads = hasPads ? [.. Enumerable.Range(0, PadCount).Select(_ => new Devices(false))] : [];
+    Devices(bool hasPads) => pads = hasPads ? [.. Enumerable.Range(0, PadCount).Select(_ => new Devices(false))] : [];
+
+    readonly Devices[] pads;
 
     public static Devices Current => World.Current.Devices;
 
     /// <summary>
     /// Each of the first pads on its own, for a player of its own. The devices as a whole hold what every pad does.
     /// </summary>
-    public IReadOnlyList<Devices> Pads { get; }
+    public IReadOnlyList<Devices> Pads => pads;
 
     /// <summary>Where the pointer is, in pixels from the top left corner of the screen.</summary>
     public Vector2 Pointer { get; private set; } = new(-1, -1);
@@ -88,7 +90,8 @@ public sealed class Devices
 
     internal void Poll()
     {
-        foreach (var pad in Pads)
+        // Over the array, which a tick may walk without allocating.
+        foreach (var pad in pads)
             pad.Poll();
         Array.Clear(changed);
         (Wheel, TypedText) = (Vector2.Zero, "");
