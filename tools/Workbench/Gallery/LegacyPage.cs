@@ -36,6 +36,8 @@ sealed class LegacyPage() : GalleryPage("legacy")
                 yield return shot;
             foreach (var shot in Heroes(offscreen, world, suffix))
                 yield return shot;
+            foreach (var shot in Stickers(offscreen, world, suffix))
+                yield return shot;
             foreach (var shot in Battle(offscreen, suffix))
                 yield return shot;
         }
@@ -105,6 +107,23 @@ sealed class LegacyPage() : GalleryPage("legacy")
         team.SelectTeamMember("Ossik");
         team.SelectTeamMember("Kestrion");
         yield return ("legacy_team" + suffix, offscreen.Capture(afterTicks: 60));
+    }
+
+    /// <summary>The sticker panel of a league's team: the slots worn, and the library open for the slot of a win.</summary>
+    static IEnumerable<(string Name, SKImage Image)> Stickers(Offscreen offscreen, World world, string suffix)
+    {
+        var prefs = Preferences.Current;
+        var mode = prefs.GetString(GlobalPlayerPrefKey.StrSelectPlayMode);
+        prefs.Set(GlobalPlayerPrefKey.StrSelectPlayMode, nameof(LeagueName.STANDARD));
+        world.Scenes.Load(LegacyScenes.Team);
+        world.Tick();
+        SceneList.Current.Find<TeamPanel>()!.SelectTeamMember("Kestrion");
+        world.Tick(30);
+        SceneList.Current.FindObject(found => found.Name == "Stickers")!.Get<Button>().Clicked.Raise();
+        yield return ("legacy_stickers" + suffix, offscreen.Capture(afterTicks: 30));
+        SceneList.Current.Find<PanelEquipedSticker>()!.SelectWinSticker();
+        yield return ("legacy_stickers_library" + suffix, offscreen.Capture(afterTicks: 30));
+        prefs.Set(GlobalPlayerPrefKey.StrSelectPlayMode, mode);
     }
 
     /// <summary>The intro of a league battle with its stickers up, and the result of a win that climbs a rank.</summary>
