@@ -40,6 +40,8 @@ sealed class LegacyPage() : GalleryPage("legacy")
                 yield return shot;
             foreach (var shot in Battle(offscreen, suffix))
                 yield return shot;
+            foreach (var shot in Scoreboard(offscreen, world, suffix))
+                yield return shot;
         }
     }
 
@@ -152,6 +154,41 @@ sealed class LegacyPage() : GalleryPage("legacy")
         GameManager.LoadScene(LegacyScenes.Result, LoadMode.Replace);
         yield return ("legacy_result" + suffix, offscreen.Capture(afterTicks: 60));
         yield return ("legacy_result_counted" + suffix, offscreen.Capture(afterTicks: 400));
+    }
+
+    /// <summary>The scoreboard of a league battle of three against three that the player's side has won.</summary>
+    static IEnumerable<(string Name, SKImage Image)> Scoreboard(Offscreen offscreen, World world, string suffix)
+    {
+        var player = Brawlix3Main.instance.userAccount!.gameModel;
+        // As the intro hands them over: the player plays the lead, and the computer everyone else.
+        var mine = Team(player.userName, "Brawler", 0, "Kestrion", "Gravok", "Sivaen");
+        var theirs = Team("Marguerite", "Veteran", 1, "Skarra", "Vexil", "Dovrak");
+        foreach (var entry in mine.listCharacter.Skip(1).Concat(theirs.listCharacter))
+            entry.player = "AI";
+        mine.listCharacter[0].player = PlayerInGame.LocalRole;
+        Preferences.Current.SetRecord(
+            GlobalPlayerPrefKey.PVPModel,
+            new PVPModel
+            {
+                leagueName = "STANDARD",
+                pvpTeam1 = mine,
+                pvpTeam2 = theirs,
+            }
+        );
+        GameManager.LoadScene(LegacyScenes.PvpBattle, LoadMode.Replace);
+        world.Tick(60);
+        var match = SceneList.Current.Find<PVPGameLogic>()!;
+        int[] kills = [3, 1, 2, 0, 1, 0];
+        foreach (var (index, record) in match.listDeathMatchPlayer.Index())
+            (record.kill, record.dead, record.damage, record.isWin) = (
+                kills[index],
+                index < 3 ? index % 2 : 2,
+                840 + 610 * kills[index] + 37 * index,
+                record.Team == 0
+            );
+        match.elapsedTime = 134.6f;
+        SceneList.Current.Find<PvpBattleHost>()!.scoreboard.Object.Active = true;
+        yield return ("legacy_scoreboard" + suffix, offscreen.Capture(afterTicks: 120));
     }
 
     static TeamModel Team(string owner, string rank, int team, params string[] fighters) =>
