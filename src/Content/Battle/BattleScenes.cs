@@ -23,7 +23,7 @@ public sealed class BattleScenes : IContentSource
     internal static readonly Role[] DeathMatchRivals = Role.Seats("the rival in the deathmatch", 3);
 
     void IContentSource.AddTo(AddressBook book) =>
-        book.Add(new SceneTemplate(Pvp, () => BuildPvp(match => match.SavePvpResult)))
+        book.Add(new SceneTemplate(Pvp, () => BuildPvp((match, _) => match.SavePvpResult)))
             .Add(new SceneTemplate(Arena, () => BuildArena()))
             .Add(new SceneTemplate(Arcade, () => BuildArcade(ToStart)))
             .Add(new SceneTemplate(DeathMatch, BuildDeathMatch));
@@ -41,13 +41,16 @@ public sealed class BattleScenes : IContentSource
         return new BattleHud(match);
     }
 
-    /// <summary>The duel, whose end sequence saves its outcome through what <paramref name="saver"/> gives.</summary>
-    internal static void BuildPvp(Func<PVPGameLogic, Action> saver)
+    /// <summary>
+    /// The duel, whose end sequence saves its outcome through what <paramref name="saver"/> gives; it may also add to
+    /// the HUD.
+    /// </summary>
+    internal static void BuildPvp(Func<PVPGameLogic, BattleHud, Action> saver)
     {
         var match = new PVPGameLogic { listDefaultPlayer = [You(PvpPlayer.Fighter), Bot(PvpRival.Fighter, team: 1)] };
         var hud = SetUp(Pvp, match);
         MatchSequences.Open(match, hud);
-        MatchSequences.Close(match, hud, saver(match));
+        MatchSequences.Close(match, hud, saver(match, hud));
     }
 
     /// <summary>The arena, whose end sequence ends with <paramref name="leave"/>, if one is given.</summary>

@@ -46,6 +46,9 @@ public sealed class LeagueBattleTests : IDisposable
         Assert.True(match.pvpModelV2!.pvpTeam2.listCharacter[0].isAI);
 
         bout.FightToTheEnd();
+        bout.World.RunUntil(() => SceneList.Current.Find<DeathMatchResultUI>() is not null, withinSeconds: 10);
+        bout.World.Run(1.6f);
+        Devices.Current.ReportTap(Key.Enter);
         bout.World.RunUntil(() => SceneList.Current.FindScene(LegacyScenes.Result) is not null, withinSeconds: 10);
         Assert.Equal(
             ("BRAWL", 0),

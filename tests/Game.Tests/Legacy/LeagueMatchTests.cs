@@ -55,6 +55,11 @@ public sealed class LeagueMatchTests : IDisposable
             game.RunUntil(() => !victim.playerControl.isGod);
             FrontEnd.Fell(victim, wins ? mine : theirs);
         }
+        // The battle ends on its scoreboard, a row a fighter, which any key closes once it has been seen for a while.
+        game.RunUntil(() => SceneList.Current.Find<DeathMatchResultUI>() is not null, withinSeconds: 30);
+        Assert.Equal(game.Fighters.Count, SceneList.Current.Find<DeathMatchResultUI>()!.rows.Children.Count);
+        game.Run(1.6f);
+        game.Press(Key.Enter);
         game.RunUntil(() => IsIn(LegacyScenes.Result), withinSeconds: 30);
         game.Run(8);
         game.Click("Continue");

@@ -40,9 +40,13 @@ sealed class LegacyPage() : GalleryPage("legacy")
                 yield return shot;
             foreach (var shot in Heroes(offscreen, world, suffix))
                 yield return shot;
+            foreach (var shot in Stickers(offscreen, world, suffix))
+                yield return shot;
             foreach (var shot in Battle(offscreen, suffix))
                 yield return shot;
             foreach (var shot in Chests(offscreen, world, suffix))
+                yield return shot;
+            foreach (var shot in Scoreboard(offscreen, world, suffix))
                 yield return shot;
         }
     }
@@ -205,6 +209,23 @@ sealed class LegacyPage() : GalleryPage("legacy")
         yield return ("legacy_team" + suffix, offscreen.Capture(afterTicks: 60));
     }
 
+    /// <summary>The sticker panel of a league's team: the slots worn, and the library open for the slot of a win.</summary>
+    static IEnumerable<(string Name, SKImage Image)> Stickers(Offscreen offscreen, World world, string suffix)
+    {
+        var prefs = Preferences.Current;
+        var mode = prefs.GetString(GlobalPlayerPrefKey.StrSelectPlayMode);
+        prefs.Set(GlobalPlayerPrefKey.StrSelectPlayMode, nameof(LeagueName.STANDARD));
+        world.Scenes.Load(LegacyScenes.Team);
+        world.Tick();
+        SceneList.Current.Find<TeamPanel>()!.SelectTeamMember("Kestrion");
+        world.Tick(30);
+        SceneList.Current.FindObject(found => found.Name == "Stickers")!.Get<Button>().Clicked.Raise();
+        yield return ("legacy_stickers" + suffix, offscreen.Capture(afterTicks: 30));
+        SceneList.Current.Find<PanelEquipedSticker>()!.SelectWinSticker();
+        yield return ("legacy_stickers_library" + suffix, offscreen.Capture(afterTicks: 30));
+        prefs.Set(GlobalPlayerPrefKey.StrSelectPlayMode, mode);
+    }
+
     /// <summary>The intro of a league battle with its stickers up, and the result of a win that climbs a rank.</summary>
     static IEnumerable<(string Name, SKImage Image)> Battle(Offscreen offscreen, string suffix)
     {
@@ -231,6 +252,41 @@ sealed class LegacyPage() : GalleryPage("legacy")
         GameManager.LoadScene(LegacyScenes.Result, LoadMode.Replace);
         yield return ("legacy_result" + suffix, offscreen.Capture(afterTicks: 60));
         yield return ("legacy_result_counted" + suffix, offscreen.Capture(afterTicks: 400));
+    }
+
+    /// <summary>The scoreboard of a league battle of three against three that the player's side has won.</summary>
+    static IEnumerable<(string Name, SKImage Image)> Scoreboard(Offscreen offscreen, World world, string suffix)
+    {
+        var player = Brawlix3Main.instance.userAccount!.gameModel;
+        // As the intro hands them over: the player plays the lead, and the computer everyone else.
+        var mine = Team(player.userName, "Brawler", 0, "Kestrion", "Gravok", "Sivaen");
+        var theirs = Team("Marguerite", "Veteran", 1, "Skarra", "Vexil", "Dovrak");
+        foreach (var entry in mine.listCharacter.Skip(1).Concat(theirs.listCharacter))
+            entry.player = "AI";
+        mine.listCharacter[0].player = PlayerInGame.LocalRole;
+        Preferences.Current.SetRecord(
+            GlobalPlayerPrefKey.PVPModel,
+            new PVPModel
+            {
+                leagueName = "STANDARD",
+                pvpTeam1 = mine,
+                pvpTeam2 = theirs,
+            }
+        );
+        GameManager.LoadScene(LegacyScenes.PvpBattle, LoadMode.Replace);
+        world.Tick(60);
+        var match = SceneList.Current.Find<PVPGameLogic>()!;
+        int[] kills = [3, 1, 2, 0, 1, 0];
+        foreach (var (index, record) in match.listDeathMatchPlayer.Index())
+            (record.kill, record.dead, record.damage, record.isWin) = (
+                kills[index],
+                index < 3 ? index % 2 : 2,
+                840 + 610 * kills[index] + 37 * index,
+                record.Team == 0
+            );
+        match.elapsedTime = 134.6f;
+        SceneList.Current.Find<PvpBattleHost>()!.scoreboard.Object.Active = true;
+        yield return ("legacy_scoreboard" + suffix, offscreen.Capture(afterTicks: 120));
     }
 
     static TeamModel Team(string owner, string rank, int team, params string[] fighters) =>

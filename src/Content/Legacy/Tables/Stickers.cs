@@ -5,7 +5,8 @@ namespace Brawlix.Content.Legacy.Tables;
 
 /// <summary>
 /// The stickers: a picture that says something in a speech bubble. One view serves both sides of a battle: under its
-/// top it holds the sticker facing right, for the left-hand side, and then the sticker facing left, for the right.
+/// top it holds the sticker facing right, for the left-hand side, and then the sticker facing left, for the right. On a
+/// panel, where no side is shown, it faces right.
 /// </summary>
 sealed class Stickers : IContentSource
 {
@@ -66,6 +67,7 @@ sealed class Stickers : IContentSource
                             .Covering()
                             .Aligned(Anchor.Right)
                             .Named("FacingLeft")
+                            .Hidden()
                     )
                     .Covering()
                     .Named("Faces")

@@ -82,7 +82,7 @@ static class TeamViews
                     )
                     .At(Anchor.Top, 0, -4)
             )
-            .With(sticker, ready, Group().Named("Sticker panel"), markerLayer);
+            .With(sticker, ready, markerLayer, StickerViews.Build(sticker).Named("Sticker panel"));
         return Group(Backdrop(Palette.Well), screen).Carrying(panel).Carrying(panel.charNameToSprite).Carrying(control);
     }
 

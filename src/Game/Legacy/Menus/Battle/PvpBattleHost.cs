@@ -4,17 +4,22 @@ namespace Brawlix.Legacy;
 
 /// <summary>
 /// Hosts a league battle of the earlier front end: hands the match that the intro stored to the battle, has the
-/// outcome saved under the match's own league, and goes to the result once the battle is over.
+/// outcome saved under the match's own league, shows the scoreboard once the battle is over, and goes to the result
+/// when the player is done with it.
 /// </summary>
 public sealed class PvpBattleHost : Component
 {
     public required PVPGameLogic gameLogic;
+
+    /// <summary>Hidden until the battle is over.</summary>
+    public required DeathMatchResultUI scoreboard;
 
     /// <summary>The league that the outcome is saved under; the battle knows none but the standard one.</summary>
     public string leagueName = nameof(LeagueName.STANDARD);
 
     protected override void OnCreate()
     {
+        scoreboard.eventResultDone.Add(ToResult);
         if (Preferences.Current.GetRecord<PVPModel>(GlobalPlayerPrefKey.PVPModel) is not { } match)
             return;
         leagueName = match.leagueName ?? leagueName;
@@ -43,6 +48,13 @@ public sealed class PvpBattleHost : Component
     IEnumerator<Wait> AwaitEnd()
     {
         yield return Wait.Until(() => gameLogic.IsGameReadyToQuit);
+        scoreboard.Object.Active = true;
+    }
+
+    // The board hears every later key too, but the result must be loaded only once.
+    void ToResult()
+    {
+        scoreboard.Enabled = false;
         GameManager.Instance.LoadSceneWithTransition(LegacyScenes.Result);
     }
 }
