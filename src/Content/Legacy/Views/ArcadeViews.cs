@@ -67,6 +67,9 @@ static class ArcadeViews
             });
         play.Clicked.Add(button.PlayArcade);
         button.eventNotEnoughStamina.Add(() => Say("Not enough stamina!"));
+        var setter = play.Object.Add<SetPrefPlayMode>();
+        button.eventStartArcadeBattle.Add(setter.SetPlayModeStory);
+        setter.eventSetPlayModeDone.Add(Going(LegacyScenes.Team));
 
         var window = Popup(
             "Arcade",
