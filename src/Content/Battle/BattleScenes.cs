@@ -76,7 +76,7 @@ public sealed class BattleScenes : IContentSource
     }
 
     /// <summary>The arcade, which <paramref name="leave"/> leaves once its result has been seen.</summary>
-    internal static void BuildArcade(Action leave)
+    internal static ArcadeGameLogic BuildArcade(Action leave)
     {
         var match = new ArcadeGameLogic
         {
@@ -86,6 +86,7 @@ public sealed class BattleScenes : IContentSource
         var hud = SetUp(Arcade, match);
         MatchSequences.Open(match, hud);
         ArcadeSequences.Wire(match, hud, leave);
+        return match;
     }
 
     // No screen hosts the arcade by itself, so its last key leads to the game's start.

@@ -54,7 +54,9 @@ public sealed class UICardUpgradeShortCut : Component
     public void SetLevel(int level)
     {
         textLevel.Text = $"lv. {level}";
-        textLevelupCost.Text = HeroCards.Gold(CardModel.NextLevelUpgradeGoldRequire(level));
+        textLevelupCost.Text = CardModel
+            .NextLevelUpgradeGoldRequire(level)
+            .ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
         ShowAmount(level);
     }
 

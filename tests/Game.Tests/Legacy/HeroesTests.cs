@@ -198,6 +198,12 @@ public sealed class HeroesTests : IDisposable
     {
         public readonly CharacterUpgrade Upgrade;
 
+        static TextPriceColor Price()
+        {
+            var text = Kit.Tag();
+            return text.Object.Add(new TextPriceColor { text = text });
+        }
+
         public Page()
         {
             var big = new CharacterNameToBigImage();
@@ -213,7 +219,7 @@ public sealed class HeroesTests : IDisposable
                 textCardAmount = Kit.Tag(),
                 textStatVal = Kit.Tag(),
                 buttonUpgradeChar = Kit.Pressable(),
-                textUpgradeCharCost = Kit.Tag(),
+                textUpgradeCharCost = Price(),
                 textSkill1Name = Kit.Tag(),
                 textSkill1ValueCaption = Kit.Tag(),
                 textSkill1Value = Kit.Tag(),
@@ -222,7 +228,7 @@ public sealed class HeroesTests : IDisposable
                 progressSkill1 = Kit.Bar(Color.White),
                 textSkill1Amount = Kit.Tag(),
                 buttonUpgradeSkill1 = Kit.Pressable(),
-                textUpgradeSkill1Cost = Kit.Tag(),
+                textUpgradeSkill1Cost = Price(),
                 textSkill2Name = Kit.Tag(),
                 textSkill2ValueCaption = Kit.Tag(),
                 textSkill2Value = Kit.Tag(),
@@ -231,7 +237,7 @@ public sealed class HeroesTests : IDisposable
                 progressSkill2 = Kit.Bar(Color.White),
                 textSkill2Amount = Kit.Tag(),
                 buttonUpgradeSkill2 = Kit.Pressable(),
-                textUpgradeSkill2Cost = Kit.Tag(),
+                textUpgradeSkill2Cost = Price(),
             };
             Kit.Canvas(
                 0,

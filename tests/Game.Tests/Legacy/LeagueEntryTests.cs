@@ -1,3 +1,4 @@
+using Brawlix.Content.Icons;
 using Brawlix.Content.Theme;
 using Brawlix.Legacy;
 using Brawlix.Shell;
@@ -50,12 +51,31 @@ public sealed class LeagueEntryTests : IDisposable
 
     Label Text(string name) => root.AddChild(name).Add(new Label(TextStyles.Tag));
 
-    ToggleObjectGroup Icon(string name)
+    /// <summary>A currency icon that shows nothing until it is told a currency.</summary>
+    CurrencyToSprite CurrencyIcon(string name)
     {
-        var icon = root.AddChild(name);
-        foreach (var currency in Enum.GetNames<QZCurrency>())
-            icon.AddChild(currency);
-        return icon.Add(new ToggleObjectGroup { Container = icon });
+        var image = root.AddChild(name).Add<Picture>();
+        return image.Object.Add(
+            new CurrencyToSprite
+            {
+                image = image,
+                gold = Icon.Gold,
+                diamond = Icon.Diamond,
+                stamina = Icon.Energy,
+            }
+        );
+    }
+
+    static string? Shown(CurrencyToSprite icon) =>
+        icon.image!.Sprite == icon.gold ? "GOLD"
+        : icon.image.Sprite == icon.diamond ? "DIAMOND"
+        : icon.image.Sprite == icon.stamina ? "STAMINA"
+        : null;
+
+    TextPriceColor Price(string name)
+    {
+        var text = Text(name);
+        return text.Object.Add(new TextPriceColor { text = text });
     }
 
     CurrentRankProgressUI Markers(int count)
@@ -80,7 +100,7 @@ public sealed class LeagueEntryTests : IDisposable
                     listPvpFree = [.. Bets],
                     listPvpReward = [.. Rewards],
                     listTextReward = [Text("Reward 0"), Text("Reward 1"), Text("Reward 2")],
-                    listCurrencySprite = [Icon("Icon 0"), Icon("Icon 1"), Icon("Icon 2")],
+                    listCurrencySprite = [CurrencyIcon("Icon 0"), CurrencyIcon("Icon 1"), CurrencyIcon("Icon 2")],
                 }
             );
 
@@ -145,7 +165,7 @@ public sealed class LeagueEntryTests : IDisposable
         world.World.Tick(3);
 
         Assert.Equal(["100", "600", "2,000"], league.listTextReward.Select(label => label.Text));
-        Assert.Equal(["GOLD", "GOLD", "DIAMOND"], league.listCurrencySprite.Select(icon => icon.CurrentObjectName));
+        Assert.Equal(["GOLD", "GOLD", "DIAMOND"], league.listCurrencySprite.Select(Shown));
         Assert.Equal((rank, count), (league.textRankName.Text, league.textRankVictoryCount.Text));
         if (leagueName == LeagueName.STANDARD)
         {
@@ -188,9 +208,9 @@ public sealed class LeagueEntryTests : IDisposable
                 new PanelPvpConfirm
                 {
                     textCost = Text("Cost"),
-                    currencySpriteCost = Icon("Cost icon"),
+                    currencySpriteCost = CurrencyIcon("Cost icon"),
                     textReward = Text("Win"),
-                    currencySpritReward = Icon("Win icon"),
+                    currencySpritReward = CurrencyIcon("Win icon"),
                 }
             );
 
@@ -202,9 +222,9 @@ public sealed class LeagueEntryTests : IDisposable
             ("1", "STAMINA", "100", "GOLD"),
             (
                 confirm.textCost.Text,
-                confirm.currencySpriteCost!.CurrentObjectName,
+                Shown(confirm.currencySpriteCost!),
                 confirm.textReward.Text,
-                confirm.currencySpritReward!.CurrentObjectName
+                Shown(confirm.currencySpritReward!)
             )
         );
 
@@ -225,7 +245,7 @@ public sealed class LeagueEntryTests : IDisposable
         var confirm = Confirm();
         Assert.Equal(
             ("200", "2,000", "DIAMOND"),
-            (confirm.textCost.Text, confirm.textReward.Text, confirm.currencySpritReward!.CurrentObjectName)
+            (confirm.textCost.Text, confirm.textReward.Text, Shown(confirm.currencySpritReward!))
         );
 
         confirm.PayPvpFree();
@@ -245,12 +265,12 @@ public sealed class LeagueEntryTests : IDisposable
                 {
                     toggle = toggles,
                     enterRank = league,
-                    pricePvpFee = Text("Fee"),
-                    feeCurrentcySprite = Icon("Fee icon"),
+                    pricePvpFee = Price("Fee"),
+                    feeCurrentcySprite = CurrencyIcon("Fee icon"),
                 }
             );
         world.World.Tick();
-        Assert.Equal(("50", "GOLD"), (play.pricePvpFee!.Text, play.feeCurrentcySprite!.CurrentObjectName));
+        Assert.Equal(("50", "GOLD"), (play.pricePvpFee!.text!.Text, Shown(play.feeCurrentcySprite!)));
 
         play.PlayGame();
         Assert.Equal(1, Admission?.difficultTier);

@@ -48,6 +48,8 @@ sealed class LegacyPage() : GalleryPage("legacy")
                 yield return shot;
             foreach (var shot in Scoreboard(offscreen, world, suffix))
                 yield return shot;
+            foreach (var shot in ArenaAndArcadeBattles(offscreen, suffix))
+                yield return shot;
         }
     }
 
@@ -287,6 +289,59 @@ sealed class LegacyPage() : GalleryPage("legacy")
         match.elapsedTime = 134.6f;
         SceneList.Current.Find<PvpBattleHost>()!.scoreboard.Object.Active = true;
         yield return ("legacy_scoreboard" + suffix, offscreen.Capture(afterTicks: 120));
+    }
+
+    /// <summary>The intros and the results of a won arena battle and a won arcade run.</summary>
+    static IEnumerable<(string Name, SKImage Image)> ArenaAndArcadeBattles(Offscreen offscreen, string suffix)
+    {
+        var player = Brawlix3Main.instance.userAccount!.gameModel;
+        var prefs = Preferences.Current;
+        var arenas = ArenaLookup.Instance;
+        player.currentArenaScore = arenas.listArena[1].qualifiedScore;
+        var mine = Team(player.userName, "", 0, "Kestrion", "Gravok", "Sivaen");
+        var theirs = Team("Marguerite", "", 1, "Skarra", "Vexil", "Dovrak");
+        (mine.leagueName, theirs.leagueName) = ("ARENA", "ARENA");
+        player.SetTeam(LeagueName.ARENA, mine);
+        player.SetTeam(LeagueName.STORY, mine);
+        prefs.SetRecord(GlobalPlayerPrefKey.StrPlayerTeam, mine);
+        prefs.SetRecord(GlobalPlayerPrefKey.StrOpponentTeam, theirs);
+        GameManager.LoadScene(LegacyScenes.PvpIntro, LoadMode.Replace);
+        yield return ("legacy_arena_intro" + suffix, offscreen.Capture(afterTicks: 150));
+
+        var arena = arenas.listArena[1].arenaId;
+        prefs.SetRecord(GlobalPlayerPrefKey.StrLastPVPResult, new PVPResult { leagueName = "ARENA" });
+        prefs.SetRecord(
+            GlobalPlayerPrefKey.StrArenaAdmission,
+            new ArenaAdmission { arenaId = arena, reward = arenas.GetChestSlotRewardFromArena(arena, ChestType.Epic) }
+        );
+        GameManager.LoadScene(LegacyScenes.ArenaResult, LoadMode.Replace);
+        yield return ("legacy_arena_result" + suffix, offscreen.Capture(afterTicks: 400));
+
+        prefs.SetRecord(
+            GlobalPlayerPrefKey.StrArcadeAdmission,
+            new ArcadeAdmission
+            {
+                difficultTier = 1,
+                rewardCurrency = new CurrencyModel(QZCurrency.DIAMOND, 15),
+                rewardExp = 16,
+            }
+        );
+        prefs.Set(GlobalPlayerPrefKey.IntArcadeCurrentWaveIndex, 0);
+        GameManager.LoadScene(LegacyScenes.ArcadeIntro, LoadMode.Replace);
+        yield return ("legacy_arcade_intro" + suffix, offscreen.Capture(afterTicks: 120));
+
+        prefs.SetRecord(
+            GlobalPlayerPrefKey.StrLastArcadeResult,
+            new ArcadeResult
+            {
+                winnerTeam = 0,
+                beatWave = 4,
+                progress = 1,
+            }
+        );
+        GameManager.LoadScene(LegacyScenes.ArcadeResult, LoadMode.Replace);
+        yield return ("legacy_arcade_result" + suffix, offscreen.Capture(afterTicks: 400));
+        player.currentArenaScore = 0;
     }
 
     static TeamModel Team(string owner, string rank, int team, params string[] fighters) =>

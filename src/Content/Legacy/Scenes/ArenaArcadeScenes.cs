@@ -26,15 +26,19 @@ sealed class ArenaArcadeScenes : IContentSource
                     () => BattleScenes.BuildArena(Going(LegacyScenes.ArenaResult))
                 )
             )
-            .Add(
-                new SceneTemplate(
-                    LegacyScenes.ArcadeBattle,
-                    () => BattleScenes.BuildArcade(Going(LegacyScenes.ArcadeResult))
-                )
-            )
+            .Add(new SceneTemplate(LegacyScenes.ArcadeBattle, BuildArcadeBattle))
             .Add(new SceneTemplate(LegacyScenes.ArcadeIntro, BuildArcadeIntro))
             .Add(new SceneTemplate(LegacyScenes.ArenaResult, BuildArenaResult))
             .Add(new SceneTemplate(LegacyScenes.ArcadeResult, BuildArcadeResult));
+
+    /// <summary>The arcade run, which keeps the wave that it has come to for the intro of the next.</summary>
+    static void BuildArcadeBattle()
+    {
+        var match = BattleScenes.BuildArcade(Going(LegacyScenes.ArcadeResult));
+        match.eventWaveComing.Add(() =>
+            Preferences.Current.Set(GlobalPlayerPrefKey.IntArcadeCurrentWaveIndex, match.currentWaveIndex)
+        );
+    }
 
     static void BuildArcadeIntro()
     {

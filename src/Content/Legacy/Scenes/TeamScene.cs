@@ -5,8 +5,9 @@ using static Brawlix.Content.Theme.Kit;
 namespace Brawlix.Content.Legacy;
 
 /// <summary>
-/// The earlier front end's team builder. A league's team goes to the team hub for an opponent and then to the intro; a
-/// player who backs out, or for whom no opponent can be had, gets the bet back in the lobby.
+/// The earlier front end's team builder. A league's or the arena's team goes to the team hub for an opponent and then
+/// to the intro, an arcade team to the arcade's intro; a player who backs out, or for whom no opponent can be had, gets
+/// the bet back in the lobby.
 /// </summary>
 sealed class TeamScene : IContentSource
 {
@@ -21,13 +22,18 @@ sealed class TeamScene : IContentSource
         var control = view.Get<SetTeamSceneControl>();
         var standard = Matching(LeagueName.STANDARD);
         var brawl = Matching(LeagueName.BRAWL);
-        control.eventToPvp.Add(() => (PlayMode() == LeagueName.BRAWL ? brawl : standard).Object.Active = true);
-        control.eventToArena.Add(Going(LegacyScenes.PvpIntro));
-        back.Clicked.Add(() =>
-        {
-            Admissions.ReturnStoredBet();
-            Going(LegacyScenes.Lobby)();
-        });
+        var arena = Matching(LeagueName.ARENA);
+        control.eventToPvp.Add(() =>
+            (control.teamPanel.teamFor == LeagueName.BRAWL ? brawl : standard).Object.Active = true
+        );
+        control.eventToArena.Add(() => arena.Object.Active = true);
+        control.eventToArcade.Add(Going(LegacyScenes.ArcadeIntro));
+        back.Named("Back")
+            .Clicked.Add(() =>
+            {
+                Admissions.ReturnStoredBet(control.teamPanel.teamFor);
+                Going(LegacyScenes.Lobby)();
+            });
     }
 
     /// <summary>Asks the team hub for an opponent once it is switched on, and leads on to the intro or back to the lobby.</summary>
@@ -43,11 +49,6 @@ sealed class TeamScene : IContentSource
         });
         return matching;
     }
-
-    static LeagueName PlayMode() =>
-        Enum.TryParse<LeagueName>(Preferences.Current.GetString(GlobalPlayerPrefKey.StrSelectPlayMode), out var mode)
-            ? mode
-            : LeagueName.STANDARD;
 
     /// <summary>Closes the message and goes back to the lobby once it has been read.</summary>
     sealed class LoadAfter(float seconds) : Component

@@ -34,7 +34,7 @@ static class ArcadeViews
                 Chip(
                         Palette.Ink,
                         CurrencyIcons.Showing(QZCurrency.STAMINA, 36).As(out var icon),
-                        Heading().As(out var cost)
+                        PriceText(out var cost)
                     )
                     .InRow(4)
                     .Padded(new Edges(10, 4, 14, 4))
@@ -49,14 +49,7 @@ static class ArcadeViews
             normalStaminaCost = Tiers[1].Stamina,
             hardStaminaCost = Tiers[2].Stamina,
             toggle = toggles,
-            textPricePlayCost = cost.Object.Add(
-                new TextPriceColor
-                {
-                    text = cost,
-                    colorNormal = Palette.Snow,
-                    colorNotEnough = Palette.Red,
-                }
-            ),
+            textPricePlayCost = cost,
             spriteCost = icon.Get<CurrencyToSprite>(),
         };
         foreach (var difficulty in toggles)
@@ -67,6 +60,9 @@ static class ArcadeViews
             });
         play.Clicked.Add(button.PlayArcade);
         button.eventNotEnoughStamina.Add(() => Say("Not enough stamina!"));
+        var setter = play.Object.Add<SetPrefPlayMode>();
+        button.eventStartArcadeBattle.Add(setter.SetPlayModeStory);
+        setter.eventSetPlayModeDone.Add(Going(LegacyScenes.Team));
 
         var window = Popup(
             "Arcade",

@@ -17,6 +17,11 @@ static class ArenaViews
     const float DropGap = 4;
     const int DropColumns = 6;
 
+    /// <summary>After a change of arena, the list waits on the arena left and then glides to the new one.</summary>
+    const float ChangeDelay = 0.6f;
+
+    const float ChangeSeconds = 1.2f;
+
     /// <summary>An arena of the list: its plaque and name, its score, and the cards its chests can hold.</summary>
     static readonly Template Row = View(
         "Arena row",
@@ -73,8 +78,12 @@ static class ArenaViews
         fight.Clicked.Add(() => entry.EnterArena(false));
         auto.Clicked.Add(() => entry.EnterArena(true));
         entry.eventNotEnoughStamina.Add(() => Say("Not enough stamina!"));
+        var setter = fight.Object.Add<SetPrefPlayMode>();
+        entry.eventConfirmArena.Add(setter.SetPlayModePvpArena);
+        setter.eventSetPlayModeDone.Add(Going(LegacyScenes.Team));
 
         var list = ScrollList(8).Sized(ListWidth, BodyHeight);
+        var focus = Focusing(list.Object.Add<ShopUI>());
         var window = Popup(
             "Arena",
             PanelWidth,
@@ -82,11 +91,35 @@ static class ArenaViews
             Row(Gap * 2, current, Inset(list).Sized(ListWidth + 12, BodyHeight + 12))
         );
         close.Opening(LobbyView.Play);
-        return Route(
+        var screen = Route(
             Arena,
             window
                 .Carrying(entry)
                 .Carrying(new PanelArenaList { masterArenaDetail = Row, groupArenaDetail = list.Content })
+                .Carrying(focus)
         );
+        screen
+            .Get<UIRoute>()
+            .onPayload.Add(_ => focus.SetFocusMode(CheckArenaChange.HasArenaChanged() ? "Change" : "Current"));
+        return screen;
+    }
+
+    /// <summary>
+    /// Has the list show the player's arena; after a change of arena it shows the one left first and glides from there,
+    /// once.
+    /// </summary>
+    static ArenaListFocusMode Focusing(ShopUI list)
+    {
+        var focus = new ArenaListFocusMode();
+        focus.eventFocusCurrent.Add(() => list.FocusContent(Brawlix3Main.Player.GetCurrentArena().arenaId, 0));
+        focus.eventFocusChange.Add(() =>
+        {
+            var preferences = Preferences.Current;
+            var current = Brawlix3Main.Player.GetCurrentArena().arenaId;
+            list.FocusContent(preferences.GetString(GlobalPlayerPrefKey.StrLastArenaIdBeforeUpdate), 0);
+            list.CallAfter(ChangeDelay, () => list.FocusContent(current, ChangeSeconds));
+            preferences.Set(GlobalPlayerPrefKey.StrLastArenaIdBeforeUpdate, current);
+        });
+        return focus;
     }
 }

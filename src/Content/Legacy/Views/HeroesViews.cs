@@ -253,11 +253,11 @@ static class HeroesViews
             .With(Image(Icon.Lock, 44).At(Anchor.TopRight, -8, -8));
 
     /// <summary>A card's copies toward its next level over the button that buys the level.</summary>
-    static Widget UpgradeLine(out Slider bar, out Label amount, out Button up, out Label cost) =>
+    static Widget UpgradeLine(out Slider bar, out Label amount, out Button up, out TextPriceColor cost) =>
         Column(
                 6,
                 Bar(Palette.Green).Tall(30).With(Tag().Covering().As(out amount)).As(out bar),
-                Button(Palette.Green, Image(Icon.Gold, 34), Heading("0").As(out cost)).Sized(170, 60).As(out up)
+                Button(Palette.Green, Image(Icon.Gold, 34), PriceText(out cost)).Sized(170, 60).As(out up)
             )
             .Wide(170);
 
@@ -272,7 +272,7 @@ static class HeroesViews
         public Slider Progress = null!;
         public Label Amount = null!;
         public Button Up = null!;
-        public Label Cost = null!;
+        public TextPriceColor Cost = null!;
 
         public Widget Build() =>
             Slab(

@@ -1,7 +1,6 @@
 using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Views;
 using Brawlix.Legacy;
-using Yorvex.Util;
 using static Brawlix.Content.Legacy.LegacyKit;
 using static Brawlix.Content.Theme.Kit;
 
@@ -57,7 +56,11 @@ static class LeagueViews
         var enter = Button(
                 Palette.Gold,
                 Text("", TextStyles.Outlined(34)).As(out var enterText),
-                Chip(Palette.Ink, CurrencyIcon(tiers[0].Bet.currency, 36, out var feeIcon), Heading().As(out var fee))
+                Chip(
+                        Palette.Ink,
+                        CurrencyIcons.Showing(tiers[0].Bet.currency, 36).As(out var feeIcon),
+                        PriceText(out var fee)
+                    )
                     .InRow(4)
                     .Padded(new Edges(10, 4, 14, 4))
             )
@@ -83,7 +86,7 @@ static class LeagueViews
             toggle = toggles,
             enterRank = panel,
             pricePvpFee = fee,
-            feeCurrentcySprite = feeIcon,
+            feeCurrentcySprite = feeIcon.Get<CurrencyToSprite>(),
         };
         foreach (var toggle in toggles)
             toggle.Changed.Add(isOn =>
@@ -124,7 +127,7 @@ static class LeagueViews
             .Untouchable()
             .Set(lamp => (lamp.Sprite, lamp.DisabledSprite, lamp.Feedback) = (Icon.Star, Icon.EmptyStar, 0));
 
-    sealed record Pick(Toggle Toggle, Label Reward, ToggleObjectGroup RewardIcon);
+    sealed record Pick(Toggle Toggle, Label Reward, CurrencyToSprite RewardIcon);
 
     /// <summary>A difficulty to pick: its name, its bet and what a win pays.</summary>
     static Pick Difficulty(Tier tier, Color color)
@@ -147,22 +150,11 @@ static class LeagueViews
         return new(toggle, reward, rewardIcon);
     }
 
-    static Widget Price(CurrencyModel amount, out Label text, out ToggleObjectGroup icon) =>
-        Row(6, CurrencyIcon(amount.currency, 40, out icon), Title($"{amount.num:N0}").As(out text)).Tall(48);
-
-    /// <summary>The icon of whichever currency is named: each currency's icon is a child named after it.</summary>
-    static Widget CurrencyIcon(QZCurrency shown, float size, out ToggleObjectGroup icon)
+    static Widget Price(CurrencyModel amount, out Label text, out CurrencyToSprite icon)
     {
-        var group = Group(
-                Image(Icon.Gold, size).Named(nameof(QZCurrency.GOLD)),
-                Image(Icon.Diamond, size).Named(nameof(QZCurrency.DIAMOND)),
-                Image(Icon.Energy, size).Named(nameof(QZCurrency.STAMINA))
-            )
-            .Sized(size);
-        icon = group.Object.Add(
-            new ToggleObjectGroup { Container = group.Object, DefaultObjectName = shown.ToString() }
-        );
-        return group;
+        var image = CurrencyIcons.Showing(amount.currency, 40);
+        icon = image.Get<CurrencyToSprite>();
+        return Row(6, image, Title($"{amount.num:N0}").As(out text)).Tall(48);
     }
 
     /// <summary>Asks once more before the bet is paid; then the league is the play mode, and the team is picked.</summary>
@@ -200,6 +192,10 @@ static class LeagueViews
         return Route(league + Confirm, window.Carrying(confirm));
     }
 
-    static Widget Cost(out Label text, out ToggleObjectGroup icon) =>
-        Row(8, CurrencyIcon(QZCurrency.GOLD, 52, out icon), Hero().As(out text)).Tall(76);
+    static Widget Cost(out Label text, out CurrencyToSprite icon)
+    {
+        var image = CurrencyIcons.Showing(QZCurrency.GOLD, 52);
+        icon = image.Get<CurrencyToSprite>();
+        return Row(8, image, Hero().As(out text)).Tall(76);
+    }
 }

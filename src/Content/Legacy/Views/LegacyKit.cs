@@ -41,6 +41,21 @@ static class LegacyKit
         return picture.Carrying(new FighterPicture { image = picture, shelf = shelf }).Get<FighterPicture>();
     }
 
+    /// <summary>A price that turns red while the player holds less than it.</summary>
+    public static Label PriceText(out TextPriceColor price)
+    {
+        var text = Heading();
+        price = text.Object.Add(
+            new TextPriceColor
+            {
+                text = text,
+                colorNormal = Palette.Snow,
+                colorNotEnough = Palette.Red,
+            }
+        );
+        return text;
+    }
+
     /// <summary>Loads a scene of the earlier front end behind its veil.</summary>
     public static Action Going(string scene) => () => GameManager.Instance.LoadSceneWithTransition(scene);
 

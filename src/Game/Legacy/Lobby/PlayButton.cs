@@ -1,4 +1,3 @@
-using System.Globalization;
 using Yorvex.Util;
 
 namespace Brawlix.Legacy;
@@ -10,10 +9,8 @@ public sealed class PlayButton : Component
     public Toggle[]? toggle;
 
     public EnterRankUI? enterRank;
-    public Label? pricePvpFee;
-
-    /// <summary>A group whose children are named after the currencies.</summary>
-    public ToggleObjectGroup? feeCurrentcySprite;
+    public TextPriceColor? pricePvpFee;
+    public CurrencyToSprite? feeCurrentcySprite;
 
     protected override void OnStart() => UpdatePvpFeeText();
 
@@ -26,8 +23,13 @@ public sealed class PlayButton : Component
         if (index < 0 || enterRank is null)
             return;
         var bet = enterRank.listPvpFree[index];
-        pricePvpFee?.Text = bet.num.ToString("N0", CultureInfo.InvariantCulture);
-        feeCurrentcySprite?.CurrentObjectName = bet.currency.ToString();
+        if (pricePvpFee is not null)
+        {
+            pricePvpFee.targetPrice = bet.num;
+            if (Brawlix3Main.instance.userAccount?.gameModel?.Owned(bet.currency) is { } owned)
+                pricePvpFee.currentPrice = owned;
+        }
+        feeCurrentcySprite?.SetImageSprite(bet.currency);
     }
 
     public void PlayGame()

@@ -111,7 +111,12 @@ public sealed partial class CloudBattleSingleton : Component
     /// <param name="owner">The component that hears of a failure, and whose request ends when it is disabled.</param>
     public void RequestTeamMatching(TeamModel t, CloudMatchMaking? owner)
     {
-        var request = new MatchingRequest(owner, Clock.UtcNow + TimeSpan.FromSeconds(Setting.TimeOutSeconds));
+        var league = Enum.TryParse<LeagueName>(t.leagueName, out var named) ? named : LeagueName.STANDARD;
+        var request = new MatchingRequest(
+            owner,
+            owner?.matchingLeague ?? league,
+            Clock.UtcNow + TimeSpan.FromSeconds(Setting.TimeOutSeconds)
+        );
         requests.Add(request);
         if (!Setting.HasKeys)
         {
@@ -297,7 +302,7 @@ public sealed partial class CloudBattleSingleton : Component
         var failed = requests.ToList();
         requests.Clear();
         failed.ForEach(request => request.Routine?.Stop());
-        Admissions.ReturnStoredBet();
+        Admissions.ReturnStoredBet(failed[0].League);
         foreach (var owner in failed.Select(request => request.Owner).OfType<CloudMatchMaking>().Distinct())
             Log.Guard(owner, owner => owner.OnFailure());
     }
@@ -324,9 +329,12 @@ public sealed partial class CloudBattleSingleton : Component
         damage is ArgumentException or FormatException or CryptographicException or JsonException;
 
     /// <summary>A team offered for an opponent, and who waits for it.</summary>
-    public sealed class MatchingRequest(CloudMatchMaking? owner, DateTime deadline)
+    public sealed class MatchingRequest(CloudMatchMaking? owner, LeagueName league, DateTime deadline)
     {
         internal CloudMatchMaking? Owner { get; } = owner;
+
+        /// <summary>The play mode whose bet was paid for the battle that the opponent is for.</summary>
+        internal LeagueName League { get; } = league;
         internal DateTime Deadline { get; } = deadline;
         internal Routine? Routine { get; set; }
 

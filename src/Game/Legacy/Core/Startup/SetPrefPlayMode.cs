@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Yorvex.Util;
 using static Brawlix.Shell.GlobalPlayerPrefKey;
 
@@ -23,13 +22,7 @@ public sealed class SetPrefPlayMode : Component
 
     public void SetPrefPayFeeGoBattle(LeagueName league)
     {
-        var key = league switch
-        {
-            LeagueName.ARENA => StrArenaAdmission,
-            LeagueName.STORY => StrArcadeAdmission,
-            _ => StrPVPAdmission,
-        };
-        if (Read(Preferences.Current.GetString(key)) is not { } admission)
+        if (Preferences.Current.GetRecord<Admissions.Paid>(Admissions.KeyOf(league)) is not { } admission)
         {
             QZLog.LogError($"SetPrefPlayMode can't load admission data {league}");
             eventSetPlayModeError.Raise();
@@ -60,21 +53,4 @@ public sealed class SetPrefPlayMode : Component
                 break;
         }
     }
-
-    /// <summary>The bet of any of the three admissions, which all begin with it; none when nothing readable is stored.</summary>
-    static Admission? Read(string json)
-    {
-        if (json == "")
-            return null;
-        try
-        {
-            return WireJson.Read<Admission>(json);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    sealed record Admission(CurrencyModel? bet);
 }

@@ -121,12 +121,17 @@ public sealed class CheckArenaChange : Component
 
     public void Check()
     {
-        var before = Preferences.Current.GetString(GlobalPlayerPrefKey.StrLastArenaIdBeforeUpdate);
-        if (!Object.IsActiveInScene || before == "" || before == Brawlix3Main.Player.GetCurrentArena().arenaId)
+        if (!Object.IsActiveInScene || !HasArenaChanged())
             return;
         QZLog.LogError("show change arena animation");
         eventArenaChange.Raise();
     }
+
+    /// <summary>Whether an arena was stored before the last change of score, and the player is in another now.</summary>
+    public static bool HasArenaChanged() =>
+        Preferences.Current.GetString(GlobalPlayerPrefKey.StrLastArenaIdBeforeUpdate) is var before
+        && before != ""
+        && before != Brawlix3Main.Player.GetCurrentArena().arenaId;
 
     protected override void OnEnable() => Check();
 }

@@ -19,7 +19,7 @@ public sealed class CharacterUpgrade : MonoObserver
     public required Label textCardAmount;
     public required Label textStatVal;
     public required Button buttonUpgradeChar;
-    public required Label textUpgradeCharCost;
+    public required TextPriceColor textUpgradeCharCost;
     public required Label textSkill1Name;
     public required Label textSkill1ValueCaption;
     public required Label textSkill1Value;
@@ -29,7 +29,7 @@ public sealed class CharacterUpgrade : MonoObserver
     public required Slider progressSkill1;
     public required Label textSkill1Amount;
     public required Button buttonUpgradeSkill1;
-    public required Label textUpgradeSkill1Cost;
+    public required TextPriceColor textUpgradeSkill1Cost;
     public required Label textSkill2Name;
     public required Label textSkill2ValueCaption;
     public required Label textSkill2Value;
@@ -39,7 +39,7 @@ public sealed class CharacterUpgrade : MonoObserver
     public required Slider progressSkill2;
     public required Label textSkill2Amount;
     public required Button buttonUpgradeSkill2;
-    public required Label textUpgradeSkill2Cost;
+    public required TextPriceColor textUpgradeSkill2Cost;
     public readonly Signal eventNotEnoughGold = new();
     public string cardId = "";
     public Widget? bigImageInstance;
@@ -128,16 +128,24 @@ public sealed class CharacterUpgrade : MonoObserver
         detail.Text = skill.skillDetail;
     }
 
-    static void DrawSkillCard(UserGameModel player, CardModel card, Slider bar, Label amount, Button up, Label price)
+    static void DrawSkillCard(
+        UserGameModel player,
+        CardModel card,
+        Slider bar,
+        Label amount,
+        Button up,
+        TextPriceColor price
+    )
     {
         HeroCards.ShowProgress(card, bar, amount);
         ShowPrice(player, card, up, price);
     }
 
-    static void ShowPrice(UserGameModel player, CardModel card, Button button, Label price)
+    static void ShowPrice(UserGameModel player, CardModel card, Button button, TextPriceColor price)
     {
         button.Interactable = card.collectedAmount >= CardModel.NextLevelCardRequire(card.currentLevel);
-        price.Text = HeroCards.Gold(CardModel.NextLevelUpgradeGoldRequire(card.currentLevel));
+        price.targetPrice = CardModel.NextLevelUpgradeGoldRequire(card.currentLevel);
+        price.currentPrice = player.goldAmount;
     }
 
     void Upgrade(string id)

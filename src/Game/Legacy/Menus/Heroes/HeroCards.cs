@@ -30,7 +30,5 @@ static class HeroCards
             player.GetCardById(id)?.IsEnoughCardToUpgrade() == true
         );
 
-    public static string Gold(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
-
     public static string Stat(float value) => value.ToString("N1", CultureInfo.InvariantCulture);
 }

@@ -25,8 +25,8 @@ public sealed class EnterRankUI : MonoObserver
 
     public List<Label> listTextReward = [];
 
-    /// <summary>The currency icon of each reward: a group whose children are named after the currencies.</summary>
-    public List<ToggleObjectGroup> listCurrencySprite = [];
+    /// <summary>The currency icon of each reward.</summary>
+    public List<CurrencyToSprite> listCurrencySprite = [];
 
     public readonly Signal eventConfirmPvp = new();
 
@@ -55,7 +55,7 @@ public sealed class EnterRankUI : MonoObserver
         for (var i = 0; i < listPvpReward.Count; i++)
         {
             listTextReward[i].Text = listPvpReward[i].num.ToString("N0", CultureInfo.InvariantCulture);
-            listCurrencySprite[i].CurrentObjectName = listPvpReward[i].currency.ToString();
+            listCurrencySprite[i].SetImageSprite(listPvpReward[i].currency);
         }
         // A hidden panel draws its rank again when it is shown.
         if (userAccount?.gameModel is not { } player || !Object.IsActiveInScene)

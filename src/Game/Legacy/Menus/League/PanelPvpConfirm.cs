@@ -9,10 +9,10 @@ public sealed class PanelPvpConfirm : MonoObserver
     public required Label textCost;
 
     /// <summary>A group whose children are named after the currencies.</summary>
-    public ToggleObjectGroup? currencySpriteCost;
+    public CurrencyToSprite? currencySpriteCost;
 
     public required Label textReward;
-    public ToggleObjectGroup? currencySpritReward;
+    public CurrencyToSprite? currencySpritReward;
     public UserAccountModel? userAccount;
 
     /// <summary>The admission last read.</summary>
@@ -64,9 +64,10 @@ public sealed class PanelPvpConfirm : MonoObserver
         }
     }
 
-    static void Show(CurrencyModel? amount, Label text, ToggleObjectGroup? icon)
+    static void Show(CurrencyModel? amount, Label text, CurrencyToSprite? icon)
     {
         text.Text = (amount?.num ?? 0).ToString("N0", CultureInfo.InvariantCulture);
-        icon?.CurrentObjectName = amount?.currency.ToString();
+        if (amount is not null)
+            icon?.SetImageSprite(amount.currency);
     }
 }
