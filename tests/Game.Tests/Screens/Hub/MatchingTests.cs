@@ -83,6 +83,24 @@ public sealed class MatchingTests
         );
     }
 
+    [Fact]
+    public void Both_sides_stand_on_their_podiums_when_the_match_is_found()
+    {
+        using var game = MatchSteps.AtHome();
+        float? highest = null;
+        game.Frame = tick =>
+        {
+            tick();
+            if (highest is null && SceneList.Current.Find<UISceneMatching>() is { FoundTimeline.IsPlaying: true } view)
+                highest = view.ListLeft.Concat(view.ListRight).Max(stand => stand.Position.Y);
+        };
+        game.FindMatch();
+        game.Run(3);
+
+        var stands = game.View<UISceneMatching>().ListLeft.Concat(game.View<UISceneMatching>().ListRight);
+        Assert.Equal(stands.Max(stand => stand.Position.Y), highest!.Value, 0.01f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
