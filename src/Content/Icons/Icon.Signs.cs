@@ -105,4 +105,19 @@ public sealed partial class Icon
             + Circle(50, 50, 47.5f).Traced(2).Flat(Snow.WithAlpha(0.55f))
             + Polygon(50, 9, 56, 16, 44, 16).Plump(1).Ring(4).Flat(Snow.WithAlpha(0.7f))
         );
+
+    /// <summary>A brawler yet to be named, in a headband: the picture of a player who has not picked one.</summary>
+    public static Icon Newcomer { get; } =
+        new(() =>
+        {
+            var head = Circle(50, 42, 27);
+            return Shape("M12 98Q12 70 50 68Q88 70 88 98Z").Glossy(Mist)
+                + Box(50, 69, 22, 10, 5).Solid(Steel)
+                + head.Glossy(Snow)
+                + (head & Box(50, 31, 60, 11)).Flat(Red)
+                + (Polygon(72, 29, 93, 17, 90, 29) + Polygon(72, 34, 92, 39, 84, 48)).Plump(1.5f).Solid(Red)
+                + Circle(74, 31, 5.5f).Solid(Red)
+                + Oval(40, 47, 3.5f, 5).Paired().Flat(Ink)
+                + Motifs.Star.Glossy(Palette.Gold).Put(50, 86, 0.22f);
+        });
 }

@@ -14,6 +14,7 @@ public static class MenuGraph
             [
                 Idle.LeadingTo(),
                 Intro.LeadingTo(Idle.After(Intro)),
+                Leap.LeadingTo(Idle.After(Leap)),
                 Win.LeadingTo(Triumph.After(Win)),
                 Triumph.LeadingTo(),
                 Lose.LeadingTo(Sulk.After(Lose)),

@@ -36,9 +36,10 @@ public static class GameTables
             .. Fighters.Select(fighter => PassTrack.For(fighter, Cards.First(card => card.FighterTag == fighter.name))),
         ];
 
-    /// <summary>The first is the default.</summary>
+    /// <summary>The first is the default, which is no fighter's, or every newcomer and bot would wear that face.</summary>
     public static IReadOnlyList<AvatarRow> Avatars =>
         field ??= [
+            AvatarRow.Newcomer,
             .. Fighters.Select(fighter => AvatarRow.Plain(fighter.name, Rewards.Starters.Contains(fighter.name))),
             .. Fighters.Select(fighter => AvatarRow.Champion(fighter.name)),
         ];

@@ -94,6 +94,20 @@ static class Celebrations
         .Hold(0.4f)
         .Recover(0.3f, Ready);
 
+    /// <summary>How long after its start the <see cref="Leap"/> comes down again: its wind-up, rise and fall.</summary>
+    public const float LeapLanding = 0.6f;
+
+    /// <summary>A spring with a turn in the air from where the fighter stands, back to its rest.</summary>
+    public static readonly Move Leap = new Move("Leap")
+        .WindUp(0.14f, Squat)
+        .To(0.26f, Soaring with { Lift = 1.1f, Spin = 360 }, Ease.OutQuad)
+        .To(0.2f, Soaring with { Lift = 0, Stretch = 0.22f }, Ease.InQuad)
+        .To(0.06f, Squat, Ease.OutQuad)
+        .Hold(0.12f)
+        .To(0.2f, Champion, Ease.OutBack)
+        .Hold(0.4f)
+        .Recover(0.3f, Ready);
+
     public static readonly Move Win = new Move("Win")
         .WindUp(0.16f, Squat)
         .To(0.32f, Soaring with { Spin = 360 }, Ease.OutQuad)

@@ -4,13 +4,16 @@ using Yorvex.Util;
 
 namespace Brawlix.Content.Views;
 
-/// <summary>The home scene: the chosen fighter on the menu stage, and the intro in which it first lands there.</summary>
+/// <summary>
+/// The home scene: the chosen fighter on the menu stage, and the intro in which the camera swoops down to it and it
+/// leaps. The fighter stands there from the first frame, so the stage is never seen empty.
+/// </summary>
 sealed class HomeScene : IContentSource
 {
     const float IntroSeconds = 2.4f;
     const float SwoopSeconds = 1.3f;
-    const float DropAt = 0.95f;
-    const float LandingAt = DropAt + Celebrations.IntroLanding;
+    const float LeapAt = 0.7f;
+    const float LandingAt = LeapAt + Celebrations.LeapLanding;
 
     static readonly Vector3 Eye = new(0, 1.55f, -5.5f);
     static readonly Vector3 Aim = new(0, 1.02f, 0);
@@ -42,23 +45,17 @@ sealed class HomeScene : IContentSource
         return intro
             .Add(new Timeline(IntroSeconds))
             .During(0, SwoopSeconds, Swoop, Ease.OutCubic)
-            .At(0, () => ShowFighter(false))
             .Cue(0, dust.Stop)
-            .At(DropAt, () => ShowFighter(true))
-            .Cue(DropAt, dust.Play)
-            .Cue(DropAt, () => AudioManager.Play(Sfx.Whoosh))
+            .Cue(LeapAt, () => preview.Play(Celebrations.Leap.Name))
+            .Cue(LeapAt, () => AudioManager.Play(Sfx.Whoosh))
+            // The dust is timed for the drop of a later visit, and so starts that much before this landing.
+            .Cue(LandingAt - Celebrations.IntroLanding, dust.Play)
             .Cue(LandingAt, Land);
 
         void Swoop(float share)
         {
             camera.Object.Position = Vector3.Lerp(FarEye, Eye, share);
             camera.Object.LookAt(Vector3.Lerp(FarAim, Aim, share));
-        }
-
-        void ShowFighter(bool isShown)
-        {
-            preview.Object.Children[0].Active = isShown;
-            preview.Play(MenuAnim.Intro);
         }
 
         void Land()

@@ -3,11 +3,12 @@ using static Brawlix.Content.Theme.Kit;
 
 namespace Brawlix.Content.Views;
 
-/// <summary>The match that was found: the player's side takes its podium, the rivals drop onto theirs, "VS" slams down.</summary>
+/// <summary>The match that was found: the player's side springs up on its podium, the rivals hop on theirs, "VS" slams down.</summary>
 sealed class MatchingScene : IContentSource
 {
     const float Seconds = UISceneMatching.Team2Seconds + 0.5f;
     const float RivalsLandAt = 0.95f;
+    const float RivalsHop = 1.3f;
     const float VersusAt = 1.6f;
     const float SlamSeconds = 0.18f;
     const float VersusLift = 84;
@@ -69,8 +70,9 @@ sealed class MatchingScene : IContentSource
             .During(VersusAt, 0.25f, share => flash.Alpha = 1 - share)
             .Cue(VersusAt, Impact)
             .Cue(UISceneMatching.Team2Seconds, () => AudioManager.Play(Sfx.Jump));
-        mine.Enter(timeline, landsAt: 0.2f, camera);
-        theirs.Enter(timeline, RivalsLandAt, camera);
+        // The player's side leaps by itself at once.
+        mine.Enter(timeline, landsAt: 0.2f, hop: 0, camera);
+        theirs.Enter(timeline, RivalsLandAt, RivalsHop, camera);
 
         var scene = new SceneObject("Matching");
         scene.Add(

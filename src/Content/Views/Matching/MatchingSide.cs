@@ -8,8 +8,7 @@ sealed class MatchingSide
 {
     /// <summary>From the middle of the screen to that of the podium.</summary>
     const float Middle = 320;
-    const float DropSeconds = 0.2f;
-    const float DropHeight = 7;
+    const float HopSeconds = 0.34f;
     const float DuelScale = 1.6f;
     const float TeamScale = 1.12f;
 
@@ -45,15 +44,18 @@ sealed class MatchingSide
 
     public Widget Overlay { get; }
 
-    /// <summary>Adds this side's drop onto its podium to the timeline.</summary>
-    public void Enter(Timeline timeline, float landsAt, Camera camera) =>
+    /// <summary>
+    /// Adds this side's entrance to the timeline: standing on its podium from the start, it hops so high and lands
+    /// with a thump.
+    /// </summary>
+    public void Enter(Timeline timeline, float landsAt, float hop, Camera camera) =>
         timeline
             .At(0, () => squad.LocalScale = new Vector3(DuelMark.Active ? DuelScale : TeamScale))
             .During(
-                landsAt - DropSeconds,
-                DropSeconds,
-                share => squad.LocalPosition = new(0, DropHeight * (1 - share), DuelMark.Active ? 1.2f : 0),
-                Ease.InQuad
+                Math.Max(0, landsAt - HopSeconds),
+                Math.Min(landsAt, HopSeconds),
+                share => squad.LocalPosition = new(0, hop * 4 * share * (1 - share), DuelMark.Active ? 1.2f : 0),
+                Ease.Linear
             )
             .Showing(cards.Object, from: landsAt)
             .Cue(

@@ -4,7 +4,7 @@ using static Brawlix.Content.Theme.Kit;
 
 namespace Brawlix.Content.Views;
 
-/// <summary>The profile pictures: each fighter on its own colour, and again in gold as a champion.</summary>
+/// <summary>The profile pictures: the newcomer's, each fighter on its own colour, and again in gold as a champion.</summary>
 sealed class Avatars : IContentSource
 {
     public void AddTo(AddressBook book) =>
@@ -24,15 +24,22 @@ sealed class Avatars : IContentSource
                 }
         );
 
+    /// <summary>The colour behind an avatar.</summary>
+    public static Color Backing(AvatarRow row) =>
+        row.IsChampion ? Palette.Gold
+        : row.FighterId is { } fighterId ? FighterColors.Of(fighterId)
+        : Palette.Raised;
+
     sealed class Framed(AvatarRow row) : Sprite
     {
         const float MostBorder = 8;
 
         public override void Draw(SKCanvas canvas, SKRect area, Color tint)
         {
-            Skins.Frame(row.IsChampion ? Palette.Gold : FighterColors.Of(row.FighterId)).Draw(canvas, area, tint);
+            Skins.Frame(Backing(row)).Draw(canvas, area, tint);
             var border = Math.Min(MostBorder, area.Width * 0.1f);
-            FighterPortraits.Head(row.FighterId).Draw(canvas, SKRect.Inflate(area, -border, -border), tint);
+            var picture = row.FighterId is { } fighterId ? FighterPortraits.Head(fighterId) : Icon.Newcomer;
+            picture.Draw(canvas, SKRect.Inflate(area, -border, -border), tint);
             if (!row.IsChampion)
                 return;
             var side = area.Width * 0.42f;

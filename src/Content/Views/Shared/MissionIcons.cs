@@ -10,8 +10,8 @@ public static class MissionIcons
     /// <summary>Each fighter's face, by its id.</summary>
     public static Dictionary<string, Sprite> Faces() =>
         GameTables
-            .Avatars.Where(avatar => !avatar.IsChampion)
-            .ToDictionary(avatar => avatar.FighterId, avatar => AvatarLookup.Instance.SpriteOf(avatar.Id));
+            .Avatars.Where(avatar => avatar is { IsChampion: false, FighterId: not null })
+            .ToDictionary(avatar => avatar.FighterId!, avatar => AvatarLookup.Instance.SpriteOf(avatar.Id));
 
     public static Widget Build(float size, out ToggleObjectGroup icons, out List<Picture> faces)
     {

@@ -66,10 +66,10 @@ public sealed class Tiles : IContentSource
     /// <summary>The tile of an avatar won as a reward, captioned as the others are. It lets the pointer through.</summary>
     public static Widget Avatar(AvatarRow row)
     {
-        var art = Portrait(row.FighterId);
+        var art = row.FighterId is { } fighterId ? Portrait(fighterId) : Art(Icon.Newcomer);
         if (row.IsChampion)
             art.With(Image(Icon.Crown, 84).Astride(Anchor.BottomRight, -34, 30));
-        return Frame(row.IsChampion ? Palette.Gold : FighterColors.Of(row.FighterId))
+        return Frame(Avatars.Backing(row))
             .With(art, Name(AvatarCaption, NameSize), Shine().As(out var shine))
             .Sized(Width, Height)
             .Untouchable()

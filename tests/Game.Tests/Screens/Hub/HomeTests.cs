@@ -63,10 +63,37 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_home_has_its_fighter_on_the_stage_and_in_the_picture_as_soon_as_the_curtain_is_gone()
+    {
+        (bool IsShown, Vector3 Hips, Vector3 Seen)? first = null;
+        game.Frame = tick =>
+        {
+            tick();
+            if (first is null && SceneList.Current.Find<UIHome>() is { } home && !game.Controller.IsChanging)
+            {
+                var hips = home.AnimatorFighterPreview.FindBone("Hips")!.Position;
+                first = (
+                    home.AnimatorFighterPreview.Object.Children[0].IsActiveInScene,
+                    hips,
+                    Camera.Main!.ToViewport(hips)
+                );
+            }
+        };
+        Start();
+        game.Run(3);
+
+        var (isShown, hips, seen) = first!.Value;
+        Assert.True(isShown);
+        Assert.Equal(Home.AnimatorFighterPreview.FindBone("Hips")!.Position.Y, hips.Y, 0.2f);
+        Assert.InRange(seen.X, 0.3f, 0.7f);
+        Assert.InRange(seen.Y, 0.2f, 0.8f);
+    }
+
+    [Fact]
     public void The_intro_plays_once_and_leaving_in_the_middle_of_it_leaves_the_fighter_on_stage()
     {
         Start();
-        Assert.False(Home.AnimatorFighterPreview.Object.Children[0].Active);
+        Assert.True(Home.IntroTimeline.IsPlaying);
         game.Click("Settings");
         Assert.True(Home.AnimatorFighterPreview.Object.Children[0].Active);
 

@@ -55,6 +55,52 @@ public sealed class MatchingTests
         Assert.Equal((3, 3), (game.OwnSide.Count, game.Rivals.Count));
     }
 
+    [Fact]
+    public void A_newcomer_and_the_bots_wear_the_game_s_own_picture_and_another_player_wears_theirs()
+    {
+        using var game = new FrontEnd().Start();
+        game.Click("Play as Guest");
+        game.Type("Ada");
+        game.Press(Key.Enter);
+        game.Click("Ossik", "Let's brawl!");
+        var newcomer = game.View<UIHome>().ImageAvatar.Sprite!.Name;
+        Assert.Null(GameTables.Avatars.Single(avatar => avatar.Id == newcomer).FighterId);
+
+        game.ChooseMode(GameModes.ThreeVsThree);
+        Offer(game, [Entry("Rival") with { Metadata = "avatar_Vexil" }]);
+        game.FindMatch();
+        game.Run(2);
+        var view = game.View<UISceneMatching>();
+        var cards = view.ListTeam1Profile.Zip(game.OwnSide).Concat(view.ListTeam2Profile.Zip(game.Rivals)).ToList();
+        Assert.Contains(cards, card => card.Second.B4EntityId == "Rival");
+        Assert.All(
+            cards,
+            card =>
+                Assert.Equal(
+                    card.Second.B4EntityId is null ? newcomer : "avatar_Vexil",
+                    card.First.ImageAvatar.Sprite!.Name
+                )
+        );
+    }
+
+    [Fact]
+    public void Both_sides_stand_on_their_podiums_when_the_match_is_found()
+    {
+        using var game = MatchSteps.AtHome();
+        float? highest = null;
+        game.Frame = tick =>
+        {
+            tick();
+            if (highest is null && SceneList.Current.Find<UISceneMatching>() is { FoundTimeline.IsPlaying: true } view)
+                highest = view.ListLeft.Concat(view.ListRight).Max(stand => stand.Position.Y);
+        };
+        game.FindMatch();
+        game.Run(3);
+
+        var stands = game.View<UISceneMatching>().ListLeft.Concat(game.View<UISceneMatching>().ListRight);
+        Assert.Equal(stands.Max(stand => stand.Position.Y), highest!.Value, 0.01f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -45,7 +45,7 @@ public sealed class ProfileTests : IDisposable
         game.Wire.Fail(Operations.UpdateAvatarUrl.Path);
         game.Click("avatar_Vexil", "Close", "Change avatar", "Close");
         Assert.Equal(
-            ("avatar_Kestrion", 1),
+            (AvatarLookup.Instance.ListAvatar[0].Sprite.Name, 1),
             (Profile.AvatarImage.Sprite!.Name, game.Wire.Count(Operations.UpdateAvatarUrl.Path))
         );
 
