@@ -134,7 +134,11 @@ public sealed partial class Monkey : IDisposable
         game.Wire.Release();
         ReadLog();
         (linesRead, isOutOfStep) = (0, false);
-        Begin();
+        // The live front end starts again on the same account; the earlier one forgets its player.
+        if (isLegacy)
+            Begin();
+        else
+            game.Start();
     }
 
     void Watch(Action play)
