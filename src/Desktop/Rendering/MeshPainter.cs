@@ -16,6 +16,7 @@ enum MeshFeatures
     Patterned = 64,
     Blended = 128,
     Fine = 256,
+    Silhouette = 512,
 }
 
 /// <summary>Draws mesh visuals: their surfaces, their outlines, and their depths for the shadow map.</summary>
@@ -59,6 +60,14 @@ sealed class MeshPainter(GL gl, Quality quality)
         shader.Set("edgeFade", material.EdgeFade);
         shader.Set("covers", material.Blending != Blending.Additive);
         Draw(visual, visual.Mesh, shader, material.IsTwoSided ? null : TriangleFace.Back);
+    }
+
+    /// <summary>Draws the mesh flat in its figure's colour, brighter toward its edges.</summary>
+    public void DrawSilhouette(MeshVisual visual)
+    {
+        var shader = Use(MeshFeatures.Silhouette, visual);
+        shader.Set("silhouette", visual.Silhouette!.Color);
+        Draw(visual, visual.Mesh, shader, visual.Material.IsTwoSided ? null : TriangleFace.Back);
     }
 
     /// <summary>Draws the back of the mesh, swollen and dark, so that it shows round the surface.</summary>

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Brawlix.Desktop.Rendering;
 
-/// <summary>Draws shots: shadows, solid meshes, sky, translucent meshes and particles, in that order.</summary>
+/// <summary>
+/// Draws shots: shadows, solid meshes, sky, the hidden parts of figures, translucent meshes and particles, in that
+/// order.
+/// </summary>
 /// <remarks>All colours are written with their alpha multiplied in, so one blend mode serves everything.</remarks>
 sealed class ShotRenderer(GL gl, Quality quality)
 {
@@ -33,19 +36,27 @@ sealed class ShotRenderer(GL gl, Quality quality)
 
         var view = meshes.View = new ViewVolume(uniforms.WorldToClip, shot.Look.Bend);
         target.Begin();
+        var marksFigures = !shot.Silhouetted.IsEmpty;
+        if (marksFigures)
+            MarkFigures();
         foreach (var visual in shot.Solids)
         {
             if (!view.MayShow(visual))
                 continue;
+            if (marksFigures)
+                gl.StencilFunc(StencilFunction.Always, visual.Silhouette?.Number ?? 0, 0xFF);
             meshes.DrawSurface(visual);
             meshes.DrawOutline(visual);
         }
+        gl.Disable(EnableCap.StencilTest);
 
         gl.DepthMask(false);
         if (withSky)
             Draw(sky);
 
         gl.Enable(EnableCap.Blend);
+        if (marksFigures)
+            DrawHiddenParts(shot.Silhouetted, view);
         foreach (var visual in shot.Translucents)
         {
             if (view.MayShow(visual))
@@ -80,6 +91,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
         gl.Disable(EnableCap.Dither);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
+        gl.StencilMask(0xFF);
         gl.Disable(EnableCap.FramebufferSrgb);
         gl.Enable(EnableCap.Multisample);
         gl.Enable(EnableCap.DepthTest);
@@ -90,6 +102,32 @@ sealed class ShotRenderer(GL gl, Quality quality)
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+    }
+
+    // Every solid leaves in the stencil the number of the figure it belongs to, 0 for none, so that the nearest
+    // surface at each pixel tells whose it is.
+    void MarkFigures()
+    {
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+    }
+
+    // Where a figure lies behind a solid that is not part of itself, it shows in its flat colour; effects in front of
+    // it hide nothing. The stencil is left as it is, for a figure behind another must not hide that one's hidden parts.
+    void DrawHiddenParts(ReadOnlySpan<MeshVisual> visuals, ViewVolume view)
+    {
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        gl.DepthFunc(DepthFunction.Greater);
+        foreach (var visual in visuals)
+        {
+            if (!view.MayShow(visual))
+                continue;
+            gl.StencilFunc(StencilFunction.Notequal, visual.Silhouette!.Number, 0xFF);
+            meshes.DrawSilhouette(visual);
+        }
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.StencilTest);
     }
 
     void DrawShadows(Shot shot)

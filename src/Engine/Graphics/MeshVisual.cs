@@ -20,4 +20,7 @@ public class MeshVisual(Mesh mesh, Material material) : Visual
 
     /// <summary>Multiplies the material's tiling.</summary>
     public Vector2 Tiling { get; set; } = Vector2.One;
+
+    /// <summary>The figure of which the visual is a part, which shows where something hides it.</summary>
+    public Silhouette? Silhouette { get; set; }
 }

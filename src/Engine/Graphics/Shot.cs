@@ -5,10 +5,15 @@ namespace Brawlix.Engine.Graphics;
 /// <summary>Everything a renderer needs for one picture, in drawing order. One instance is filled again and again.</summary>
 public sealed class Shot
 {
+    /// <summary>As many as a stencil of eight bits can tell apart.</summary>
+    const int MostFigures = 255;
+
     readonly List<MeshVisual> solids = [];
     readonly List<MeshVisual> translucents = [];
     readonly List<MeshVisual> casters = [];
     readonly List<QuadVisual> quadVisuals = [];
+    readonly List<MeshVisual> silhouetted = [];
+    readonly List<Silhouette> figures = [];
     readonly Comparison<Visual> farthestFirst;
     readonly Comparison<Visual> nearestFirst;
 
@@ -30,6 +35,9 @@ public sealed class Shot
     /// <summary>The meshes that cast shadows.</summary>
     public ReadOnlySpan<MeshVisual> Casters => CollectionsMarshal.AsSpan(casters);
 
+    /// <summary>The meshes that belong to a figure with a silhouette, in no order.</summary>
+    public ReadOnlySpan<MeshVisual> Silhouetted => CollectionsMarshal.AsSpan(silhouetted);
+
     /// <summary>Whether there is anything for shadows to fall on.</summary>
     public bool TakesShadows { get; private set; }
 
@@ -44,6 +52,10 @@ public sealed class Shot
         casters.Clear();
         quadVisuals.Clear();
         Quads.Clear();
+        silhouetted.Clear();
+        foreach (var figure in figures)
+            figure.Number = 0;
+        figures.Clear();
     }
 
     internal void Add(Visual visual)
@@ -60,6 +72,15 @@ public sealed class Shot
         if (mesh.Material.CastsShadow && alpha >= 0.5f)
             casters.Add(mesh);
         TakesShadows |= mesh.Material.TakesShadow;
+        if (mesh.Silhouette is { } figure && figures.Count < MostFigures)
+        {
+            if (figure.Number == 0)
+            {
+                figures.Add(figure);
+                figure.Number = figures.Count;
+            }
+            silhouetted.Add(mesh);
+        }
     }
 
     internal void Finish()

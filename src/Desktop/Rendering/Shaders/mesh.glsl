@@ -103,6 +103,16 @@ void main() {}
 #elif defined(OUTLINE)
 void main() { result = color; }
 
+#elif defined(SILHOUETTE)
+uniform vec4 silhouette;
+
+// Denser and paler at the edges, so that the figure reads as a shape and not as a stain.
+void main() {
+    float grazing = 1.0 - abs(dot(normalize(normal), normalize(toEye)));
+    float cover = silhouette.a * color.a * mix(0.3, 0.85, grazing * grazing);
+    result = vec4(mix(silhouette.rgb, vec3(1.0), 0.3 * grazing * grazing), 1.0) * cover;
+}
+
 #else
 uniform sampler2D pattern;
 uniform sampler2DShadow shadowMap;

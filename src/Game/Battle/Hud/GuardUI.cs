@@ -16,6 +16,9 @@ public sealed class GuardUI : Component
 
     public void SetPlayer(PlayerControl inPlayer) => playerControl = inPlayer;
 
+    /// <summary>The fighter whose guard it shows.</summary>
+    public PlayerControl? Fighter => playerControl;
+
     protected override void OnCreate()
     {
         meter = Get<Widget>();

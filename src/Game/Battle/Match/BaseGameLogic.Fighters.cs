@@ -124,6 +124,14 @@ public abstract partial class BaseGameLogic
             fighter == LocalPlayerControl ? projectorGreen ?? projectorBlue
             : fighter._hitObject.m_team == 0 ? projectorBlue
             : projectorRed;
-        marker.Instantiate(shadow.Position, shadow.Rotation, fighter.Object);
+        var ring = marker.Instantiate(shadow.Position, shadow.Rotation, fighter.Object);
+
+        // A fighter behind scenery or another fighter shows through in its side's colour, ring and all; its shadow does not.
+        var figure = new Silhouette(TeamColors.Of(RelationOf(fighter)));
+        foreach (var part in (SceneObject[])[fighter.animator.Object, ring])
+        {
+            foreach (var visual in part.FindAllBelow<MeshVisual>(includeInactive: true))
+                visual.Silhouette = figure;
+        }
     }
 }
