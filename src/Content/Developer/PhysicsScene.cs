@@ -76,15 +76,16 @@ sealed class PhysicsScene : IContentSource
                 .At(Anchor.Top, 0, -24)
                 .As(out var area)
         );
-        var pad = area.Object.Add(new OnScreenTouchPad { Feedback = 0 });
-        area.Object.Add(
-            new ShowDelta
-            {
-                touchPad = pad,
-                textDelta = delta,
-                textSize = size,
-            }
-        );
+        var pad = Make(new OnScreenTouchPad { Feedback = 0 }).Covering();
+        area.With(pad)
+            .Carrying(
+                new ShowDelta
+                {
+                    touchPad = pad,
+                    textDelta = delta,
+                    textSize = size,
+                }
+            );
     }
 
     static Body Box(string name, Vector3 position, Color color)
