@@ -141,6 +141,8 @@ public sealed class Renderer : IDisposable
         var canvas = frame.Surface.Canvas;
         if (camera is null)
             canvas.Clear(Backdrop);
+        else
+            DebugDraw.Paint(canvas, camera);
         Log.Guard(canvas, paint);
         canvas.RestoreToCount(1);
         skia.Flush();

@@ -19,8 +19,11 @@ public sealed class Shot
 
     public Shot()
     {
-        farthestFirst = (one, other) => DepthOf(other).CompareTo(DepthOf(one));
-        nearestFirst = (one, other) => farthestFirst(other, one);
+        farthestFirst = (one, other) =>
+            one.SortOrder != other.SortOrder
+                ? one.SortOrder.CompareTo(other.SortOrder)
+                : DepthOf(other).CompareTo(DepthOf(one));
+        nearestFirst = (one, other) => DepthOf(one).CompareTo(DepthOf(other));
     }
 
     public Viewpoint Viewpoint { get; private set; }
@@ -29,7 +32,7 @@ public sealed class Shot
     /// <summary>Opaque meshes, nearest first.</summary>
     public ReadOnlySpan<MeshVisual> Solids => CollectionsMarshal.AsSpan(solids);
 
-    /// <summary>Meshes that show what is behind them, farthest first.</summary>
+    /// <summary>Meshes that show what is behind them, by sort order and then farthest first.</summary>
     public ReadOnlySpan<MeshVisual> Translucents => CollectionsMarshal.AsSpan(translucents);
 
     /// <summary>The meshes that cast shadows.</summary>

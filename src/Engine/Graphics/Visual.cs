@@ -13,6 +13,9 @@ public abstract class Visual : Component
         set => Tint = Tint.WithAlpha(value);
     }
 
+    /// <summary>Among the visuals that show what is behind them, a higher order is drawn later, whatever is nearer.</summary>
+    public int SortOrder { get; set; }
+
     protected override void OnEnable() => Running<Visual>.All.Add(this);
 
     protected override void OnDisable() => Running<Visual>.All.Remove(this);

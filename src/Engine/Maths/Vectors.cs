@@ -27,6 +27,19 @@ public static class Vectors
         /// <summary>The point moved toward a target by at most one step.</summary>
         public Vector3 Toward(Vector3 target, float step) => vector + (target - vector).Limited(step);
 
+        /// <summary>The vector turned toward another direction by at most so many degrees, its length kept.</summary>
+        /// <remarks>Facing straight away, it turns about the upright, as a head would; a target of no length leaves it.</remarks>
+        public Vector3 TurnedToward(Vector3 target, float maxDegrees)
+        {
+            var angle = vector.AngleTo(target);
+            if (angle <= maxDegrees)
+                return target.IsNearZero ? vector : target.Normalized * vector.Length();
+            var axis = Vector3.Cross(vector, target);
+            if (axis.IsNearZero)
+                axis = Vector3.Up.Without(vector).IsNearZero ? Vector3.Right : Vector3.Up.Without(vector);
+            return Quaternion.Around(axis, maxDegrees) * vector;
+        }
+
         /// <summary>The unsigned angle to another direction; 0 when either has no length.</summary>
         public float AngleTo(Vector3 other)
         {

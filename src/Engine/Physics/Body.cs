@@ -59,6 +59,12 @@ public sealed class Body : Component
     /// <summary>In radians per second about the world's axes.</summary>
     public Vector3 AngularVelocity { get; set; }
 
+    /// <summary>The clock of the body's object, when it has one of its own.</summary>
+    internal LocalClock? OwnClock { get; set; }
+
+    /// <summary>The share of the world's time that passes for the body.</summary>
+    internal float TimeScale => OwnClock?.TimeScale ?? 1;
+
     /// <summary>The velocity with which the body entered the last step, before anything stopped it.</summary>
     internal Vector3 Approach { get; private set; }
 
@@ -89,8 +95,10 @@ public sealed class Body : Component
     }
 
     /// <summary>Turns pushes, gravity and damping into velocity, for they would act a step late in the solver.</summary>
+    /// <remarks>The velocities stay those of the body's own time, so a clock at 0 keeps them for when it runs again.</remarks>
     internal void Accelerate(float seconds)
     {
+        seconds *= TimeScale;
         if (IsKinematic)
         {
             Halt();
@@ -105,7 +113,11 @@ public sealed class Body : Component
         pendingVelocity = pendingAcceleration = pendingSpin = Vector3.Zero;
     }
 
-    protected override void OnEnable() => Simulation.Current.Join(this);
+    protected override void OnEnable()
+    {
+        OwnClock ??= Find<LocalClock>() is { Enabled: true } clock ? clock : null;
+        Simulation.Current.Join(this);
+    }
 
     protected override void OnDisable()
     {

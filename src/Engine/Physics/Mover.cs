@@ -29,20 +29,24 @@ sealed class Mover(Body body, RigidBody native)
         var free = MotionAxes.All & ~(MotionAxes)((int)body.LockedPosition | (int)body.LockedRotation << 3);
         if (native.AllowedMotion != free)
             native.AllowedMotion = free;
-        native.Velocity = body.Velocity;
-        native.AngularVelocity = body.AngularVelocity;
+        native.Velocity = body.Velocity * body.TimeScale;
+        native.AngularVelocity = body.AngularVelocity * body.TimeScale;
 
         // Looking ahead swallows a bounce and trips a flat landing, so it is kept for bodies fast enough to skip
         // a wall, and for upright ones, whose feet must not sink into the floor.
         var thickness = Math.Min(weighed.Size.X, Math.Min(weighed.Size.Y, weighed.Size.Z));
         var safeTravel = (body.LockedRotation & Upright) == Upright ? UprightSinkLimit : thickness / 2;
-        native.EnableCcd = body.Velocity.Length() * seconds > safeTravel;
+        native.EnableCcd = body.Velocity.Length() * body.TimeScale * seconds > safeTravel;
     }
 
     public void Store()
     {
-        body.Velocity = native.Velocity;
-        body.AngularVelocity = ((Vector3)native.AngularVelocity).Limited(body.MaxAngularSpeed);
+        // A stopped clock keeps the body's own velocities as they were.
+        if (body.TimeScale > 0)
+        {
+            body.Velocity = (Vector3)native.Velocity / body.TimeScale;
+            body.AngularVelocity = ((Vector3)native.AngularVelocity / body.TimeScale).Limited(body.MaxAngularSpeed);
+        }
         body.Object.Rotation = native.Orientation;
         body.Object.Position = (Vector3)native.Position - (Quaternion)native.Orientation * balance;
         placed = (body.Object.Position, body.Object.Rotation);

@@ -135,3 +135,23 @@ public sealed class TestEnterTriggerWithIgnoreCollidsion : Component
 
 /// <summary>Nothing but a mark on a body, for a scene to find.</summary>
 public sealed class DebugRigid : Component;
+
+/// <summary>Stops its object's clock every two seconds with a kick upward, and lets the clock run up to speed again within a second.</summary>
+public sealed class TestRigidTimeScale : Component
+{
+    const float FirstKickAfter = 1;
+    const float KickInterval = 2;
+    const float Kick = 5;
+
+    public required LocalClock clock;
+
+    protected override void OnCreate() => CallEvery(KickInterval, AddForceInterval, firstAfter: FirstKickAfter);
+
+    protected override void OnFrame() => clock.TimeScale = Math.Min(1, clock.TimeScale + Clock.DeltaTime);
+
+    public void AddForceInterval()
+    {
+        clock.TimeScale = 0;
+        clock.Body?.Push(Vector3.Up * Kick, PushMode.VelocityChange);
+    }
+}

@@ -46,6 +46,21 @@ public sealed class ShotTests : IDisposable
         Assert.Equal([near], shot.Casters.ToArray());
     }
 
+    [Fact]
+    public void A_higher_sort_order_is_drawn_later_than_nearer_fading_meshes_and_leaves_solids_by_depth()
+    {
+        var (raised, middle, near) = (Show(z: 9, alpha: 0.5f), Show(z: 5, alpha: 0.5f), Show(z: 1, alpha: 0.5f));
+        var (lowered, solidFar, solidNear) = (Show(z: 2, alpha: 0.5f), Show(z: 8), Show(z: 3));
+        raised.SortOrder = 2;
+        lowered.SortOrder = -1;
+        solidFar.SortOrder = -5;
+
+        new SceneObject("Camera").Add<Camera>().Compose(shot);
+
+        Assert.Equal([lowered, middle, near, raised], shot.Translucents.ToArray());
+        Assert.Equal([solidNear, solidFar], shot.Solids.ToArray());
+    }
+
     [Theory]
     [InlineData(0, 0, 10, 0, true)]
     [InlineData(0, 0, -10, 0, false)]

@@ -27,6 +27,31 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_local_clock_slows_its_body_and_a_stopped_one_holds_it_with_its_motion_kept()
+    {
+        var (clocked, twin) = (Crate(Vector3.Zero), Crate(new(0, 0, 10)));
+        // Added after the body, as a scene may.
+        var clock = clocked.Object.Add(new LocalClock { TimeScale = 0.5f });
+        foreach (var body in new[] { clocked, twin })
+            body.Push(Vector3.Right * 6, PushMode.VelocityChange);
+
+        world.Run(1);
+        Assert.Equal(twin.Object.Position.X / 2, clocked.Object.Position.X, 1e-3f);
+        Assert.Equal(twin.Object.Position.Y / 4, clocked.Object.Position.Y, 2e-2f);
+
+        clock.TimeScale = 0;
+        var (held, velocity) = (clocked.Object.Position, clocked.Velocity);
+        clocked.Push(Vector3.Up * 5, PushMode.VelocityChange);
+        world.Run(0.5f);
+        Assert.Equal(held, clocked.Object.Position);
+        AssertNear(velocity + Vector3.Up * 5, clocked.Velocity);
+
+        clock.Enabled = false;
+        world.Tick();
+        Assert.Equal(velocity.X / 60, clocked.Object.Position.X - held.X, 1e-4f);
+    }
+
+    [Fact]
     public void Locks_damping_and_the_spin_cap_hold()
     {
         var body = Crate(Vector3.Zero);

@@ -153,6 +153,23 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void A_touch_pad_tells_the_move_of_each_tick_of_a_drag_up_positive_and_nothing_once_let_go()
+    {
+        var pad = Put(new OnScreenTouchPad(), 0, 0, 300, 200);
+        var deltas = new List<Vector2>();
+        foreach (var (x, y) in new[] { (100f, 100f), (130f, 80f), (130f, 80f), (500f, 90f) })
+        {
+            Hold((x, y));
+            deltas.Add(Vector2.Round(pad.Delta * Canvas.Scale));
+        }
+        Drag((500, 90));
+
+        Assert.Equal([Vector2.Zero, new(30, 20), Vector2.Zero, new(370, -10)], deltas);
+        Assert.Equal(Vector2.Zero, pad.Delta);
+        Assert.Equal(new Vector2(150, 100), pad.HalfSize);
+    }
+
+    [Fact]
     public void A_text_field_inserts_only_what_its_filter_lets_through_and_tells_when_editing_ends()
     {
         var field = Put(new TextField { Validate = (_, _, added) => added == '!' ? '\0' : added }, 0, 0, 200, 40);
