@@ -54,7 +54,9 @@ static class ScoreboardView
                 )
                 .FullWidth()
         );
-        var canvas = Canvas(hud.Overlay.SortOrder, window);
+        // A click is a key too: the whole screen takes it, behind the board.
+        var anywhere = Pressable().Named("Go on").Covering(0).Set(button => button.Feedback = 0);
+        var canvas = Canvas(hud.Overlay.SortOrder, anywhere, window);
         var board = canvas
             .Hidden()
             .Object.Add(
