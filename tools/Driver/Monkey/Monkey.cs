@@ -79,10 +79,15 @@ public sealed partial class Monkey : IDisposable
             var isInBattle = game.IsInBattle;
             if (isInBattle)
                 CutBattleShort();
-            // A player waits while the team hub is asked, or would never see the battle.
+            // A player waits while the team hub is asked, or would never see the battle; the hub takes real time.
             if (game.IsAskingHub)
+            {
+                Thread.Sleep(2);
                 Pass(1);
-            else if ((!isInBattle || OneIn(30)) && Reach.Controls() is [_, ..] controls)
+                idle += Clock.TickSeconds;
+                continue;
+            }
+            if ((!isInBattle || OneIn(30)) && Reach.Controls() is [_, ..] controls)
                 return controls;
             Pass(TicksBetweenLooks);
             (isInBattle ? ref fought : ref idle) += TicksBetweenLooks * Clock.TickSeconds;
