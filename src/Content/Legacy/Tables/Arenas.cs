@@ -7,11 +7,17 @@ namespace Brawlix.Content.Legacy.Tables;
 sealed record Arena(string Id, int Score, Icon Icon);
 
 /// <summary>The arenas that first drop a fighter, its first skill and its second skill.</summary>
-sealed record ArenaDrops(Arena Fighter, Arena FirstSkill, Arena SecondSkill);
+sealed record ArenaDrops(Arena Fighter, Arena FirstSkill, Arena SecondSkill)
+{
+    /// <summary>Each id of the fighter's row with the arena that first drops it.</summary>
+    public IEnumerable<(Arena Arena, string Id)> Of(CharacterModelPlayFab fighter) =>
+        [(Fighter, fighter.name), (FirstSkill, fighter.skill1Id), (SecondSkill, fighter.skill2Id)];
+}
 
 /// <summary>
-/// The seven arenas of the earlier front end, by the score at which each begins. Each arena drops what the fighter pages
-/// give it, one card of it at least epic and one legendary, so that every chest can keep its promise from the first arena.
+/// The seven arenas of the earlier front end, by the score at which each begins. Each arena drops the cards whose
+/// fighters' pages name it, an epic card and a legendary one among them, so that every chest can keep its promise from
+/// the first arena.
 /// </summary>
 sealed class Arenas : IContentSource
 {
@@ -50,18 +56,10 @@ sealed class Arenas : IContentSource
     /// <summary>The fighter and skill ids that an arena drops, each fighter's in the order of the roster.</summary>
     public static IReadOnlyList<string> DropsOf(Arena arena) =>
         [
-            .. GameTables.Fighters.SelectMany(fighter =>
-            {
-                var drops = FighterPages.Of(fighter.name).Drops;
-                return new[]
-                {
-                    (drops.Fighter, fighter.name),
-                    (drops.FirstSkill, fighter.skill1Id),
-                    (drops.SecondSkill, fighter.skill2Id),
-                }
-                    .Where(drop => drop.Item1 == arena)
-                    .Select(drop => drop.Item2);
-            }),
+            .. GameTables
+                .Fighters.SelectMany(fighter => FighterPages.Of(fighter.name).Drops.Of(fighter))
+                .Where(drop => drop.Arena == arena)
+                .Select(drop => drop.Id),
         ];
 
     public void AddTo(AddressBook book) =>
