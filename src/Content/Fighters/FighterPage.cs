@@ -1,4 +1,5 @@
 using Brawlix.Content.Ai;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 
 namespace Brawlix.Content.Fighters;
@@ -29,6 +30,15 @@ abstract class FighterPage(string id)
 
     /// <summary>The places that it takes; one named twice is taken twice.</summary>
     public virtual Role[] Roles => [];
+
+    /// <summary>
+    /// The arenas of the earlier front end that first drop it and each of its skills; a chest draws on the cards of its
+    /// arena and of those below.
+    /// </summary>
+    public abstract ArenaDrops Drops { get; }
+
+    /// <summary>Whether a new player of the earlier front end owns its portrait from the start.</summary>
+    public virtual bool HasFreePortrait => false;
 
     /// <summary>Enters what else belongs to this fighter alone.</summary>
     public virtual void AddTo(AddressBook book) { }

@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -37,6 +38,8 @@ sealed class CrevixPage() : FighterPage("Crevix")
             ArcadeRuns.Hard[0][0],
             ArcadeRuns.Hard[2][2],
         ];
+
+    public override ArenaDrops Drops => new(Arenas.SkyCitadel, Arenas.DuneBazaar, Arenas.LanternWood);
 
     public override Figure Figure() => new CrevixFigure();
 

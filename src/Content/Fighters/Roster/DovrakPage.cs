@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -30,6 +31,8 @@ sealed class DovrakPage() : FighterPage("Dovrak")
     public override BuiltInBot? Bot => new(4, "Anvil Annie");
 
     public override Role[] Roles => [BattleScenes.ArenaAllies[1], ArcadeRuns.Normal[2][1], ArcadeRuns.Hard[1][1]];
+
+    public override ArenaDrops Drops => new(Arenas.TrainingYard, Arenas.TrainingYard, Arenas.FrostHarbour);
 
     public override Figure Figure() => new DovrakFigure();
 }

@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -30,6 +31,8 @@ sealed class FennicPage() : FighterPage("Fennic")
     public override bool IsHero => true;
 
     public override Role[] Roles => [BattleScenes.DeathMatchPlayer, ArcadeRuns.Normal[1][1], ArcadeRuns.Hard[1][0]];
+
+    public override ArenaDrops Drops => new(Arenas.DuneBazaar, Arenas.TrainingYard, Arenas.DuneBazaar);
 
     public override Figure Figure() => new FennicFigure();
 }

@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -35,6 +36,8 @@ sealed class GravokPage() : FighterPage("Gravok")
             GameModeView.Team[0],
             TitleScene.Band[3],
         ];
+
+    public override ArenaDrops Drops => new(Arenas.MossRuins, Arenas.MossRuins, Arenas.LanternWood);
 
     public override Figure Figure() => new GravokFigure();
 }

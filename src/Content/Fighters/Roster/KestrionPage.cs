@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -23,6 +24,10 @@ sealed class KestrionPage() : FighterPage("Kestrion")
 
     public override Role[] Roles =>
         [BattleScenes.PvpPlayer, ArcadeRuns.Hard[1][4], GameModeView.Duel[0], TitleScene.Band[0], TutorialScene.Pupil];
+
+    public override ArenaDrops Drops => new(Arenas.TrainingYard, Arenas.TrainingYard, Arenas.DuneBazaar);
+
+    public override bool HasFreePortrait => true;
 
     public override Figure Figure() => new KestrionFigure();
 }

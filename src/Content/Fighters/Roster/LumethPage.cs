@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -33,6 +34,8 @@ sealed class LumethPage() : FighterPage("Lumeth")
 
     public override Role[] Roles =>
         [BattleScenes.DeathMatchRivals[0], ArcadeRuns.Normal[1][2], ArcadeRuns.Hard[1][1], GameModeView.Team[1]];
+
+    public override ArenaDrops Drops => new(Arenas.FrostHarbour, Arenas.FrostHarbour, Arenas.MossRuins);
 
     public override Figure Figure() => new LumethFigure();
 }

@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -34,6 +35,8 @@ sealed class MoskelPage() : FighterPage("Moskel")
             TitleScene.Band[2],
             SettingViews.Reviewer,
         ];
+
+    public override ArenaDrops Drops => new(Arenas.DuneBazaar, Arenas.DuneBazaar, Arenas.MossRuins);
 
     public override Figure Figure() => new MoskelFigure();
 }

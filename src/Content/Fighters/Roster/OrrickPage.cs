@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -38,6 +39,8 @@ sealed class OrrickPage() : FighterPage("Orrick")
             GameModeView.Brawl[0],
             TitleScene.Band[5],
         ];
+
+    public override ArenaDrops Drops => new(Arenas.DuneBazaar, Arenas.DuneBazaar, Arenas.LanternWood);
 
     public override Figure Figure() => new OrrickFigure();
 }

@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -36,6 +37,8 @@ sealed class OssikKillerPage() : FighterPage("OssikKiller")
     public override BuiltInBot? Bot => new(11, "Strawman", Level: 2);
 
     public override Role[] Roles => [ArcadeRuns.Normal[1][3], ArcadeRuns.Hard[1][3], ArcadeRuns.Hard[2][3]];
+
+    public override ArenaDrops Drops => new(Arenas.EmberPeak, Arenas.FrostHarbour, Arenas.EmberPeak);
 
     public override Figure Figure() => new OssikKillerFigure();
 }

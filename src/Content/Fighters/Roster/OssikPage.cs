@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -39,6 +40,10 @@ sealed class OssikPage() : FighterPage("Ossik")
             GameModeView.Duel[1],
             TitleScene.Band[1],
         ];
+
+    public override ArenaDrops Drops => new(Arenas.TrainingYard, Arenas.TrainingYard, Arenas.FrostHarbour);
+
+    public override bool HasFreePortrait => true;
 
     public override Figure Figure() => new OssikFigure();
 }

@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -33,6 +34,8 @@ sealed class QuorvelPage() : FighterPage("Quorvel")
             GameModeView.Brawl[1],
             TitleScene.Band[4],
         ];
+
+    public override ArenaDrops Drops => new(Arenas.EmberPeak, Arenas.EmberPeak, Arenas.SkyCitadel);
 
     public override Figure Figure() => new QuorvelFigure();
 }

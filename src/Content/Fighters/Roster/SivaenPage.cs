@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -37,6 +38,8 @@ sealed class SivaenPage() : FighterPage("Sivaen")
 
     public override Role[] Roles =>
         [BattleScenes.ArenaAllies[0], ArcadeRuns.Normal[1][2], ArcadeRuns.Hard[1][2], GameModeView.Brawl[2]];
+
+    public override ArenaDrops Drops => new(Arenas.FrostHarbour, Arenas.FrostHarbour, Arenas.MossRuins);
 
     public override Figure Figure() => new SivaenFigure();
 }

@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -40,6 +41,8 @@ sealed class SkarraPage() : FighterPage("Skarra")
             GameModeView.Brawl[5],
             TitleScene.Band[6],
         ];
+
+    public override ArenaDrops Drops => new(Arenas.EmberPeak, Arenas.EmberPeak, Arenas.SkyCitadel);
 
     public override Figure Figure() => new SkarraFigure();
 }

@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -45,6 +46,8 @@ sealed class ThraskPage() : FighterPage("Thrask")
             ArcadeRuns.Hard[2][0],
             GameModeView.Team[2],
         ];
+
+    public override ArenaDrops Drops => new(Arenas.MossRuins, Arenas.MossRuins, Arenas.EmberPeak);
 
     public override Figure Figure() => new ThraskFigure();
 }

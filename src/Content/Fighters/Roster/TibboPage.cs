@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -39,6 +40,8 @@ sealed class TibboPage() : FighterPage("Tibbo")
             ArcadeRuns.Hard[0][2],
             MissionView.Host,
         ];
+
+    public override ArenaDrops Drops => new(Arenas.LanternWood, Arenas.LanternWood, Arenas.SkyCitadel);
 
     public override Figure Figure() => new TibboFigure();
 }

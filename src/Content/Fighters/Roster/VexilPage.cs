@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -37,6 +38,8 @@ sealed class VexilPage() : FighterPage("Vexil")
             ArcadeRuns.Hard[0][3],
             ArcadeRuns.Hard[2][2],
         ];
+
+    public override ArenaDrops Drops => new(Arenas.LanternWood, Arenas.TrainingYard, Arenas.MossRuins);
 
     public override Figure Figure() => new VexilFigure();
 }

@@ -1,5 +1,6 @@
 using Brawlix.Content.Ai;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Legacy.Tables;
 using Brawlix.Content.Moves;
 using Brawlix.Content.Views;
 using static Brawlix.Content.Ai.Minds;
@@ -42,6 +43,8 @@ sealed class WolMarPage() : FighterPage("WolMar")
             ArcadeRuns.Hard[2][3],
             GameModeView.Brawl[3],
         ];
+
+    public override ArenaDrops Drops => new(Arenas.LanternWood, Arenas.LanternWood, Arenas.EmberPeak);
 
     public override Figure Figure() => new WolMarFigure();
 }

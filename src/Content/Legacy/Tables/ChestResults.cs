@@ -4,32 +4,29 @@ using static Brawlix.Content.Legacy.Tables.CurrencyCards;
 namespace Brawlix.Content.Legacy.Tables;
 
 /// <summary>
-/// What the chests that a player owns hold when opened: a few results of each type, which the game deals in a shuffled
-/// round. Each holds as many lines and cards as an arena chest of its type, and one currency card besides.
+/// What the chests that a player owns hold when opened: a result of each type from every arena, which the game deals in
+/// a shuffled round. Each holds as many lines and cards as an arena chest of its type, one line a currency card, gold and
+/// diamonds by turns. The other lines take the arena's own drops: each the next card of its rarity, in the arena's order.
 /// </summary>
 sealed class ChestResults : IContentSource
 {
-    static readonly (string Id, int Cards)[][] Rare =
-    [
-        [("Kestrion", 3), ("ossik_sword", 3), (GoldStack, 0)],
-        [("Dovrak", 2), ("kestrion_bolt", 4), (GoldStack, 0)],
-        [("Orrick", 3), ("moskel_charge", 3), (DiamondPile, 0)],
-        [("Tibbo", 3), ("thrask_leap", 2), ("fennic_slash", 1)],
-    ];
+    static readonly Kind Rare = new(ChestType.Rare, [(Rarity.RARE, 3), (Rarity.RARE, 3)], GoldStack, DiamondPile);
 
-    static readonly (string Id, int Cards)[][] Epic =
-    [
-        [("Fennic", 3), ("Moskel", 5), ("sivaen_heal", 4), (GoldSack, 0)],
-        [("lumeth_frost", 3), ("Quorvel", 5), ("dovrak_beam", 4), (DiamondSack, 0)],
-        [("WolMar", 3), ("Thrask", 5), ("orrick_beam", 4), (GoldSack, 0)],
-    ];
+    static readonly Kind Epic = new(
+        ChestType.Epic,
+        [(Rarity.EPIC, 3), (Rarity.RARE, 5), (Rarity.RARE, 4)],
+        GoldSack,
+        DiamondSack
+    );
 
-    static readonly (string Id, int Cards)[][] Legendary =
-    [
-        [("Vexil", 1), ("Gravok", 4), ("Ossik", 7), ("kestrion_beam", 6), (GoldChest, 0)],
-        [("crevix_shard", 1), ("skarra_talons", 4), ("Sivaen", 7), ("tibbo_gun", 6), (DiamondChest, 0)],
-        [("OssikKiller", 1), ("Lumeth", 4), ("Dovrak", 7), ("quorvel_ball", 6), (GoldChest, 0)],
-    ];
+    static readonly Kind Legendary = new(
+        ChestType.Legend,
+        [(Rarity.LEGENDARY, 1), (Rarity.EPIC, 4), (Rarity.RARE, 7), (Rarity.RARE, 6)],
+        GoldChest,
+        DiamondChest
+    );
+
+    static readonly Kind[] Kinds = [Rare, Epic, Legendary];
 
     public void AddTo(AddressBook book) =>
         book.Add(
@@ -40,25 +37,54 @@ sealed class ChestResults : IContentSource
                     rareTextColor = Palette.Blue,
                     epicTextColor = Palette.Purple,
                     legendTextColor = Palette.Gold,
-                    listRareChestResult = [.. Rare.Select(lines => Chest(ChestType.Rare, lines))],
-                    listEpicChestResult = [.. Epic.Select(lines => Chest(ChestType.Epic, lines))],
-                    listLegendaryChestResult = [.. Legendary.Select(lines => Chest(ChestType.Legend, lines))],
+                    listRareChestResult = Results(Rare),
+                    listEpicChestResult = Results(Epic),
+                    listLegendaryChestResult = Results(Legendary),
                 }
         );
 
-    // A currency card's line brings its own amount.
-    static ChestModel Chest(ChestType type, (string Id, int Cards)[] lines) =>
+    static List<ChestModel> Results(Kind kind) =>
+        [
+            .. Arenas.All.Select(
+                (arena, index) =>
+                    new ChestModel
+                    {
+                        chestType = kind.Type,
+                        listItem = [.. Cards(arena, kind), Currency(index % 2 == 0 ? kind.Gold : kind.Diamonds)],
+                    }
+            ),
+        ];
+
+    // The lines of a rarity take the arena's cards of that rarity in turn, going on from those that the types before took
+    // and starting again at the end; when the arena has none of that rarity, as when title data rates the cards anew,
+    // they take any of its cards.
+    static IEnumerable<ItemInChest> Cards(Arena arena, Kind kind)
+    {
+        var drops = Arenas.DropsOf(arena);
+        var byRarity = drops.ToLookup(CardRarity.Of);
+        var earlier = Kinds.TakeWhile(other => other != kind).SelectMany(other => other.Lines).ToList();
+        var taken = new Dictionary<Rarity, int>();
+        foreach (var (rarity, cards) in kind.Lines)
+        {
+            var choices = byRarity.Contains(rarity) ? [.. byRarity[rarity]] : drops;
+            if (choices.Count == 0)
+                yield break;
+            var n = taken.GetValueOrDefault(rarity, earlier.Count(line => line.Rarity == rarity));
+            taken[rarity] = n + 1;
+            yield return Line(choices[n % choices.Count], cards);
+        }
+    }
+
+    static ItemInChest Currency(string id) => Line(id, AmountOf(id));
+
+    static ItemInChest Line(string id, int quantity) =>
         new()
         {
-            chestType = type,
-            listItem =
-            [
-                .. lines.Select(line => new ItemInChest
-                {
-                    cardId = line.Id,
-                    quantity = line.Cards > 0 ? line.Cards : AmountOf(line.Id),
-                    rarity = CardRarity.Of(line.Id) ?? Rarity.RARE,
-                }),
-            ],
+            cardId = id,
+            quantity = quantity,
+            rarity = CardRarity.Of(id) ?? Rarity.RARE,
         };
+
+    /// <summary>One type of result: the rarity and number of cards of each line, and the currency cards it takes by turns.</summary>
+    sealed record Kind(ChestType Type, (Rarity Rarity, int Cards)[] Lines, string Gold, string Diamonds);
 }

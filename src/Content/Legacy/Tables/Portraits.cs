@@ -7,8 +7,8 @@ namespace Brawlix.Content.Legacy.Tables;
 
 /// <summary>
 /// The portraits that a player wears: a plain one, and every fighter shot from its model, priced by its stars. The plain
-/// one and two fighters are owned from the start. A view's picture is on the object "Picture"; pressed, it picks the
-/// portrait, and its padlock "lock" shows while the portrait is locked.
+/// one and those whose fighter's page says so are owned from the start. A view's picture is on the object "Picture";
+/// pressed, it picks the portrait, and its padlock "lock" shows while the portrait is locked.
 /// </summary>
 sealed class Portraits : IContentSource
 {
@@ -16,8 +16,6 @@ sealed class Portraits : IContentSource
 
     const float Size = 110;
     const float Border = 8;
-
-    static readonly string[] FreeFighters = ["Kestrion", "Ossik"];
 
     static readonly Template DefaultView = View(
         $"portrait {DefaultId}",
@@ -68,7 +66,7 @@ sealed class Portraits : IContentSource
                         {
                             potraitId = row.Fighter.name,
                             displayName = row.Fighter.displayName,
-                            isDefaultLock = !FreeFighters.Contains(row.Fighter.name),
+                            isDefaultLock = !FighterPages.Of(row.Fighter.name).HasFreePortrait,
                             gameObjectCard = row.View,
                             picture = FighterPortraits.Head(row.Fighter.name),
                             costToUnlock = Price(row.Fighter.BaseStar),

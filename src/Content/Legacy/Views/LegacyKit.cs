@@ -34,7 +34,7 @@ static class LegacyKit
     public static FighterPicture FighterPlace(int side)
     {
         var picture = Image(null);
-        var booth = picture.Object.AddChild("Booth").Add(new Booth(FighterPortraits.FullFraming("Kestrion")));
+        var booth = picture.Object.AddChild("Booth").Add(new Booth(FighterPortraits.FullFraming(FighterPages.Ids[0])));
         picture.Sprite = new LivePicture(booth);
         var shelf = FighterShelf.Build(booth.Object);
         shelf.OnToggleObject.Add(id => booth.Framing = FighterPortraits.FullFraming(id) with { Yaw = -side * 30 });
