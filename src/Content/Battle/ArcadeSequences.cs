@@ -97,11 +97,11 @@ static class ArcadeSequences
     static ArcadeMatchResult ResultBanner(ArcadeGameLogic match)
     {
         var banner = Group(
-            // A click is a key too: the whole screen takes it, behind the verdict.
-            Pressable().Named("Go on").Covering(0).Set(button => button.Feedback = 0),
             Banners.Verdict(GameResult.Win).Hidden().As(out var won),
             Banners.Verdict(GameResult.Lose).Hidden().As(out var lost),
-            Smoke(Heading("Press any key")).At(Anchor.Bottom, 0, 40).SlidingIn(0, -30, delay: VerdictSeconds)
+            Smoke(Heading("Press any key")).At(Anchor.Bottom, 0, 40).SlidingIn(0, -30, delay: VerdictSeconds),
+            // A click is a key too: the whole screen takes it, over the verdict, which has nothing else to press.
+            Pressable().Named("Go on").Covering(0).Set(button => button.Feedback = 0)
         );
         return banner
             .Hidden()

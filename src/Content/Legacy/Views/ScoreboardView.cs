@@ -54,9 +54,9 @@ static class ScoreboardView
                 )
                 .FullWidth()
         );
-        // A click is a key too: the whole screen takes it, behind the board.
+        // A click is a key too: the whole screen takes it, over the board, which has nothing else to press.
         var anywhere = Pressable().Named("Go on").Covering(0).Set(button => button.Feedback = 0);
-        var canvas = Canvas(hud.Overlay.SortOrder, anywhere, window);
+        var canvas = Canvas(hud.Overlay.SortOrder, window, anywhere);
         var board = canvas
             .Hidden()
             .Object.Add(

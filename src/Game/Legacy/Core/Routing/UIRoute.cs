@@ -62,7 +62,8 @@ public sealed class UIRoute : Component
         if (!Object.Active || closing is { IsRunning: true })
             return;
         uiFader = Find<UIFader>();
-        if (uiFader is null)
+        // A route in a group that is hidden for now cannot fade, and nobody would see it.
+        if (uiFader is null || !Object.IsActiveInScene)
             Hide();
         else
             closing = StartRoutine(FadeOut(uiFader.fadeClose));
