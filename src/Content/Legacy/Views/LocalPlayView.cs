@@ -45,7 +45,7 @@ static class LocalPlayView
         );
         var start = Chain(
             fight.Object.AddChild("To the battle"),
-            new LoadSceneWithTransitionCommand { sceneName = BattleScenes.DeathMatch }
+            new LoadSceneWithTransitionCommand { sceneName = LegacyScenes.LocalBattle }
         );
         fight.Clicked.Add(() =>
         {
