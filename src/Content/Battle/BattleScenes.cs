@@ -26,7 +26,7 @@ public sealed class BattleScenes : IContentSource
         book.Add(new SceneTemplate(Pvp, () => BuildPvp((match, _) => match.SavePvpResult)))
             .Add(new SceneTemplate(Arena, () => BuildArena()))
             .Add(new SceneTemplate(Arcade, () => BuildArcade(ToStart)))
-            .Add(new SceneTemplate(DeathMatch, BuildDeathMatch));
+            .Add(new SceneTemplate(DeathMatch, () => BuildDeathMatch()));
 
     /// <summary>Puts a match of any kind into the scene that is being built, on a stage and under the HUD.</summary>
     public static BattleHud SetUp(string stageName, BaseGameLogic match)
@@ -92,7 +92,8 @@ public sealed class BattleScenes : IContentSource
     // No screen hosts the arcade by itself, so its last key leads to the game's start.
     static void ToStart() => SceneList.Current.BeginLoad(BootScene.Address, LoadMode.Replace);
 
-    static void BuildDeathMatch()
+    /// <summary>The death match, to which <paramref name="host"/> may add what its front end needs.</summary>
+    internal static void BuildDeathMatch(Action<DeathMatchGameLogic, BattleHud>? host = null)
     {
         var match = new DeathMatchGameLogic
         {
@@ -103,6 +104,7 @@ public sealed class BattleScenes : IContentSource
             ],
         };
         var hud = SetUp(DeathMatch, match);
+        host?.Invoke(match, hud);
         MatchSequences.Open(match, hud);
         MatchSequences.Close(match, hud);
     }

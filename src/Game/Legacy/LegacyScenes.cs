@@ -17,6 +17,9 @@ public static class LegacyScenes
     /// <summary>A league battle, hosted for the earlier front end.</summary>
     public const string PvpBattle = "legacy_pvp";
 
+    /// <summary>The death match of the players at one device and the computer's fighters.</summary>
+    public const string LocalBattle = "legacy_local";
+
     /// <summary>What a league battle earned.</summary>
     public const string Result = "legacy_result";
 

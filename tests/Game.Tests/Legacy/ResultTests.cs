@@ -259,10 +259,11 @@ public sealed class ResultTests : IDisposable
             new ArenaAdmission
             {
                 arenaId = "a3",
-                reward = new ChestSlot { chestModel = new() },
+                reward = new ChestSlot { chestModel = new() { chestType = ChestType.Epic } },
             }
         );
         SceneObject Marker(string name) => canvas.Object.AddChild(name);
+        var pictures = Marker("Pictures").Add(new ChestRarityToSprite { spriteChestEpic = FlatSprite.White });
         var screen = canvas
             .Object.AddChild("Arena")
             .Add(
@@ -277,6 +278,9 @@ public sealed class ResultTests : IDisposable
                     textRankPoint = NewLabel("Score"),
                     listTeamImage = [],
                     panelReward = Marker("Reward"),
+                    chestRaritySprite = pictures,
+                    rewardChestCard = Marker("Chest card").Add(new PanelChestCard { textArena = NewLabel("Arena") }),
+                    rewardChestImage = Marker("Chest").Add<Picture>(),
                     slotFull = Marker("Full"),
                     rewardGoldCard = Marker("Gold card"),
                     arenaUp = Marker("Up"),
@@ -289,6 +293,15 @@ public sealed class ResultTests : IDisposable
             (screen.textGold.Text, screen.textBonusGold.Text, screen.textExp.Text)
         );
         Assert.Equal((winner == 0, winner != 0), (screen.arenaUp.Active, screen.arenaDown.Active));
+        // A win shows the chest and the arena that the new score reaches, from which the chest comes.
+        Assert.Equal(
+            winner == 0 ? (true, "a2", FlatSprite.White) : (false, "", null),
+            (
+                screen.rewardChestCard.Object.Active,
+                screen.rewardChestCard.textArena.Text,
+                screen.rewardChestImage.Sprite
+            )
+        );
 
         var golds = player.goldAmount;
         screen.SubmitNewRank();

@@ -118,6 +118,8 @@ sealed class LegacyPage() : GalleryPage("legacy")
         offscreen.Capture(afterTicks: 150);
 
         var ready = SceneList.Current.FindAll<ChestSlotUI>().Single(tile => tile.observeSlotIndex == 2);
+        // A line of diamonds, whose card must fit the grid as the fighters' and skills' do.
+        player.listChestSlot[2].chestModel!.listItem!.Add(new ItemInChest { cardId = "diamond_sack", quantity = 2 });
         ready.ClickSlot();
         foreach (var (ticks, stage) in new[] { (50, "strain"), (32, "burst"), (60, "prizes") })
             yield return ($"legacy_chests_opening_{stage}" + suffix, offscreen.Capture(afterTicks: ticks));

@@ -83,9 +83,16 @@ sealed class ArenaArcadeScenes : IContentSource
         var team = Team(-1);
         var bonus = Chip(Palette.Pink, Tag().As(out var bonusText)).Hidden();
         var goldCard = Reward(Icon.GoldPile, Palette.Orange, "Gold", 0, out var gold);
+        // The won chest's tile: its picture over the arena that it comes from.
+        var chestTile = Tiles.Item(Icon.LargeChest, Palette.Purple, "", out var chestArena);
+        var chestCard = new PanelChestCard
+        {
+            textArena = chestArena,
+            imageChest = chestTile.Object.FindAllBelow<Picture>().First(picture => picture.Sprite == Icon.LargeChest),
+        };
         var chest = Column(
             6,
-            Tiles.Holder(0.6f, Tiles.Item(Icon.LargeChest, Palette.Purple, "1", out _)).PoppingIn(2),
+            Tiles.Holder(0.6f, chestTile.Carrying(chestCard)).PoppingIn(2),
             Heading("Chest").Colored(Palette.Mist).FadingIn(2)
         );
         var slotFull = Chip(Palette.Red, Tag("Your chest slots are full: this chest is lost."))
@@ -130,6 +137,9 @@ sealed class ArenaArcadeScenes : IContentSource
                 buttonDone = done.Object,
                 listTeamImage = team,
                 panelReward = chest.Object,
+                chestRaritySprite = LegacyChests.Pictures(chest.Object),
+                rewardChestCard = chestCard,
+                rewardChestImage = chestCard.imageChest,
                 slotFull = slotFull.Object,
                 rewardGoldCard = goldCard.Object,
                 arenaUp = up.Object,

@@ -29,13 +29,9 @@ sealed class CurrencyCards : IContentSource
         .. Rows.Select(row =>
             View(
                 $"currency card {row.Id}",
-                () =>
-                    Tiles.Item(
-                        row.Icon,
-                        row.Currency == QZCurrency.GOLD ? Palette.Orange : Palette.Blue,
-                        $"{row.Amount:N0}",
-                        out _
-                    )
+                // A tile of a card's size, framed by its rarity as a skill card is, so that it fits wherever cards
+                // are dealt and stays clear at the size of a row of the drop rates.
+                () => Tile((int)row.Rarity + 1, row.Icon)
             )
         ),
     ];

@@ -35,7 +35,7 @@ static class LocalPlayView
         var panel = new CharacterSelectorPanel();
         var row = Row(20, slots).Named("Places").Carrying(panel);
         var fight = MainButton("FIGHT!").Gleaming().At(Anchor.BottomRight, -ScreenMargin, 18).Hidden();
-        var picker = ComputerCount(panel, out var counts);
+        var picker = ComputerCount(panel);
 
         var screen = ScreenOverScene(
             "Local Play",
@@ -45,15 +45,15 @@ static class LocalPlayView
         );
         var start = Chain(
             fight.Object.AddChild("To the battle"),
-            new LoadSceneWithTransitionCommand { sceneName = BattleScenes.DeathMatch }
+            new LoadSceneWithTransitionCommand { sceneName = LegacyScenes.LocalBattle }
         );
         fight.Clicked.Add(() =>
         {
             panel.StoreRoster();
             start.Send();
         });
-        panel.eventSelectPlayerDone.Add(() => ShowPicker(picker, counts, panel));
-        panel.eventCancelSetAIChar.Add(() => ShowPicker(picker, counts, panel));
+        panel.eventSelectPlayerDone.Add(() => picker.Object.Active = true);
+        panel.eventCancelSetAIChar.Add(() => picker.Object.Active = true);
         panel.eventSetAICharacterDone.Add(() => fight.Object.Active = true);
         back.Clicked.Add(() =>
         {
@@ -110,12 +110,13 @@ static class LocalPlayView
     }
 
     /// <summary>How many of the free places the computer takes, asked once the players are in.</summary>
-    static Widget ComputerCount(CharacterSelectorPanel panel, out Button[] counts)
+    static Widget ComputerCount(CharacterSelectorPanel panel)
     {
-        counts =
-        [
-            .. Enumerable.Range(0, 4).Select(count => Button(count == 0 ? "None" : $"{count}", Palette.Blue).Wide(120)),
-        ];
+        var counts = Enumerable
+            .Range(0, 4)
+            .Select(count => Button(count == 0 ? "None" : $"{count}", Palette.Blue).Wide(120))
+            .ToList();
+        var picker = new PanelSelectAINumber { listNumberButton = counts };
         var dialog = Dialog(
                 "Computer Fighters",
                 640,
@@ -123,25 +124,16 @@ static class LocalPlayView
                 Row(Gap * 2, counts)
             )
             .Named("Computer count")
+            .Carrying(picker)
             .Hidden();
         foreach (var (count, button) in counts.Index())
-            button.Clicked.Add(() =>
-            {
-                Preferences.Current.Set(GlobalPlayerPrefKey.Obsolete_IntNumberOfAI, count);
-                dialog.Object.Active = false;
-                panel.SetAICharacter();
-            });
+            button.Clicked.Add(() => picker.SetAINumber(count));
+        picker.eventDone.Add(() =>
+        {
+            dialog.Object.Active = false;
+            panel.SetAICharacter();
+        });
         return dialog;
-    }
-
-    /// <summary>Offers as many computer fighters as there are free places, and at least one rival for a lone player.</summary>
-    static void ShowPicker(Widget picker, Button[] counts, CharacterSelectorPanel panel)
-    {
-        var free =
-            panel.listCharItem.Count - Preferences.Current.GetInt(GlobalPlayerPrefKey.Obsolete_IntNumberOfPlayer);
-        foreach (var (count, button) in counts.Index())
-            button.Interactable = count <= free && (count > 0 || free < panel.listCharItem.Count - 1);
-        picker.Object.Active = true;
     }
 
     /// <summary>One player's keys: two to choose, one to confirm and one to go back.</summary>

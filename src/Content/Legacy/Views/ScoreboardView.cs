@@ -6,7 +6,7 @@ using static Brawlix.Content.Theme.Kit;
 namespace Brawlix.Content.Legacy;
 
 /// <summary>
-/// The scoreboard that ends a league battle, over its verdict: a row a fighter with its knock-outs, falls and damage,
+/// The scoreboard that ends a league or local battle, over its verdict: a row a fighter with its knock-outs, falls and damage,
 /// the match's length, and any key to go on.
 /// </summary>
 static class ScoreboardView
@@ -30,7 +30,7 @@ static class ScoreboardView
     static readonly Template Line = View("Scoreboard row", BuildRow);
 
     /// <summary>The board, hidden on its own canvas over the HUD until it is shown.</summary>
-    public static DeathMatchResultUI Build(PVPGameLogic match, BattleHud hud)
+    public static DeathMatchResultUI Build(DeathMatchGameLogic match, BattleHud hud)
     {
         var window = Dialog(
             "Scoreboard",
@@ -95,7 +95,7 @@ static class ScoreboardView
     }
 
     /// <summary>Frames each face in the colour of its fighter's side, as everywhere in a battle.</summary>
-    sealed class SideColours(PVPGameLogic match, DeathMatchResultUI board) : Component
+    sealed class SideColours(DeathMatchGameLogic match, DeathMatchResultUI board) : Component
     {
         // The board makes its rows when it is first shown, before any component of it starts.
         protected override void OnStart()

@@ -61,4 +61,5 @@ public enum GlobalPlayerPrefKey
     StrLastOldChestModel,
     Obsolete_IntNumberOfPlayer,
     Obsolete_IntNumberOfAI,
+    Obsolete_StrArcadeSelectedPlayerInGame,
 }

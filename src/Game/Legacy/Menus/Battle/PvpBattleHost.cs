@@ -4,22 +4,22 @@ namespace Brawlix.Legacy;
 
 /// <summary>
 /// Hosts a league battle of the earlier front end: hands the match that the intro stored to the battle, has the
-/// outcome saved under the match's own league, shows the scoreboard once the battle is over, and goes to the result
-/// when the player is done with it.
+/// outcome saved under the match's own league, and goes from its scoreboard to the result.
 /// </summary>
-public sealed class PvpBattleHost : Component
+public sealed class PvpBattleHost : ScoreboardHost
 {
     public required PVPGameLogic gameLogic;
-
-    /// <summary>Hidden until the battle is over.</summary>
-    public required DeathMatchResultUI scoreboard;
 
     /// <summary>The league that the outcome is saved under; the battle knows none but the standard one.</summary>
     public string leagueName = nameof(LeagueName.STANDARD);
 
+    protected override DeathMatchGameLogic Battle => gameLogic;
+
+    protected override string NextScene => LegacyScenes.Result;
+
     protected override void OnCreate()
     {
-        scoreboard.eventResultDone.Add(ToResult);
+        base.OnCreate();
         if (Preferences.Current.GetRecord<PVPModel>(GlobalPlayerPrefKey.PVPModel) is not { } match)
             return;
         leagueName = match.leagueName ?? leagueName;
@@ -36,25 +36,10 @@ public sealed class PvpBattleHost : Component
         };
     }
 
-    protected override void OnStart() => StartRoutine(AwaitEnd());
-
     /// <summary>Saves the outcome under the match's league; the scene's end sequence calls it.</summary>
     public void SavePvpResult()
     {
         gameLogic.leagueName = leagueName;
         gameLogic.SavePvpResult();
-    }
-
-    IEnumerator<Wait> AwaitEnd()
-    {
-        yield return Wait.Until(() => gameLogic.IsGameReadyToQuit);
-        scoreboard.Object.Active = true;
-    }
-
-    // The board hears every later key too, but the result must be loaded only once.
-    void ToResult()
-    {
-        scoreboard.Enabled = false;
-        GameManager.Instance.LoadSceneWithTransition(LegacyScenes.Result);
     }
 }

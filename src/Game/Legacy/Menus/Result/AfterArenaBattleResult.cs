@@ -16,6 +16,12 @@ public sealed class AfterArenaBattleResult : BattleResultScreen
     public required List<FighterPicture> listTeamImage;
     public required Label textRankPoint;
     public required SceneObject panelReward;
+    public required ChestRarityToSprite chestRaritySprite;
+
+    /// <summary>The won chest's card, which names the arena that the chest comes from.</summary>
+    public required PanelChestCard rewardChestCard;
+
+    public required Picture rewardChestImage;
 
     /// <summary>Tells that the won chest finds no free slot.</summary>
     public required SceneObject slotFull;
@@ -55,7 +61,7 @@ public sealed class AfterArenaBattleResult : BattleResultScreen
             textVictory.Text = "DEFEAT!";
             reward.rankPoint = LossScore;
             reward.currency = new CurrencyModel(QZCurrency.GOLD, (int)MathF.Floor(gold * LossGoldShare));
-            (rewardGoldCard.Active, panelReward.Active) = (false, false);
+            (rewardGoldCard.Active, rewardChestCard.Object.Active, panelReward.Active) = (false, false, false);
             reward.exp = DefeatExp;
         }
         else
@@ -67,6 +73,12 @@ public sealed class AfterArenaBattleResult : BattleResultScreen
             bonusGold = gold * BonusShare;
             ShowBonus();
             rewardGoldCard.Active = true;
+            if (reward.chestSlotData?.chestModel is { } chest)
+            {
+                chestRaritySprite.SetSpriteToImage(rewardChestImage, chest.chestType, true, true);
+                var reached = arenas.GetArenaByScore(userGameModel.currentArenaScore + WinScore);
+                rewardChestCard.SetChest(chest.chestType, reached);
+            }
             slotFull.Active = !userGameModel.IsHaveEmptyChestSlot();
             reward.exp = (int)MathF.Floor(BaseExp);
         }

@@ -1,0 +1,57 @@
+using Brawlix.Legacy;
+
+namespace Brawlix.Game.Tests.Legacy;
+
+/// <summary>A battle of local play, from the places of the two players through its scoreboard and back to the lobby.</summary>
+public sealed class LocalBattleTests : IDisposable
+{
+    readonly FrontEnd game = new();
+
+    public void Dispose() => game.Dispose();
+
+    bool IsIn(string scene) => SceneList.Current.FindScene(scene) is not null;
+
+    void Press(params Key[] keys)
+    {
+        foreach (var key in keys)
+            game.Press(key);
+    }
+
+    [Fact]
+    public void Two_players_fight_and_go_from_the_scoreboard_back_to_the_lobby()
+    {
+        game.StartLegacy();
+        game.RunUntil(() => game.State == "/Starter", withinSeconds: 20);
+        game.Click("Kestrion", "Yes!");
+        game.RunUntil(() => game.State == "/MainMenu");
+        game.Click("Play", "Local Play");
+        // Each player joins, takes a fighter and a team of their own, and confirms.
+        Press(Key.F, Key.F, Key.D, Key.F, Key.J, Key.Left, Key.J, Key.J);
+        game.Click("None");
+        game.Click("FIGHT!");
+
+        game.RunUntil(() => IsIn(LegacyScenes.LocalBattle), withinSeconds: 20);
+        var battle = game.View<DeathMatchGameLogic>();
+        game.RunUntil(() => battle.listDeathMatchPlayer is [{ playerControl.canControl: true }, _]);
+        var (first, second) = (battle.listDeathMatchPlayer[0], battle.listDeathMatchPlayer[1]);
+        Assert.NotEqual(first.Team, second.Team);
+        // Every life of the second player is taken.
+        while (!battle.isGameEnd)
+        {
+            game.RunUntil(() =>
+                battle.isGameEnd
+                || second.playerControl is { Object.Active: true, canControl: true, isGod: false, IsDie: false }
+            );
+            if (battle.isGameEnd)
+                break;
+            var falls = second.dead;
+            FrontEnd.Fell(second, first);
+            game.RunUntil(() => second.dead > falls);
+        }
+
+        game.RunUntil(() => SceneList.Current.Find<DeathMatchResultUI>() is not null, withinSeconds: 30);
+        game.Run(1.6f);
+        game.Press(Key.Enter);
+        game.RunUntil(() => IsIn(LegacyScenes.Lobby) && game.State == "/MainMenu", withinSeconds: 20);
+    }
+}
