@@ -8,10 +8,11 @@ namespace Brawlix.Driver;
 // The road of a match, with the fight itself decided on the spot.
 public sealed partial class FrontEnd
 {
-    public List<DeathMatchPlayerModel> Fighters => View<PVPGameLogic>().listDeathMatchPlayer;
+    public List<DeathMatchPlayerModel> Fighters => View<DeathMatchGameLogic>().listDeathMatchPlayer;
 
     /// <summary>Whether a battle is under way, in either front end.</summary>
-    public bool IsInBattle => IsLegacy ? SceneList.Current.Find<PVPGameLogic>() is not null : State == States.Gameplay;
+    public bool IsInBattle =>
+        IsLegacy ? SceneList.Current.Find<DeathMatchGameLogic>() is not null : State == States.Gameplay;
 
     public void ChooseMode(string mode)
     {
