@@ -86,6 +86,24 @@ public sealed class ChestScreenTests : IDisposable
     }
 
     [Fact]
+    public void Opening_a_slot_again_once_it_is_empty_shows_nothing_and_leaves_the_way_back()
+    {
+        var rare = Arrive(ChestType.Rare);
+        player.UnlockChest(0);
+        player.diamondAmount = 500;
+        world.World.Run(0.2f);
+        Click("Slot 1");
+        Click("Open now");
+        Collect();
+        Assert.Equal(($"{Chests}/UnlockNow", ChestSlotState.Empty), (Router.currentPath, rare.state));
+
+        Click("Open now");
+        world.World.Run(4);
+        Assert.Contains(Reach.Controls(), control => control.Object.Name is "Collect" or "Close" or "Back");
+        Assert.Equal(500 - UserGameModel.SlotDurationToDiamond(rare.unlockDuration), player.diamondAmount);
+    }
+
+    [Fact]
     public void The_open_now_panel_offers_diamonds_for_a_chest_that_is_not_ready_after_showing_a_ready_one()
     {
         var ready = Arrive(ChestType.Rare);
