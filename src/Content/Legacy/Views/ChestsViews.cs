@@ -59,6 +59,10 @@ static class ChestsViews
             UnlockPanel(chains.Object),
             UnlockNowPanel(opening),
             ShopScreen(opening),
+            RoundButton(Icon.Shop, Palette.Gold, 72)
+                .Named("Chest shop")
+                .At(Anchor.BottomRight, -ScreenMargin, 22)
+                .Opening(Shop),
             Route(Rates, Dimmer(), RatesPopup(carousel.Object.Get<ChestPanel>().rateOfItem)),
             opening.Widget,
             alert

@@ -27,7 +27,7 @@ static class LobbyView
                 MenuPanels.StaminaCounter(),
                 playMenu,
                 SideMenu("HeroesMenu", "Heroes", Icon.Fighters, HeroesViews.Build()),
-                SideMenu("ChestsMenu", "Chests", Icon.LargeChest, ChestsViews.Build()),
+                SideMenu("ChestsMenu", null, Icon.LargeChest, ChestsViews.Build()),
                 Route(
                     Play,
                     Dimmer(),
@@ -112,17 +112,15 @@ static class LobbyView
     }
 
     /// <summary>The heroes' or the chests' view, under its title, with the way back to the landing.</summary>
-    static Widget SideMenu(string name, string title, Sprite icon, params IEnumerable<Widget> content)
+    /// <param name="title">The ribbon over the view; none for a view whose panels are titled, and which fills the top.</param>
+    static Widget SideMenu(string name, string? title, Sprite icon, params IEnumerable<Widget> content)
     {
         var back = BackButton().Named("Back").Opening(MainMenu);
         back.Clicked.Add(() => UIGameManager.Instance?.ToLandingMenu());
-        return Group(
-                back.At(Anchor.BottomLeft, ScreenMargin, 22),
-                Ribbon(title).At(Anchor.Top, 0, -118).Wide(420).With(Image(icon, 64).At(Anchor.Left, 10, 0))
-            )
-            .With(content)
-            .Named(name)
-            .SlidingIn(-60, 0);
+        var ribbon = title is null
+            ? Group()
+            : Ribbon(title).At(Anchor.Top, 0, -118).Wide(420).With(Image(icon, 64).At(Anchor.Left, 10, 0));
+        return Group(back.At(Anchor.BottomLeft, ScreenMargin, 22), ribbon).With(content).Named(name).SlidingIn(-60, 0);
     }
 
     /// <summary>The four kinds of battle, each a poster.</summary>
