@@ -40,6 +40,9 @@ abstract class FighterPage(string id)
     /// <summary>Whether a new player of the earlier front end owns its portrait from the start.</summary>
     public virtual bool HasFreePortrait => false;
 
+    /// <summary>Whether a new player of the earlier menus may start with this fighter, and the word that sells it.</summary>
+    public virtual string? StarterStyle => null;
+
     /// <summary>Enters what else belongs to this fighter alone.</summary>
     public virtual void AddTo(AddressBook book) { }
 }

@@ -34,6 +34,8 @@ sealed class FennicPage() : FighterPage("Fennic")
 
     public override ArenaDrops Drops => new(Arenas.DuneBazaar, Arenas.TrainingYard, Arenas.DuneBazaar);
 
+    public override string StarterStyle => "Speed";
+
     public override Figure Figure() => new FennicFigure();
 }
 

@@ -27,6 +27,8 @@ sealed class KestrionPage() : FighterPage("Kestrion")
 
     public override ArenaDrops Drops => new(Arenas.TrainingYard, Arenas.TrainingYard, Arenas.DuneBazaar);
 
+    public override string StarterStyle => "Range";
+
     public override bool HasFreePortrait => true;
 
     public override Figure Figure() => new KestrionFigure();

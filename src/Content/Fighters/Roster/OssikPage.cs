@@ -43,6 +43,8 @@ sealed class OssikPage() : FighterPage("Ossik")
 
     public override ArenaDrops Drops => new(Arenas.TrainingYard, Arenas.TrainingYard, Arenas.FrostHarbour);
 
+    public override string StarterStyle => "Blade";
+
     public override bool HasFreePortrait => true;
 
     public override Figure Figure() => new OssikFigure();

@@ -52,6 +52,10 @@ static class HeroesViews
         return button.With(badge).Carrying(new NoticeHeroes { icon = badge.Object });
     }
 
+    // The fighters whose pages offer them to a new player, in the order of the roster.
+    static IEnumerable<FighterPage> Starters =>
+        FighterPages.Ids.Select(FighterPages.Of).Where(page => page.StarterStyle is not null);
+
     /// <summary>The three starters; the chosen one is asked about once more, and then the menus open.</summary>
     public static Widget StarterChoice(SceneObject tabBar, SceneObject userInfo)
     {
@@ -82,9 +86,10 @@ static class HeroesViews
                 Ribbon("Choose your first fighter").Wide(620).At(Anchor.Top, 0, -40).SlidingIn(0, 50),
                 Row(
                         24,
-                        StarterCard("Kestrion", "Range", panel.SelectKestrion, 0),
-                        StarterCard("Fennic", "Speed", panel.SelectFennic, 0.08f),
-                        StarterCard("Ossik", "Blade", panel.SelectOssik, 0.16f)
+                        Starters.Select(
+                            (page, index) =>
+                                StarterCard(page.Id, page.StarterStyle!, () => panel.Choose(page.Id), index * 0.08f)
+                        )
                     )
                     .At(Anchor.Center, 0, -30),
                 confirm

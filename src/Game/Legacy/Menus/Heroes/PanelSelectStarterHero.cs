@@ -34,7 +34,8 @@ public sealed class PanelSelectStarterHero : Component
 
     protected override void OnDisable() => panelTabBar.Active = panelUserInfo.Active = true;
 
-    void Choose(string fighterId)
+    /// <summary>Asks about one of the starters, as the three named choices do.</summary>
+    public void Choose(string fighterId)
     {
         selectChar = fighterId;
         textConfirm.Text = $"Select {fighterId}?";
