@@ -29,25 +29,33 @@ sealed class SoakTool() : Tool("soak", "Play the computer against itself on all 
             number => outcomes[number] = Play(number, seeds[number], draw, faults)
         );
 
+        var byFighter = outcomes
+            .SelectMany(outcome => outcome.Fighters.Select(fighter => (Fighter: fighter, Outcome: outcome)))
+            .GroupBy(result => result.Fighter.Id)
+            .ToList();
         return new
         {
             Matches = outcomes.Length,
             Finished = outcomes.Count(outcome => outcome.IsFinished),
             Exceptions = outcomes.Sum(outcome => outcome.Exceptions),
-            MedianSeconds = Math.Round(outcomes.Select(outcome => (double)outcome.Seconds).Percentile(50), 1),
-            WinRate = outcomes
-                .SelectMany(outcome => outcome.Fighters)
-                .GroupBy(fighter => fighter.Id)
-                .ToDictionary(
-                    results => results.Key,
-                    results => Math.Round(results.Average(result => result.HasWon ? 1 : 0), 3)
-                ),
+            MedianSeconds = MedianSecondsOf(outcomes),
+            WinRate = byFighter.ToDictionary(
+                results => results.Key,
+                results => Math.Round(results.Average(result => result.Fighter.HasWon ? 1 : 0), 3)
+            ),
+            MedianSecondsByFighter = byFighter.ToDictionary(
+                results => results.Key,
+                results => MedianSecondsOf(results.Select(result => result.Outcome))
+            ),
             SkillsUsed = outcomes.SelectMany(outcome => outcome.SkillIds).Distinct().Count(),
             StateHash = outcomes
                 .Aggregate(new StateHash(), (hash, outcome) => hash.With(outcome.Hash.Value))
                 .ToString(),
         };
     }
+
+    static double MedianSecondsOf(IEnumerable<Outcome> outcomes) =>
+        Math.Round(outcomes.Select(outcome => (double)outcome.Seconds).Percentile(50), 1);
 
     static Outcome Play(int number, int seed, Func<int, Exhibition> draw, Faults faults)
     {
