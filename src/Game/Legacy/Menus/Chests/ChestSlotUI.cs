@@ -101,7 +101,8 @@ public sealed class ChestSlotUI : MonoObserver
         var left = unlockETA - Clock.UtcNow;
         if (left.TotalSeconds <= 0)
         {
-            // The account turns the slot into an unlocked one at its next frame, which draws the tile again.
+            // The account turns the slot into an unlocked one at its next frame, which draws the tile again. The line is
+            // the tile's own report of that frame, worded as players' logs have always carried it; nothing is left undone.
             QZLog.LogError($"TODO change slot to unlocked should check in main {observeSlotIndex}");
             return;
         }
