@@ -8,6 +8,7 @@ public sealed partial class FrontEnd
 {
     const float Patience = 15;
     const int QuietTicks = 3;
+    static readonly TimeSpan HubPatience = TimeSpan.FromSeconds(60);
 
     /// <summary>Runs each tick that it is handed: the place for drawing or timing it.</summary>
     public Action<Action> Frame { get; set; } = tick => tick();
@@ -43,9 +44,16 @@ public sealed partial class FrontEnd
         [CallerArgumentExpression(nameof(condition))] string text = ""
     )
     {
-        for (var ticks = 0; !condition(); ticks++)
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        for (var ticks = 0; !condition(); )
         {
-            if (ticks > withinSeconds * Clock.TicksPerSecond)
+            // The team hub answers in real time, so a wait for it counts no game time, up to a real limit.
+            if (IsAskingHub && waited.Elapsed < HubPatience)
+            {
+                Tick();
+                continue;
+            }
+            if (ticks++ > withinSeconds * Clock.TicksPerSecond)
                 throw Stopped($"Still not so after {withinSeconds} s: {text}");
             Tick();
         }
