@@ -14,6 +14,14 @@ static class LobbyView
     public const string Starter = "/Starter";
 
     const float CornerWidth = 330;
+
+    // The tips sit between the options gear and the play button, whatever the width of the screen, and fit the
+    // narrowest one (1024 wide).
+    const float TipGap = 16;
+    const float TipLeft = ScreenMargin + 68 + TipGap;
+    const float TipRight = ScreenMargin + CornerWidth + TipGap;
+    const float TipWidth = 1024 - TipLeft - TipRight;
+    const float TipShift = (TipLeft - TipRight) / 2;
     const float MenuTop = 128;
     const float MenuPitch = 116;
 
@@ -100,7 +108,7 @@ static class LobbyView
                 chests.At(Anchor.TopLeft, ScreenMargin, -MenuTop - MenuPitch),
                 shop.At(Anchor.TopLeft, ScreenMargin, -MenuTop - 2 * MenuPitch),
                 MenuPanels.OptionsButton().At(Anchor.BottomLeft, ScreenMargin, 22),
-                MenuPanels.TipLine().At(Anchor.Bottom, 0, 30),
+                MenuPanels.TipLine(TipWidth).At(Anchor.Bottom, TipShift, 30),
                 Button(Palette.Gold, Text("PLAY!", TextStyles.Outlined(54)))
                     .Named("Play")
                     .Sized(CornerWidth, 110)

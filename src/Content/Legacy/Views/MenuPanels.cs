@@ -101,8 +101,9 @@ static class MenuPanels
     public static Button OptionsButton() =>
         RoundButton(Icon.Settings, Palette.Blue, 68).Named("Options").Opening(Options);
 
-    /// <summary>A tip on a dark strip, another each time the landing shows.</summary>
-    public static Widget TipLine() =>
-        Smoke(Text("", TextStyles.Body).Colored(Palette.Snow).As(out var text))
+    /// <summary>A tip on a dark strip, another each time the landing shows; a long one takes a second line.</summary>
+    public static Widget TipLine(float width) =>
+        Smoke(Body().Aligned(Anchor.Center).FullWidth().As(out var text))
+            .Wide(width)
             .Carrying(new PanelTips { listTips = [.. Tips], text = text });
 }
