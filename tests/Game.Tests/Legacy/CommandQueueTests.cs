@@ -113,10 +113,12 @@ public sealed class CommandQueueTests : IDisposable
         Assert.Equal(2, Queue.Count + (Queue.isExecuting ? 1 : 0));
     }
 
-    [Fact]
-    public void A_command_that_fails_counts_as_done_and_the_chain_goes_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_command_that_fails_counts_as_done_and_the_chain_goes_on(bool beforeItsRoutine)
     {
-        Add(new Step { Throws = true }, "broken");
+        Add(beforeItsRoutine ? new Unready() : new Step { Throws = true }, "broken");
         Add(new Step(), "after");
         Send();
         world.World.Tick(5);
@@ -143,6 +145,12 @@ public sealed class CommandQueueTests : IDisposable
     }
 
     static string Name(string entry) => entry.Split('@')[0];
+
+    /// <summary>Fails while it makes its routine, before any step of it.</summary>
+    sealed class Unready : Step
+    {
+        public override IEnumerator<Wait> Action() => throw new InvalidOperationException($"{Name} is broken");
+    }
 
     static int Frame(string entry) => int.Parse(entry.Split('@')[1]);
 
