@@ -130,6 +130,30 @@ public sealed class CommandQueueTests : IDisposable
         Queue.CancelCurrentCommand();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_command_whose_object_goes_is_dropped_and_the_chain_goes_on(bool whileItRuns)
+    {
+        var doomed = new SceneObject("Doomed").Add(
+            new Step
+            {
+                Seconds = 1,
+                Name = "doomed",
+                Ran = ran,
+            }
+        );
+        Queue.AddCommand(doomed);
+        Queue.AddCommand(Add(new Step(), "after"));
+        if (whileItRuns)
+            world.World.Tick(2);
+
+        doomed.Object.Destroy();
+        world.World.Run(1.5f);
+
+        Assert.Equal(["after"], ran.Select(Name));
+    }
+
     [Fact]
     public void Cancelling_finishes_a_command_that_would_never_end()
     {
