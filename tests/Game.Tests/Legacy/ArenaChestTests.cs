@@ -47,6 +47,8 @@ public sealed class ArenaChestTests : IDisposable
     static void Rate(string fighter, Rarity rarity) =>
         CharacterLookup.Instance.GetCharacterModel(fighter)!.rarity = rarity;
 
+    static string Message(string line) => line.Split(": ", 2)[1];
+
     static IEnumerable<(Rarity, int)> Shape(ChestModel chest) =>
         chest.listItem!.Select(line => (line.rarity, line.quantity));
 
@@ -104,6 +106,22 @@ public sealed class ArenaChestTests : IDisposable
             [("Moskel", Rarity.EPIC, 3), ("Kestrion", Rarity.RARE, 9)],
             chest.listItem!.Select(line => (line.cardId, line.rarity, line.quantity))
         );
+    }
+
+    [Fact]
+    public void A_chest_of_an_unknown_arena_holds_only_its_guarantees_from_the_whole_game_and_says_why()
+    {
+        var chest = ArenaLookup.Instance.GetChestSlotRewardFromArena("elsewhere", ChestType.Legend).chestModel!;
+
+        Assert.Equal(
+            [("Moskel", Rarity.EPIC, 2), ("Skarra", Rarity.LEGENDARY, 1)],
+            chest.listItem!.Select(line => (line.cardId, line.rarity, line.quantity))
+        );
+        Assert.Equal(
+            ["No Epic Char in Arena Pool Get Random", "No Legend Char in Arena Pool Get Random"],
+            world.Infos.Select(Message).Where(line => line.StartsWith("No "))
+        );
+        Assert.Equal(["No possible card left", "No Card Left from At least"], world.Errors.Select(Message));
     }
 
     [Fact]
