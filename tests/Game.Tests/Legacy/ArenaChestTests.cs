@@ -47,6 +47,8 @@ public sealed class ArenaChestTests : IDisposable
     static void Rate(string fighter, Rarity rarity) =>
         CharacterLookup.Instance.GetCharacterModel(fighter)!.rarity = rarity;
 
+    static string Message(string line) => line.Split(": ", 2)[1];
+
     static IEnumerable<(Rarity, int)> Shape(ChestModel chest) =>
         chest.listItem!.Select(line => (line.rarity, line.quantity));
 
@@ -94,6 +96,35 @@ public sealed class ArenaChestTests : IDisposable
     }
 
     [Fact]
+    public void The_card_of_a_guarantee_leaves_the_pool_for_the_other_lines()
+    {
+        ArenaLookup.Instance.listArena[0].listDropCardId = ["Moskel", "Kestrion"];
+
+        var chest = ArenaLookup.Instance.GetChestSlotRewardFromArena("a0", ChestType.Epic).chestModel!;
+
+        Assert.Equal(
+            [("Moskel", Rarity.EPIC, 3), ("Kestrion", Rarity.RARE, 9)],
+            chest.listItem!.Select(line => (line.cardId, line.rarity, line.quantity))
+        );
+    }
+
+    [Fact]
+    public void A_chest_of_an_unknown_arena_holds_only_its_guarantees_from_the_whole_game_and_says_why()
+    {
+        var chest = ArenaLookup.Instance.GetChestSlotRewardFromArena("elsewhere", ChestType.Legend).chestModel!;
+
+        Assert.Equal(
+            [("Moskel", Rarity.EPIC, 2), ("Skarra", Rarity.LEGENDARY, 1)],
+            chest.listItem!.Select(line => (line.cardId, line.rarity, line.quantity))
+        );
+        Assert.Equal(
+            ["No Epic Char in Arena Pool Get Random", "No Legend Char in Arena Pool Get Random"],
+            world.Infos.Select(Message).Where(line => line.StartsWith("No "))
+        );
+        Assert.Equal(["No possible card left", "No Card Left from At least"], world.Errors.Select(Message));
+    }
+
+    [Fact]
     public void A_small_pool_stops_the_draws_and_gives_what_it_has()
     {
         ArenaLookup.Instance.listArena[0].listDropCardId = ["Kestrion", "Dovrak", "Kestrion"];
@@ -127,6 +158,17 @@ public sealed class ArenaChestTests : IDisposable
 
         Assert.DoesNotContain(chest.listItem!, line => line.cardId == "nobody");
         Assert.Contains(world.Errors, line => line.Contains("Invalid CardId nobody"));
+    }
+
+    [Fact]
+    public void A_drop_that_several_arenas_list_counts_once_and_an_unknown_one_is_reported_once()
+    {
+        ArenaLookup.Instance.listArena[1].listDropCardId.Add("nobody");
+
+        var chest = ArenaLookup.GetChestFromArena(3, ChestType.Legend, 0, 0, 0);
+
+        Assert.Single(world.Errors, line => line.Contains("Invalid CardId nobody"));
+        Assert.Equal(5, chest.listItem!.Select(line => line.cardId).Distinct().Count());
     }
 
     [Theory]

@@ -113,10 +113,12 @@ public sealed class CommandQueueTests : IDisposable
         Assert.Equal(2, Queue.Count + (Queue.isExecuting ? 1 : 0));
     }
 
-    [Fact]
-    public void A_command_that_fails_counts_as_done_and_the_chain_goes_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_command_that_fails_counts_as_done_and_the_chain_goes_on(bool beforeItsRoutine)
     {
-        Add(new Step { Throws = true }, "broken");
+        Add(beforeItsRoutine ? new Unready() : new Step { Throws = true }, "broken");
         Add(new Step(), "after");
         Send();
         world.World.Tick(5);
@@ -126,6 +128,30 @@ public sealed class CommandQueueTests : IDisposable
         Queue.CancelCurrentCommand();
         Queue.Clear();
         Queue.CancelCurrentCommand();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_command_whose_object_goes_is_dropped_and_the_chain_goes_on(bool whileItRuns)
+    {
+        var doomed = new SceneObject("Doomed").Add(
+            new Step
+            {
+                Seconds = 1,
+                Name = "doomed",
+                Ran = ran,
+            }
+        );
+        Queue.AddCommand(doomed);
+        Queue.AddCommand(Add(new Step(), "after"));
+        if (whileItRuns)
+            world.World.Tick(2);
+
+        doomed.Object.Destroy();
+        world.World.Run(1.5f);
+
+        Assert.Equal(["after"], ran.Select(Name));
     }
 
     [Fact]
@@ -143,6 +169,12 @@ public sealed class CommandQueueTests : IDisposable
     }
 
     static string Name(string entry) => entry.Split('@')[0];
+
+    /// <summary>Fails while it makes its routine, before any step of it.</summary>
+    sealed class Unready : Step
+    {
+        public override IEnumerator<Wait> Action() => throw new InvalidOperationException($"{Name} is broken");
+    }
 
     static int Frame(string entry) => int.Parse(entry.Split('@')[1]);
 

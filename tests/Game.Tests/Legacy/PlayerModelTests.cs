@@ -117,6 +117,21 @@ public sealed class PlayerModelTests : IDisposable
     }
 
     [Fact]
+    public void A_sticker_of_the_table_is_owned_once_and_any_other_is_refused()
+    {
+        var player = new UserGameModel();
+        player.AddSticker("Sticker_Hi");
+        player.AddSticker("Sticker_Hi");
+        player.AddSticker("Sticker_Bye");
+
+        Assert.Equal(["Sticker_Hi"], player.listPurchasedSticker);
+        Assert.Equal(
+            ["Sticker_Hi is Already Added to UserGameModel", "Sticker_Byeisn't assigned to StickerLookup"],
+            world.Errors.Select(line => line.Split(": ", 2)[1])
+        );
+    }
+
+    [Fact]
     public void Stamina_starts_its_refill_clock_when_it_first_drops_below_full()
     {
         var player = new UserGameModel();

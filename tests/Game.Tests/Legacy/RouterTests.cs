@@ -180,6 +180,27 @@ public sealed class RouterTests : IDisposable
         Assert.Equal((true, "Second"), (box.Object.Active, box.uiText!.Text));
     }
 
+    [Fact]
+    public void A_new_message_is_not_shrunk_away_by_the_motion_of_the_close_before_it()
+    {
+        var box = new SceneObject("Box").Add<UIMessageBox>();
+        box.Object.AddChild("Text").Add(new Label(Brawlix.Content.Theme.TextStyles.Tag));
+        (box.tweens["Open"], box.tweens["Close"]) = (
+            () => box.Object.TweenScale(Vector3.One, 0.2f),
+            () => box.Object.TweenScale(new Vector3(0.01f), 0.45f)
+        );
+        box.Open("First");
+        world.World.Run(0.3f);
+        box.Close();
+        world.World.Run(0.1f);
+
+        box.Open("Second");
+        world.World.Run(1);
+
+        Assert.True(box.Object.Active);
+        Assert.Equal(1, box.Object.LocalScale.X, 0.001f);
+    }
+
     void Press(Key key)
     {
         Devices.Current.ReportTap(key);

@@ -30,6 +30,7 @@ sealed class LegacyPage() : GalleryPage("legacy")
             UIGameManager.Instance!.ToLandingMenu();
             GameManager.Instance.Router!.Route("/MainMenu/Play");
             yield return ("legacy_play" + suffix, offscreen.Capture(afterTicks: 60));
+            yield return MessageBox(offscreen, suffix);
             foreach (var shot in Leagues(offscreen, suffix))
                 yield return shot;
             foreach (var shot in ArenaAndArcade(offscreen, suffix))
@@ -51,6 +52,16 @@ sealed class LegacyPage() : GalleryPage("legacy")
             foreach (var shot in ArenaAndArcadeBattles(offscreen, suffix))
                 yield return shot;
         }
+    }
+
+    /// <summary>The message box over the play menu, with the longest line that the menus tell.</summary>
+    static (string Name, SKImage Image) MessageBox(Offscreen offscreen, string suffix)
+    {
+        var box = GameManager.Instance.Router!.GetUIMessageBox()!;
+        box.Open("No rival could be found. Your bet is back.");
+        var shot = ("legacy_message" + suffix, offscreen.Capture(afterTicks: 30));
+        box.ToClose();
+        return shot;
     }
 
     /// <summary>The arena entry a few arenas up with the list of arenas, and the arcade entry at its hardest.</summary>

@@ -78,26 +78,35 @@ public sealed class CommandManagerSingleton : Component
         }
     }
 
-    // A command that throws would otherwise stay running and hold every later chain and button.
+    // A command that throws, in its routine or while it makes it, would otherwise stay running and hold every later
+    // chain and button.
     static IEnumerator<Wait> Guarded(CommandBase command)
     {
-        using var steps = command.Action();
-        while (true)
+        IEnumerator<Wait>? steps = null;
+        try
         {
-            bool more;
-            try
+            while (true)
             {
-                more = steps.MoveNext();
+                bool more;
+                try
+                {
+                    steps ??= command.Action();
+                    more = steps.MoveNext();
+                }
+                catch (Exception exception)
+                {
+                    Log.Error($"The command {command} failed and counts as done: {exception}");
+                    command.Done();
+                    yield break;
+                }
+                if (!more)
+                    yield break;
+                yield return steps.Current;
             }
-            catch (Exception exception)
-            {
-                Log.Error($"The command {command} failed and counts as done: {exception}");
-                command.Done();
-                yield break;
-            }
-            if (!more)
-                yield break;
-            yield return steps.Current;
+        }
+        finally
+        {
+            steps?.Dispose();
         }
     }
 }

@@ -16,11 +16,11 @@ public sealed class UIMessageBox : Component
         uiText = Object.FindBelow<Label>(includeInactive: true);
         if (uiText is null)
             return;
-        // A close still under way must not hide the new message.
+        // A close still under way must not hide the new message, nor shrink it away with its motion.
         CancelCalls(ToClose);
         if (tweens.ContainsKey("Open"))
         {
-            this.KillTweens();
+            Object.KillTweens();
             tweens["Open"]();
         }
         uiText.Text = message;

@@ -116,10 +116,9 @@ public sealed partial class ArenaLookup
     static OrderedDictionary<string, Rarity> Pool(int arenaIndex)
     {
         var pool = new OrderedDictionary<string, Rarity>();
-        foreach (var id in Instance.listArena.Take(arenaIndex + 1).SelectMany(arena => arena.listDropCardId))
+        var drops = Instance.listArena.Take(arenaIndex + 1).SelectMany(arena => arena.listDropCardId).Distinct();
+        foreach (var id in drops)
         {
-            if (pool.ContainsKey(id))
-                continue;
             if (RarityOf(id) is { } rarity)
                 pool.Add(id, rarity);
             else
