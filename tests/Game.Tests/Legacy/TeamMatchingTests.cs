@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -8,6 +9,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.DependencyInjection;
+using Xunit.Sdk;
 
 namespace Brawlix.Game.Tests.Legacy;
 
@@ -67,7 +69,8 @@ public sealed class TeamMatchingTests : IDisposable
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
-        var standIn = hub is "no keys" or "down" or "slow" ? null : Start(StandIn.StartAsync(hub));
+        var script = new StandIn.Script(hub);
+        var standIn = hub is "no keys" or "down" or "slow" ? null : Start(StandIn.StartAsync(script));
         using var world = new LegacyWorld();
         try
         {
@@ -85,6 +88,9 @@ public sealed class TeamMatchingTests : IDisposable
             Assert.Equal(gold + Bet, player.goldAmount);
             Assert.Null(CloudBattleSingleton.Instance.signalRConnection);
             Assert.False(Preferences.Current.Has(GlobalPlayerPrefKey.StrOpponentTeam));
+            Assert.NotEmpty(world.Errors);
+            // What the hub sent holds the connection's token.
+            Assert.DoesNotContain(world.World.Host.Lines, line => script.Sent.Any(line.Message.Contains));
 
             world.Clock.Advance(TimeSpan.FromSeconds(20));
             world.World.Run(1);
@@ -115,6 +121,44 @@ public sealed class TeamMatchingTests : IDisposable
         world.World.Run(1);
 
         Assert.Equal((0, gold), (failures.Count, player.goldAmount));
+    }
+
+    [Fact]
+    public void A_component_that_fails_on_its_opponent_leaves_the_others_theirs()
+    {
+        var standIn = Start(StandIn.StartAsync(new StandIn.Script("one fighter")));
+        using var world = new LegacyWorld();
+        try
+        {
+            Prepare(Keys);
+            CloudBattleSingleton.Instance.URL = standIn.Urls.First() + TeamHubCalls.Path;
+            // Registered first, and asking for nothing itself.
+            var failing = new SceneObject("Broken") { Active = false }.Add<CloudMatchMaking>();
+            failing.onReceivedData.Add(() => throw new InvalidOperationException("a broken panel"));
+            CloudBattleSingleton.Instance.RegisterCloudMatchMaking(failing);
+            var (match, failures) = Matching();
+            var received = 0;
+            match.onReceivedData.Add(() => received++);
+
+            // The tick in which the panel breaks reports it.
+            var fault = Assert.Throws<FailException>(() => Pump(world, () => received > 0 || failures.Count > 0));
+            Assert.Contains("a broken panel", fault.Message);
+            Assert.Equal((1, 0), (received, failures.Count));
+            world.World.Run(1.1f);
+
+            Assert.False(match.Object.Active);
+            Assert.Equal(
+                "Ossik",
+                Preferences
+                    .Current.GetRecord<TeamModel>(GlobalPlayerPrefKey.StrOpponentTeam)!
+                    .listCharacter[0]
+                    .characterName
+            );
+        }
+        finally
+        {
+            Finish(standIn.DisposeAsync().AsTask());
+        }
     }
 
     [Fact]
@@ -224,12 +268,12 @@ public sealed class TeamMatchingTests : IDisposable
     {
         static readonly QZEncryption Cipher = new(Keys.Salt);
 
-        public static async Task<WebApplication> StartAsync(string kind)
+        public static async Task<WebApplication> StartAsync(Script script)
         {
             var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
             builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
             builder.Services.AddRoutingCore().AddSignalR();
-            builder.Services.AddSingleton(new Script(kind));
+            builder.Services.AddSingleton(script);
             var app = builder.Build();
             app.UseWebSockets();
             app.MapHub<StandIn>(TeamHubCalls.Path);
@@ -248,11 +292,11 @@ public sealed class TeamMatchingTests : IDisposable
                 script.Kind == "unreadable handshake"
                     ? "bm9uc2Vuc2U="
                     : Cipher.EncryptStringAES("token", Keys.PassPhrase);
-            return Clients.Caller.SendAsync(TeamHubCalls.HelloAck, ack);
+            return Send(TeamHubCalls.HelloAck, ack);
         }
 
         public Task Matching(string sealedTeam) =>
-            Clients.Caller.SendAsync(
+            Send(
                 TeamHubCalls.MatchResult,
                 script.Kind switch
                 {
@@ -260,12 +304,23 @@ public sealed class TeamMatchingTests : IDisposable
                     "team under another token" => Cipher.EncryptStringAES(Team("Ossik"), "another token"),
                     "no team" => Cipher.EncryptStringAES("""{"cmd":null}""", "token"),
                     "unknown fighter" => Cipher.EncryptStringAES(Team("Ossik", "Nobody"), "token"),
+                    "one fighter" => Cipher.EncryptStringAES(Team("Ossik"), "token"),
                     _ => Cipher.EncryptStringAES(Team("Ossik", "Gravok", "Vexil", "Tibbo"), "token"),
                 }
             );
 
-        // Not a bare text, which the hub would take as a service for each call's text.
-        public sealed record Script(string Kind);
+        Task Send(string call, string text)
+        {
+            script.Sent.Enqueue(text);
+            return Clients.Caller.SendAsync(call, text);
+        }
+
+        /// <summary>How the stand-in answers, and every text that it sent.</summary>
+        /// <remarks>Not a bare text, which the hub would take as a service for each call's text.</remarks>
+        public sealed record Script(string Kind)
+        {
+            public ConcurrentQueue<string> Sent { get; } = [];
+        }
 
         static string Team(params string[] fighters) =>
             WireJson.Write(
