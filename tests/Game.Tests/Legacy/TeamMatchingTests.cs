@@ -180,15 +180,19 @@ public sealed class TeamMatchingTests : IDisposable
     [Fact]
     public void Asking_for_the_stored_team_when_none_is_stored_sends_nothing()
     {
+        // A hub that never answers, so that a request would still be under way.
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
         using var world = new LegacyWorld();
         Prepare(Keys);
         var client = CloudBattleSingleton.Instance;
+        client.URL = $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/teamhub";
 
         client.RequestTeamMatchingFromPlayerPrefs();
         world.World.Tick(3);
 
         Assert.Contains(world.Infos, line => line.Contains("Load Prefs:"));
-        Assert.Null(client.signalRConnection);
+        Assert.Equal((null, false), (client.signalRConnection, client.IsRequesting));
     }
 
     /// <summary>Plays one run of a player, whose data folder it keeps: offers a team and waits for the opponent.</summary>
