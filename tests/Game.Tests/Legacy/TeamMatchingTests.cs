@@ -8,6 +8,7 @@ using Brawlix.Server;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
 using Xunit.Sdk;
 
@@ -159,6 +160,27 @@ public sealed class TeamMatchingTests : IDisposable
         {
             Finish(standIn.DisposeAsync().AsTask());
         }
+    }
+
+    [Fact]
+    public void Connecting_over_a_closed_connection_only_forgets_it_and_the_next_connect_opens_anew()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        using var world = new LegacyWorld();
+        Prepare(Keys);
+        var client = CloudBattleSingleton.Instance;
+        client.URL = $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/teamhub";
+        var closed = new HubConnectionBuilder().WithUrl(client.URL).Build();
+        (client.signalRConnection, client.tokenId) = (closed, "stale");
+
+        client.Connect();
+        Assert.Equal((null, ""), (client.signalRConnection, client.tokenId));
+        Assert.Contains(world.Infos, line => line.EndsWith("Connection Closed"));
+
+        client.Connect();
+        Assert.NotNull(client.signalRConnection);
+        Assert.NotSame(closed, client.signalRConnection);
     }
 
     [Fact]
