@@ -42,12 +42,20 @@ public sealed class TeamMatchingTests : IDisposable
             Assert.Equal("", computer.playerId);
             Assert.All(computer.listCharacter, fighter => Assert.True(fighter.isAI));
 
+            // A met team never tells the id that its owner says hello with.
             var (adas, boId) = Meet(bo, hub, "Gravok");
-            Assert.Equal((adaId, "Ossik"), (adas.playerId, Assert.Single(adas.listCharacter).characterName));
+            Assert.Equal(
+                ("ada", "", "Ossik"),
+                (adas.playerName, adas.playerId, Assert.Single(adas.listCharacter).characterName)
+            );
 
             var (bos, adaAgain) = Meet(ada, hub, "Vexil");
-            Assert.Equal((boId, "Gravok"), (bos.playerId, Assert.Single(bos.listCharacter).characterName));
+            Assert.Equal(
+                ("bo", "", "Gravok"),
+                (bos.playerName, bos.playerId, Assert.Single(bos.listCharacter).characterName)
+            );
             Assert.Equal(adaId, adaAgain);
+            Assert.NotEqual(adaId, boId);
         }
         finally
         {
@@ -222,6 +230,7 @@ public sealed class TeamMatchingTests : IDisposable
     {
         using var world = new LegacyWorld(playerFolder);
         var player = Prepare(Keys, fighter);
+        player.userName = Path.GetFileName(playerFolder);
         Preferences.Current.Delete(GlobalPlayerPrefKey.StrOpponentTeam);
         CloudBattleSingleton.Instance.URL = hub;
         var completed = 0;
