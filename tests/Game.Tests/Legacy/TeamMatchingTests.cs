@@ -22,7 +22,19 @@ public sealed class TeamMatchingTests : IDisposable
 
     readonly TemporaryFolder folder = new();
 
-    public void Dispose() => folder.Dispose();
+    /// <summary>Takes connections and never answers them.</summary>
+    readonly TcpListener silent = new(IPAddress.Loopback, 0);
+
+    public TeamMatchingTests() => silent.Start();
+
+    public void Dispose()
+    {
+        silent.Dispose();
+        folder.Dispose();
+    }
+
+    /// <summary>A hub that never answers, so that a request to it stays under way.</summary>
+    string SilentHub => $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/teamhub";
 
     [Fact]
     public void Two_players_on_one_server_meet_each_others_teams_through_the_hub()
@@ -76,8 +88,6 @@ public sealed class TeamMatchingTests : IDisposable
     [InlineData("closing")]
     public void A_hub_that_is_down_slow_or_talks_nonsense_ends_the_request_with_the_bet_given_back(string hub)
     {
-        using var silent = new TcpListener(IPAddress.Loopback, 0);
-        silent.Start();
         var script = new StandIn.Script(hub);
         var standIn = hub is "no keys" or "down" or "slow" ? null : Start(StandIn.StartAsync(script));
         using var world = new LegacyWorld();
@@ -88,7 +98,7 @@ public sealed class TeamMatchingTests : IDisposable
             CloudBattleSingleton.Instance.URL = hub switch
             {
                 "down" or "no keys" => "http://127.0.0.1:1/teamhub",
-                "slow" => $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/teamhub",
+                "slow" => SilentHub,
                 _ => standIn!.Urls.First() + TeamHubCalls.Path,
             };
             var (match, failures) = Matching();
@@ -116,12 +126,10 @@ public sealed class TeamMatchingTests : IDisposable
     [Fact]
     public void A_request_whose_component_is_switched_off_is_abandoned_without_a_failure()
     {
-        using var silent = new TcpListener(IPAddress.Loopback, 0);
-        silent.Start();
         using var world = new LegacyWorld();
         var player = Prepare(Keys);
         var gold = player.goldAmount;
-        CloudBattleSingleton.Instance.URL = $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/teamhub";
+        CloudBattleSingleton.Instance.URL = SilentHub;
         var (match, failures) = Matching();
         world.World.Run(0.5f);
 
@@ -173,12 +181,10 @@ public sealed class TeamMatchingTests : IDisposable
     [Fact]
     public void Connecting_over_a_closed_connection_only_forgets_it_and_the_next_connect_opens_anew()
     {
-        using var silent = new TcpListener(IPAddress.Loopback, 0);
-        silent.Start();
         using var world = new LegacyWorld();
         Prepare(Keys);
         var client = CloudBattleSingleton.Instance;
-        client.URL = $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/teamhub";
+        client.URL = SilentHub;
         var closed = new HubConnectionBuilder().WithUrl(client.URL).Build();
         (client.signalRConnection, client.tokenId) = (closed, "stale");
 
@@ -210,13 +216,10 @@ public sealed class TeamMatchingTests : IDisposable
     [Fact]
     public void Asking_for_the_stored_team_when_none_is_stored_sends_nothing()
     {
-        // A hub that never answers, so that a request would still be under way.
-        using var silent = new TcpListener(IPAddress.Loopback, 0);
-        silent.Start();
         using var world = new LegacyWorld();
         Prepare(Keys);
         var client = CloudBattleSingleton.Instance;
-        client.URL = $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/teamhub";
+        client.URL = SilentHub;
 
         client.RequestTeamMatchingFromPlayerPrefs();
         world.World.Tick(3);
