@@ -44,11 +44,32 @@ public sealed class TeamHubTests : IAsyncLifetime
         Assert.All(computer, fighter => Assert.Contains(GameTables.Fighters, row => row.name == Name(fighter)));
 
         Assert.Equal(
-            [ada.Credential, "Ossik", "Gravok"],
+            [NameOf(ada.Credential), "Ossik", "Gravok"],
             Owner(await bo.Match(Team(bo.Credential, "STANDARD", 4, "Kestrion")))
         );
-        Assert.Equal([bo.Credential, "Kestrion"], Owner(await ada.Match(Team(ada.Credential, "STANDARD", 3, "Vexil"))));
-        Assert.Equal([ada.Credential, "Vexil"], Owner(await bo.Match(Team(bo.Credential, "STANDARD", 4, "Kestrion"))));
+        Assert.Equal(
+            [NameOf(bo.Credential), "Kestrion"],
+            Owner(await ada.Match(Team(ada.Credential, "STANDARD", 3, "Vexil")))
+        );
+        Assert.Equal(
+            [NameOf(ada.Credential), "Vexil"],
+            Owner(await bo.Match(Team(bo.Credential, "STANDARD", 4, "Kestrion")))
+        );
+    }
+
+    [Fact]
+    public async Task A_met_team_comes_as_the_computer_s_without_the_id_its_owner_says_hello_with()
+    {
+        var (ada, bo) = (await Greeted(), await Greeted());
+        await ada.Match(Team(ada.Credential, "BRAWL", 2, "Ossik", "Gravok"));
+
+        var met = await bo.Match(Team(bo.Credential, "BRAWL", 2, "Kestrion"));
+
+        Assert.Equal(
+            (NameOf(ada.Credential), ""),
+            (met["playerName"]!.GetValue<string>(), met["playerId"]!.GetValue<string>())
+        );
+        Assert.All(met["listCharacter"]!.AsArray(), fighter => Assert.True(fighter!["isAI"]!.GetValue<bool>()));
     }
 
     [Fact]
@@ -68,7 +89,7 @@ public sealed class TeamHubTests : IAsyncLifetime
         {
             var probe = await Greeted();
             var met = await probe.Match(Team(probe.Credential, league, rank, "Dovrak"));
-            Assert.True(meets == (met["playerId"]!.GetValue<string>() == ada.Credential), $"{league} {rank}");
+            Assert.True(meets == (Owner(met)[0] == NameOf(ada.Credential)), $"{league} {rank}");
         }
     }
 
@@ -106,9 +127,9 @@ public sealed class TeamHubTests : IAsyncLifetime
         Assert.Contains(reason, (await Assert.ThrowsAsync<HubException>(() => refused)).Message);
 
         var other = await Greeted();
-        Assert.Equal(
-            "",
-            (await other.Match(Team(other.Credential, "STANDARD", 3, "Dovrak")))["playerId"]!.GetValue<string>()
+        Assert.NotEqual(
+            NameOf(caller.Credential),
+            Owner(await other.Match(Team(other.Credential, "STANDARD", 3, "Dovrak")))[0]
         );
 
         async Task Again(Func<Task> call)
@@ -140,7 +161,7 @@ public sealed class TeamHubTests : IAsyncLifetime
     static JsonObject Team(string playerId, string league, int rank, params string[] fighters) =>
         new()
         {
-            ["playerName"] = "Someone",
+            ["playerName"] = NameOf(playerId),
             ["playerId"] = playerId,
             ["leagueName"] = league,
             ["rankIndex"] = rank,
@@ -154,8 +175,11 @@ public sealed class TeamHubTests : IAsyncLifetime
 
     static string Name(JsonNode? fighter) => fighter!["characterName"]!.GetValue<string>();
 
+    /// <summary>Each player's teams carry a name of their own, which tells whose team was met.</summary>
+    static string NameOf(string playerId) => $"Player {playerId[..8]}";
+
     static string[] Owner(JsonObject team) =>
-        [team["playerId"]!.GetValue<string>(), .. team["listCharacter"]!.AsArray().Select(Name)];
+        [team["playerName"]!.GetValue<string>(), .. team["listCharacter"]!.AsArray().Select(Name)];
 
     /// <summary>A connection to the hub that speaks as a game would, but waits for every call's completion.</summary>
     sealed class Caller : IAsyncDisposable

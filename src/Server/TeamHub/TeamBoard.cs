@@ -23,7 +23,10 @@ sealed class TeamBoard(TimeProvider time, Dice dice)
     public DateTime Now => time.GetUtcNow().UtcDateTime;
 
     /// <summary>Records a player's team in place of their older one, and picks its opponent.</summary>
-    /// <returns>Another player's team of the league and of the nearest rank, newest first, or else a generated one.</returns>
+    /// <returns>
+    /// Another player's team of the league and of the nearest rank, newest first, or else a generated one; either way
+    /// the computer's, without a matching id.
+    /// </returns>
     public JsonObject Match(OfferedTeam offered)
     {
         OfferedTeam? opponent;
@@ -43,7 +46,20 @@ sealed class TeamBoard(TimeProvider time, Dice dice)
                 .Select(entry => entry.Team)
                 .FirstOrDefault();
         }
-        return (JsonObject?)opponent?.Record.DeepClone() ?? Generated(offered);
+        return opponent is null ? Generated(offered) : AsRival(opponent.Record);
+    }
+
+    /// <summary>
+    /// Another player's team as the computer plays it. Its matching id is left out: it is what that player says hello
+    /// with, and would let anyone who met the team speak in their name.
+    /// </summary>
+    static JsonObject AsRival(JsonObject record)
+    {
+        var rival = record.DeepClone().AsObject();
+        rival["playerId"] = "";
+        foreach (var entry in rival["listCharacter"]!.AsArray())
+            entry!["isAI"] = true;
+        return rival;
     }
 
     /// <summary>A team for the computer of as many known fighters as the offered one, at the same levels.</summary>

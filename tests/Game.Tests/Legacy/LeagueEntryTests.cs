@@ -276,10 +276,14 @@ public sealed class LeagueEntryTests : IDisposable
         Assert.Equal(1, Admission?.difficultTier);
 
         toggles[1].IsOn = false;
+        play.UpdatePvpFeeText();
+        Assert.Equal("50", play.pricePvpFee.text.Text);
         play.PlayGame();
         play.toggle = null;
         play.PlayGame();
-        Assert.Equal(["GetToggleIndex -1 ", "toggle null"], Errors);
+        (play.toggle, play.enterRank, toggles[0].IsOn) = (toggles, null, true);
+        play.PlayGame();
+        Assert.Equal(["GetToggleIndex -1 ", "toggle null", "enter rank null"], Errors);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -7,7 +8,9 @@ using Brawlix.Server;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
+using Xunit.Sdk;
 
 namespace Brawlix.Game.Tests.Legacy;
 
@@ -19,7 +22,19 @@ public sealed class TeamMatchingTests : IDisposable
 
     readonly TemporaryFolder folder = new();
 
-    public void Dispose() => folder.Dispose();
+    /// <summary>Takes connections and never answers them.</summary>
+    readonly TcpListener silent = new(IPAddress.Loopback, 0);
+
+    public TeamMatchingTests() => silent.Start();
+
+    public void Dispose()
+    {
+        silent.Dispose();
+        folder.Dispose();
+    }
+
+    /// <summary>A hub that never answers, so that a request to it stays under way.</summary>
+    string SilentHub => $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/teamhub";
 
     [Fact]
     public void Two_players_on_one_server_meet_each_others_teams_through_the_hub()
@@ -39,12 +54,20 @@ public sealed class TeamMatchingTests : IDisposable
             Assert.Equal("", computer.playerId);
             Assert.All(computer.listCharacter, fighter => Assert.True(fighter.isAI));
 
+            // A met team never tells the id that its owner says hello with.
             var (adas, boId) = Meet(bo, hub, "Gravok");
-            Assert.Equal((adaId, "Ossik"), (adas.playerId, Assert.Single(adas.listCharacter).characterName));
+            Assert.Equal(
+                ("ada", "", "Ossik"),
+                (adas.playerName, adas.playerId, Assert.Single(adas.listCharacter).characterName)
+            );
 
             var (bos, adaAgain) = Meet(ada, hub, "Vexil");
-            Assert.Equal((boId, "Gravok"), (bos.playerId, Assert.Single(bos.listCharacter).characterName));
+            Assert.Equal(
+                ("bo", "", "Gravok"),
+                (bos.playerName, bos.playerId, Assert.Single(bos.listCharacter).characterName)
+            );
             Assert.Equal(adaId, adaAgain);
+            Assert.NotEqual(adaId, boId);
         }
         finally
         {
@@ -65,9 +88,8 @@ public sealed class TeamMatchingTests : IDisposable
     [InlineData("closing")]
     public void A_hub_that_is_down_slow_or_talks_nonsense_ends_the_request_with_the_bet_given_back(string hub)
     {
-        using var silent = new TcpListener(IPAddress.Loopback, 0);
-        silent.Start();
-        var standIn = hub is "no keys" or "down" or "slow" ? null : Start(StandIn.StartAsync(hub));
+        var script = new StandIn.Script(hub);
+        var standIn = hub is "no keys" or "down" or "slow" ? null : Start(StandIn.StartAsync(script));
         using var world = new LegacyWorld();
         try
         {
@@ -76,7 +98,7 @@ public sealed class TeamMatchingTests : IDisposable
             CloudBattleSingleton.Instance.URL = hub switch
             {
                 "down" or "no keys" => "http://127.0.0.1:1/teamhub",
-                "slow" => $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/teamhub",
+                "slow" => SilentHub,
                 _ => standIn!.Urls.First() + TeamHubCalls.Path,
             };
             var (match, failures) = Matching();
@@ -85,6 +107,9 @@ public sealed class TeamMatchingTests : IDisposable
             Assert.Equal(gold + Bet, player.goldAmount);
             Assert.Null(CloudBattleSingleton.Instance.signalRConnection);
             Assert.False(Preferences.Current.Has(GlobalPlayerPrefKey.StrOpponentTeam));
+            Assert.NotEmpty(world.Errors);
+            // What the hub sent holds the connection's token.
+            Assert.DoesNotContain(world.World.Host.Lines, line => script.Sent.Any(line.Message.Contains));
 
             world.Clock.Advance(TimeSpan.FromSeconds(20));
             world.World.Run(1);
@@ -101,12 +126,10 @@ public sealed class TeamMatchingTests : IDisposable
     [Fact]
     public void A_request_whose_component_is_switched_off_is_abandoned_without_a_failure()
     {
-        using var silent = new TcpListener(IPAddress.Loopback, 0);
-        silent.Start();
         using var world = new LegacyWorld();
         var player = Prepare(Keys);
         var gold = player.goldAmount;
-        CloudBattleSingleton.Instance.URL = $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/teamhub";
+        CloudBattleSingleton.Instance.URL = SilentHub;
         var (match, failures) = Matching();
         world.World.Run(0.5f);
 
@@ -115,6 +138,63 @@ public sealed class TeamMatchingTests : IDisposable
         world.World.Run(1);
 
         Assert.Equal((0, gold), (failures.Count, player.goldAmount));
+    }
+
+    [Fact]
+    public void A_component_that_fails_on_its_opponent_leaves_the_others_theirs()
+    {
+        var standIn = Start(StandIn.StartAsync(new StandIn.Script("one fighter")));
+        using var world = new LegacyWorld();
+        try
+        {
+            Prepare(Keys);
+            CloudBattleSingleton.Instance.URL = standIn.Urls.First() + TeamHubCalls.Path;
+            // Registered first, and asking for nothing itself.
+            var failing = new SceneObject("Broken") { Active = false }.Add<CloudMatchMaking>();
+            failing.onReceivedData.Add(() => throw new InvalidOperationException("a broken panel"));
+            CloudBattleSingleton.Instance.RegisterCloudMatchMaking(failing);
+            var (match, failures) = Matching();
+            var received = 0;
+            match.onReceivedData.Add(() => received++);
+
+            // The tick in which the panel breaks reports it.
+            var fault = Assert.Throws<FailException>(() => Pump(world, () => received > 0 || failures.Count > 0));
+            Assert.Contains("a broken panel", fault.Message);
+            Assert.Equal((1, 0), (received, failures.Count));
+            world.World.Run(1.1f);
+
+            Assert.False(match.Object.Active);
+            Assert.Equal(
+                "Ossik",
+                Preferences
+                    .Current.GetRecord<TeamModel>(GlobalPlayerPrefKey.StrOpponentTeam)!
+                    .listCharacter[0]
+                    .characterName
+            );
+        }
+        finally
+        {
+            Finish(standIn.DisposeAsync().AsTask());
+        }
+    }
+
+    [Fact]
+    public void Connecting_over_a_closed_connection_only_forgets_it_and_the_next_connect_opens_anew()
+    {
+        using var world = new LegacyWorld();
+        Prepare(Keys);
+        var client = CloudBattleSingleton.Instance;
+        client.URL = SilentHub;
+        var closed = new HubConnectionBuilder().WithUrl(client.URL).Build();
+        (client.signalRConnection, client.tokenId) = (closed, "stale");
+
+        client.Connect();
+        Assert.Equal((null, ""), (client.signalRConnection, client.tokenId));
+        Assert.Contains(world.Infos, line => line.EndsWith("Connection Closed"));
+
+        client.Connect();
+        Assert.NotNull(client.signalRConnection);
+        Assert.NotSame(closed, client.signalRConnection);
     }
 
     [Fact]
@@ -139,12 +219,13 @@ public sealed class TeamMatchingTests : IDisposable
         using var world = new LegacyWorld();
         Prepare(Keys);
         var client = CloudBattleSingleton.Instance;
+        client.URL = SilentHub;
 
         client.RequestTeamMatchingFromPlayerPrefs();
         world.World.Tick(3);
 
         Assert.Contains(world.Infos, line => line.Contains("Load Prefs:"));
-        Assert.Null(client.signalRConnection);
+        Assert.Equal((null, false), (client.signalRConnection, client.IsRequesting));
     }
 
     /// <summary>Plays one run of a player, whose data folder it keeps: offers a team and waits for the opponent.</summary>
@@ -152,6 +233,7 @@ public sealed class TeamMatchingTests : IDisposable
     {
         using var world = new LegacyWorld(playerFolder);
         var player = Prepare(Keys, fighter);
+        player.userName = Path.GetFileName(playerFolder);
         Preferences.Current.Delete(GlobalPlayerPrefKey.StrOpponentTeam);
         CloudBattleSingleton.Instance.URL = hub;
         var completed = 0;
@@ -224,12 +306,12 @@ public sealed class TeamMatchingTests : IDisposable
     {
         static readonly QZEncryption Cipher = new(Keys.Salt);
 
-        public static async Task<WebApplication> StartAsync(string kind)
+        public static async Task<WebApplication> StartAsync(Script script)
         {
             var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
             builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
             builder.Services.AddRoutingCore().AddSignalR();
-            builder.Services.AddSingleton(new Script(kind));
+            builder.Services.AddSingleton(script);
             var app = builder.Build();
             app.UseWebSockets();
             app.MapHub<StandIn>(TeamHubCalls.Path);
@@ -248,11 +330,11 @@ public sealed class TeamMatchingTests : IDisposable
                 script.Kind == "unreadable handshake"
                     ? "bm9uc2Vuc2U="
                     : Cipher.EncryptStringAES("token", Keys.PassPhrase);
-            return Clients.Caller.SendAsync(TeamHubCalls.HelloAck, ack);
+            return Send(TeamHubCalls.HelloAck, ack);
         }
 
         public Task Matching(string sealedTeam) =>
-            Clients.Caller.SendAsync(
+            Send(
                 TeamHubCalls.MatchResult,
                 script.Kind switch
                 {
@@ -260,12 +342,23 @@ public sealed class TeamMatchingTests : IDisposable
                     "team under another token" => Cipher.EncryptStringAES(Team("Ossik"), "another token"),
                     "no team" => Cipher.EncryptStringAES("""{"cmd":null}""", "token"),
                     "unknown fighter" => Cipher.EncryptStringAES(Team("Ossik", "Nobody"), "token"),
+                    "one fighter" => Cipher.EncryptStringAES(Team("Ossik"), "token"),
                     _ => Cipher.EncryptStringAES(Team("Ossik", "Gravok", "Vexil", "Tibbo"), "token"),
                 }
             );
 
-        // Not a bare text, which the hub would take as a service for each call's text.
-        public sealed record Script(string Kind);
+        Task Send(string call, string text)
+        {
+            script.Sent.Enqueue(text);
+            return Clients.Caller.SendAsync(call, text);
+        }
+
+        /// <summary>How the stand-in answers, and every text that it sent.</summary>
+        /// <remarks>Not a bare text, which the hub would take as a service for each call's text.</remarks>
+        public sealed record Script(string Kind)
+        {
+            public ConcurrentQueue<string> Sent { get; } = [];
+        }
 
         static string Team(params string[] fighters) =>
             WireJson.Write(

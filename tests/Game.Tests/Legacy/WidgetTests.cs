@@ -100,6 +100,70 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_state_widget_follows_its_animator_through_the_states_named_after_them()
+    {
+        var holder = new SceneObject("Card");
+        holder.Add(new Animator(WidgetGraph()));
+        var widget = holder.Add<Card>();
+        holder.Add(new WidgetStateControl { mEvent = holder.Add<AnimatorStateEventHandler>(), widget = widget });
+        var seen = new List<WidgetState>();
+        void Run(float seconds)
+        {
+            for (var tick = 0; tick < seconds * 60; tick++)
+            {
+                world.World.Tick();
+                if (seen.Count == 0 || seen[^1] != widget.currentState)
+                    seen.Add(widget.currentState);
+            }
+        }
+
+        widget.InitModel("ace");
+        Run(0.5f);
+        widget.ChangeState(WidgetState.ENTER);
+        Run(1.5f);
+        Assert.True(widget.Updates > 0);
+        widget.Close();
+        Run(1.5f);
+        widget.ReEnter();
+        Run(0.5f);
+
+        Assert.Equal(
+            [
+                WidgetState.INIT,
+                WidgetState.ENTER,
+                WidgetState.UPDATE,
+                WidgetState.EXIT,
+                WidgetState.READY_TO_DIE,
+                WidgetState.ENTER,
+            ],
+            seen
+        );
+        Assert.Equal(1, widget.EnterExits);
+        Assert.DoesNotContain(world.Errors, line => line.Contains("is not set model"));
+    }
+
+    /// <summary>Set-up waits to be entered, entry and exit play out, use waits to be closed, and the end to be restarted.</summary>
+    static AnimatorGraph WidgetGraph()
+    {
+        static Transition To(string state, WidgetState asked) =>
+            new(state, animator => animator.GetInt("targetState") == (int)asked);
+        return new([
+            new("Base Layer.INIT_0", new Clip(1)) { Transitions = [To("Base Layer.ENTER_1", WidgetState.ENTER)] },
+            new("Base Layer.ENTER_1", new Clip(0.5f)) { Transitions = [new("Base Layer.UPDATE_2") { ExitTime = 1 }] },
+            new("Base Layer.UPDATE_2", new Clip(1)) { Transitions = [To("Base Layer.EXIT_3", WidgetState.EXIT)] },
+            new("Base Layer.EXIT_3", new Clip(0.5f))
+            {
+                Transitions = [new("Base Layer.READY_TO_DIE_4") { ExitTime = 1 }],
+            },
+            new("Base Layer.READY_TO_DIE_4", new Clip(1))
+            {
+                Transitions = [To("Base Layer.ENTER_1", WidgetState.ENTER), To("Base Layer.INIT_0", WidgetState.INIT)],
+            },
+            new("Base Layer.IN_ACTIVE_5", new Clip(1)),
+        ]);
+    }
+
+    [Fact]
     public void A_press_beeps_while_a_control_is_selected_and_a_highlight_selects_its_button()
     {
         var button = Kit.Pressable().Sized(100);
@@ -149,6 +213,13 @@ public sealed class WidgetTests : IDisposable
 
     sealed class Card : AbstractWidget
     {
+        public int Updates;
+        public int EnterExits;
+
         protected override void InitModelProcess(object? model) { }
+
+        public override void StateUpdateUpdate() => Updates++;
+
+        public override void StateEnterExit() => EnterExits++;
     }
 }

@@ -56,8 +56,17 @@ public sealed partial class CloudBattleSingleton : Component
     public void Connect()
     {
         userId = GetOrCreateLocalPlayerId();
-        if (signalRConnection is not null)
+        if (signalRConnection is { } existing)
+        {
+            // Closed before its close was heard of: forgotten as the close would, so that the next connect opens anew.
+            if (existing.State == HubConnectionState.Disconnected)
+            {
+                OnClosed();
+                tokenId = "";
+                _ = existing.DisposeAsync().AsTask();
+            }
             return;
+        }
         tokenId = "";
         HubConnection connection;
         try

@@ -52,9 +52,9 @@ public abstract class AbstractWidget : Component
             ChangeState(WidgetState.EXIT);
     }
 
-    public void ReEnter() => Restart(WidgetState.ENTER, "ReEnter");
+    public void ReEnter() => Restart(WidgetState.ENTER, "call ReEnter in state ");
 
-    public void ReInit() => Restart(WidgetState.INIT, "ReInit");
+    public void ReInit() => Restart(WidgetState.INIT, "call ReInit in state ");
 
     public void Hide()
     {
@@ -119,18 +119,29 @@ public abstract class AbstractWidget : Component
 
     protected abstract void InitModelProcess(object? model);
 
-    void Restart(WidgetState to, string verb)
+    void Restart(WidgetState to, string misuse)
     {
         if (currentState == WidgetState.READY_TO_DIE)
             ChangeState(to);
         else
-            QZLog.LogError($"Widget {Object.Name}call {verb} in state {currentState}");
+            QZLog.LogError($"Widget {Object.Name}{misuse}{currentState}");
     }
 }
 
 /// <summary>Calls a widget's state operations as the animator's states named after them begin, run and end.</summary>
 public sealed class WidgetStateControl : Component
 {
+    /// <summary>The animator state of each widget state, by the widget state's number.</summary>
+    public static readonly IReadOnlyList<string> StateNames =
+    [
+        "Base Layer.INIT_0",
+        "Base Layer.ENTER_1",
+        "Base Layer.UPDATE_2",
+        "Base Layer.EXIT_3",
+        "Base Layer.READY_TO_DIE_4",
+        "Base Layer.IN_ACTIVE_5",
+    ];
+
     public AnimatorStateEventHandler? mEvent;
     public AbstractWidget? widget;
 
@@ -142,7 +153,7 @@ public sealed class WidgetStateControl : Component
         foreach (var state in Enum.GetValues<WidgetState>())
         {
             var (enter, _, exit) = widget.Operations(state);
-            var name = $"Base Layer.{state}_{(int)state}";
+            var name = StateNames[(int)state];
             mEvent.RegisterOnStateBegin(name, () => enter());
             mEvent.RegisterOnStateEnd(name, () => exit());
         }
