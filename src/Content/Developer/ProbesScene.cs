@@ -5,7 +5,10 @@ using static Brawlix.Content.Theme.Kit;
 
 namespace Brawlix.Content.Developer;
 
-/// <summary>A duel under the probes: the frame time, the control help on F1, the raw axis, and pickups dropped on F8.</summary>
+/// <summary>
+/// A duel under the probes: the frame time, the control help on F1, the raw axis, pickups dropped on F8, and the
+/// player's way drawn in blue.
+/// </summary>
 sealed class ProbesScene : IContentSource
 {
     /// <summary>Above the battle's own canvases.</summary>
@@ -38,6 +41,14 @@ sealed class ProbesScene : IContentSource
             ],
         };
         MatchSequences.Open(match, BattleScenes.SetUp(BattleScenes.Pvp, match));
+        // The player's fighter shows in blue where it means to go, as far as its blows reach for a target.
+        match.eventPlayerCreated.Add(
+            (entry, fighter) =>
+            {
+                if (entry.IsLocalPlayer)
+                    fighter.Object.Add(new TestDrawMoveDir { playerControl = fighter });
+            }
+        );
 
         var probes = new SceneObject("Probes");
         probes.Add(new TestPickupSpawnerShortcut { listPickup = [PropTemplates.Crate, PropTemplates.Barrel] });

@@ -85,4 +85,29 @@ public sealed class ProbeTests : IDisposable
         Tap(Key.Space);
         Assert.Equal(50, body.Velocity.Y, 3);
     }
+
+    [Fact]
+    public void The_player_of_the_probe_duel_draws_in_blue_where_it_means_to_go_as_far_as_its_blows_reach()
+    {
+        world.World.Scenes.Load(DeveloperScenes.Probes);
+        world.RunUntil(() => SceneList.Current.FindAll<PlayerControl>().Count() == 2);
+        var player = Assert.Single(SceneList.Current.FindAll<TestDrawMoveDir>()).playerControl;
+        Assert.Same(SceneList.Current.Find<PVPGameLogic>()!.LocalPlayerControl, player);
+        world.RunUntil(() => player.IsActivePlayer, withinSeconds: 20);
+
+        var ways = new List<Vector3>();
+        foreach (var steer in new Key?[] { null, Key.D, Key.W })
+        {
+            if (steer is { } key)
+                world.World.Devices.ReportKey(key, isDown: true);
+            world.Tick(2);
+            var line = Assert.Single(DebugDraw.Lines.ToArray(), line => line.Color == new Color(0, 0, 1));
+            Assert.Equal(player.Object.Position, line.From);
+            Assert.Equal(player.DesireFacingDirection() * PlayerControl.attackSnapRange, line.To - line.From);
+            ways.Add(line.To - line.From);
+            if (steer is { } held)
+                world.World.Devices.ReportKey(held, isDown: false);
+        }
+        Assert.Equal(3, ways.Distinct().Count());
+    }
 }
