@@ -86,14 +86,39 @@ public sealed class ProbeTests : IDisposable
         Assert.Equal(50, body.Velocity.Y, 3);
     }
 
-    [Fact]
-    public void The_player_of_the_probe_duel_draws_in_blue_where_it_means_to_go_as_far_as_its_blows_reach()
+    /// <summary>The player's fighter of the probe duel, once the duel lets it move.</summary>
+    PlayerControl PlayerOfTheDuel()
     {
         world.World.Scenes.Load(DeveloperScenes.Probes);
         world.RunUntil(() => SceneList.Current.FindAll<PlayerControl>().Count() == 2);
-        var player = Assert.Single(SceneList.Current.FindAll<TestDrawMoveDir>()).playerControl;
-        Assert.Same(SceneList.Current.Find<PVPGameLogic>()!.LocalPlayerControl, player);
+        var player = SceneList.Current.Find<PVPGameLogic>()!.LocalPlayerControl!;
         world.RunUntil(() => player.IsActivePlayer, withinSeconds: 20);
+        return player;
+    }
+
+    [Fact]
+    public void The_probe_duel_names_what_the_blows_of_the_player_would_meet()
+    {
+        var player = PlayerOfTheDuel();
+        var probe = Assert.Single(SceneList.Current.FindAll<DebugColliderCheckHit>());
+        Assert.Same(player.attackCheckHit, probe.checkHit);
+        var rival = SceneList.Current.FindAll<PlayerControl>().Single(fighter => fighter != player);
+
+        foreach (var isNear in new[] { true, false })
+        {
+            rival.Object.Position = player.Object.Position + player.Object.Forward * (isNear ? 0.8f : 8);
+            world.Tick(3);
+            // The sensor forgets what it met at the end of each tick, so only the probe's text tells of it here.
+            Assert.Equal(isNear, probe.text.Text.Split(' ').Contains(rival.Object.Name));
+            Assert.Equal(isNear, probe.text.Text.StartsWith(' '));
+        }
+    }
+
+    [Fact]
+    public void The_player_of_the_probe_duel_draws_in_blue_where_it_means_to_go_as_far_as_its_blows_reach()
+    {
+        var player = PlayerOfTheDuel();
+        Assert.Same(player, Assert.Single(SceneList.Current.FindAll<TestDrawMoveDir>()).playerControl);
 
         var ways = new List<Vector3>();
         foreach (var steer in new Key?[] { null, Key.D, Key.W })
