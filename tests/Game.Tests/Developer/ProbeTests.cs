@@ -135,4 +135,16 @@ public sealed class ProbeTests : IDisposable
         }
         Assert.Equal(3, ways.Distinct().Count());
     }
+
+    [Fact]
+    public void The_right_button_of_the_probe_duel_tells_every_fighter_that_it_died_out_of_reach()
+    {
+        PlayerOfTheDuel();
+        var told = new List<PlayerControl>();
+        foreach (var fighter in SceneList.Current.FindAll<PlayerControl>())
+            fighter.eventDeadNoneInteract.Add(() => told.Add(fighter));
+        Tap(Key.SecondaryPointer);
+        Assert.Equal(SceneList.Current.FindAll<PlayerControl>().ToHashSet(), told.ToHashSet());
+        Assert.Equal(2, told.Count);
+    }
 }
