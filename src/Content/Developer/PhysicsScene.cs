@@ -36,6 +36,17 @@ sealed class PhysicsScene : IContentSource
         var slowed = Box("Slowed", new(3.5f, 0.5f, 0), Palette.Cyan);
         slowed.Object.Add(new TestRigidTimeScale { clock = slowed.Object.Add<LocalClock>() });
 
+        // The upper box is told to ignore the lower one, so it sinks through it to the floor.
+        var under = Box("Under", new(5.5f, 0.5f, -1.5f), Palette.Blue);
+        var ghost = Box("Ghost", new(5.5f, 2.5f, -1.5f), Palette.Gold);
+        ghost.Object.Add(
+            new TestEnterTriggerWithIgnoreCollidsion
+            {
+                collider1 = ghost.Get<BoxCollider>(),
+                collider2 = under.Get<BoxCollider>(),
+            }
+        );
+
         var heap = new SceneObject("Heap") { Position = new(0, 0.5f, 4) };
         for (var index = 0; index < 4; index++)
             Box($"Piece {index}", new(index * 1.1f - 1.6f, 0.5f, 4), Palette.Gold).Object.SetParent(heap);

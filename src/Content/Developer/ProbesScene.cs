@@ -5,7 +5,10 @@ using static Brawlix.Content.Theme.Kit;
 
 namespace Brawlix.Content.Developer;
 
-/// <summary>A duel under the probes: the frame time, the control help on F1, the raw axis, and pickups dropped on F8.</summary>
+/// <summary>
+/// A duel under the probes: the frame time, the control help on F1, the raw axis, pickups dropped on F8, the player's
+/// way drawn in blue and what its blows would meet.
+/// </summary>
 sealed class ProbesScene : IContentSource
 {
     /// <summary>Above the battle's own canvases.</summary>
@@ -60,11 +63,24 @@ sealed class ProbesScene : IContentSource
                 OverlayOrder,
                 Text("", TextStyles.Plain(14)).As(out var frameTime),
                 Tag().At(Anchor.TopLeft, 24, -96).As(out var axis),
+                Tag().At(Anchor.TopLeft, 24, -128).As(out var reach),
                 help
             )
             .Untouchable()
             .Carrying(new FPSDisplay { label = frameTime })
             .Carrying(new ToggleHelp { controlLayout = help.Object })
             .Carrying(new DebugInput { label = axis });
+
+        // The player's fighter shows in blue where it means to go, as far as its blows reach for a target, and names
+        // what its blows would meet now.
+        match.eventPlayerCreated.Add(
+            (entry, fighter) =>
+            {
+                if (!entry.IsLocalPlayer)
+                    return;
+                fighter.Object.Add(new TestDrawMoveDir { playerControl = fighter });
+                fighter.Object.Add(new DebugColliderCheckHit { text = reach, checkHit = fighter.attackCheckHit });
+            }
+        );
     }
 }

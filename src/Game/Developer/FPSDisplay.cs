@@ -24,7 +24,8 @@ public sealed class FPSDisplay : Component
     {
         var (width, height) = (Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
         var size = height * HeightPercent / 100 / Canvas.Scale;
-        label.Size = new Vector2(width / Canvas.Scale, size);
+        // A line stands taller than its letters: a box of the letters' height would lift them past the screen's top.
+        label.Size = new Vector2(width / Canvas.Scale, size * label.Style.Leading);
         if (label.Style.Size != size)
             label.Style = label.Style with { Size = size, SmallestSize = size };
         label.Text = string.Format(

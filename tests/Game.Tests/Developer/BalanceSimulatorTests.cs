@@ -127,4 +127,24 @@ public sealed class BalanceSimulatorTests : IDisposable
         Assert.True(card.buttonLevelup.Interactable);
         Assert.True(price < next);
     }
+
+    [Fact]
+    public void The_card_list_names_every_fighter_and_skill_and_then_their_rarities_in_the_same_order()
+    {
+        var (fighters, skills) = (CharacterLookup.Instance.listCharacterModel, SkillLookup.Instance.listSkillModel);
+        var before = world.Infos.Count();
+        simulator.PrintCardList();
+
+        var logged = world.Infos.Skip(before).ToList();
+        Assert.Equal(3, logged.Count);
+        string Lines(IEnumerable<string> items) => string.Concat(items.Select(item => item + "\n"));
+        Assert.EndsWith(
+            ": " + Lines(fighters.Select(row => row.name).Concat(skills.Select(row => row.skillId))),
+            logged[0]
+        );
+        Assert.EndsWith(": -----------------", logged[1]);
+        var rarities = fighters.Select(row => row.rarity).Concat(skills.Select(row => row.rarity));
+        Assert.EndsWith(": " + Lines(rarities.Select(rarity => rarity.ToString())), logged[2]);
+        Assert.Contains("LEGENDARY\n", logged[2]);
+    }
 }

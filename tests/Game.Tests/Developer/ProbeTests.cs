@@ -85,4 +85,66 @@ public sealed class ProbeTests : IDisposable
         Tap(Key.Space);
         Assert.Equal(50, body.Velocity.Y, 3);
     }
+
+    /// <summary>The player's fighter of the probe duel, once the duel lets it move.</summary>
+    PlayerControl PlayerOfTheDuel()
+    {
+        world.World.Scenes.Load(DeveloperScenes.Probes);
+        world.RunUntil(() => SceneList.Current.FindAll<PlayerControl>().Count() == 2);
+        var player = SceneList.Current.Find<PVPGameLogic>()!.LocalPlayerControl!;
+        world.RunUntil(() => player.IsActivePlayer, withinSeconds: 20);
+        return player;
+    }
+
+    [Fact]
+    public void The_probe_duel_names_what_the_blows_of_the_player_would_meet()
+    {
+        var player = PlayerOfTheDuel();
+        var probe = Assert.Single(SceneList.Current.FindAll<DebugColliderCheckHit>());
+        Assert.Same(player.attackCheckHit, probe.checkHit);
+        var rival = SceneList.Current.FindAll<PlayerControl>().Single(fighter => fighter != player);
+
+        foreach (var isNear in new[] { true, false })
+        {
+            rival.Object.Position = player.Object.Position + player.Object.Forward * (isNear ? 0.8f : 8);
+            world.Tick(3);
+            // The sensor forgets what it met at the end of each tick, so only the probe's text tells of it here.
+            Assert.Equal(isNear, probe.text.Text.Split(' ').Contains(rival.Object.Name));
+            Assert.Equal(isNear, probe.text.Text.StartsWith(' '));
+        }
+    }
+
+    [Fact]
+    public void The_player_of_the_probe_duel_draws_in_blue_where_it_means_to_go_as_far_as_its_blows_reach()
+    {
+        var player = PlayerOfTheDuel();
+        Assert.Same(player, Assert.Single(SceneList.Current.FindAll<TestDrawMoveDir>()).playerControl);
+
+        var ways = new List<Vector3>();
+        foreach (var steer in new Key?[] { null, Key.D, Key.W })
+        {
+            if (steer is { } key)
+                world.World.Devices.ReportKey(key, isDown: true);
+            world.Tick(2);
+            var line = Assert.Single(DebugDraw.Lines.ToArray(), line => line.Color == new Color(0, 0, 1));
+            Assert.Equal(player.Object.Position, line.From);
+            Assert.Equal(player.DesireFacingDirection() * PlayerControl.attackSnapRange, line.To - line.From);
+            ways.Add(line.To - line.From);
+            if (steer is { } held)
+                world.World.Devices.ReportKey(held, isDown: false);
+        }
+        Assert.Equal(3, ways.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_right_button_of_the_probe_duel_tells_every_fighter_that_it_died_out_of_reach()
+    {
+        PlayerOfTheDuel();
+        var told = new List<PlayerControl>();
+        foreach (var fighter in SceneList.Current.FindAll<PlayerControl>())
+            fighter.eventDeadNoneInteract.Add(() => told.Add(fighter));
+        Tap(Key.SecondaryPointer);
+        Assert.Equal(SceneList.Current.FindAll<PlayerControl>().ToHashSet(), told.ToHashSet());
+        Assert.Equal(2, told.Count);
+    }
 }

@@ -2,7 +2,7 @@ using Brawlix.Developer;
 
 namespace Brawlix.Workbench.Gallery;
 
-/// <summary>The development scenes, in a wide window and a narrow one: the balance simulator, the probes and Apple sign-in.</summary>
+/// <summary>The development scenes, in a wide window and a narrow one: the balance simulator, the probes, the physics boxes and Apple sign-in.</summary>
 sealed class DevPage() : GalleryPage("dev")
 {
     static readonly (PixelSize Size, string Suffix)[] Windows = [(new(1024, 768), "_1024"), (PixelSize.Standard, "")];
@@ -29,6 +29,13 @@ sealed class DevPage() : GalleryPage("dev")
                 yield return ("dev_probes" + suffix, offscreen.Capture(afterTicks: 60));
                 world.Devices.ReportTap(Key.F1);
                 yield return ("dev_probes_help" + suffix, offscreen.Capture(afterTicks: 30));
+            }
+            using (var world = offscreen.NewWorld(size))
+            {
+                world.Scenes.Load(DeveloperScenes.Physics);
+                offscreen.Capture(afterTicks: 30);
+                world.Devices.ReportTap(Key.Space);
+                yield return ("dev_physics" + suffix, offscreen.Capture(afterTicks: 20));
             }
             using (var world = offscreen.NewWorld(size))
             {

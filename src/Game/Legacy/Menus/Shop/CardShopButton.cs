@@ -1,5 +1,8 @@
 namespace Brawlix.Legacy;
 
+/// <summary>Tells of an offer of the card shop, as it is after a purchase.</summary>
+public sealed class CardShopEvent : Signal<CardShopItemModel>;
+
 /// <summary>One offer of the daily card shop: the card's picture, name and kind, and its price, which buys a copy.</summary>
 public sealed class CardShopButton : MonoObserver
 {
@@ -15,7 +18,7 @@ public sealed class CardShopButton : MonoObserver
     public required Label textCardName;
     public required Label textCardType;
     public required TextPriceColor textPrice;
-    public readonly Signal<CardShopItemModel> eventBuyCardSuccess = new();
+    public readonly CardShopEvent eventBuyCardSuccess = new();
     public readonly Signal eventNotEnoughGold = new();
     public SceneObject? cardGo;
     public Button? button;
