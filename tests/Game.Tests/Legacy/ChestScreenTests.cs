@@ -104,6 +104,25 @@ public sealed class ChestScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_chest_opened_while_the_last_opening_fades_out_can_still_be_collected()
+    {
+        var first = Arrive(ChestType.Rare);
+        var second = Arrive(ChestType.Epic);
+        first.state = second.state = ChestSlotState.Unlocked;
+        world.World.Run(0.2f);
+        Click("Slot 1");
+        world.World.Run(3);
+        Click("Collect");
+
+        // The opening is still fading out when the next slot is opened.
+        Assert.Contains(SceneList.Current.FindAll<UIRoute>(), route => route.Path == $"{Chests}/Opening");
+        SceneList.Current.FindAll<ChestSlotUI>().Single(tile => tile.observeSlotIndex == 1).ClickSlot();
+        Collect();
+
+        Assert.Equal((ChestSlotState.Empty, Chests), (second.state, Router.currentPath));
+    }
+
+    [Fact]
     public void The_open_now_panel_offers_diamonds_for_a_chest_that_is_not_ready_after_showing_a_ready_one()
     {
         var ready = Arrive(ChestType.Rare);
