@@ -112,6 +112,13 @@ public sealed class ChestOpeningTests : IDisposable
         Assert.Equal((CommandState.Running, true), (play.state, root.Active));
         world.World.Run(1.2f);
         Assert.Equal((CommandState.Done, false), (play.state, root.Active));
+
+        // A chest hidden halfway, as when its screen is left, forgets its opening: the chain must not wait for it.
+        CommandManagerSingleton.Instance.AddCommand(play);
+        world.World.Run(0.6f);
+        root.Active = false;
+        world.World.Run(0.1f);
+        Assert.Equal(CommandState.Done, play.state);
     }
 
     [Fact]

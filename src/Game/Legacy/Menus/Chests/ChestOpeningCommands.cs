@@ -87,7 +87,8 @@ public sealed class PlayOpenChestAnimationCommand : CommandBase
             yield return Wait.Seconds(delayOpen);
         animator.FadeTo(OpenState, 0);
         // Until the animator has entered the opening, the time read is the idle's, which may be past the exit already.
-        while (animator.Current.Name != OpenState || animator.Current.NormalizedTime < exitTime)
+        // A chest hidden meanwhile, as when its screen is left, starts over in its idle and would never open.
+        while (animator.IsRunning && (animator.Current.Name != OpenState || animator.Current.NormalizedTime < exitTime))
             yield return Wait.NextFrame;
         animationRoot?.Active = false;
         Done();
