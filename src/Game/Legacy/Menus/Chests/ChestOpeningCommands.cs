@@ -163,11 +163,14 @@ public sealed class ShowItemInChestOldCommand : CommandBase
         Preferences.Current.Set(StrLastOldChestModel, fresh is null ? "" : WireJson.Write(fresh));
         Preferences.Current.Set(StrSelectOldChestType, old.chestType.ToString());
         AddItemToUser(fresh?.listItem ?? []);
-        ResultCards.Fall(listShowCard);
+        FallOldCard();
         yield return Wait.Seconds(FallSeconds);
         DestroyOldCard();
         ShowItemInChest(fresh?.listItem ?? []);
     }
+
+    /// <summary>Lets the cards shown drop away, the first ones fastest.</summary>
+    public void FallOldCard() => ResultCards.Fall(listShowCard);
 
     /// <summary>Shows a result's cards, after taking away any that an interrupted showing left behind.</summary>
     public void ShowItemInChest(List<ItemInChest> lines)
