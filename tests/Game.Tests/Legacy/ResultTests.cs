@@ -41,6 +41,16 @@ public sealed class ResultTests : IDisposable
 
     Label NewLabel(string name) => LegacyWorld.NewLabel(canvas.Object, name);
 
+    ResultCounters Counters() =>
+        new(
+            NewLabel("Victory"),
+            canvas.Object.AddChild("Bar").Add<Slider>(),
+            NewLabel("Level"),
+            NewLabel("Exp"),
+            NewLabel("Gold"),
+            NewLabel("Bonus")
+        );
+
     void StoreBattle(string league, int winner, int tier = 0, int reward = 50)
     {
         Store(GlobalPlayerPrefKey.StrLastPVPResult, new PVPResult { leagueName = league, winnerTeam = winner });
@@ -56,14 +66,8 @@ public sealed class ResultTests : IDisposable
         var screen = canvas
             .Object.AddChild("Result")
             .Add(
-                new AfterBattleResult
+                new AfterBattleResult(Counters())
                 {
-                    textVictory = NewLabel("Victory"),
-                    sliderPlayerExp = canvas.Object.AddChild("Bar").Add<Slider>(),
-                    textPlayerLevel = NewLabel("Level"),
-                    textExp = NewLabel("Exp"),
-                    textGold = NewLabel("Gold"),
-                    textBonusGold = NewLabel("Bonus"),
                     rankTrophy = canvas.Object.AddChild("Trophy").Add<Picture>(),
                     rankMask = canvas.Object.AddChild("Mask").Add<Picture>(),
                     textRankName = NewLabel("Rank"),
@@ -267,14 +271,8 @@ public sealed class ResultTests : IDisposable
         var screen = canvas
             .Object.AddChild("Arena")
             .Add(
-                new AfterArenaBattleResult
+                new AfterArenaBattleResult(Counters())
                 {
-                    textVictory = NewLabel("Victory"),
-                    sliderPlayerExp = canvas.Object.AddChild("Bar").Add<Slider>(),
-                    textPlayerLevel = NewLabel("Level"),
-                    textExp = NewLabel("Exp"),
-                    textGold = NewLabel("Gold"),
-                    textBonusGold = NewLabel("Bonus"),
                     textRankPoint = NewLabel("Score"),
                     listTeamImage = [],
                     panelReward = Marker("Reward"),
@@ -343,19 +341,7 @@ public sealed class ResultTests : IDisposable
         );
         var screen = canvas
             .Object.AddChild("Arcade")
-            .Add(
-                new AfterArcadeBattleResult
-                {
-                    textVictory = NewLabel("Victory"),
-                    sliderPlayerExp = canvas.Object.AddChild("Bar").Add<Slider>(),
-                    textPlayerLevel = NewLabel("Level"),
-                    textExp = NewLabel("Exp"),
-                    textGold = NewLabel("Gold"),
-                    textBonusGold = NewLabel("Bonus"),
-                    textDiamond = NewLabel("Diamonds"),
-                    listTeamImage = [],
-                }
-            );
+            .Add(new AfterArcadeBattleResult(Counters()) { textDiamond = NewLabel("Diamonds"), listTeamImage = [] });
         world.World.Run(6.5f);
         Assert.Equal(
             ($"{exp}", gold, $"Watch ADS +{bonus}", diamonds),
