@@ -417,6 +417,21 @@ static class ChestsViews
 
         public Widget DurationLine() => Row(6, Image(Icon.Clock, 32), Heading().As(out Duration));
 
+        /// <summary>The details for a slot's panel, with the chest pictures of the popup that holds them.</summary>
+        public ChestSlotDetails Of(Widget popup) =>
+            new(
+                Arena,
+                Type,
+                Gold,
+                Cards,
+                Guarantees,
+                Epic,
+                Legend,
+                Duration,
+                LegacyChests.Pictures(popup.Object),
+                Chest
+            );
+
         static Widget Line(Sprite icon, out Label amount) => Row(6, Image(icon, 36), Title().As(out amount));
 
         static Widget Least(string rarity, Color color, out PanelLeastContainCard line)
@@ -433,19 +448,7 @@ static class ChestsViews
         var body = details.Build(details.DurationLine());
         var start = Button("Start unlocking", Palette.Gold, Icon.Clock).Wide(320).Named("Start unlocking");
         var popup = Popup("Locked chest", 760, out var close, body, start);
-        var panel = new PanelUnlockChestSlot
-        {
-            textArena = details.Arena,
-            textChestType = details.Type,
-            textGold = details.Gold,
-            textCardAmount = details.Cards,
-            atleastContainer = details.Guarantees,
-            atleastEpic = details.Epic,
-            atleastLegend = details.Legend,
-            textUnlockDuration = details.Duration,
-            chestRarityToSprite = LegacyChests.Pictures(popup.Object),
-            imageChest = details.Chest,
-        };
+        var panel = new PanelUnlockChestSlot(details.Of(popup));
         start.Clicked.Add(panel.OnClickUnlock);
         var chain = Chain(
             chains.AddChild("Unlock"),
@@ -466,18 +469,8 @@ static class ChestsViews
         var gem = PriceButton("Open now", Palette.Gold, Icon.Diamond, out var price).Wide(260).Named("Open now");
         var free = Button("Open!", Palette.Green, Icon.LargeChest).Wide(260).Named("Open for free");
         var popup = Popup("Open chest", 760, out var close, body, Group(gem, free).Tall(84).Wide(260));
-        var panel = new PanelUnlockChestSlotNow
+        var panel = new PanelUnlockChestSlotNow(details.Of(popup))
         {
-            textArena = details.Arena,
-            textChestType = details.Type,
-            textGold = details.Gold,
-            textCardAmount = details.Cards,
-            atleastContainer = details.Guarantees,
-            atleastEpic = details.Epic,
-            atleastLegend = details.Legend,
-            textUnlockDuration = details.Duration,
-            chestRarityToSprite = LegacyChests.Pictures(popup.Object),
-            imageChest = details.Chest,
             countdownContainer = countdown.Object,
             anotherIsUnlocking = another.Object,
             openWithGemButton = gem.Object,
