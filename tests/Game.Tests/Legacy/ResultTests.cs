@@ -82,6 +82,57 @@ public sealed class ResultTests : IDisposable
         return screen;
     }
 
+    AfterArenaBattleResult OpenArena()
+    {
+        SceneObject Marker(string name) => canvas.Object.AddChild(name);
+        var pictures = Marker("Pictures").Add(new ChestRarityToSprite { spriteChestEpic = FlatSprite.White });
+        return canvas
+            .Object.AddChild("Arena")
+            .Add(
+                new AfterArenaBattleResult(Counters())
+                {
+                    textRankPoint = NewLabel("Score"),
+                    listTeamImage = [],
+                    panelReward = Marker("Reward"),
+                    chestRaritySprite = pictures,
+                    rewardChestCard = Marker("Chest card").Add(new PanelChestCard { textArena = NewLabel("Arena") }),
+                    rewardChestImage = Marker("Chest").Add<Picture>(),
+                    slotFull = Marker("Full"),
+                    rewardGoldCard = Marker("Gold card"),
+                    arenaUp = Marker("Up"),
+                    arenaDown = Marker("Down"),
+                }
+            );
+    }
+
+    AfterArcadeBattleResult OpenArcade() =>
+        canvas
+            .Object.AddChild("Arcade")
+            .Add(new AfterArcadeBattleResult(Counters()) { textDiamond = NewLabel("Diamonds"), listTeamImage = [] });
+
+    [Theory]
+    [InlineData("league", "0", "StrLastPVPResult StrPVPAdmission")]
+    [InlineData("arena", "10", "StrLastPVPResult StrArenaAdmission")]
+    [InlineData("arcade", "0", "StrArcadeAdmission StrLastArcadeResult")]
+    public void With_nothing_stored_a_screen_shows_the_defeat_of_its_defaults_and_names_each_missing_record(
+        string kind,
+        string gold,
+        string keys
+    )
+    {
+        BattleResultScreen screen = kind switch
+        {
+            "league" => Open(),
+            "arena" => OpenArena(),
+            _ => OpenArcade(),
+        };
+        world.World.Run(6.5f);
+
+        Assert.Equal(("DEFEAT!", gold), (screen.textVictory.Text, screen.textGold.Text));
+        var errors = string.Join("\n", world.Errors);
+        Assert.All(keys.Split(' '), key => Assert.Contains($"Can't load {key}", errors));
+    }
+
     [Theory]
     [InlineData(1, 0, 0, 11, 1, 50, "Watch ADS +10", "VICTORY!")]
     [InlineData(1, 10, 0, 12, 1, 50, "Watch ADS +10", "VICTORY!")]
@@ -266,25 +317,7 @@ public sealed class ResultTests : IDisposable
                 reward = new ChestSlot { chestModel = new() { chestType = ChestType.Epic } },
             }
         );
-        SceneObject Marker(string name) => canvas.Object.AddChild(name);
-        var pictures = Marker("Pictures").Add(new ChestRarityToSprite { spriteChestEpic = FlatSprite.White });
-        var screen = canvas
-            .Object.AddChild("Arena")
-            .Add(
-                new AfterArenaBattleResult(Counters())
-                {
-                    textRankPoint = NewLabel("Score"),
-                    listTeamImage = [],
-                    panelReward = Marker("Reward"),
-                    chestRaritySprite = pictures,
-                    rewardChestCard = Marker("Chest card").Add(new PanelChestCard { textArena = NewLabel("Arena") }),
-                    rewardChestImage = Marker("Chest").Add<Picture>(),
-                    slotFull = Marker("Full"),
-                    rewardGoldCard = Marker("Gold card"),
-                    arenaUp = Marker("Up"),
-                    arenaDown = Marker("Down"),
-                }
-            );
+        var screen = OpenArena();
         world.World.Run(4.5f);
         Assert.Equal(
             ($"{gold}", bonus, $"{exp}"),
@@ -339,9 +372,7 @@ public sealed class ResultTests : IDisposable
                 progress = progress,
             }
         );
-        var screen = canvas
-            .Object.AddChild("Arcade")
-            .Add(new AfterArcadeBattleResult(Counters()) { textDiamond = NewLabel("Diamonds"), listTeamImage = [] });
+        var screen = OpenArcade();
         world.World.Run(6.5f);
         Assert.Equal(
             ($"{exp}", gold, $"Watch ADS +{bonus}", diamonds),
