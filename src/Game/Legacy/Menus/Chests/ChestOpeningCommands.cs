@@ -22,11 +22,11 @@ public sealed class OpenOldChestCommand : CommandBase
     {
         if (isLoadChestTypeFromPref)
         {
-            var stored = Preferences.Current.GetString(StrSelectOldChestType);
-            if (stored == "")
-                QZLog.LogError("StrSelectOldChestType is null or empty");
-            else if (MemberNames.TryRead<ChestType>(stored, out var parsed))
+            // A text that names no type of chest is as good as none.
+            if (MemberNames.TryRead<ChestType>(Preferences.Current.GetString(StrSelectOldChestType), out var parsed))
                 chestType = parsed;
+            else
+                QZLog.LogError("StrSelectOldChestType is null or empty");
         }
         var player = Brawlix3Main.Player;
         var owned = chestType switch
