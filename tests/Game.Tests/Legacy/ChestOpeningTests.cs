@@ -61,6 +61,20 @@ public sealed class ChestOpeningTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("Golden")]
+    public void An_owned_chest_picked_by_no_readable_type_opens_the_commands_own_type(string stored)
+    {
+        player.epicChestCount = 1;
+        Stored.Set(StrSelectOldChestType, stored);
+
+        Run(chain.Add(new OpenOldChestCommand { chestType = ChestType.Epic }));
+
+        Assert.Equal(0, player.epicChestCount);
+        Assert.Contains("StrSelectOldChestType is null or empty", string.Join("\n", world.Errors));
+    }
+
     [Fact]
     public void Showing_an_opened_slot_with_none_stored_lets_the_chain_go_on_and_a_new_showing_clears_an_interrupted_one()
     {
@@ -112,6 +126,13 @@ public sealed class ChestOpeningTests : IDisposable
         Assert.Equal((CommandState.Running, true), (play.state, root.Active));
         world.World.Run(1.2f);
         Assert.Equal((CommandState.Done, false), (play.state, root.Active));
+
+        // A chest hidden halfway, as when its screen is left, forgets its opening: the chain must not wait for it.
+        CommandManagerSingleton.Instance.AddCommand(play);
+        world.World.Run(0.6f);
+        root.Active = false;
+        world.World.Run(0.1f);
+        Assert.Equal(CommandState.Done, play.state);
     }
 
     [Fact]

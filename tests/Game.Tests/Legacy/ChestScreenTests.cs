@@ -104,6 +104,47 @@ public sealed class ChestScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_chest_opened_while_the_last_opening_fades_out_can_still_be_collected()
+    {
+        var first = Arrive(ChestType.Rare);
+        var second = Arrive(ChestType.Epic);
+        first.state = second.state = ChestSlotState.Unlocked;
+        world.World.Run(0.2f);
+        Click("Slot 1");
+        world.World.Run(3);
+        Click("Collect");
+
+        // The opening is still fading out when the next slot is opened.
+        Assert.Contains(SceneList.Current.FindAll<UIRoute>(), route => route.Path == $"{Chests}/Opening");
+        SceneList.Current.FindAll<ChestSlotUI>().Single(tile => tile.observeSlotIndex == 1).ClickSlot();
+        Collect();
+
+        Assert.Equal((ChestSlotState.Empty, Chests), (second.state, Router.currentPath));
+    }
+
+    [Fact]
+    public void A_chest_that_a_level_brings_opens_from_its_own_button_and_grants_its_cards_once()
+    {
+        player.AddChest(ChestType.Legend);
+        world.World.Run(0.2f);
+        var collected = player.cards.Sum(card => card.collectedAmount);
+        Click("Open Legend chest");
+        world.World.Run(1);
+        Assert.Equal(($"{Chests}/Opening", 0), (Router.currentPath, player.legendChestCount));
+        var shown = SceneList.Current.FindAll<ChestTag>().Where(tag => tag.Object.IsActiveInScene);
+        Assert.Contains(shown, tag => tag.chestType == ChestType.Legend);
+
+        Collect();
+        var result = WireJson.Read<ChestModel>(Preferences.Current.GetString(StrLastOldChestModel))!;
+        var granted = result.listItem!.Where(line => player.GetCardById(line.cardId) is not null).Sum(l => l.quantity);
+        Assert.Equal(
+            (Chests, collected + granted),
+            (Router.currentPath, player.cards.Sum(card => card.collectedAmount))
+        );
+        Assert.DoesNotContain(Reach.Controls(), control => control.Object.Name == "Open Legend chest");
+    }
+
+    [Fact]
     public void The_open_now_panel_offers_diamonds_for_a_chest_that_is_not_ready_after_showing_a_ready_one()
     {
         var ready = Arrive(ChestType.Rare);

@@ -41,6 +41,16 @@ public sealed class ResultTests : IDisposable
 
     Label NewLabel(string name) => LegacyWorld.NewLabel(canvas.Object, name);
 
+    ResultCounters Counters() =>
+        new(
+            NewLabel("Victory"),
+            canvas.Object.AddChild("Bar").Add<Slider>(),
+            NewLabel("Level"),
+            NewLabel("Exp"),
+            NewLabel("Gold"),
+            NewLabel("Bonus")
+        );
+
     void StoreBattle(string league, int winner, int tier = 0, int reward = 50)
     {
         Store(GlobalPlayerPrefKey.StrLastPVPResult, new PVPResult { leagueName = league, winnerTeam = winner });
@@ -56,14 +66,8 @@ public sealed class ResultTests : IDisposable
         var screen = canvas
             .Object.AddChild("Result")
             .Add(
-                new AfterBattleResult
+                new AfterBattleResult(Counters())
                 {
-                    textVictory = NewLabel("Victory"),
-                    sliderPlayerExp = canvas.Object.AddChild("Bar").Add<Slider>(),
-                    textPlayerLevel = NewLabel("Level"),
-                    textExp = NewLabel("Exp"),
-                    textGold = NewLabel("Gold"),
-                    textBonusGold = NewLabel("Bonus"),
                     rankTrophy = canvas.Object.AddChild("Trophy").Add<Picture>(),
                     rankMask = canvas.Object.AddChild("Mask").Add<Picture>(),
                     textRankName = NewLabel("Rank"),
@@ -76,6 +80,57 @@ public sealed class ResultTests : IDisposable
         screen.eventSummaryDone.Add(() => heard.Add("done"));
         world.World.Tick();
         return screen;
+    }
+
+    AfterArenaBattleResult OpenArena()
+    {
+        SceneObject Marker(string name) => canvas.Object.AddChild(name);
+        var pictures = Marker("Pictures").Add(new ChestRarityToSprite { spriteChestEpic = FlatSprite.White });
+        return canvas
+            .Object.AddChild("Arena")
+            .Add(
+                new AfterArenaBattleResult(Counters())
+                {
+                    textRankPoint = NewLabel("Score"),
+                    listTeamImage = [],
+                    panelReward = Marker("Reward"),
+                    chestRaritySprite = pictures,
+                    rewardChestCard = Marker("Chest card").Add(new PanelChestCard { textArena = NewLabel("Arena") }),
+                    rewardChestImage = Marker("Chest").Add<Picture>(),
+                    slotFull = Marker("Full"),
+                    rewardGoldCard = Marker("Gold card"),
+                    arenaUp = Marker("Up"),
+                    arenaDown = Marker("Down"),
+                }
+            );
+    }
+
+    AfterArcadeBattleResult OpenArcade() =>
+        canvas
+            .Object.AddChild("Arcade")
+            .Add(new AfterArcadeBattleResult(Counters()) { textDiamond = NewLabel("Diamonds"), listTeamImage = [] });
+
+    [Theory]
+    [InlineData("league", "0", "StrLastPVPResult StrPVPAdmission")]
+    [InlineData("arena", "10", "StrLastPVPResult StrArenaAdmission")]
+    [InlineData("arcade", "0", "StrArcadeAdmission StrLastArcadeResult")]
+    public void With_nothing_stored_a_screen_shows_the_defeat_of_its_defaults_and_names_each_missing_record(
+        string kind,
+        string gold,
+        string keys
+    )
+    {
+        BattleResultScreen screen = kind switch
+        {
+            "league" => Open(),
+            "arena" => OpenArena(),
+            _ => OpenArcade(),
+        };
+        world.World.Run(6.5f);
+
+        Assert.Equal(("DEFEAT!", gold), (screen.textVictory.Text, screen.textGold.Text));
+        var errors = string.Join("\n", world.Errors);
+        Assert.All(keys.Split(' '), key => Assert.Contains($"Can't load {key}", errors));
     }
 
     [Theory]
@@ -262,31 +317,7 @@ public sealed class ResultTests : IDisposable
                 reward = new ChestSlot { chestModel = new() { chestType = ChestType.Epic } },
             }
         );
-        SceneObject Marker(string name) => canvas.Object.AddChild(name);
-        var pictures = Marker("Pictures").Add(new ChestRarityToSprite { spriteChestEpic = FlatSprite.White });
-        var screen = canvas
-            .Object.AddChild("Arena")
-            .Add(
-                new AfterArenaBattleResult
-                {
-                    textVictory = NewLabel("Victory"),
-                    sliderPlayerExp = canvas.Object.AddChild("Bar").Add<Slider>(),
-                    textPlayerLevel = NewLabel("Level"),
-                    textExp = NewLabel("Exp"),
-                    textGold = NewLabel("Gold"),
-                    textBonusGold = NewLabel("Bonus"),
-                    textRankPoint = NewLabel("Score"),
-                    listTeamImage = [],
-                    panelReward = Marker("Reward"),
-                    chestRaritySprite = pictures,
-                    rewardChestCard = Marker("Chest card").Add(new PanelChestCard { textArena = NewLabel("Arena") }),
-                    rewardChestImage = Marker("Chest").Add<Picture>(),
-                    slotFull = Marker("Full"),
-                    rewardGoldCard = Marker("Gold card"),
-                    arenaUp = Marker("Up"),
-                    arenaDown = Marker("Down"),
-                }
-            );
+        var screen = OpenArena();
         world.World.Run(4.5f);
         Assert.Equal(
             ($"{gold}", bonus, $"{exp}"),
@@ -341,21 +372,7 @@ public sealed class ResultTests : IDisposable
                 progress = progress,
             }
         );
-        var screen = canvas
-            .Object.AddChild("Arcade")
-            .Add(
-                new AfterArcadeBattleResult
-                {
-                    textVictory = NewLabel("Victory"),
-                    sliderPlayerExp = canvas.Object.AddChild("Bar").Add<Slider>(),
-                    textPlayerLevel = NewLabel("Level"),
-                    textExp = NewLabel("Exp"),
-                    textGold = NewLabel("Gold"),
-                    textBonusGold = NewLabel("Bonus"),
-                    textDiamond = NewLabel("Diamonds"),
-                    listTeamImage = [],
-                }
-            );
+        var screen = OpenArcade();
         world.World.Run(6.5f);
         Assert.Equal(
             ($"{exp}", gold, $"Watch ADS +{bonus}", diamonds),

@@ -152,8 +152,9 @@ sealed class LegacyPage() : GalleryPage("legacy")
     {
         var ladder = RankLadder.Instance;
         var player = Brawlix3Main.instance.userAccount!.gameModel;
-        player.SetRank(LeagueName.STANDARD, ladder.listRank[0].rankName, 2);
-        player.SetRank(LeagueName.BRAWL, ladder.listRank[0].rankName, 4);
+        var (standard, brawl) = (ladder.listRank.First(rank => rank.battleAmountToNext >= 4), ladder.listRank[^1]);
+        player.SetRank(LeagueName.STANDARD, standard.rankName, standard.battleAmountToNext / 2);
+        player.SetRank(LeagueName.BRAWL, brawl.rankName, brawl.battleAmountToNext / 2);
         foreach (
             var (path, name) in new[] { ("/MainMenu/Play/Tournament", "standard"), ("/MainMenu/Play/Brawl", "brawl") }
         )

@@ -79,9 +79,8 @@ sealed class ArenaArcadeScenes : IContentSource
 
     static void BuildArenaResult()
     {
-        var overlay = Group().Untouchable().Sized(1280, 300).At(Anchor.Center, 0, -324);
+        var frame = new ResultFrame();
         var team = Team(-1);
-        var bonus = Chip(Palette.Pink, Tag().As(out var bonusText)).Hidden();
         var goldCard = Reward(Icon.GoldPile, Palette.Orange, "Gold", 0, out var gold);
         // The won chest's tile: its picture over the arena that it comes from.
         var chestTile = Tiles.Item(Icon.LargeChest, Palette.Purple, "", out var chestArena);
@@ -100,16 +99,9 @@ sealed class ArenaArcadeScenes : IContentSource
             .Hidden();
         var up = Chip(Palette.Green, Tag("A new arena!")).Padded(new Edges(14, 4, 14, 6)).Hidden();
         var down = Chip(Palette.Red, Tag("Back an arena")).Padded(new Edges(14, 4, 14, 6)).Hidden();
-        var done = Continue();
-        Canvas(
-            0,
-            Backdrop(Palette.Well),
-            Group(Rays(Palette.Gold, 560)).At(Anchor.Top, 0, -60).PoppingIn(),
-            Verdict(out var verdict),
-            Row(-14, team.Select(place => place.image.Sized(PlaceWidth, PlaceHeight)))
-                .At(Anchor.Center, 0, -170)
-                .SlidingIn(0, -40, 0.2f),
-            LevelBar(out var levelText, out var bar),
+        frame.Build(
+            90,
+            TeamRow(team),
             Row(
                     26,
                     Reward(Icon.Star, Palette.Purple, "Experience", 0, out var exp),
@@ -118,23 +110,12 @@ sealed class ArenaArcadeScenes : IContentSource
                     chest
                 )
                 .At(Anchor.Center, 0, 138),
-            Column(6, slotFull, up, down).At(Anchor.Bottom, 0, 130),
-            bonus.At(Anchor.Bottom, 0, 90),
-            done,
-            overlay
+            Column(6, slotFull, up, down).At(Anchor.Bottom, 0, 130)
         );
         var screen = new SceneObject("Result").Add(
-            new AfterArenaBattleResult
+            new AfterArenaBattleResult(frame.Counters(exp, gold))
             {
-                textVictory = verdict,
-                sliderPlayerExp = bar,
-                textPlayerLevel = levelText,
-                textExp = exp,
-                textGold = gold,
                 textRankPoint = points,
-                textBonusGold = bonusText,
-                bonusPanel = bonus.Object,
-                buttonDone = done.Object,
                 listTeamImage = team,
                 panelReward = chest.Object,
                 chestRaritySprite = LegacyChests.Pictures(chest.Object),
@@ -146,52 +127,33 @@ sealed class ArenaArcadeScenes : IContentSource
                 arenaDown = down.Object,
             }
         );
-        Present(screen, overlay);
-        done.Clicked.Add(screen.SubmitNewRank);
+        frame.Present(screen, screen.SubmitNewRank);
     }
 
     static void BuildArcadeResult()
     {
-        var overlay = Group().Untouchable().Sized(1280, 300).At(Anchor.Center, 0, -324);
+        var frame = new ResultFrame();
         var team = Team(-1);
-        var bonus = Chip(Palette.Pink, Tag().As(out var bonusText)).Hidden();
-        var done = Continue();
-        Canvas(
-            0,
-            Backdrop(Palette.Well),
-            Group(Rays(Palette.Gold, 560)).At(Anchor.Top, 0, -60).PoppingIn(),
-            Verdict(out var verdict),
-            Row(-14, team.Select(place => place.image.Sized(PlaceWidth, PlaceHeight)))
-                .At(Anchor.Center, 0, -170)
-                .SlidingIn(0, -40, 0.2f),
-            LevelBar(out var levelText, out var bar),
+        frame.Build(
+            130,
+            TeamRow(team),
             Row(
                     26,
                     Reward(Icon.Star, Palette.Purple, "Experience", 0, out var exp),
                     Reward(Icon.GoldPile, Palette.Orange, "Gold", 2, out var gold),
                     Reward(Icon.Diamond, Palette.Cyan, "Diamonds", 4, out var diamonds)
                 )
-                .At(Anchor.Center, 0, 138),
-            bonus.At(Anchor.Bottom, 0, 130),
-            done,
-            overlay
+                .At(Anchor.Center, 0, 138)
         );
         var screen = new SceneObject("Result").Add(
-            new AfterArcadeBattleResult
-            {
-                textVictory = verdict,
-                sliderPlayerExp = bar,
-                textPlayerLevel = levelText,
-                textExp = exp,
-                textGold = gold,
-                textDiamond = diamonds,
-                textBonusGold = bonusText,
-                bonusPanel = bonus.Object,
-                buttonDone = done.Object,
-                listTeamImage = team,
-            }
+            new AfterArcadeBattleResult(frame.Counters(exp, gold)) { textDiamond = diamonds, listTeamImage = team }
         );
-        Present(screen, overlay);
-        done.Clicked.Add(screen.SumbmitExpAndMoney);
+        frame.Present(screen, screen.SumbmitExpAndMoney);
     }
+
+    /// <summary>The player's fighters over the result.</summary>
+    static Widget TeamRow(List<FighterPicture> team) =>
+        Row(-14, team.Select(place => place.image.Sized(PlaceWidth, PlaceHeight)))
+            .At(Anchor.Center, 0, -170)
+            .SlidingIn(0, -40, 0.2f);
 }

@@ -13,7 +13,6 @@ namespace Brawlix.Content.Legacy;
 sealed class ResultScene : IContentSource
 {
     const float TileScale = 0.6f;
-    const float PresentSeconds = 1.1f;
     const float LampSize = 34;
 
     /// <summary>A lamp of one win; lit while it can be pressed, which it never is.</summary>
@@ -29,8 +28,7 @@ sealed class ResultScene : IContentSource
 
     static void Build()
     {
-        // The calls of a level or a rank land on the rank's panel, clear of the counters.
-        var overlay = Group().Untouchable().Sized(1280, 300).At(Anchor.Center, 0, -324);
+        var frame = new ResultFrame();
         var strip = Row(6).Tall(64);
         var rewards = Row(
             26,
@@ -38,7 +36,6 @@ sealed class ResultScene : IContentSource
             Reward(Icon.Trophy, Palette.Blue, "Rank", 2, out var points),
             Reward(Icon.GoldPile, Palette.Orange, "Gold", 4, out var gold)
         );
-        var bonus = Chip(Palette.Pink, Tag().As(out var bonusText)).Hidden();
         var rank = Panel(
                 Column(
                     10,
@@ -57,88 +54,25 @@ sealed class ResultScene : IContentSource
             .Padded(new Edges(22, 16))
             .At(Anchor.Center, 0, -150)
             .SlidingIn(0, -60, 0.6f);
-        var level = LevelBar(out var levelText, out var bar);
-        var done = Continue();
-        Canvas(
-            0,
-            Backdrop(Palette.Well),
-            Group(Rays(Palette.Gold, 560)).At(Anchor.Top, 0, -60).PoppingIn(),
-            Verdict(out var verdict),
-            level,
-            rewards.At(Anchor.Center, 0, 138),
-            rank,
-            bonus.At(Anchor.Bottom, 0, 130),
-            done,
-            overlay
-        );
+        frame.Build(130, rewards.At(Anchor.Center, 0, 138), rank);
 
         var ladder = strip.Object.Add(new RankLadderUI { rankProgress = Lamp, rankProgressParent = strip.Object });
         var screen = new SceneObject("Result").Add(
-            new AfterBattleResult
+            new AfterBattleResult(frame.Counters(exp, gold))
             {
-                textVictory = verdict,
                 rankTrophy = trophy,
                 rankMask = mask,
                 textRankName = rankName,
-                sliderPlayerExp = bar,
                 rankLadder = ladder,
-                textPlayerLevel = levelText,
-                textExp = exp,
                 textRankPoint = points,
-                textGold = gold,
-                bonusPanel = bonus.Object,
-                buttonDone = done.Object,
-                textBonusGold = bonusText,
             }
         );
-        Present(screen, overlay);
+        frame.Present(screen, screen.SubmitNewRank);
         screen.eventRankUp.Add(() =>
         {
-            overlay.With(Banners.Call("RANK UP!", Palette.Cyan, PresentSeconds, Sfx.Promotion));
-            screen.CallAfter(PresentSeconds, screen.ChangeRank);
+            frame.Overlay.With(Banners.Call("RANK UP!", Palette.Cyan, ResultFrame.PresentSeconds, Sfx.Promotion));
+            screen.CallAfter(ResultFrame.PresentSeconds, screen.ChangeRank);
         });
-        done.Clicked.Add(screen.SubmitNewRank);
-    }
-
-    /// <summary>"VICTORY!" or "DEFEAT!", slamming down at the top with a fanfare.</summary>
-    internal static Label Verdict(out Label verdict) =>
-        Hero()
-            .Colored(Palette.Gold)
-            .At(Anchor.Top, 0, -14)
-            .Carrying(new Entrance { FromScale = 2.4f })
-            .Carrying(new SoundOnShow { Sound = Sfx.Fanfare })
-            .As(out verdict);
-
-    /// <summary>The player's level beside the bar that fills toward the next.</summary>
-    internal static Widget LevelBar(out Label level, out Slider bar) =>
-        Slab(
-                Palette.Panel,
-                Chip(Palette.Blue, Heading().As(out level)).Padded(new Edges(16, 2, 16, 6)).At(Anchor.Left, 10, 0),
-                Bar(Palette.Green).Covering(new Edges(90, 22, 18, 22)).As(out bar)
-            )
-            .Sized(520, 62)
-            .At(Anchor.Center, 0, 8)
-            .SlidingIn(0, 40, 0.3f);
-
-    /// <summary>The confirmation, which comes once the counters have rolled.</summary>
-    internal static Button Continue() => MainButton("Continue").At(Anchor.BottomRight, -ScreenMargin, 22).PoppingIn(6);
-
-    /// <summary>Calls each level reached on the overlay before the bar fills the next, and goes back to the lobby once paid.</summary>
-    internal static void Present(BattleResultScreen screen, Widget overlay)
-    {
-        screen.eventLevelup.Add(() =>
-        {
-            overlay.With(Banners.Call("LEVEL UP!", Palette.Green, PresentSeconds, Sfx.LevelUp));
-            screen.CallAfter(
-                PresentSeconds,
-                () =>
-                {
-                    screen.UpdateTextPlayerLevel();
-                    screen.ContinueExpBar();
-                }
-            );
-        });
-        screen.eventSummaryDone.Add(Going(LegacyScenes.Lobby));
     }
 
     /// <summary>A counter on a tile, which pops in with a burst as it starts to roll.</summary>
@@ -150,4 +84,87 @@ sealed class ResultScene : IContentSource
                 .Carrying(new Entrance { FromScale = 1.8f, Delay = delay }),
             Heading(caption).Colored(Palette.Mist).FadingIn(delay)
         );
+}
+
+/// <summary>
+/// What every result screen is made of: the verdict slamming down, the level bar, the bonus, the confirmation that
+/// comes once the counters have rolled, and the band over the middle on which the calls of a level or a rank land.
+/// </summary>
+sealed class ResultFrame
+{
+    /// <summary>How long the call of a level or a rank holds the screen.</summary>
+    public const float PresentSeconds = 1.1f;
+
+    readonly Label verdict;
+    readonly Widget levelBar;
+    readonly Label level;
+    readonly Slider bar;
+    readonly Picture bonus;
+    readonly Label bonusText;
+    readonly Button done;
+
+    public ResultFrame()
+    {
+        Overlay = Group().Untouchable().Sized(1280, 300).At(Anchor.Center, 0, -324);
+        verdict = Hero()
+            .Colored(Palette.Gold)
+            .At(Anchor.Top, 0, -14)
+            .Carrying(new Entrance { FromScale = 2.4f })
+            .Carrying(new SoundOnShow { Sound = Sfx.Fanfare });
+        levelBar = Slab(
+                Palette.Panel,
+                Chip(Palette.Blue, Heading().As(out level)).Padded(new Edges(16, 2, 16, 6)).At(Anchor.Left, 10, 0),
+                Bar(Palette.Green).Covering(new Edges(90, 22, 18, 22)).As(out bar)
+            )
+            .Sized(520, 62)
+            .At(Anchor.Center, 0, 8)
+            .SlidingIn(0, 40, 0.3f);
+        bonus = Chip(Palette.Pink, Tag().As(out bonusText)).Hidden();
+        done = MainButton("Continue").At(Anchor.BottomRight, -ScreenMargin, 22).PoppingIn(6);
+    }
+
+    /// <summary>Where the calls of a level or a rank land, clear of the counters.</summary>
+    public Widget Overlay { get; }
+
+    /// <summary>The frame's own widgets, with the experience and gold counters of the screen.</summary>
+    public ResultCounters Counters(Label exp, Label gold) =>
+        new(verdict, bar, level, exp, gold, bonusText, bonus.Object, done.Object);
+
+    /// <summary>Puts the screen together, its own content between the level bar and the bonus, which sits so high.</summary>
+    public void Build(float bonusAbove, params IEnumerable<Widget> content) =>
+        Canvas(
+            0,
+            [
+                Backdrop(Palette.Well),
+                Group(Rays(Palette.Gold, 560)).At(Anchor.Top, 0, -60).PoppingIn(),
+                verdict,
+                levelBar,
+                .. content,
+                bonus.At(Anchor.Bottom, 0, bonusAbove),
+                done,
+                Overlay,
+            ]
+        );
+
+    /// <summary>
+    /// Calls each level reached on the overlay before the bar fills the next, submits on the confirmation, and goes back
+    /// to the lobby once paid.
+    /// </summary>
+    public void Present(BattleResultScreen screen, Action submit)
+    {
+        screen.eventLevelup.Add(() =>
+        {
+            Overlay.With(Banners.Call("LEVEL UP!", Palette.Green, PresentSeconds, Sfx.LevelUp));
+            screen.CallAfter(
+                PresentSeconds,
+                () =>
+                {
+                    screen.UpdateTextPlayerLevel();
+                    screen.ContinueExpBar();
+                }
+            );
+        });
+        done.Clicked.Add(submit);
+        screen.eventSummaryDone.Add(Going(LegacyScenes.Lobby));
+    }
 }

@@ -55,6 +55,7 @@ static class ChestsViews
             chains,
             carousel,
             FreeChestPanel(opening),
+            OwnedChests(opening),
             SlotRow(opening),
             UnlockPanel(chains.Object),
             UnlockNowPanel(opening),
@@ -264,6 +265,44 @@ static class ChestsViews
         return button.Carrying(panel);
     }
 
+    // ---- Owned chests ----
+
+    /// <summary>The chests that levels and ranks bring, counted by type, each opened on the opening screen.</summary>
+    static Widget OwnedChests(OpeningScreen opening)
+    {
+        var open = opening.OwnedChestChain();
+        return Column(6, Carousel.Select(place => OwnedChestButton(place.Type, open)))
+            .Named("Owned chests")
+            .At(Anchor.BottomLeft, 32, 96)
+            .SlidingIn(-60, 0);
+    }
+
+    static Button OwnedChestButton(ChestType chestType, CommandSender open)
+    {
+        var caption = Tag("Open").Colored(Palette.Cream);
+        var button = Button(
+                Palette.Purple,
+                Image(LegacyChests.Picture(chestType), 38),
+                Heading().As(out var count).Narrowing(),
+                Spacer().FullWidth(),
+                caption
+            )
+            .Named($"Open {chestType} chest")
+            .Sized(176, 50);
+        var panel = new PanelOldChestButton
+        {
+            textQuantity = count,
+            chestType = chestType,
+            textOpen = caption.Object,
+        };
+        button.Clicked.Add(() =>
+        {
+            panel.OnClickOpen();
+            open.Send();
+        });
+        return button.Carrying(panel);
+    }
+
     // ---- Chest slots ----
 
     static Widget SlotRow(OpeningScreen opening)
@@ -378,6 +417,21 @@ static class ChestsViews
 
         public Widget DurationLine() => Row(6, Image(Icon.Clock, 32), Heading().As(out Duration));
 
+        /// <summary>The details for a slot's panel, with the chest pictures of the popup that holds them.</summary>
+        public ChestSlotDetails Of(Widget popup) =>
+            new(
+                Arena,
+                Type,
+                Gold,
+                Cards,
+                Guarantees,
+                Epic,
+                Legend,
+                Duration,
+                LegacyChests.Pictures(popup.Object),
+                Chest
+            );
+
         static Widget Line(Sprite icon, out Label amount) => Row(6, Image(icon, 36), Title().As(out amount));
 
         static Widget Least(string rarity, Color color, out PanelLeastContainCard line)
@@ -394,19 +448,7 @@ static class ChestsViews
         var body = details.Build(details.DurationLine());
         var start = Button("Start unlocking", Palette.Gold, Icon.Clock).Wide(320).Named("Start unlocking");
         var popup = Popup("Locked chest", 760, out var close, body, start);
-        var panel = new PanelUnlockChestSlot
-        {
-            textArena = details.Arena,
-            textChestType = details.Type,
-            textGold = details.Gold,
-            textCardAmount = details.Cards,
-            atleastContainer = details.Guarantees,
-            atleastEpic = details.Epic,
-            atleastLegend = details.Legend,
-            textUnlockDuration = details.Duration,
-            chestRarityToSprite = LegacyChests.Pictures(popup.Object),
-            imageChest = details.Chest,
-        };
+        var panel = new PanelUnlockChestSlot(details.Of(popup));
         start.Clicked.Add(panel.OnClickUnlock);
         var chain = Chain(
             chains.AddChild("Unlock"),
@@ -427,18 +469,8 @@ static class ChestsViews
         var gem = PriceButton("Open now", Palette.Gold, Icon.Diamond, out var price).Wide(260).Named("Open now");
         var free = Button("Open!", Palette.Green, Icon.LargeChest).Wide(260).Named("Open for free");
         var popup = Popup("Open chest", 760, out var close, body, Group(gem, free).Tall(84).Wide(260));
-        var panel = new PanelUnlockChestSlotNow
+        var panel = new PanelUnlockChestSlotNow(details.Of(popup))
         {
-            textArena = details.Arena,
-            textChestType = details.Type,
-            textGold = details.Gold,
-            textCardAmount = details.Cards,
-            atleastContainer = details.Guarantees,
-            atleastEpic = details.Epic,
-            atleastLegend = details.Legend,
-            textUnlockDuration = details.Duration,
-            chestRarityToSprite = LegacyChests.Pictures(popup.Object),
-            imageChest = details.Chest,
             countdownContainer = countdown.Object,
             anotherIsUnlocking = another.Object,
             openWithGemButton = gem.Object,
@@ -576,7 +608,7 @@ static class ChestsViews
         readonly List<ChestTag> tags;
         readonly Widget cards;
         readonly Button collect;
-        readonly List<ShowItemInChestSlotCommand> shows = [];
+        readonly List<Action> dones = [];
 
         readonly SceneObject holders;
 
@@ -597,7 +629,7 @@ static class ChestsViews
             ];
             cards = Prizes(columns: 4).Named("Prizes").At(Anchor.Center, 0, 40);
             collect = MainButton("Collect").Escapable().At(Anchor.Bottom, 0, 40).Hidden();
-            collect.Clicked.Add(() => shows.ForEach(show => show.OnClickDone()));
+            collect.Clicked.Add(() => dones.ForEach(done => done()));
             Widget = Route(
                 Opening,
                 Backdrop(Palette.Well),
@@ -610,7 +642,7 @@ static class ChestsViews
 
         public Widget Widget { get; }
 
-        /// <summary>A chain that begins with the command that opens a chest, and then shows the chest and what it gave.</summary>
+        /// <summary>A chain that begins with the command that opens a slot's chest, and then shows the chest and what it gave.</summary>
         public CommandSender Chain(string name, CommandBase open)
         {
             var show = new ShowItemInChestSlotCommand
@@ -621,8 +653,25 @@ static class ChestsViews
                 goldCard = GoldCard,
                 diamondCard = DiamondCard,
             };
-            shows.Add(show);
-            return LegacyKit.Chain(
+            dones.Add(show.OnClickDone);
+            return Chain(name, open, OpenChestMode.Slot, show);
+        }
+
+        /// <summary>The chain that opens one owned chest of the type last picked, and shows what it gave.</summary>
+        public CommandSender OwnedChestChain()
+        {
+            var show = new ShowItemInChestOldCommand
+            {
+                ItemListContainer = cards.Object,
+                textCardDetail = CardLabel,
+                textQuantity = CountLabel,
+            };
+            dones.Add(show.OnClickDone);
+            return Chain("Open owned", new OpenOldChestCommand(), OpenChestMode.Old, show);
+        }
+
+        CommandSender Chain(string name, CommandBase open, OpenChestMode mode, CommandBase show) =>
+            LegacyKit.Chain(
                 holders.AddChild(name),
                 open,
                 new SetActiveCommand { targetObject = collect.Object, isActive = false },
@@ -633,12 +682,12 @@ static class ChestsViews
                     animationRoot = chests.Object.FindChild("Booth"),
                     listChest = tags,
                     delayOpen = 0.3f,
+                    openMode = mode,
                 },
                 new SetActiveCommand { targetObject = collect.Object, isActive = true },
                 show,
                 new BackRouteHistoryCommand()
             );
-        }
     }
 
     // ---- Shared pieces ----

@@ -36,16 +36,16 @@ public sealed class UIRoute : Component
     {
         _payload = payload;
         uiFader = Find<UIFader>();
-        // A route opened again while it fades out stays open.
+        // A route opened again while it fades out stays open, and takes presses again.
         if (closing is { IsRunning: true })
         {
             closing.Stop();
             canvasGroup.KillTweens();
             canvasGroup.Alpha = 1;
         }
+        canvasGroup.Interactable = true;
         if (!Object.Active)
         {
-            canvasGroup.Interactable = true;
             Object.SiblingIndex = (Object.Parent?.Children.Count ?? Object.Scene.Roots.Count) - 1;
             Object.Active = true;
             if (uiFader is { fadeOpen: var fade })

@@ -22,11 +22,11 @@ public sealed class OpenOldChestCommand : CommandBase
     {
         if (isLoadChestTypeFromPref)
         {
-            var stored = Preferences.Current.GetString(StrSelectOldChestType);
-            if (stored == "")
-                QZLog.LogError("StrSelectOldChestType is null or empty");
-            else if (MemberNames.TryRead<ChestType>(stored, out var parsed))
+            // A text that names no type of chest is as good as none.
+            if (MemberNames.TryRead<ChestType>(Preferences.Current.GetString(StrSelectOldChestType), out var parsed))
                 chestType = parsed;
+            else
+                QZLog.LogError("StrSelectOldChestType is null or empty");
         }
         var player = Brawlix3Main.Player;
         var owned = chestType switch
@@ -87,7 +87,8 @@ public sealed class PlayOpenChestAnimationCommand : CommandBase
             yield return Wait.Seconds(delayOpen);
         animator.FadeTo(OpenState, 0);
         // Until the animator has entered the opening, the time read is the idle's, which may be past the exit already.
-        while (animator.Current.Name != OpenState || animator.Current.NormalizedTime < exitTime)
+        // A chest hidden meanwhile, as when its screen is left, starts over in its idle and would never open.
+        while (animator.IsRunning && (animator.Current.Name != OpenState || animator.Current.NormalizedTime < exitTime))
             yield return Wait.NextFrame;
         animationRoot?.Active = false;
         Done();
@@ -162,11 +163,14 @@ public sealed class ShowItemInChestOldCommand : CommandBase
         Preferences.Current.Set(StrLastOldChestModel, fresh is null ? "" : WireJson.Write(fresh));
         Preferences.Current.Set(StrSelectOldChestType, old.chestType.ToString());
         AddItemToUser(fresh?.listItem ?? []);
-        ResultCards.Fall(listShowCard);
+        FallOldCard();
         yield return Wait.Seconds(FallSeconds);
         DestroyOldCard();
         ShowItemInChest(fresh?.listItem ?? []);
     }
+
+    /// <summary>Lets the cards shown drop away, the first ones fastest.</summary>
+    public void FallOldCard() => ResultCards.Fall(listShowCard);
 
     /// <summary>Shows a result's cards, after taking away any that an interrupted showing left behind.</summary>
     public void ShowItemInChest(List<ItemInChest> lines)

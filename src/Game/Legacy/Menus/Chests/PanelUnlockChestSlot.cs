@@ -4,19 +4,34 @@ using static Brawlix.Shell.GlobalPlayerPrefKey;
 
 namespace Brawlix.Legacy;
 
+/// <summary>The widgets on which a slot's panels show what its chest holds and how long it takes to unlock.</summary>
+/// <param name="Guarantees">The section of the cards that the chest promises at least, of each rarity.</param>
+public sealed record ChestSlotDetails(
+    Label Arena,
+    Label ChestType,
+    Label Gold,
+    Label CardAmount,
+    SceneObject Guarantees,
+    PanelLeastContainCard AtLeastEpic,
+    PanelLeastContainCard AtLeastLegend,
+    Label UnlockDuration,
+    ChestRarityToSprite Pictures,
+    Picture Chest
+);
+
 /// <summary>What a locked slot's chest holds, how long it takes to unlock, and the button that starts its timer.</summary>
-public class PanelUnlockChestSlot : Component
+public class PanelUnlockChestSlot(ChestSlotDetails details) : Component
 {
-    public required Label textArena;
-    public required Label textChestType;
-    public required Label textGold;
-    public required Label textCardAmount;
-    public required SceneObject atleastContainer;
-    public required PanelLeastContainCard atleastEpic;
-    public required PanelLeastContainCard atleastLegend;
-    public required Label textUnlockDuration;
-    public required ChestRarityToSprite chestRarityToSprite;
-    public required Picture imageChest;
+    public Label textArena = details.Arena;
+    public Label textChestType = details.ChestType;
+    public Label textGold = details.Gold;
+    public Label textCardAmount = details.CardAmount;
+    public SceneObject atleastContainer = details.Guarantees;
+    public PanelLeastContainCard atleastEpic = details.AtLeastEpic;
+    public PanelLeastContainCard atleastLegend = details.AtLeastLegend;
+    public Label textUnlockDuration = details.UnlockDuration;
+    public ChestRarityToSprite chestRarityToSprite = details.Pictures;
+    public Picture imageChest = details.Chest;
     public int slotIndex = -1;
     public readonly Signal eventClickUnlock = new();
 
@@ -72,7 +87,7 @@ public class PanelUnlockChestSlot : Component
 /// A slot's chest to open at once for diamonds, or for free once ready: its countdown and its falling price, or word
 /// that another slot is counting down.
 /// </summary>
-public sealed class PanelUnlockChestSlotNow : PanelUnlockChestSlot
+public sealed class PanelUnlockChestSlotNow(ChestSlotDetails details) : PanelUnlockChestSlot(details)
 {
     public required SceneObject countdownContainer;
     public required SceneObject anotherIsUnlocking;

@@ -3,7 +3,7 @@ using Brawlix.Shell;
 namespace Brawlix.Legacy;
 
 /// <summary>The result of an arcade run: experience, gold by the waves beaten and the run's reward roll up.</summary>
-public sealed class AfterArcadeBattleResult : BattleResultScreen
+public sealed class AfterArcadeBattleResult(ResultCounters counters) : BattleResultScreen(counters)
 {
     const float GoldDelay = 2;
     const float DiamondDelay = 4;

@@ -3,7 +3,7 @@ using Brawlix.Shell;
 namespace Brawlix.Legacy;
 
 /// <summary>The result of an arena battle: experience, gold and the arena score roll up, and a win brings a chest.</summary>
-public sealed class AfterArenaBattleResult : BattleResultScreen
+public sealed class AfterArenaBattleResult(ResultCounters counters) : BattleResultScreen(counters)
 {
     const float ScoreDelay = 2;
     const int WinScore = 25;

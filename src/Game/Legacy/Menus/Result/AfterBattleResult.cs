@@ -7,7 +7,7 @@ namespace Brawlix.Legacy;
 /// The result of a standard or brawl battle: experience, rank points and gold roll up, the level bar fills, the rank
 /// ladder lights win by win and climbs, and the submit pays it all.
 /// </summary>
-public class AfterBattleResult : BattleResultScreen
+public class AfterBattleResult(ResultCounters counters) : BattleResultScreen(counters)
 {
     const float RankPointDelay = 2;
     const float GoldDelay = 4;

@@ -4,27 +4,39 @@ using Yorvex.Util;
 
 namespace Brawlix.Legacy;
 
+/// <summary>The widgets on which every result screen shows its verdict and counts its reward up.</summary>
+public sealed record ResultCounters(
+    Label Verdict,
+    Slider LevelBar,
+    Label Level,
+    Label Exp,
+    Label Gold,
+    Label BonusGold,
+    SceneObject? BonusPanel = null,
+    SceneObject? DoneButton = null
+);
+
 /// <summary>
 /// What the three result screens share: the experience that a battle earns, the counters that roll up to it, the
 /// level bar that fills level after level, and the submit step that pays it all into the player once.
 /// </summary>
-public abstract class BattleResultScreen : Component
+public abstract class BattleResultScreen(ResultCounters counters) : Component
 {
     protected const float CountSeconds = 2;
     const float BarDelay = 1;
     const float DefeatExpShare = 0.3f;
 
-    public required Label textVictory;
-    public required Slider sliderPlayerExp;
-    public required Label textPlayerLevel;
-    public required Label textExp;
-    public required Label textGold;
+    public Label textVictory = counters.Verdict;
+    public Slider sliderPlayerExp = counters.LevelBar;
+    public Label textPlayerLevel = counters.Level;
+    public Label textExp = counters.Exp;
+    public Label textGold = counters.Gold;
 
     /// <summary>Offers a bonus for watching an advert; there are no adverts, so it stays hidden.</summary>
-    public SceneObject? bonusPanel;
+    public SceneObject? bonusPanel = counters.BonusPanel;
 
-    public SceneObject? buttonDone;
-    public required Label textBonusGold;
+    public SceneObject? buttonDone = counters.DoneButton;
+    public Label textBonusGold = counters.BonusGold;
 
     /// <summary>A level was reached: the scene plays its level-up and then calls <see cref="UpdateTextPlayerLevel"/> and <see cref="ContinueExpBar"/>.</summary>
     public readonly Signal eventLevelup = new();
