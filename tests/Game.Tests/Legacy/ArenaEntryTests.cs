@@ -150,7 +150,7 @@ public sealed class ArenaEntryTests : IDisposable
         Assert.Equal(
             [
                 CharacterLookup.Instance.GetCharacterModel("Kestrion")!.potrait!.Name,
-                SkillLookup.Instance.GetSkillModel("kestrion_bolt")!.gameObjectSkillCard!.Name,
+                SkillLookup.Instance.GetSkillModel("kestrion_bolt")!.skillCardObject!.Name,
             ],
             detail.listDropCard.Select(card => card.Name)
         );

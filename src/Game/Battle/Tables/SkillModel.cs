@@ -18,7 +18,7 @@ public sealed class SkillModel
     public Rarity rarity;
     public float mpRequire;
 
-    public Template? gameObjectSkillCard => AddressBook.Current.Find<Template>(RosterAddresses.SkillCard(skillId));
+    public Template? skillCardObject => AddressBook.Current.Find<Template>(RosterAddresses.SkillCard(skillId));
     public Sprite? SkillIcon => AddressBook.Current.Find<Sprite>(RosterAddresses.SkillIcon(skillId));
 
     public float GetSkillValueAtLevel(int level) =>

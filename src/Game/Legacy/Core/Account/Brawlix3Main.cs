@@ -47,7 +47,7 @@ public sealed class Brawlix3Main : MonoSingleton<Brawlix3Main>
     /// <summary>The card picture of a fighter, a skill or a currency card; none for another id. It needs no root.</summary>
     public static Template? CardArt(string cardId) =>
         CharacterLookup.Instance.GetCharacterModel(cardId) is { } fighter ? fighter.potrait
-        : SkillLookup.Instance.GetSkillModel(cardId) is { } skill ? skill.gameObjectSkillCard
+        : SkillLookup.Instance.GetSkillModel(cardId) is { } skill ? skill.skillCardObject
         : GoldGemLookup.Instance.GetModel(cardId)?.gameObjectCard;
 
     public string GetCardName(string cardId) =>

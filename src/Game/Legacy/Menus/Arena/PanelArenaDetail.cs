@@ -45,7 +45,7 @@ public sealed class PanelArenaDetail : Component
         card?.cardType switch
         {
             CardType.Character => CharacterLookup.Instance.GetCharacterModel(card.cardId)?.potrait,
-            CardType.Skill => SkillLookup.Instance.GetSkillModel(card.cardId)?.gameObjectSkillCard,
+            CardType.Skill => SkillLookup.Instance.GetSkillModel(card.cardId)?.skillCardObject,
             _ => null,
         };
 }

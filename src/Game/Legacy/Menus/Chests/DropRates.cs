@@ -96,7 +96,7 @@ public sealed class RateItem : Component
         cardPosition.Object.Active = false;
         (Template? Card, string Name)? item =
             CharacterLookup.Instance.GetCharacterModel(itemId) is { } fighter ? (fighter.potrait, fighter.displayName)
-            : SkillLookup.Instance.GetSkillModel(itemId) is { } skill ? (skill.gameObjectSkillCard, skill.skillName)
+            : SkillLookup.Instance.GetSkillModel(itemId) is { } skill ? (skill.skillCardObject, skill.skillName)
             : GoldGemLookup.Instance.GetModel(itemId) is { } currency ? (currency.gameObjectCard, currency.name)
             : null;
         if (item is not { } found)

@@ -19,7 +19,7 @@ public static class ResultCards
         if (CharacterLookup.Instance.GetCharacterModel(cardId) is { } fighter)
             return (fighter.displayName, CharacterType, fighter.potrait);
         if (SkillLookup.Instance.GetSkillModel(cardId) is { } skill)
-            return (skill.skillName, SkillType, skill.gameObjectSkillCard);
+            return (skill.skillName, SkillType, skill.skillCardObject);
         if (GoldGemLookup.Instance.GetModel(cardId) is { } currency)
             return (currency.name, "", currency.gameObjectCard);
         QZLog.LogError($"{cardId}isn't character or skill");

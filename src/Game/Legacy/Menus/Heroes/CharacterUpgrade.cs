@@ -158,7 +158,7 @@ public sealed class CharacterUpgrade : MonoObserver
 
     static SceneObject? PlaceSkillCard(string skillId, Widget dummy)
     {
-        if (Skill(skillId).gameObjectSkillCard is not { } template)
+        if (Skill(skillId).skillCardObject is not { } template)
             return null;
         var card = template.Instantiate(dummy.Object.Parent);
         Laid(card, dummy);
