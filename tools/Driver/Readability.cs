@@ -4,26 +4,6 @@ using Brawlix2;
 
 namespace Brawlix.Driver;
 
-/// <summary>A box on the screen, in pixels from the top left.</summary>
-public readonly record struct ScreenBox(Vector2 Min, Vector2 Max)
-{
-    public static ScreenBox Of(Widget widget)
-    {
-        var (a, b) = (widget.ScreenPointAt(Anchor.TopLeft), widget.ScreenPointAt(Anchor.BottomRight));
-        return new(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
-
-    /// <summary>Two boxes that merely touch do not overlap.</summary>
-    public bool Overlaps(ScreenBox other) =>
-        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
-
-    public bool Holds(ScreenBox other) => Vector2.Min(Min, other.Min) == Min && Vector2.Max(Max, other.Max) == Max;
-
-    public bool Holds(Vector2 point) => point == Vector2.Clamp(point, Min, Max);
-
-    public ScreenBox Including(ScreenBox other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-}
-
 /// <summary>How a fighter stands in the picture: its body, and whether something hides it.</summary>
 public readonly record struct FighterSight(ScreenBox Body, bool IsHidden, bool HasSilhouette);
 
@@ -96,7 +76,7 @@ public sealed class Readability
             .ToList();
 
         var fighters = PlayerControl.ListActivePlayer().Where(fighter => fighter.IsInArena && !fighter.IsDie).ToList();
-        var bodies = fighters.Select(BodyOf).ToList();
+        var bodies = fighters.Select(Sighting.BodyOf).ToList();
         var sights = fighters.Select(
             (fighter, index) =>
                 new FighterSight(
@@ -136,22 +116,6 @@ public sealed class Readability
         for (Widget? at = widget; at is not null; at = at.Parent)
             alpha *= at.Alpha;
         return alpha;
-    }
-
-    /// <summary>Where the fighter's body lies: from its feet to the top of its head, and a shoulder's width.</summary>
-    public static ScreenBox BodyOf(PlayerControl fighter)
-    {
-        var camera = Camera.Main!;
-        var (feet, across) = (fighter.Object.Position, camera.Object.Right * 0.45f);
-        Vector3[] corners =
-        [
-            feet - across,
-            feet + across,
-            feet + Vector3.Up * 1.8f - across,
-            feet + Vector3.Up * 1.8f + across,
-        ];
-        var pixels = corners.Select(corner => camera.ToScreen(WorldBend.Bent(corner)).AsVector2()).ToArray();
-        return new(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
     // Its middle is behind another fighter's body nearer the camera, or behind a solid piece of scenery.

@@ -16,7 +16,7 @@ public sealed class BattleHud
         Overhead = Canvas(LowestOrder, Group().As(out match.PanelOnScreenHUD), OverheadMarks.GrabHint(out var grabHint))
             .Untouchable();
         Status = Canvas(LowestOrder + 1, PanelStrip.Build(out var strip)).Untouchable();
-        Controls = Canvas(LowestOrder + 2, ControlPad.Build(match));
+        Controls = Canvas(LowestOrder + 2, ControlPad.Build(match).Carrying(new PadFade()));
         Overlay = Canvas(LowestOrder + 3);
 
         match.panelHolder = strip.left.Get<Widget>();

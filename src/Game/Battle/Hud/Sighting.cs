@@ -1,8 +1,11 @@
 namespace Brawlix.Battle;
 
 /// <summary>Where the player sees the points of the bent world.</summary>
-static class Sighting
+public static class Sighting
 {
+    const float Height = 1.8f;
+    const float HalfWidth = 0.45f;
+
     /// <summary>A point's pixel, counted from the top left; none without a camera.</summary>
     public static Vector2? PixelOf(Vector3 point) => Camera.Main?.ToScreen(WorldBend.Bent(point)).AsVector2();
 
@@ -10,5 +13,23 @@ static class Sighting
     {
         if (PixelOf(point) is { } pixel)
             widget.ScreenPosition = pixel;
+    }
+
+    /// <summary>Where the fighter's body lies: from its feet to the top of its head, and a shoulder's width.</summary>
+    /// <remarks>Only while there is a main camera.</remarks>
+    public static ScreenBox BodyOf(PlayerControl fighter)
+    {
+        var camera = Camera.Main!;
+        var (feet, across) = (fighter.Object.Position, camera.Object.Right * HalfWidth);
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var corner in (ReadOnlySpan<Vector3>)[feet - across, feet + across])
+        {
+            foreach (var height in (ReadOnlySpan<float>)[0, Height])
+            {
+                var pixel = camera.ToScreen(WorldBend.Bent(corner + Vector3.Up * height)).AsVector2();
+                (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+            }
+        }
+        return new(min, max);
     }
 }
