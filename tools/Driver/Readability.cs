@@ -26,7 +26,7 @@ public sealed class Readability
     /// <summary>Pairs of tags that cover each other.</summary>
     public int TagOverlaps { get; private set; }
 
-    /// <summary>Tags that leave the room for them, off the screen or under the panels.</summary>
+    /// <summary>Tags that leave the room for them, off the screen or under the panels, or lie under a button.</summary>
     public int TagsOffScreen { get; private set; }
 
     /// <summary>Fighters hidden with no silhouette to show where they are.</summary>
@@ -46,7 +46,7 @@ public sealed class Readability
         {
             for (var other = one + 1; other < tags.Count; other++)
                 TagOverlaps += tags[one].Overlaps(tags[other]) ? 1 : 0;
-            TagsOffScreen += frame.Room.Holds(tags[one]) ? 0 : 1;
+            TagsOffScreen += frame.Room.Holds(tags[one]) && !frame.Buttons.Any(tags[one].Overlaps) ? 0 : 1;
         }
         foreach (var fighter in frame.Fighters)
         {

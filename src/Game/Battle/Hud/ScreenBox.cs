@@ -23,5 +23,8 @@ public readonly record struct ScreenBox(Vector2 Min, Vector2 Max)
 
     public ScreenBox Moved(Vector2 shift) => new(Min + shift, Max + shift);
 
+    /// <summary>Grown or shrunk about the origin, as a box given about a point is about that point.</summary>
+    public ScreenBox Scaled(float share) => new(Min * share, Max * share);
+
     public ScreenBox Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 }
