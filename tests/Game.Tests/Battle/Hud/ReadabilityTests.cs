@@ -34,6 +34,15 @@ public sealed class ReadabilityTests
     }
 
     [Fact]
+    public void CountsATagUnderAButtonAsOutOfItsRoom()
+    {
+        var check = new Readability();
+        check.Add(new SightFrame(Screen, [Box(1090, 630), Box(800, 630)], [], [Box(1080, 620, 80, 80)]));
+
+        Assert.Equal((0, 1), (check.TagOverlaps, check.TagsOffScreen));
+    }
+
+    [Fact]
     public void FindsNothingInAClearFrame()
     {
         var check = new Readability();
