@@ -47,6 +47,9 @@ static class BattleCamera
                     MaxDistance = 45,
                     Confines = Bounds.Around(Vector3.Zero, new(halfSize.X - EndMargin, HighestFollowed, halfSize.Y)),
                     GroupDrop = (PanelsBand - ButtonsBand) / 2,
+
+                    // Sky is better to look at than foreground.
+                    GroupSinks = true,
                     AimOffset = Vector3.Down * 0.7f,
                     Agility = 4,
                     ApproachAgility = 1.1f,
