@@ -43,6 +43,7 @@ sealed class NameTagLayout(BaseGameLogic match, PadFade pad) : Component
         var top = 0f;
         foreach (var panel in match.dictPlayerHud.Values)
             top = Math.Max(top, ScreenBox.Of(panel.Get<Widget>()).Max.Y);
+
         // A pixel in, which the rounding of a widget's corners cannot carry it out of.
         room = new ScreenBox(new(0, top), Host.Current.ScreenSize).Grown(-1);
 
@@ -63,8 +64,9 @@ sealed class NameTagLayout(BaseGameLogic match, PadFade pad) : Component
                 tags.Add(tag);
         }
         var own = -1;
-        foreach (var (index, tag) in tags.Index())
+        for (var index = 0; index < tags.Count; index++)
         {
+            var tag = tags[index];
             own = tag.Fighter is { } fighter && fighter == match.LocalPlayerControl ? index : own;
             foreach (var child in children)
             {

@@ -22,16 +22,20 @@ sealed class NameTagLook : Component
     public Widget? Meter { get; set; }
 
     /// <summary>Where the tag's fighter would have it: over its head.</summary>
-    public Vector2 Home => Get<SnapUItoWorldObject>().Pixel;
+    public Vector2 Home => Get<SnapUItoWorldObject>().Pixel ?? default;
 
-    /// <summary>How far the tag stands from its anchor, in pixels, and its size; as the layout last left them.</summary>
+    /// <summary>How far the tag stands from its home, in pixels, and its size; as the layout last left them.</summary>
     public (Vector2 Shift, float Scale)? Placed { get; private set; }
 
     public PlayerControl? Fighter => Get<SnapUItoWorldObject>().target?.Find<PlayerControl>();
 
-    public bool IsShown => Label is { Enabled: true, IsVisible: true, Alpha: > 0 } && Label.Text.Length > 0;
+    /// <summary>Whether the tag is there to be read, and knows where its fighter is.</summary>
+    public bool IsShown =>
+        Label is { Enabled: true, IsVisible: true, Alpha: > 0 }
+        && Label.Text.Length > 0
+        && Get<SnapUItoWorldObject>().Pixel is not null;
 
-    /// <summary>The room that the tag and its meter take about its anchor, at full size.</summary>
+    /// <summary>The room that the tag and its meter take about its home, at full size.</summary>
     public ScreenBox Extent
     {
         get
@@ -62,7 +66,14 @@ sealed class NameTagLook : Component
         leader.Object.SiblingIndex = 0;
     }
 
-    protected override void OnFrame() => Label.Enabled = Fighter is { IsInArena: true };
+    protected override void OnFrame()
+    {
+        Label.Enabled = Fighter is { IsInArena: true };
+
+        // A fighter back in the arena is not where it left.
+        if (!Label.Enabled)
+            Placed = null;
+    }
 
     protected override void OnDestroy() => leader.Object.Destroy();
 

@@ -137,7 +137,7 @@ public sealed class NameTagTests : IDisposable
 
     static IEnumerable<Label> Tags() => SceneList.Current.FindAll<PlayerHUD>().Select(tag => tag.textName);
 
-    static Vector2 Home(Label tag) => tag.Get<SnapUItoWorldObject>().Pixel;
+    static Vector2 Home(Label tag) => tag.Get<SnapUItoWorldObject>().Pixel!.Value;
 
     static Label Tag(string name) =>
         SceneList.Current.FindAll<PlayerHUD>().Single(tag => tag.textName.Text == name).textName;
