@@ -23,6 +23,9 @@ sealed class NameTagLayout(BaseGameLogic match, PadFade pad) : Component
 
     const float GrowPerSecond = 1.5f;
 
+    /// <summary>How much nearer to its fighter a tag must come to leap there rather than glide.</summary>
+    const float Hop = 36;
+
     /// <summary>The rounds of making way for what is in the way of the last place tried.</summary>
     const int Rounds = 4;
 
@@ -91,6 +94,16 @@ sealed class NameTagLayout(BaseGameLogic match, PadFade pad) : Component
         var extent = tag.Extent;
         var (shift, scale) = tag.Placed ?? (Vector2.Zero, 1);
         var (place, size) = Settled(tag.Home, shift, extent, scale) ?? Pushed(tag.Home + shift, extent);
+
+        // A tag whose way back is blocked hops round, once that saves enough to be worth a hop.
+        var isStuck = Vector2.Distance(place, tag.Home) >= shift.Length() - 0.01f;
+        if (
+            isStuck
+            && shift.Length() > Hop * Canvas.Scale
+            && Nearest(tag.Home, extent.Scaled(size), float.PositiveInfinity) is { } nearest
+            && Vector2.Distance(nearest, tag.Home) + Hop * Canvas.Scale < Vector2.Distance(place, tag.Home)
+        )
+            place = nearest;
 
         // A smaller tag in the same place is clear of all that the larger one was.
         scale = Math.Min(size, scale + GrowPerSecond * Clock.DeltaTime);

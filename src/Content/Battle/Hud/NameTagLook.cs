@@ -1,6 +1,9 @@
 namespace Brawlix.Content.Battle;
 
-/// <summary>Keeps a name tag readable, out of sight while its fighter is out of the arena, and where its layout puts it.</summary>
+/// <summary>
+/// Keeps a name tag readable, out of sight while its fighter is out of the arena or of the picture, and where its layout
+/// puts it.
+/// </summary>
 sealed class NameTagLook : Component
 {
     /// <summary>A colour darker than this is lost in a dark outline, and gets a pale one.</summary>
@@ -68,9 +71,9 @@ sealed class NameTagLook : Component
 
     protected override void OnFrame()
     {
-        Label.Enabled = Fighter is { IsInArena: true };
+        Label.Enabled = Fighter is { IsInArena: true } fighter && !Sighting.MiddleOf(fighter).IsOff;
 
-        // A fighter back in the arena is not where it left.
+        // A fighter back in the picture is not where it left.
         if (!Label.Enabled)
             Placed = null;
     }

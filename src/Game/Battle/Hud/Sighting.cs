@@ -9,6 +9,17 @@ public static class Sighting
     /// <summary>A point's pixel, counted from the top left; none without a camera.</summary>
     public static Vector2? PixelOf(Vector3 point) => Camera.Main?.ToScreen(WorldBend.Bent(point)).AsVector2();
 
+    /// <summary>
+    /// Where the middle of a fighter is seen, the middle of the screen while it is out of the arena or there is no camera,
+    /// and whether that lies off the screen, where an edge marker points at it in the place of its name tag.
+    /// </summary>
+    public static (Vector2 Pixel, bool IsOff) MiddleOf(PlayerControl fighter)
+    {
+        var screen = Host.Current.ScreenSize;
+        var pixel = (fighter.IsInArena ? PixelOf(fighter._hitObject.GetCenter()) : null) ?? screen / 2;
+        return (pixel, pixel != Vector2.Clamp(pixel, Vector2.Zero, screen));
+    }
+
     public static void MoveOver(this Widget widget, Vector3 point)
     {
         if (PixelOf(point) is { } pixel)

@@ -84,19 +84,25 @@ public sealed class NameTagTests : IDisposable
     }
 
     [Fact]
-    public void A_tag_whose_fighter_flies_out_of_the_picture_stays_below_the_panels_with_a_line_to_it()
+    public void A_tag_whose_fighter_flies_up_stays_below_the_panels_with_a_line_to_it_and_goes_as_the_fighter_leaves()
     {
         Huddle();
-        Hold(20, Vector3.Zero, Vector3.Up * 14);
+        Hold(20, Vector3.Zero, Vector3.Up * 3.5f);
 
         var check = new Readability();
-        check.Add(Readability.Look(bout.Match));
+        var sight = Readability.Look(bout.Match);
+        check.Add(sight);
         Assert.Equal((0, 0, 6), (check.TagOverlaps, check.TagsOffScreen, check.Seen.Tags));
-        var own = ScreenBox.Of(Tag("Ada"));
+        var own = Tag("Ada");
+        Assert.True(Home(own).Y < sight.Room.Min.Y);
         Assert.Contains(
             SceneList.Current.FindAll<Picture>(),
-            line => line.Object.Name == "Leader" && line.Alpha > 0.5f && ScreenBox.Of(line).Min.Y < own.Min.Y - Line
+            line => line.Object.Name == "Leader" && line.Alpha > 0.5f && ScreenBox.Of(line).Min.Y < Home(own).Y + 1
         );
+
+        // Out of the picture, an edge marker points at the fighter in the tag's place.
+        Hold(20, Vector3.Zero, Vector3.Up * 14);
+        Assert.False(own.IsVisible);
     }
 
     /// <summary>Three against three, all on one spot, the player "Ada" among them.</summary>
