@@ -41,6 +41,28 @@ public sealed class NameTagTests : IDisposable
         Assert.False(ScreenBox.Of(own).Overlaps(ScreenBox.Of(other)));
     }
 
+    [Fact]
+    public void A_tag_pushed_far_by_the_players_own_hops_back_to_its_fighter_round_it()
+    {
+        bout.Load<PVPGameLogic>(BattleScenes.Pvp).pvpModelV2 = Versus(
+            [Named(Local(), "Ada")],
+            [Named(Entry(1), "Bertram")]
+        );
+        bout.Begin();
+
+        // The player walks slowly deeper, so that its tag rises under the other's, which makes way upward.
+        for (var tick = 0; tick < 150; tick++)
+        {
+            var depth = Math.Clamp((tick - 30) / 30f, 0, 3);
+            (bout.Hero.Object.Position, bout[1].Object.Position) = (new(0, 0, depth), new(0.2f, 0, 0.3f));
+            bout.World.Tick();
+        }
+
+        var (own, other) = (Tag("Ada"), Tag("Bertram"));
+        Assert.InRange(Vector2.Distance(other.ScreenPosition, Home(other)), 0, Line);
+        Assert.False(ScreenBox.Of(own).Overlaps(ScreenBox.Of(other)));
+    }
+
     // Three against three in one huddle, where every tag would stand on the others, at the three shapes of screen.
     [Theory]
     [InlineData(1280, 720)]
