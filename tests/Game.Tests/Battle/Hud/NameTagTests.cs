@@ -87,6 +87,24 @@ public sealed class NameTagTests : IDisposable
     }
 
     [Fact]
+    public void A_huddle_that_guards_shrinks_its_tags_and_meters_where_they_find_no_room_near()
+    {
+        Huddle();
+        for (var tick = 0; tick < 30; tick++)
+        {
+            PlayerControl.listAllPlayer.ForEach(fighter => fighter.DoGuard());
+            Hold(1, Vector3.Zero);
+        }
+
+        var check = new Readability();
+        check.Add(Readability.Look(bout.Match));
+        Assert.Equal((0, 0, 6), (check.TagOverlaps, check.TagsOffScreen, check.Seen.Tags));
+        Assert.Equal(6, SceneList.Current.FindAll<GuardUI>().Count(meter => meter.slider.IsVisible));
+        Assert.Contains(Tags(), tag => tag.Object.LocalScale.X < 1);
+        Assert.All(Distances(), distance => Assert.InRange(distance, 0, 5 * Line));
+    }
+
+    [Fact]
     public void Tags_that_made_way_go_back_to_their_fighters_gently_once_the_huddle_parts()
     {
         Huddle();
