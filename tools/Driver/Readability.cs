@@ -38,6 +38,26 @@ public sealed class Readability
     /// <summary>Tags and fighters seen, and fighters seen hidden: with none the counts above prove nothing.</summary>
     public (int Tags, int Fighters, int Hidden) Seen { get; private set; }
 
+    /// <summary>Why the counts prove nothing, when the check saw no tags or no fighters; none when they do.</summary>
+    public string? Blindness =>
+        Seen.Tags == 0 || Seen.Fighters == 0
+            ? $"The check saw {Seen.Tags} tags and {Seen.Fighters} fighters, and so proves nothing."
+            : null;
+
+    /// <summary>Whether anything at all was hard to read.</summary>
+    public bool IsHardToRead => TagOverlaps + TagsOffScreen + FightersLost + FightersUnderButtons > 0;
+
+    /// <summary>Takes in what another check counted.</summary>
+    public void Add(Readability other)
+    {
+        Frames += other.Frames;
+        TagOverlaps += other.TagOverlaps;
+        TagsOffScreen += other.TagsOffScreen;
+        FightersLost += other.FightersLost;
+        FightersUnderButtons += other.FightersUnderButtons;
+        Seen = (Seen.Tags + other.Seen.Tags, Seen.Fighters + other.Seen.Fighters, Seen.Hidden + other.Seen.Hidden);
+    }
+
     public void Add(SightFrame frame)
     {
         Frames++;
