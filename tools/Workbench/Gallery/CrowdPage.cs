@@ -41,9 +41,15 @@ sealed class CrowdPage() : GalleryPage("crowd")
             foreach (var screen in Screens)
                 yield return ($"crowd-{stage}-{screen.Width}x{screen.Height}", Shoot(offscreen, stage, screen));
         }
+
+        // Every meter up, where the tags need the most room.
+        yield return (
+            "crowd-guarding",
+            Shoot(offscreen, BattleScenes.Pvp, PixelSize.Standard, isEveryoneGuarding: true)
+        );
     }
 
-    static SKImage Shoot(Offscreen offscreen, string stage, PixelSize screen)
+    static SKImage Shoot(Offscreen offscreen, string stage, PixelSize screen, bool isEveryoneGuarding = false)
     {
         using var world = offscreen.NewWorld(screen);
         var fighters = StagedMatch.Begin(stage, [.. Huddle.Select(part => (part.FighterId, part.Place.X))]);
@@ -53,7 +59,11 @@ sealed class CrowdPage() : GalleryPage("crowd")
         for (var tick = 0; tick < HuddleTicks; tick++)
         {
             foreach (var (index, fighter) in fighters.Index())
+            {
                 fighter.Object.Position = Huddle[index].Place;
+                if (isEveryoneGuarding)
+                    fighter.DoGuard();
+            }
             world.Tick();
         }
         return offscreen.Capture();

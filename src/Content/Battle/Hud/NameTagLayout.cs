@@ -107,7 +107,7 @@ sealed class NameTagLayout(BaseGameLogic match, PadFade pad) : Component
 
         // A smaller tag in the same place is clear of all that the larger one was.
         scale = Math.Min(size, scale + GrowPerSecond * Clock.DeltaTime);
-        tag.Place(place, scale);
+        tag.Place(place, scale, toward: Vector2.Clamp(tag.Home, room.Min, room.Max));
         taken.Add(extent.Scaled(scale).Moved(place));
     }
 

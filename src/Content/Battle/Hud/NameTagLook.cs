@@ -81,7 +81,8 @@ sealed class NameTagLook : Component
     protected override void OnDestroy() => leader.Object.Destroy();
 
     /// <summary>Puts the tag and its meter at a point, in pixels, at a share of their full size.</summary>
-    public void Place(Vector2 point, float scale)
+    /// <param name="toward">The nearest point to its home where a line from the tag may end, in sight.</param>
+    public void Place(Vector2 point, float scale, Vector2 toward)
     {
         Placed = (point - Home, scale);
         foreach (var widget in (ReadOnlySpan<Widget?>)[Label, Meter])
@@ -94,8 +95,8 @@ sealed class NameTagLook : Component
 
         // From the tag's edge nearest its fighter.
         var box = Extent.Scaled(scale).Moved(point);
-        var from = Vector2.Clamp(Home, box.Min, box.Max);
-        var (way, length) = (Home - from, Vector2.Distance(Home, from) / Canvas.Scale);
+        var from = Vector2.Clamp(toward, box.Min, box.Max);
+        var (way, length) = (toward - from, Vector2.Distance(toward, from) / Canvas.Scale);
         leader.Alpha = Math.Clamp(length / LeaderFrom - 1, 0, 1) * Label.Alpha;
         if (leader.Alpha == 0)
             return;
