@@ -4,26 +4,6 @@ using Brawlix2;
 
 namespace Brawlix.Driver;
 
-/// <summary>A box on the screen, in pixels from the top left.</summary>
-public readonly record struct ScreenBox(Vector2 Min, Vector2 Max)
-{
-    public static ScreenBox Of(Widget widget)
-    {
-        var (a, b) = (widget.ScreenPointAt(Anchor.TopLeft), widget.ScreenPointAt(Anchor.BottomRight));
-        return new(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
-
-    /// <summary>Two boxes that merely touch do not overlap.</summary>
-    public bool Overlaps(ScreenBox other) =>
-        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
-
-    public bool Holds(ScreenBox other) => Vector2.Min(Min, other.Min) == Min && Vector2.Max(Max, other.Max) == Max;
-
-    public bool Holds(Vector2 point) => point == Vector2.Clamp(point, Min, Max);
-
-    public ScreenBox Including(ScreenBox other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-}
-
 /// <summary>How a fighter stands in the picture: its body, and whether something hides it.</summary>
 public readonly record struct FighterSight(ScreenBox Body, bool IsHidden, bool HasSilhouette);
 
@@ -46,7 +26,7 @@ public sealed class Readability
     /// <summary>Pairs of tags that cover each other.</summary>
     public int TagOverlaps { get; private set; }
 
-    /// <summary>Tags that leave the room for them, off the screen or under the panels.</summary>
+    /// <summary>Tags that leave the room for them, off the screen or under the panels, or lie under a button.</summary>
     public int TagsOffScreen { get; private set; }
 
     /// <summary>Fighters hidden with no silhouette to show where they are.</summary>
@@ -58,6 +38,26 @@ public sealed class Readability
     /// <summary>Tags and fighters seen, and fighters seen hidden: with none the counts above prove nothing.</summary>
     public (int Tags, int Fighters, int Hidden) Seen { get; private set; }
 
+    /// <summary>Why the counts prove nothing, when the check saw no tags or no fighters; none when they do.</summary>
+    public string? Blindness =>
+        Seen.Tags == 0 || Seen.Fighters == 0
+            ? $"The check saw {Seen.Tags} tags and {Seen.Fighters} fighters, and so proves nothing."
+            : null;
+
+    /// <summary>Whether anything at all was hard to read.</summary>
+    public bool IsHardToRead => TagOverlaps + TagsOffScreen + FightersLost + FightersUnderButtons > 0;
+
+    /// <summary>Takes in what another check counted.</summary>
+    public void Add(Readability other)
+    {
+        Frames += other.Frames;
+        TagOverlaps += other.TagOverlaps;
+        TagsOffScreen += other.TagsOffScreen;
+        FightersLost += other.FightersLost;
+        FightersUnderButtons += other.FightersUnderButtons;
+        Seen = (Seen.Tags + other.Seen.Tags, Seen.Fighters + other.Seen.Fighters, Seen.Hidden + other.Seen.Hidden);
+    }
+
     public void Add(SightFrame frame)
     {
         Frames++;
@@ -66,7 +66,7 @@ public sealed class Readability
         {
             for (var other = one + 1; other < tags.Count; other++)
                 TagOverlaps += tags[one].Overlaps(tags[other]) ? 1 : 0;
-            TagsOffScreen += frame.Room.Holds(tags[one]) ? 0 : 1;
+            TagsOffScreen += frame.Room.Holds(tags[one]) && !frame.Buttons.Any(tags[one].Overlaps) ? 0 : 1;
         }
         foreach (var fighter in frame.Fighters)
         {
@@ -96,7 +96,7 @@ public sealed class Readability
             .ToList();
 
         var fighters = PlayerControl.ListActivePlayer().Where(fighter => fighter.IsInArena && !fighter.IsDie).ToList();
-        var bodies = fighters.Select(BodyOf).ToList();
+        var bodies = fighters.Select(Sighting.BodyOf).ToList();
         var sights = fighters.Select(
             (fighter, index) =>
                 new FighterSight(
@@ -136,22 +136,6 @@ public sealed class Readability
         for (Widget? at = widget; at is not null; at = at.Parent)
             alpha *= at.Alpha;
         return alpha;
-    }
-
-    /// <summary>Where the fighter's body lies: from its feet to the top of its head, and a shoulder's width.</summary>
-    public static ScreenBox BodyOf(PlayerControl fighter)
-    {
-        var camera = Camera.Main!;
-        var (feet, across) = (fighter.Object.Position, camera.Object.Right * 0.45f);
-        Vector3[] corners =
-        [
-            feet - across,
-            feet + across,
-            feet + Vector3.Up * 1.8f - across,
-            feet + Vector3.Up * 1.8f + across,
-        ];
-        var pixels = corners.Select(corner => camera.ToScreen(WorldBend.Bent(corner)).AsVector2()).ToArray();
-        return new(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
     // Its middle is behind another fighter's body nearer the camera, or behind a solid piece of scenery.

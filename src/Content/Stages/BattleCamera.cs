@@ -18,8 +18,12 @@ static class BattleCamera
     /// <summary>The middle of the picture stays so far from the ends, beyond which there is nothing to watch.</summary>
     const float EndMargin = 3;
 
-    /// <summary>The HUD takes the top and the bottom of the picture.</summary>
-    static readonly Vector2 Fill = new(0.94f, 0.7f);
+    /// <summary>The shares of the picture's height that the fighters' panels take at its top and the on-screen buttons
+    /// at its bottom, at 16:9, where they take the most; the fighters are framed between them.</summary>
+    const float PanelsBand = 0.14f;
+    const float ButtonsBand = 0.22f;
+
+    static readonly Vector2 Fill = new(0.94f, 1 - PanelsBand - ButtonsBand);
 
     static readonly Curve Dip = new((0, 1), (0.15f, 0.3f), (1, 1));
 
@@ -42,9 +46,10 @@ static class BattleCamera
                     MinDistance = DuelDistance,
                     MaxDistance = 45,
                     Confines = Bounds.Around(Vector3.Zero, new(halfSize.X - EndMargin, HighestFollowed, halfSize.Y)),
+                    GroupDrop = (PanelsBand - ButtonsBand) / 2,
 
-                    // The farther away, the lower the fight lies in the picture: sky is better to look at than foreground.
-                    GroupDrop = 0.15f,
+                    // Sky is better to look at than foreground.
+                    GroupSinks = true,
                     AimOffset = Vector3.Down * 0.7f,
                     Agility = 4,
                     ApproachAgility = 1.1f,

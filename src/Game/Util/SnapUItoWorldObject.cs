@@ -11,6 +11,9 @@ public sealed class SnapUItoWorldObject : Component
     Widget rectTransform = null!;
     Camera? gameCamera;
 
+    /// <summary>Where it last put its widget's pivot, which another may then move away from there; none before it has.</summary>
+    public Vector2? Pixel { get; private set; }
+
     protected override void OnStart()
     {
         rectTransform = Get<Widget>();
@@ -29,9 +32,8 @@ public sealed class SnapUItoWorldObject : Component
         else if (gameCamera.Exists())
         {
             var pixel = gameCamera.ToScreen(WorldBend.Bent(target.Position + Offset)).AsVector2();
-            rectTransform.ScreenPosition = isAllowOutScreen
-                ? pixel
-                : Vector2.Clamp(pixel, Vector2.Zero, Host.Current.ScreenSize);
+            var place = isAllowOutScreen ? pixel : Vector2.Clamp(pixel, Vector2.Zero, Host.Current.ScreenSize);
+            (rectTransform.ScreenPosition, Pixel) = (place, place);
         }
     }
 }

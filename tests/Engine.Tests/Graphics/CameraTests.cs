@@ -143,6 +143,30 @@ public sealed class CameraTests : IDisposable
         static GroupTarget Target(float x) => new(new SceneObject("Target") { Position = new(x, 1, 0) }, 3, 1);
     }
 
+    // Near enough to fill its share, or kept so far that it fills a fifth of it.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(30)]
+    public void A_group_kept_farther_than_it_needs_sinks_to_the_bottom_of_its_share(float least)
+    {
+        var camera = Directed();
+        var target = new GroupTarget(new SceneObject("Target") { Position = new(2, 1, 3) }, 1, 1);
+        var rig = new SceneObject("Rig");
+        rig.Add(
+            new VirtualCamera
+            {
+                Group = rig.Add(new TargetGroup { Targets = [target] }),
+                GroupFill = new(0.5f),
+                GroupSinks = true,
+                MinDistance = least,
+            }
+        );
+
+        world.Tick();
+
+        Assert.Equal(0.75f, camera.ToViewport(target.Object.Position + Vector3.Down).Y, 0.001f);
+    }
+
     static Camera Directed()
     {
         var camera = new SceneObject("Camera").Add<Camera>();

@@ -36,26 +36,23 @@ sealed class ReadabilityTool() : Tool("readability", "Count overlapping tags and
             number => counts[number] = Watch(number, seeds[number], draw, faults)
         );
 
-        var seen = (
-            Tags: counts.Sum(count => count.Seen.Tags),
-            Fighters: counts.Sum(count => count.Seen.Fighters),
-            Hidden: counts.Sum(count => count.Seen.Hidden)
-        );
-        if (seen.Tags == 0 || seen.Fighters == 0)
-            faults.Add($"The check saw {seen.Tags} tags and {seen.Fighters} fighters, and so proves nothing.");
+        var total = new Driver.Readability();
+        Array.ForEach(counts, total.Add);
+        if (total.Blindness is { } blindness)
+            faults.Add(blindness);
+        if (total.IsHardToRead)
+            faults.Add("Something in the picture is hard to read.");
         var report = new
         {
-            Frames = counts.Sum(count => count.Frames),
-            TagOverlaps = counts.Sum(count => count.TagOverlaps),
-            TagsOffScreen = counts.Sum(count => count.TagsOffScreen),
-            FightersLost = counts.Sum(count => count.FightersLost),
-            FightersUnderButtons = counts.Sum(count => count.FightersUnderButtons),
-            TagsSeen = seen.Tags,
-            FightersSeen = seen.Fighters,
-            FightersHidden = seen.Hidden,
+            total.Frames,
+            total.TagOverlaps,
+            total.TagsOffScreen,
+            total.FightersLost,
+            total.FightersUnderButtons,
+            TagsSeen = total.Seen.Tags,
+            FightersSeen = total.Seen.Fighters,
+            FightersHidden = total.Seen.Hidden,
         };
-        if (report.TagOverlaps + report.TagsOffScreen + report.FightersLost + report.FightersUnderButtons > 0)
-            faults.Add("Something in the picture is hard to read.");
         return report;
     }
 

@@ -13,10 +13,15 @@ public sealed class BattleHud
 
     public BattleHud(BaseGameLogic match)
     {
-        Overhead = Canvas(LowestOrder, Group().As(out match.PanelOnScreenHUD), OverheadMarks.GrabHint(out var grabHint))
+        var fade = new PadFade();
+        Overhead = Canvas(
+                LowestOrder,
+                Group().As(out match.PanelOnScreenHUD).Carrying(new NameTagLayout(match, fade)),
+                OverheadMarks.GrabHint(out var grabHint)
+            )
             .Untouchable();
         Status = Canvas(LowestOrder + 1, PanelStrip.Build(out var strip)).Untouchable();
-        Controls = Canvas(LowestOrder + 2, ControlPad.Build(match));
+        Controls = Canvas(LowestOrder + 2, ControlPad.Build(match).Carrying(fade));
         Overlay = Canvas(LowestOrder + 3);
 
         match.panelHolder = strip.left.Get<Widget>();

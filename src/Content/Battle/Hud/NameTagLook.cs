@@ -1,99 +1,110 @@
 namespace Brawlix.Content.Battle;
 
-/// <summary>Keeps a name tag readable, clear of the other tags, and out of sight while its fighter is out of the arena.</summary>
+/// <summary>
+/// Keeps a name tag readable, out of sight while its fighter is out of the arena or of the picture, and where its layout
+/// puts it.
+/// </summary>
 sealed class NameTagLook : Component
 {
     /// <summary>A colour darker than this is lost in a dark outline, and gets a pale one.</summary>
     const float LeastBrightness = 0.35f;
 
-    const float LineHeight = 23;
-    const float SideGap = 12;
-    const float SettleSpeed = 420;
+    /// <summary>A tag farther than this from its fighter, in the HUD's units, draws a line to it.</summary>
+    const float LeaderFrom = 18;
 
-    /// <summary>How far below its own height a tag may make way, clear of its fighter's head.</summary>
-    const float MostDip = LineHeight / 2;
+    const float LeaderWidth = 3;
+    const float LeaderLength = 100;
 
     static readonly Vector4 Brightness = new(0.3f, 0.59f, 0.11f, 0);
 
-    Label label = null!;
+    Picture leader = null!;
 
-    /// <summary>The shown tags before this one that share some of its width, gathered each frame.</summary>
-    readonly List<NameTagLook> elders = [];
+    public Label Label { get; private set; } = null!;
 
-    /// <summary>Where on the canvas the tag belongs, once it has made way.</summary>
-    Vector2 place;
-    float lift;
+    /// <summary>The guard meter that hangs over the name while the fighter guards.</summary>
+    public Widget? Meter { get; set; }
 
-    protected override void OnCreate() => label = Get<Label>();
+    /// <summary>Where the tag's fighter would have it: over its head.</summary>
+    public Vector2 Home => Get<SnapUItoWorldObject>().Pixel ?? default;
+
+    /// <summary>How far the tag stands from its home, in pixels, and its size; as the layout last left them.</summary>
+    public (Vector2 Shift, float Scale)? Placed { get; private set; }
+
+    public PlayerControl? Fighter => Get<SnapUItoWorldObject>().target?.Find<PlayerControl>();
+
+    /// <summary>Whether the tag is there to be read, and knows where its fighter is.</summary>
+    public bool IsShown =>
+        Label is { Enabled: true, IsVisible: true, Alpha: > 0 }
+        && Label.Text.Length > 0
+        && Get<SnapUItoWorldObject>().Pixel is not null;
+
+    /// <summary>The room that the tag and its meter take about its home, at full size.</summary>
+    public ScreenBox Extent
+    {
+        get
+        {
+            var box = Around(Label, Label);
+            if (Meter is { IsVisible: true, Alpha: > 0 })
+                box = box.Including(Around(Meter, Meter.Object.Children[0].Get<Widget>()));
+            return box;
+        }
+    }
+
+    protected override void OnCreate() => Label = Get<Label>();
 
     protected override void OnStart()
     {
-        if (Vector4.Dot(label.Color.ToVector(), Brightness) < LeastBrightness)
-            label.Style = label.Style with { TrimColor = Palette.Snow };
+        if (Vector4.Dot(Label.Color.ToVector(), Brightness) < LeastBrightness)
+            Label.Style = Label.Style with { TrimColor = Palette.Snow };
+
+        // Under every tag, so that no line crosses a name.
+        leader = Theme
+            .Kit.Image(FlatSprite.White)
+            .Named("Leader")
+            .Tinted(Label.Color)
+            .At(Anchor.Bottom)
+            .Sized(LeaderWidth, LeaderLength);
+        leader.Alpha = 0;
+        Object.Parent!.Adopt(leader.Object);
+        leader.Object.SiblingIndex = 0;
     }
 
     protected override void OnFrame()
     {
-        label.Enabled = Get<SnapUItoWorldObject>().target?.Find<PlayerControl>() is { IsInArena: true };
-        place = label.Offset;
-        place.Y = NearestFreeHeight();
+        Label.Enabled = Fighter is { IsInArena: true } fighter && !Sighting.MiddleOf(fighter).IsOff;
 
-        // The widget's position is its fighter's to set, so the tag moves by its pivot. It makes way at once,
-        // for two names that cross are never to be read over each other, and settles back toward its fighter gently.
-        var wanted = place.Y - label.Offset.Y;
-        var step = SettleSpeed * Clock.DeltaTime;
-        var isSettling = wanted * lift >= 0 && Math.Abs(wanted) < Math.Abs(lift);
-        lift =
-            !isSettling ? wanted
-            : lift > 0 ? Math.Max(wanted, lift - step)
-            : Math.Min(wanted, lift + step);
-        label.Pivot = Anchor.Bottom with { Y = -lift / Math.Max(label.ActualSize.Y, LineHeight) };
+        // A fighter back in the picture is not where it left.
+        if (!Label.Enabled)
+            Placed = null;
     }
 
-    /// <summary>
-    /// Of the heights at which the tag is clear of its elders, the nearest to its fighter: its own, or just above or
-    /// below an elder in its way, but never so far below that it sits on its fighter's head. Only the younger of two
-    /// tags makes way, so that a tag is not pushed about by the tags that make way for it.
-    /// </summary>
-    float NearestFreeHeight()
+    protected override void OnDestroy() => leader.Object.Destroy();
+
+    /// <summary>Puts the tag and its meter at a point, in pixels, at a share of their full size.</summary>
+    /// <param name="toward">The nearest point to its home where a line from the tag may end, in sight.</param>
+    public void Place(Vector2 point, float scale, Vector2 toward)
     {
-        var own = place.Y;
-        GatherElders();
-        if (IsClear(own))
-            return own;
-        var nearest = float.PositiveInfinity;
-        foreach (var elder in elders)
+        Placed = (point - Home, scale);
+        foreach (var widget in (ReadOnlySpan<Widget?>)[Label, Meter])
         {
-            foreach (var height in (ReadOnlySpan<float>)[elder.place.Y + LineHeight, elder.place.Y - LineHeight])
-            {
-                if (height >= own - MostDip && Math.Abs(height - own) < Math.Abs(nearest - own) && IsClear(height))
-                    nearest = height;
-            }
+            if (widget is null)
+                continue;
+            widget.ScreenPosition = point;
+            widget.Object.LocalScale = new Vector3(scale, scale, 1);
         }
-        return nearest;
+
+        // From the tag's edge nearest its fighter.
+        var box = Extent.Scaled(scale).Moved(point);
+        var from = Vector2.Clamp(toward, box.Min, box.Max);
+        var (way, length) = (toward - from, Vector2.Distance(toward, from) / Canvas.Scale);
+        leader.Alpha = Math.Clamp(length / LeaderFrom - 1, 0, 1) * Label.Alpha;
+        if (leader.Alpha == 0)
+            return;
+        leader.ScreenPosition = from;
+        leader.Object.LocalScale = new Vector3(1, length / LeaderLength, 1);
+        leader.Object.LocalRotation = Quaternion.Angles(0, 0, float.RadiansToDegrees(MathF.Atan2(-way.X, -way.Y)));
     }
 
-    bool IsClear(float height)
-    {
-        foreach (var elder in elders)
-        {
-            if (Math.Abs(height - elder.place.Y) < LineHeight - 1)
-                return false;
-        }
-        return true;
-    }
-
-    void GatherElders()
-    {
-        elders.Clear();
-        var siblings = Object.Parent!.Children;
-        for (var index = 0; siblings[index] != Object; index++)
-        {
-            if (siblings[index].Find<NameTagLook>() is { label.Enabled: true } elder && IsBeside(elder))
-                elders.Add(elder);
-        }
-    }
-
-    bool IsBeside(NameTagLook other) =>
-        Math.Abs(place.X - other.place.X) < (label.ActualSize.X + other.label.ActualSize.X) / 2 + SideGap;
+    static ScreenBox Around(Widget pivot, Widget part) =>
+        ScreenBox.Of(part).Moved(-pivot.ScreenPosition).Scaled(1 / pivot.Object.LocalScale.X);
 }

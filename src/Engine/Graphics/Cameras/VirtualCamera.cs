@@ -10,6 +10,10 @@ public sealed class VirtualCamera : Component
 
     Vector3 center;
     float distance;
+
+    /// <summary>The distance from which the group would just fill its share, which may be nearer than allowed.</summary>
+    float needed;
+
     bool isSettled;
 
     /// <summary>Where orbiting cameras read their axis by name. Without a source they stand still.</summary>
@@ -55,6 +59,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The share of the picture's height by which the group is kept below its middle.</summary>
     public float GroupDrop { get; set; }
 
+    /// <summary>Whether a group too small for its share, as the least distance makes it, sinks to the bottom of that share.</summary>
+    public bool GroupSinks { get; set; }
+
     public float MinDistance { get; set; } = 8;
     public float MaxDistance { get; set; } = 40;
 
@@ -75,15 +82,16 @@ public sealed class VirtualCamera : Component
         var slopes = GroupFill * new Vector2(Camera.Aspect, 1) * Viewpoint.SlopeOf(FieldOfView);
         if (Group?.Frame(Object.Rotation, slopes) is { } frame)
         {
-            CatchUp(frame.Center, Math.Clamp(frame.Distance, MinDistance, MaxDistance));
-            var rise = Object.Up * 2 * Viewpoint.SlopeOf(FieldOfView) * GroupDrop;
+            CatchUp(frame.Center, Math.Clamp(frame.Distance, MinDistance, MaxDistance), frame.Distance);
+            var sinking = GroupSinks ? GroupFill.Y / 2 * Math.Max(0, 1 - needed / Math.Max(distance, 1e-3f)) : 0;
+            var rise = Object.Up * 2 * Viewpoint.SlopeOf(FieldOfView) * (GroupDrop + sinking);
             Object.Position = center + AimOffset + (rise - Object.Forward) * distance;
         }
         else if (Follow.Exists())
         {
             if (OrbitSpeed != 0 && AxisSource is { } axis)
                 FollowOffset = Quaternion.Yaw(axis(OrbitAxis) * OrbitSpeed) * FollowOffset;
-            CatchUp(Follow.Position, 0);
+            CatchUp(Follow.Position, 0, 0);
             Object.Position = center + FollowOffset;
         }
 
@@ -92,13 +100,18 @@ public sealed class VirtualCamera : Component
         return new Viewpoint(Object.Position, Object.Rotation, FieldOfView);
     }
 
-    void CatchUp(Vector3 wantedCenter, float wantedDistance)
+    void CatchUp(Vector3 wantedCenter, float wantedDistance, float neededDistance)
     {
         float Share(float rate) => isSettled ? Scalar.Closing(rate) : 1;
 
         var zoomRate = wantedDistance < distance ? ApproachAgility ?? Agility : Agility;
         center = Vector3.Lerp(center, Confines?.ClosestPoint(wantedCenter) ?? wantedCenter, Share(Agility));
         distance = float.Lerp(distance, wantedDistance, Share(zoomRate));
+        needed = float.Lerp(
+            needed,
+            neededDistance,
+            Share(neededDistance < needed ? ApproachAgility ?? Agility : Agility)
+        );
         isSettled = true;
     }
 }

@@ -23,9 +23,7 @@ public sealed class OutscreenIcon : Component
     protected override void OnFrame()
     {
         var screen = Host.Current.ScreenSize;
-        var pixel =
-            (playerControl.IsInArena ? Sighting.PixelOf(playerControl._hitObject.GetCenter()) : null) ?? screen / 2;
-        rectTransform.Enabled = pixel != Vector2.Clamp(pixel, Vector2.Zero, screen);
+        (var pixel, rectTransform.Enabled) = Sighting.MiddleOf(playerControl);
         if (!rectTransform.Enabled)
             return;
 

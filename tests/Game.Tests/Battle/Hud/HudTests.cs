@@ -88,6 +88,30 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_button_that_a_fighter_comes_under_fades_until_it_leaves()
+    {
+        bout.World.Run(0.5f);
+        var (jump, guard) = (Button(BattleControls.Jump), Button(BattleControls.Guard));
+        Camera.Main!.Get<CameraDirector>()!.Enabled = false;
+        var ray = Camera.Main.RayThrough(ScreenBox.Of(jump).Min + ScreenBox.Of(jump).Size / 2);
+        var middle = ray.At((1 - ray.Origin.Y) / ray.Direction.Y);
+
+        for (var tick = 0; tick < 10; tick++)
+        {
+            bout[1].Object.Position = middle with { Y = 0 };
+            bout.World.Tick();
+        }
+        Assert.Equal((0.25f, 1), (jump.Alpha, guard.Alpha));
+
+        bout[1].Object.Position = bout.Hero.Object.Position;
+        bout.World.Run(0.5f);
+        Assert.Equal(1, jump.Alpha);
+
+        static OnScreenButton Button(string name) =>
+            SceneList.Current.FindAll<OnScreenButton>().Single(button => button.Object.Name == name);
+    }
+
+    [Fact]
     public void What_the_player_reaches_for_is_marked_until_it_is_lifted()
     {
         var hint = SceneList.Current.Find<GrabHintOverlay>()!.Get<Widget>();

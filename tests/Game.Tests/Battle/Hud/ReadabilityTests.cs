@@ -34,6 +34,32 @@ public sealed class ReadabilityTests
     }
 
     [Fact]
+    public void CountsATagUnderAButtonAsOutOfItsRoom()
+    {
+        var check = new Readability();
+        check.Add(new SightFrame(Screen, [Box(1090, 630), Box(800, 630)], [], [Box(1080, 620, 80, 80)]));
+
+        Assert.Equal((0, 1), (check.TagOverlaps, check.TagsOffScreen));
+    }
+
+    [Fact]
+    public void ProvesNothingUntilItHasSeenTagsAndFighters()
+    {
+        var (blind, noTags, seeing) = (new Readability(), new Readability(), new Readability());
+        noTags.Add(new SightFrame(Screen, [], [new(Box(100, 230, 60, 150), false, false)], []));
+        seeing.Add(new SightFrame(Screen, [Box(100, 200)], [new(Box(100, 230, 60, 150), false, false)], []));
+        blind.Add(noTags);
+
+        Assert.Equal(
+            (true, true, false),
+            (blind.Blindness is not null, noTags.Blindness is not null, seeing.Blindness is not null)
+        );
+        blind.Add(seeing);
+        Assert.Null(blind.Blindness);
+        Assert.Equal((2, (1, 2, 0)), (blind.Frames, blind.Seen));
+    }
+
+    [Fact]
     public void FindsNothingInAClearFrame()
     {
         var check = new Readability();

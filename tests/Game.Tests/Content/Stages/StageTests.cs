@@ -10,7 +10,6 @@ public sealed class StageTests : IDisposable
 {
     const float FighterHeight = 1.8f;
     const float HudTop = 90f / 720;
-    const float HudBottom = 1 - 110f / 720;
 
     readonly TestWorld world = new(GameContent.Book);
 
@@ -109,11 +108,16 @@ public sealed class StageTests : IDisposable
     static Vector3 Seen(PlayerControl fighter, float height) =>
         Camera.Main!.ToViewport(WorldBend.Bent(fighter.Object.Position + Vector3.Up * height));
 
+    /// <summary>On the screen, below the panels and above the highest of the on-screen buttons.</summary>
     static void AssertInView(PlayerControl fighter)
     {
+        var buttons = SceneList
+            .Current.FindAll<Control>()
+            .Where(control => control is OnScreenButton or OnScreenStick)
+            .Min(control => ScreenBox.Of(control).Min.Y / Host.Current.ScreenSize.Y);
         Assert.InRange(Seen(fighter, 0).X, 0.05f, 0.95f);
-        Assert.InRange(Seen(fighter, 0).Y, HudTop, HudBottom);
-        Assert.InRange(Seen(fighter, FighterHeight).Y, HudTop, HudBottom);
+        Assert.InRange(Seen(fighter, 0).Y, HudTop, buttons);
+        Assert.InRange(Seen(fighter, FighterHeight).Y, HudTop, buttons);
     }
 
     /// <summary>A match in which nobody moves but the first fighter, who obeys the controls.</summary>
