@@ -54,13 +54,14 @@ public static class Rehearsal
     // In the order in which a player comes to them.
     static IEnumerable<(string Name, Action Act)> Acts() =>
         [
+            (States.Title, () => Show(States.Title)),
             (States.Home, () => Show(States.Home)),
             .. Book.Addresses<Template>()
                 .Where(address => !address.StartsWith(AIAddresses.Default))
                 .Select(address => (address, (Action)(() => Make(address)))),
             (nameof(Stage.DressAll), Stage.DressAll),
             .. Book.Addresses<SceneTemplate>()
-                .Except([BootScene.Address, TutorialScene.Address])
+                .Except([BootScene.Address, TutorialScene.Address, States.Title, States.Home])
                 .Select(address => (address, (Action)(() => Show(address)))),
             .. GameTables.Fighters.Select(fighter => (fighter.name, (Action)(() => Spar(fighter.name)))),
         ];
