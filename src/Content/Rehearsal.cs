@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Fighters;
 using Brawlix.Content.Stages;
 using Brawlix.Content.Views;
 
@@ -25,6 +26,8 @@ public static class Rehearsal
         Task.Factory.StartNew(
             () =>
             {
+                // The title's fighters are the first thing that the player waits for, and each takes long to build.
+                Parallel.ForEach(TitleScene.Band, role => FighterModels.FigureOf(role.Fighter));
                 foreach (var (name, act) in Acts())
                 {
                     using var world = NewWorld(reportFault);
