@@ -27,7 +27,10 @@ public static class Rehearsal
             () =>
             {
                 // The title's fighters are the first thing that the player waits for, and each takes long to build.
-                Parallel.ForEach(TitleScene.Band, role => FighterModels.FigureOf(role.Fighter));
+                Parallel.ForEach(
+                    TitleScene.Band,
+                    role => Derive(FighterModels.FigureOf(role.Fighter).Mesh, Material.Toon)
+                );
                 foreach (var (name, act) in Acts())
                 {
                     using var world = NewWorld(reportFault);
@@ -35,7 +38,7 @@ public static class Rehearsal
                     var isSeenFirst = SeenFirst.Contains(name);
                     foreach (var visual in world.Scenes.FindAll<MeshVisual>(includeInactive: true))
                     {
-                        _ = (visual.Mesh.HullNormals, visual.Mesh.Patches, visual.ShadowMesh.HullNormals);
+                        Derive(visual.Mesh, visual.Material);
                         if (!isSeenFirst)
                             continue;
                         List(visual.Mesh);
@@ -47,6 +50,10 @@ public static class Rehearsal
             TaskCreationOptions.LongRunning,
             TaskScheduler.Default
         );
+
+    /// <summary>Works out what a renderer needs of a mesh besides its triangles.</summary>
+    static void Derive(Mesh mesh, Material material) =>
+        _ = (mesh.HullNormals, mesh.Patches, MeshVisual.ShadowOf(mesh, material).HullNormals);
 
     /// <summary>Hands out the next of the meshes that the rehearsal has met, each once, for a renderer to take ahead of need.</summary>
     public static bool TryTakeMesh([NotNullWhen(true)] out Mesh? mesh) => Met.TryDequeue(out mesh);
