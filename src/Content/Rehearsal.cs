@@ -26,10 +26,13 @@ public static class Rehearsal
         Task.Factory.StartNew(
             () =>
             {
-                // The title's fighters are the first thing that the player waits for, and each takes long to build.
-                Parallel.ForEach(
-                    TitleScene.Band,
-                    role => Derive(FighterModels.FigureOf(role.Fighter).Mesh, Material.Toon)
+                // The title's fighters are the first thing that the player waits for, and each takes long to build;
+                // the content meanwhile fills the address book, which the first frame needs as well.
+                var titleFighters = Task.Run(() =>
+                    Parallel.ForEach(
+                        TitleScene.Band,
+                        role => Derive(FighterModels.FigureOf(role.Fighter).Mesh, Material.Toon)
+                    )
                 );
                 foreach (var (name, act) in Acts())
                 {
@@ -45,6 +48,7 @@ public static class Rehearsal
                         List(visual.ShadowMesh);
                     }
                 }
+                titleFighters.Wait();
             },
             CancellationToken.None,
             TaskCreationOptions.LongRunning,
