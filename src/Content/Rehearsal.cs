@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using Brawlix.Content.Battle;
+using Brawlix.Content.Fighters;
 using Brawlix.Content.Stages;
 using Brawlix.Content.Views;
 
@@ -25,6 +26,14 @@ public static class Rehearsal
         Task.Factory.StartNew(
             () =>
             {
+                // The title's fighters are the first thing that the player waits for, and each takes long to build;
+                // the content meanwhile fills the address book, which the first frame needs as well.
+                var titleFighters = Task.Run(() =>
+                    Parallel.ForEach(
+                        TitleScene.Band,
+                        role => Derive(FighterModels.FigureOf(role.Fighter).Mesh, Material.Toon)
+                    )
+                );
                 foreach (var (name, act) in Acts())
                 {
                     using var world = NewWorld(reportFault);
@@ -32,18 +41,23 @@ public static class Rehearsal
                     var isSeenFirst = SeenFirst.Contains(name);
                     foreach (var visual in world.Scenes.FindAll<MeshVisual>(includeInactive: true))
                     {
-                        _ = (visual.Mesh.HullNormals, visual.Mesh.Patches, visual.ShadowMesh.HullNormals);
+                        Derive(visual.Mesh, visual.Material);
                         if (!isSeenFirst)
                             continue;
                         List(visual.Mesh);
                         List(visual.ShadowMesh);
                     }
                 }
+                titleFighters.Wait();
             },
             CancellationToken.None,
             TaskCreationOptions.LongRunning,
             TaskScheduler.Default
         );
+
+    /// <summary>Works out what a renderer needs of a mesh besides its triangles.</summary>
+    static void Derive(Mesh mesh, Material material) =>
+        _ = (mesh.HullNormals, mesh.Patches, MeshVisual.ShadowOf(mesh, material).HullNormals);
 
     /// <summary>Hands out the next of the meshes that the rehearsal has met, each once, for a renderer to take ahead of need.</summary>
     public static bool TryTakeMesh([NotNullWhen(true)] out Mesh? mesh) => Met.TryDequeue(out mesh);
@@ -54,13 +68,14 @@ public static class Rehearsal
     // In the order in which a player comes to them.
     static IEnumerable<(string Name, Action Act)> Acts() =>
         [
+            (States.Title, () => Show(States.Title)),
             (States.Home, () => Show(States.Home)),
             .. Book.Addresses<Template>()
                 .Where(address => !address.StartsWith(AIAddresses.Default))
                 .Select(address => (address, (Action)(() => Make(address)))),
             (nameof(Stage.DressAll), Stage.DressAll),
             .. Book.Addresses<SceneTemplate>()
-                .Except([BootScene.Address, TutorialScene.Address])
+                .Except([BootScene.Address, TutorialScene.Address, States.Title, States.Home])
                 .Select(address => (address, (Action)(() => Show(address)))),
             .. GameTables.Fighters.Select(fighter => (fighter.name, (Action)(() => Spar(fighter.name)))),
         ];

@@ -9,16 +9,15 @@ namespace Brawlix.Desktop;
 sealed class Backend : IDisposable
 {
     readonly Launch launch;
-    readonly TeamHubSettings? builtInKeys;
     readonly Task<GameServer>? builtIn;
 
     public Backend(Launch launch, DataFolder folder)
     {
         this.launch = launch;
-        if (launch.Server is not null)
-            return;
-        var settings = new ServerSettings { Database = folder.Database, TeamHub = builtInKeys = folder.TeamHubKeys() };
-        builtIn = Task.Run(() => GameServer.StartAsync(settings));
+        if (launch.Server is null)
+            builtIn = Task.Run(() =>
+                GameServer.StartAsync(new ServerSettings { Database = folder.Database, TeamHub = folder.TeamHubKeys() })
+            );
     }
 
     /// <summary>Runs the code of a call once in the background, so that signing in finds it compiled.</summary>
@@ -48,7 +47,7 @@ sealed class Backend : IDisposable
 
         // The built-in server shares its own; a shared server's come with the build, as its pages do.
         var hub = TeamHubSetting.Instance;
-        if (builtInKeys is not null)
+        if (BuiltInKeys() is { } builtInKeys)
             (hub.PassPhrase, hub.Salt) = (builtInKeys.PassPhrase, builtInKeys.Salt);
         else
         {
@@ -70,11 +69,16 @@ sealed class Backend : IDisposable
     static void Override(ref string setting, string variable) =>
         setting = Environment.GetEnvironmentVariable(variable) ?? setting;
 
-    string BuiltInAddress()
+    string BuiltInAddress() => BuiltIn()?.Address ?? "";
+
+    /// <summary>What the built-in server seals the team hub's messages with, read from the folder as it started.</summary>
+    TeamHubSettings? BuiltInKeys() => BuiltIn()?.Settings.TeamHub;
+
+    GameServer? BuiltIn()
     {
         try
         {
-            return builtIn?.GetAwaiter().GetResult().Address ?? "";
+            return builtIn?.GetAwaiter().GetResult();
         }
         catch (ServerStartException refusal)
         {

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Brawlix.Content;
 using Brawlix.Desktop.Rendering;
 using Brawlix.Legacy;
+using Plovex;
 
 namespace Brawlix.Desktop;
 
@@ -60,6 +61,7 @@ static class Session
     {
         var pacer = new Pacer();
         var last = Stopwatch.GetTimestamp();
+        var shown = new ShownStates(world.Scenes.Find<GameStateController>());
         while (!world.Host.IsQuitRequested)
         {
             events.Pump();
@@ -80,6 +82,22 @@ static class Session
                 continue;
             renderer.Show();
             window.Present();
+            shown.Note();
+        }
+    }
+
+    /// <summary>Logs when a screen's first frame has reached the window, which is when the player sees it.</summary>
+    /// <param name="controller">The screens' controller, which only the front end's first scene has.</param>
+    sealed class ShownStates(GameStateController? controller)
+    {
+        GameState? last;
+
+        public void Note()
+        {
+            if (controller?.CurrentState is not { } state || state == last)
+                return;
+            last = state;
+            Log.Info($"shown {state.StateName}");
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brawlix.Abilities;
 
 namespace Brawlix.Content.Effects;
@@ -36,6 +37,9 @@ sealed class BeamLook(BeamCaster caster, BeamStyle style) : Component
         .Lathe([.. Enumerable.Range(0, ShaftRings + 1).Select(ring => (1f, (float)ring / ShaftRings))], sides: 12)
         .Turned(pitch: 90);
 
+    // A cast must not stop to build the meshes, so every beam of a style shares them.
+    static readonly ConditionalWeakTable<BeamStyle, Meshes> Built = new();
+
     SceneObject shaft = null!;
     SceneObject muzzle = null!;
     SceneObject head = null!;
@@ -44,10 +48,13 @@ sealed class BeamLook(BeamCaster caster, BeamStyle style) : Component
 
     protected override void OnCreate()
     {
-        var (ball, ornament) = (Layered(Shape.Ball(1, 1, 1, sides: 16), new(1)), style.Ornament.ToMesh());
-        shaft = Object.AddMesh(Layered(Tube, new(1, 1, 0)), EffectParts.Light);
-        (muzzle, head) = (Object.AddMesh(ball, EffectParts.Light), Object.AddMesh(ball, EffectParts.Light));
-        ornaments = [.. Enumerable.Range(0, Ornaments).Select(_ => Object.AddMesh(ornament, EffectParts.Energy))];
+        var meshes = Built.GetValue(style, Build);
+        shaft = Object.AddMesh(meshes.Shaft, EffectParts.Light);
+        (muzzle, head) = (Object.AddMesh(meshes.End, EffectParts.Light), Object.AddMesh(meshes.End, EffectParts.Light));
+        ornaments =
+        [
+            .. Enumerable.Range(0, Ornaments).Select(_ => Object.AddMesh(meshes.Ornament, EffectParts.Energy)),
+        ];
     }
 
     protected override void OnEnable() => age = 0;
@@ -74,8 +81,15 @@ sealed class BeamLook(BeamCaster caster, BeamStyle style) : Component
         }
     }
 
+    static Meshes Build(BeamStyle style) =>
+        new(
+            Layered(style, Tube, new(1, 1, 0)),
+            Layered(style, Shape.Ball(1, 1, 1, sides: 16), new(1)),
+            style.Ornament.ToMesh()
+        );
+
     /// <summary>The skins are inside out: only their far sides show, as crisp bands on both sides of the core.</summary>
-    Mesh Layered(Shape shape, Vector3 across)
+    static Mesh Layered(BeamStyle style, Shape shape, Vector3 across)
     {
         Shape Narrowed(float share)
         {
@@ -89,4 +103,6 @@ sealed class BeamLook(BeamCaster caster, BeamStyle style) : Component
             + Narrowed(0.45f).Painted(Color.White)
         ).ToMesh();
     }
+
+    sealed record Meshes(Mesh Shaft, Mesh End, Mesh Ornament);
 }

@@ -10,14 +10,13 @@ public enum TweenLoop
 }
 
 /// <summary>A change that plays by itself over time, and dies when its owner is destroyed.</summary>
-public sealed class Tween
+public abstract class Tween
 {
     static readonly WorldLocal<Roster<Tween>> Playing = new(() => new());
 
     readonly ISceneMember owner;
     readonly float duration;
-    readonly Func<Action<float>> begin;
-    Action<float>? apply;
+    bool hasBegun;
     Action? completed;
     Ease ease = Ease.OutQuad;
     TweenLoop loop;
@@ -25,10 +24,9 @@ public sealed class Tween
     float elapsed;
     bool usesRealTime;
 
-    /// <param name="begin">Called when the delay is over; it notes where the change starts and returns how to show a share of it.</param>
-    internal Tween(ISceneMember owner, float duration, Func<Action<float>> begin)
+    private protected Tween(ISceneMember owner, float duration)
     {
-        (this.owner, this.duration, this.begin) = (owner, duration, begin);
+        (this.owner, this.duration) = (owner, duration);
         Playing.Value.Add(this);
     }
 
@@ -109,11 +107,36 @@ public sealed class Tween
             Show(1 - Math.Abs((elapsed / duration).Wrapped(2) - 1));
     }
 
-    void Show(float share) => (apply ??= begin())(ease.At(share));
+    /// <summary>Called when the delay is over, to note where the change starts.</summary>
+    private protected abstract void Begin();
+
+    /// <summary>Shows a share of the change, eased.</summary>
+    private protected abstract void Apply(float share);
+
+    void Show(float share)
+    {
+        if (!hasBegun)
+        {
+            hasBegun = true;
+            Begin();
+        }
+        Apply(ease.At(share));
+    }
 
     Tween Set<T>(ref T setting, T value)
     {
         setting = value;
         return this;
     }
+}
+
+/// <summary>A tween from a value that it reads when it begins.</summary>
+/// <remarks>It holds the value itself, so that a tween takes no more than the two calls that it is given.</remarks>
+sealed class Tween<T>(ISceneMember owner, float duration, Func<T> read, Action<T, float> show) : Tween(owner, duration)
+{
+    T from = default!;
+
+    private protected override void Begin() => from = read();
+
+    private protected override void Apply(float share) => show(from, share);
 }

@@ -9,7 +9,7 @@ public static class Tweens
     {
         /// <summary>Leads any number from one value to another.</summary>
         public Tween TweenValue(float from, float to, float seconds, Action<float> show) =>
-            new(owner, seconds, () => share => show(float.Lerp(from, to, share)));
+            new Tween<float>(owner, seconds, () => from, (start, share) => show(float.Lerp(start, to, share)));
 
         public void KillTweens() => Tween.ForEachOf(owner, static tween => tween.Kill());
 
@@ -55,14 +55,6 @@ public static class Tweens
                 .Eased(Ease.Linear);
 
         Tween TweenFrom<T>(Func<T> read, float seconds, Action<T, float> show) =>
-            new(
-                target,
-                seconds,
-                () =>
-                {
-                    var from = read();
-                    return share => show(from, share);
-                }
-            );
+            new Tween<T>(target, seconds, read, show);
     }
 }

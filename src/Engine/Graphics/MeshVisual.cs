@@ -7,7 +7,11 @@ public class MeshVisual(Mesh mesh, Material material) : Visual
     public Material Material { get; set; } = material;
 
     /// <summary>What casts its shadow. What takes shadows too needs its true form, or it would shade itself.</summary>
-    public Mesh ShadowMesh => Material is { CastsShadow: true, TakesShadow: false } ? Mesh.Rough : Mesh;
+    public Mesh ShadowMesh => ShadowOf(Mesh, Material);
+
+    /// <inheritdoc cref="ShadowMesh"/>
+    public static Mesh ShadowOf(Mesh mesh, Material material) =>
+        material is { CastsShadow: true, TakesShadow: false } ? mesh.Rough : mesh;
 
     /// <summary>A colour that covers the shaded surface by the share of its alpha.</summary>
     public Color Flash { get; set; } = Color.Clear;

@@ -62,6 +62,23 @@ public sealed partial class SceneObject
     public List<T> FindAllBelow<T>(bool includeInactive = false)
         where T : class => [.. Hierarchy(includeInactive).SelectMany(static member => member.components).OfType<T>()];
 
+    /// <summary>Calls the action with every such component on this object and below it, depth first.</summary>
+    /// <remarks>Unlike <see cref="FindAllBelow{T}"/>, it makes no list, so a tick may call it freely.</remarks>
+    public void ForEachBelow<T>(Action<T> action, bool includeInactive = false)
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T found)
+                action(found);
+        }
+        for (var index = 0; index < children.Count; index++)
+        {
+            if (includeInactive || children[index].Active)
+                children[index].ForEachBelow(action, includeInactive);
+        }
+    }
+
     internal void Detach(Component component)
     {
         components = Array.FindAll(components, other => other != component);

@@ -3,6 +3,8 @@ namespace Brawlix.Engine.Scenes;
 /// <summary>A named place in a scene's hierarchy that carries components.</summary>
 public sealed partial class SceneObject : ISceneMember
 {
+    static readonly WorldLocal<Stack<List<Component>>> SpareLists = new(() => []);
+
     readonly List<SceneObject> children = [];
     Scene rootScene;
     bool isUnderConstruction;
@@ -150,17 +152,27 @@ public sealed partial class SceneObject : ISceneMember
     /// <summary>All that wakes together is created before any of it is enabled, so nothing meets a half-made peer.</summary>
     internal static void RefreshActivity(ReadOnlySpan<SceneObject> tops)
     {
-        List<Component> affected = [];
-        foreach (var top in tops)
-            top.Propagate(affected);
-
-        foreach (var component in affected)
-            component.CreateIfActive();
-        foreach (var component in affected)
+        // A callback may wake other objects, so each level of waking takes a list of its own.
+        var spares = SpareLists.Value;
+        var affected = spares.Count > 0 ? spares.Pop() : [];
+        try
         {
-            if (!component.Object.IsActiveInScene)
-                component.StopRoutines();
-            component.RefreshRunning();
+            foreach (var top in tops)
+                top.Propagate(affected);
+
+            foreach (var component in affected)
+                component.CreateIfActive();
+            foreach (var component in affected)
+            {
+                if (!component.Object.IsActiveInScene)
+                    component.StopRoutines();
+                component.RefreshRunning();
+            }
+        }
+        finally
+        {
+            affected.Clear();
+            spares.Push(affected);
         }
     }
 

@@ -68,6 +68,30 @@ public sealed class SceneTests
         world.Host.Faults.Clear();
     }
 
+    [Theory]
+    [InlineData(false, "top left left.leaf")]
+    [InlineData(true, "top left left.leaf right right.leaf")]
+    public void A_walk_below_meets_what_a_search_below_finds_in_the_same_order(bool includeInactive, string met)
+    {
+        using var world = new TestWorld();
+        var journal = new List<string>();
+        var top = new SceneObject("top");
+        top.Add(new Probe(journal));
+        foreach (var side in new[] { "left", "right" })
+        {
+            var branch = top.AddChild(side);
+            branch.Add(new Probe(journal));
+            branch.AddChild($"{side}.leaf").Add(new Probe(journal));
+        }
+        top.Children[1].Active = false;
+
+        List<string> walked = [];
+        top.ForEachBelow<Probe>(probe => walked.Add(probe.Object.Name), includeInactive);
+
+        Assert.Equal(met, string.Join(' ', walked));
+        Assert.Equal(walked, top.FindAllBelow<Probe>(includeInactive).Select(probe => probe.Object.Name));
+    }
+
     [Fact]
     public void No_move_brings_a_destroyed_object_back_into_a_scene()
     {

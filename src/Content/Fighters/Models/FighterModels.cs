@@ -10,8 +10,9 @@ public static class FighterModels
 
     static readonly Material Glass = Material.Translucent with { EdgeFade = -0.88f, IsTwoSided = false };
 
+    // The mesh is built with its figure, so that threads that ask at once wait for one build rather than make two.
     static readonly Lazy<Dictionary<string, Lazy<Figure>>> Figures = new(() =>
-        FighterPages.All.ToDictionary(page => page.Id, page => new Lazy<Figure>(page.Figure))
+        FighterPages.All.ToDictionary(page => page.Id, page => new Lazy<Figure>(() => WithMesh(page.Figure())))
     );
 
     public static IReadOnlyList<string> Ids => FighterPages.Ids;
@@ -60,4 +61,10 @@ public static class FighterModels
     }
 
     internal static Figure FigureOf(string fighterId) => Figures.Value[FighterPages.Of(fighterId).Id].Value;
+
+    static Figure WithMesh(Figure figure)
+    {
+        _ = figure.Mesh;
+        return figure;
+    }
 }

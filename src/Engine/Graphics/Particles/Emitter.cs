@@ -100,5 +100,8 @@ public sealed record Emitter(ParticleShape Shape, Color Color)
     internal int BornBy(float seconds) =>
         seconds <= Delay ? 0 : Burst + (int)MathF.Ceiling(Math.Min(seconds - Delay, Duration) * Rate);
 
+    /// <summary>The most particles that can be alive at once in one play.</summary>
+    internal int MostAlive => Burst + (int)MathF.Ceiling(Rate * Math.Min(Duration, Math.Max(Life.Min, Life.Max))) + 1;
+
     internal bool IsSpentBy(float seconds) => seconds > Delay + (Rate > 0 ? Duration : 0);
 }

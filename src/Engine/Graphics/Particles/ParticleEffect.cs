@@ -3,7 +3,11 @@ namespace Brawlix.Engine.Graphics;
 /// <summary>Plays emitters at its object's place; the particles of later emitters are drawn over earlier ones.</summary>
 public sealed class ParticleEffect(params Emitter[] emitters) : QuadVisual
 {
-    readonly List<Particle>[] particles = Array.ConvertAll(emitters, _ => new List<Particle>());
+    // Sized for a whole play at once, so that a busy moment of the battle does not grow them.
+    readonly List<Particle>[] particles = Array.ConvertAll(
+        emitters,
+        static emitter => new List<Particle>(emitter.MostAlive)
+    );
     float now;
     float playedFor;
     Vector3? lastPosition;
@@ -91,8 +95,7 @@ public sealed class ParticleEffect(params Emitter[] emitters) : QuadVisual
         }
     }
 
-    void WithThoseBelow(Action<ParticleEffect> action) =>
-        Object.FindAllBelow<ParticleEffect>(includeInactive: true).ForEach(action);
+    void WithThoseBelow(Action<ParticleEffect> action) => Object.ForEachBelow(action, includeInactive: true);
 
     void Restart() => (IsPlaying, IsPaused, playedFor, lastPosition) = (true, false, 0, null);
 

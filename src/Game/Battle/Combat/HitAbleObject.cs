@@ -44,13 +44,9 @@ public sealed partial class HitAbleObject : Component
         centerObject ??= Object.AddChild(ObjectNames.Center, Object.ToLocal(GetCenter()));
 
     /// <summary>The hittables that <paramref name="self"/> may aim at, in registry order.</summary>
-    public static List<HitAbleObject> GetOtherTeamHitAbleObject(HitAbleObject self, bool isIncludeDie) =>
-        listAllHitAbleObject.FindAll(other =>
-            other.IsRunning
-            && (isIncludeDie || !other.isDie)
-            && !other.IsSameTeam(self)
-            && !other.IsHarmlessProjectileTo(self)
-        );
+    /// <summary>Whether this is something of another team that the fighter may aim at.</summary>
+    public bool IsOtherTeamTarget(HitAbleObject self, bool isIncludeDie) =>
+        IsRunning && (isIncludeDie || !isDie) && !IsSameTeam(self) && !IsHarmlessProjectileTo(self);
 
     public bool IsSameTeam(HitAbleObject other) => other == this || (m_team == other.m_team && m_team != NoTeam);
 

@@ -18,6 +18,7 @@ public static class LookAtMyEnemy
     const float NoRangeLimit = -1;
 
     static readonly WorldLocal<Dictionary<HitAbleObject, PriorityAndAngle>> Ranks = new(() => []);
+    static readonly WorldLocal<List<HitAbleObject>> InFan = new(() => []);
 
     /// <summary>The ranks that the latest query gave its candidates.</summary>
     public static Dictionary<HitAbleObject, PriorityAndAngle> dictPrioriryValue => Ranks.Value;
@@ -34,32 +35,33 @@ public static class LookAtMyEnemy
     )
     {
         var ranks = dictPrioriryValue;
-        ranks.Clear();
-        var candidates = HitAbleObject.GetOtherTeamHitAbleObject(self, isIncludeDie);
-        foreach (var candidate in candidates)
-        {
-            var offset = candidate.Object.Position - self.Object.Position;
-            var angle = AngleOff(dir, offset);
-            var isInRange = range <= NoRangeLimit || offset.Length() <= range;
-            if (isInRange && angle <= limitAngle && PriorityOf(candidate, -offset) is { } priority)
-                ranks[candidate] = new PriorityAndAngle(priority, angle);
-        }
         return
         [
-            .. candidates
-                .Where(ranks.ContainsKey)
+            .. RankInFan(self, dir, range, limitAngle, isIncludeDie)
                 .OrderByDescending(target => ranks[target].priority)
                 .ThenBy(target => ranks[target].angle),
         ];
     }
 
+    /// <summary>The first of <see cref="GetAllHitAbleObjectsFromDirection"/> that is accepted, found without a list.</summary>
     public static HitAbleObject? GetClosestHitAbleObjectFromDirection(
         HitAbleObject self,
         Vector3 dir,
         float range,
         float limitAngle,
-        bool isIncludeDie
-    ) => GetAllHitAbleObjectsFromDirection(self, dir, range, limitAngle, isIncludeDie).FirstOrDefault();
+        bool isIncludeDie,
+        Func<HitAbleObject, bool>? accept = null
+    )
+    {
+        var ranks = dictPrioriryValue;
+        HitAbleObject? best = null;
+        foreach (var candidate in RankInFan(self, dir, range, limitAngle, isIncludeDie))
+        {
+            if ((accept is null || accept(candidate)) && (best is null || Outranks(ranks[candidate], ranks[best])))
+                best = candidate;
+        }
+        return best;
+    }
 
     public static HitAbleObject? GetClosestPlayerFromDirection(
         HitAbleObject self,
@@ -68,23 +70,60 @@ public static class LookAtMyEnemy
         float limitAngle,
         bool isIncludeDie
     ) =>
-        GetAllHitAbleObjectsFromDirection(self, dir, range, limitAngle, isIncludeDie)
-            .Find(target => target.Object.IsTaggedFighter());
+        GetClosestHitAbleObjectFromDirection(
+            self,
+            dir,
+            range,
+            limitAngle,
+            isIncludeDie,
+            static target => target.Object.IsTaggedFighter()
+        );
 
     public static List<PlayerControl> GetActiveEnemyPlayersInRangeAndAngle(
         PlayerControl self,
         float range,
         float angle
-    ) =>
-        PlayerControl
-            .ListActivePlayer()
-            .FindAll(other =>
+    ) => PlayerControl.listAllPlayer.FindAll(other => IsActiveEnemyInRangeAndAngle(self, other, range, angle));
+
+    public static bool IsActiveEnemyInRangeAndAngle(PlayerControl self, PlayerControl other, float range, float angle)
+    {
+        var offset = other.Object.Position - self.Object.Position;
+        return other.IsActivePlayer
+            && !other.IsSameTeam(self)
+            && offset.Length() <= range
+            && AngleOff(self.FacingDirection(), offset) <= angle;
+    }
+
+    /// <summary>The enemies in the fan in the order of the list of all, each with its rank in the dictionary.</summary>
+    static List<HitAbleObject> RankInFan(
+        HitAbleObject self,
+        Vector3 dir,
+        float range,
+        float limitAngle,
+        bool isIncludeDie
+    )
+    {
+        var (ranks, inFan) = (dictPrioriryValue, InFan.Value);
+        ranks.Clear();
+        inFan.Clear();
+        foreach (var candidate in HitAbleObject.listAllHitAbleObject)
+        {
+            if (!candidate.IsOtherTeamTarget(self, isIncludeDie))
+                continue;
+            var offset = candidate.Object.Position - self.Object.Position;
+            var angle = AngleOff(dir, offset);
+            var isInRange = range <= NoRangeLimit || offset.Length() <= range;
+            if (isInRange && angle <= limitAngle && PriorityOf(candidate, -offset) is { } priority)
             {
-                var offset = other.Object.Position - self.Object.Position;
-                return !other.IsSameTeam(self)
-                    && offset.Length() <= range
-                    && AngleOff(self.FacingDirection(), offset) <= angle;
-            });
+                ranks[candidate] = new PriorityAndAngle(priority, angle);
+                inFan.Add(candidate);
+            }
+        }
+        return inFan;
+    }
+
+    static bool Outranks(PriorityAndAngle rank, PriorityAndAngle other) =>
+        rank.priority > other.priority || (rank.priority == other.priority && rank.angle < other.angle);
 
     static float AngleOff(Vector3 aim, Vector3 offset) => Math.Abs(AngleAroundAxis(aim, offset, Vector3.Up));
 

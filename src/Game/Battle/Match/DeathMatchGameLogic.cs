@@ -111,8 +111,15 @@ public partial class DeathMatchGameLogic : BaseGameLogic
         }
     }
 
-    public DeathMatchPlayerModel? RecordOf(SceneObject fighter) =>
-        listDeathMatchPlayer.Find(record => record.playerControl.Object == fighter);
+    public DeathMatchPlayerModel? RecordOf(SceneObject fighter)
+    {
+        foreach (var record in listDeathMatchPlayer)
+        {
+            if (record.playerControl.Object == fighter)
+                return record;
+        }
+        return null;
+    }
 
     protected override void OnStart() => StartRoutine(StartMatch());
 

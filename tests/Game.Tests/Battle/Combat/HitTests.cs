@@ -115,6 +115,26 @@ public sealed class HitTests : IDisposable
     }
 
     [Fact]
+    public void The_closest_target_is_the_best_ranked_one_that_is_accepted()
+    {
+        var self = dojo.Add(team: HitAbleObject.NoTeam)._hitObject;
+        var wide = dojo.Add(team: 1, x: 5, z: 2)._hitObject;
+        var narrow = dojo.Add(team: 1, x: 8, z: -0.5f)._hitObject;
+        var passing = Thing(Tags.Projectile, x: 10, speed: 5);
+        var incoming = Thing(Tags.Projectile, x: 16, speed: -5);
+        dojo.World.Tick();
+
+        HitAbleObject? Closest(Func<HitAbleObject, bool>? accept) =>
+            LookAtMyEnemy.GetClosestHitAbleObjectFromDirection(self, Vector3.Right, 20, 60, false, accept);
+
+        Assert.Equal(narrow, Closest(null));
+        Assert.Equal(wide, Closest(target => target != narrow));
+        Assert.Equal(incoming, Closest(target => target.Object.Tag == Tags.Projectile));
+        Assert.Equal(passing, Closest(target => target == passing));
+        Assert.Null(Closest(target => target == self));
+    }
+
+    [Fact]
     public void The_angle_limit_holds_on_both_sides()
     {
         var self = dojo.Add();

@@ -87,7 +87,10 @@ public sealed class ConditionProjectileInRange : Finder
     public float counterRange = 3;
     public float counterAngle = 90;
 
-    // The ranked search allocates, and on most ticks nothing is in the air.
+    // Made once, as a tick must not allocate.
+    Func<HitAbleObject, bool>? isIncoming;
+
+    // The ranked search costs more, and on most ticks nothing is in the air.
     protected override TaskResult OnTick()
     {
         foreach (var thing in HitAbleObject.listAllHitAbleObject)
@@ -99,15 +102,14 @@ public sealed class ConditionProjectileInRange : Finder
     }
 
     HitAbleObject? FirstInView() =>
-        LookAtMyEnemy
-            .GetAllHitAbleObjectsFromDirection(
-                Self._hitObject,
-                Self.DesireFacingDirection(),
-                counterRange,
-                counterAngle,
-                isIncludeDie: false
-            )
-            .Find(IsIncoming);
+        LookAtMyEnemy.GetClosestHitAbleObjectFromDirection(
+            Self._hitObject,
+            Self.DesireFacingDirection(),
+            counterRange,
+            counterAngle,
+            isIncludeDie: false,
+            isIncoming ??= IsIncoming
+        );
 
     // At the chest: seen from near by, a level shot passes far above the feet.
     bool IsIncoming(HitAbleObject thing) =>

@@ -12,7 +12,10 @@ public sealed class DespawnAfter : Component
             Pool.Despawn(Object);
     }
 
-    protected override void OnEnable() => CallAfter(delay, Despawn);
+    // Made once, as every showing would otherwise make a delegate.
+    Action? despawn;
+
+    protected override void OnEnable() => CallAfter(delay, despawn ??= Despawn);
 
     // A call left over from an earlier showing would cut the next one short.
     protected override void OnDisable() => CancelCalls();

@@ -26,10 +26,20 @@ public sealed class PlayerVelocitySnapper : Component
         lastPosition = Object.Position;
     }
 
-    PlayerControl? FindNearestEnemy() =>
-        LookAtMyEnemy
-            .GetActiveEnemyPlayersInRangeAndAngle(playerControl, SearchRange, SearchAngle)
-            .MinBy(enemy => Vector3.DistanceSquared(enemy.Object.Position, Object.Position));
+    PlayerControl? FindNearestEnemy()
+    {
+        var (nearest, nearestDistance) = ((PlayerControl?)null, float.PositiveInfinity);
+        foreach (var enemy in PlayerControl.listAllPlayer)
+        {
+            var distance = Vector3.DistanceSquared(enemy.Object.Position, Object.Position);
+            if (
+                distance < nearestDistance
+                && LookAtMyEnemy.IsActiveEnemyInRangeAndAngle(playerControl, enemy, SearchRange, SearchAngle)
+            )
+                (nearest, nearestDistance) = (enemy, distance);
+        }
+        return nearest;
+    }
 
     void SteerToward(Vector3 target)
     {
