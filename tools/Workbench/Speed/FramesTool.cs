@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Brawlix.Battle;
 using Brawlix.Content.Stages;
 using Brawlix.Driver;
@@ -5,7 +7,7 @@ using Brawlix.Driver;
 namespace Brawlix.Workbench.Speed;
 
 /// <summary>Times the frames of six fighters on every stage, and of the menus, as this machine's window draws them.</summary>
-sealed class FramesTool() : Tool("frames", "Time the drawing of every stage and of the menus")
+sealed partial class FramesTool() : Tool("frames", "Time the drawing of every stage and of the menus")
 {
     const int Frames = 40;
     const int TicksPerBattleFrame = 15;
@@ -18,37 +20,88 @@ sealed class FramesTool() : Tool("frames", "Time the drawing of every stage and 
         AllowMultipleArgumentsPerToken = true,
     };
     readonly Option<string?> output = new("--out") { Description = "A folder for the last frame of each" };
+    readonly Option<string?> baseline = Baseline.Option();
 
-    protected override Option[] Options => [only, output];
+    protected override Option[] Options => [only, output, baseline];
+
+    /// <summary>What a screen costs: the median time of its frames, and their median processor time on all threads.</summary>
+    readonly record struct Cost(double Ms, double ProcessorMs);
 
     protected override object Run(ParseResult arguments, Faults faults)
     {
+        var older = Baseline.Of(arguments, baseline);
         using var offscreen = new Offscreen(faults, quality: null);
-        Dictionary<string, double> medians = [];
-        foreach (var stage in Stage.Names.Where(IsWanted))
+        Dictionary<string, Cost> costs = [];
+        Dictionary<string, Cost> olderCosts = [];
+        string[] parts =
+        [
+            .. Stage.Names.Where(IsWanted),
+            .. Discovery.All<Gallery.ScreensPage>().Select(page => page.Name).Where(IsWanted),
+        ];
+        foreach (var (part, index) in parts.Select((part, index) => (part, index)))
         {
-            using var world = offscreen.NewWorld();
-            Begin(stage);
-            Measure(stage, Frames, TicksPerBattleFrame);
-        }
-        foreach (var page in Discovery.All<Gallery.ScreensPage>().Where(page => IsWanted(page.Name)))
-        {
-            using var game = new FrontEnd();
-            foreach (var screen in page.Visit(game))
-                Measure(screen, Frames / 8, ticksPerFrame: 0);
+            // Taking turns at going first evens out what the machine's other work does to each.
+            var olderFirst = index % 2 == 0;
+            if (olderFirst)
+                MeasureOlder(part);
+            var measured = Measure(part).ToList();
+            if (!olderFirst)
+                MeasureOlder(part);
+            foreach (var (screen, cost) in measured)
+            {
+                costs[screen] = cost;
+                Console.WriteLine(
+                    olderCosts.TryGetValue(screen, out var was)
+                        ? $"{screen, -32} {was.Ms, 6:F1} -> {cost.Ms, 6:F1} ms; processor: "
+                            + $"{was.ProcessorMs, 6:F1} -> {cost.ProcessorMs, 6:F1} on all threads"
+                        : $"{screen, -32} {cost.Ms, 6:F1} ms; processor: {cost.ProcessorMs, 6:F1} on all threads"
+                );
+            }
         }
 
-        var (slowest, ms) = medians.MaxBy(entry => entry.Value);
+        var (slowest, slowestCost) = costs.MaxBy(entry => entry.Value.Ms);
         return new
         {
-            Measured = medians.Count,
+            Measured = costs.Count,
             Slowest = slowest,
-            SlowestP50Ms = Math.Round(ms, 1),
+            SlowestP50Ms = Math.Round(slowestCost.Ms, 1),
+            MostProcessorMs = Math.Round(costs.Values.Max(cost => cost.ProcessorMs), 1),
+            Baseline = olderCosts.Count == 0
+                ? null
+                : new
+                {
+                    SlowestP50Ms = Math.Round(olderCosts.Values.Max(cost => cost.Ms), 1),
+                    MostProcessorMs = Math.Round(olderCosts.Values.Max(cost => cost.ProcessorMs), 1),
+                },
         };
 
         bool IsWanted(string name) => arguments.GetValue(only) is not [_, ..] names || names.Contains(name);
 
-        void Measure(string name, int count, int ticksPerFrame)
+        void MeasureOlder(string part)
+        {
+            foreach (var line in older?.Run(faults, "frames", "--only", part) ?? [])
+            {
+                if (ParseLine(line) is var (screen, cost))
+                    olderCosts[screen] = cost;
+            }
+        }
+
+        IEnumerable<(string Screen, Cost Cost)> Measure(string part)
+        {
+            if (Stage.Names.Contains(part))
+            {
+                using var world = offscreen.NewWorld();
+                Begin(part);
+                yield return (part, MeasureScreen(part, Frames, TicksPerBattleFrame));
+                yield break;
+            }
+            var page = Discovery.All<Gallery.ScreensPage>().Single(page => page.Name == part);
+            using var game = new FrontEnd();
+            foreach (var screen in page.Visit(game))
+                yield return (screen, MeasureScreen(screen, Frames / 8, ticksPerFrame: 0));
+        }
+
+        Cost MeasureScreen(string name, int count, int ticksPerFrame)
         {
             // A capture makes at once all the pictures that ordinary frames would share out among them.
             offscreen.Capture().Dispose();
@@ -58,19 +111,33 @@ sealed class FramesTool() : Tool("frames", "Time the drawing of every stage and 
                 World.Current.Tick(ticksPerFrame);
                 frames.Add(Effort.Of(() => offscreen.DrawMs()));
             }
-
-            medians[name] = frames.Select(frame => frame.Wall).Percentile(50);
-            Console.WriteLine(
-                $"{name, -32} {medians[name], 6:F1} ms; processor: "
-                    + $"{frames.Select(frame => frame.Thread).Percentile(50), 5:F1} on the frame thread, "
-                    + $"{frames.Select(frame => frame.Process - frame.Thread).Percentile(50), 5:F1} on the others"
+            if (arguments.GetValue(output) is { } folder)
+            {
+                using var image = offscreen.Capture();
+                image.Save(Path.Combine(folder, name + ".png"));
+            }
+            return new(
+                frames.Select(frame => frame.Wall).Percentile(50),
+                frames.Select(frame => frame.Process).Percentile(50)
             );
-            if (arguments.GetValue(output) is not { } folder)
-                return;
-            using var image = offscreen.Capture();
-            image.Save(Path.Combine(folder, name + ".png"));
         }
     }
+
+    /// <summary>Reads a screen's line as this build prints it, or as builds did that told the frame thread apart.</summary>
+    static (string Screen, Cost Cost)? ParseLine(string line)
+    {
+        if (CostLine().Match(line) is not { Success: true } match)
+            return null;
+        var figures = match.Groups.Values.Skip(2).Select(group => group.Success ? Number(group.Value) : 0).ToList();
+        return (match.Groups[1].Value, new Cost(figures[0], figures[1] + figures[2] + figures[3]));
+
+        static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
+    }
+
+    [GeneratedRegex(
+        @"^(\S+)\s+([\d.]+) ms; processor:\s+(?:([\d.]+) on all threads|([\d.]+) on the frame thread,\s+([\d.]+) on the others)$"
+    )]
+    private static partial Regex CostLine();
 
     static void Begin(string stage)
     {
