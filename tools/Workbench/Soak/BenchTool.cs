@@ -13,18 +13,26 @@ sealed class BenchTool() : Tool("bench", "Time the ticks and frames of a team ma
 
     static readonly string[] Compared = ["drawP50Ms", "drawProcessorP50Ms", "bytesPerTick", "tickP50Ms"];
 
-    readonly Option<string?> baseline = Speed.Baseline.Option();
+    readonly Option<string?> baseline = Build.BaselineOption();
 
     protected override Option[] Options => [baseline];
 
     protected override object Run(ParseResult arguments, Faults faults)
     {
-        var older = Speed.Baseline.Of(arguments, baseline);
-        var olderReport = older is null ? (JsonElement?)null : Speed.Baseline.ReportOf(older.Run(faults, "bench"));
+        if (Build.Baseline(arguments, baseline) is { } older)
+        {
+            // Each in a process of its own, so that both start equally cold.
+            var was = Build.ReportOf(older.Run(faults, "bench"));
+            var now = Build.ReportOf(Build.This.Run(faults, "bench"));
+            foreach (var name in Compared)
+                Console.WriteLine($"{name, -20} {Figure(was, name), 10} -> {Figure(now, name), 10}");
+            return new { Newer = now, Older = was };
+        }
+
         using var offscreen = new Offscreen(faults, quality: null);
         var frames = MeasureFrames(offscreen);
         var ticks = Enumerable.Range(0, WarmUps + 1).Select(_ => MeasureTicks(offscreen)).ToList()[^1];
-        var report = new
+        return new
         {
             TickP50Ms = Math.Round(ticks.Select(tick => tick.Ms).Percentile(50), 3),
             TickP99Ms = Math.Round(ticks.Select(tick => tick.Ms).Percentile(99), 3),
@@ -34,15 +42,7 @@ sealed class BenchTool() : Tool("bench", "Time the ticks and frames of a team ma
             DrawP99Ms = Math.Round(frames.Select(frame => frame.Effort.Wall).Percentile(99), 1),
             DrawProcessorP50Ms = Math.Round(frames.Select(frame => frame.Effort.Process).Percentile(50), 1),
             DrawCalls = frames.Select(frame => (double)frame.Calls).Percentile(50),
-            Baseline = olderReport,
         };
-        if (olderReport is { } was)
-        {
-            var now = JsonSerializer.SerializeToElement(report, JsonSerializerOptions.Web);
-            foreach (var name in Compared)
-                Console.WriteLine($"{name, -20} {Figure(was, name), 10} -> {Figure(now, name), 10}");
-        }
-        return report;
     }
 
     static string Figure(JsonElement report, string name) =>

@@ -20,7 +20,7 @@ sealed partial class FramesTool() : Tool("frames", "Time the drawing of every st
         AllowMultipleArgumentsPerToken = true,
     };
     readonly Option<string?> output = new("--out") { Description = "A folder for the last frame of each" };
-    readonly Option<string?> baseline = Baseline.Option();
+    readonly Option<string?> baseline = Build.BaselineOption();
 
     protected override Option[] Options => [only, output, baseline];
 
@@ -29,36 +29,73 @@ sealed partial class FramesTool() : Tool("frames", "Time the drawing of every st
 
     protected override object Run(ParseResult arguments, Faults faults)
     {
-        var older = Baseline.Of(arguments, baseline);
-        using var offscreen = new Offscreen(faults, quality: null);
-        Dictionary<string, Cost> costs = [];
-        Dictionary<string, Cost> olderCosts = [];
         string[] parts =
         [
             .. Stage.Names.Where(IsWanted),
             .. Discovery.All<Gallery.ScreensPage>().Select(page => page.Name).Where(IsWanted),
         ];
+        if (Build.Baseline(arguments, baseline) is { } older)
+            return Compare(older, parts, faults);
+
+        using var offscreen = new Offscreen(faults, quality: null);
+        Dictionary<string, Cost> costs = [];
+        foreach (var part in parts)
+        {
+            foreach (var (screen, cost) in Measure(offscreen, part, arguments.GetValue(output)))
+            {
+                costs[screen] = cost;
+                Console.WriteLine(
+                    $"{screen, -32} {cost.Ms, 6:F1} ms; processor: {cost.ProcessorMs, 6:F1} on all threads"
+                );
+            }
+        }
+        return Summary(costs);
+
+        bool IsWanted(string name) => arguments.GetValue(only) is not [_, ..] names || names.Contains(name);
+    }
+
+    /// <summary>Has the older build and this one measure each stage and tour in turn, each in a process of its own.</summary>
+    static object Compare(Build older, string[] parts, Faults faults)
+    {
+        Dictionary<string, Cost> costs = [];
+        Dictionary<string, Cost> olderCosts = [];
         foreach (var (part, index) in parts.Select((part, index) => (part, index)))
         {
             // Taking turns at going first evens out what the machine's other work does to each.
             var olderFirst = index % 2 == 0;
-            if (olderFirst)
-                MeasureOlder(part);
-            var measured = Measure(part).ToList();
-            if (!olderFirst)
-                MeasureOlder(part);
-            foreach (var (screen, cost) in measured)
+            var first = Costs(olderFirst ? older : Build.This, part);
+            var second = Costs(olderFirst ? Build.This : older, part);
+            var (was, now) = olderFirst ? (first, second) : (second, first);
+            foreach (var (screen, cost) in now)
             {
                 costs[screen] = cost;
+                if (!was.TryGetValue(screen, out var before))
+                    continue;
+                olderCosts[screen] = before;
                 Console.WriteLine(
-                    olderCosts.TryGetValue(screen, out var was)
-                        ? $"{screen, -32} {was.Ms, 6:F1} -> {cost.Ms, 6:F1} ms; processor: "
-                            + $"{was.ProcessorMs, 6:F1} -> {cost.ProcessorMs, 6:F1} on all threads"
-                        : $"{screen, -32} {cost.Ms, 6:F1} ms; processor: {cost.ProcessorMs, 6:F1} on all threads"
+                    $"{screen, -32} {before.Ms, 6:F1} -> {cost.Ms, 6:F1} ms; processor: "
+                        + $"{before.ProcessorMs, 6:F1} -> {cost.ProcessorMs, 6:F1} on all threads"
                 );
             }
         }
+        return new { Newer = Summary(costs), Older = Summary(olderCosts) };
 
+        Dictionary<string, Cost> Costs(Build build, string part)
+        {
+            Dictionary<string, Cost> found = [];
+            foreach (var line in build.Run(faults, "frames", "--only", part))
+            {
+                if (ParseLine(line) is var (screen, cost))
+                    found[screen] = cost;
+            }
+            return found;
+        }
+    }
+
+    static object Summary(Dictionary<string, Cost> costs)
+    {
+        if (costs.Count == 0)
+            return new { Measured = 0 };
         var (slowest, slowestCost) = costs.MaxBy(entry => entry.Value.Ms);
         return new
         {
@@ -66,61 +103,43 @@ sealed partial class FramesTool() : Tool("frames", "Time the drawing of every st
             Slowest = slowest,
             SlowestP50Ms = Math.Round(slowestCost.Ms, 1),
             MostProcessorMs = Math.Round(costs.Values.Max(cost => cost.ProcessorMs), 1),
-            Baseline = olderCosts.Count == 0
-                ? null
-                : new
-                {
-                    SlowestP50Ms = Math.Round(olderCosts.Values.Max(cost => cost.Ms), 1),
-                    MostProcessorMs = Math.Round(olderCosts.Values.Max(cost => cost.ProcessorMs), 1),
-                },
         };
+    }
 
-        bool IsWanted(string name) => arguments.GetValue(only) is not [_, ..] names || names.Contains(name);
-
-        void MeasureOlder(string part)
+    static IEnumerable<(string Screen, Cost Cost)> Measure(Offscreen offscreen, string part, string? folder)
+    {
+        if (Stage.Names.Contains(part))
         {
-            foreach (var line in older?.Run(faults, "frames", "--only", part) ?? [])
-            {
-                if (ParseLine(line) is var (screen, cost))
-                    olderCosts[screen] = cost;
-            }
+            using var world = offscreen.NewWorld();
+            Begin(part);
+            yield return (part, MeasureScreen(offscreen, part, Frames, TicksPerBattleFrame, folder));
+            yield break;
         }
+        var page = Discovery.All<Gallery.ScreensPage>().Single(page => page.Name == part);
+        using var game = new FrontEnd();
+        foreach (var screen in page.Visit(game))
+            yield return (screen, MeasureScreen(offscreen, screen, Frames / 8, ticksPerFrame: 0, folder));
+    }
 
-        IEnumerable<(string Screen, Cost Cost)> Measure(string part)
+    static Cost MeasureScreen(Offscreen offscreen, string name, int count, int ticksPerFrame, string? folder)
+    {
+        // A capture makes at once all the pictures that ordinary frames would share out among them.
+        offscreen.Capture().Dispose();
+        List<Effort> frames = [];
+        while (frames.Count < count)
         {
-            if (Stage.Names.Contains(part))
-            {
-                using var world = offscreen.NewWorld();
-                Begin(part);
-                yield return (part, MeasureScreen(part, Frames, TicksPerBattleFrame));
-                yield break;
-            }
-            var page = Discovery.All<Gallery.ScreensPage>().Single(page => page.Name == part);
-            using var game = new FrontEnd();
-            foreach (var screen in page.Visit(game))
-                yield return (screen, MeasureScreen(screen, Frames / 8, ticksPerFrame: 0));
+            World.Current.Tick(ticksPerFrame);
+            frames.Add(Effort.Of(() => offscreen.DrawMs()));
         }
-
-        Cost MeasureScreen(string name, int count, int ticksPerFrame)
+        if (folder is not null)
         {
-            // A capture makes at once all the pictures that ordinary frames would share out among them.
-            offscreen.Capture().Dispose();
-            List<Effort> frames = [];
-            while (frames.Count < count)
-            {
-                World.Current.Tick(ticksPerFrame);
-                frames.Add(Effort.Of(() => offscreen.DrawMs()));
-            }
-            if (arguments.GetValue(output) is { } folder)
-            {
-                using var image = offscreen.Capture();
-                image.Save(Path.Combine(folder, name + ".png"));
-            }
-            return new(
-                frames.Select(frame => frame.Wall).Percentile(50),
-                frames.Select(frame => frame.Process).Percentile(50)
-            );
+            using var image = offscreen.Capture();
+            image.Save(Path.Combine(folder, name + ".png"));
         }
+        return new(
+            frames.Select(frame => frame.Wall).Percentile(50),
+            frames.Select(frame => frame.Process).Percentile(50)
+        );
     }
 
     /// <summary>Reads a screen's line as this build prints it, or as builds did that told the frame thread apart.</summary>

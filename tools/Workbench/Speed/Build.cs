@@ -3,20 +3,24 @@ using System.Text.Json;
 
 namespace Brawlix.Workbench.Speed;
 
-/// <summary>An older build of the workbench, run in turn with this one so that both meet the same busy machine.</summary>
-sealed class Baseline(string folder)
+/// <summary>A build of the workbench, run as a process of its own. Two builds compared so meet the same busy machine
+/// and start equally cold.</summary>
+sealed class Build(string folder)
 {
-    public static Option<string?> Option() =>
+    /// <summary>The build that runs now.</summary>
+    public static Build This { get; } = new(AppContext.BaseDirectory);
+
+    public static Option<string?> BaselineOption() =>
         new("--baseline")
         {
             Description =
-                "The folder of an older build of the workbench, whose own measurement is taken in turn with this one",
+                "The folder of an older build of the workbench, whose own measurement is taken in turn with this build's",
         };
 
-    public static Baseline? Of(ParseResult arguments, Option<string?> option) =>
-        arguments.GetValue(option) is { } folder ? new Baseline(Path.GetFullPath(folder)) : null;
+    public static Build? Baseline(ParseResult arguments, Option<string?> option) =>
+        arguments.GetValue(option) is { } older ? new Build(Path.GetFullPath(older)) : null;
 
-    /// <summary>Runs a tool of the older build to its end.</summary>
+    /// <summary>Runs one of the build's tools to its end.</summary>
     /// <returns>The lines that it printed, its report last.</returns>
     public IReadOnlyList<string> Run(Faults faults, params string[] arguments)
     {
@@ -27,7 +31,7 @@ sealed class Baseline(string folder)
         var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
         if (process.ExitCode != 0)
-            faults.Add($"The baseline's {string.Join(' ', arguments)} failed.");
+            faults.Add($"The build in {folder} failed at {string.Join(' ', arguments)}.");
         return lines;
     }
 
