@@ -12,7 +12,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
     readonly MeshPainter meshes = new(gl, quality);
     readonly QuadPainter quads = new(gl);
     readonly ShadowMap shadows = new(gl);
-    readonly ScreenPass sky = new(gl, "sky");
+    readonly Sky sky = new(gl);
     readonly ScreenPass smoothing = new(gl, "smoothing");
     readonly uint uniformBuffer = gl.GenBuffer();
     int otherDrawCalls;
@@ -35,7 +35,9 @@ sealed class ShotRenderer(GL gl, Quality quality)
             DrawShadows(shot);
 
         var view = meshes.View = new ViewVolume(uniforms.WorldToClip, shot.Look.Bend);
-        target.Begin();
+        // Solids cover the sky without blending, so it may as well be there first.
+        var startsWithSky = withSky && target.IsSingleSampled;
+        target.Begin(startsWithSky ? sky.Painted(shot.Look, target.Size) : null);
         var marksFigures = !shot.Silhouetted.IsEmpty;
         if (marksFigures)
             MarkFigures();
@@ -51,8 +53,11 @@ sealed class ShotRenderer(GL gl, Quality quality)
         gl.Disable(EnableCap.StencilTest);
 
         gl.DepthMask(false);
-        if (withSky)
-            Draw(sky);
+        if (withSky && !startsWithSky)
+        {
+            sky.Draw();
+            otherDrawCalls++;
+        }
 
         gl.Enable(EnableCap.Blend);
         if (marksFigures)
