@@ -21,8 +21,13 @@ sealed partial class FramesTool() : Tool("frames", "Time the drawing of every st
     };
     readonly Option<string?> output = new("--out") { Description = "A folder for the last frame of each" };
     readonly Option<string?> baseline = Build.BaselineOption();
+    readonly Option<int> rounds = new("--rounds")
+    {
+        Description = "How often each build measures each stage and tour beside a baseline; the median counts",
+        DefaultValueFactory = _ => 1,
+    };
 
-    protected override Option[] Options => [only, output, baseline];
+    protected override Option[] Options => [only, output, baseline, rounds];
 
     /// <summary>What a screen costs: the median time of its frames, and their median processor time on all threads.</summary>
     readonly record struct Cost(double Ms, double ProcessorMs);
@@ -35,7 +40,7 @@ sealed partial class FramesTool() : Tool("frames", "Time the drawing of every st
             .. Discovery.All<Gallery.ScreensPage>().Select(page => page.Name).Where(IsWanted),
         ];
         if (Build.Baseline(arguments, baseline) is { } older)
-            return Compare(older, parts, faults);
+            return Compare(older, parts, Math.Max(1, arguments.GetValue(rounds)), faults);
 
         using var offscreen = new Offscreen(faults, quality: null);
         Dictionary<string, Cost> costs = [];
@@ -55,23 +60,28 @@ sealed partial class FramesTool() : Tool("frames", "Time the drawing of every st
     }
 
     /// <summary>Has the older build and this one measure each stage and tour in turn, each in a process of its own.</summary>
-    static object Compare(Build older, string[] parts, Faults faults)
+    static object Compare(Build older, string[] parts, int rounds, Faults faults)
     {
         Dictionary<string, Cost> costs = [];
         Dictionary<string, Cost> olderCosts = [];
-        foreach (var (part, index) in parts.Select((part, index) => (part, index)))
+        var turn = 0;
+        foreach (var part in parts)
         {
-            // Taking turns at going first evens out what the machine's other work does to each.
-            var olderFirst = index % 2 == 0;
-            var first = Costs(olderFirst ? older : Build.This, part);
-            var second = Costs(olderFirst ? Build.This : older, part);
-            var (was, now) = olderFirst ? (first, second) : (second, first);
-            foreach (var (screen, cost) in now)
+            List<Dictionary<string, Cost>> olderRounds = [];
+            List<Dictionary<string, Cost>> newerRounds = [];
+            for (var round = 0; round < rounds; round++)
             {
-                costs[screen] = cost;
-                if (!was.TryGetValue(screen, out var before))
+                // Taking turns at going first evens out what the machine's other work does to each.
+                var olderFirst = turn++ % 2 == 0;
+                (olderFirst ? olderRounds : newerRounds).Add(Costs(olderFirst ? older : Build.This, part));
+                (olderFirst ? newerRounds : olderRounds).Add(Costs(olderFirst ? Build.This : older, part));
+            }
+            foreach (var screen in newerRounds[0].Keys)
+            {
+                var cost = costs[screen] = Middle(newerRounds, screen);
+                if (!olderRounds[0].ContainsKey(screen))
                     continue;
-                olderCosts[screen] = before;
+                var before = olderCosts[screen] = Middle(olderRounds, screen);
                 Console.WriteLine(
                     $"{screen, -32} {before.Ms, 6:F1} -> {cost.Ms, 6:F1} ms; processor: "
                         + $"{before.ProcessorMs, 6:F1} -> {cost.ProcessorMs, 6:F1} on all threads"
@@ -89,6 +99,16 @@ sealed partial class FramesTool() : Tool("frames", "Time the drawing of every st
                     found[screen] = cost;
             }
             return found;
+        }
+
+        // The median of the rounds that measured the screen.
+        static Cost Middle(List<Dictionary<string, Cost>> rounds, string screen)
+        {
+            var measured = rounds.Where(round => round.ContainsKey(screen)).Select(round => round[screen]).ToList();
+            return new(
+                measured.Select(cost => cost.Ms).Percentile(50),
+                measured.Select(cost => cost.ProcessorMs).Percentile(50)
+            );
         }
     }
 
