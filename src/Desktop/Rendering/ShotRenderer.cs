@@ -86,6 +86,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
     public void EndFrame()
     {
         meshes.EndFrame();
+        stillCasters.EndFrame();
         otherDrawCalls = 0;
     }
 

@@ -9,6 +9,7 @@ sealed class StillCasters
     Matrix4x4 heldAim;
     Matrix4x4 lastAim;
     bool isHeld;
+    bool isPrepared;
 
     public bool Holds(MeshVisual caster) => held.ContainsKey(caster);
 
@@ -17,6 +18,7 @@ sealed class StillCasters
     /// every caster itself.</returns>
     public bool Prepare(ReadOnlySpan<MeshVisual> casters, ViewVolume view, ShadowMap map, MeshPainter meshes)
     {
+        isPrepared = true;
         (last, now) = (now, last);
         now.Clear();
         foreach (var caster in casters)
@@ -46,5 +48,19 @@ sealed class StillCasters
             meshes.DrawCaster(caster);
         (isHeld, heldAim) = (true, aim);
         return true;
+    }
+
+    /// <summary>Lets go of the casters once a frame has passed without a main view that takes shadows, so that they do
+    /// not keep a scene that has gone.</summary>
+    public void EndFrame()
+    {
+        if (!isPrepared)
+        {
+            (isHeld, lastAim) = (false, default);
+            held.Clear();
+            last.Clear();
+            now.Clear();
+        }
+        isPrepared = false;
     }
 }
