@@ -68,13 +68,22 @@ sealed class RenderTarget : IDisposable
         }
     }
 
-    public void Begin()
+    /// <summary>Whether the rough picture has one sample a pixel, so that a picture of its size can be copied in.</summary>
+    public bool IsSingleSampled => roughTexture is not null;
+
+    /// <param name="backdrop">The framebuffer of a picture of the same size to start from, in place of an empty one.</param>
+    public void Begin(uint? backdrop = null)
     {
+        var cleared = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        if (backdrop is { } picture)
+            Copy(picture, rough);
+        else
+            cleared |= ClearBufferMask.ColorBufferBit;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, rough);
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
         gl.ClearColor(0, 0, 0, 0);
         gl.ClearStencil(0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.Clear(cleared);
     }
 
     /// <summary>Averages the samples. Without any, it binds both pictures for a filter to do the work.</summary>

@@ -19,15 +19,16 @@ sealed class ShadowMap
     readonly uint framebuffer;
     readonly GpuTexture depths;
 
+    // The depths of the casters that stand still, from which each frame starts while the map is aimed as it was.
+    readonly uint stillFramebuffer;
+    readonly GpuTexture stillDepths;
+
     public ShadowMap(GL gl)
     {
         this.gl = gl;
-        depths = GpuTexture.Blank(gl, new(Size, Size), InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
+        (framebuffer, depths) = MakeDepths();
         depths.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, depths.Id, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        (stillFramebuffer, stillDepths) = MakeDepths();
     }
 
     public Matrix4x4 WorldToClip { get; private set; }
@@ -51,14 +52,41 @@ sealed class ShadowMap
             * Matrix4x4.CreateScale(1 / reach, 1 / reach, 1 / HalfDepth);
     }
 
-    public void Begin()
+    /// <param name="fromStill">Whether to start from the depths that <see cref="BeginStill"/> began, not from none.</param>
+    public void Begin(bool fromStill)
     {
+        if (fromStill)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stillFramebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+            gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+        }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, Size, Size);
+        if (!fromStill)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Begins the depths of the casters that stand still, for later frames to start from.</summary>
+    public void BeginStill()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, stillFramebuffer);
         gl.Viewport(0, 0, Size, Size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     public void Bind() => depths.Bind(Shader.ShadowUnit);
+
+    (uint Framebuffer, GpuTexture Depths) MakeDepths()
+    {
+        var made = GpuTexture.Blank(gl, new(Size, Size), InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
+        var buffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, made.Id, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return (buffer, made);
+    }
 
     /// <summary>How far off the action probably is: where the line of sight comes down to the floor.</summary>
     static float FocusDistance(Viewpoint view) => Math.Abs(view.Position.Y) / Math.Max(-view.Forward.Y, MinDescent);

@@ -12,7 +12,8 @@ sealed class ShotRenderer(GL gl, Quality quality)
     readonly MeshPainter meshes = new(gl, quality);
     readonly QuadPainter quads = new(gl);
     readonly ShadowMap shadows = new(gl);
-    readonly ScreenPass sky = new(gl, "sky");
+    readonly StillCasters stillCasters = new();
+    readonly Sky sky = new(gl);
     readonly ScreenPass smoothing = new(gl, "smoothing");
     readonly uint uniformBuffer = gl.GenBuffer();
     int otherDrawCalls;
@@ -32,10 +33,12 @@ sealed class ShotRenderer(GL gl, Quality quality)
             BufferUsageARB.StreamDraw
         );
         if (shot.TakesShadows)
-            DrawShadows(shot);
+            DrawShadows(shot, isMainView: withSky);
 
         var view = meshes.View = new ViewVolume(uniforms.WorldToClip, shot.Look.Bend);
-        target.Begin();
+        // Solids cover the sky without blending, so it may as well be there first.
+        var startsWithSky = withSky && target.IsSingleSampled;
+        target.Begin(startsWithSky ? sky.Painted(shot.Look, target.Size) : null);
         var marksFigures = !shot.Silhouetted.IsEmpty;
         if (marksFigures)
             MarkFigures();
@@ -51,8 +54,11 @@ sealed class ShotRenderer(GL gl, Quality quality)
         gl.Disable(EnableCap.StencilTest);
 
         gl.DepthMask(false);
-        if (withSky)
-            Draw(sky);
+        if (withSky && !startsWithSky)
+        {
+            sky.Draw();
+            otherDrawCalls++;
+        }
 
         gl.Enable(EnableCap.Blend);
         if (marksFigures)
@@ -80,6 +86,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
     public void EndFrame()
     {
         meshes.EndFrame();
+        stillCasters.EndFrame();
         otherDrawCalls = 0;
     }
 
@@ -130,15 +137,18 @@ sealed class ShotRenderer(GL gl, Quality quality)
         gl.Disable(EnableCap.StencilTest);
     }
 
-    void DrawShadows(Shot shot)
+    // The casters of the main view that have stood still are drawn once into depths of their own, from which later
+    // frames start as long as the map is aimed as it was and none of them has moved, so that only the others are drawn.
+    void DrawShadows(Shot shot, bool isMainView)
     {
         var view = meshes.View = new ViewVolume(shadows.WorldToClip, default);
-        shadows.Begin();
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2, 4);
+        var fromStill = isMainView && stillCasters.Prepare(shot.Casters, view, shadows, meshes);
+        shadows.Begin(fromStill);
         foreach (var visual in shot.Casters)
         {
-            if (view.MayShow(visual))
+            if (view.MayShow(visual) && !(fromStill && stillCasters.Holds(visual)))
                 meshes.DrawCaster(visual);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);

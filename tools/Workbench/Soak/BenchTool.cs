@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text.Json;
+using Brawlix.Workbench.Speed;
 
 namespace Brawlix.Workbench.Soak;
 
@@ -9,10 +11,24 @@ sealed class BenchTool() : Tool("bench", "Time the ticks and frames of a team ma
     const int WarmUps = 3;
     const int TicksPerFrame = 10;
 
-    protected override Option[] Options => [];
+    static readonly string[] Compared = ["drawP50Ms", "drawProcessorP50Ms", "bytesPerTick", "tickP50Ms"];
+
+    readonly Option<string?> baseline = Build.BaselineOption();
+
+    protected override Option[] Options => [baseline];
 
     protected override object Run(ParseResult arguments, Faults faults)
     {
+        if (Build.Baseline(arguments, baseline) is { } older)
+        {
+            // Each in a process of its own, so that both start equally cold.
+            var was = Build.ReportOf(older.Run(faults, "bench"));
+            var now = Build.ReportOf(Build.This.Run(faults, "bench"));
+            foreach (var name in Compared)
+                Console.WriteLine($"{name, -20} {Figure(was, name), 10} -> {Figure(now, name), 10}");
+            return new { Newer = now, Older = was };
+        }
+
         using var offscreen = new Offscreen(faults, quality: null);
         var frames = MeasureFrames(offscreen);
         var ticks = Enumerable.Range(0, WarmUps + 1).Select(_ => MeasureTicks(offscreen)).ToList()[^1];
@@ -22,11 +38,15 @@ sealed class BenchTool() : Tool("bench", "Time the ticks and frames of a team ma
             TickP99Ms = Math.Round(ticks.Select(tick => tick.Ms).Percentile(99), 3),
             PhysicsP50Ms = Math.Round(ticks.Select(tick => tick.PhysicsMs).Percentile(50), 3),
             BytesPerTick = (long)ticks.Average(tick => tick.Bytes),
-            DrawP50Ms = Math.Round(frames.Select(frame => frame.Ms).Percentile(50), 1),
-            DrawP99Ms = Math.Round(frames.Select(frame => frame.Ms).Percentile(99), 1),
+            DrawP50Ms = Math.Round(frames.Select(frame => frame.Effort.Wall).Percentile(50), 1),
+            DrawP99Ms = Math.Round(frames.Select(frame => frame.Effort.Wall).Percentile(99), 1),
+            DrawProcessorP50Ms = Math.Round(frames.Select(frame => frame.Effort.Process).Percentile(50), 1),
             DrawCalls = frames.Select(frame => (double)frame.Calls).Percentile(50),
         };
     }
+
+    static string Figure(JsonElement report, string name) =>
+        report.TryGetProperty(name, out var figure) ? figure.ToString() : "-";
 
     static List<(double Ms, double PhysicsMs, long Bytes)> MeasureTicks(Offscreen offscreen)
     {
@@ -42,16 +62,17 @@ sealed class BenchTool() : Tool("bench", "Time the ticks and frames of a team ma
         return ticks;
     }
 
-    static List<(double Ms, int Calls)> MeasureFrames(Offscreen offscreen)
+    /// <returns>The time of each frame, its processor time on all threads, and its draw calls.</returns>
+    static List<(Effort Effort, int Calls)> MeasureFrames(Offscreen offscreen)
     {
         using var world = offscreen.NewWorld();
-        var (exhibition, frames) = (Begin(), new List<(double, int)>());
+        var (exhibition, frames) = (Begin(), new List<(Effort, int)>());
         offscreen.DrawMs();
         while (!exhibition.IsOver)
         {
             world.Tick();
             if (Clock.Frame % TicksPerFrame == 0)
-                frames.Add((offscreen.DrawMs(), offscreen.SceneDrawCalls));
+                frames.Add((Effort.Of(() => offscreen.DrawMs()), offscreen.SceneDrawCalls));
         }
         return frames;
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Brawlix.Battle;
 using Brawlix.Content.Stages;
 using Brawlix.Driver;
@@ -5,7 +7,7 @@ using Brawlix.Driver;
 namespace Brawlix.Workbench.Speed;
 
 /// <summary>Times the frames of six fighters on every stage, and of the menus, as this machine's window draws them.</summary>
-sealed class FramesTool() : Tool("frames", "Time the drawing of every stage and of the menus")
+sealed partial class FramesTool() : Tool("frames", "Time the drawing of every stage and of the menus")
 {
     const int Frames = 40;
     const int TicksPerBattleFrame = 15;
@@ -18,59 +20,163 @@ sealed class FramesTool() : Tool("frames", "Time the drawing of every stage and 
         AllowMultipleArgumentsPerToken = true,
     };
     readonly Option<string?> output = new("--out") { Description = "A folder for the last frame of each" };
+    readonly Option<string?> baseline = Build.BaselineOption();
+    readonly Option<int> rounds = new("--rounds")
+    {
+        Description = "How often each build measures each stage and tour beside a baseline; the median counts",
+        DefaultValueFactory = _ => 1,
+    };
 
-    protected override Option[] Options => [only, output];
+    protected override Option[] Options => [only, output, baseline, rounds];
+
+    /// <summary>What a screen costs: the median time of its frames, and their median processor time on all threads.</summary>
+    readonly record struct Cost(double Ms, double ProcessorMs);
 
     protected override object Run(ParseResult arguments, Faults faults)
     {
-        using var offscreen = new Offscreen(faults, quality: null);
-        Dictionary<string, double> medians = [];
-        foreach (var stage in Stage.Names.Where(IsWanted))
-        {
-            using var world = offscreen.NewWorld();
-            Begin(stage);
-            Measure(stage, Frames, TicksPerBattleFrame);
-        }
-        foreach (var page in Discovery.All<Gallery.ScreensPage>().Where(page => IsWanted(page.Name)))
-        {
-            using var game = new FrontEnd();
-            foreach (var screen in page.Visit(game))
-                Measure(screen, Frames / 8, ticksPerFrame: 0);
-        }
+        string[] parts =
+        [
+            .. Stage.Names.Where(IsWanted),
+            .. Discovery.All<Gallery.ScreensPage>().Select(page => page.Name).Where(IsWanted),
+        ];
+        if (Build.Baseline(arguments, baseline) is { } older)
+            return Compare(older, parts, Math.Max(1, arguments.GetValue(rounds)), faults);
 
-        var (slowest, ms) = medians.MaxBy(entry => entry.Value);
-        return new
+        using var offscreen = new Offscreen(faults, quality: null);
+        Dictionary<string, Cost> costs = [];
+        foreach (var part in parts)
         {
-            Measured = medians.Count,
-            Slowest = slowest,
-            SlowestP50Ms = Math.Round(ms, 1),
-        };
+            foreach (var (screen, cost) in Measure(offscreen, part, arguments.GetValue(output)))
+            {
+                costs[screen] = cost;
+                Console.WriteLine(
+                    $"{screen, -32} {cost.Ms, 6:F1} ms; processor: {cost.ProcessorMs, 6:F1} on all threads"
+                );
+            }
+        }
+        return Summary(costs);
 
         bool IsWanted(string name) => arguments.GetValue(only) is not [_, ..] names || names.Contains(name);
+    }
 
-        void Measure(string name, int count, int ticksPerFrame)
+    /// <summary>Has the older build and this one measure each stage and tour in turn, each in a process of its own.</summary>
+    static object Compare(Build older, string[] parts, int rounds, Faults faults)
+    {
+        Dictionary<string, Cost> costs = [];
+        Dictionary<string, Cost> olderCosts = [];
+        var turn = 0;
+        foreach (var part in parts)
         {
-            // A capture makes at once all the pictures that ordinary frames would share out among them.
-            offscreen.Capture().Dispose();
-            List<Effort> frames = [];
-            while (frames.Count < count)
+            List<Dictionary<string, Cost>> olderRounds = [];
+            List<Dictionary<string, Cost>> newerRounds = [];
+            for (var round = 0; round < rounds; round++)
             {
-                World.Current.Tick(ticksPerFrame);
-                frames.Add(Effort.Of(() => offscreen.DrawMs()));
+                // Taking turns at going first evens out what the machine's other work does to each.
+                var olderFirst = turn++ % 2 == 0;
+                (olderFirst ? olderRounds : newerRounds).Add(Costs(olderFirst ? older : Build.This, part));
+                (olderFirst ? newerRounds : olderRounds).Add(Costs(olderFirst ? Build.This : older, part));
             }
+            foreach (var screen in newerRounds[0].Keys)
+            {
+                var cost = costs[screen] = Middle(newerRounds, screen);
+                if (!olderRounds[0].ContainsKey(screen))
+                    continue;
+                var before = olderCosts[screen] = Middle(olderRounds, screen);
+                Console.WriteLine(
+                    $"{screen, -32} {before.Ms, 6:F1} -> {cost.Ms, 6:F1} ms; processor: "
+                        + $"{before.ProcessorMs, 6:F1} -> {cost.ProcessorMs, 6:F1} on all threads"
+                );
+            }
+        }
+        return new { Newer = Summary(costs), Older = Summary(olderCosts) };
 
-            medians[name] = frames.Select(frame => frame.Wall).Percentile(50);
-            Console.WriteLine(
-                $"{name, -32} {medians[name], 6:F1} ms; processor: "
-                    + $"{frames.Select(frame => frame.Thread).Percentile(50), 5:F1} on the frame thread, "
-                    + $"{frames.Select(frame => frame.Process - frame.Thread).Percentile(50), 5:F1} on the others"
+        Dictionary<string, Cost> Costs(Build build, string part)
+        {
+            Dictionary<string, Cost> found = [];
+            foreach (var line in build.Run(faults, "frames", "--only", part))
+            {
+                if (ParseLine(line) is var (screen, cost))
+                    found[screen] = cost;
+            }
+            return found;
+        }
+
+        // The median of the rounds that measured the screen.
+        static Cost Middle(List<Dictionary<string, Cost>> rounds, string screen)
+        {
+            var measured = rounds.Where(round => round.ContainsKey(screen)).Select(round => round[screen]).ToList();
+            return new(
+                measured.Select(cost => cost.Ms).Percentile(50),
+                measured.Select(cost => cost.ProcessorMs).Percentile(50)
             );
-            if (arguments.GetValue(output) is not { } folder)
-                return;
+        }
+    }
+
+    static object Summary(Dictionary<string, Cost> costs)
+    {
+        if (costs.Count == 0)
+            return new { Measured = 0 };
+        var (slowest, slowestCost) = costs.MaxBy(entry => entry.Value.Ms);
+        return new
+        {
+            Measured = costs.Count,
+            Slowest = slowest,
+            SlowestP50Ms = Math.Round(slowestCost.Ms, 1),
+            MostProcessorMs = Math.Round(costs.Values.Max(cost => cost.ProcessorMs), 1),
+        };
+    }
+
+    static IEnumerable<(string Screen, Cost Cost)> Measure(Offscreen offscreen, string part, string? folder)
+    {
+        if (Stage.Names.Contains(part))
+        {
+            using var world = offscreen.NewWorld();
+            Begin(part);
+            yield return (part, MeasureScreen(offscreen, part, Frames, TicksPerBattleFrame, folder));
+            yield break;
+        }
+        var page = Discovery.All<Gallery.ScreensPage>().Single(page => page.Name == part);
+        using var game = new FrontEnd();
+        foreach (var screen in page.Visit(game))
+            yield return (screen, MeasureScreen(offscreen, screen, Frames / 8, ticksPerFrame: 0, folder));
+    }
+
+    static Cost MeasureScreen(Offscreen offscreen, string name, int count, int ticksPerFrame, string? folder)
+    {
+        // A capture makes at once all the pictures that ordinary frames would share out among them.
+        offscreen.Capture().Dispose();
+        List<Effort> frames = [];
+        while (frames.Count < count)
+        {
+            World.Current.Tick(ticksPerFrame);
+            frames.Add(Effort.Of(() => offscreen.DrawMs()));
+        }
+        if (folder is not null)
+        {
             using var image = offscreen.Capture();
             image.Save(Path.Combine(folder, name + ".png"));
         }
+        return new(
+            frames.Select(frame => frame.Wall).Percentile(50),
+            frames.Select(frame => frame.Process).Percentile(50)
+        );
     }
+
+    /// <summary>Reads a screen's line as this build prints it, or as builds did that told the frame thread apart.</summary>
+    static (string Screen, Cost Cost)? ParseLine(string line)
+    {
+        if (CostLine().Match(line) is not { Success: true } match)
+            return null;
+        var figures = match.Groups.Values.Skip(2).Select(group => group.Success ? Number(group.Value) : 0).ToList();
+        return (match.Groups[1].Value, new Cost(figures[0], figures[1] + figures[2] + figures[3]));
+
+        static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
+    }
+
+    [GeneratedRegex(
+        @"^(\S+)\s+([\d.]+) ms; processor:\s+(?:([\d.]+) on all threads|([\d.]+) on the frame thread,\s+([\d.]+) on the others)$"
+    )]
+    private static partial Regex CostLine();
 
     static void Begin(string stage)
     {

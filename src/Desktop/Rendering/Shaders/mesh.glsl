@@ -122,21 +122,23 @@ float edge(float threshold, float value) {
     return clamp((value - threshold) / (fwidth(value) + 0.012) + 0.5, 0.0, 1.0);
 }
 
-// The light at two opposite points, so many texels off.
+// The light at two opposite points, so many texels off. The map has no smaller levels, so none is looked for.
 float shadowPair(float x, float y) {
     vec3 offset = vec3(x, y, 0.0) / SHADOW_SIZE;
-    return 0.5 * (texture(shadowMap, shadowPlace + offset) + texture(shadowMap, shadowPlace - offset));
+    return 0.5 * (textureLod(shadowMap, shadowPlace + offset, 0.0) + textureLod(shadowMap, shadowPlace - offset, 0.0));
 }
 
 float sunlight() {
 #ifdef SHADOWED
+    vec2 fromMiddle = abs(shadowPlace.xy - 0.5);
+    float outside = smoothstep(0.44, 0.5, max(fromMiddle.x, fromMiddle.y));
+    if (outside >= 1.0)
+        return 1.0;
 #ifdef FINE
     float open = (shadowPair(1.1, 0.3) + shadowPair(0.3, 1.1) + shadowPair(-0.8, 0.8)) / 3.0;
 #else
     float open = shadowPair(0.6, 0.35);
 #endif
-    vec2 fromMiddle = abs(shadowPlace.xy - 0.5);
-    float outside = smoothstep(0.44, 0.5, max(fromMiddle.x, fromMiddle.y));
     return max(smoothstep(0.1, 0.9, open), outside);
 #else
     return 1.0;
@@ -145,7 +147,9 @@ float sunlight() {
 
 vec3 toon(vec3 base, vec3 n, vec3 v, float grazing) {
     float sunward = dot(n, toSun.xyz);
-    float lit = edge(0.14, sunward) * sunlight();
+    // What faces away from the sun is dark whatever the shadows say, and asking them is the dearest part.
+    float facing = edge(0.14, sunward);
+    float lit = facing > 0.0 ? facing * sunlight() : 0.0;
     // The shade is deeper in hue as well as cooler, and the sky lifts what faces up.
     vec3 dark = base * mix(vec3(1.0), base, 0.18) * shade.rgb * (1.08 + 0.08 * n.y);
     vec3 bright = base * sun.rgb * (0.92 + 0.11 * sunward);
