@@ -241,7 +241,10 @@ sealed class LegacyPage() : GalleryPage("legacy")
         prefs.Set(GlobalPlayerPrefKey.StrSelectPlayMode, mode);
     }
 
-    /// <summary>The intro of a league battle with its stickers up, and the result of a win that climbs a rank.</summary>
+    /// <summary>
+    /// The intro of a league battle with its stickers up, and the result of a win that climbs a rank: its counters, the
+    /// call of the climb, and the rank's panel after it.
+    /// </summary>
     static IEnumerable<(string Name, SKImage Image)> Battle(Offscreen offscreen, string suffix)
     {
         var player = Brawlix3Main.instance.userAccount!.gameModel;
@@ -267,6 +270,7 @@ sealed class LegacyPage() : GalleryPage("legacy")
         GameManager.LoadScene(LegacyScenes.Result, LoadMode.Replace);
         yield return ("legacy_result" + suffix, offscreen.Capture(afterTicks: 60));
         yield return ("legacy_result_counted" + suffix, offscreen.Capture(afterTicks: 400));
+        yield return ("legacy_result_climbed" + suffix, offscreen.Capture(afterTicks: 120));
     }
 
     /// <summary>The scoreboard of a league battle of three against three that the player's side has won.</summary>

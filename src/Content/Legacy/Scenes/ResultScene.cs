@@ -16,6 +16,11 @@ sealed class ResultScene : IContentSource
     const float PresentSeconds = 1.1f;
     const float LampSize = 34;
 
+    /// <summary>The rank's emblem beside its name; the strip holds the ladder's emblems, which are as tall as it.</summary>
+    const float EmblemSize = 56;
+
+    const float StripHeight = 64;
+
     /// <summary>A lamp of one win; lit while it can be pressed, which it never is.</summary>
     static readonly Template Lamp = View(
         "Win",
@@ -31,7 +36,7 @@ sealed class ResultScene : IContentSource
     {
         // The calls of a level or a rank land on the rank's panel, clear of the counters.
         var overlay = Group().Untouchable().Sized(1280, 300).At(Anchor.Center, 0, -324);
-        var strip = Row(6).Tall(64);
+        var strip = Row(6).Tall(StripHeight);
         var rewards = Row(
             26,
             Reward(Icon.Star, Palette.Purple, "Experience", 0, out var exp),
@@ -43,18 +48,18 @@ sealed class ResultScene : IContentSource
                 Column(
                     10,
                     Row(
-                        14,
+                        12,
                         Group(
-                                Glow(Palette.Gold, 96).As(out var mask),
-                                Image(null, 72).At(Anchor.Center).As(out var trophy)
+                                Glow(Palette.Gold, EmblemSize + 12).As(out var mask),
+                                Image(null, EmblemSize).At(Anchor.Center).As(out var trophy)
                             )
-                            .Sized(80),
-                        Title().Narrowing().Wide(300).Aligned(Anchor.Left).As(out var rankName)
+                            .Sized(EmblemSize + 12),
+                        Title().As(out var rankName)
                     ),
                     Inset(strip).Padded(new Edges(14, 8)).Wide(520)
                 )
             )
-            .Padded(new Edges(22, 16))
+            .Padded(new Edges(22, 12, 22, 16))
             .At(Anchor.Center, 0, -150)
             .SlidingIn(0, -60, 0.6f);
         var level = LevelBar(out var levelText, out var bar);
