@@ -15,7 +15,7 @@ namespace Brawlix.Content.Legacy;
 sealed class ArenaArcadeScenes : IContentSource
 {
     const float IntroSeconds = 4;
-    const float PlaceWidth = 150;
+    const float PlaceStep = 136;
     const float PlaceHeight = 250;
     const int Places = 3;
 
@@ -49,11 +49,11 @@ sealed class ArenaArcadeScenes : IContentSource
             Backdrop(Palette.Well),
             Ribbon("Arcade", Palette.Orange).Wide(420).At(Anchor.Top, 0, -30).SlidingIn(0, 50),
             Group(Rays(Palette.Gold, 560)).At(Anchor.Center, 0, -10).FadingIn(0.5f),
-            Row(-14, mine.Select(place => place.image.Sized(PlaceWidth, PlaceHeight)))
-                .At(Anchor.Left, ScreenMargin, -20)
+            FighterRow(mine, PlaceStep, PlaceHeight)
+                .At(Anchor.Left, ScreenMargin - FighterRoom / 4, -20)
                 .SlidingIn(-220, 0),
-            Row(-14, wave.AsEnumerable().Reverse().Select(place => place.image.Sized(PlaceWidth, PlaceHeight)))
-                .At(Anchor.Right, -ScreenMargin, -20)
+            FighterRow(wave.AsEnumerable().Reverse(), PlaceStep, PlaceHeight)
+                .At(Anchor.Right, FighterRoom / 4 - ScreenMargin, -20)
                 .SlidingIn(220, 0, 0.3f),
             Text("VS", TextStyles.Outlined(132))
                 .Colored(Palette.Gold)
@@ -106,9 +106,7 @@ sealed class ArenaArcadeScenes : IContentSource
             Backdrop(Palette.Well),
             Group(Rays(Palette.Gold, 560)).At(Anchor.Top, 0, -60).PoppingIn(),
             Verdict(out var verdict),
-            Row(-14, team.Select(place => place.image.Sized(PlaceWidth, PlaceHeight)))
-                .At(Anchor.Center, 0, -170)
-                .SlidingIn(0, -40, 0.2f),
+            FighterRow(team, PlaceStep, PlaceHeight).At(Anchor.Center, 0, -170).SlidingIn(0, -40, 0.2f),
             LevelBar(out var levelText, out var bar),
             Row(
                     26,
@@ -161,9 +159,7 @@ sealed class ArenaArcadeScenes : IContentSource
             Backdrop(Palette.Well),
             Group(Rays(Palette.Gold, 560)).At(Anchor.Top, 0, -60).PoppingIn(),
             Verdict(out var verdict),
-            Row(-14, team.Select(place => place.image.Sized(PlaceWidth, PlaceHeight)))
-                .At(Anchor.Center, 0, -170)
-                .SlidingIn(0, -40, 0.2f),
+            FighterRow(team, PlaceStep, PlaceHeight).At(Anchor.Center, 0, -170).SlidingIn(0, -40, 0.2f),
             LevelBar(out var levelText, out var bar),
             Row(
                     26,

@@ -41,6 +41,17 @@ static class LegacyKit
         return picture.Carrying(new FighterPicture { image = picture, shelf = shelf }).Get<FighterPicture>();
     }
 
+    /// <summary>The room beside each fighter of a row, both sides together, that its neighbours' pictures reach over.</summary>
+    public const float FighterRoom = 80;
+
+    /// <summary>
+    /// Fighter places in a row, their fighters a step apart. Each picture is wider than the step, so that a broad
+    /// fighter turned toward the middle keeps its fists and wings; the row is <see cref="FighterRoom"/> wider than its
+    /// fighters, half of it at each end.
+    /// </summary>
+    public static Widget FighterRow(IEnumerable<FighterPicture> places, float step, float height) =>
+        Row(-FighterRoom, places.Select(place => place.image.Sized(step + FighterRoom, height)));
+
     /// <summary>A price that turns red while the player holds less than it.</summary>
     public static Label PriceText(out TextPriceColor price)
     {
