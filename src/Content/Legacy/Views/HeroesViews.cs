@@ -292,7 +292,8 @@ static class HeroesViews
                                 .FullWidth(),
                             UpgradeLine(out Progress, out Amount, out Up, out Cost)
                         )
-                        .Covering(new Edges(SkillCardSize + 26, 8, 14, 12))
+                        // Clear of the card, which stands a slab's padding and its own offset in from the edge.
+                        .Covering(new Edges(SkillCardSize + 42, 8, 14, 12))
                 )
                 .Tall(128);
     }
