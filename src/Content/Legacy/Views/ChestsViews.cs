@@ -278,7 +278,7 @@ static class ChestsViews
 
     static Button SlotTile(int index, CommandSender open)
     {
-        Picture Chest() => Image(null, 84).At(Anchor.Top, 0, -10);
+        Picture Chest(float size = 84) => Image(null, size).At(Anchor.Top, 0, -10);
         var empty = Group(
                 Image(Icon.LargeChest, 70).Tinted(Palette.Ink.WithAlpha(0.55f)).At(Anchor.Top, 0, -18),
                 Tag("Empty slot").Colored(Palette.Mist).At(Anchor.Bottom, 0, 14)
@@ -298,8 +298,9 @@ static class ChestsViews
                     .At(Anchor.Bottom, 0, 10)
             )
             .Covering();
+        // A smaller chest, for the countdown over the price goes under it.
         var unlocking = Group(
-                Chest().As(out var unlockingChest),
+                Chest(68).As(out var unlockingChest),
                 Heading().At(Anchor.Bottom, 0, 44).As(out var countdown),
                 Chip(
                         Palette.Well,
