@@ -17,7 +17,7 @@ static class LocalPlayView
     public const string Local = LobbyView.Play + "/Local";
 
     const float SlotWidth = 220;
-    const float SlotHeight = 440;
+    const float SlotHeight = 416;
     const float PortraitSize = 180;
 
     /// <summary>Each place's colour, and the keys that join it.</summary>
