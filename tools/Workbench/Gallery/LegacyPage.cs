@@ -273,7 +273,7 @@ sealed class LegacyPage() : GalleryPage("legacy")
         yield return ("legacy_result_climbed" + suffix, offscreen.Capture(afterTicks: 120));
     }
 
-    /// <summary>The scoreboard of a league battle of three against three that the player's side has won.</summary>
+    /// <summary>A league battle of three against three under way, and its scoreboard once the player's side has won.</summary>
     static IEnumerable<(string Name, SKImage Image)> Scoreboard(Offscreen offscreen, World world, string suffix)
     {
         var player = Brawlix3Main.instance.userAccount!.gameModel;
@@ -293,7 +293,7 @@ sealed class LegacyPage() : GalleryPage("legacy")
             }
         );
         GameManager.LoadScene(LegacyScenes.PvpBattle, LoadMode.Replace);
-        world.Tick(60);
+        yield return ("legacy_pvp_battle" + suffix, offscreen.Capture(afterTicks: 240));
         var match = SceneList.Current.Find<PVPGameLogic>()!;
         int[] kills = [3, 1, 2, 0, 1, 0];
         foreach (var (index, record) in match.listDeathMatchPlayer.Index())
@@ -380,7 +380,10 @@ sealed class LegacyPage() : GalleryPage("legacy")
             ],
         };
 
-    /// <summary>Local play: the places waiting, two players choosing, the computer's count, and all set for the fight.</summary>
+    /// <summary>
+    /// Local play: the places waiting, two players choosing, the computer's count, all set for the fight, the fight
+    /// and its scoreboard.
+    /// </summary>
     static IEnumerable<(string Name, SKImage Image)> LocalPlay(Offscreen offscreen, World world, string suffix)
     {
         var router = GameManager.Instance.Router!;
@@ -400,21 +403,34 @@ sealed class LegacyPage() : GalleryPage("legacy")
         Press(Key.J);
         yield return ("legacy_local_count" + suffix, offscreen.Capture(afterTicks: 60));
         yield return ("legacy_local_computers" + suffix, offscreen.Capture(afterTicks: 5 * 60));
-        router
-            .uiRoutes["/MainMenu/Play/Local"]
-            .Object.FindAllBelow<Button>()
-            .Find(button => button.Object.Name == "1")!
-            .Clicked.Raise();
+        Local("1").Clicked.Raise();
         world.Tick(3);
         Press(Key.D, Key.D, Key.D, Key.F, Key.D, Key.D, Key.D);
         yield return ("legacy_local_computer" + suffix, offscreen.Capture(afterTicks: 20));
         Press(Key.F);
         yield return ("legacy_local_ready" + suffix, offscreen.Capture(afterTicks: 30));
-        router
-            .uiRoutes["/MainMenu/Play/Local"]
-            .Object.FindAllBelow<Button>()
-            .Find(button => button.Object.Name == "Back")
-            ?.Clicked.Raise();
-        world.Tick(3);
+
+        // The fight of the three who are set, and its board, as if it had ended on the places' first blows.
+        Local("FIGHT!").Clicked.Raise();
+        yield return ("legacy_local_battle" + suffix, offscreen.Capture(afterTicks: 240));
+        var match = SceneList.Current.Find<DeathMatchGameLogic>()!;
+        foreach (var (index, record) in match.listDeathMatchPlayer.Index())
+            (record.kill, record.dead, record.damage, record.isWin) = (
+                2 - index,
+                index,
+                1320 - 410 * index,
+                index == 0
+            );
+        match.elapsedTime = 71.2f;
+        SceneList.Current.Find<LocalBattleHost>()!.scoreboard.Object.Active = true;
+        yield return ("legacy_local_scoreboard" + suffix, offscreen.Capture(afterTicks: 120));
+        world.Scenes.Load(LegacyScenes.Lobby);
+        offscreen.Capture(afterTicks: 30);
+
+        Button Local(string name) =>
+            router
+                .uiRoutes["/MainMenu/Play/Local"]
+                .Object.FindAllBelow<Button>()
+                .Find(button => button.Object.Name == name)!;
     }
 }
