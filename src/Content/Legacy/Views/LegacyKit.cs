@@ -14,6 +14,12 @@ static class LegacyKit
 
     const float MessageSeconds = 2;
 
+    /// <summary>
+    /// How far above the middle of the room under the header the body of a screen stands that has its main button in the
+    /// lower right corner: high enough to leave the button its corner in a wide window, and centred in a squarer one.
+    /// </summary>
+    public const float BodyRise = 48;
+
     /// <summary>A screen that the router opens by its whole path.</summary>
     public static Widget Route(string path, params IEnumerable<Widget> content)
     {

@@ -41,7 +41,7 @@ static class LocalPlayView
             "Local Play",
             out var back,
             Column(24, row, Row(28, Keys("Player 1", "A", "D", "F", "G"), Keys("Player 2", "Left", "Right", "J", "K")))
-                .At(Anchor.Top, 0, -4)
+                .At(Anchor.Center, 0, BodyRise)
         );
         var start = Chain(
             fight.Object.AddChild("To the battle"),
