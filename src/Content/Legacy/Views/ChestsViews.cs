@@ -646,7 +646,7 @@ static class ChestsViews
 
     /// <summary>Where a chest's cards pop out: rows of cells with room for each card's name above it and rarity below.</summary>
     static Widget Prizes(int columns) =>
-        Group().Set(grid => grid.Layout = new GridLayout(new(CardCell, CardCell), new(CardGap, CardGap + 40), columns));
+        Group().Set(grid => grid.Layout = new GridLayout(new(CardCell, CardCell), new(CardGap, CardGap + 56), columns));
 
     /// <summary>The name over a card, and its rarity under it.</summary>
     static readonly Template CardLabel = new(
