@@ -19,6 +19,9 @@ sealed class ArenaArcadeScenes : IContentSource
     const float PlaceHeight = 250;
     const int Places = 3;
 
+    /// <summary>Where the team stands on a result: under the level's bar, with room below for the result's notes.</summary>
+    const float TeamY = -150;
+
     public void AddTo(AddressBook book) =>
         book.Add(
                 new SceneTemplate(
@@ -106,7 +109,7 @@ sealed class ArenaArcadeScenes : IContentSource
             Backdrop(Palette.Well),
             Group(Rays(Palette.Gold, 560)).At(Anchor.Top, 0, -60).PoppingIn(),
             Verdict(out var verdict),
-            FighterRow(team, PlaceStep, PlaceHeight).At(Anchor.Center, 0, -170).SlidingIn(0, -40, 0.2f),
+            FighterRow(team, PlaceStep, PlaceHeight).At(Anchor.Center, 0, TeamY).SlidingIn(0, -40, 0.2f),
             LevelBar(out var levelText, out var bar),
             Row(
                     26,
@@ -116,8 +119,7 @@ sealed class ArenaArcadeScenes : IContentSource
                     chest
                 )
                 .At(Anchor.Center, 0, 138),
-            Column(6, slotFull, up, down).At(Anchor.Bottom, 0, 130),
-            bonus.At(Anchor.Bottom, 0, 90),
+            Notes(bonus, slotFull, up, down),
             done,
             overlay
         );
@@ -159,7 +161,7 @@ sealed class ArenaArcadeScenes : IContentSource
             Backdrop(Palette.Well),
             Group(Rays(Palette.Gold, 560)).At(Anchor.Top, 0, -60).PoppingIn(),
             Verdict(out var verdict),
-            FighterRow(team, PlaceStep, PlaceHeight).At(Anchor.Center, 0, -170).SlidingIn(0, -40, 0.2f),
+            FighterRow(team, PlaceStep, PlaceHeight).At(Anchor.Center, 0, TeamY).SlidingIn(0, -40, 0.2f),
             LevelBar(out var levelText, out var bar),
             Row(
                     26,
@@ -168,7 +170,7 @@ sealed class ArenaArcadeScenes : IContentSource
                     Reward(Icon.Diamond, Palette.Cyan, "Diamonds", 4, out var diamonds)
                 )
                 .At(Anchor.Center, 0, 138),
-            bonus.At(Anchor.Bottom, 0, 130),
+            Notes(bonus),
             done,
             overlay
         );

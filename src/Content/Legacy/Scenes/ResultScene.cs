@@ -72,7 +72,7 @@ sealed class ResultScene : IContentSource
             level,
             rewards.At(Anchor.Center, 0, 138),
             rank,
-            bonus.At(Anchor.Bottom, 0, 130),
+            Notes(bonus),
             done,
             overlay
         );
@@ -124,6 +124,13 @@ sealed class ResultScene : IContentSource
             .Sized(520, 62)
             .At(Anchor.Center, 0, 8)
             .SlidingIn(0, 40, 0.3f);
+
+    /// <summary>
+    /// The chips that tell of a bonus or of what became of a chest or an arena: under the team or the rank's panel and
+    /// beside the continue button, and stacking upward when there are several.
+    /// </summary>
+    internal static Widget Notes(params IEnumerable<Widget> chips) =>
+        Column(6, chips).At(Anchor.Center, 0, -338).Set(notes => notes.Pivot = Anchor.Bottom);
 
     /// <summary>The confirmation, which comes once the counters have rolled.</summary>
     internal static Button Continue() => MainButton("Continue").At(Anchor.BottomRight, -ScreenMargin, 22).PoppingIn(6);
