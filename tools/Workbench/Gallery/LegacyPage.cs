@@ -242,8 +242,8 @@ sealed class LegacyPage() : GalleryPage("legacy")
     }
 
     /// <summary>
-    /// The intro of a league battle with its stickers up, and the result of a win that climbs a rank: its counters, the
-    /// call of the climb, and the rank's panel after it.
+    /// The intro of a league battle with its stickers up, the result of a win that climbs a rank (its counters, the call
+    /// of the climb, and the rank's panel after it) and the result of a loss.
     /// </summary>
     static IEnumerable<(string Name, SKImage Image)> Battle(Offscreen offscreen, string suffix)
     {
@@ -271,6 +271,13 @@ sealed class LegacyPage() : GalleryPage("legacy")
         yield return ("legacy_result" + suffix, offscreen.Capture(afterTicks: 60));
         yield return ("legacy_result_counted" + suffix, offscreen.Capture(afterTicks: 400));
         yield return ("legacy_result_climbed" + suffix, offscreen.Capture(afterTicks: 120));
+
+        prefs.SetRecord(
+            GlobalPlayerPrefKey.StrLastPVPResult,
+            new PVPResult { leagueName = "STANDARD", winnerTeam = 1 }
+        );
+        GameManager.LoadScene(LegacyScenes.Result, LoadMode.Replace);
+        yield return ("legacy_result_defeat" + suffix, offscreen.Capture(afterTicks: 400));
     }
 
     /// <summary>A league battle of three against three under way, and its scoreboard once the player's side has won.</summary>
@@ -308,7 +315,7 @@ sealed class LegacyPage() : GalleryPage("legacy")
         yield return ("legacy_scoreboard" + suffix, offscreen.Capture(afterTicks: 120));
     }
 
-    /// <summary>The intros and the results of a won arena battle and a won arcade run.</summary>
+    /// <summary>The intros and the results of a won arena battle and a won arcade run, and of a lost arena battle.</summary>
     static IEnumerable<(string Name, SKImage Image)> ArenaAndArcadeBattles(Offscreen offscreen, string suffix)
     {
         var player = Brawlix3Main.instance.userAccount!.gameModel;
@@ -333,6 +340,10 @@ sealed class LegacyPage() : GalleryPage("legacy")
         );
         GameManager.LoadScene(LegacyScenes.ArenaResult, LoadMode.Replace);
         yield return ("legacy_arena_result" + suffix, offscreen.Capture(afterTicks: 400));
+        // A loss from the bottom of the arena's scores, which takes the player back an arena.
+        prefs.SetRecord(GlobalPlayerPrefKey.StrLastPVPResult, new PVPResult { leagueName = "ARENA", winnerTeam = 1 });
+        GameManager.LoadScene(LegacyScenes.ArenaResult, LoadMode.Replace);
+        yield return ("legacy_arena_result_defeat" + suffix, offscreen.Capture(afterTicks: 400));
 
         prefs.SetRecord(
             GlobalPlayerPrefKey.StrArcadeAdmission,
