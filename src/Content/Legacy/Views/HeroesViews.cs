@@ -175,6 +175,7 @@ static class HeroesViews
                                         Image(Icon.Fist, 30),
                                         Image(Icon.Mana, 30)
                                     )
+                                    .Wide(30)
                                     .Untouchable(),
                                 Text("", TextStyles.Outlined(22) with { Leading = 1.36f })
                                     .Aligned(Anchor.Left)
