@@ -93,6 +93,7 @@ static class ChestsViews
                 Text(place.Type == ChestType.Legend ? "Legend" : place.Type.ToString(), TextStyles.Outlined(26))
                     .Named($"{place.Type} label")
                     .At(Anchor.Bottom, place.LabelX, 8)
+                    .Carrying(new StillLabel())
             )
             .ToList();
         var rates = new PanelRateofItem
@@ -571,6 +572,28 @@ static class ChestsViews
     /// The screen on which a chest bursts open and its cards pop out, and the chains that lead there: each pays for or
     /// claims its chest in one step, and then shows it.
     /// </summary>
+    /// <summary>
+    /// Fades a carousel's label out while it slides to another chest and in once it rests, so that the label of the
+    /// chest going round the back never runs across the others. It fades the text's colour, for the panel dims the
+    /// label of a chest that the player has none of.
+    /// </summary>
+    sealed class StillLabel : Component
+    {
+        const float FadesPerSecond = 8;
+
+        Vector2 last;
+
+        protected override void OnAfterFrame()
+        {
+            var label = Get<Label>();
+            var (shown, now) = (label.Offset == last ? 1 : 0, label.Color.A);
+            label.Color = label.Color.WithAlpha(
+                Math.Clamp(now + Math.Sign(shown - now) * FadesPerSecond * Clock.DeltaTime, 0, 1)
+            );
+            last = label.Offset;
+        }
+    }
+
     sealed class OpeningScreen
     {
         readonly Widget chests;
