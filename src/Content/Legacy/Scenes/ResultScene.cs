@@ -16,9 +16,10 @@ sealed class ResultScene : IContentSource
     const float PresentSeconds = 1.1f;
     const float LampSize = 34;
 
-    /// <summary>The rank's emblem beside its name; the strip holds the ladder's emblems, which are as tall as it.</summary>
+    /// <summary>The rank's emblem beside its name.</summary>
     const float EmblemSize = 56;
 
+    /// <summary>The ladder's strip, as tall as the ladder's emblems, which stand in it between their lamps.</summary>
     const float StripHeight = 64;
 
     /// <summary>A lamp of one win; lit while it can be pressed, which it never is.</summary>
