@@ -315,7 +315,10 @@ sealed class LegacyPage() : GalleryPage("legacy")
         yield return ("legacy_scoreboard" + suffix, offscreen.Capture(afterTicks: 120));
     }
 
-    /// <summary>The intros and the results of a won arena battle and a won arcade run, and of a lost arena battle.</summary>
+    /// <summary>
+    /// The intros, the battles and the results of a won arena battle and a won arcade run, and the result of a lost
+    /// arena battle.
+    /// </summary>
     static IEnumerable<(string Name, SKImage Image)> ArenaAndArcadeBattles(Offscreen offscreen, string suffix)
     {
         var player = Brawlix3Main.instance.userAccount!.gameModel;
@@ -331,6 +334,8 @@ sealed class LegacyPage() : GalleryPage("legacy")
         prefs.SetRecord(GlobalPlayerPrefKey.StrOpponentTeam, theirs);
         GameManager.LoadScene(LegacyScenes.PvpIntro, LoadMode.Replace);
         yield return ("legacy_arena_intro" + suffix, offscreen.Capture(afterTicks: 150));
+        // The intro goes on to the battle by itself.
+        yield return ("legacy_arena_battle" + suffix, offscreen.Capture(afterTicks: 600));
 
         var arena = arenas.listArena[1].arenaId;
         prefs.SetRecord(GlobalPlayerPrefKey.StrLastPVPResult, new PVPResult { leagueName = "ARENA" });
@@ -357,6 +362,7 @@ sealed class LegacyPage() : GalleryPage("legacy")
         prefs.Set(GlobalPlayerPrefKey.IntArcadeCurrentWaveIndex, 0);
         GameManager.LoadScene(LegacyScenes.ArcadeIntro, LoadMode.Replace);
         yield return ("legacy_arcade_intro" + suffix, offscreen.Capture(afterTicks: 120));
+        yield return ("legacy_arcade_battle" + suffix, offscreen.Capture(afterTicks: 600));
 
         prefs.SetRecord(
             GlobalPlayerPrefKey.StrLastArcadeResult,
