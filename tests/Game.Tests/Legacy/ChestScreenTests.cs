@@ -215,6 +215,21 @@ public sealed class ChestScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_carousel_hides_its_labels_while_it_turns_and_shows_them_again_at_rest_dimmed_as_before()
+    {
+        var labels = SceneList.Current.Find<ChestPanel>()!.listTextChestType;
+        var dims = labels.Select(label => label.Alpha).ToList();
+
+        Click("Pick Rare");
+        world.World.Run(0.3f);
+        Assert.All(labels, label => Assert.Equal(0, label.Color.A));
+
+        world.World.Run(1.5f);
+        Assert.All(labels, label => Assert.Equal(1, label.Color.A));
+        Assert.Equal(dims, labels.Select(label => label.Alpha));
+    }
+
+    [Fact]
     public void Confirming_a_carousel_chest_that_showed_nothing_uses_up_no_chest()
     {
         ChestItemLookup.Instance.listEpicChestResult = [];

@@ -242,7 +242,10 @@ sealed class LegacyPage() : GalleryPage("legacy")
         prefs.Set(GlobalPlayerPrefKey.StrSelectPlayMode, mode);
     }
 
-    /// <summary>The intro of a league battle with its stickers up, and the result of a win that climbs a rank.</summary>
+    /// <summary>
+    /// The intro of a league battle with its stickers up, the result of a win that climbs a rank (its counters, the call
+    /// of the climb, and the rank's panel after it) and the result of a loss.
+    /// </summary>
     static IEnumerable<(string Name, SKImage Image)> Battle(Offscreen offscreen, string suffix)
     {
         var player = Brawlix3Main.instance.userAccount!.gameModel;
@@ -268,9 +271,17 @@ sealed class LegacyPage() : GalleryPage("legacy")
         GameManager.LoadScene(LegacyScenes.Result, LoadMode.Replace);
         yield return ("legacy_result" + suffix, offscreen.Capture(afterTicks: 60));
         yield return ("legacy_result_counted" + suffix, offscreen.Capture(afterTicks: 400));
+        yield return ("legacy_result_climbed" + suffix, offscreen.Capture(afterTicks: 120));
+
+        prefs.SetRecord(
+            GlobalPlayerPrefKey.StrLastPVPResult,
+            new PVPResult { leagueName = "STANDARD", winnerTeam = 1 }
+        );
+        GameManager.LoadScene(LegacyScenes.Result, LoadMode.Replace);
+        yield return ("legacy_result_defeat" + suffix, offscreen.Capture(afterTicks: 400));
     }
 
-    /// <summary>The scoreboard of a league battle of three against three that the player's side has won.</summary>
+    /// <summary>A league battle of three against three under way, and its scoreboard once the player's side has won.</summary>
     static IEnumerable<(string Name, SKImage Image)> Scoreboard(Offscreen offscreen, World world, string suffix)
     {
         var player = Brawlix3Main.instance.userAccount!.gameModel;
@@ -290,7 +301,7 @@ sealed class LegacyPage() : GalleryPage("legacy")
             }
         );
         GameManager.LoadScene(LegacyScenes.PvpBattle, LoadMode.Replace);
-        world.Tick(60);
+        yield return ("legacy_pvp_battle" + suffix, offscreen.Capture(afterTicks: 240));
         var match = SceneList.Current.Find<PVPGameLogic>()!;
         int[] kills = [3, 1, 2, 0, 1, 0];
         foreach (var (index, record) in match.listDeathMatchPlayer.Index())
@@ -305,7 +316,10 @@ sealed class LegacyPage() : GalleryPage("legacy")
         yield return ("legacy_scoreboard" + suffix, offscreen.Capture(afterTicks: 120));
     }
 
-    /// <summary>The intros and the results of a won arena battle and a won arcade run.</summary>
+    /// <summary>
+    /// The intros, the battles and the results of a won arena battle and a won arcade run, and the result of a lost
+    /// arena battle.
+    /// </summary>
     static IEnumerable<(string Name, SKImage Image)> ArenaAndArcadeBattles(Offscreen offscreen, string suffix)
     {
         var player = Brawlix3Main.instance.userAccount!.gameModel;
@@ -321,6 +335,8 @@ sealed class LegacyPage() : GalleryPage("legacy")
         prefs.SetRecord(GlobalPlayerPrefKey.StrOpponentTeam, theirs);
         GameManager.LoadScene(LegacyScenes.PvpIntro, LoadMode.Replace);
         yield return ("legacy_arena_intro" + suffix, offscreen.Capture(afterTicks: 150));
+        // The intro goes on to the battle by itself.
+        yield return ("legacy_arena_battle" + suffix, offscreen.Capture(afterTicks: 600));
 
         var arena = arenas.listArena[1].arenaId;
         prefs.SetRecord(GlobalPlayerPrefKey.StrLastPVPResult, new PVPResult { leagueName = "ARENA" });
@@ -330,6 +346,10 @@ sealed class LegacyPage() : GalleryPage("legacy")
         );
         GameManager.LoadScene(LegacyScenes.ArenaResult, LoadMode.Replace);
         yield return ("legacy_arena_result" + suffix, offscreen.Capture(afterTicks: 400));
+        // A loss from the bottom of the arena's scores, which takes the player back an arena.
+        prefs.SetRecord(GlobalPlayerPrefKey.StrLastPVPResult, new PVPResult { leagueName = "ARENA", winnerTeam = 1 });
+        GameManager.LoadScene(LegacyScenes.ArenaResult, LoadMode.Replace);
+        yield return ("legacy_arena_result_defeat" + suffix, offscreen.Capture(afterTicks: 400));
 
         prefs.SetRecord(
             GlobalPlayerPrefKey.StrArcadeAdmission,
@@ -343,6 +363,7 @@ sealed class LegacyPage() : GalleryPage("legacy")
         prefs.Set(GlobalPlayerPrefKey.IntArcadeCurrentWaveIndex, 0);
         GameManager.LoadScene(LegacyScenes.ArcadeIntro, LoadMode.Replace);
         yield return ("legacy_arcade_intro" + suffix, offscreen.Capture(afterTicks: 120));
+        yield return ("legacy_arcade_battle" + suffix, offscreen.Capture(afterTicks: 600));
 
         prefs.SetRecord(
             GlobalPlayerPrefKey.StrLastArcadeResult,
@@ -377,7 +398,10 @@ sealed class LegacyPage() : GalleryPage("legacy")
             ],
         };
 
-    /// <summary>Local play: the places waiting, two players choosing, the computer's count, and all set for the fight.</summary>
+    /// <summary>
+    /// Local play: the places waiting, two players choosing, the computer's count, all set for the fight, the fight
+    /// and its scoreboard.
+    /// </summary>
     static IEnumerable<(string Name, SKImage Image)> LocalPlay(Offscreen offscreen, World world, string suffix)
     {
         var router = GameManager.Instance.Router!;
@@ -397,21 +421,34 @@ sealed class LegacyPage() : GalleryPage("legacy")
         Press(Key.J);
         yield return ("legacy_local_count" + suffix, offscreen.Capture(afterTicks: 60));
         yield return ("legacy_local_computers" + suffix, offscreen.Capture(afterTicks: 5 * 60));
-        router
-            .uiRoutes["/MainMenu/Play/Local"]
-            .Object.FindAllBelow<Button>()
-            .Find(button => button.Object.Name == "1")!
-            .Clicked.Raise();
+        Local("1").Clicked.Raise();
         world.Tick(3);
         Press(Key.D, Key.D, Key.D, Key.F, Key.D, Key.D, Key.D);
         yield return ("legacy_local_computer" + suffix, offscreen.Capture(afterTicks: 20));
         Press(Key.F);
         yield return ("legacy_local_ready" + suffix, offscreen.Capture(afterTicks: 30));
-        router
-            .uiRoutes["/MainMenu/Play/Local"]
-            .Object.FindAllBelow<Button>()
-            .Find(button => button.Object.Name == "Back")
-            ?.Clicked.Raise();
-        world.Tick(3);
+
+        // The fight of the three who are set, and its board, as if it had ended on the places' first blows.
+        Local("FIGHT!").Clicked.Raise();
+        yield return ("legacy_local_battle" + suffix, offscreen.Capture(afterTicks: 240));
+        var match = SceneList.Current.Find<DeathMatchGameLogic>()!;
+        foreach (var (index, record) in match.listDeathMatchPlayer.Index())
+            (record.kill, record.dead, record.damage, record.isWin) = (
+                2 - index,
+                index,
+                1320 - 410 * index,
+                index == 0
+            );
+        match.elapsedTime = 71.2f;
+        SceneList.Current.Find<LocalBattleHost>()!.scoreboard.Object.Active = true;
+        yield return ("legacy_local_scoreboard" + suffix, offscreen.Capture(afterTicks: 120));
+        world.Scenes.Load(LegacyScenes.Lobby);
+        offscreen.Capture(afterTicks: 30);
+
+        Button Local(string name) =>
+            router
+                .uiRoutes["/MainMenu/Play/Local"]
+                .Object.FindAllBelow<Button>()
+                .Find(button => button.Object.Name == name)!;
     }
 }

@@ -54,7 +54,7 @@ sealed class LegacyTablesPage() : GalleryPage("legacy-tables")
     static IEnumerable<Widget> RankCells() =>
         RankLadder.Instance.listRank.Select(rank =>
             Captioned(
-                Holding(rank.rankIcon!, 120),
+                Enlarged(rank.rankIcon!, 120),
                 rank.rankName,
                 $"{rank.battleAmountToNext} to go on, {rank.rewardChest} chest"
             )
@@ -100,6 +100,16 @@ sealed class LegacyTablesPage() : GalleryPage("legacy-tables")
     {
         var holder = Brawlix.Content.Views.Tiles.Holder(0.7f);
         card.Instantiate(holder.Object).LocalScale = new(0.7f, 0.7f, 1);
+        return holder;
+    }
+
+    /// <summary>A made view, drawn as tall as a square widget of a fixed size whatever its own.</summary>
+    static Widget Enlarged(Template view, float shown)
+    {
+        var holder = Group().Sized(shown);
+        var made = view.Instantiate(holder.Object);
+        var scale = shown / made.Get<Widget>().Size.Y;
+        made.LocalScale = new(scale, scale, 1);
         return holder;
     }
 

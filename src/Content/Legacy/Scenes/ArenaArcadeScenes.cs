@@ -15,9 +15,12 @@ namespace Brawlix.Content.Legacy;
 sealed class ArenaArcadeScenes : IContentSource
 {
     const float IntroSeconds = 4;
-    const float PlaceWidth = 150;
+    const float PlaceStep = 136;
     const float PlaceHeight = 250;
     const int Places = 3;
+
+    /// <summary>Where the team stands on a result: under the level's bar, with room below for the result's notes.</summary>
+    const float TeamY = -150;
 
     public void AddTo(AddressBook book) =>
         book.Add(
@@ -49,11 +52,11 @@ sealed class ArenaArcadeScenes : IContentSource
             Backdrop(Palette.Well),
             Ribbon("Arcade", Palette.Orange).Wide(420).At(Anchor.Top, 0, -30).SlidingIn(0, 50),
             Group(Rays(Palette.Gold, 560)).At(Anchor.Center, 0, -10).FadingIn(0.5f),
-            Row(-14, mine.Select(place => place.image.Sized(PlaceWidth, PlaceHeight)))
-                .At(Anchor.Left, ScreenMargin, -20)
+            FighterRow(mine, PlaceStep, PlaceHeight)
+                .At(Anchor.Left, ScreenMargin - FighterRoom / 4, -20)
                 .SlidingIn(-220, 0),
-            Row(-14, wave.AsEnumerable().Reverse().Select(place => place.image.Sized(PlaceWidth, PlaceHeight)))
-                .At(Anchor.Right, -ScreenMargin, -20)
+            FighterRow(wave.AsEnumerable().Reverse(), PlaceStep, PlaceHeight)
+                .At(Anchor.Right, FighterRoom / 4 - ScreenMargin, -20)
                 .SlidingIn(220, 0, 0.3f),
             Text("VS", TextStyles.Outlined(132))
                 .Colored(Palette.Gold)
@@ -100,7 +103,7 @@ sealed class ArenaArcadeScenes : IContentSource
         var up = Chip(Palette.Green, Tag("A new arena!")).Padded(new Edges(14, 4, 14, 6)).Hidden();
         var down = Chip(Palette.Red, Tag("Back an arena")).Padded(new Edges(14, 4, 14, 6)).Hidden();
         frame.Build(
-            90,
+            [slotFull, up, down],
             TeamRow(team),
             Row(
                     26,
@@ -109,8 +112,7 @@ sealed class ArenaArcadeScenes : IContentSource
                     Reward(Icon.Trophy, Palette.Blue, "Score", 2, out var points),
                     chest
                 )
-                .At(Anchor.Center, 0, 138),
-            Column(6, slotFull, up, down).At(Anchor.Bottom, 0, 130)
+                .At(Anchor.Center, 0, 138)
         );
         var screen = new SceneObject("Result").Add(
             new AfterArenaBattleResult(frame.Counters(exp, gold))
@@ -135,7 +137,7 @@ sealed class ArenaArcadeScenes : IContentSource
         var frame = new ResultFrame();
         var team = Team(-1);
         frame.Build(
-            130,
+            [],
             TeamRow(team),
             Row(
                     26,
@@ -153,7 +155,5 @@ sealed class ArenaArcadeScenes : IContentSource
 
     /// <summary>The player's fighters over the result.</summary>
     static Widget TeamRow(List<FighterPicture> team) =>
-        Row(-14, team.Select(place => place.image.Sized(PlaceWidth, PlaceHeight)))
-            .At(Anchor.Center, 0, -170)
-            .SlidingIn(0, -40, 0.2f);
+        FighterRow(team, PlaceStep, PlaceHeight).At(Anchor.Center, 0, TeamY).SlidingIn(0, -40, 0.2f);
 }

@@ -13,7 +13,7 @@ namespace Brawlix.Content.Legacy;
 sealed class PvpIntroScene : IContentSource
 {
     const float CardWidth = 450;
-    const float PlaceWidth = 172;
+    const float PlaceStep = 158;
     const float PlaceHeight = 290;
     const float SideSlide = 220;
     const float RivalDelay = 0.3f;
@@ -106,13 +106,8 @@ sealed class PvpIntroScene : IContentSource
                 .Sized(CardWidth, 124)
                 .At(corner, -side * ScreenMargin, -24);
             List<FighterPicture> places = [.. Enumerable.Range(0, 3).Select(_ => FighterPlace(side))];
-            var row = Row(
-                    -14,
-                    (side < 0 ? places : places.AsEnumerable().Reverse()).Select(place =>
-                        place.image.Sized(PlaceWidth, PlaceHeight)
-                    )
-                )
-                .At(side < 0 ? Anchor.Left : Anchor.Right, -side * ScreenMargin, -70);
+            var row = FighterRow(side < 0 ? places : places.AsEnumerable().Reverse(), PlaceStep, PlaceHeight)
+                .At(side < 0 ? Anchor.Left : Anchor.Right, -side * (ScreenMargin - FighterRoom / 4), -70);
             var stickers = Group().Sized(150).At(corner, -side * (ScreenMargin + CardWidth - 40), -118);
             Root = Group(row, card, stickers).SlidingIn(side * SideSlide, 0, delay);
             (Portrait, Flag, Name, Level, Rank, Places, Stickers) = (

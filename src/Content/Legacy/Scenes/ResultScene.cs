@@ -15,6 +15,12 @@ sealed class ResultScene : IContentSource
     const float TileScale = 0.6f;
     const float LampSize = 34;
 
+    /// <summary>The rank's emblem beside its name.</summary>
+    const float EmblemSize = 56;
+
+    /// <summary>The ladder's strip, as tall as the ladder's emblems, which stand in it between their lamps.</summary>
+    const float StripHeight = 64;
+
     /// <summary>A lamp of one win; lit while it can be pressed, which it never is.</summary>
     static readonly Template Lamp = View(
         "Win",
@@ -29,7 +35,7 @@ sealed class ResultScene : IContentSource
     static void Build()
     {
         var frame = new ResultFrame();
-        var strip = Row(6).Tall(64);
+        var strip = Row(6).Tall(StripHeight);
         var rewards = Row(
             26,
             Reward(Icon.Star, Palette.Purple, "Experience", 0, out var exp),
@@ -40,21 +46,21 @@ sealed class ResultScene : IContentSource
                 Column(
                     10,
                     Row(
-                        14,
+                        12,
                         Group(
-                                Glow(Palette.Gold, 96).As(out var mask),
-                                Image(null, 72).At(Anchor.Center).As(out var trophy)
+                                Glow(Palette.Gold, EmblemSize + 12).As(out var mask),
+                                Image(null, EmblemSize).At(Anchor.Center).As(out var trophy)
                             )
-                            .Sized(80),
-                        Title().Narrowing().Wide(300).Aligned(Anchor.Left).As(out var rankName)
+                            .Sized(EmblemSize + 12),
+                        Title().As(out var rankName)
                     ),
                     Inset(strip).Padded(new Edges(14, 8)).Wide(520)
                 )
             )
-            .Padded(new Edges(22, 16))
+            .Padded(new Edges(22, 12, 22, 16))
             .At(Anchor.Center, 0, -150)
             .SlidingIn(0, -60, 0.6f);
-        frame.Build(130, rewards.At(Anchor.Center, 0, 138), rank);
+        frame.Build([], rewards.At(Anchor.Center, 0, 138), rank);
 
         var ladder = strip.Object.Add(new RankLadderUI { rankProgress = Lamp, rankProgressParent = strip.Object });
         var screen = new SceneObject("Result").Add(
@@ -130,8 +136,11 @@ sealed class ResultFrame
     public ResultCounters Counters(Label exp, Label gold) =>
         new(verdict, bar, level, exp, gold, bonusText, bonus.Object, done.Object);
 
-    /// <summary>Puts the screen together, its own content between the level bar and the bonus, which sits so high.</summary>
-    public void Build(float bonusAbove, params IEnumerable<Widget> content) =>
+    /// <summary>
+    /// Puts the screen together: its own content over the level bar, and its notes with the bonus under the team or the
+    /// rank's panel, beside the continue button, stacking upward when there are several.
+    /// </summary>
+    public void Build(IEnumerable<Widget> notes, params IEnumerable<Widget> content) =>
         Canvas(
             0,
             [
@@ -140,7 +149,7 @@ sealed class ResultFrame
                 verdict,
                 levelBar,
                 .. content,
-                bonus.At(Anchor.Bottom, 0, bonusAbove),
+                Column(6, [bonus, .. notes]).At(Anchor.Center, 0, -338).Set(column => column.Pivot = Anchor.Bottom),
                 done,
                 Overlay,
             ]

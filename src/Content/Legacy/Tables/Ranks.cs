@@ -6,7 +6,8 @@ namespace Brawlix.Content.Legacy.Tables;
 /// <summary>The ranks of the standard and brawl leagues: each asks for one win more than the last, up to five.</summary>
 sealed class Ranks : IContentSource
 {
-    const float EmblemSize = 120;
+    /// <summary>As tall as the strip of the ladder on the result screen, where the emblems stand between lamps.</summary>
+    const float EmblemSize = 64;
 
     static readonly (string Name, Icon Emblem, int Wins, ChestType Chest)[] Rows =
     [

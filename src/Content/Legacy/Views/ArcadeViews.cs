@@ -11,7 +11,8 @@ static class ArcadeViews
 {
     public const string Arcade = LobbyView.Play + "/Arcade";
 
-    const float PanelWidth = 900;
+    /// <summary>Wider than the play menu that it opens over, so that none of that menu shows around it.</summary>
+    const float PanelWidth = 1020;
 
     /// <summary>A difficulty: its name, how many waves its runs have, its stamina, and the diamonds and experience of a win.</summary>
     sealed record Tier(string Name, Color Color, int Waves, int Stamina, int Diamonds, int Exp);
@@ -94,7 +95,7 @@ static class ArcadeViews
                     .Covering()
             )
             .Named(tier.Name)
-            .Sized(230, 340);
+            .Sized(270, 340);
         return toggle.Object.Add(
             new ArcadeDifficultToggle
             {

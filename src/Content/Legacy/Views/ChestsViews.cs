@@ -94,6 +94,7 @@ static class ChestsViews
                 Text(place.Type == ChestType.Legend ? "Legend" : place.Type.ToString(), TextStyles.Outlined(26))
                     .Named($"{place.Type} label")
                     .At(Anchor.Bottom, place.LabelX, 8)
+                    .Carrying(new StillLabel())
             )
             .ToList();
         var rates = new PanelRateofItem
@@ -317,7 +318,7 @@ static class ChestsViews
 
     static Button SlotTile(int index, CommandSender open)
     {
-        Picture Chest() => Image(null, 84).At(Anchor.Top, 0, -10);
+        Picture Chest(float size = 84) => Image(null, size).At(Anchor.Top, 0, -10);
         var empty = Group(
                 Image(Icon.LargeChest, 70).Tinted(Palette.Ink.WithAlpha(0.55f)).At(Anchor.Top, 0, -18),
                 Tag("Empty slot").Colored(Palette.Mist).At(Anchor.Bottom, 0, 14)
@@ -337,8 +338,9 @@ static class ChestsViews
                     .At(Anchor.Bottom, 0, 10)
             )
             .Covering();
+        // A smaller chest, for the countdown over the price goes under it.
         var unlocking = Group(
-                Chest().As(out var unlockingChest),
+                Chest(68).As(out var unlockingChest),
                 Heading().At(Anchor.Bottom, 0, 44).As(out var countdown),
                 Chip(
                         Palette.Well,
@@ -602,6 +604,28 @@ static class ChestsViews
     /// The screen on which a chest bursts open and its cards pop out, and the chains that lead there: each pays for or
     /// claims its chest in one step, and then shows it.
     /// </summary>
+    /// <summary>
+    /// Fades a carousel's label out while it slides to another chest and in once it rests, so that the label of the
+    /// chest going round the back never runs across the others. It fades the text's colour, for the panel dims the
+    /// label of a chest that the player has none of.
+    /// </summary>
+    sealed class StillLabel : Component
+    {
+        const float FadesPerSecond = 8;
+
+        Vector2 last;
+
+        protected override void OnAfterFrame()
+        {
+            var label = Get<Label>();
+            var (shown, now) = (label.Offset == last ? 1 : 0, label.Color.A);
+            label.Color = label.Color.WithAlpha(
+                Math.Clamp(now + Math.Sign(shown - now) * FadesPerSecond * Clock.DeltaTime, 0, 1)
+            );
+            last = label.Offset;
+        }
+    }
+
     sealed class OpeningScreen
     {
         readonly Widget chests;
@@ -694,7 +718,7 @@ static class ChestsViews
 
     /// <summary>Where a chest's cards pop out: rows of cells with room for each card's name above it and rarity below.</summary>
     static Widget Prizes(int columns) =>
-        Group().Set(grid => grid.Layout = new GridLayout(new(CardCell, CardCell), new(CardGap, CardGap + 40), columns));
+        Group().Set(grid => grid.Layout = new GridLayout(new(CardCell, CardCell), new(CardGap, CardGap + 56), columns));
 
     /// <summary>The name over a card, and its rarity under it.</summary>
     static readonly Template CardLabel = new(

@@ -175,6 +175,7 @@ static class HeroesViews
                                         Image(Icon.Fist, 30),
                                         Image(Icon.Mana, 30)
                                     )
+                                    .Wide(30)
                                     .Untouchable(),
                                 Text("", TextStyles.Outlined(22) with { Leading = 1.36f })
                                     .Aligned(Anchor.Left)
@@ -292,7 +293,8 @@ static class HeroesViews
                                 .FullWidth(),
                             UpgradeLine(out Progress, out Amount, out Up, out Cost)
                         )
-                        .Covering(new Edges(SkillCardSize + 26, 8, 14, 12))
+                        // Clear of the card, which stands a slab's padding and its own offset in from the edge.
+                        .Covering(new Edges(SkillCardSize + 42, 8, 14, 12))
                 )
                 .Tall(128);
     }

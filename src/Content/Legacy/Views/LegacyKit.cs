@@ -14,6 +14,12 @@ static class LegacyKit
 
     const float MessageSeconds = 2;
 
+    /// <summary>
+    /// How far above the middle of the room under the header the body of a screen stands that has its main button in the
+    /// lower right corner: high enough to leave the button its corner in a wide window, and centred in a squarer one.
+    /// </summary>
+    public const float BodyRise = 48;
+
     /// <summary>A screen that the router opens by its whole path.</summary>
     public static Widget Route(string path, params IEnumerable<Widget> content)
     {
@@ -40,6 +46,17 @@ static class LegacyKit
         shelf.OnToggleObject.Add(id => booth.Framing = FighterPortraits.FullFraming(id) with { Yaw = -side * 30 });
         return picture.Carrying(new FighterPicture { image = picture, shelf = shelf }).Get<FighterPicture>();
     }
+
+    /// <summary>The room beside each fighter of a row, both sides together, that its neighbours' pictures reach over.</summary>
+    public const float FighterRoom = 80;
+
+    /// <summary>
+    /// Fighter places in a row, their fighters a step apart. Each picture is wider than the step, so that a broad
+    /// fighter turned toward the middle keeps its fists and wings; the row is <see cref="FighterRoom"/> wider than its
+    /// fighters, half of it at each end.
+    /// </summary>
+    public static Widget FighterRow(IEnumerable<FighterPicture> places, float step, float height) =>
+        Row(-FighterRoom, places.Select(place => place.image.Sized(step + FighterRoom, height)));
 
     /// <summary>A price that turns red while the player holds less than it.</summary>
     public static Label PriceText(out TextPriceColor price)

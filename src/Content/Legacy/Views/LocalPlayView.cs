@@ -17,7 +17,7 @@ static class LocalPlayView
     public const string Local = LobbyView.Play + "/Local";
 
     const float SlotWidth = 220;
-    const float SlotHeight = 440;
+    const float SlotHeight = 416;
     const float PortraitSize = 180;
 
     /// <summary>Each place's colour, and the keys that join it.</summary>
@@ -41,7 +41,7 @@ static class LocalPlayView
             "Local Play",
             out var back,
             Column(24, row, Row(28, Keys("Player 1", "A", "D", "F", "G"), Keys("Player 2", "Left", "Right", "J", "K")))
-                .At(Anchor.Top, 0, -4)
+                .At(Anchor.Center, 0, BodyRise)
         );
         var start = Chain(
             fight.Object.AddChild("To the battle"),
@@ -94,7 +94,9 @@ static class LocalPlayView
                 Image(Skins.Frame(color)),
                 Column(
                         10,
-                        Chip(color.Shaded, item.textPlayer).Wide(180),
+                        Chip(color.Shaded, item.textPlayer)
+                            .Wide(180)
+                            .Set(chip => item.textPlayer.Carrying(new ChipWhileSaid(chip))),
                         portrait,
                         fighter.Narrowing().Wide(196),
                         Tag("Team").Colored(Palette.Mist),
@@ -158,6 +160,12 @@ static class LocalPlayView
                 Enabled = false,
             }
         );
+
+    /// <summary>Leaves out the chip of a label while the label says nothing, as on a place that no one takes.</summary>
+    sealed class ChipWhileSaid(Widget chip) : Component
+    {
+        protected override void OnAfterFrame() => chip.Alpha = Get<Label>().Text == "" ? 0 : 1;
+    }
 
     /// <summary>Shows the head of whichever fighter its label names.</summary>
     sealed class PortraitOf(Picture portrait) : Component

@@ -57,7 +57,8 @@ static class StickerViews
             Caption("Pick a moment of the battle, then the sticker to show at it."),
             Row(16, slots.Select(slot => slot.Button)),
             Group(pointer).Sized(WindowWidth - 80, 44),
-            Group(Caption("Pick a moment above to see your stickers.").At(Anchor.Center), shelf)
+            // Until a moment is picked, the shelf's place is an empty hollow with the hint in it.
+            Group(Inset(Caption("Pick a moment above to see your stickers.").At(Anchor.Center)).Covering(), shelf)
                 .Sized(Columns * (CellWidth + Gap) - Gap + 28, 2 * (CellHeight + Gap) - Gap + 28)
         );
         var panel = new PanelSetPlayerSticker

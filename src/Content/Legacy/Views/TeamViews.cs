@@ -1,6 +1,7 @@
 using Brawlix.Content.Fighters;
 using Brawlix.Content.Views;
 using Brawlix.Legacy;
+using static Brawlix.Content.Legacy.LegacyKit;
 using static Brawlix.Content.Theme.Kit;
 
 namespace Brawlix.Content.Legacy;
@@ -80,7 +81,7 @@ static class TeamViews
                             .Wide(800),
                         Panel(buttons).Padded(14).Wide(9 * (ButtonSize + 10) + 18)
                     )
-                    .At(Anchor.Top, 0, -4)
+                    .At(Anchor.Center, 0, BodyRise)
             )
             .With(sticker, ready, markerLayer, StickerViews.Build(sticker).Named("Sticker panel"));
         return Group(Backdrop(Palette.Well), screen).Carrying(panel).Carrying(panel.charNameToSprite).Carrying(control);
