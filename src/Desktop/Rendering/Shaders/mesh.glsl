@@ -106,10 +106,11 @@ void main() { result = color; }
 #elif defined(SILHOUETTE)
 uniform vec4 silhouette;
 
-// Denser and paler at the edges, so that the figure reads as a shape and not as a stain.
+// Mostly a rim, dense and pale at the edges and faint inside, so that the figure reads as a shape and not as a stain,
+// and a fighter in front of it still shows through.
 void main() {
     float grazing = 1.0 - abs(dot(normalize(normal), normalize(toEye)));
-    float cover = silhouette.a * color.a * mix(0.3, 0.85, grazing * grazing);
+    float cover = silhouette.a * color.a * mix(0.12, 0.9, grazing * grazing * grazing);
     result = vec4(mix(silhouette.rgb, vec3(1.0), 0.3 * grazing * grazing), 1.0) * cover;
 }
 
