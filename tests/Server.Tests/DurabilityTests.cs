@@ -61,14 +61,15 @@ public abstract class DurabilityTests(Store store) : ServerTest(store)
     [Fact]
     public async Task Writes_that_queue_together_stay_apart_when_one_of_them_fails_half_way()
     {
-        var (holder, payee, climber) = (await NewPlayer(), await NewPlayer(), await NewPlayer());
+        var (payee, climber) = (await NewPlayer(), await NewPlayer());
         var before = await climber.Snapshot();
         Database.Run("DROP TABLE standings");
 
-        // The writes behind one that cannot finish yet wait for it together.
+        // The writes asked for while one cannot finish wait for it, and then go in together; the two payments were both
+        // worked out from the same player, so the second has to be worked out again.
         var (started, go) = (new TaskCompletionSource(), new TaskCompletionSource());
-        var held = Server.EditPlayerAsync(
-            holder.EntityId,
+        var held = Server.CreatePlayerAsync(
+            "held",
             _ =>
             {
                 started.SetResult();

@@ -58,13 +58,9 @@ sealed class Router(
     public void Read<TIn, TOut>(Operation<TIn, TOut> operation, Func<Player, TIn, TOut> view) =>
         Query(operation, async (sql, caller, body, _) => view(await sql.ReadPlayerAsync(caller.EntityId), body));
 
-    /// <summary>An operation that applies a rule to the caller's locked row, and commits before it answers.</summary>
+    /// <summary>An operation that applies a rule to the caller, and commits what it changes before it answers.</summary>
     public void Change<TIn, TOut>(Operation<TIn, TOut> operation, Func<Turn, TIn, TOut> rule) =>
         SignedIn(operation, (caller, body) => database.ChangePlayerAsync(caller.EntityId, Apply(rule, body)));
-
-    /// <summary>An operation that mostly only looks at the caller, and locks and commits only when its rule changes it.</summary>
-    public void ReadOrChange<TIn, TOut>(Operation<TIn, TOut> operation, Func<Turn, TIn, TOut> rule) =>
-        SignedIn(operation, (caller, body) => database.ChangePlayerIfNeededAsync(caller.EntityId, Apply(rule, body)));
 
     Func<Player, TOut> Apply<TIn, TOut>(Func<Turn, TIn, TOut> rule, TIn body)
     {

@@ -61,15 +61,22 @@ abstract partial class Database : IDisposable
     /// <summary>Runs one transaction: durable when this returns, and undone when it throws.</summary>
     public abstract Task<T> WriteAsync<T>(Func<Sql, Task<T>> write);
 
-    public Task<T> ChangePlayerAsync<T>(string entityId, Func<Player, T> change) =>
-        WriteAsync(sql => sql.ChangePlayerAsync(entityId, RowLock, change));
-
-    /// <summary>Answers from what is committed when the change would store nothing, and else makes it as a write.</summary>
-    /// <remarks>So a change that seldom changes anything waits neither for the writers nor for the player's row.</remarks>
-    public async Task<T> ChangePlayerIfNeededAsync<T>(string entityId, Func<Player, T> change)
+    /// <summary>Applies a change to the player, and stores the outcome before it answers, if it differs.</summary>
+    /// <remarks>
+    /// The change is worked out from what is committed, beside the writers, so that their turns are short and a change
+    /// that changes nothing waits for none of them. Only when another write reached the player first is it worked out
+    /// again, as a write on the player's locked row.
+    /// </remarks>
+    public async Task<T> ChangePlayerAsync<T>(string entityId, Func<Player, T> change)
     {
-        var (result, changes) = await ReadAsync(sql => sql.TryChangeAsync(entityId, change));
-        return changes ? await ChangePlayerAsync(entityId, change) : result;
+        var worked = await ReadAsync(sql => sql.WorkOutAsync(entityId, rowLock: "", change));
+        if (!worked.Changes)
+            return worked.Result;
+        return await WriteAsync(async sql =>
+            await sql.StoreAsync(worked, onlyIfUnchanged: true)
+                ? worked.Result
+                : await sql.ChangePlayerAsync(entityId, RowLock, change)
+        );
     }
 
     public abstract void Dispose();
