@@ -8,8 +8,6 @@ namespace Brawlix.Server.Storage;
 /// <summary>A database in one file: any number of readers beside one writer.</summary>
 sealed class SqliteDatabase : Database
 {
-    const string EachWrite = "each_write";
-
     readonly SqliteConnection _writer;
     readonly string _readers;
 
@@ -17,6 +15,11 @@ sealed class SqliteDatabase : Database
     // and poll.
     readonly BlockingCollection<PendingWrite> _pending = [];
     readonly Thread _writing;
+
+    // Every write takes a savepoint, so their statements are prepared only once.
+    readonly SqliteCommand _save;
+    readonly SqliteCommand _release;
+    readonly SqliteCommand _undo;
 
     public SqliteDatabase(string path)
     {
@@ -34,6 +37,9 @@ sealed class SqliteDatabase : Database
         {
             _writer.Open();
             _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            _save = Prepare("SAVEPOINT each_write");
+            _release = Prepare("RELEASE each_write");
+            _undo = Prepare("ROLLBACK TO each_write");
         }
         catch (SqliteException)
         {
@@ -63,6 +69,8 @@ sealed class SqliteDatabase : Database
         if (_writing is { IsAlive: true } && _writing != Thread.CurrentThread)
             _writing.Join();
         _pending.Dispose();
+        foreach (var command in new[] { _save, _release, _undo })
+            command?.Dispose();
         SqliteConnection.ClearPool(_writer);
         _writer.Dispose();
         using var reader = new SqliteConnection(_readers);
@@ -101,11 +109,8 @@ sealed class SqliteDatabase : Database
             var sql = new Sql(_writer, transaction);
             foreach (var write in batch)
             {
-                transaction.Save(EachWrite);
-                if (write.TryMake(sql))
-                    transaction.Release(EachWrite);
-                else
-                    transaction.Rollback(EachWrite);
+                Run(_save, transaction);
+                Run(write.TryMake(sql) ? _release : _undo, transaction);
             }
             transaction.Commit();
             batch.ForEach(write => write.Succeed());
@@ -114,6 +119,20 @@ sealed class SqliteDatabase : Database
         {
             batch.ForEach(write => write.Fail(error));
         }
+    }
+
+    static void Run(SqliteCommand command, SqliteTransaction transaction)
+    {
+        command.Transaction = transaction;
+        command.ExecuteNonQuery();
+    }
+
+    SqliteCommand Prepare(string text)
+    {
+        var command = _writer.CreateCommand();
+        command.CommandText = text;
+        command.Prepare();
+        return command;
     }
 
     /// <summary>A write that waits for its turn, and then for the commit.</summary>
