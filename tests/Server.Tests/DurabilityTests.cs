@@ -65,16 +65,19 @@ public abstract class DurabilityTests(Store store) : ServerTest(store)
         var before = await climber.Snapshot();
         Database.Run("DROP TABLE standings");
 
-        // The writes asked for while one cannot finish wait for it, and then go in together; the two payments were both
-        // worked out from the same player, so the second has to be worked out again.
-        var (started, go) = (new TaskCompletionSource(), new TaskCompletionSource());
-        var held = Server.CreatePlayerAsync(
-            "held",
-            _ =>
-            {
-                started.SetResult();
-                go.Task.Wait();
-            }
+        // Where writes take turns, those asked for while one cannot finish wait for it and then go in together. The two
+        // payments are both worked out from the same player, so the second has to be worked out again.
+        var started = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var go = new TaskCompletionSource();
+        var held = Task.Run(() =>
+            Server.CreatePlayerAsync(
+                "held",
+                _ =>
+                {
+                    started.SetResult();
+                    go.Task.Wait();
+                }
+            )
         );
         await started.Task;
         Task[] queued =
