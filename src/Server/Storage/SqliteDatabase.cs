@@ -39,7 +39,7 @@ sealed class SqliteDatabase : Database
             _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             _save = Prepare("SAVEPOINT each_write");
             _release = Prepare("RELEASE each_write");
-            _undo = Prepare("ROLLBACK TO each_write");
+            _undo = Prepare("ROLLBACK TO each_write; RELEASE each_write");
         }
         catch (SqliteException)
         {
