@@ -28,13 +28,19 @@ sealed class LoadTool() : Tool("load", "Measure the server under a realistic mix
             "The output folder of another server build, to measure first, on a copy of the same players, before this one",
     };
 
-    protected override Option[] Options => [players, seconds, database, baseline];
+    readonly Option<int> rounds = new("--rounds")
+    {
+        Description = "With a baseline, how many times to measure each build, the two taking turns to go first",
+        DefaultValueFactory = _ => 1,
+    };
+
+    protected override Option[] Options => [players, seconds, database, baseline, rounds];
 
     protected override object Run(ParseResult arguments, Faults faults)
     {
         var (stored, duration) = (arguments.GetValue(players), TimeSpan.FromSeconds(arguments.GetValue(seconds)));
-        if (stored < Clients || duration <= TimeSpan.Zero)
-            throw new StartupException($"A load needs at least {Clients} players and one second.");
+        if (stored < Clients || duration <= TimeSpan.Zero || arguments.GetValue(rounds) < 1)
+            throw new StartupException($"A load needs at least {Clients} players, one second and one round.");
         var (named, other) = (arguments.GetValue(database), arguments.GetValue(baseline));
         if (named is not null && other is not null)
             throw new StartupException(
@@ -45,7 +51,9 @@ sealed class LoadTool() : Tool("load", "Measure the server under a realistic mix
         try
         {
             var location = named ?? Path.Combine(scratch.FullName, "load.db");
-            return RunAsync(location, other, stored, duration, faults).GetAwaiter().GetResult();
+            return RunAsync(location, other, arguments.GetValue(rounds), stored, duration, faults)
+                .GetAwaiter()
+                .GetResult();
         }
         catch (ServerStartException error)
         {
@@ -57,7 +65,14 @@ sealed class LoadTool() : Tool("load", "Measure the server under a realistic mix
         }
     }
 
-    static async Task<object> RunAsync(string location, string? other, int stored, TimeSpan duration, Faults faults)
+    static async Task<object> RunAsync(
+        string location,
+        string? other,
+        int rounds,
+        int stored,
+        TimeSpan duration,
+        Faults faults
+    )
     {
         var customIds = Enumerable.Range(0, stored).Select(_ => Guid.NewGuid().ToString()).ToList();
         await using (var server = await GameServer.StartAsync(new ServerSettings { Database = location }))
@@ -66,23 +81,39 @@ sealed class LoadTool() : Tool("load", "Measure the server under a realistic mix
         if (other is null)
             return await MeasureAsync(location, StartThisBuildAsync, customIds, duration, faults, "");
 
-        var before = await MeasureAsync(
-            CopyOf(location, "baseline.db"),
-            copy => BaselineServer.StartAsync(other, copy),
-            customIds,
-            duration,
-            faults,
-            "The baseline: "
-        );
-        var after = await MeasureAsync(
-            CopyOf(location, "current.db"),
-            StartThisBuildAsync,
-            customIds,
-            duration,
-            faults,
-            ""
-        );
-        return new { Baseline = before, Current = after };
+        Func<string, Task<object>> measureBaseline = copy =>
+            MeasureAsync(
+                copy,
+                database => BaselineServer.StartAsync(other, database),
+                customIds,
+                duration,
+                faults,
+                "The baseline: "
+            );
+        Func<string, Task<object>> measureCurrent = copy =>
+            MeasureAsync(copy, StartThisBuildAsync, customIds, duration, faults, "");
+        List<object> baselines = [];
+        List<object> currents = [];
+        for (var round = 0; round < rounds; round++)
+        {
+            // The builds take turns to go first, so that neither always meets the machine or the process as the other
+            // left it.
+            (Func<string, Task<object>> Measure, List<object> Results, string Name)[] turns =
+            [
+                (measureBaseline, baselines, "baseline"),
+                (measureCurrent, currents, "current"),
+            ];
+            if (round % 2 == 1)
+                Array.Reverse(turns);
+            foreach (var (measure, results, name) in turns)
+            {
+                var copy = CopyOf(location, $"{name}{round}.db");
+                results.Add(await measure(copy));
+                foreach (var file in new[] { copy, $"{copy}-wal", $"{copy}-shm" })
+                    File.Delete(file);
+            }
+        }
+        return new { Baseline = baselines, Current = currents };
     }
 
     static async Task<(string Address, IAsyncDisposable Server)> StartThisBuildAsync(string location)
