@@ -74,7 +74,7 @@ static class Routes
         router.Change(UpdateUserData, PlayerDataRules.Update);
         router.Change(UpdateStatistics, ScoreRules.UpdateStatistics);
         router.Change(UpdateLeaderboardEntries, ScoreRules.PostFighter);
-        router.Change(GetInventoryItems, ShopRules.ListInventory);
+        router.ReadOrChange(GetInventoryItems, ShopRules.ListInventory);
         router.Change(PurchaseInventoryItems, ShopRules.Purchase);
         router.Change(RollLootbox, ChestRules.Open);
         router.Change(FuseCard, FuseRules.Fuse);
@@ -83,13 +83,13 @@ static class Routes
         router.Change(UpdateFighterTrophy, FighterRules.AddTrophies);
         router.Change(ClaimFighterPassReward, PassRules.Claim);
         router.Change(ClaimBattleReward, BattleRules.Claim);
-        router.Change(GetDailySpinV2, WheelRules.Get);
+        router.ReadOrChange(GetDailySpinV2, WheelRules.Get);
         router.Change(SpinDailySpinV2, WheelRules.Spin);
         router.Change(ClaimDailyMission, MissionRules.Claim);
         router.Change(Redeem, (turn, request) => GiftCodeRules.Redeem(turn, request, settings));
         router.Change(ClaimRewardAds, AdvertRules.Claim);
         router.Change(ClaimShowroomReward, ShowroomRules.Claim);
-        router.Change(GetOfflineTime, OfflineRules.GetStamp);
+        router.ReadOrChange(GetOfflineTime, OfflineRules.GetStamp);
         router.Change(ClaimOfflineReward, OfflineRules.Claim);
     }
 }

@@ -62,6 +62,10 @@ sealed class Router(
     public void Change<TIn, TOut>(Operation<TIn, TOut> operation, Func<Turn, TIn, TOut> rule) =>
         SignedIn(operation, (caller, body) => database.ChangePlayerAsync(caller.EntityId, Apply(rule, body)));
 
+    /// <summary>An operation that mostly only looks at the caller, and locks and commits only when its rule changes it.</summary>
+    public void ReadOrChange<TIn, TOut>(Operation<TIn, TOut> operation, Func<Turn, TIn, TOut> rule) =>
+        SignedIn(operation, (caller, body) => database.ChangePlayerIfNeededAsync(caller.EntityId, Apply(rule, body)));
+
     Func<Player, TOut> Apply<TIn, TOut>(Func<Turn, TIn, TOut> rule, TIn body)
     {
         var chance = dice.Next();

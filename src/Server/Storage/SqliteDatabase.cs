@@ -55,6 +55,8 @@ sealed class SqliteDatabase : Database
 
     protected override Task LockSchemaAsync(Sql sql) => Task.CompletedTask;
 
+    protected override bool WritesTakeTurns => true;
+
     public override Task<T> WriteAsync<T>(Func<Sql, Task<T>> write)
     {
         var pending = new PendingWrite<T>(write);
