@@ -1,3 +1,4 @@
+using System.Data.Common;
 using static Brawlix.Server.Tests.Support.Records;
 
 namespace Brawlix.Server.Tests;
@@ -55,6 +56,47 @@ public abstract class DurabilityTests(Store store) : ServerTest(store)
         );
         Assert.Equal((HttpStatusCode.ServiceUnavailable, before), (status, await player.Snapshot()));
         await player.Buy(DailyDeal);
+    }
+
+    [Fact]
+    public async Task Writes_that_queue_together_stay_apart_when_one_of_them_fails_half_way()
+    {
+        var (payee, climber) = (await NewPlayer(), await NewPlayer());
+        var before = await climber.Snapshot();
+        Database.Run("DROP TABLE standings");
+
+        // Where writes take turns, those asked for while one cannot finish wait for it and then go in together. The two
+        // payments are both worked out from the same player, so the second has to be worked out again.
+        var started = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var go = new TaskCompletionSource();
+        var held = Task.Run(() =>
+            Server.CreatePlayerAsync(
+                "held",
+                _ =>
+                {
+                    started.SetResult();
+                    go.Task.Wait();
+                }
+            )
+        );
+        await started.Task;
+        Task[] queued =
+        [
+            Server.EditPlayerAsync(payee.EntityId, player => player.Give(Gold, 10)),
+            Server.EditPlayerAsync(
+                climber.EntityId,
+                player => (player.TotalTrophies, player.Standing) = (22, new SeasonStanding(1, 22))
+            ),
+            Server.EditPlayerAsync(payee.EntityId, player => player.Give(Gold, 5)),
+        ];
+        go.SetResult();
+        await held;
+
+        await queued[0];
+        await Assert.ThrowsAnyAsync<DbException>(() => queued[1]);
+        await queued[2];
+        Assert.Equal(before, await climber.Snapshot());
+        await payee.Holds(Mirror((Character_Ossik, 1), (Gold, 15)));
     }
 
     [Fact]

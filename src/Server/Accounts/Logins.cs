@@ -8,33 +8,24 @@ sealed class Logins(Database database, ServerSettings settings, ClientLimits lim
 {
     const int TokenHexDigits = 64;
 
-    public Task<LoginResult> SignInAsync(Credential credential, bool createAccount, IPAddress client) =>
-        database.WriteAsync(async sql =>
-        {
-            // The game asks for an account at every start, so only a sign-in that would open one counts as one.
-            if (createAccount && await sql.FindOwnerAsync(credential) is null)
-                limits.TakeNewAccount(client);
-            var isNew = createAccount && await sql.TryCreateAccountAsync(credential, AccountRules.NewPlayer());
-            var entityId =
-                await sql.FindOwnerAsync(credential)
-                ?? throw new Refusal("There is no such account.", StatusCodes.Status404NotFound);
-            var player = await sql.ReadPlayerAsync(entityId);
-            var kinds = await sql.CredentialKindsAsync(entityId);
-
-            var token = RandomNumberGenerator.GetHexString(TokenHexDigits, lowercase: true);
-            var now = time.GetUtcNow();
-            await sql.AddSessionAsync(Digest.Of(token), player, now, expires: now + settings.TokenLifetime);
-            return new LoginResult(
-                token,
-                entityId,
-                player.AccountId,
-                isNew,
-                player.DisplayName,
-                player.AvatarId,
-                kinds.Contains(Credential.Apple),
-                kinds.Contains(Credential.Google)
-            );
-        });
+    public async Task<LoginResult> SignInAsync(Credential credential, bool createAccount, IPAddress client)
+    {
+        // A credential never changes hands, so once it has a player, signing in writes nothing but the session.
+        var known = await database.ReadAsync(sql => FindAccountAsync(sql, credential));
+        return known is not null
+            ? await database.WriteAsync(sql => StartSessionAsync(sql, known.Value, isNew: false))
+            : await database.WriteAsync(async sql =>
+            {
+                // The game asks for an account at every start, so only a sign-in that would open one counts as one.
+                if (createAccount && await sql.FindOwnerAsync(credential) is null)
+                    limits.TakeNewAccount(client);
+                var isNew = createAccount && await sql.TryCreateAccountAsync(credential, AccountRules.NewPlayer());
+                var account =
+                    await FindAccountAsync(sql, credential)
+                    ?? throw new Refusal("There is no such account.", StatusCodes.Status404NotFound);
+                return await StartSessionAsync(sql, account, isNew);
+            });
+    }
 
     public Task<EmptyResult> LinkAsync(Caller caller, Credential credential) =>
         database.WriteAsync(async sql =>
@@ -48,4 +39,28 @@ sealed class Logins(Database database, ServerSettings settings, ClientLimits lim
     public async Task<Caller> IdentifyAsync(string token) =>
         await database.ReadAsync(sql => sql.FindSessionAsync(Digest.Of(token), time.GetUtcNow()))
         ?? throw new Refusal("Please sign in again.", StatusCodes.Status401Unauthorized);
+
+    /// <summary>The player whom a credential signs in, and every kind of credential that the player has.</summary>
+    static async Task<(Player Player, List<string> Kinds)?> FindAccountAsync(Sql sql, Credential credential) =>
+        await sql.FindOwnerAsync(credential) is { } entityId
+            ? (await sql.ReadPlayerAsync(entityId), await sql.CredentialKindsAsync(entityId))
+            : null;
+
+    async Task<LoginResult> StartSessionAsync(Sql sql, (Player Player, List<string> Kinds) account, bool isNew)
+    {
+        var (player, kinds) = account;
+        var token = RandomNumberGenerator.GetHexString(TokenHexDigits, lowercase: true);
+        var now = time.GetUtcNow();
+        await sql.AddSessionAsync(Digest.Of(token), player, now, expires: now + settings.TokenLifetime);
+        return new LoginResult(
+            token,
+            player.EntityId,
+            player.AccountId,
+            isNew,
+            player.DisplayName,
+            player.AvatarId,
+            kinds.Contains(Credential.Apple),
+            kinds.Contains(Credential.Google)
+        );
+    }
 }

@@ -58,7 +58,7 @@ sealed class Router(
     public void Read<TIn, TOut>(Operation<TIn, TOut> operation, Func<Player, TIn, TOut> view) =>
         Query(operation, async (sql, caller, body, _) => view(await sql.ReadPlayerAsync(caller.EntityId), body));
 
-    /// <summary>An operation that applies a rule to the caller's locked row, and commits before it answers.</summary>
+    /// <summary>An operation that applies a rule to the caller, and commits what it changes before it answers.</summary>
     public void Change<TIn, TOut>(Operation<TIn, TOut> operation, Func<Turn, TIn, TOut> rule) =>
         SignedIn(operation, (caller, body) => database.ChangePlayerAsync(caller.EntityId, Apply(rule, body)));
 

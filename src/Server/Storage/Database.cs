@@ -61,15 +61,32 @@ abstract partial class Database : IDisposable
     /// <summary>Runs one transaction: durable when this returns, and undone when it throws.</summary>
     public abstract Task<T> WriteAsync<T>(Func<Sql, Task<T>> write);
 
+    /// <summary>Whether every write waits for every other, rather than only for those of the same player.</summary>
+    protected abstract bool WritesTakeTurns { get; }
+
+    /// <summary>Applies a change to the player, and stores the outcome before it answers, if it differs.</summary>
+    /// <remarks>Where writes take turns, a turn is kept short by working out the change before it.</remarks>
     public Task<T> ChangePlayerAsync<T>(string entityId, Func<Player, T> change) =>
-        WriteAsync(sql => sql.ChangePlayerAsync(entityId, RowLock, change));
+        WritesTakeTurns
+            ? ChangePlayerIfNeededAsync(entityId, change)
+            : WriteAsync(sql => sql.ChangePlayerAsync(entityId, RowLock, change));
 
     /// <summary>Answers from what is committed when the change would store nothing, and else makes it as a write.</summary>
-    /// <remarks>So a change that seldom changes anything waits neither for the writers nor for the player's row.</remarks>
+    /// <remarks>
+    /// So a change that seldom changes anything waits neither for the writers nor for the player's row. The change is
+    /// worked out from what is committed, beside the writers, and worked out again on the player's locked row only when
+    /// another write reached the player first.
+    /// </remarks>
     public async Task<T> ChangePlayerIfNeededAsync<T>(string entityId, Func<Player, T> change)
     {
-        var (result, changes) = await ReadAsync(sql => sql.TryChangeAsync(entityId, change));
-        return changes ? await ChangePlayerAsync(entityId, change) : result;
+        var worked = await ReadAsync(sql => sql.WorkOutAsync(entityId, rowLock: "", change));
+        if (!worked.Changes)
+            return worked.Result;
+        return await WriteAsync(async sql =>
+            await sql.StoreAsync(worked, onlyIfUnchanged: true)
+                ? worked.Result
+                : await sql.ChangePlayerAsync(entityId, RowLock, change)
+        );
     }
 
     public abstract void Dispose();

@@ -22,38 +22,48 @@ static class PlayerSql
             await sql.UpdateBoardsAsync(player, standingWas: null, postedWas: null);
         }
 
+        /// <summary>Applies a change to the player, and stores the outcome if it differs.</summary>
+        /// <param name="rowLock">Keeps other writers away from the player until the transaction is over.</param>
         public async Task<T> ChangePlayerAsync<T>(string id, string rowLock, Func<Player, T> change)
+        {
+            var worked = await sql.WorkOutAsync(id, rowLock, change);
+            if (worked.Changes)
+                await sql.StoreAsync(worked, onlyIfUnchanged: false);
+            return worked.Result;
+        }
+
+        /// <summary>Applies a change to the player as read, and stores nothing.</summary>
+        public async Task<PlayerChange<T>> WorkOutAsync<T>(string id, string rowLock, Func<Player, T> change)
         {
             var before = await sql.ReadDocumentAsync(id, rowLock);
             var player = Parse(before);
             var (standingWas, postedWas) = (player.Standing, player.PostedFighter);
             var result = change(player);
-
-            var document = WireJson.Write(player);
-            if (document == before)
-                return result;
-            await sql.RunAsync(
-                "UPDATE players SET display_name = @DisplayName, avatar_id = @AvatarId, document = @document WHERE id = @id",
-                new
-                {
-                    id,
-                    player.DisplayName,
-                    player.AvatarId,
-                    document,
-                }
-            );
-            await sql.UpdateBoardsAsync(player, standingWas, postedWas);
-            return result;
+            return new(id, before, player, WireJson.Write(player), standingWas, postedWas, result);
         }
 
-        /// <summary>Applies a change to the player as read, and stores nothing.</summary>
-        /// <returns>What the change answered, and whether it would have to be stored.</returns>
-        public async Task<(T Result, bool Changes)> TryChangeAsync<T>(string id, Func<Player, T> change)
+        /// <returns>Whether it was stored, which it is not when the player is no longer as the change found it.</returns>
+        public async Task<bool> StoreAsync<T>(PlayerChange<T> worked, bool onlyIfUnchanged)
         {
-            var before = await sql.ReadDocumentAsync(id, rowLock: "");
-            var player = Parse(before);
-            var result = change(player);
-            return (result, WireJson.Write(player) != before);
+            var player = worked.Player;
+            var changed = await sql.RunAsync(
+                $"""
+                UPDATE players SET display_name = @DisplayName, avatar_id = @AvatarId, document = @document
+                WHERE id = @id {(onlyIfUnchanged ? "AND document = @before" : "")}
+                """,
+                new
+                {
+                    id = worked.Id,
+                    player.DisplayName,
+                    player.AvatarId,
+                    document = worked.Document,
+                    before = worked.Before,
+                }
+            );
+            if (changed == 0)
+                return false;
+            await sql.UpdateBoardsAsync(player, worked.StandingWas, worked.PostedWas);
+            return true;
         }
 
         async Task<string> ReadDocumentAsync(string id, string rowLock) =>
@@ -71,4 +81,18 @@ static class PlayerSql
 
     static Player Parse(string document) =>
         WireJson.Read<Player>(document) ?? throw new InvalidDataException("A player's document is empty.");
+}
+
+/// <summary>A player as read and as a change left it, with the change's answer.</summary>
+sealed record PlayerChange<T>(
+    string Id,
+    string Before,
+    Player Player,
+    string Document,
+    SeasonStanding? StandingWas,
+    PostedFighter? PostedWas,
+    T Result
+)
+{
+    public bool Changes => Document != Before;
 }

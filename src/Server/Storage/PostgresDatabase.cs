@@ -10,6 +10,8 @@ sealed class PostgresDatabase(string connectionString) : Database
 
     protected override string RowLock => "FOR NO KEY UPDATE";
 
+    protected override bool WritesTakeTurns => false;
+
     protected override Task LockSchemaAsync(Sql sql) =>
         sql.RunAsync("SELECT pg_advisory_xact_lock(hashtext('brawlix schema'))");
 

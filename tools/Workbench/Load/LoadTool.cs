@@ -22,22 +22,38 @@ sealed class LoadTool() : Tool("load", "Measure the server under a realistic mix
             "A SQLite path or PostgreSQL connection string to add the players to; a temporary file by default",
     };
 
-    protected override Option[] Options => [players, seconds, database];
+    readonly Option<string?> baseline = new("--baseline")
+    {
+        Description =
+            "The output folder of another server build, to measure first, on a copy of the same players, before this one",
+    };
+
+    readonly Option<int> rounds = new("--rounds")
+    {
+        Description = "With a baseline, how many times to measure each build, the two taking turns to go first",
+        DefaultValueFactory = _ => 1,
+    };
+
+    protected override Option[] Options => [players, seconds, database, baseline, rounds];
 
     protected override object Run(ParseResult arguments, Faults faults)
     {
         var (stored, duration) = (arguments.GetValue(players), TimeSpan.FromSeconds(arguments.GetValue(seconds)));
-        if (stored < Clients || duration <= TimeSpan.Zero)
-            throw new StartupException($"A load needs at least {Clients} players and one second.");
+        if (stored < Clients || duration <= TimeSpan.Zero || arguments.GetValue(rounds) < 1)
+            throw new StartupException($"A load needs at least {Clients} players, one second and one round.");
+        var (named, other) = (arguments.GetValue(database), arguments.GetValue(baseline));
+        if (named is not null && other is not null)
+            throw new StartupException(
+                "A baseline is measured on copies of a temporary file, so it takes no --database."
+            );
 
         var scratch = Directory.CreateTempSubdirectory("brawlix-load");
         try
         {
-            var settings = new ServerSettings
-            {
-                Database = arguments.GetValue(database) ?? Path.Combine(scratch.FullName, "load.db"),
-            };
-            return RunAsync(settings, stored, duration, faults).GetAwaiter().GetResult();
+            var location = named ?? Path.Combine(scratch.FullName, "load.db");
+            return RunAsync(location, other, arguments.GetValue(rounds), stored, duration, faults)
+                .GetAwaiter()
+                .GetResult();
         }
         catch (ServerStartException error)
         {
@@ -49,32 +65,100 @@ sealed class LoadTool() : Tool("load", "Measure the server under a realistic mix
         }
     }
 
-    static async Task<object> RunAsync(ServerSettings settings, int stored, TimeSpan duration, Faults faults)
+    static async Task<object> RunAsync(
+        string location,
+        string? other,
+        int rounds,
+        int stored,
+        TimeSpan duration,
+        Faults faults
+    )
     {
-        await using var server = await GameServer.StartAsync(settings);
         var customIds = Enumerable.Range(0, stored).Select(_ => Guid.NewGuid().ToString()).ToList();
-        foreach (var batch in customIds.Chunk(PlayersPerTransaction))
-            await server.CreatePlayersAsync(batch, Regular.SetUp);
+        await using (var server = await GameServer.StartAsync(new ServerSettings { Database = location }))
+            foreach (var batch in customIds.Chunk(PlayersPerTransaction))
+                await server.CreatePlayersAsync(batch, Regular.SetUp);
+        if (other is null)
+            return await MeasureAsync(location, StartThisBuildAsync, customIds, duration, faults, "");
 
-        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
-        var statusRate = await RateAsync(duration * StatusShareOfTime, (_, timeUp) => PollStatusAsync(http, timeUp));
+        Func<string, Task<object>> measureBaseline = copy =>
+            MeasureAsync(
+                copy,
+                database => BaselineServer.StartAsync(other, database),
+                customIds,
+                duration,
+                faults,
+                "The baseline: "
+            );
+        Func<string, Task<object>> measureCurrent = copy =>
+            MeasureAsync(copy, StartThisBuildAsync, customIds, duration, faults, "");
+        List<object> baselines = [];
+        List<object> currents = [];
+        for (var round = 0; round < rounds; round++)
+        {
+            // The builds take turns to go first, so that neither always meets the machine or the process as the other
+            // left it.
+            (Func<string, Task<object>> Measure, List<object> Results, string Name)[] turns =
+            [
+                (measureBaseline, baselines, "baseline"),
+                (measureCurrent, currents, "current"),
+            ];
+            if (round % 2 == 1)
+                Array.Reverse(turns);
+            foreach (var (measure, results, name) in turns)
+            {
+                var copy = CopyOf(location, $"{name}{round}.db");
+                results.Add(await measure(copy));
+                foreach (var file in new[] { copy, $"{copy}-wal", $"{copy}-shm" })
+                    File.Delete(file);
+            }
+        }
+        return new { Baseline = baselines, Current = currents };
+    }
 
+    static async Task<(string Address, IAsyncDisposable Server)> StartThisBuildAsync(string location)
+    {
+        var server = await GameServer.StartAsync(new ServerSettings { Database = location });
+        return (server.Address, server);
+    }
+
+    /// <summary>Plays on a server of the players stored at the location, and then checks them with this build.</summary>
+    /// <param name="whose">Begins the faults found.</param>
+    static async Task<object> MeasureAsync(
+        string location,
+        Func<string, Task<(string Address, IAsyncDisposable Server)>> start,
+        List<string> customIds,
+        TimeSpan duration,
+        Faults faults,
+        string whose
+    )
+    {
         // Each client has players of its own, so that it knows every answer they were given.
         var regulars = customIds
             .Select(id => new Regular(id))
             .Index()
             .ToLookup(entry => entry.Index % Clients, entry => entry.Item);
-        var clients = Enumerable.Range(0, Clients).Select(_ => new LoadClient(http)).ToList();
-        var rate = await RateAsync(duration, (index, timeUp) => clients[index].PlayAsync([.. regulars[index]], timeUp));
+        var (address, server) = await start(location);
+        int statusRate,
+            rate;
+        List<LoadClient> clients;
+        await using (server)
+        {
+            using var http = new HttpClient { BaseAddress = new Uri(address) };
+            statusRate = await RateAsync(duration * StatusShareOfTime, (_, timeUp) => PollStatusAsync(http, timeUp));
+            clients = [.. Enumerable.Range(0, Clients).Select(_ => new LoadClient(http))];
+            rate = await RateAsync(duration, (index, timeUp) => clients[index].PlayAsync([.. regulars[index]], timeUp));
+        }
 
         var mismatches = 0;
-        foreach (var regular in regulars.SelectMany(group => group).Where(regular => regular.EntityId is not null))
-            mismatches += regular.CountMismatches(await server.ReadPlayerAsync(regular.EntityId!));
+        await using (var checker = await GameServer.StartAsync(new ServerSettings { Database = location }))
+            foreach (var regular in regulars.SelectMany(group => group).Where(regular => regular.EntityId is not null))
+                mismatches += regular.CountMismatches(await checker.ReadPlayerAsync(regular.EntityId!));
         if (mismatches > 0)
-            faults.Add($"{mismatches} balances differ from the answers given.");
+            faults.Add($"{whose}{mismatches} balances differ from the answers given.");
         var errors = clients.SelectMany(client => client.Errors).ToList();
         foreach (var error in errors.Distinct())
-            faults.Add(error);
+            faults.Add($"{whose}{error}");
 
         var latencies = clients.SelectMany(client => client.Latencies).ToList();
         return new
@@ -89,6 +173,16 @@ sealed class LoadTool() : Tool("load", "Measure the server under a realistic mix
             Errors = errors.Count,
             Mismatches = mismatches,
         };
+    }
+
+    /// <summary>A copy of a closed SQLite file, with what its write-ahead log still holds.</summary>
+    static string CopyOf(string location, string name)
+    {
+        var copy = Path.Combine(Path.GetDirectoryName(location)!, name);
+        File.Copy(location, copy);
+        if (File.Exists($"{location}-wal"))
+            File.Copy($"{location}-wal", $"{copy}-wal");
+        return copy;
     }
 
     /// <summary>Runs every client's loop until the time is up; each returns how many requests it made.</summary>
