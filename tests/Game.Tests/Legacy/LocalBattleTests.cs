@@ -17,6 +17,14 @@ public sealed class LocalBattleTests : IDisposable
             game.Press(key);
     }
 
+    static string KeyCapOf(string control) =>
+        SceneList
+            .Current.FindAll<OnScreenButton>()
+            .Single(button => button.ControlName == control)
+            .Object.FindChild("Key")!
+            .FindBelow<Label>()!
+            .Text;
+
     [Fact]
     public void Two_players_fight_and_go_from_the_scoreboard_back_to_the_lobby()
     {
@@ -35,6 +43,19 @@ public sealed class LocalBattleTests : IDisposable
         game.RunUntil(() => battle.listDeathMatchPlayer is [{ playerControl.canControl: true }, _]);
         var (first, second) = (battle.listDeathMatchPlayer[0], battle.listDeathMatchPlayer[1]);
         Assert.NotEqual(first.Team, second.Team);
+        // The buttons on the screen show the first player's half of the keyboard.
+        string[] controls =
+        [
+            BattleControls.Light,
+            BattleControls.Heavy,
+            BattleControls.Guard,
+            BattleControls.Jump,
+            BattleControls.Roll,
+            BattleControls.PickUp,
+            BattleControls.Skill1,
+            BattleControls.Skill2,
+        ];
+        Assert.Equal(["F", "G", "H", "Space", "Shift", "E", "1", "2"], controls.Select(KeyCapOf));
         // Every life of the second player is taken.
         while (!battle.isGameEnd)
         {
