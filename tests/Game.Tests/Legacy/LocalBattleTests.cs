@@ -1,3 +1,4 @@
+using Brawlix.Game.Tests.Battle;
 using Brawlix.Legacy;
 
 namespace Brawlix.Game.Tests.Legacy;
@@ -16,14 +17,6 @@ public sealed class LocalBattleTests : IDisposable
         foreach (var key in keys)
             game.Press(key);
     }
-
-    static string KeyCapOf(string control) =>
-        SceneList
-            .Current.FindAll<OnScreenButton>()
-            .Single(button => button.ControlName == control)
-            .Object.FindChild("Key")!
-            .FindBelow<Label>()!
-            .Text;
 
     [Fact]
     public void Two_players_fight_and_go_from_the_scoreboard_back_to_the_lobby()
@@ -55,7 +48,7 @@ public sealed class LocalBattleTests : IDisposable
             BattleControls.Skill1,
             BattleControls.Skill2,
         ];
-        Assert.Equal(["F", "G", "H", "Space", "Shift", "E", "1", "2"], controls.Select(KeyCapOf));
+        Assert.Equal(["F", "G", "H", "Space", "Shift", "E", "1", "2"], controls.Select(Bout.KeyCapOf));
         // Every life of the second player is taken.
         while (!battle.isGameEnd)
         {
