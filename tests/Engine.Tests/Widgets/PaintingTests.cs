@@ -181,6 +181,19 @@ public sealed class PaintingTests : WidgetTest
         Assert.Equal(typed.ActualSize, escaped.ActualSize);
     }
 
+    [Theory]
+    [InlineData("Gold\r\n<size=70%> ", 1)]
+    [InlineData("Gold\n\n", 1)]
+    [InlineData("Gold\n \nGold", 3)]
+    [InlineData("Gold\nGold\n  ", 2)]
+    public void Blank_lines_at_the_end_of_a_text_take_no_room_and_those_within_it_do(string text, int lines)
+    {
+        var line = Put(new Label(Style) { Text = "Gold" }, 0, 0, 0, 0);
+        var label = Put(new Label(Style) { RichText = text }, 0, 0, 0, 0);
+
+        Assert.Equal(new Vector2(line.ActualSize.X, lines * line.ActualSize.Y), label.ActualSize);
+    }
+
     [Fact]
     public void A_long_text_wraps_or_shrinks_before_it_is_cut()
     {

@@ -1,3 +1,4 @@
+using Brawlix.Game.Tests.Battle;
 using Brawlix.Legacy;
 
 namespace Brawlix.Game.Tests.Legacy;
@@ -35,6 +36,19 @@ public sealed class LocalBattleTests : IDisposable
         game.RunUntil(() => battle.listDeathMatchPlayer is [{ playerControl.canControl: true }, _]);
         var (first, second) = (battle.listDeathMatchPlayer[0], battle.listDeathMatchPlayer[1]);
         Assert.NotEqual(first.Team, second.Team);
+        // The buttons on the screen show the first player's half of the keyboard.
+        string[] controls =
+        [
+            BattleControls.Light,
+            BattleControls.Heavy,
+            BattleControls.Guard,
+            BattleControls.Jump,
+            BattleControls.Roll,
+            BattleControls.PickUp,
+            BattleControls.Skill1,
+            BattleControls.Skill2,
+        ];
+        Assert.Equal(["F", "G", "H", "Space", "Shift", "E", "1", "2"], controls.Select(Bout.KeyCapOf));
         // Every life of the second player is taken.
         while (!battle.isGameEnd)
         {

@@ -51,6 +51,7 @@ sealed class LegacyPage() : GalleryPage("legacy")
                 yield return shot;
             foreach (var shot in ArenaAndArcadeBattles(offscreen, suffix))
                 yield return shot;
+            yield return ArenaResultWithEveryNote(offscreen, suffix);
         }
     }
 
@@ -377,6 +378,25 @@ sealed class LegacyPage() : GalleryPage("legacy")
         GameManager.LoadScene(LegacyScenes.ArcadeResult, LoadMode.Replace);
         yield return ("legacy_arcade_result" + suffix, offscreen.Capture(afterTicks: 400));
         player.currentArenaScore = 0;
+    }
+
+    /// <summary>An arena win that shows all of its notes at once: the bonus, the chest lost to full slots, a new arena.</summary>
+    static (string Name, SKImage Image) ArenaResultWithEveryNote(Offscreen offscreen, string suffix)
+    {
+        var player = Brawlix3Main.instance.userAccount!.gameModel;
+        var slots = player.listChestSlot.Select(slot => slot.state).ToList();
+        player.listChestSlot.ForEach(slot => slot.state = ChestSlotState.Locked);
+        player.currentArenaScore = ArenaLookup.Instance.listArena[2].qualifiedScore - 1;
+        Preferences.Current.SetRecord(GlobalPlayerPrefKey.StrLastPVPResult, new PVPResult { leagueName = "ARENA" });
+        GameManager.LoadScene(LegacyScenes.ArenaResult, LoadMode.Replace);
+        offscreen.Capture(afterTicks: 380);
+        // There are no adverts to offer it, so the bonus is shown here by hand.
+        SceneList.Current.Find<AfterArenaBattleResult>()!.bonusPanel!.Active = true;
+        var shot = ("legacy_arena_result_notes" + suffix, offscreen.Capture(afterTicks: 20));
+        foreach (var (slot, state) in player.listChestSlot.Zip(slots))
+            slot.state = state;
+        player.currentArenaScore = 0;
+        return shot;
     }
 
     static TeamModel Team(string owner, string rank, int team, params string[] fighters) =>

@@ -41,7 +41,7 @@ static class ControlPad
         var button = PadButton(control, icon, BattleControls.KeyLabel(control), color, size).With(gauges);
         foreach (var (index, gauge) in gauges.Index())
             gauge.Object.SiblingIndex = index;
-        return button;
+        return button.Carrying(new BoundKeyLabel(control, button.Object.FindChild("Key")!.FindBelow<Label>()!));
     }
 
     static Picture RollCooldown(BaseGameLogic match) =>

@@ -126,7 +126,7 @@ sealed class ResultFrame
             .At(Anchor.Center, 0, 8)
             .SlidingIn(0, 40, 0.3f);
         bonus = Chip(Palette.Pink, Tag().As(out bonusText)).Hidden();
-        done = MainButton("Continue").At(Anchor.BottomRight, -ScreenMargin, 22).PoppingIn(6);
+        done = MainButton("Continue").PoppingIn(6);
     }
 
     /// <summary>Where the calls of a level or a rank land, clear of the counters.</summary>
@@ -137,8 +137,8 @@ sealed class ResultFrame
         new(verdict, bar, level, exp, gold, bonusText, bonus.Object, done.Object);
 
     /// <summary>
-    /// Puts the screen together: its own content over the level bar, and its notes with the bonus under the team or the
-    /// rank's panel, beside the continue button, stacking upward when there are several.
+    /// Puts the screen together: its own content over the level bar, and its notes with the bonus in a row that ends in
+    /// the continue button, under the team or the rank's panel, so that however many there are they keep clear of both.
     /// </summary>
     public void Build(IEnumerable<Widget> notes, params IEnumerable<Widget> content) =>
         Canvas(
@@ -149,8 +149,7 @@ sealed class ResultFrame
                 verdict,
                 levelBar,
                 .. content,
-                Column(6, [bonus, .. notes]).At(Anchor.Center, 0, -338).Set(column => column.Pivot = Anchor.Bottom),
-                done,
+                Row(16, [bonus, .. notes, done]).At(Anchor.BottomRight, -ScreenMargin, 22),
                 Overlay,
             ]
         );

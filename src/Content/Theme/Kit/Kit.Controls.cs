@@ -107,7 +107,7 @@ public static partial class Kit
             .Sized(size)
             .With(
                 Image(icon, size * 0.68f).At(Anchor.Center, 0, 3).Named("Icon"),
-                KeyCap(key).Astride(Anchor.Bottom, 0, 2)
+                KeyCap(key).Astride(Anchor.Bottom, 0, 2).Named("Key")
             );
 
     public static OnScreenStick Stick(string control, float size = 170)

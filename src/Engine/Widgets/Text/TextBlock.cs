@@ -41,6 +41,9 @@ sealed class TextBlock
             lines[^1].Add(letter);
             width += Advance(letter);
         }
+        // Blanks at the end of a text, such as a line left for a word that is blank, take no room.
+        while (lines.Count > 1 && lines[^1].TrueForAll(IsSpace))
+            lines.RemoveAt(lines.Count - 1);
         Measure();
     }
 

@@ -22,23 +22,37 @@ public static class BattleControls
     static readonly Binding LeftKeys = Binding.Stick(Key.A, Key.D, Key.S, Key.W);
     static readonly Binding ArrowKeys = Binding.Stick(Key.Left, Key.Right, Key.Down, Key.Up);
 
+    static readonly WorldLocal<bool> IsShared = new(() => false);
+
     // Alone, a player has the whole keyboard; two share it, the first on its left half and the second on its right.
     static readonly OrderedDictionary<string, ButtonLayout> Buttons = new()
     {
-        [Light] = new(Key.I, "I", Key.PadWest, Key.F, Key.J),
-        [Heavy] = new(Key.O, "O", Key.PadNorth, Key.G, Key.K),
-        [Guard] = new(Key.P, "P", Key.PadRightBumper, Key.H, Key.L),
-        [Jump] = new(Key.Space, "Space", Key.PadSouth, Key.Space, Key.Enter),
-        [Roll] = new(Key.LeftShift, "Shift", PadAxis.RightTrigger, Key.LeftShift, Key.RightShift),
-        [PickUp] = new(Key.E, "E", PadAxis.LeftTrigger, Key.E, Key.U),
-        [Skill1] = new(Key.Digit1, "1", Key.PadEast, Key.Digit1, Key.Digit9),
-        [Skill2] = new(Key.Digit2, "2", Binding.Together(Key.PadLeftBumper, Key.PadNorth), Key.Digit2, Key.Digit0),
+        [Light] = new(Key.I, Key.PadWest, Key.F, Key.J),
+        [Heavy] = new(Key.O, Key.PadNorth, Key.G, Key.K),
+        [Guard] = new(Key.P, Key.PadRightBumper, Key.H, Key.L),
+        [Jump] = new(Key.Space, Key.PadSouth, Key.Space, Key.Enter),
+        [Roll] = new(Key.LeftShift, PadAxis.RightTrigger, Key.LeftShift, Key.RightShift),
+        [PickUp] = new(Key.E, PadAxis.LeftTrigger, Key.E, Key.U),
+        [Skill1] = new(Key.Digit1, Key.PadEast, Key.Digit1, Key.Digit9),
+        [Skill2] = new(Key.Digit2, Binding.Together(Key.PadLeftBumper, Key.PadNorth), Key.Digit2, Key.Digit0),
     };
 
     public static Key KeyOf(string button) => Buttons[button].Key;
 
-    /// <summary>What an on-screen button shows as its key.</summary>
-    public static string KeyLabel(string button) => Buttons[button].Label;
+    /// <summary>What an on-screen button shows as its key: the local player's key, as the keyboard is bound now.</summary>
+    public static string KeyLabel(string button)
+    {
+        var layout = Buttons[button];
+        return LabelOf(IsShared.Value ? layout.Left : layout.Key);
+    }
+
+    static string LabelOf(Key key) =>
+        key switch
+        {
+            >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",
+            Key.LeftShift or Key.RightShift => "Shift",
+            _ => $"{key}",
+        };
 
     /// <param name="isShared">
     /// Whether two players share the device: then each has half of the keyboard and a pad of their own, and the
@@ -46,6 +60,7 @@ public static class BattleControls
     /// </param>
     public static void Bind(bool isShared = false)
     {
+        IsShared.Value = isShared;
         if (!isShared)
         {
             BindPlayer("", [LeftKeys, ArrowKeys], pad: null, layout => layout.Key);
@@ -77,5 +92,5 @@ public static class BattleControls
             controls.Bind(name + suffix, key(layout), Pad(layout.Pad));
     }
 
-    sealed record ButtonLayout(Key Key, string Label, Binding Pad, Key Left, Key Right);
+    sealed record ButtonLayout(Key Key, Binding Pad, Key Left, Key Right);
 }

@@ -21,6 +21,23 @@ public sealed class HudTests : IDisposable
         bout.World.RunUntil(() => bout.Hero.Object.Position.Y > 0.5f, withinSeconds: 0.5f);
     }
 
+    [Fact]
+    public void The_buttons_show_the_keys_that_the_keyboard_is_bound_to_now()
+    {
+        string[] controls = [BattleControls.Light, BattleControls.Heavy, BattleControls.Guard, BattleControls.Roll];
+        string Shown() => string.Join(" ", controls.Select(KeyCapOf));
+        bout.World.Run(0.5f);
+        Assert.Equal("I O P Shift", Shown());
+
+        BattleControls.Bind(isShared: true);
+        bout.World.Tick();
+        Assert.Equal("F G H Shift", Shown());
+
+        BattleControls.Bind();
+        bout.World.Tick();
+        Assert.Equal("I O P Shift", Shown());
+    }
+
     [Theory]
     [InlineData(40, 0.8f, false)]
     [InlineData(60, 1, true)]

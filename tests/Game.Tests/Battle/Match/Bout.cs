@@ -49,6 +49,15 @@ public sealed class Bout(RecordingHost? host = null) : IDisposable
     public static bool Shows(string text) =>
         SceneList.Current.FindAll<Label>().Exists(label => label.Text == text && label.IsVisible);
 
+    /// <summary>The key that the on-screen button of a control shows.</summary>
+    public static string KeyCapOf(string control) =>
+        SceneList
+            .Current.FindAll<OnScreenButton>()
+            .Single(button => button.ControlName == control)
+            .Object.FindChild("Key")!
+            .FindBelow<Label>()!
+            .Text;
+
     /// <summary>Loads a scene in which the computer's fighters never act.</summary>
     public T Load<T>(string scene)
         where T : DeathMatchGameLogic
