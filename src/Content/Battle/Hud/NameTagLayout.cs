@@ -35,8 +35,11 @@ sealed class NameTagLayout(BaseGameLogic match, PadFade pad) : Component
 
     readonly List<NameTagLook> tags = [];
     readonly List<ScreenBox> taken = [];
-    readonly List<Vector2> tried = [];
-    readonly List<Vector2> beyond = [];
+
+    // Room for the most places that one round can list, a side of each box in the way beyond the last that fits, so
+    // that a crowded frame does not grow them.
+    readonly List<Vector2> tried = new(MostTried + 4);
+    readonly List<Vector2> beyond = new(MostTried + 4);
 
     ScreenBox room;
 
