@@ -19,7 +19,9 @@ public sealed class FighterPages : IContentSource
     {
         foreach (var page in All)
         {
-            book.Add(page.Id, () => new FighterListing(page.IsHero, page.Bot));
+            // One listing for each fighter, since the rules look one up at every hit.
+            Lazy<FighterListing> listing = new(() => new(page.IsHero, page.Bot));
+            book.Add(page.Id, () => listing.Value);
             page.AddTo(book);
         }
     }

@@ -10,6 +10,10 @@ sealed class PropReactions : Component, IContactListener
     public required MeshVisual Model { get; init; }
     public required string HitSound { get; init; }
 
+    // Made at the first hit and played again at each later one.
+    Tween? wobble;
+    Tween? flash;
+
     public void OnContactBegin(Contact contact)
     {
         var speed = Math.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal));
@@ -25,7 +29,9 @@ sealed class PropReactions : Component, IContactListener
     {
         AudioManager.Play(HitSound);
         Model.Object.CompleteTweens();
-        Model.Object.PunchScale(0.2f, FlashSeconds * 2);
-        Model.Object.TweenValue(0.8f, 0, FlashSeconds, strength => Model.Flash = Color.White.WithAlpha(strength));
+        (wobble ??= Model.Object.PunchScale(0.2f, FlashSeconds * 2)).Restart();
+        (flash ??= Model.Object.TweenValue(0.8f, 0, FlashSeconds, ShowFlash)).Restart();
     }
+
+    void ShowFlash(float strength) => Model.Flash = Color.White.WithAlpha(strength);
 }

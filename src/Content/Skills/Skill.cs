@@ -11,6 +11,10 @@ abstract class Skill(string id) : IContentSource, ISkillMoves
     protected const float ImpactLevel = -15;
     protected const float QuakeLevel = -12.5f;
 
+    /// <summary>How many of each thing that it spawns a skill has made while the battle loads. More would change which
+    /// instance a later cast gets, and with it the match.</summary>
+    const int Warmed = 1;
+
     public virtual int SpecialId => Moves[0].StateId!.Value;
 
     public abstract Move[] Moves { get; }
@@ -18,6 +22,9 @@ abstract class Skill(string id) : IContentSource, ISkillMoves
     public virtual Move[] Extras => [];
 
     protected abstract Art Picture { get; }
+
+    /// <summary>What its caster takes from the battle's pool: its shots, what they leave where they hit, and its effects.</summary>
+    protected virtual Template[] Spawns => [];
 
     public void AddTo(AddressBook book)
     {
@@ -32,6 +39,8 @@ abstract class Skill(string id) : IContentSource, ISkillMoves
             (holder, fighter) =>
             {
                 var caster = Equip(holder, fighter);
+                foreach (var template in Spawns)
+                    Pools.BattleObjects.Warm(template, Warmed);
                 caster.skillId = ids.Value.Special;
                 if (caster.listStateId.Count == 0)
                     caster.listStateId = [.. ids.Value.States];

@@ -5,7 +5,8 @@ public sealed partial class Animator(AnimatorGraph graph) : Component
 {
     static readonly WorldLocal<Roster<Animator>> Running = new(() => new());
 
-    readonly Dictionary<string, StateBehaviour[]> behaviours = [];
+    // Room for every state at once, so that entering a state for the first time in a battle only makes its behaviours.
+    readonly Dictionary<string, StateBehaviour[]> behaviours = new(graph.States.Count);
     (StateInfo Start, float Fade)? request;
     bool hasEntered;
     float fadeSeconds;
@@ -191,8 +192,14 @@ public sealed partial class Animator(AnimatorGraph graph) : Component
             behaviour.OnExit(this, info);
     }
 
-    StateBehaviour[] BehavioursOf(AnimatorState state) =>
-        behaviours.TryGetValue(state.Name, out var made)
-            ? made
-            : behaviours[state.Name] = [.. state.Behaviours.Select(static make => make())];
+    StateBehaviour[] BehavioursOf(AnimatorState state)
+    {
+        if (behaviours.TryGetValue(state.Name, out var made))
+            return made;
+        var makers = state.Behaviours;
+        made = makers.Count == 0 ? [] : new StateBehaviour[makers.Count];
+        for (var index = 0; index < made.Length; index++)
+            made[index] = makers[index]();
+        return behaviours[state.Name] = made;
+    }
 }

@@ -24,7 +24,16 @@ sealed class Rig
         blendStart = new Joint[bones.Length];
     }
 
-    public SceneObject? Find(string name) => Array.Find(bones, bone => bone?.Name == name);
+    public SceneObject? Find(string name)
+    {
+        // A loop rather than a search with a test, which would be made anew for each name.
+        foreach (var bone in bones)
+        {
+            if (bone?.Name == name)
+                return bone;
+        }
+        return null;
+    }
 
     public Vector3 RestPosition(int bone) => rest[bone].Offset;
 

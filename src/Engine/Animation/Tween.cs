@@ -21,6 +21,7 @@ public abstract class Tween
     Ease ease = Ease.OutQuad;
     TweenLoop loop;
     float rounds = 1;
+    float delay;
     float elapsed;
     bool usesRealTime;
 
@@ -38,7 +39,7 @@ public abstract class Tween
 
     public Tween Eased(Ease kind) => Set(ref ease, kind);
 
-    public Tween Delayed(float seconds) => Set(ref elapsed, -seconds);
+    public Tween Delayed(float seconds) => Set(ref delay, seconds).Set(ref elapsed, -seconds);
 
     /// <summary>Plays a number of rounds, or without end.</summary>
     public Tween Looped(TweenLoop kind = TweenLoop.Restart, int? times = null) =>
@@ -58,6 +59,16 @@ public abstract class Tween
         Kill();
         Show(loop == TweenLoop.BackAndForth && !float.IsOddInteger(rounds) ? 0 : 1);
         completed?.Invoke();
+    }
+
+    /// <summary>Plays again from the start, after its delay, from the value that it reads then, whether it still plays
+    /// or not. A change that recurs, such as a flinch at each hit, keeps one tween so rather than making one each time.</summary>
+    public Tween Restart()
+    {
+        Kill();
+        (elapsed, hasBegun, IsPlaying) = (-delay, false, true);
+        Playing.Value.Add(this);
+        return this;
     }
 
     /// <summary>Stops where it is.</summary>

@@ -4,8 +4,12 @@ namespace Brawlix.Engine.Physics;
 /// <remarks>Reports go out after the step and in ticket order, never in the solver's, so every run is alike.</remarks>
 sealed class Meetings
 {
-    List<Meeting> current = [];
-    List<Meeting> previous = [];
+    // A battle of three against three has some thirty meetings in its busiest steps; with room for twice as many, the
+    // lists are sized once rather than growing during a match.
+    const int Room = 64;
+
+    List<Meeting> current = new(Room);
+    List<Meeting> previous = new(Room);
 
     enum Phase
     {

@@ -41,10 +41,7 @@ public sealed class Pool
         SceneObject? parent = null
     )
     {
-        if (!resting.TryGetValue(template, out var shelf))
-            resting[template] = shelf = [];
-
-        shelf.RemoveAll(static member => member.IsDestroyed);
+        var shelf = ShelfOf(template);
         var membership = shelf.Count > 0 ? shelf[0] : Make(template, shelf);
         shelf.Remove(membership);
         var instance = membership.Object;
@@ -61,6 +58,28 @@ public sealed class Pool
         instance.FinishConstruction();
         instance.Broadcast(Callback.Spawned);
         return instance;
+    }
+
+    /// <summary>Makes instances ahead of need, while a battle loads, until so many rest in the pool.</summary>
+    /// <remarks>They rest as a returned one does, so the first that is spawned costs no more than a later one.</remarks>
+    public void Warm(Template template, int count)
+    {
+        var shelf = ShelfOf(template);
+        while (shelf.Count < count)
+        {
+            var membership = Make(template, shelf);
+            membership.Object.Active = false;
+            membership.Object.FinishConstruction();
+            shelf.Add(membership);
+        }
+    }
+
+    List<Membership> ShelfOf(Template template)
+    {
+        if (!resting.TryGetValue(template, out var shelf))
+            resting[template] = shelf = [];
+        shelf.RemoveAll(static member => member.IsDestroyed);
+        return shelf;
     }
 
     /// <summary>Whether the object came from this very pool and has not gone back yet.</summary>

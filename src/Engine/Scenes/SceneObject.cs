@@ -82,7 +82,16 @@ public sealed partial class SceneObject : ISceneMember
         new(name, this) { LocalPosition = localPosition };
 
     /// <summary>The direct child of that name.</summary>
-    public SceneObject? FindChild(string name) => children.Find(child => child.Name == name);
+    public SceneObject? FindChild(string name)
+    {
+        // A loop rather than a search with a test, which would be made anew for each name.
+        foreach (var child in children)
+        {
+            if (child.Name == name)
+                return child;
+        }
+        return null;
+    }
 
     /// <summary>This object and all below it, depth first, a parent before its children.</summary>
     public List<SceneObject> Hierarchy(bool includeInactive = true)

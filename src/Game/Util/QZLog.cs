@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Yorvex.Util;
 
 /// <summary>Trace lines stamped with the frame number, shown in development runs, and a few small helpers.</summary>
@@ -12,6 +14,13 @@ public static class QZLog
     }
 
     public static void Log(object? message) => Write(LogLevel.Info, message);
+
+    /// <summary>A line put together only when it is shown, so that a line at every hit costs nothing otherwise.</summary>
+    public static void Log(ref ShownLine message)
+    {
+        if (message.IsShown)
+            Write(LogLevel.Info, message.ToStringAndClear());
+    }
 
     public static void LogError(object? message) => Write(LogLevel.Error, message);
 
@@ -38,4 +47,30 @@ public static class QZLog
         if (IsShow)
             Host.Current.WriteLog(level, $"{Clock.Frame}: {message}");
     }
+}
+
+/// <summary>Puts a trace line together only while trace lines are shown.</summary>
+[InterpolatedStringHandler]
+public ref struct ShownLine
+{
+    DefaultInterpolatedStringHandler line;
+
+    public ShownLine(int literalLength, int formattedCount, out bool isShown)
+    {
+        IsShown = isShown = QZLog.IsShow || Host.Current.IsDevelopment;
+        line = isShown ? new(literalLength, formattedCount) : default;
+    }
+
+    public bool IsShown { get; }
+
+    public void AppendLiteral(string text) => line.AppendLiteral(text);
+
+    public void AppendFormatted<T>(T value) => line.AppendFormatted(value);
+
+    public void AppendFormatted<T>(T value, string? format) => line.AppendFormatted(value, format);
+
+    public void AppendFormatted<T>(T value, int alignment, string? format = null) =>
+        line.AppendFormatted(value, alignment, format);
+
+    public string ToStringAndClear() => line.ToStringAndClear();
 }

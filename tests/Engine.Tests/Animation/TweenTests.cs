@@ -52,6 +52,26 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_restarted_tween_plays_its_delay_and_change_again_from_where_it_then_finds_the_object()
+    {
+        var completions = 0;
+        var tween = box.TweenPosition(new(4, 0, 0), 1).Eased(Ease.Linear).Delayed(0.5f).Then(() => completions++);
+        world.Run(1);
+        tween.Restart();
+        box.Position = new(2, 0, 0);
+        world.Run(1);
+        Assert.Equal((3, 0), (MathF.Round(box.Position.X, 3), completions));
+
+        world.Run(1);
+        tween.Restart();
+        box.Position = Vector3.Zero;
+        world.Run(1);
+        Assert.Equal((2, 1), (MathF.Round(box.Position.X, 3), completions));
+        world.Run(1);
+        Assert.Equal((4, 2), (box.Position.X, completions));
+    }
+
+    [Fact]
     public void A_punch_ends_where_it_began()
     {
         box.LocalScale = new(1, 2, 3);

@@ -91,6 +91,31 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_warmed_object_rests_unseen_until_a_spawn_hands_it_out_as_if_it_were_new()
+    {
+        using var world = new TestWorld();
+        var pool = Pool.Named("FX");
+        var spark = new Template(
+            "Spark",
+            root =>
+            {
+                root.Add(new Probe(journal));
+                journal.Add("built");
+            }
+        );
+        pool.Warm(spark, 1);
+        pool.Warm(spark, 1);
+        world.Tick();
+        journal.Reads("built");
+
+        var first = pool.Spawn(spark, Vector3.One);
+        journal.Reads("create enable spawned");
+        Assert.Equal((true, Vector3.One), (Pool.IsSpawned(first), first.Position));
+        Assert.NotSame(first, pool.Spawn(spark, Vector3.Zero));
+        journal.Reads("built create enable spawned");
+    }
+
+    [Fact]
     public void Each_world_has_its_own_statics()
     {
         var counter = new WorldLocal<int>(() => 10);

@@ -88,6 +88,18 @@ public sealed class CoreHelperTests
         Assert.Equal(expected, string.Concat(world.Host.Logged(LogLevel.Info)));
     }
 
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "3: Kestrion took 12 from 2 hits")]
+    public void A_trace_line_with_values_is_put_together_only_in_development(bool isDevelopment, string expected)
+    {
+        using var world = new TestWorld(host: new RecordingHost { IsDevelopment = isDevelopment });
+        world.Tick(2);
+        var (name, damage, hits) = ("Kestrion", 12, 2);
+        QZLog.Log($"{name} took {damage} from {hits} hits");
+        Assert.Equal(expected, string.Concat(world.Host.Logged(LogLevel.Info)));
+    }
+
     sealed class Prices : ScriptableSingleton<Prices>
     {
         public int Apple;

@@ -31,6 +31,9 @@ sealed class FighterPanel : Component
 
     (BaseGameLogic Match, PlayerControl Fighter)? subject;
 
+    // Made at the first hit and played again at each later one.
+    Tween? flinch;
+
     public static Template Template { get; } = View(nameof(FighterPanel), Build);
 
     public void Present(BaseGameLogic match, PlayerInGame entry, PlayerControl fighter)
@@ -42,7 +45,7 @@ sealed class FighterPanel : Component
         fighter._hitObject.EventTakeDamage.Add(() =>
         {
             Frame.Object.CompleteTweens();
-            Frame.Object.PunchScale(Flinch, 0.25f);
+            (flinch ??= Frame.Object.PunchScale(Flinch, 0.25f)).Restart();
         });
         WearColor();
         if (panel.team == 0)

@@ -35,8 +35,11 @@ sealed class NameTagLayout(BaseGameLogic match, PadFade pad) : Component
 
     readonly List<NameTagLook> tags = [];
     readonly List<ScreenBox> taken = [];
-    readonly List<Vector2> tried = [];
-    readonly List<Vector2> beyond = [];
+
+    // Room for the most places that one round can list, a side of each box in the way beyond the last that fits, so
+    // that a crowded frame does not grow them.
+    readonly List<Vector2> tried = new(MostTried + 4);
+    readonly List<Vector2> beyond = new(MostTried + 4);
 
     ScreenBox room;
 
@@ -60,10 +63,11 @@ sealed class NameTagLayout(BaseGameLogic match, PadFade pad) : Component
     void Gather()
     {
         tags.Clear();
+        // By index, since a walk over the read-only list would make an enumerator every frame.
         var children = Object.Children;
-        foreach (var child in children)
+        for (var index = 0; index < children.Count; index++)
         {
-            if (child.Find<NameTagLook>() is { IsShown: true } tag)
+            if (children[index].Find<NameTagLook>() is { IsShown: true } tag)
                 tags.Add(tag);
         }
         var own = -1;
@@ -71,9 +75,9 @@ sealed class NameTagLayout(BaseGameLogic match, PadFade pad) : Component
         {
             var tag = tags[index];
             own = tag.Fighter is { } fighter && fighter == match.LocalPlayerControl ? index : own;
-            foreach (var child in children)
+            for (var child = 0; child < children.Count; child++)
             {
-                if (child.Find<GuardUI>() is { } meter && meter.Fighter == tag.Fighter)
+                if (children[child].Find<GuardUI>() is { } meter && meter.Fighter == tag.Fighter)
                     tag.Meter = meter.Get<Widget>();
             }
         }

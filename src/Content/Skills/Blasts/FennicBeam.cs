@@ -75,6 +75,8 @@ sealed class FennicBeam() : Skill("fennic_beam")
             + Figure.Polygon(6, 50, 16, 47, 96, 50, 16, 53).Flat(Palette.Snow)
         ).Turned(-42);
 
+    protected override Template[] Spawns => [Pierce];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
         var beam = holder.AddParticles(Muzzle, Fx.Wave(Sand, 1), Fx.Sparks(Rose, 1.2f), Fx.Flash(Rose, 0.8f));

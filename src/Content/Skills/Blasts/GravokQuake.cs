@@ -88,6 +88,8 @@ sealed class GravokQuake() : Skill("gravok_quake")
         + Figure.Box(50, 87, 84, 9, 4).Solid(Palette.Wood)
         + Icon.Knuckles(Slate.Lighter(0.25f), Moss).Put(50, 38, 0.72f, 180);
 
+    protected override Template[] Spawns => [Quake];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
         // A flat cap of a great ball that is sunk into the floor.

@@ -131,6 +131,8 @@ sealed class LumethFrost() : Skill("lumeth_frost")
         + Figure.Burst(3, 18, 18).Solid(DeepIce)
         + Figure.Burst(3, 10, 10).Flat(Snow);
 
+    protected override Template[] Spawns => [Cloud, Cage];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder
             .Add(new FrostCaster { playerControl = fighter, fxFrostTemplate = Cloud })

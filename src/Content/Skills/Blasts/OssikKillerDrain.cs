@@ -96,6 +96,8 @@ sealed class OssikKillerDrain() : Skill("ossikkiller_drain")
         + Motifs.Heart.Scaled(0.58f).Moved(0, 2).Glossy(Acid)
         + Motifs.Drop.Scaled(0.2f).At(72, 17).Ring(4).Solid(Acid);
 
+    protected override Template[] Spawns => [Stream];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
         var aura = holder.AddParticles(

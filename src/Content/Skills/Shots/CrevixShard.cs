@@ -99,6 +99,8 @@ sealed class CrevixShard() : Skill("crevix_shard")
             .Aggregate((under, over) => under + over)
         + Motifs.Sparkle.Scaled(0.3f).Solid(Pearl);
 
+    protected override Template[] Spawns => [Shard, Impact];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder
             .Shooting(fighter, Shard, from: new(0, 1.05f, 0.9f))

@@ -76,6 +76,8 @@ sealed class DovrakBlade() : Skill("dovrak_blade")
         ).Turned(-12)
         + Motifs.Sparkle.Scaled(0.34f).At(38, 52).Solid(Heat);
 
+    protected override Template[] Spawns => [Blade, Impact];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder
             .Add(

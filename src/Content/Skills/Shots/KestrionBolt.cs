@@ -54,6 +54,8 @@ sealed class KestrionBolt() : Skill("kestrion_bolt")
         + Figure.Shape("M28 50C46 42 60 36 72 38C86 41 86 59 72 62C60 64 46 58 28 50Z").Glossy(Sun)
         + Figure.Polygon(68, 44, 78, 48, 70, 50).Flat(Palette.Ink);
 
+    protected override Template[] Spawns => [Bolt, Impact];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder
             .Shooting(fighter, Bolt, from: new(0, 1.05f, 1))

@@ -66,6 +66,8 @@ sealed class OssikBall() : Skill("ossik_ball")
         ).Flat(Crater)
         + Motifs.Sparkle.Solid(Palette.Snow).Scattered(0.22f, (82, 17, 0), (17, 68, 0));
 
+    protected override Template[] Spawns => [Ball, Burst];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
         var caster = holder.Add(

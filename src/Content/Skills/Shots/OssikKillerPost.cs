@@ -93,6 +93,8 @@ sealed class OssikKillerPost() : Skill("ossikkiller_post")
             + Figure.Polygon(36, 34, 44, 37, 50, 34, 56, 37, 64, 34, 57, 42, 43, 42)
         ).Flat(Palette.Ink);
 
+    protected override Template[] Spawns => [Post, Warning, Eruption];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder.Add(
             new CrossCaster

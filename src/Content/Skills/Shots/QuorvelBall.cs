@@ -84,6 +84,8 @@ sealed class QuorvelBall() : Skill("quorvel_ball")
         + Figure.Circle(15, 82, 8).Glossy(Water)
         + Motifs.Bolt.Scaled(0.36f).At(17, 24).Solid(Volt);
 
+    protected override Template[] Spawns => [Ball, Pop];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
         Vector3 hands = new(0, 1.05f, 1);

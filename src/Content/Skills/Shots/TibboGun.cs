@@ -112,6 +112,8 @@ sealed class TibboGun() : Skill("tibbo_gun")
             + Motifs.Bolt.Scaled(0.24f).At(30, 44).Flat(Lime)
         ).Turned(-18);
 
+    protected override Template[] Spawns => [Shot, Impact, Shrinking];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
         var gun = fighter.BoneOf(Fighters.Bone.HandR).AddChild("Gun", new(0, -0.08f, 0.16f));

@@ -74,6 +74,8 @@ sealed class VexilBarrier() : Skill("vexil_barrier")
         + Motifs.Drop.Scaled(0.24f).At(50, 65).Flat(Palette.Snow)
         + Figure.Box(50, 87, 80, 10, 4).Solid(Palette.Steel);
 
+    protected override Template[] Spawns => [Ward, Break];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder.Add(new VexilBarrierCaster { playerControl = fighter, fxBarrier = Ward });
 

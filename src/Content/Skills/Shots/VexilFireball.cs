@@ -72,6 +72,8 @@ sealed class VexilFireball() : Skill("vexil_fireball")
         + Figure.Circle(62, 62, 21).Flat(Palette.Snow)
         + (Figure.Shape("M47 51L60 58Q50 66 47 51Z").Paired(63) + Figure.Oval(63, 72, 6, 7)).Flat(Palette.Ink);
 
+    protected override Template[] Spawns => [Comet, Impact];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
         holder.LocalPosition = new(0, 1.15f, 1.6f);

@@ -63,6 +63,8 @@ sealed class OrrickKick() : Skill("orrick_kick")
             + Figure.Line("M70 83V73M80 83V75", 3).Flat(Palette.Ink)
         ).Put(58, 52, 0.82f, -70);
 
+    protected override Template[] Spawns => [Gust.Template];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder.Add(new TrippleKickCaster { playerControl = fighter, fxKick = Gust.Template });
 

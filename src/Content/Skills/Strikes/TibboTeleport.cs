@@ -99,6 +99,8 @@ sealed class TibboTeleport() : Skill("tibbo_teleport")
             ) + Figure.Line("M50 64V88", 17).Solid(Palette.Orange)
         ).Put(50, 50, 0.92f, 40);
 
+    protected override Template[] Spawns => [Image];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
         holder
             .Add(new TibboTeleportCaster { playerControl = fighter, fxTeleport = Image })

@@ -85,7 +85,18 @@ public sealed class AttackFxController : Component
         {
             SideKickState => animator.FindBone(facesRight ? "FootL" : "FootR"),
             AttackKinds.RunPunch => animator.FindBone(facesRight ? "ArmL" : "ArmR"),
-            _ => listIndexToBone.Find(pair => pair.stateId == state)?.bone,
+            _ => BoneOf(state),
         };
+    }
+
+    // A loop rather than a search with a test, which would be made anew at each hit.
+    SceneObject? BoneOf(int state)
+    {
+        foreach (var pair in listIndexToBone)
+        {
+            if (pair.stateId == state)
+                return pair.bone;
+        }
+        return null;
     }
 }
