@@ -98,7 +98,7 @@ public sealed class StaminaAndOptionsTests : IDisposable
     [Fact]
     public void The_fan_page_pays_50_diamonds_on_the_click_once_a_device()
     {
-        using (var lobby = new LegacyLobby(folder))
+        using (var lobby = new LegacyLobby(folder, () => PlatformSetting.Instance.SocialUrl = "https://page"))
         {
             var diamonds = LegacyLobby.Player.diamondAmount;
             lobby.Click("Options");
@@ -106,11 +106,20 @@ public sealed class StaminaAndOptionsTests : IDisposable
             Assert.Equal(diamonds + 50, LegacyLobby.Player.diamondAmount);
             Assert.DoesNotContain(Reach.Controls(), control => control.Object.Name == "Visit our page");
         }
-        using (var lobby = new LegacyLobby(folder))
+        using (var lobby = new LegacyLobby(folder, () => PlatformSetting.Instance.SocialUrl = "https://page"))
         {
             lobby.Click("Options");
             Assert.DoesNotContain(Reach.Controls(), control => control.Object.Name == "Visit our page");
         }
+    }
+
+    [Fact]
+    public void A_build_without_a_fan_page_offers_no_diamonds_for_one()
+    {
+        using var lobby = new LegacyLobby();
+        lobby.Click("Options");
+
+        Assert.DoesNotContain(Reach.Controls(), control => control.Object.Name == "Visit our page");
     }
 
     [Theory]

@@ -33,7 +33,8 @@ public sealed class ButtonPromotion : Component
     public void ShowPromo() { }
 }
 
-/// <summary>Pays 50 diamonds, once a device, for a visit to the game's fan page, and hides itself for good.</summary>
+/// <summary>Pays 50 diamonds, once a device, for a visit to the game's fan page, and hides itself for good. A build
+/// without a page offers none.</summary>
 public sealed class PanelFacebookButton : Component
 {
     const int Reward = 50;
@@ -60,7 +61,8 @@ public sealed class PanelFacebookButton : Component
     /// <summary>What the platform tells when the game is paused or resumed.</summary>
     public void OnApplicationPause(bool isPaused) => leftApp = true;
 
-    protected override void OnCreate() => Object.Active = Preferences.Current.GetInt(IntLikeFacebookPage) == 0;
+    protected override void OnCreate() =>
+        Object.Active = Preferences.Current.GetInt(IntLikeFacebookPage) == 0 && PageUrl != "";
 
     IEnumerator<Wait> Visit()
     {
