@@ -39,6 +39,7 @@ static class ControlPad
     static OnScreenButton Pad(string control, Sprite icon, Color color, float size, params Widget[] gauges)
     {
         var button = PadButton(control, icon, BattleControls.KeyLabel(control), color, size).With(gauges);
+        button.Object.Add(new KeyCapLabel(control, button.Object.FindAllBelow<Label>().Single()));
         foreach (var (index, gauge) in gauges.Index())
             gauge.Object.SiblingIndex = index;
         return button;

@@ -25,9 +25,9 @@ public static class BattleControls
     // Alone, a player has the whole keyboard; two share it, the first on its left half and the second on its right.
     static readonly OrderedDictionary<string, ButtonLayout> Buttons = new()
     {
-        [Light] = new(Key.I, "I", Key.PadWest, Key.F, Key.J),
-        [Heavy] = new(Key.O, "O", Key.PadNorth, Key.G, Key.K),
-        [Guard] = new(Key.P, "P", Key.PadRightBumper, Key.H, Key.L),
+        [Light] = new(Key.I, "I", Key.PadWest, Key.F, Key.J, "F"),
+        [Heavy] = new(Key.O, "O", Key.PadNorth, Key.G, Key.K, "G"),
+        [Guard] = new(Key.P, "P", Key.PadRightBumper, Key.H, Key.L, "H"),
         [Jump] = new(Key.Space, "Space", Key.PadSouth, Key.Space, Key.Enter),
         [Roll] = new(Key.LeftShift, "Shift", PadAxis.RightTrigger, Key.LeftShift, Key.RightShift),
         [PickUp] = new(Key.E, "E", PadAxis.LeftTrigger, Key.E, Key.U),
@@ -35,10 +35,13 @@ public static class BattleControls
         [Skill2] = new(Key.Digit2, "2", Binding.Together(Key.PadLeftBumper, Key.PadNorth), Key.Digit2, Key.Digit0),
     };
 
+    static readonly WorldLocal<bool> IsShared = new(() => false);
+
     public static Key KeyOf(string button) => Buttons[button].Key;
 
-    /// <summary>What an on-screen button shows as its key.</summary>
-    public static string KeyLabel(string button) => Buttons[button].Label;
+    /// <summary>What an on-screen button shows as its key: the first player's, when two share the keyboard.</summary>
+    public static string KeyLabel(string button) =>
+        IsShared.Value ? Buttons[button].LeftLabel ?? Buttons[button].Label : Buttons[button].Label;
 
     /// <param name="isShared">
     /// Whether two players share the device: then each has half of the keyboard and a pad of their own, and the
@@ -46,6 +49,7 @@ public static class BattleControls
     /// </param>
     public static void Bind(bool isShared = false)
     {
+        IsShared.Value = isShared;
         if (!isShared)
         {
             BindPlayer("", [LeftKeys, ArrowKeys], pad: null, layout => layout.Key);
@@ -77,5 +81,6 @@ public static class BattleControls
             controls.Bind(name + suffix, key(layout), Pad(layout.Pad));
     }
 
-    sealed record ButtonLayout(Key Key, string Label, Binding Pad, Key Left, Key Right);
+    /// <param name="LeftLabel">The label of <paramref name="Left"/>, where it is another key than the one alone.</param>
+    sealed record ButtonLayout(Key Key, string Label, Binding Pad, Key Left, Key Right, string? LeftLabel = null);
 }
