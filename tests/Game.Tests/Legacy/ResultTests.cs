@@ -234,6 +234,50 @@ public sealed class ResultTests : IDisposable
         Assert.Equal(levelsUp, heard.Contains("level up"));
     }
 
+    AfterArenaBattleResult ArenaScreen()
+    {
+        SceneObject Marker(string name) => canvas.Object.AddChild(name);
+        var pictures = Marker("Pictures").Add(new ChestRarityToSprite { spriteChestEpic = FlatSprite.White });
+        return canvas
+            .Object.AddChild("Arena")
+            .Add(
+                new AfterArenaBattleResult
+                {
+                    textVictory = NewLabel("Victory"),
+                    sliderPlayerExp = canvas.Object.AddChild("Bar").Add<Slider>(),
+                    textPlayerLevel = NewLabel("Level"),
+                    textExp = NewLabel("Exp"),
+                    textGold = NewLabel("Gold"),
+                    textBonusGold = NewLabel("Bonus"),
+                    textRankPoint = NewLabel("Score"),
+                    listTeamImage = [],
+                    panelReward = Marker("Reward"),
+                    chestRaritySprite = pictures,
+                    rewardChestCard = Marker("Chest card").Add(new PanelChestCard { textArena = NewLabel("Arena") }),
+                    rewardChestImage = Marker("Chest").Add<Picture>(),
+                    slotFull = Marker("Full"),
+                    rewardGoldCard = Marker("Gold card"),
+                    arenaUp = Marker("Up"),
+                    arenaDown = Marker("Down"),
+                }
+            );
+    }
+
+    [Fact]
+    public void A_lost_arena_battle_shows_only_the_score_that_is_there_to_lose()
+    {
+        ArenaLookup.Instance.listArena = [new ArenaModel { arenaId = "a0" }];
+        player.currentArenaScore = 10;
+        Store(GlobalPlayerPrefKey.StrLastPVPResult, new PVPResult { leagueName = "ARENA", winnerTeam = 1 });
+        Store(GlobalPlayerPrefKey.StrArenaAdmission, new ArenaAdmission { arenaId = "a0" });
+        var screen = ArenaScreen();
+        world.World.Run(4.5f);
+        Assert.Equal("-10", screen.textRankPoint.Text);
+
+        screen.SubmitNewRank();
+        Assert.Equal(0, player.currentArenaScore);
+    }
+
     [Theory]
     [InlineData(0, 180, 35, "Watch ADS +28", 24, 205)]
     [InlineData(1, 110, 17, "", 7, 90)]
@@ -262,31 +306,7 @@ public sealed class ResultTests : IDisposable
                 reward = new ChestSlot { chestModel = new() { chestType = ChestType.Epic } },
             }
         );
-        SceneObject Marker(string name) => canvas.Object.AddChild(name);
-        var pictures = Marker("Pictures").Add(new ChestRarityToSprite { spriteChestEpic = FlatSprite.White });
-        var screen = canvas
-            .Object.AddChild("Arena")
-            .Add(
-                new AfterArenaBattleResult
-                {
-                    textVictory = NewLabel("Victory"),
-                    sliderPlayerExp = canvas.Object.AddChild("Bar").Add<Slider>(),
-                    textPlayerLevel = NewLabel("Level"),
-                    textExp = NewLabel("Exp"),
-                    textGold = NewLabel("Gold"),
-                    textBonusGold = NewLabel("Bonus"),
-                    textRankPoint = NewLabel("Score"),
-                    listTeamImage = [],
-                    panelReward = Marker("Reward"),
-                    chestRaritySprite = pictures,
-                    rewardChestCard = Marker("Chest card").Add(new PanelChestCard { textArena = NewLabel("Arena") }),
-                    rewardChestImage = Marker("Chest").Add<Picture>(),
-                    slotFull = Marker("Full"),
-                    rewardGoldCard = Marker("Gold card"),
-                    arenaUp = Marker("Up"),
-                    arenaDown = Marker("Down"),
-                }
-            );
+        var screen = ArenaScreen();
         world.World.Run(4.5f);
         Assert.Equal(
             ($"{gold}", bonus, $"{exp}"),
