@@ -11,7 +11,8 @@ static class ArcadeViews
 {
     public const string Arcade = LobbyView.Play + "/Arcade";
 
-    const float PanelWidth = 900;
+    // Wider than the play menu under it, whose close button would otherwise peek out beside this one.
+    const float PanelWidth = 1000;
 
     /// <summary>A difficulty: its name, how many waves its runs have, its stamina, and the diamonds and experience of a win.</summary>
     sealed record Tier(string Name, Color Color, int Waves, int Stamina, int Diamonds, int Exp);
