@@ -95,8 +95,11 @@ public sealed class ChestScreenTests : IDisposable
         Click("Slot 1");
         Click("Open now");
         Collect();
-        Assert.Equal(($"{Chests}/UnlockNow", ChestSlotState.Empty), (Router.currentPath, rare.state));
+        // The popup that sold the chest does not come back with the chest gone.
+        Assert.Equal((Chests, ChestSlotState.Empty), (Router.currentPath, rare.state));
 
+        Router.Route($"{Chests}/UnlockNow");
+        world.World.Run(0.2f);
         Click("Open now");
         world.World.Run(4);
         Assert.Contains(Reach.Controls(), control => control.Object.Name is "Collect" or "Close" or "Back");
@@ -241,6 +244,19 @@ public sealed class ChestScreenTests : IDisposable
         Click("Collect");
 
         Assert.Equal(1, player.epicChestCount);
+    }
+
+    [Fact]
+    public void A_bought_arena_chest_once_collected_leaves_the_player_in_the_shop_and_not_at_its_price()
+    {
+        player.diamondAmount = 1200;
+        Router.Route($"{Chests}/Shop");
+        world.World.Run(0.3f);
+        Click("Legend Chest");
+        Click("Buy chest");
+        Collect();
+
+        Assert.Equal(($"{Chests}/Shop", 700), (Router.currentPath, player.diamondAmount));
     }
 
     [Fact]

@@ -18,8 +18,7 @@ public sealed class LocalBattleTests : IDisposable
             game.Press(key);
     }
 
-    [Fact]
-    public void Two_players_fight_and_go_from_the_scoreboard_back_to_the_lobby()
+    DeathMatchGameLogic EnterBattle()
     {
         game.StartLegacy();
         game.RunUntil(() => game.State == "/Starter", withinSeconds: 20);
@@ -34,6 +33,33 @@ public sealed class LocalBattleTests : IDisposable
         game.RunUntil(() => IsIn(LegacyScenes.LocalBattle), withinSeconds: 20);
         var battle = game.View<DeathMatchGameLogic>();
         game.RunUntil(() => battle.listDeathMatchPlayer is [{ playerControl.canControl: true }, _]);
+        return battle;
+    }
+
+    [Fact]
+    public void The_buttons_on_the_screen_show_the_first_players_keys_on_the_left_half_of_the_keyboard()
+    {
+        EnterBattle();
+        game.Run(0.1f);
+
+        string KeyOn(string control) =>
+            SceneList.Current.FindObject(found => found.Name == control)!.FindBelow<Label>()!.Text;
+        Assert.Equal(
+            ["F", "G", "H", "Space", "1"],
+            [
+                KeyOn(BattleControls.Light),
+                KeyOn(BattleControls.Heavy),
+                KeyOn(BattleControls.Guard),
+                KeyOn(BattleControls.Jump),
+                KeyOn(BattleControls.Skill1),
+            ]
+        );
+    }
+
+    [Fact]
+    public void Two_players_fight_and_go_from_the_scoreboard_back_to_the_lobby()
+    {
+        var battle = EnterBattle();
         var (first, second) = (battle.listDeathMatchPlayer[0], battle.listDeathMatchPlayer[1]);
         Assert.NotEqual(first.Team, second.Team);
         // The buttons on the screen show the first player's half of the keyboard.

@@ -289,6 +289,21 @@ public sealed class ResultTests : IDisposable
         Assert.Equal(levelsUp, heard.Contains("level up"));
     }
 
+    [Fact]
+    public void A_lost_arena_battle_shows_only_the_score_that_is_there_to_lose()
+    {
+        ArenaLookup.Instance.listArena = [new ArenaModel { arenaId = "a0" }];
+        player.currentArenaScore = 10;
+        Store(GlobalPlayerPrefKey.StrLastPVPResult, new PVPResult { leagueName = "ARENA", winnerTeam = 1 });
+        Store(GlobalPlayerPrefKey.StrArenaAdmission, new ArenaAdmission { arenaId = "a0" });
+        var screen = OpenArena();
+        world.World.Run(4.5f);
+        Assert.Equal("-10", screen.textRankPoint.Text);
+
+        screen.SubmitNewRank();
+        Assert.Equal(0, player.currentArenaScore);
+    }
+
     [Theory]
     [InlineData(0, 180, 35, "Watch ADS +28", 24, 205)]
     [InlineData(1, 110, 17, "", 7, 90)]

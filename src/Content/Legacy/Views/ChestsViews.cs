@@ -555,7 +555,7 @@ static class ChestsViews
             imageChest = details.Chest,
         };
         buy.Clicked.Add(panel.OnClickBuyChest);
-        var claim = opening.Chain("Buy arena chest", new ClaimChestShopCommand());
+        var claim = opening.Chain("Buy arena chest", new ClaimChestShopCommand(), back: Shop);
         panel.eventBuyChestComplete.Add(claim.Send);
         panel.eventNotEnoughDiamond.Add(() => Say("Not enough diamonds!"));
         // The panel is also enabled as the lobby is built, with nothing picked and while another screen is open.
@@ -666,8 +666,12 @@ static class ChestsViews
 
         public Widget Widget { get; }
 
-        /// <summary>A chain that begins with the command that opens a slot's chest, and then shows the chest and what it gave.</summary>
-        public CommandSender Chain(string name, CommandBase open)
+        /// <summary>
+        /// A chain that begins with the command that opens a chest, and then shows the chest and what it gave; it ends,
+        /// or is broken off, on <paramref name="back"/>, the screen under the popup that asked, which has nothing more
+        /// to offer for that chest.
+        /// </summary>
+        public CommandSender Chain(string name, CommandBase open, string back = Chests)
         {
             var show = new ShowItemInChestSlotCommand
             {
@@ -678,7 +682,7 @@ static class ChestsViews
                 diamondCard = DiamondCard,
             };
             dones.Add(show.OnClickDone);
-            return Chain(name, open, OpenChestMode.Slot, show);
+            return Chain(name, open, OpenChestMode.Slot, show, back);
         }
 
         /// <summary>The chain that opens one owned chest of the type last picked, and shows what it gave.</summary>
@@ -691,14 +695,15 @@ static class ChestsViews
                 textQuantity = CountLabel,
             };
             dones.Add(show.OnClickDone);
-            return Chain("Open owned", new OpenOldChestCommand(), OpenChestMode.Old, show);
+            return Chain("Open owned", new OpenOldChestCommand(), OpenChestMode.Old, show, Chests);
         }
 
-        CommandSender Chain(string name, CommandBase open, OpenChestMode mode, CommandBase show) =>
+        CommandSender Chain(string name, CommandBase open, OpenChestMode mode, CommandBase show, string back) =>
             LegacyKit.Chain(
                 holders.AddChild(name),
                 open,
                 new SetActiveCommand { targetObject = collect.Object, isActive = false },
+                new UIRouteCommand { path = back },
                 new PushRouteHistoryCommand(),
                 new UIRouteCommand { path = Opening },
                 new PlayOpenChestAnimationCommand

@@ -194,8 +194,9 @@ static class HeroesViews
         var panel = Panel(bigImage, right).Padded(0).At(Anchor.Top, 0, -104).Sized(1200, 530).PoppingIn();
         var close = CloseButton().Astride(Anchor.TopRight, -16, -14);
         panel.With(close);
+        // Narrow enough to stay clear of the back button in the corner.
         var strip = Row(
-                6,
+                5,
                 CharacterLookup.Instance.listCharacterModel.Select(fighter =>
                     Pressable(
                             Image(Skins.RoundButton(FighterColors.Of(fighter.name))),
@@ -203,7 +204,7 @@ static class HeroesViews
                         )
                         .Named(fighter.potrait!.Name)
                         .WhileLocked(Image(Skins.RoundButton(Palette.Ink)).Tinted(Color.White.WithAlpha(0.55f)))
-                        .Sized(58)
+                        .Sized(54)
                         .Set(button => button.Clicked.Add(() => select.SelectCharacter(fighter.name)))
                 )
             )

@@ -59,7 +59,8 @@ public sealed class AfterArenaBattleResult(ResultCounters counters) : BattleResu
         {
             Analytics.LevelFail(analytics, index, data);
             textVictory.Text = "DEFEAT!";
-            reward.rankPoint = LossScore;
+            // The score stops at nothing, so the screen shows what is really lost.
+            reward.rankPoint = Math.Max(LossScore, -userGameModel.currentArenaScore);
             reward.currency = new CurrencyModel(QZCurrency.GOLD, (int)MathF.Floor(gold * LossGoldShare));
             (rewardGoldCard.Active, rewardChestCard.Object.Active, panelReward.Active) = (false, false, false);
             reward.exp = DefeatExp;
