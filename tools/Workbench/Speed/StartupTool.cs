@@ -123,7 +123,8 @@ sealed class StartupTool() : Tool("startup", "Time the real program from its sta
                 faults.Add("The data folder is not that of a player who has played before.");
                 return null;
             }
-            if (lines.Any(line => line.Contains(Marks[^1].Line)))
+            // The first frame of home may reach the window a moment before its state is logged.
+            if (Marks.All(mark => lines.Exists(line => line.Contains(mark.Line))))
                 return Marks.ToDictionary(mark => mark.Name, mark => MsAfter(launched, lines, mark.Line));
             if (game.HasExited)
             {
