@@ -43,7 +43,7 @@ public static class BattleControls
     public static string KeyLabel(string button)
     {
         var layout = Buttons[button];
-        return LabelOf(IsShared.Value ? layout.Left : layout.Key);
+        return IsShared.Value ? layout.LeftLabel : layout.Label;
     }
 
     static string LabelOf(Key key) =>
@@ -92,5 +92,10 @@ public static class BattleControls
             controls.Bind(name + suffix, key(layout), Pad(layout.Pad));
     }
 
-    sealed record ButtonLayout(Key Key, Binding Pad, Key Left, Key Right);
+    sealed record ButtonLayout(Key Key, Binding Pad, Key Left, Key Right)
+    {
+        // Made once, for the key caps ask for them every frame.
+        public string Label { get; } = LabelOf(Key);
+        public string LeftLabel { get; } = LabelOf(Left);
+    }
 }
