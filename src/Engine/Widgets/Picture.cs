@@ -58,6 +58,17 @@ public class Picture : Widget
         canvas.RestoreToCount(saved);
     }
 
+    protected override void AddLook(ref HashCode look)
+    {
+        look.Add(ShownSprite);
+        look.Add(Tint);
+        look.Add(KeepsAspect);
+        look.Add(Fill);
+        look.Add(FillMode);
+        look.Add(Shine);
+        look.Add(Interactable);
+    }
+
     void CutToFill(SKCanvas canvas, ref SKRect area)
     {
         var around = SKRect.Inflate(area, Overhang, Overhang);
