@@ -41,6 +41,8 @@ public class Picture : Widget
 
     protected virtual Sprite? ShownSprite => Sprite;
 
+    internal override bool DrawsItself => ShownSprite is not null && Fill > 0 && Tint.A > 0;
+
     protected override void Paint(SKCanvas canvas, SKRect area, Color tint)
     {
         if (ShownSprite is not { } sprite || !(Fill > 0) || Tint.A <= 0)

@@ -13,6 +13,9 @@ public partial class Widget
     /// <summary>Whether the widget's own drawing hides all that lies under its rectangle.</summary>
     private protected virtual bool IsOpaque => false;
 
+    /// <summary>Whether the widget's own drawing shows anything.</summary>
+    internal virtual bool DrawsItself => false;
+
     /// <summary>Draws the widget itself, under those in it.</summary>
     /// <remarks>A widget that draws must tell in <see cref="AddLook"/> all that its drawing depends on.</remarks>
     protected virtual void Paint(SKCanvas canvas, SKRect area, Color tint) { }

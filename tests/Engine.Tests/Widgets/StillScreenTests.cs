@@ -49,17 +49,24 @@ public sealed class StillScreenTests : WidgetTest
         Assert.Equal(WallPixel, after.GetPixel(600, 400));
     }
 
-    [Fact]
-    public void A_widget_that_changes_in_every_frame_stays_between_those_under_and_over_it()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_widget_that_changes_in_every_frame_stays_between_those_under_and_over_it(int clearScreens)
     {
+        // Clear pictures over the whole screen make those over the changing one worth keeping by themselves.
+        for (var screen = 0; screen < clearScreens; screen++)
+            Put(new Picture { Sprite = new WhiteSprite(isClear: true) }, 0, 0, 1280, 720);
         using var still = PaintStill();
-        for (var frame = 0; frame < 4; frame++)
+        for (var frame = 0; frame < 6; frame++)
         {
             tile.Tint = new Color(1, frame % 2, 0);
+            if (frame == 4)
+                top.Tint = new Color(0, 0, 0);
             using var screen = Paint();
 
             Assert.Equal(new SKColor(255, (byte)(frame % 2 * 255), 0), screen.GetPixel(15, 15));
-            Assert.Equal(new SKColor(0, 255, 0), screen.GetPixel(27, 15));
+            Assert.Equal(frame < 4 ? new SKColor(0, 255, 0) : SKColors.Black, screen.GetPixel(27, 15));
             Assert.Equal(WallPixel, screen.GetPixel(5, 5));
         }
     }
@@ -106,12 +113,15 @@ public sealed class StillScreenTests : WidgetTest
         return Paint();
     }
 
-    sealed class WhiteSprite(ManualResetEventSlim? waitFor = null) : BakedSprite
+    sealed class WhiteSprite(ManualResetEventSlim? waitFor = null, bool isClear = false) : BakedSprite
     {
+        public override float? Aspect => null;
+
         protected override void Paint(SKCanvas canvas, SKRect area)
         {
             waitFor?.Wait();
-            canvas.DrawRect(area, Paints.Flat(Color.White));
+            if (!isClear)
+                canvas.DrawRect(area, Paints.Flat(Color.White));
         }
     }
 }

@@ -75,6 +75,8 @@ public sealed class Label(TextStyle style) : Widget
             .InRealTime();
     }
 
+    internal override bool DrawsItself => text != "";
+
     protected override float MeasureContent(int axis)
     {
         if (axis == Horizontal)
