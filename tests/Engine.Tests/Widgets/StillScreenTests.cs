@@ -106,6 +106,19 @@ public sealed class StillScreenTests : WidgetTest
         }
     }
 
+    [Fact]
+    public void A_live_picture_is_filmed_once_a_frame()
+    {
+        var studio = new CountingStudio();
+        Studio.Current = studio;
+        var booth = new SceneObject("Booth").Add(new Booth(new Framing(Vector3.Zero, 2)));
+        Put(new Picture { Sprite = new LivePicture(booth) }, 600, 300, 80, 80);
+
+        using var still = PaintStill();
+
+        Assert.Equal(3, studio.Films);
+    }
+
     SKBitmap PaintStill()
     {
         Paint().Dispose();
@@ -123,5 +136,20 @@ public sealed class StillScreenTests : WidgetTest
             if (!isClear)
                 canvas.DrawRect(area, Paints.Flat(Color.White));
         }
+    }
+
+    sealed class CountingStudio : Studio
+    {
+        readonly SKImage film = SKImage.Create(new SKImageInfo(1, 1));
+
+        public int Films { get; private set; }
+
+        public override SKImage Film(Booth booth, SKSizeI size)
+        {
+            Films++;
+            return film;
+        }
+
+        public override SKImage? Photograph(StillPicture still, SKSizeI size) => null;
     }
 }
