@@ -35,7 +35,7 @@ sealed class Offscreen : IDisposable
     public SKImage Paint(PixelSize size, Action<SKCanvas> paint)
     {
         using var world = NewWorld(size);
-        return renderer.Capture(paint);
+        return renderer.Capture(surface => paint(surface.Canvas));
     }
 
     /// <summary>Does all that the program does ahead of need, and waits for it.</summary>

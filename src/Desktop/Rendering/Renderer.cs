@@ -89,7 +89,7 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Draws a frame into an image that the caller owns.</summary>
     /// <param name="paint">Paints over the 3D scene.</param>
-    public SKImage Capture(Action<SKCanvas> paint) => Draw(paint, makingTime: null).Read();
+    public SKImage Capture(Action<SKSurface> paint) => Draw(paint, makingTime: null).Read();
 
     /// <summary>Draws a frame and waits until it is done, for measuring.</summary>
     public void DrawAndWait()
@@ -112,7 +112,7 @@ public sealed class Renderer : IDisposable
         gl.Dispose();
     }
 
-    RenderTarget Draw(Action<SKCanvas> paint, TimeSpan? makingTime)
+    RenderTarget Draw(Action<SKSurface> paint, TimeSpan? makingTime)
     {
         Allowance.Renew(makingTime);
         if (isSoftware && Stopwatch.GetElapsedTime(lastTidy) > TidyInterval)
@@ -143,7 +143,7 @@ public sealed class Renderer : IDisposable
             canvas.Clear(Backdrop);
         else
             DebugDraw.Paint(canvas, camera);
-        Log.Guard(canvas, paint);
+        Log.Guard(frame.Surface, paint);
         canvas.RestoreToCount(1);
         skia.Flush();
         return frame;

@@ -52,12 +52,22 @@ public sealed class Canvas : Widget, IHierarchyWatcher
     }
 
     /// <summary>Paints every canvas of the current world on a surface of the screen's size.</summary>
-    public static void PaintAll(SKCanvas target)
+    /// <remarks>Under a cover the surface must hold the same pixels in every frame, since the widgets that have not
+    /// changed are copied from an earlier one.</remarks>
+    public static void PaintAll(SKSurface target)
     {
         Bakery.ScreenDensity = Scale;
-        var awaited = Cover;
         foreach (var canvas in Running.Value)
-            canvas.Settled().PaintTree(target, Color.White, ref awaited);
+            canvas.Settled();
+        if (Cover is { } cover)
+            StillLayer.Paint(target, cover, Running.Value);
+        else
+        {
+            StillLayer.Forget();
+            var walk = new PaintWalk(null);
+            foreach (var canvas in Running.Value)
+                canvas.PaintTree(target.Canvas, Color.White, walk);
+        }
         Bakery.EndFrame();
     }
 

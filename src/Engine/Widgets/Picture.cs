@@ -41,6 +41,8 @@ public class Picture : Widget
 
     protected virtual Sprite? ShownSprite => Sprite;
 
+    internal override bool DrawsItself => ShownSprite is not null && Fill > 0 && Tint.A > 0;
+
     protected override void Paint(SKCanvas canvas, SKRect area, Color tint)
     {
         if (ShownSprite is not { } sprite || !(Fill > 0) || Tint.A <= 0)
@@ -56,6 +58,17 @@ public class Picture : Widget
         if (shines)
             PaintGleam(canvas, area);
         canvas.RestoreToCount(saved);
+    }
+
+    protected override void AddLook(ref HashCode look)
+    {
+        look.Add(ShownSprite);
+        look.Add(Tint);
+        look.Add(KeepsAspect);
+        look.Add(Fill);
+        look.Add(FillMode);
+        look.Add(Shine);
+        look.Add(Interactable);
     }
 
     void CutToFill(SKCanvas canvas, ref SKRect area)

@@ -13,8 +13,16 @@ public partial class Widget
     /// <summary>Whether the widget's own drawing hides all that lies under its rectangle.</summary>
     private protected virtual bool IsOpaque => false;
 
+    /// <summary>Whether the widget's own drawing shows anything.</summary>
+    internal virtual bool DrawsItself => false;
+
     /// <summary>Draws the widget itself, under those in it.</summary>
+    /// <remarks>A widget that draws must tell in <see cref="AddLook"/> all that its drawing depends on.</remarks>
     protected virtual void Paint(SKCanvas canvas, SKRect area, Color tint) { }
+
+    /// <summary>Adds to the look all that the widget's own drawing shows, beyond its place, size and tint, so that a
+    /// drawing kept from an earlier frame is not shown once any of it has changed.</summary>
+    protected virtual void AddLook(ref HashCode look) { }
 
     /// <summary>The topmost widget, this one or one in it, that hides the whole screen.</summary>
     internal Widget? FindCover(Matrix3x2 parentToScreen)
@@ -36,8 +44,7 @@ public partial class Widget
         return IsOpaque ? this : null;
     }
 
-    /// <param name="awaited">A widget before which nothing is painted; it is cleared once that is reached.</param>
-    internal void PaintTree(SKCanvas canvas, Color tint, ref Widget? awaited)
+    internal void PaintTree(SKCanvas canvas, Color tint, PaintWalk walk)
     {
         if (!IsShown)
             return;
@@ -48,16 +55,54 @@ public partial class Widget
         var saved = canvas.Save();
         canvas.Concat(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
 
-        if (awaited == this)
-            awaited = null;
-        if (awaited is null && !canvas.QuickReject(area))
-            Paint(canvas, area, tint);
+        if (walk.Reaches(this))
+            walk.Paint(this, canvas, area, tint);
         if (Clips)
             canvas.ClipRect(area);
         foreach (var child in children)
-            child.PaintTree(canvas, tint, ref awaited);
+            child.PaintTree(canvas, tint, walk);
         canvas.RestoreToCount(saved);
     }
 
+    internal void PaintSelf(SKCanvas canvas, SKRect area, Color tint)
+    {
+        if (!canvas.QuickReject(area))
+            Paint(canvas, area, tint);
+    }
+
+    /// <summary>What the widget's own drawing shows on the canvas as it stands, with every widget above it.</summary>
+    internal int LookOn(SKCanvas canvas, Color tint)
+    {
+        var matrix = canvas.TotalMatrix;
+        var look = new HashCode();
+        look.Add(matrix.ScaleX);
+        look.Add(matrix.SkewX);
+        look.Add(matrix.TransX);
+        look.Add(matrix.SkewY);
+        look.Add(matrix.ScaleY);
+        look.Add(matrix.TransY);
+        look.Add(extent);
+        look.Add(tint);
+        look.Add(Clips);
+        AddLook(ref look);
+        return look.ToHashCode();
+    }
+
     Matrix3x2 ToPaintedParent() => Matrix3x2.CreateScale(Swell, extent / 2) * ToParent();
+}
+
+/// <summary>A walk over the widgets of a frame in the order in which they are drawn, painting each in turn.</summary>
+/// <param name="awaited">A widget before which nothing is painted; none to paint from the first.</param>
+class PaintWalk(Widget? awaited)
+{
+    /// <summary>Whether the widget is to be painted, now that the walk has come to it.</summary>
+    public bool Reaches(Widget widget)
+    {
+        if (awaited == widget)
+            awaited = null;
+        return awaited is null;
+    }
+
+    public virtual void Paint(Widget widget, SKCanvas canvas, SKRect area, Color tint) =>
+        widget.PaintSelf(canvas, area, tint);
 }

@@ -110,7 +110,7 @@ public sealed class PaintingTests : WidgetTest
         Paint().Dispose();
 
         picture.Object.Active = false;
-        using (var elsewhere = new SKCanvas(new SKBitmap(1, 1)))
+        using (var elsewhere = SKSurface.Create(new SKImageInfo(1, 1)))
         {
             for (var frame = 0; frame < unusedSeconds * Clock.TicksPerSecond; frame++)
                 Canvas.PaintAll(elsewhere);
@@ -240,19 +240,6 @@ public sealed class PaintingTests : WidgetTest
         var lit = screen.Pixels.Index().Where(pixel => pixel.Item != SKColors.Black).Select(pixel => pixel.Index);
         Assert.InRange(lit.Max(index => index % 1280), natural * 0.4f, natural * 0.7f);
         Assert.True(lit.Max(index => index / 1280) > Style.Size, "The text keeps its two lines.");
-    }
-
-    static SKBitmap PaintTimed()
-    {
-        Allowance.Renew(TimeSpan.FromSeconds(1));
-        try
-        {
-            return Paint();
-        }
-        finally
-        {
-            Allowance.Renew(null);
-        }
     }
 
     sealed class Frame : BakedSprite

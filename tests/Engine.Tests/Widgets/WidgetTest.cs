@@ -59,9 +59,25 @@ public abstract class WidgetTest : IDisposable
     protected static SKBitmap Paint()
     {
         var bitmap = new SKBitmap((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
-        using var target = new SKCanvas(bitmap);
-        target.Clear(SKColors.Black);
-        Canvas.PaintAll(target);
+        using (var target = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes))
+        {
+            target.Canvas.Clear(SKColors.Black);
+            Canvas.PaintAll(target);
+        }
         return bitmap;
+    }
+
+    /// <summary>Paints as a frame on screen does, which leaves what is slow to the oven.</summary>
+    protected static SKBitmap PaintTimed()
+    {
+        Allowance.Renew(TimeSpan.FromSeconds(1));
+        try
+        {
+            return Paint();
+        }
+        finally
+        {
+            Allowance.Renew(null);
+        }
     }
 }

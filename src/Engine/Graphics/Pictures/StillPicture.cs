@@ -23,6 +23,8 @@ public sealed class StillPicture(Template subject, Framing framing, float aspect
         var height = (int)BitOperations.RoundUpToPowerOf2((uint)pixels);
         if (studio.Photograph(this, new SKSizeI((int)(height * aspect), height)) is { } image)
             canvas.DrawImage(image, area, Smooth, Paints.Tinting(tint));
+        else
+            StillLayer.KeepOut();
     }
 
     /// <summary>Poses the subject in a world of its own, so that the game never meets it, and has it shot there.</summary>

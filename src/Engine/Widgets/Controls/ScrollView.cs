@@ -112,6 +112,14 @@ public class ScrollView : Widget
         canvas.DrawRoundRect(thumb, ThumbWidth / 2, ThumbWidth / 2, Paints.Flat(ThumbColor * tint));
     }
 
+    protected override void AddLook(ref HashCode look)
+    {
+        look.Add(IsHorizontal);
+        look.Add(Range);
+        look.Add(Progress);
+        look.Add(Content.Extent);
+    }
+
     void Coast()
     {
         var lost = speed * friction * Clock.TickSeconds;

@@ -63,6 +63,7 @@ static class Bakery
                 if (order is null)
                     ShelveAbandoned();
                 baking[key] = order ?? Oven.Bake(() => sprite.Bake(pixels, density));
+                StillLayer.KeepOut();
                 return latest.GetValueOrDefault(sprite);
             }
             Shelve(key, image ??= sprite.Bake(pixels, density));

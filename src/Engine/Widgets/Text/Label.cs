@@ -75,6 +75,8 @@ public sealed class Label(TextStyle style) : Widget
             .InRealTime();
     }
 
+    internal override bool DrawsItself => text != "";
+
     protected override float MeasureContent(int axis)
     {
         if (axis == Horizontal)
@@ -93,10 +95,22 @@ public sealed class Label(TextStyle style) : Widget
         var density = Bakery.DensityFor(canvas);
         if (image?.Density != density || baked != look)
             Refresh(look, density);
+        if (baking is not null)
+            StillLayer.KeepOut();
         if (image is null)
             return;
 
         image.Draw(canvas, place, tint.WithAlpha(tint.A * Color.A));
+    }
+
+    protected override void AddLook(ref HashCode look)
+    {
+        look.Add(text);
+        look.Add(readsTags);
+        look.Add(style);
+        look.Add(wraps);
+        look.Add(Color);
+        look.Add(Alignment);
     }
 
     protected override void OnDisable()
