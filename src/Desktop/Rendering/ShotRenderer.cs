@@ -42,15 +42,10 @@ sealed class ShotRenderer(GL gl, Quality quality)
         var marksFigures = !shot.Silhouetted.IsEmpty;
         if (marksFigures)
             MarkFigures();
-        foreach (var visual in shot.Solids)
-        {
-            if (!view.MayShow(visual))
-                continue;
-            if (marksFigures)
-                gl.StencilFunc(StencilFunction.Always, visual.Silhouette?.Number ?? 0, 0xFF);
-            meshes.DrawSurface(visual);
-            meshes.DrawOutline(visual);
-        }
+        // Figures go first: they stand in front of much of the scene, whose pixels behind them then fail the depth test
+        // before they are shaded.
+        DrawSolids(shot.Solids, view, marksFigures, figures: true);
+        DrawSolids(shot.Solids, view, marksFigures, figures: false);
         gl.Disable(EnableCap.StencilTest);
 
         gl.DepthMask(false);
@@ -109,6 +104,19 @@ sealed class ShotRenderer(GL gl, Quality quality)
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+    }
+
+    void DrawSolids(ReadOnlySpan<MeshVisual> solids, ViewVolume view, bool marksFigures, bool figures)
+    {
+        foreach (var visual in solids)
+        {
+            if (visual is SkinnedVisual != figures || !view.MayShow(visual))
+                continue;
+            if (marksFigures)
+                gl.StencilFunc(StencilFunction.Always, visual.Silhouette?.Number ?? 0, 0xFF);
+            meshes.DrawSurface(visual);
+            meshes.DrawOutline(visual);
+        }
     }
 
     // Every solid leaves in the stencil the number of the figure it belongs to, 0 for none, so that the nearest

@@ -17,6 +17,7 @@ between vec3 shadowPlace;
 between vec2 uv;
 between float glow;
 between float haze;
+between float shadowFade;
 
 #ifdef VERTEX
 layout(location = 0) in vec3 inPosition;
@@ -82,6 +83,9 @@ void main() {
     uv = inUv * tilingAndOffset.xy + tilingAndOffset.zw;
     haze = fogged * fog.a * smoothstep(fogRange.x, fogRange.y, length(toEye));
     shadowPlace = (worldToShadow * vec4(world + normal * 2.0 * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
+    // Shadows fade out toward the rim of the map. The fade is wide and changes slowly, so the vertices can work it out.
+    vec2 fromMiddle = abs(shadowPlace.xy - 0.5);
+    shadowFade = smoothstep(0.44, 0.5, max(fromMiddle.x, fromMiddle.y));
 
 #ifdef OUTLINE
     vec4 outward = worldToClip * vec4(normal, 0.0);
@@ -131,16 +135,14 @@ float shadowPair(float x, float y) {
 
 float sunlight() {
 #ifdef SHADOWED
-    vec2 fromMiddle = abs(shadowPlace.xy - 0.5);
-    float outside = smoothstep(0.44, 0.5, max(fromMiddle.x, fromMiddle.y));
-    if (outside >= 1.0)
+    if (shadowFade >= 1.0)
         return 1.0;
 #ifdef FINE
     float open = (shadowPair(1.1, 0.3) + shadowPair(0.3, 1.1) + shadowPair(-0.8, 0.8)) / 3.0;
 #else
     float open = shadowPair(0.6, 0.35);
 #endif
-    return max(smoothstep(0.1, 0.9, open), outside);
+    return max(smoothstep(0.1, 0.9, open), shadowFade);
 #else
     return 1.0;
 #endif
