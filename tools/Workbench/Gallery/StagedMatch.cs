@@ -31,7 +31,8 @@ static class StagedMatch
     static PlayerInGame Entry(string fighterId, int index) =>
         new()
         {
-            player = $"Player{index + 1}",
+            // Only the first is played from this device; a second named as the second player would share the keyboard.
+            player = index == 0 ? PlayerInGame.LocalRole : $"Staged{index + 1}",
             characterName = fighterId,
             B4PlayerName = Exhibition.NameOf(fighterId),
             team = index % 2,
