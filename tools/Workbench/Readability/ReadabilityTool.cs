@@ -12,21 +12,14 @@ sealed class ReadabilityTool() : Tool("readability", "Count overlapping tags and
 
     static readonly PixelSize[] Screens = [new(1280, 720), new(1024, 768), new(1680, 720)];
 
-    readonly Option<int> matches = new("--matches") { Description = "How many", DefaultValueFactory = _ => 20 };
-    readonly Option<int> seed = new("--seed") { Description = "The same repeats a run", DefaultValueFactory = _ => 1 };
-    readonly Option<int> size = new Option<int>("--size")
-    {
-        Description = "Fighters a side",
-        DefaultValueFactory = _ => 3,
-    }.AcceptOnlyFromAmong("1", "3");
+    readonly MatchOptions chosen = new(matchesByDefault: 20, sizeByDefault: 3);
 
-    protected override Option[] Options => [matches, size, seed];
+    protected override Option[] Options => chosen.All;
 
     protected override object Run(ParseResult arguments, Faults faults)
     {
-        var random = new Random(arguments.GetValue(seed));
-        var seeds = Enumerable.Range(0, arguments.GetValue(matches)).Select(_ => random.Next()).ToArray();
-        Func<int, Exhibition> draw = arguments.GetValue(size) == 1 ? Draw.Duel : Draw.Teams;
+        var seeds = chosen.Seeds(arguments);
+        var draw = chosen.Draws(arguments);
 
         var counts = new Driver.Readability[seeds.Length];
         Parallel.For(

@@ -5,21 +5,14 @@ namespace Brawlix.Workbench.Soak;
 /// <summary>Lets the computer play many matches against itself, to find faults and to weigh the fighters.</summary>
 sealed class SoakTool() : Tool("soak", "Play the computer against itself on all cores")
 {
-    readonly Option<int> matches = new("--matches") { Description = "How many", DefaultValueFactory = _ => 544 };
-    readonly Option<int> seed = new("--seed") { Description = "The same repeats a run", DefaultValueFactory = _ => 1 };
-    readonly Option<int> size = new Option<int>("--size")
-    {
-        Description = "Fighters a side",
-        DefaultValueFactory = _ => 1,
-    }.AcceptOnlyFromAmong("1", "3");
+    readonly MatchOptions chosen = new(matchesByDefault: 544, sizeByDefault: 1);
 
-    protected override Option[] Options => [matches, size, seed];
+    protected override Option[] Options => chosen.All;
 
     protected override object Run(ParseResult arguments, Faults faults)
     {
-        var random = new Random(arguments.GetValue(seed));
-        var seeds = Enumerable.Range(0, arguments.GetValue(matches)).Select(_ => random.Next()).ToArray();
-        Func<int, Exhibition> draw = arguments.GetValue(size) == 1 ? Draw.Duel : Draw.Teams;
+        var seeds = chosen.Seeds(arguments);
+        var draw = chosen.Draws(arguments);
 
         var outcomes = new Outcome[seeds.Length];
         Parallel.For(
