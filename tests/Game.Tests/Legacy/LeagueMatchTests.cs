@@ -64,6 +64,10 @@ public sealed class LeagueMatchTests : IDisposable
         game.Run(8);
         game.Click("Continue");
         game.RunUntil(() => IsIn(LegacyScenes.Lobby) && game.State == "/MainMenu", withinSeconds: 20);
+        // The screens that led to the battle are left behind with their lobby, and Escape finds none to go back to.
+        game.Press(Key.Escape);
+        game.Run(1);
+        Assert.Equal("/MainMenu", game.State);
 
         Assert.Equal(gold - bet + (wins ? reward : 0), player.goldAmount);
         Assert.True(player.currentPlayerExp > exp);

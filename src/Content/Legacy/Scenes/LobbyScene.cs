@@ -37,6 +37,7 @@ sealed class LobbyScene : IContentSource
         Canvas(0, LobbyView.Build());
         var lobby = new SceneObject("Lobby");
         lobby.Add<UIGameManager>();
+        lobby.Add<ForgettingTheWayBack>();
         // A new player chooses a starter first; everyone else lands in the main menu.
         var toStarter = LegacyKit.Chain(
             lobby.AddChild("To the starter"),
@@ -46,6 +47,17 @@ sealed class LobbyScene : IContentSource
         var starter = lobby.Add<CheckStarterHero>();
         starter.eventNoStarter.Add(toStarter.Send);
         starter.eventAlreadyStarter.Add(toMenu.Send);
+    }
+
+    /// <summary>
+    /// Forgets the screens that the player could step back to as the lobby goes. The router outlives every scene, but
+    /// the paths it remembers name the lobby's screens, which no other scene has and a lobby built anew has not yet
+    /// opened: kept, they would have Escape route to nothing in the team scene, and in the lobby after a battle reopen
+    /// the screens that led to it.
+    /// </summary>
+    sealed class ForgettingTheWayBack : Component
+    {
+        protected override void OnDestroy() => GameManager.Instance.uiManager?.HistoryClear();
     }
 
     static void Shot(string name, Vector3 from, Vector3 toward)

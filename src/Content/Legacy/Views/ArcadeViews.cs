@@ -73,7 +73,7 @@ static class ArcadeViews
             Row(Gap * 2, toggles.Select(difficulty => difficulty.toggle)).Carrying(new ToggleGroup()),
             play.Carrying(button)
         );
-        close.Opening(LobbyView.Play);
+        close.Closing(LobbyView.Play);
         return Route(Arcade, window);
     }
 

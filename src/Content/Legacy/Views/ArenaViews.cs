@@ -90,7 +90,7 @@ static class ArenaViews
             out var close,
             Row(Gap * 2, current, Inset(list).Sized(ListWidth + 12, BodyHeight + 12))
         );
-        close.Opening(LobbyView.Play);
+        close.Closing(LobbyView.Play);
         var screen = Route(
             Arena,
             window

@@ -160,7 +160,7 @@ static class ChestsViews
         info.Clicked.Add(() =>
         {
             panel.ShowChestRate();
-            GameManager.Instance.Router?.Route(Rates);
+            Open(Rates);
         });
         var holder = Group(
                 Inset().Covering(new Edges(0, 0, 0, 96)),
@@ -217,7 +217,7 @@ static class ChestsViews
             Caption("How many of the chest's cards are each of these."),
             Scroll(rates.itemContainer.Get<Widget>()).Tall(400).FullWidth()
         );
-        close.Clicked.Add(() => GameManager.Instance.Router?.Route(Chests));
+        close.Closing(Chests);
         return popup;
     }
 
@@ -377,8 +377,8 @@ static class ChestsViews
             spriteWaitToOpenChest = readyChest,
         };
         tile.Clicked.Add(view.ClickSlot);
-        view.eventClickLock.Add(() => GameManager.Instance.Router?.Route(Unlock));
-        view.eventClickUnlocking.Add(() => GameManager.Instance.Router?.Route(UnlockNow));
+        view.eventClickLock.Add(() => Open(Unlock));
+        view.eventClickUnlocking.Add(() => Open(UnlockNow));
         view.eventClickOpen.Add(open.Send);
         view.eventNewEntrySlot.Add(() =>
         {
@@ -455,10 +455,10 @@ static class ChestsViews
         var chain = Chain(
             chains.AddChild("Unlock"),
             new UnlockChestSlotCommand { isLoadSlotIndexFromPref = true },
-            new UIRouteCommand { path = Chests }
+            new RouteBackCommand { path = Chests }
         );
         panel.eventClickUnlock.Add(chain.Send);
-        close.Clicked.Add(() => GameManager.Instance.Router?.Route(Chests));
+        close.Closing(Chests);
         return Route(Unlock, Dimmer(), popup.Carrying(panel));
     }
 
@@ -486,7 +486,7 @@ static class ChestsViews
         panel.eventClickUnlock.Add(now.Send);
         panel.eventClickOpenFree.Add(open.Send);
         panel.eventNotEnoughDiamond.Add(() => Say("Not enough diamonds!"));
-        close.Clicked.Add(() => GameManager.Instance.Router?.Route(Chests));
+        close.Closing(Chests);
         return Route(UnlockNow, Dimmer(), popup.Carrying(panel));
     }
 
@@ -507,7 +507,7 @@ static class ChestsViews
         next.Carrying(
             new PanelNextArenaChestReward { chestRareToSprite = LegacyChests.Pictures(next.Object), chestImage = next }
         );
-        close.Clicked.Add(() => GameManager.Instance.Router?.Route(Chests));
+        close.Closing(Chests);
         return Route(Shop, Dimmer(), popup, ShopConfirmScreen(opening));
     }
 
@@ -531,7 +531,7 @@ static class ChestsViews
             chestType = chestType,
         };
         button.Clicked.Add(offer.OnClickButton);
-        offer.eventBuyChest.Add(() => GameManager.Instance.Router?.Route(ShopConfirm));
+        offer.eventBuyChest.Add(() => Open(ShopConfirm));
         return button.Carrying(offer);
     }
 
@@ -561,10 +561,10 @@ static class ChestsViews
         // The panel is also enabled as the lobby is built, with nothing picked and while another screen is open.
         panel.eventError.Add(() =>
         {
-            if (GameManager.Instance.Router is { currentPath: ShopConfirm } router)
-                router.Route(Shop);
+            if (GameManager.Instance.Router is { currentPath: ShopConfirm })
+                Back(Shop);
         });
-        close.Clicked.Add(() => GameManager.Instance.Router?.Route(Shop));
+        close.Closing(Shop);
         return Route(ShopConfirm, Dimmer(), popup.Carrying(panel));
     }
 
@@ -703,7 +703,7 @@ static class ChestsViews
                 holders.AddChild(name),
                 open,
                 new SetActiveCommand { targetObject = collect.Object, isActive = false },
-                new UIRouteCommand { path = back },
+                new RouteBackCommand { path = back },
                 new PushRouteHistoryCommand(),
                 new UIRouteCommand { path = Opening },
                 new PlayOpenChestAnimationCommand

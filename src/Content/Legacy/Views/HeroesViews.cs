@@ -27,7 +27,7 @@ static class HeroesViews
         select.eventSelectCharacter.Add(id =>
         {
             upgrade.SelectCharacter(id);
-            GameManager.Instance.Router?.Route(Detail);
+            Open(Detail);
         });
         var grid = Panel(
                 Grid(
@@ -242,11 +242,8 @@ static class HeroesViews
         skill1.Up.Clicked.Add(view.UpgradeSkill1);
         skill2.Up.Clicked.Add(view.UpgradeSkill2);
         view.eventNotEnoughGold.Add(() => Say(NotEnough));
-        close.Clicked.Add(() =>
-        {
-            view.OnClose();
-            GameManager.Instance.Router?.Route(Heroes);
-        });
+        close.Clicked.Add(view.OnClose);
+        close.Closing(Heroes);
         var lockStrip = new LockSelectCharacter { buttonCharContainer = strip.Object };
         return Route(Detail, Dimmer(), panel, strip.Carrying(lockStrip))
             .Carrying(view.charNameToBigImage)

@@ -95,7 +95,7 @@ static class LeagueViews
                     play.UpdatePvpFeeText();
             });
         enter.Clicked.Add(play.PlayGame);
-        panel.eventConfirmPvp.Add(() => GameManager.Instance.Router?.Route(path + Confirm));
+        panel.eventConfirmPvp.Add(() => Open(path + Confirm));
         panel.eventNotEnoughMoney.Add(() => Say("Not enough gold!"));
         panel.eventNotEnoughStamina.Add(() => Say("Not enough stamina!"));
 
@@ -115,7 +115,7 @@ static class LeagueViews
                 .Tall(390),
             enter.Carrying(play)
         );
-        close.Opening(LobbyView.Play);
+        close.Closing(LobbyView.Play);
         return Route(path, window.Carrying(panel), ConfirmBet(path, league));
     }
 
@@ -188,7 +188,7 @@ static class LeagueViews
             setter.SetPrefPayFeeGoBattle(mode);
         });
         setter.eventSetPlayModeError.Add(() => fight.Interactable = true);
-        close.Opening(league);
+        close.Closing(league);
         return Route(league + Confirm, window.Carrying(confirm));
     }
 

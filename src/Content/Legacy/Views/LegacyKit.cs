@@ -76,10 +76,48 @@ static class LegacyKit
     /// <summary>Loads a scene of the earlier front end behind its veil.</summary>
     public static Action Going(string scene) => () => GameManager.Instance.LoadSceneWithTransition(scene);
 
-    /// <summary>Has a click on a button run a chain that ends by opening a path, after whatever its object already holds.</summary>
-    public static Button Opening(this Button button, string path)
+    /// <summary>
+    /// Has a click on a button run a chain that ends by opening a path, after whatever its object already holds. The
+    /// screen it leaves is remembered, for Escape and the new screen's close button to come back to.
+    /// </summary>
+    public static Button Opening(this Button button, string path) =>
+        button.Sending(new PushRouteHistoryCommand(), new UIRouteCommand { path = path });
+
+    /// <summary>
+    /// Has a click on a close or back button go back to the screen the player came from, as Escape does, or to
+    /// <paramref name="path"/> when there is none. It goes from the queue, which Escape empties before its own step
+    /// back, so that Escape, which presses the button too, steps back only once.
+    /// </summary>
+    public static Button Closing(this Button button, string path) =>
+        button.Sending(new RouteBackCommand { path = path });
+
+    /// <summary>Opens a path over the current screen, which is remembered for the way back.</summary>
+    public static void Open(string path)
     {
-        button.Object.Add(new UIRouteCommand { path = path });
+        if (GameManager.Instance.Router is not { } router)
+            return;
+        router.HistoryPush();
+        router.Route(path);
+    }
+
+    /// <summary>
+    /// Leaves the current screen for the one the player came from, or for <paramref name="path"/> when none is
+    /// remembered; on <paramref name="path"/> already, the player stays, for there is nothing to leave.
+    /// </summary>
+    public static void Back(string path)
+    {
+        if (GameManager.Instance.Router is not { } router || router.currentPath == path)
+            return;
+        if (router.pathsHistory.Count > 0)
+            router.HistoryRouteBack();
+        else
+            router.Route(path);
+    }
+
+    static Button Sending(this Button button, params IEnumerable<CommandBase> commands)
+    {
+        foreach (var command in commands)
+            button.Object.Add(command);
         if (button.Find<ByEventCommandSender>() is null)
             button.Object.Add<ByEventCommandSender>();
         return button;
@@ -113,6 +151,12 @@ static class LegacyKit
                 colorNotEnough = UIButtonWithValue._colorNotEnough,
             }
         );
+
+    /// <summary>Goes <see cref="Back"/> from a screen, in a chain.</summary>
+    public sealed class RouteBackCommand : UIRouteCommand
+    {
+        public override IEnumerator<Wait> Action() => AtOnce(() => Back(path));
+    }
 
     sealed class Veiled(SceneObject veil) : Component
     {

@@ -123,7 +123,7 @@ static class LobbyView
     /// <param name="title">The ribbon over the view; none for a view whose panels are titled, and which fills the top.</param>
     static Widget SideMenu(string name, string? title, Sprite icon, params IEnumerable<Widget> content)
     {
-        var back = BackButton().Named("Back").Opening(MainMenu);
+        var back = BackButton().Named("Back").Closing(MainMenu);
         back.Clicked.Add(() => UIGameManager.Instance?.ToLandingMenu());
         var ribbon = title is null
             ? Group()
@@ -151,7 +151,7 @@ static class LobbyView
             ),
             Button("Local Play", Palette.Blue, Icon.Swords).Wide(300).Opening(LocalPlayView.Local)
         );
-        close.Opening(MainMenu);
+        close.Closing(MainMenu);
         return popup;
     }
 

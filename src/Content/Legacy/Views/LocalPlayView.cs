@@ -60,7 +60,7 @@ static class LocalPlayView
             (picker.Object.Active, fight.Object.Active) = (false, false);
             panel.Reset();
         });
-        back.Opening(LobbyView.Play);
+        back.Closing(LobbyView.Play);
         return Route(Local, Backdrop(Palette.Well), screen.With(fight), picker);
     }
 

@@ -61,7 +61,7 @@ static class MenuPanels
                 )
                 .Padded(20)
         );
-        close.Opening(LobbyView.MainMenu);
+        close.Closing(LobbyView.MainMenu);
         return Route(
             Stamina,
             popup.Carrying(new RefillableItemUI { textQuantity = amount, textRefillCountdown = left })
@@ -90,7 +90,7 @@ static class MenuPanels
             SettingViews.Setting(Icon.Sound, "Effects", Slider().Wide(320).Named("Effects").As(out var effects)),
             fan.Carrying(page)
         );
-        close.Opening(LobbyView.MainMenu);
+        close.Closing(LobbyView.MainMenu);
         var options = new PanelOption { musicSlider = music, sfxSlider = effects };
         music.Changed.Add(options.SetVolumeMusic);
         effects.Changed.Add(options.SetVolumeSfx);

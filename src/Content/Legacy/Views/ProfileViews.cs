@@ -47,7 +47,7 @@ static class ProfileViews
             .FullWidth()
             .Opening(Flags);
         var name = TextField("Your name", NameLength).Named("Name").FullWidth();
-        var done = Button("Done", Palette.Green, Icon.Tick).FullWidth().Opening(LobbyView.MainMenu);
+        var done = Button("Done", Palette.Green, Icon.Tick).FullWidth().Closing(LobbyView.MainMenu);
         var byGold = Unlock(Icon.Gold, out var goldPrice, out var unlockGold);
         var byDiamond = Unlock(Icon.Diamond, out var diamondPrice, out var unlockDiamond);
         var grid = Grid(CellSize, CellSize, Gap);
@@ -75,7 +75,7 @@ static class ProfileViews
                 )
                 .Tall(440)
         );
-        close.Opening(LobbyView.MainMenu);
+        close.Closing(LobbyView.MainMenu);
         var editor = new SelectPotraitPanel
         {
             scrollviewContent = grid,
@@ -98,7 +98,7 @@ static class ProfileViews
         flagList.eventSelectFlag.Add(chosen =>
         {
             editor.SetFlag(chosen);
-            GameManager.Instance.Router?.Route(Editor);
+            Back(Editor);
         });
         return Route(Editor, window.Carrying(editor), flags);
     }
@@ -126,7 +126,7 @@ static class ProfileViews
         var search = TextField("Search", 20).Named("Search").FullWidth();
         var rows = ScrollList(8);
         var window = Popup("Flag", 640, out var close, search, rows.Tall(380));
-        close.Opening(Editor);
+        close.Closing(Editor);
         list = new SelectCountryFlag
         {
             masterSelectItem = FlagRow,

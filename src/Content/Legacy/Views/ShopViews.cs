@@ -43,7 +43,7 @@ static class ShopViews
                     .Tall(390)
             )
             .Carrying(shop);
-        close.Opening(LobbyView.MainMenu);
+        close.Closing(LobbyView.MainMenu);
         return Route(Shop, window, Wallet());
     }
 
