@@ -74,9 +74,18 @@ static class MoveFlourishes
     public static Move Showing(this Move move, Flourish flourish) =>
         move.Carrying(() => new Cue(move.Duration, flourish));
 
-    sealed class Cue(float seconds, Flourish flourish) : StateBehaviour
+    sealed class Cue : StateBehaviour
     {
+        readonly float seconds;
+        readonly Flourish flourish;
         SceneObject? shown;
+
+        // A cue is made with its fighter's animator, as the battle loads, and has its flourish made then too.
+        public Cue(float seconds, Flourish flourish)
+        {
+            (this.seconds, this.flourish) = (seconds, flourish);
+            Pools.FX.Warm(flourish.Template, 1);
+        }
 
         public override void OnEnter(Animator animator, StateInfo state) => Reset();
 

@@ -7,11 +7,16 @@ static class HitLayers
 {
     const float LingeringVolume = 0.4f;
 
+    /// <summary>How many of each impact the pool holds from the start: one for every fighter of a team battle.</summary>
+    const int ImpactsAtOnce = 6;
+
     static readonly int[] AttackStates = [.. FighterGraph.AttackStateIds];
 
     public static void AddTo(PlayerControl fighter, SceneObject model)
     {
         var (root, health) = (fighter.Object, fighter.Get<HitAbleObject>());
+        foreach (var impact in (Template[])[HitEffects.Strike, HitEffects.Launch, HitEffects.Heavy])
+            Pools.BattleObjects.Warm(impact, ImpactsAtOnce);
         root.Add<LocalClockController>();
         root.Add(new BlibWhenGod { playerControl = fighter });
 

@@ -26,6 +26,18 @@ sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
         [Handling.Eat.Name] = (Sfx.Eat, null),
     };
 
+    /// <summary>Every effect that a fighter shows, made with it so that none is first made during a battle.</summary>
+    static readonly Emitter[][] Shown =
+    [
+        .. CuesOfStates.Values.Select(cue => cue.Effect).OfType<Emitter[]>().Distinct(),
+        FighterEffects.GuardBreak,
+        FighterEffects.TakeOff,
+        FighterEffects.Footfall,
+        FighterEffects.Arrival,
+        FighterEffects.Parry,
+        FighterEffects.Landing,
+    ];
+
     readonly Dictionary<Emitter[], ParticleEffect> effects = [];
 
     SetEmissionColor wash = null!;
@@ -47,6 +59,8 @@ sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
         fighter.eventPickup.Add(() => Cue(Sfx.PickUp));
         fighter.eventThrowPickup.Add(() => Cue(Sfx.Throw));
         fighter.eventDeadNoneInteract.Add(wash.DieColorEffect);
+        foreach (var emitters in Shown)
+            EffectOf(emitters);
     }
 
     protected override void OnAfterFrame()
@@ -118,13 +132,17 @@ sealed class FighterShow(PlayerControl fighter, SceneObject model) : Component
     void Cue(string sound, Emitter[]? emitters = null, float volume = 1)
     {
         AudioManager.Play(sound, volume);
-        if (emitters is null)
-            return;
+        if (emitters is not null)
+            EffectOf(emitters).Play();
+    }
+
+    ParticleEffect EffectOf(Emitter[] emitters)
+    {
         if (!effects.TryGetValue(emitters, out var effect))
             effects[emitters] = effect = Object
                 .AddChild("Effect")
                 .Add(new ParticleEffect(emitters) { PlaysOnEnable = false });
-        effect.Play();
+        return effect;
     }
 
     static bool HasChanged(ref bool shown, bool actual)

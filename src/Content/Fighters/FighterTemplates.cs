@@ -87,6 +87,8 @@ sealed class FighterTemplates : IContentSource
             }
         );
         hittable.eventZeroHealth.Add(fighter.DoDie);
+        // Two fighters may go down together.
+        Pools.BattleObjects.Warm(FighterEffects.KnockOut, 2);
         fighter.eventRespawn.Add(hittable.ResetHealth);
 
         root.Add<ManaController>();

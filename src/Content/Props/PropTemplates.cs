@@ -21,7 +21,8 @@ public static class PropTemplates
                 },
                 grip: new(0, 0.35f, -0.3f)
             );
-            health.eventZeroHealth.Add(() => Shatter(crate, PropEffects.CrateBurst));
+            var burst = Leaving(PropEffects.CrateBurst);
+            health.eventZeroHealth.Add(() => Shatter(crate, burst));
         }
     );
 
@@ -39,7 +40,8 @@ public static class PropTemplates
                 damageForceMag = 6,
             };
             Portable(barrel, pickup, grip: new(0, size.Y / 2, size.Z / 2));
-            health.eventZeroHealth.Add(() => Shatter(barrel, PropEffects.BarrelBurst));
+            var burst = Leaving(PropEffects.BarrelBurst);
+            health.eventZeroHealth.Add(() => Shatter(barrel, burst));
         }
     );
 
@@ -55,7 +57,11 @@ public static class PropTemplates
             var health = Solid(canister, PropModels.Canister, size, mass: 1.5f, knocks: 4, Sfx.CanisterHit);
             Portable(canister, new() { throwDamage = 120, damageForceMag = 3 }, grip: new(0, 0.35f, -0.22f));
             var gas = canister.Add(
-                new GasItem { fxLeakFrame = PropEffects.AddLeak(canister), fxExplodeObject = PropEffects.Explosion }
+                new GasItem
+                {
+                    fxLeakFrame = PropEffects.AddLeak(canister),
+                    fxExplodeObject = Leaving(PropEffects.Explosion),
+                }
             );
             health.EventTakeDamage.Add(gas.TakeDamage);
             health.eventZeroHealth.Add(gas.Explode);
@@ -79,7 +85,8 @@ public static class PropTemplates
             // However the banana was held, its peel lands the right way up.
             peel.Add<ForceRigidConstainToLF>();
             peel.Add<Upright>();
-            health.eventZeroHealth.Add(() => Pools.BattleObjects.Spawn(PropEffects.Squish, peel.Position));
+            var squish = Leaving(PropEffects.Squish);
+            health.eventZeroHealth.Add(() => Pools.BattleObjects.Spawn(squish, peel.Position));
             health.eventZeroHealth.Add(pill.Despawn);
         }
     );
@@ -105,13 +112,20 @@ public static class PropTemplates
                 new BananaItem
                 {
                     hitObject = health,
-                    pill = Peel,
+                    pill = Leaving(Peel),
                     healthRegenPerSec = 200,
                 }
             );
             health.eventZeroHealth.Add(food.DieAndSpawnPill);
         }
     );
+
+    /// <summary>Makes what a prop leaves at its end along with the prop, which the arena lays out as it loads.</summary>
+    static Template Leaving(Template remains)
+    {
+        Pools.BattleObjects.Warm(remains, 1);
+        return remains;
+    }
 
     static HitAbleObject Solid(SceneObject prop, Mesh mesh, Vector3 size, float mass, float knocks, string hitSound)
     {

@@ -11,9 +11,9 @@ abstract class Skill(string id) : IContentSource, ISkillMoves
     protected const float ImpactLevel = -15;
     protected const float QuakeLevel = -12.5f;
 
-    /// <summary>How many of each thing that it spawns a skill has made while the battle loads. More would change which
-    /// instance a later cast gets, and with it the match.</summary>
-    const int Warmed = 1;
+    /// <summary>How many of each thing that it spawns a skill has made while the battle loads: enough for a shot and its
+    /// impact to be out while the next cast comes.</summary>
+    const int Warmed = 2;
 
     public virtual int SpecialId => Moves[0].StateId!.Value;
 

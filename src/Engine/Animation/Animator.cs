@@ -5,7 +5,6 @@ public sealed partial class Animator(AnimatorGraph graph) : Component
 {
     static readonly WorldLocal<Roster<Animator>> Running = new(() => new());
 
-    // Room for every state at once, so that entering a state for the first time in a battle only makes its behaviours.
     readonly Dictionary<string, StateBehaviour[]> behaviours = new(graph.States.Count);
     (StateInfo Start, float Fade)? request;
     bool hasEntered;
@@ -51,6 +50,14 @@ public sealed partial class Animator(AnimatorGraph graph) : Component
             return;
         foreach (var animator in Running.Value)
             Log.Guard(animator, static animator => animator.Evaluate(Clock.DeltaTime * animator.Speed));
+    }
+
+    // The behaviours of every state are made with the animator, so that entering a state for the first time in a
+    // battle makes nothing.
+    protected override void OnCreate()
+    {
+        foreach (var state in graph.States)
+            BehavioursOf(state);
     }
 
     protected override void OnEnable()

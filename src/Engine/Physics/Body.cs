@@ -29,6 +29,8 @@ public enum Axes
 /// <summary>Hands an object over to gravity, pushes and collisions. Placing the object teleports the body.</summary>
 public sealed class Body : Component
 {
+    Vector3 velocity;
+    Vector3 angularVelocity;
     Vector3 pendingVelocity;
     Vector3 pendingAcceleration;
     Vector3 pendingSpin;
@@ -54,10 +56,22 @@ public sealed class Body : Component
     /// <summary>In the object's own space; when unset, the middle of the solid colliders.</summary>
     public Vector3? CenterOfMass { get; set; }
 
-    public Vector3 Velocity { get; set; }
+    /// <summary>Left as it is while the object is inactive, as a push is.</summary>
+    public Vector3 Velocity
+    {
+        get => velocity;
+        set => velocity = IsMovable ? value : velocity;
+    }
 
-    /// <summary>In radians per second about the world's axes.</summary>
-    public Vector3 AngularVelocity { get; set; }
+    /// <summary>In radians per second about the world's axes; left as it is while the object is inactive.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => angularVelocity;
+        set => angularVelocity = IsMovable ? value : angularVelocity;
+    }
+
+    /// <summary>Whether a body takes motion: before it is added to an object, or while that object is active.</summary>
+    bool IsMovable => Object is null || Object.IsActiveInScene;
 
     /// <summary>The clock of the body's object, when it has one of its own.</summary>
     internal LocalClock? OwnClock { get; set; }
@@ -69,10 +83,11 @@ public sealed class Body : Component
     internal Vector3 Approach { get; private set; }
 
     /// <summary>Takes effect at the next physics step, whatever is done to the velocity until then.</summary>
-    /// <remarks>A push on an inactive object is lost, so that none waits in a pool for the object's next life.</remarks>
+    /// <remarks>A push on an inactive object is lost, so that none waits in a pool for the object's next life: an object
+    /// that is handed out again starts at rest, as a new one does.</remarks>
     public void Push(Vector3 push, PushMode mode)
     {
-        if (!Object.IsActiveInScene)
+        if (!IsMovable)
             return;
         if (mode is PushMode.Force or PushMode.Impulse)
             push /= Mass;
@@ -82,8 +97,12 @@ public sealed class Body : Component
             pendingVelocity += push;
     }
 
-    /// <summary>Changes the angular velocity at the next physics step.</summary>
-    public void Spin(Vector3 change) => pendingSpin += change;
+    /// <summary>Changes the angular velocity at the next physics step; like a push, lost on an inactive object.</summary>
+    public void Spin(Vector3 change)
+    {
+        if (IsMovable)
+            pendingSpin += change;
+    }
 
     /// <summary>A change of velocity away from a blast, fading to nothing at its radius.</summary>
     /// <param name="lift">How far below its true place the blast seems to be, which throws things upward.</param>
@@ -129,5 +148,5 @@ public sealed class Body : Component
         new((locked & Axes.X) == 0 ? 1 : 0, (locked & Axes.Y) == 0 ? 1 : 0, (locked & Axes.Z) == 0 ? 1 : 0);
 
     void Halt() =>
-        Approach = Velocity = AngularVelocity = pendingVelocity = pendingAcceleration = pendingSpin = Vector3.Zero;
+        Approach = velocity = angularVelocity = pendingVelocity = pendingAcceleration = pendingSpin = Vector3.Zero;
 }

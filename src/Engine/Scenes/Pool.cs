@@ -25,13 +25,17 @@ public sealed class Pool
         }
         else if (membership is null)
         {
-            World.Current.Scheduler.Schedule(instance, () => instance.Active = false, afterSeconds);
+            DeactivateLater(instance, afterSeconds);
         }
         else if (membership.IsOut)
         {
-            membership.CallAfter(afterSeconds, membership.Return);
+            membership.CallAfter(afterSeconds, membership.ReturnLater);
         }
     }
+
+    // Apart, for a closure over a parameter would be made on every despawn, pooled or not.
+    static void DeactivateLater(SceneObject instance, float afterSeconds) =>
+        World.Current.Scheduler.Schedule(instance, () => instance.Active = false, afterSeconds);
 
     /// <summary>Places an instance in the world, at the template's own scale, under a parent or in the active scene.</summary>
     public SceneObject Spawn(
@@ -92,11 +96,20 @@ public sealed class Pool
         return instance.Add(new Membership(shelf, instance.LocalScale));
     }
 
-    sealed class Membership(List<Membership> shelf, Vector3 scale) : Component
+    sealed class Membership : Component
     {
+        public Membership(List<Membership> shelf, Vector3 scale)
+        {
+            (Shelf, Scale) = (shelf, scale);
+            ReturnLater = Return;
+        }
+
         public bool IsOut { get; set; }
-        public Vector3 Scale => scale;
-        public List<Membership> Shelf => shelf;
+
+        /// <summary>The return as a call for later, made once rather than at each delayed despawn.</summary>
+        public Action ReturnLater { get; }
+        public Vector3 Scale { get; }
+        public List<Membership> Shelf { get; }
 
         public void Return()
         {
@@ -107,7 +120,7 @@ public sealed class Pool
             Object.Broadcast(Callback.Despawned);
             Object.Active = false;
             Object.SetParent(null);
-            shelf.Add(this);
+            Shelf.Add(this);
         }
     }
 }

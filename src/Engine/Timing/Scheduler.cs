@@ -6,6 +6,9 @@ sealed class Scheduler
     readonly Roster<Routine> routines = new();
     readonly Roster<Call> calls = new();
 
+    // Calls that are done wait here to be scheduled again, so that a delayed call makes nothing once a battle runs.
+    readonly Stack<Call> spare = new();
+
     public Routine Start(Component? owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);
@@ -40,15 +43,20 @@ sealed class Scheduler
         }
     }
 
-    public void Schedule(ISceneMember owner, Action action, float delay, float? interval = null) =>
-        calls.Add(new Call(owner, action, interval) { DueTick = Clock.GameTicks + Clock.ToTicks(delay) });
+    public void Schedule(ISceneMember owner, Action action, float delay, float? interval = null)
+    {
+        var call = spare.TryPop(out var done) ? done : new Call();
+        (call.Owner, call.Action, call.Interval) = (owner, action, interval);
+        call.DueTick = Clock.GameTicks + Clock.ToTicks(delay);
+        calls.Add(call);
+    }
 
     public void Cancel(ISceneMember owner, Action? action)
     {
         foreach (var call in calls)
         {
             if (call.Owner == owner && (action is null || call.Action == action))
-                calls.Remove(call);
+                Drop(call);
         }
     }
 
@@ -58,21 +66,32 @@ sealed class Scheduler
         {
             if (call.Owner.IsDestroyed)
             {
-                calls.Remove(call);
+                Drop(call);
             }
             else if (Clock.GameTicks >= call.DueTick)
             {
+                var action = call.Action;
                 if (call.Interval is { } interval)
                     call.DueTick += Clock.ToTicks(interval);
                 else
-                    calls.Remove(call);
-                Log.Guard(call.Action);
+                    Drop(call);
+                Log.Guard(action);
             }
         }
     }
 
-    sealed record Call(ISceneMember Owner, Action Action, float? Interval)
+    void Drop(Call call)
     {
+        calls.Remove(call);
+        (call.Owner, call.Action) = (null!, null!);
+        spare.Push(call);
+    }
+
+    sealed class Call
+    {
+        public ISceneMember Owner { get; set; } = null!;
+        public Action Action { get; set; } = null!;
+        public float? Interval { get; set; }
         public double DueTick { get; set; }
     }
 }

@@ -26,6 +26,43 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(speed, body.Velocity.X, 1e-3f);
     }
 
+    [Theory]
+    [InlineData("velocity")]
+    [InlineData("spin")]
+    [InlineData("push")]
+    [InlineData("twist")]
+    public void A_pooled_body_moved_after_its_return_is_handed_out_at_rest_as_a_new_one_is(string how)
+    {
+        var pool = Pool.Named("Shots");
+        var shot = new Template(
+            "Shot",
+            root =>
+            {
+                root.Add(new BoxCollider());
+                root.Add(new Body { HasGravity = false });
+            }
+        );
+        var first = pool.Spawn(shot, Vector3.Zero).Get<Body>();
+        first.Velocity = Vector3.Right * 5;
+        world.Tick();
+        Pool.Despawn(first.Object);
+        Action move = how switch
+        {
+            "velocity" => () => first.Velocity = Vector3.Left * 5,
+            "spin" => () => first.AngularVelocity = Vector3.Up * 3,
+            "push" => () => first.Push(Vector3.Left * 5, PushMode.VelocityChange),
+            _ => () => first.Spin(Vector3.Up * 3),
+        };
+        move();
+
+        var (again, fresh) = (pool.Spawn(shot, Vector3.Zero), pool.Spawn(shot, new(0, 0, 5)));
+        world.Tick();
+
+        Assert.Same(first.Object, again);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (again.Position, again.Rotation));
+        Assert.Equal((new Vector3(0, 0, 5), Quaternion.Identity), (fresh.Position, fresh.Rotation));
+    }
+
     [Fact]
     public void A_local_clock_slows_its_body_and_a_stopped_one_holds_it_with_its_motion_kept()
     {

@@ -90,6 +90,26 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void Pooled_sparks_that_go_back_after_a_delay_make_nothing_once_the_first_has_gone()
+    {
+        using var world = new TestWorld();
+        var (pool, spark) = (Pool.Named("FX"), new Template("Spark", _ => { }));
+        Show();
+        world.Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 0; round < 20; round++)
+        {
+            Show();
+            world.Tick(30);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Show() => Pool.Despawn(pool.Spawn(spark, Vector3.Zero), afterSeconds: 0.25f);
+    }
+
+    [Fact]
     public void An_awaited_task_resumes_on_the_frame_thread()
     {
         using var world = new TestWorld();

@@ -5,6 +5,10 @@ namespace Brawlix.Content.Moves;
 /// <summary>Keeps a marker on the limb that strikes, which is the other one when the move is mirrored.</summary>
 public sealed class StrikePoint(Bone limb, bool swapsSides = true) : StateBehaviour
 {
+    // Named once, for naming a limb makes a new text each time, and a battle enters these states often.
+    static readonly Dictionary<Bone, (string Name, string Mirrored)> Names = Enum.GetValues<Bone>()
+        .ToDictionary(bone => bone, NamesOf);
+
     SceneObject? marker;
     SceneObject? bone;
     SceneObject? otherBone;
@@ -17,10 +21,16 @@ public sealed class StrikePoint(Bone limb, bool swapsSides = true) : StateBehavi
     {
         if (marker is not null)
             return;
-        var name = limb.ToString();
+        var (name, mirrored) = Names[limb];
         marker = Of(animator.Object);
         bone = animator.FindBone(name);
-        otherBone = animator.FindBone(name[..^1] + (name[^1] == 'L' ? 'R' : 'L')) ?? bone;
+        otherBone = animator.FindBone(mirrored) ?? bone;
+    }
+
+    static (string, string) NamesOf(Bone bone)
+    {
+        var name = bone.ToString();
+        return (name, name[..^1] + (name[^1] == 'L' ? 'R' : 'L'));
     }
 
     public override void OnUpdate(Animator animator, StateInfo state)

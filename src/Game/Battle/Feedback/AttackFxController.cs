@@ -31,6 +31,10 @@ public sealed class AttackFxController : Component
     public required PlayerControl playerControl;
     public required Template fxAttackEffect;
 
+    // Impacts that turn along their limb's motion on the frame after they were shown, with that frame; sized for
+    // every victim of a blow at once.
+    readonly List<(SceneObject Effect, SceneObject Limb, int Frame)> turning = new(8);
+
     Animator animator = null!;
 
     /// <summary>Reads the latest hit, so its damage must have been dealt.</summary>
@@ -54,7 +58,7 @@ public sealed class AttackFxController : Component
 
         var effect = Pools.BattleObjects.Spawn(fxAttackEffect, point.Position, point.Rotation);
         if (!isOnVictim && point.Parent is not null && state != SensorState)
-            StartRoutine(PointAlongMotion(effect, point));
+            turning.Add((effect, point, Clock.Frame));
         if (fighter.is2DControl)
             effect.Position = effect.Position with
             {
@@ -70,11 +74,19 @@ public sealed class AttackFxController : Component
         listIndexToBone.Add(new(SensorState, playerControl.attackCheckHit.Object));
     }
 
-    static IEnumerator<Wait> PointAlongMotion(SceneObject effect, SceneObject limb)
+    protected override void OnFrame()
     {
-        yield return Wait.NextFrame;
-        effect.LookAt(limb.Position);
+        for (var index = turning.Count - 1; index >= 0; index--)
+        {
+            var (effect, limb, frame) = turning[index];
+            if (frame == Clock.Frame)
+                continue;
+            effect.LookAt(limb.Position);
+            turning.RemoveAt(index);
+        }
     }
+
+    protected override void OnDisable() => turning.Clear();
 
     SceneObject? LimbOf(int state, DamageFrom source)
     {

@@ -25,6 +25,7 @@ public sealed class HitFeedback : Component
     Routine? ctGlobalDeadSlow;
     Routine? ctDisableSpecialVCam;
     float lastHitTimeStamp;
+    (SceneObject? Attacker, SceneObject Victim)? pendingHitStop;
     PlayerControl? playerControl1;
     int playerUseSkillCount;
     bool player1UsingNewSkill;
@@ -42,6 +43,9 @@ public sealed class HitFeedback : Component
         }
         playerControl1 = PlayerControl.listAllPlayer.Find(fighter => fighter.Object.Name == ObjectNames.Player1);
     }
+
+    // One routine for all hit-stops of the battle, in place of one for each hit.
+    protected override void OnEnable() => StartRoutine(SendHitStops());
 
     protected override void OnStart()
     {
@@ -73,11 +77,19 @@ public sealed class HitFeedback : Component
         victim is { isDie: true, m_lastHitDirection: >= HitDirections.Collapse }
         && (victim.Object.Tag == Tags.Player || victim.LastAttackerInCharge?.Tag == Tags.Player);
 
-    static IEnumerator<Wait> SendHitStop(SceneObject? attacker, SceneObject victim)
+    /// <summary>Stops the latest attacker and victim for a moment, on the frame after their hit.</summary>
+    IEnumerator<Wait> SendHitStops()
     {
-        yield return Wait.NextFrame;
-        attacker?.Send(BattleMessages.DoHitStopLight);
-        victim.Send(BattleMessages.DoHitStopLight);
+        while (true)
+        {
+            var hit = pendingHitStop;
+            pendingHitStop = null;
+            yield return Wait.NextFrame;
+            if (hit is not var (attacker, victim))
+                continue;
+            attacker?.Send(BattleMessages.DoHitStopLight);
+            victim.Send(BattleMessages.DoHitStopLight);
+        }
     }
 
     void FeedBack(HitAbleObject victim)
@@ -85,7 +97,7 @@ public sealed class HitFeedback : Component
         if (victim.isEffectLocalTimeScale && IsFinishingLaunch(victim))
             ctGlobalDeadSlow = SlowDown(globalDeadSlowTimeCurve, globalDeadSlowDuration);
         else if (victim.isEffectLocalTimeScale)
-            StartRoutine(SendHitStop(victim.LastAttackerInCharge, victim.Object));
+            pendingHitStop = (victim.LastAttackerInCharge, victim.Object);
 
         if (victim.Object.Tag != Tags.Player)
             return;

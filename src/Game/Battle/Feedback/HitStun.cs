@@ -8,34 +8,47 @@ public sealed class HitStun : Component
     public int vibrator = 8;
 
     Vector3 origin;
-    Routine? ctShake;
+
+    // The shake runs from the frame callback rather than a routine of its own, so that a hit makes nothing.
+    bool isShaking;
+    int step;
+    float elapsed;
+    int lastStepFrame;
 
     public void DoHitStun() => Log.Error($"DoHitStun is obsolete use DoHitStunDirection instead {Object}");
 
     public void DoHitStunDirection(HitAbleObject hitObject)
     {
         Object.LocalPosition = origin;
-        ctShake?.Stop();
-        if (Object.IsActiveInScene)
-            ctShake = StartRoutine(Shake(Vector3.Right * strength));
+        (isShaking, step, elapsed) = (Object.IsActiveInScene, 0, 0);
+        if (isShaking)
+            Shake();
     }
 
     protected override void OnCreate() => origin = Object.LocalPosition;
 
-    // A shake dies with its object, and the model must not come back askew.
-    protected override void OnDisable() => Object.LocalPosition = origin;
-
-    IEnumerator<Wait> Shake(Vector3 swing)
+    // One step a frame, after the one of the hit.
+    protected override void OnFrame()
     {
-        var elapsed = 0f;
-        for (var step = 0; step < vibrator; step++)
+        if (isShaking && Clock.Frame > lastStepFrame && Clock.DeltaTime > 0)
+            Shake();
+    }
+
+    // A shake dies with its object, and the model must not come back askew.
+    protected override void OnDisable() => (Object.LocalPosition, isShaking) = (origin, false);
+
+    /// <summary>Swings the model to one side or the other, or puts it back once the shake has lasted or swung enough.</summary>
+    void Shake()
+    {
+        lastStepFrame = Clock.Frame;
+        if (step < vibrator)
         {
-            Object.LocalPosition = origin + swing / (step % 2 == 0 ? 2 : -2);
+            Object.LocalPosition = origin + Vector3.Right * strength / (step++ % 2 == 0 ? 2 : -2);
             elapsed += Clock.DeltaTime;
-            if (elapsed >= duration)
-                break;
-            yield return Wait.Seconds(duration / vibrator);
+            if (elapsed < duration)
+                return;
         }
         Object.LocalPosition = origin;
+        isShaking = false;
     }
 }

@@ -230,7 +230,8 @@ public sealed class ShotTests : IDisposable
         Cast(hero);
         dojo.World.RunUntil(() => foe.Lost > 0);
         var lost = foe.Lost;
-        cross.Despawn();
+        // The pool may hand the second cast another cross than the first.
+        SceneList.Current.Find<OssikKillerCross>()!.Despawn();
         dojo.Run(1);
         Assert.Equal((false, lost), (foe.isCrossCatch, foe.Lost));
     }

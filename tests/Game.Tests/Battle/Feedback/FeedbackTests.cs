@@ -181,6 +181,34 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
+    public void A_hit_rattles_the_model_a_frame_at_a_time_from_where_it_stood_and_makes_nothing()
+    {
+        var stun = new SceneObject("Model") { LocalPosition = Vector3.Up }.Add(new HitStun { strength = 0.2f });
+        var swings = new List<float>(20);
+        Hit(frames: 3);
+        Hit(frames: 7);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Hit(frames: 7);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        float[] whole = [0.1f, -0.1f, 0.1f, -0.1f, 0.1f, 0, 0, 0];
+        Assert.Equal([.. whole[..4], .. whole, .. whole], swings);
+        Assert.Equal(Vector3.Up, stun.Object.LocalPosition);
+        Assert.Equal(0, made);
+
+        void Hit(int frames)
+        {
+            stun.DoHitStunDirection(null!);
+            swings.Add(stun.Object.LocalPosition.X);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                dojo.World.Tick();
+                swings.Add(stun.Object.LocalPosition.X);
+            }
+        }
+    }
+
+    [Fact]
     public void The_centre_of_the_players_leaves_out_the_dead()
     {
         var fighters = new[] { dojo.Add(x: 2), dojo.Add(x: 4), dojo.Add(x: -9) };
