@@ -24,6 +24,7 @@ public sealed class Renderer : IDisposable
     readonly ShotRenderer shots;
     readonly GpuStudio studio;
     readonly GpuCache<PixelSize, RenderTarget> frames;
+    readonly GpuCache<PixelSize, RenderTarget> wholeFrames;
     readonly Shot shot = new();
     readonly bool isSoftware;
     long lastTidy = Stopwatch.GetTimestamp();
@@ -50,7 +51,8 @@ public sealed class Renderer : IDisposable
         var chosen = quality ?? (isSoftware ? Quality.Lean : Quality.Fine);
         shots = new ShotRenderer(gl, chosen);
         studio = new GpuStudio(shots, skia, size => new RenderTarget(gl, skia, size, chosen));
-        frames = new(size => new RenderTarget(gl, skia, size, chosen), keepFrames: 1);
+        frames = new(size => new RenderTarget(gl, skia, size, chosen, keepsScene: true), keepFrames: 1);
+        wholeFrames = new(size => new RenderTarget(gl, skia, size, chosen), keepFrames: 1);
     }
 
     /// <summary>The graphics driver and the version of OpenGL that it gave, for the log.</summary>
@@ -91,6 +93,9 @@ public sealed class Renderer : IDisposable
     /// <param name="paint">Paints over the 3D scene.</param>
     public SKImage Capture(Action<SKSurface> paint) => Draw(paint, makingTime: null).Read();
 
+    /// <summary>Draws a frame as <see cref="Capture"/> does, but all of it, not starting from the last one.</summary>
+    internal SKImage CaptureWhole() => Draw(Canvas.PaintAll, makingTime: null, whole: true).Read();
+
     /// <summary>Draws a frame and waits until it is done, for measuring.</summary>
     public void DrawAndWait()
     {
@@ -112,7 +117,7 @@ public sealed class Renderer : IDisposable
         gl.Dispose();
     }
 
-    RenderTarget Draw(Action<SKSurface> paint, TimeSpan? makingTime)
+    RenderTarget Draw(Action<SKSurface> paint, TimeSpan? makingTime, bool whole = false)
     {
         Allowance.Renew(makingTime);
         if (isSoftware && Stopwatch.GetElapsedTime(lastTidy) > TidyInterval)
@@ -124,9 +129,10 @@ public sealed class Renderer : IDisposable
         }
         AgeCaches();
         frames.EndFrame();
+        wholeFrames.EndFrame();
 
         var screen = Host.Current.ScreenSize;
-        var frame = frames[new PixelSize((int)screen.X, (int)screen.Y)];
+        var frame = (whole ? wholeFrames : frames)[new PixelSize((int)screen.X, (int)screen.Y)];
         var camera = Canvas.Cover is null ? Camera.Main : null;
         if (camera is not null)
         {

@@ -32,13 +32,22 @@ sealed class ShotRenderer(GL gl, Quality quality)
             new ReadOnlySpan<ShotUniforms>(in uniforms),
             BufferUsageARB.StreamDraw
         );
+        // A kept scene is drawn again only where it changed, and all that lies wholly beside that part is left out.
+        var part = target.Kept?.Take(shot, target.Size, uniforms.WorldToClip, shadows.Texel);
+        if (part is { IsEmpty: true })
+        {
+            stillCasters.Skip();
+            target.Finish();
+            return;
+        }
         if (shot.TakesShadows)
             DrawShadows(shot, isMainView: withSky);
 
-        var view = meshes.View = new ViewVolume(uniforms.WorldToClip, shot.Look.Bend);
+        var area = part is { } drawn ? target.Kept!.Reach(drawn, target.Size) : default((Vector2, Vector2)?);
+        var view = meshes.View = new ViewVolume(uniforms.WorldToClip, shot.Look.Bend, area);
         // Solids cover the sky without blending, so it may as well be there first.
         var startsWithSky = withSky && target.IsSingleSampled;
-        target.Begin(startsWithSky ? sky.Painted(shot.Look, target.Size) : null);
+        target.Begin(startsWithSky ? sky.Painted(shot.Look, target.Size) : null, part);
         var marksFigures = !shot.Silhouetted.IsEmpty;
         if (marksFigures)
             MarkFigures();
@@ -73,6 +82,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
         gl.Disable(EnableCap.DepthTest);
         if (!target.TryResolve())
             Draw(smoothing);
+        target.Finish();
     }
 
     /// <inheritdoc cref="MeshPainter.Prepare"/>
