@@ -7,13 +7,19 @@ namespace Brawlix.Desktop.Rendering;
 /// What the main view's kept picture shows, so that a shot seen as the last one was only needs to be drawn again where
 /// something in it moved, changed, came or went.
 /// </summary>
-/// <remarks>A visual's part of the picture is a box around all that it draws and, if it casts a shadow, around the
-/// shadow that it can throw down to the lowest surface that takes one. Within the part that is drawn again, everything
-/// is drawn, so the picture is the same as if all of it were.</remarks>
+/// <remarks>A visual's part of the picture is a box around all that it draws and, if it casts a shadow, boxes around
+/// what its shadow can reach of each run of triangles that takes one. Within the parts that are drawn again, everything is
+/// drawn, so the picture is the same as if all of it were.</remarks>
 sealed class KeptScene
 {
     // Beyond this share of the picture, telling its parts apart saves too little.
-    const float MostShare = 0.75f;
+    const float MostShare = 0.6f;
+
+    // Each part is drawn in a pass of its own, whose draw calls cost the processor.
+    const int MostParts = 4;
+
+    // What changed is gathered on a grid of squares of this many pixels, which joins what lies close together.
+    const int Tile = 16;
 
     // An outline is as wide as its pixels, or in a close-up up to 0.008 units of the world for each of them; a
     // rasterizer may round a pixel either way.
@@ -28,37 +34,46 @@ sealed class KeptScene
 
     readonly Dictionary<MeshVisual, Seen> seen = [];
     readonly List<MeshVisual> gone = [];
+    readonly List<Bounds> receivers = [];
     readonly List<QuadCorner> quads = [];
-    SKRectI quadsCover;
+    readonly List<SKRectI> quadCovers = [];
+    readonly List<SKRectI?> parts = [];
+    bool[] tiles = [];
     Standpoint? standpoint;
     int frame;
     int widestOutline;
 
+    /// <summary>The one part of a picture that is drawn whole.</summary>
+    public static readonly IReadOnlyList<SKRectI?> Whole = [null];
+
     /// <summary>Takes a shot as the picture's, and tells where it differs from the picture that was there.</summary>
     /// <param name="worldToClip">The projection of the shot's picture, whose size is given.</param>
     /// <param name="shadowTexel">The width of one texel of the shadow map in the world.</param>
-    /// <returns>The part to draw again, in pixels from the bottom left; empty if nothing changed, null for the whole
-    /// picture.</returns>
-    public SKRectI? Take(Shot shot, PixelSize size, Matrix4x4 worldToClip, float shadowTexel)
+    /// <returns>The parts to draw again, in pixels from the bottom left, the lower edge being a rectangle's top; none if
+    /// nothing changed.</returns>
+    public IReadOnlyList<SKRectI?> Take(Shot shot, PixelSize size, Matrix4x4 worldToClip, float shadowTexel)
     {
-        var picture = new Measures(size, worldToClip, new ViewVolume(worldToClip, shot.Look.Bend), shadowTexel);
         var standing = new Standpoint(shot.Viewpoint, shot.Look, size, shot.TakesShadows);
         var isSame = standpoint == standing;
         standpoint = standing;
         frame++;
         widestOutline = 0;
+        var picture = new Measures(size, worldToClip, new ViewVolume(worldToClip, shot.Look.Bend), shadowTexel);
+        var tilesAcross = (size.Width + Tile - 1) / Tile;
+        if (tiles.Length != tilesAcross * ((size.Height + Tile - 1) / Tile))
+            tiles = new bool[tilesAcross * ((size.Height + Tile - 1) / Tile)];
+        Array.Clear(tiles);
 
-        var lowestReceiver = LowestReceiver(shot);
-        var changed = SKRectI.Empty;
+        var hasBoundedShadows = FindReceivers(shot);
         foreach (var visual in shot.Solids)
-            Note(visual, lowestReceiver, picture, ref changed);
+            Note(visual, picture);
         foreach (var visual in shot.Translucents)
-            Note(visual, lowestReceiver, picture, ref changed);
+            Note(visual, picture);
         foreach (var (visual, entry) in seen)
         {
             if (entry.Frame != frame)
             {
-                changed = Union(changed, entry.Covers);
+                Mark(entry.Covers, picture.Size);
                 gone.Add(visual);
             }
         }
@@ -68,23 +83,29 @@ sealed class KeptScene
         var corners = shot.Quads.Corners;
         if (!corners.SequenceEqual(CollectionsMarshal.AsSpan(quads)))
         {
-            var cover = corners.IsEmpty ? SKRectI.Empty : picture.Cover(QuadBounds(corners, picture.View), reach: 0);
-            changed = Union(changed, Union(quadsCover, cover));
-            quadsCover = cover;
+            Mark(quadCovers, picture.Size);
+            quadCovers.Clear();
+            for (var quad = 0; quad + 4 <= corners.Length; quad += 4)
+                quadCovers.Add(picture.Cover(QuadBounds(corners.Slice(quad, 4), picture.View), RoundingPixels));
+            Mark(quadCovers, picture.Size);
             quads.Clear();
             quads.AddRange(corners);
         }
 
-        changed.Intersect(picture.Whole);
-        var isMost = (long)changed.Width * changed.Height > MostShare * size.Width * size.Height;
-        return !isSame || isMost || float.IsNaN(lowestReceiver) ? null : changed;
+        if (!isSame || !hasBoundedShadows)
+            return Whole;
+        GatherParts(size);
+        var drawn = parts.Sum(part => (long)part!.Value.Width * part.Value.Height);
+        return drawn > MostShare * size.Width * size.Height ? Whole : parts;
     }
 
     /// <summary>The part of the picture, from (-1, -1) at the bottom left to (1, 1), in which a visual must lie in part
     /// to be drawn in a part that <see cref="Take"/> gave: an outline reaches beyond its visual's box.</summary>
-    public (Vector2 Min, Vector2 Max) Reach(SKRectI part, PixelSize size)
+    public (Vector2 Min, Vector2 Max)? Reach(SKRectI? part, PixelSize size)
     {
-        var reached = SKRectI.Inflate(part, widestOutline, widestOutline);
+        if (part is null)
+            return null;
+        var reached = SKRectI.Inflate(part.Value, widestOutline, widestOutline);
         var scale = new Vector2(2) / size.ToVector();
         return (
             new Vector2(reached.Left, reached.Top) * scale - Vector2.One,
@@ -92,29 +113,36 @@ sealed class KeptScene
         );
     }
 
-    /// <summary>The lowest height of the unbent world at which a shadow can fall, or NaN where shadows reach
-    /// without end.</summary>
-    float LowestReceiver(Shot shot)
+    /// <summary>Finds the boxes of the unbent world on which shadows can fall.</summary>
+    /// <returns>Whether a shadow reaches only so far; not with the sun at the horizon.</returns>
+    bool FindReceivers(Shot shot)
     {
+        receivers.Clear();
         if (!shot.TakesShadows)
-            return float.PositiveInfinity;
-        if (shot.Look.ToSun.Normalized.Y < LowestSun)
-            return float.NaN;
-        var lowest = float.PositiveInfinity;
+            return true;
         foreach (var visual in shot.Solids)
-        {
-            if (visual.Material.TakesShadow)
-                lowest = Math.Min(lowest, PlacedBounds(visual, visual.Mesh).Min.Y);
-        }
+            AddReceiver(visual);
         foreach (var visual in shot.Translucents)
-        {
-            if (visual.Material.TakesShadow)
-                lowest = Math.Min(lowest, PlacedBounds(visual, visual.Mesh).Min.Y);
-        }
-        return lowest;
+            AddReceiver(visual);
+        return shot.Look.ToSun.Normalized.Y >= LowestSun;
     }
 
-    void Note(MeshVisual visual, float lowestReceiver, Measures picture, ref SKRectI changed)
+    // A wide floor with walls on it spans much height, but each run of its triangles little.
+    void AddReceiver(MeshVisual visual)
+    {
+        if (!visual.Material.TakesShadow)
+            return;
+        if (visual is SkinnedVisual)
+        {
+            receivers.Add(ViewVolume.Placed(visual, visual.Mesh));
+            return;
+        }
+        var placement = visual.Object.LocalToWorld;
+        foreach (var patch in visual.Mesh.Patches)
+            receivers.Add(patch.Transformed(placement));
+    }
+
+    void Note(MeshVisual visual, Measures picture)
     {
         var material = visual.Material;
         var looks = new Looks(
@@ -137,50 +165,44 @@ sealed class KeptScene
         entry.Looks = looks;
         entry.Frame = frame;
 
-        var cover = Cover(visual, lowestReceiver, picture);
         if (hasChanged)
-            changed = Union(changed, Union(cover, isNew ? SKRectI.Empty : entry.Covers));
-        // A still visual's shadow reaches as far as the surfaces below it, which are drawn again where they moved.
-        entry.Covers = cover;
+            Mark(entry.Covers, picture.Size);
+        // Even a still visual's shadow reaches as far as the surfaces below it, which are drawn again where they moved.
+        entry.Covers.Clear();
+        Cover(visual, picture, entry.Covers);
+        if (hasChanged)
+            Mark(entry.Covers, picture.Size);
     }
 
-    SKRectI Cover(MeshVisual visual, float lowestReceiver, Measures picture)
+    void Cover(MeshVisual visual, Measures picture, List<SKRectI> covers)
     {
         var material = visual.Material;
-        var box = PlacedBounds(visual, visual.Mesh).Grown(OutlineReachInWorld);
+        var box = ViewVolume.Placed(visual, visual.Mesh).Grown(OutlineReachInWorld);
         var reach = (int)MathF.Ceiling(material.Outline * picture.Size.Height / 720) + RoundingPixels;
         widestOutline = Math.Max(widestOutline, reach);
-        var cover = picture.Cover(material.Bends ? picture.View.Bent(box) : box, reach);
-        var alpha = visual.Alpha * material.Tint.A;
-        if (!material.CastsShadow || alpha < 0.5f || float.IsPositiveInfinity(lowestReceiver))
-            return cover;
-        if (float.IsNaN(lowestReceiver))
-            return picture.Whole;
+        covers.Add(picture.Cover(material.Bends ? picture.View.Bent(box) : box, reach));
+        if (!material.CastsShadow || visual.Alpha * material.Tint.A < 0.5f)
+            return;
 
-        var caster = PlacedBounds(visual, visual.ShadowMesh).Grown(ShadowReachInTexels * picture.ShadowTexel);
+        var caster = ViewVolume.Placed(visual, visual.ShadowMesh).Grown(ShadowReachInTexels * picture.ShadowTexel);
         var fromSun = -standpoint!.Value.Look.ToSun.Normalized;
-        var fall = Math.Max(caster.Max.Y - lowestReceiver, 0) / -fromSun.Y;
-        var shadow = caster.Including(caster.Min + fromSun * fall).Including(caster.Max + fromSun * fall);
-        // Both what bends and what does not may take the shadow.
-        return Union(cover, picture.Cover(shadow.Including(picture.View.Bent(shadow)), RoundingPixels));
-    }
-
-    /// <summary>A box in the unbent world around a visual's mesh where it is now, a skin's as its bones have it.</summary>
-    static Bounds PlacedBounds(MeshVisual visual, Mesh mesh)
-    {
-        if (visual is not SkinnedVisual skin)
-            return mesh.Bounds.Transformed(visual.Object.LocalToWorld);
-        Bounds? placed = null;
-        var bones = mesh.BoneBounds;
-        for (var bone = 0; bone < bones.Count; bone++)
+        foreach (var receiver in receivers)
         {
-            if (bones[bone] is { } local)
-            {
-                var box = local.Transformed(skin.MeshToWorld(bone));
-                placed = placed?.Including(box) ?? box;
-            }
+            // The shadow falls along the light from every point of the caster, and shows where that meets a surface.
+            var (nearest, farthest) = (
+                Math.Max(caster.Min.Y - receiver.Max.Y, 0) / -fromSun.Y,
+                Math.Max(caster.Max.Y - receiver.Min.Y, 0) / -fromSun.Y
+            );
+            var swept = new Bounds(caster.Min + fromSun * nearest, caster.Max + fromSun * nearest)
+                .Including(caster.Min + fromSun * farthest)
+                .Including(caster.Max + fromSun * farthest);
+            var (min, max) = (Vector3.Max(swept.Min, receiver.Min), Vector3.Min(swept.Max, receiver.Max));
+            if (!Vector3.LessThanOrEqualAll(min, max))
+                continue;
+            // Both what bends and what does not may take the shadow.
+            var shadow = new Bounds(min, max);
+            covers.Add(picture.Cover(shadow.Including(picture.View.Bent(shadow)), RoundingPixels));
         }
-        return placed ?? default;
     }
 
     static Bounds QuadBounds(ReadOnlySpan<QuadCorner> corners, ViewVolume view)
@@ -191,10 +213,68 @@ sealed class KeptScene
         return view.Bent(box).Including(box);
     }
 
-    static SKRectI Union(SKRectI one, SKRectI other) =>
-        one.IsEmpty ? other
-        : other.IsEmpty ? one
-        : SKRectI.Union(one, other);
+    void Mark(List<SKRectI> covers, PixelSize size)
+    {
+        var across = (size.Width + Tile - 1) / Tile;
+        foreach (var cover in covers)
+        {
+            if (cover.IsEmpty)
+                continue;
+            for (var row = cover.Top / Tile; row <= (cover.Bottom - 1) / Tile; row++)
+            {
+                for (var column = cover.Left / Tile; column <= (cover.Right - 1) / Tile; column++)
+                    tiles[row * across + column] = true;
+            }
+        }
+    }
+
+    /// <summary>Joins the marked tiles into few rectangles: runs along each row, runs of equal runs down the rows,
+    /// and then the two whose joining adds the least until few enough are left.</summary>
+    void GatherParts(PixelSize size)
+    {
+        parts.Clear();
+        var (across, down) = ((size.Width + Tile - 1) / Tile, (size.Height + Tile - 1) / Tile);
+        var whole = new SKRectI(0, 0, size.Width, size.Height);
+        for (var row = 0; row < down; row++)
+        {
+            for (var column = 0; column < across; column++)
+            {
+                if (!tiles[row * across + column])
+                    continue;
+                var start = column;
+                while (column + 1 < across && tiles[row * across + column + 1])
+                    column++;
+                var run = new SKRectI(start * Tile, row * Tile, (column + 1) * Tile, (row + 1) * Tile);
+                var above = parts.FindIndex(part =>
+                    part!.Value.Bottom == run.Top && part.Value.Left == run.Left && part.Value.Right == run.Right
+                );
+                if (above >= 0)
+                    parts[above] = parts[above]!.Value with { Bottom = run.Bottom };
+                else
+                    parts.Add(run);
+            }
+        }
+        while (parts.Count > MostParts)
+        {
+            var (best, bestCost) = ((0, 1), long.MaxValue);
+            for (var one = 0; one < parts.Count; one++)
+            {
+                for (var other = one + 1; other < parts.Count; other++)
+                {
+                    var (first, second) = (parts[one]!.Value, parts[other]!.Value);
+                    var cost = Area(SKRectI.Union(first, second)) - Area(first) - Area(second);
+                    if (cost < bestCost)
+                        (best, bestCost) = ((one, other), cost);
+                }
+            }
+            parts[best.Item1] = SKRectI.Union(parts[best.Item1]!.Value, parts[best.Item2]!.Value);
+            parts.RemoveAt(best.Item2);
+        }
+        for (var index = 0; index < parts.Count; index++)
+            parts[index] = SKRectI.Intersect(parts[index]!.Value, whole);
+
+        static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+    }
 
     /// <summary>What a shot is seen by; a picture of another is of no use.</summary>
     readonly record struct Standpoint(Viewpoint Viewpoint, Look Look, PixelSize Size, bool TakesShadows);
@@ -219,27 +299,31 @@ sealed class KeptScene
         // In front of the eye a box's picture lies within that of its corners, even where the near plane cuts it.
         const float NearestDepth = 1e-4f;
 
+        public SKRectI Whole => new(0, 0, Size.Width, Size.Height);
+
         /// <summary>The pixels that a box of the world may cover, grown by so many; the whole picture where a corner lies
         /// behind the eye.</summary>
+        /// <remarks>A rectangle's top is its lower edge here.</remarks>
         public SKRectI Cover(Bounds box, int reach)
         {
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             for (var index = 0; index < 8; index++)
             {
                 var clip = Vector4.Transform(box.Corner(index), WorldToClip);
-                if (clip.W <= NearestDepth)
+                if (!(clip.W > NearestDepth))
                     return Whole;
                 var place = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Size.ToVector();
                 (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
             }
-            var (left, bottom) = ((int)MathF.Floor(min.X) - reach, (int)MathF.Floor(min.Y) - reach);
-            var (right, top) = ((int)MathF.Ceiling(max.X) + reach, (int)MathF.Ceiling(max.Y) + reach);
-            var cover = new SKRectI(left, bottom, right, top);
-            cover.Intersect(Whole);
-            return cover;
+            var (left, bottom) = (MathF.Floor(min.X) - reach, MathF.Floor(min.Y) - reach);
+            var (right, top) = (MathF.Ceiling(max.X) + reach, MathF.Ceiling(max.Y) + reach);
+            return new SKRectI(
+                (int)Math.Clamp(left, 0, Size.Width),
+                (int)Math.Clamp(bottom, 0, Size.Height),
+                (int)Math.Clamp(right, 0, Size.Width),
+                (int)Math.Clamp(top, 0, Size.Height)
+            );
         }
-
-        public SKRectI Whole => new(0, 0, Size.Width, Size.Height);
     }
 
     /// <summary>A visual as the picture shows it.</summary>
@@ -250,7 +334,7 @@ sealed class KeptScene
         public Looks Looks { get; set; }
 
         /// <summary>The pixels that it may have drawn, its shadow's included.</summary>
-        public SKRectI Covers { get; set; }
+        public List<SKRectI> Covers { get; } = [];
 
         public int Frame { get; set; }
 

@@ -22,7 +22,6 @@ sealed class RenderTarget : IDisposable
     readonly GRContext skia;
     SKSurface? surface;
     SKImage? image;
-    SKRectI? drawn;
 
     /// <param name="keepsScene">Whether the scene's last picture is kept for the next frame to start from.</param>
     public RenderTarget(GL gl, GRContext skia, PixelSize size, Quality quality, bool keepsScene = false)
@@ -90,10 +89,9 @@ sealed class RenderTarget : IDisposable
 
     /// <param name="backdrop">The framebuffer of a picture of the same size to start from, in place of an empty one.</param>
     /// <param name="part">The part of the kept scene to draw again, in pixels from the bottom left, outside which all
-    /// drawing is cut off until the scene is finished; all of it if null.</param>
+    /// drawing is cut off until the part is resolved; all of it if null.</param>
     public void Begin(uint? backdrop = null, SKRectI? part = null)
     {
-        drawn = part;
         var cleared = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
         if (backdrop is { } picture)
             Copy(picture, rough, part);
@@ -107,8 +105,9 @@ sealed class RenderTarget : IDisposable
         gl.Clear(cleared);
     }
 
-    /// <summary>Averages the samples. Without any, it binds both pictures for a filter to do the work.</summary>
-    public bool TryResolve()
+    /// <summary>Averages the samples of a part that was drawn. Without any, it binds both pictures for a filter to do
+    /// the work.</summary>
+    public bool TryResolve(SKRectI? drawn = null)
     {
         // The filter takes each pixel's neighbours into account.
         SKRectI? reached = null;

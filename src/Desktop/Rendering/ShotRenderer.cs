@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Brawlix.Desktop.Rendering;
 
@@ -32,9 +33,10 @@ sealed class ShotRenderer(GL gl, Quality quality)
             new ReadOnlySpan<ShotUniforms>(in uniforms),
             BufferUsageARB.StreamDraw
         );
-        // A kept scene is drawn again only where it changed, and all that lies wholly beside that part is left out.
-        var part = target.Kept?.Take(shot, target.Size, uniforms.WorldToClip, shadows.Texel);
-        if (part is { IsEmpty: true })
+        // A kept scene is drawn again only in the parts that changed, in each of which all that lies wholly beside it
+        // is left out.
+        var parts = target.Kept?.Take(shot, target.Size, uniforms.WorldToClip, shadows.Texel) ?? KeptScene.Whole;
+        if (parts.Count == 0)
         {
             stillCasters.Skip();
             target.Finish();
@@ -42,9 +44,27 @@ sealed class ShotRenderer(GL gl, Quality quality)
         }
         if (shot.TakesShadows)
             DrawShadows(shot, isMainView: withSky);
+        foreach (var part in parts)
+        {
+            var area = target.Kept?.Reach(part, target.Size);
+            DrawPart(shot, target, withSky, new ViewVolume(uniforms.WorldToClip, shot.Look.Bend, area), part);
+        }
 
-        var area = part is { } drawn ? target.Kept!.Reach(drawn, target.Size) : default((Vector2, Vector2)?);
-        var view = meshes.View = new ViewVolume(uniforms.WorldToClip, shot.Look.Bend, area);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        foreach (var part in parts)
+        {
+            if (!target.TryResolve(part))
+                Draw(smoothing);
+        }
+        target.Finish();
+    }
+
+    void DrawPart(Shot shot, RenderTarget target, bool withSky, ViewVolume view, SKRectI? part)
+    {
+        meshes.View = view;
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
         // Solids cover the sky without blending, so it may as well be there first.
         var startsWithSky = withSky && target.IsSingleSampled;
         target.Begin(startsWithSky ? sky.Painted(shot.Look, target.Size) : null, part);
@@ -77,12 +97,6 @@ sealed class ShotRenderer(GL gl, Quality quality)
             quads.Draw(shot.Quads);
             otherDrawCalls++;
         }
-
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.DepthTest);
-        if (!target.TryResolve())
-            Draw(smoothing);
-        target.Finish();
     }
 
     /// <inheritdoc cref="MeshPainter.Prepare"/>

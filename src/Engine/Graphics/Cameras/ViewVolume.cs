@@ -39,13 +39,28 @@ public readonly struct ViewVolume(Matrix4x4 worldToClip, WorldBend bend, (Vector
         return new Bounds(box.Min + Vector3.Up * most, box.Max + Vector3.Up * least);
     }
 
+    /// <summary>A box in the unbent world around a mesh of a visual as it is placed now, a skin's as its bones have it.</summary>
+    public static Bounds Placed(MeshVisual visual, Mesh mesh)
+    {
+        if (visual is not SkinnedVisual skin)
+            return mesh.Bounds.Transformed(visual.Object.LocalToWorld);
+        Bounds? placed = null;
+        var bones = mesh.BoneBounds;
+        for (var bone = 0; bone < bones.Count; bone++)
+        {
+            if (bones[bone] is { } local)
+            {
+                var box = local.Transformed(skin.MeshToWorld(bone));
+                placed = placed?.Including(box) ?? box;
+            }
+        }
+        return placed ?? default;
+    }
+
     bool MayShow(MeshVisual visual, Bounds part)
     {
-        // Bones can take a skin anywhere.
-        if (visual is SkinnedVisual)
-            return true;
-
-        var box = BoundsOf(visual, part);
+        // Each bone takes its own vertices elsewhere, so a skin's parts are not its rest pose's.
+        var box = visual is SkinnedVisual ? Grown(visual, Placed(visual, visual.Mesh)) : BoundsOf(visual, part);
         var farthestIn = new Vector4(float.MinValue);
         for (var index = 0; index < 8; index++)
         {
@@ -59,9 +74,11 @@ public readonly struct ViewVolume(Matrix4x4 worldToClip, WorldBend bend, (Vector
         return Vector4.GreaterThanOrEqualAll(farthestIn, Vector4.Zero);
     }
 
-    Bounds BoundsOf(MeshVisual visual, Bounds local)
+    Bounds BoundsOf(MeshVisual visual, Bounds local) => Grown(visual, local.Transformed(visual.Object.LocalToWorld));
+
+    Bounds Grown(MeshVisual visual, Bounds placed)
     {
-        var box = local.Transformed(visual.Object.LocalToWorld).Grown(Margin);
+        var box = placed.Grown(Margin);
         return visual.Material.Bends ? Bent(box) : box;
     }
 }
