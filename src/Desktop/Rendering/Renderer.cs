@@ -50,7 +50,7 @@ public sealed class Renderer : IDisposable
         }
         var chosen = quality ?? (isSoftware ? Quality.Lean : Quality.Fine);
         shots = new ShotRenderer(gl, chosen);
-        studio = new GpuStudio(shots, skia, size => new RenderTarget(gl, skia, size, chosen));
+        studio = new GpuStudio(shots, skia, (size, keepsScene) => new RenderTarget(gl, skia, size, chosen, keepsScene));
         frames = new(size => new RenderTarget(gl, skia, size, chosen, keepsScene: true), keepFrames: 1);
         wholeFrames = new(size => new RenderTarget(gl, skia, size, chosen), keepFrames: 1);
     }
