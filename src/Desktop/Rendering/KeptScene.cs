@@ -40,6 +40,7 @@ sealed class KeptScene
     readonly List<SKRectI?> parts = [];
     bool[] tiles = [];
     Standpoint? standpoint;
+    bool isCovered;
     int frame;
     int widestOutline;
 
@@ -54,8 +55,10 @@ sealed class KeptScene
     public IReadOnlyList<SKRectI?> Take(Shot shot, PixelSize size, Matrix4x4 worldToClip, float shadowTexel)
     {
         var standing = new Standpoint(shot.Viewpoint, shot.Look, size, shot.TakesShadows);
-        var isSame = standpoint == standing;
-        standpoint = standing;
+        // While the camera moves, every frame is drawn whole, and what each visual covers is not worked out; the frame
+        // after it stops works it out for the next.
+        var wasCovered = isCovered;
+        (standpoint, isCovered) = (standing, standpoint == standing);
         frame++;
         widestOutline = 0;
         var picture = new Measures(size, worldToClip, new ViewVolume(worldToClip, shot.Look.Bend), shadowTexel);
@@ -81,18 +84,18 @@ sealed class KeptScene
         gone.Clear();
 
         var corners = shot.Quads.Corners;
-        if (!corners.SequenceEqual(CollectionsMarshal.AsSpan(quads)))
+        if (!isCovered || !wasCovered || !corners.SequenceEqual(CollectionsMarshal.AsSpan(quads)))
         {
             Mark(quadCovers, picture.Size);
             quadCovers.Clear();
-            for (var quad = 0; quad + 4 <= corners.Length; quad += 4)
+            for (var quad = 0; isCovered && quad + 4 <= corners.Length; quad += 4)
                 quadCovers.Add(picture.Cover(QuadBounds(corners.Slice(quad, 4), picture.View), RoundingPixels));
             Mark(quadCovers, picture.Size);
             quads.Clear();
             quads.AddRange(corners);
         }
 
-        if (!isSame || !hasBoundedShadows)
+        if (!wasCovered || !isCovered || !hasBoundedShadows)
             return Whole;
         GatherParts(size);
         var drawn = parts.Sum(part => (long)part!.Value.Width * part.Value.Height);
@@ -120,9 +123,9 @@ sealed class KeptScene
         receivers.Clear();
         if (!shot.TakesShadows)
             return true;
-        foreach (var visual in shot.Solids)
+        foreach (var visual in isCovered ? shot.Solids : [])
             AddReceiver(visual);
-        foreach (var visual in shot.Translucents)
+        foreach (var visual in isCovered ? shot.Translucents : [])
             AddReceiver(visual);
         return shot.Look.ToSun.Normalized.Y >= LowestSun;
     }
@@ -169,7 +172,8 @@ sealed class KeptScene
             Mark(entry.Covers, picture.Size);
         // Even a still visual's shadow reaches as far as the surfaces below it, which are drawn again where they moved.
         entry.Covers.Clear();
-        Cover(visual, picture, entry.Covers);
+        if (isCovered)
+            Cover(visual, picture, entry.Covers);
         if (hasChanged)
             Mark(entry.Covers, picture.Size);
     }

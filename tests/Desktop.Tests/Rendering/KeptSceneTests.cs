@@ -52,6 +52,9 @@ public sealed class KeptSceneTests : IDisposable
             () => { },
             () => sparks.Clear(),
             () => { },
+            () => camera.Object.Position += new Vector3(0.5f, 0, 0),
+            () => flier.Object.Position += new Vector3(5, 0, 0),
+            () => flier.Object.Position += new Vector3(0, 0, -2),
         ];
         var drewLess = 0;
         for (var step = 0; step < steps.Count; step++)
