@@ -27,6 +27,8 @@ public sealed class Renderer : IDisposable
     readonly GpuCache<PixelSize, RenderTarget> wholeFrames;
     readonly Shot shot = new();
     readonly bool isSoftware;
+    readonly Action<SKSurface> paintWidgets;
+    bool isBackdropStill;
     long lastTidy = Stopwatch.GetTimestamp();
 
     /// <param name="quality">By default the one that suits the machine.</param>
@@ -52,6 +54,7 @@ public sealed class Renderer : IDisposable
         shots = new ShotRenderer(gl, chosen);
         studio = new GpuStudio(shots, skia, (size, keepsScene) => new RenderTarget(gl, skia, size, chosen, keepsScene));
         frames = new(size => new RenderTarget(gl, skia, size, chosen, keepsScene: true), keepFrames: 1);
+        paintWidgets = surface => Canvas.PaintAll(surface, isBackdropStill);
         wholeFrames = new(size => new RenderTarget(gl, skia, size, chosen), keepFrames: 1);
     }
 
@@ -87,7 +90,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws a frame into the window's back buffer.</summary>
-    public void Show() => Draw(Canvas.PaintAll, MakingTimePerFrame).CopyToWindow();
+    public void Show() => Draw(paintWidgets, MakingTimePerFrame).CopyToWindow();
 
     /// <summary>Draws a frame into an image that the caller owns.</summary>
     /// <param name="paint">Paints over the 3D scene.</param>
@@ -99,7 +102,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a frame and waits until it is done, for measuring.</summary>
     public void DrawAndWait()
     {
-        Draw(Canvas.PaintAll, MakingTimePerFrame);
+        Draw(paintWidgets, MakingTimePerFrame);
         gl.Finish();
     }
 
@@ -134,10 +137,12 @@ public sealed class Renderer : IDisposable
         var screen = Host.Current.ScreenSize;
         var frame = (whole ? wholeFrames : frames)[new PixelSize((int)screen.X, (int)screen.Y)];
         var camera = Canvas.Cover is null ? Camera.Main : null;
+        // The widgets that did not change can be copied from the frame before where their backdrop did not either.
+        isBackdropStill = !whole;
         if (camera is not null)
         {
             camera.Compose(shot);
-            shots.Draw(shot, frame, withSky: true);
+            isBackdropStill &= !shots.Draw(shot, frame, withSky: true) && DebugDraw.Lines.IsEmpty;
             gl.Flush();
         }
         SceneDrawCalls = shots.DrawCalls;

@@ -22,7 +22,8 @@ sealed class ShotRenderer(GL gl, Quality quality)
     /// <summary>The draw calls made since the last frame ended.</summary>
     public int DrawCalls => meshes.DrawCalls + otherDrawCalls;
 
-    public void Draw(Shot shot, RenderTarget target, bool withSky)
+    /// <returns>Whether the picture changed; a kept scene in which nothing changed is left as it was.</returns>
+    public bool Draw(Shot shot, RenderTarget target, bool withSky)
     {
         ResetState();
         shadows.Aim(shot, target.Size.Aspect);
@@ -40,7 +41,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
         {
             stillCasters.Skip();
             target.Finish();
-            return;
+            return false;
         }
         if (shot.TakesShadows)
             DrawShadows(shot, isMainView: withSky);
@@ -58,6 +59,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
                 Draw(smoothing);
         }
         target.Finish();
+        return true;
     }
 
     void DrawPart(Shot shot, RenderTarget target, bool withSky, ViewVolume view, SKRectI? part)
