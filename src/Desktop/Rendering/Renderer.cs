@@ -29,6 +29,7 @@ public sealed class Renderer : IDisposable
     readonly bool isSoftware;
     readonly Action<SKSurface> paintWidgets;
     bool isBackdropStill;
+    bool werePaintedLast;
     long lastTidy = Stopwatch.GetTimestamp();
 
     /// <param name="quality">By default the one that suits the machine.</param>
@@ -54,8 +55,8 @@ public sealed class Renderer : IDisposable
         shots = new ShotRenderer(gl, chosen);
         studio = new GpuStudio(shots, skia, (size, keepsScene) => new RenderTarget(gl, skia, size, chosen, keepsScene));
         frames = new(size => new RenderTarget(gl, skia, size, chosen, keepsScene: true), keepFrames: 1);
-        paintWidgets = surface => Canvas.PaintAll(surface, isBackdropStill);
         wholeFrames = new(size => new RenderTarget(gl, skia, size, chosen), keepFrames: 1);
+        paintWidgets = surface => Canvas.PaintAll(surface, isBackdropStill);
     }
 
     /// <summary>The graphics driver and the version of OpenGL that it gave, for the log.</summary>
@@ -137,8 +138,9 @@ public sealed class Renderer : IDisposable
         var screen = Host.Current.ScreenSize;
         var frame = (whole ? wholeFrames : frames)[new PixelSize((int)screen.X, (int)screen.Y)];
         var camera = Canvas.Cover is null ? Camera.Main : null;
-        // The widgets that did not change can be copied from the frame before where their backdrop did not either.
-        isBackdropStill = !whole;
+        // The widgets that did not change can be copied from the frame before where their backdrop did not either, if
+        // that frame was painted with them too.
+        (isBackdropStill, werePaintedLast) = (werePaintedLast && paint == paintWidgets, paint == paintWidgets);
         if (camera is not null)
         {
             camera.Compose(shot);

@@ -111,25 +111,16 @@ public sealed class StillScreenTests : WidgetTest
     public void Without_a_cover_the_widgets_are_copied_only_while_the_backdrop_stays_still()
     {
         wall.Object.Active = false;
-        Over(SKColors.Red, isBackdropStill: true).Dispose();
-        Over(SKColors.Red, isBackdropStill: true).Dispose();
-        using var changed = Over(SKColors.Green, isBackdropStill: false);
-        using var stillAgain = Over(SKColors.Green, isBackdropStill: true);
+        Paint(SKColors.Red, isBackdropStill: true).Dispose();
+        Paint(SKColors.Red, isBackdropStill: true).Dispose();
+        using var changed = Paint(SKColors.Green);
+        using var stillAgain = Paint(SKColors.Green, isBackdropStill: true);
         tile.Tint = new Color(1, 0, 0);
-        using var retinted = Over(SKColors.Green, isBackdropStill: true);
+        using var retinted = Paint(SKColors.Green, isBackdropStill: true);
 
         Assert.All([changed, stillAgain, retinted], screen => Assert.Equal(SKColors.Green, screen.GetPixel(600, 400)));
         Assert.Equal(SKColors.White, stillAgain.GetPixel(15, 15));
         Assert.Equal(SKColors.Red, retinted.GetPixel(15, 15));
-
-        static SKBitmap Over(SKColor backdrop, bool isBackdropStill)
-        {
-            var bitmap = new SKBitmap((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
-            using var target = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
-            target.Canvas.Clear(backdrop);
-            Canvas.PaintAll(target, isBackdropStill);
-            return bitmap;
-        }
     }
 
     [Fact]
