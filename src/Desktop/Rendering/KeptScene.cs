@@ -47,6 +47,9 @@ sealed class KeptScene
     /// <summary>The one part of a picture that is drawn whole.</summary>
     public static readonly IReadOnlyList<SKRectI?> Whole = [null];
 
+    /// <summary>Whether the next frame may start from the picture of the shot taken last; not while the camera moves.</summary>
+    public bool ServesNext => isCovered;
+
     /// <summary>Takes a shot as the picture's, and tells where it differs from the picture that was there.</summary>
     /// <param name="worldToClip">The projection of the shot's picture, whose size is given.</param>
     /// <param name="shadowTexel">The width of one texel of the shadow map in the world.</param>

@@ -58,6 +58,9 @@ sealed class RenderTarget : IDisposable
 
     public PixelSize Size { get; }
 
+    // A scene that will not serve the next frame goes straight to the picture that is painted on.
+    uint Finished => Kept is { ServesNext: true } ? finished : resolved;
+
     /// <summary>The resolved picture, to paint on.</summary>
     public SKSurface Surface
     {
@@ -118,8 +121,8 @@ sealed class RenderTarget : IDisposable
             reached = grown;
         }
         if (roughTexture is null)
-            Copy(rough, finished, reached);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, finished);
+            Copy(rough, Finished, reached);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Finished);
         CutOffBeyond(reached);
         roughTexture?.Bind(Shader.PatternUnit);
         return roughTexture is null;
@@ -129,7 +132,7 @@ sealed class RenderTarget : IDisposable
     public void Finish()
     {
         gl.Disable(EnableCap.ScissorTest);
-        if (finished != resolved)
+        if (Finished != resolved)
             Copy(finished, resolved);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
     }
