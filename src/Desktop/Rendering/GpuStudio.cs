@@ -12,21 +12,27 @@ sealed class GpuStudio : Studio
 
     const int KeepTargetFrames = 30 * Clock.TicksPerSecond;
 
+    // A booth that is filmed in every frame keeps its picture, which is drawn again only where its scene changed.
+    const int KeepFilmFrames = 2 * Clock.TicksPerSecond;
+
     readonly ShotRenderer renderer;
     readonly GRContext skia;
     readonly Shot shot = new();
 
     readonly TargetPool targets;
     readonly GpuCache<(StillPicture Still, SKSizeI Size), SKImage> stills;
+    readonly GpuCache<(Booth Booth, SKSizeI Size), RenderTarget> films;
 
-    public GpuStudio(ShotRenderer renderer, GRContext skia, Func<PixelSize, RenderTarget> makeTarget)
+    /// <param name="makeTarget">Makes a target of a size, one that keeps its scene if asked.</param>
+    public GpuStudio(ShotRenderer renderer, GRContext skia, Func<PixelSize, bool, RenderTarget> makeTarget)
     {
         (this.renderer, this.skia) = (renderer, skia);
-        targets = new(makeTarget, KeepTargetSizes, KeepTargetFrames);
+        targets = new(size => makeTarget(size, false), KeepTargetSizes, KeepTargetFrames);
         stills = new(key => key.Still.Sit(booth => Shoot(booth, Target(key.Size)).Read()), KeepStillFrames);
+        films = new(key => makeTarget(new PixelSize(key.Size.Width, key.Size.Height), true), KeepFilmFrames);
     }
 
-    public override SKImage Film(Booth booth, SKSizeI size) => Shoot(booth, Target(size)).Image;
+    public override SKImage Film(Booth booth, SKSizeI size) => Shoot(booth, films[(booth, size)]).Image;
 
     public override SKImage? Photograph(StillPicture still, SKSizeI size) =>
         stills.Holds((still, size))
@@ -37,6 +43,7 @@ sealed class GpuStudio : Studio
     {
         targets.EndFrame();
         stills.EndFrame();
+        films.EndFrame();
     }
 
     RenderTarget Target(SKSizeI size) => targets.Take(new PixelSize(size.Width, size.Height));

@@ -4,6 +4,8 @@ using SkiaSharp;
 namespace Brawlix.Desktop.Rendering;
 
 /// <summary>A picture that is first drawn rough and then resolved into one with smooth edges.</summary>
+/// <remarks>One that keeps its scene holds the scene's last picture apart from what is painted over it, so that a
+/// frame can draw again only a part of it.</remarks>
 sealed class RenderTarget : IDisposable
 {
     const int WantedSamples = 4;
@@ -12,14 +14,17 @@ sealed class RenderTarget : IDisposable
     readonly GL gl;
     readonly uint rough;
     readonly uint resolved;
+    readonly uint finished;
     readonly List<uint> buffers = [];
     readonly GpuTexture? roughTexture;
     readonly GpuTexture texture;
+    readonly GpuTexture? finishedTexture;
     readonly GRContext skia;
     SKSurface? surface;
     SKImage? image;
 
-    public RenderTarget(GL gl, GRContext skia, PixelSize size, Quality quality)
+    /// <param name="keepsScene">Whether the scene's last picture is kept for the next frame to start from.</param>
+    public RenderTarget(GL gl, GRContext skia, PixelSize size, Quality quality, bool keepsScene = false)
     {
         (this.gl, this.skia, Size) = (gl, skia, size);
         var samples = quality == Quality.Fine ? WantedSamples : 0;
@@ -38,9 +43,23 @@ sealed class RenderTarget : IDisposable
             depths = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0);
         else
             Attach(FramebufferAttachment.DepthStencilAttachment, depths);
+
+        finished = resolved;
+        if (keepsScene)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, finished = gl.GenFramebuffer());
+            finishedTexture = AttachTexture();
+            Kept = new KeptScene();
+        }
     }
 
+    /// <summary>What the kept scene shows, if the target keeps it.</summary>
+    public KeptScene? Kept { get; }
+
     public PixelSize Size { get; }
+
+    // A scene that will not serve the next frame goes straight to the picture that is painted on.
+    uint Finished => Kept is { ServesNext: true } ? finished : resolved;
 
     /// <summary>The resolved picture, to paint on.</summary>
     public SKSurface Surface
@@ -72,28 +91,50 @@ sealed class RenderTarget : IDisposable
     public bool IsSingleSampled => roughTexture is not null;
 
     /// <param name="backdrop">The framebuffer of a picture of the same size to start from, in place of an empty one.</param>
-    public void Begin(uint? backdrop = null)
+    /// <param name="part">The part of the kept scene to draw again, in pixels from the bottom left, outside which all
+    /// drawing is cut off until the part is resolved; all of it if null.</param>
+    public void Begin(uint? backdrop = null, SKRectI? part = null)
     {
         var cleared = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
         if (backdrop is { } picture)
-            Copy(picture, rough);
+            Copy(picture, rough, part);
         else
             cleared |= ClearBufferMask.ColorBufferBit;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, rough);
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+        CutOffBeyond(part);
         gl.ClearColor(0, 0, 0, 0);
         gl.ClearStencil(0);
         gl.Clear(cleared);
     }
 
-    /// <summary>Averages the samples. Without any, it binds both pictures for a filter to do the work.</summary>
-    public bool TryResolve()
+    /// <summary>Averages the samples of a part that was drawn. Without any, it binds both pictures for a filter to do
+    /// the work.</summary>
+    public bool TryResolve(SKRectI? drawn = null)
     {
+        // The filter takes each pixel's neighbours into account.
+        SKRectI? reached = null;
+        if (drawn is { } part)
+        {
+            var grown = SKRectI.Inflate(part, 1, 1);
+            grown.Intersect(new SKRectI(0, 0, Size.Width, Size.Height));
+            reached = grown;
+        }
         if (roughTexture is null)
-            Copy(rough, resolved);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
+            Copy(rough, Finished, reached);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Finished);
+        CutOffBeyond(reached);
         roughTexture?.Bind(Shader.PatternUnit);
         return roughTexture is null;
+    }
+
+    /// <summary>Ends the scene: a kept one is copied into the picture that is painted on.</summary>
+    public void Finish()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        if (Finished != resolved)
+            Copy(finished, resolved);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
     }
 
     public void CopyToWindow() => Copy(resolved, 0);
@@ -112,7 +153,8 @@ sealed class RenderTarget : IDisposable
         image?.Dispose();
         texture.Dispose();
         roughTexture?.Dispose();
-        gl.DeleteFramebuffers([rough, resolved]);
+        finishedTexture?.Dispose();
+        gl.DeleteFramebuffers(finished == resolved ? [rough, resolved] : [rough, resolved, finished]);
         buffers.ForEach(gl.DeleteRenderbuffer);
     }
 
@@ -141,12 +183,34 @@ sealed class RenderTarget : IDisposable
     void Attach(FramebufferAttachment attachment, uint buffer) =>
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
 
-    void Copy(uint from, uint to)
+    void CutOffBeyond(SKRectI? part)
     {
-        var (width, height) = Size;
+        if (part is not { } cut)
+            return;
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(cut.Left, cut.Top, (uint)cut.Width, (uint)cut.Height);
+    }
+
+    void Copy(uint from, uint to, SKRectI? part = null)
+    {
+        // Rectangles here run upward from the bottom left, so that the top of one is its lower edge.
+        var (left, bottom, right, top) = part is { } cut
+            ? (cut.Left, cut.Top, cut.Right, cut.Bottom)
+            : (0, 0, Size.Width, Size.Height);
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(
+            left,
+            bottom,
+            right,
+            top,
+            left,
+            bottom,
+            right,
+            top,
+            ClearBufferMask.ColorBufferBit,
+            GLEnum.Nearest
+        );
     }
 }

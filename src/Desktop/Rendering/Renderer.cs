@@ -24,8 +24,12 @@ public sealed class Renderer : IDisposable
     readonly ShotRenderer shots;
     readonly GpuStudio studio;
     readonly GpuCache<PixelSize, RenderTarget> frames;
+    readonly GpuCache<PixelSize, RenderTarget> wholeFrames;
     readonly Shot shot = new();
     readonly bool isSoftware;
+    readonly Action<SKSurface> paintWidgets;
+    bool isBackdropStill;
+    bool werePaintedLast;
     long lastTidy = Stopwatch.GetTimestamp();
 
     /// <param name="quality">By default the one that suits the machine.</param>
@@ -49,8 +53,10 @@ public sealed class Renderer : IDisposable
         }
         var chosen = quality ?? (isSoftware ? Quality.Lean : Quality.Fine);
         shots = new ShotRenderer(gl, chosen);
-        studio = new GpuStudio(shots, skia, size => new RenderTarget(gl, skia, size, chosen));
-        frames = new(size => new RenderTarget(gl, skia, size, chosen), keepFrames: 1);
+        studio = new GpuStudio(shots, skia, (size, keepsScene) => new RenderTarget(gl, skia, size, chosen, keepsScene));
+        frames = new(size => new RenderTarget(gl, skia, size, chosen, keepsScene: true), keepFrames: 1);
+        wholeFrames = new(size => new RenderTarget(gl, skia, size, chosen), keepFrames: 1);
+        paintWidgets = surface => Canvas.PaintAll(surface, isBackdropStill);
     }
 
     /// <summary>The graphics driver and the version of OpenGL that it gave, for the log.</summary>
@@ -85,16 +91,19 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws a frame into the window's back buffer.</summary>
-    public void Show() => Draw(Canvas.PaintAll, MakingTimePerFrame).CopyToWindow();
+    public void Show() => Draw(paintWidgets, MakingTimePerFrame).CopyToWindow();
 
     /// <summary>Draws a frame into an image that the caller owns.</summary>
     /// <param name="paint">Paints over the 3D scene.</param>
     public SKImage Capture(Action<SKSurface> paint) => Draw(paint, makingTime: null).Read();
 
+    /// <summary>Draws a frame as <see cref="Capture"/> does, but all of it, not starting from the last one.</summary>
+    internal SKImage CaptureWhole() => Draw(Canvas.PaintAll, makingTime: null, whole: true).Read();
+
     /// <summary>Draws a frame and waits until it is done, for measuring.</summary>
     public void DrawAndWait()
     {
-        Draw(Canvas.PaintAll, MakingTimePerFrame);
+        Draw(paintWidgets, MakingTimePerFrame);
         gl.Finish();
     }
 
@@ -112,7 +121,7 @@ public sealed class Renderer : IDisposable
         gl.Dispose();
     }
 
-    RenderTarget Draw(Action<SKSurface> paint, TimeSpan? makingTime)
+    RenderTarget Draw(Action<SKSurface> paint, TimeSpan? makingTime, bool whole = false)
     {
         Allowance.Renew(makingTime);
         if (isSoftware && Stopwatch.GetElapsedTime(lastTidy) > TidyInterval)
@@ -124,14 +133,18 @@ public sealed class Renderer : IDisposable
         }
         AgeCaches();
         frames.EndFrame();
+        wholeFrames.EndFrame();
 
         var screen = Host.Current.ScreenSize;
-        var frame = frames[new PixelSize((int)screen.X, (int)screen.Y)];
+        var frame = (whole ? wholeFrames : frames)[new PixelSize((int)screen.X, (int)screen.Y)];
         var camera = Canvas.Cover is null ? Camera.Main : null;
+        // The widgets that did not change can be copied from the frame before where their backdrop did not either, if
+        // that frame was painted with them too.
+        (isBackdropStill, werePaintedLast) = (werePaintedLast && paint == paintWidgets, paint == paintWidgets);
         if (camera is not null)
         {
             camera.Compose(shot);
-            shots.Draw(shot, frame, withSky: true);
+            isBackdropStill &= !shots.Draw(shot, frame, withSky: true) && DebugDraw.Lines.IsEmpty;
             gl.Flush();
         }
         SceneDrawCalls = shots.DrawCalls;

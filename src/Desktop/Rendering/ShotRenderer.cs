@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Brawlix.Desktop.Rendering;
 
@@ -21,7 +22,8 @@ sealed class ShotRenderer(GL gl, Quality quality)
     /// <summary>The draw calls made since the last frame ended.</summary>
     public int DrawCalls => meshes.DrawCalls + otherDrawCalls;
 
-    public void Draw(Shot shot, RenderTarget target, bool withSky)
+    /// <returns>Whether the picture changed; a kept scene in which nothing changed is left as it was.</returns>
+    public bool Draw(Shot shot, RenderTarget target, bool withSky)
     {
         ResetState();
         shadows.Aim(shot, target.Size.Aspect);
@@ -32,13 +34,42 @@ sealed class ShotRenderer(GL gl, Quality quality)
             new ReadOnlySpan<ShotUniforms>(in uniforms),
             BufferUsageARB.StreamDraw
         );
+        // A kept scene is drawn again only in the parts that changed, in each of which all that lies wholly beside it
+        // is left out.
+        var parts = target.Kept?.Take(shot, target.Size, uniforms.WorldToClip, shadows.Texel) ?? KeptScene.Whole;
+        if (parts.Count == 0)
+        {
+            stillCasters.Skip();
+            target.Finish();
+            return false;
+        }
         if (shot.TakesShadows)
             DrawShadows(shot, isMainView: withSky);
+        foreach (var part in parts)
+        {
+            var area = target.Kept?.Reach(part, target.Size);
+            DrawPart(shot, target, withSky, new ViewVolume(uniforms.WorldToClip, shot.Look.Bend, area), part);
+        }
 
-        var view = meshes.View = new ViewVolume(uniforms.WorldToClip, shot.Look.Bend);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        foreach (var part in parts)
+        {
+            if (!target.TryResolve(part))
+                Draw(smoothing);
+        }
+        target.Finish();
+        return true;
+    }
+
+    void DrawPart(Shot shot, RenderTarget target, bool withSky, ViewVolume view, SKRectI? part)
+    {
+        meshes.View = view;
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
         // Solids cover the sky without blending, so it may as well be there first.
         var startsWithSky = withSky && target.IsSingleSampled;
-        target.Begin(startsWithSky ? sky.Painted(shot.Look, target.Size) : null);
+        target.Begin(startsWithSky ? sky.Painted(shot.Look, target.Size) : null, part);
         var marksFigures = !shot.Silhouetted.IsEmpty;
         if (marksFigures)
             MarkFigures();
@@ -68,11 +99,6 @@ sealed class ShotRenderer(GL gl, Quality quality)
             quads.Draw(shot.Quads);
             otherDrawCalls++;
         }
-
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.DepthTest);
-        if (!target.TryResolve())
-            Draw(smoothing);
     }
 
     /// <inheritdoc cref="MeshPainter.Prepare"/>

@@ -50,6 +50,9 @@ sealed class StillCasters
         return true;
     }
 
+    /// <summary>Keeps the casters through a frame that draws no shadows, since nothing in its view changed.</summary>
+    public void Skip() => isPrepared = true;
+
     /// <summary>Lets go of the casters once a frame has passed without a main view that takes shadows, so that they do
     /// not keep a scene that has gone.</summary>
     public void EndFrame()

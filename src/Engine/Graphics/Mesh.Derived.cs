@@ -22,6 +22,9 @@ public sealed partial class Mesh
                 ),
         ];
 
+    /// <summary>The bounds of the vertices of each bone in the rest pose, by bone index; null for a bone that has none.</summary>
+    public IReadOnlyList<Bounds?> BoneBounds => field ??= FindBoneBounds();
+
     /// <summary>
     /// Where each vertex swells for an outline, packed as <see cref="Vertex.PackedNormal"/> is: one way for all at one
     /// place, or it would tear at hard edges.
@@ -30,6 +33,18 @@ public sealed partial class Mesh
 
     /// <summary>A stand-in without the detail that is lost in a shadow.</summary>
     public Mesh Rough => field ??= this.Coarsened(RoughCell);
+
+    Bounds?[] FindBoneBounds()
+    {
+        var found = new Bounds?[vertices.Length == 0 ? 0 : vertices.Max(vertex => vertex.Bone) + 1];
+        foreach (var vertex in vertices)
+        {
+            found[vertex.Bone] = found[vertex.Bone] is { } bounds
+                ? bounds.Including(vertex.Position)
+                : Bounds.Around(vertex.Position, Vector3.Zero);
+        }
+        return found;
+    }
 
     uint[] WeldNormals()
     {

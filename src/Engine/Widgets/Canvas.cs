@@ -54,13 +54,20 @@ public sealed class Canvas : Widget, IHierarchyWatcher
     /// <summary>Paints every canvas of the current world on a surface of the screen's size.</summary>
     /// <remarks>Under a cover the surface must hold the same pixels in every frame, since the widgets that have not
     /// changed are copied from an earlier one.</remarks>
-    public static void PaintAll(SKSurface target)
+    public static void PaintAll(SKSurface target) => PaintAll(target, isBackdropStill: false);
+
+    /// <inheritdoc cref="PaintAll(SKSurface)"/>
+    /// <param name="isBackdropStill">Whether the surface holds the same pixels as in the frame before, so that the
+    /// widgets that have not changed can be copied from it also where nothing covers the screen.</param>
+    public static void PaintAll(SKSurface target, bool isBackdropStill)
     {
         Bakery.ScreenDensity = Scale;
         foreach (var canvas in Running.Value)
             canvas.Settled();
         if (Cover is { } cover)
             StillLayer.Paint(target, cover, Running.Value);
+        else if (isBackdropStill)
+            StillLayer.Paint(target, cover: null, Running.Value);
         else
         {
             StillLayer.Forget();

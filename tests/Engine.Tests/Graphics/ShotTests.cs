@@ -93,6 +93,22 @@ public sealed class ShotTests : IDisposable
         Assert.InRange(drawn.Max(), 5.6f, 15);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-30, false)]
+    [InlineData(30, false)]
+    public void A_skin_is_culled_where_its_bones_take_it(float elbowX, bool shows)
+    {
+        var model = new SceneObject("Model") { Position = new(0, 0, 10) };
+        var elbow = model.AddChild("Elbow");
+        var skin = model.Add(new SkinnedVisual(Ball, Material.Toon, model, [elbow]));
+        var projection = new Viewpoint(Vector3.Zero, Quaternion.Identity, 35).WorldToClip(16f / 9);
+
+        elbow.LocalPosition = new Vector3(elbowX, 0, 0);
+
+        Assert.Equal(shows, new ViewVolume(projection, default).MayShow(skin));
+    }
+
     [Fact]
     public void A_skin_follows_its_bones_wherever_the_model_was_built()
     {

@@ -10,12 +10,13 @@ public sealed class StillScreenTests : WidgetTest
     static readonly Color Wall = new(0, 0, 1);
     static readonly SKColor WallPixel = new(0, 0, 255);
 
+    readonly Picture wall;
     readonly Picture tile;
     readonly Picture top;
 
     public StillScreenTests()
     {
-        Put(new Picture { Sprite = FlatSprite.White, Tint = Wall }, 0, 0, 1280, 720);
+        wall = Put(new Picture { Sprite = FlatSprite.White, Tint = Wall }, 0, 0, 1280, 720);
         tile = Put(new Picture { Sprite = FlatSprite.White }, 10, 10, 20, 20);
         top = Put(new Picture { Sprite = FlatSprite.White, Tint = new Color(0, 1, 0) }, 25, 10, 20, 20);
     }
@@ -104,6 +105,22 @@ public sealed class StillScreenTests : WidgetTest
                     .Range(600, 80)
                     .Any(x => Enumerable.Range(300, 80).Any(y => screen.GetPixel(x, y).Red > 0));
         }
+    }
+
+    [Fact]
+    public void Without_a_cover_the_widgets_are_copied_only_while_the_backdrop_stays_still()
+    {
+        wall.Object.Active = false;
+        Paint(SKColors.Red, isBackdropStill: true).Dispose();
+        Paint(SKColors.Red, isBackdropStill: true).Dispose();
+        using var changed = Paint(SKColors.Green);
+        using var stillAgain = Paint(SKColors.Green, isBackdropStill: true);
+        tile.Tint = new Color(1, 0, 0);
+        using var retinted = Paint(SKColors.Green, isBackdropStill: true);
+
+        Assert.All([changed, stillAgain, retinted], screen => Assert.Equal(SKColors.Green, screen.GetPixel(600, 400)));
+        Assert.Equal(SKColors.White, stillAgain.GetPixel(15, 15));
+        Assert.Equal(SKColors.Red, retinted.GetPixel(15, 15));
     }
 
     [Fact]

@@ -56,13 +56,14 @@ public abstract class WidgetTest : IDisposable
         }
     }
 
-    protected static SKBitmap Paint()
+    /// <param name="backdrop">What the screen shows under the widgets; black if left out.</param>
+    protected static SKBitmap Paint(SKColor? backdrop = null, bool isBackdropStill = false)
     {
         var bitmap = new SKBitmap((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
         using (var target = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes))
         {
-            target.Canvas.Clear(SKColors.Black);
-            Canvas.PaintAll(target);
+            target.Canvas.Clear(backdrop ?? SKColors.Black);
+            Canvas.PaintAll(target, isBackdropStill);
         }
         return bitmap;
     }

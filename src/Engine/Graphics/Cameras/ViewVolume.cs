@@ -1,10 +1,15 @@
 namespace Brawlix.Engine.Graphics;
 
 /// <summary>The part of the world that a projection takes in, for leaving out what lies wholly beside it.</summary>
-public readonly struct ViewVolume(Matrix4x4 worldToClip, WorldBend bend)
+/// <param name="area">The part of the picture that counts, from (-1, -1) at the bottom left to (1, 1); all of it if
+/// left out.</param>
+public readonly struct ViewVolume(Matrix4x4 worldToClip, WorldBend bend, (Vector2 Min, Vector2 Max)? area = null)
 {
     // Room for an outline.
     const float Margin = 0.1f;
+
+    readonly Vector2 areaMin = area?.Min ?? -Vector2.One;
+    readonly Vector2 areaMax = area?.Max ?? Vector2.One;
 
     public bool MayShow(MeshVisual visual) => MayShow(visual, visual.Mesh.Bounds);
 
@@ -25,38 +30,55 @@ public readonly struct ViewVolume(Matrix4x4 worldToClip, WorldBend bend)
         }
     }
 
-    bool MayShow(MeshVisual visual, Bounds part)
+    /// <summary>A box around a box of the unbent world and where the bend takes it.</summary>
+    public Bounds Bent(Bounds box)
     {
-        // Bones can take a skin anywhere.
-        if (visual is SkinnedVisual)
-            return true;
-
-        var box = BoundsOf(visual, part);
-        var farthestIn = new Vector4(float.MinValue);
-        for (var index = 0; index < 8; index++)
-        {
-            var clip = Vector4.Transform(Corner(box, index), worldToClip);
-            farthestIn = Vector4.Max(farthestIn, new Vector4(clip.X, -clip.X, clip.Y, -clip.Y) + new Vector4(clip.W));
-        }
-        return Vector4.GreaterThanOrEqualAll(farthestIn, Vector4.Zero);
-    }
-
-    static Vector3 Corner(Bounds box, int index) =>
-        box.Min + box.Size * new Vector3(index & 1, index >> 1 & 1, index >> 2);
-
-    Bounds BoundsOf(MeshVisual visual, Bounds local)
-    {
-        var placed = visual.Object.LocalToWorld;
-        var box = Bounds.Around(Vector3.Transform(local.Center, placed), Vector3.Zero);
-        for (var index = 0; index < 8; index++)
-            box = box.Including(Vector3.Transform(Corner(local, index), placed));
-        box = new Bounds(box.Min - new Vector3(Margin), box.Max + new Vector3(Margin));
-        if (!visual.Material.Bends)
-            return box;
-
         // The bend drops the point nearest to the origin least and the farthest most.
         var least = bend.Apply(box.ClosestPoint(Vector3.Zero).Flat).Y;
         var most = bend.Apply(Vector3.Max(-box.Min, box.Max).Flat).Y;
         return new Bounds(box.Min + Vector3.Up * most, box.Max + Vector3.Up * least);
+    }
+
+    /// <summary>A box in the unbent world around a mesh of a visual as it is placed now, a skin's as its bones have it.</summary>
+    public static Bounds Placed(MeshVisual visual, Mesh mesh)
+    {
+        if (visual is not SkinnedVisual skin)
+            return mesh.Bounds.Transformed(visual.Object.LocalToWorld);
+        Bounds? placed = null;
+        var bones = mesh.BoneBounds;
+        for (var bone = 0; bone < bones.Count; bone++)
+        {
+            if (bones[bone] is { } local)
+            {
+                var box = local.Transformed(skin.MeshToWorld(bone));
+                placed = placed?.Including(box) ?? box;
+            }
+        }
+        return placed ?? default;
+    }
+
+    bool MayShow(MeshVisual visual, Bounds part)
+    {
+        // Each bone takes its own vertices elsewhere, so a skin's parts are not its rest pose's.
+        var box = visual is SkinnedVisual ? Grown(visual, Placed(visual, visual.Mesh)) : BoundsOf(visual, part);
+        var farthestIn = new Vector4(float.MinValue);
+        for (var index = 0; index < 8; index++)
+        {
+            var clip = Vector4.Transform(box.Corner(index), worldToClip);
+            var (min, max) = (areaMin * clip.W, areaMax * clip.W);
+            farthestIn = Vector4.Max(
+                farthestIn,
+                new Vector4(clip.X - min.X, max.X - clip.X, clip.Y - min.Y, max.Y - clip.Y)
+            );
+        }
+        return Vector4.GreaterThanOrEqualAll(farthestIn, Vector4.Zero);
+    }
+
+    Bounds BoundsOf(MeshVisual visual, Bounds local) => Grown(visual, local.Transformed(visual.Object.LocalToWorld));
+
+    Bounds Grown(MeshVisual visual, Bounds placed)
+    {
+        var box = placed.Grown(Margin);
+        return visual.Material.Bends ? Bent(box) : box;
     }
 }

@@ -2,12 +2,13 @@ using SkiaSharp;
 
 namespace Brawlix.Engine.Widgets;
 
-/// <summary>Pictures of the widgets of a covered screen that have not changed since the frame before, kept so that
-/// later frames copy them in place of painting those widgets again, for each painting thread.</summary>
+/// <summary>Pictures of the widgets of a covered screen, or of one over a still backdrop, that have not changed since the
+/// frame before, kept so that later frames copy them in place of painting those widgets again, for each painting
+/// thread.</summary>
 /// <remarks>
 /// Each frame first paints the widgets on a canvas that draws nothing, which notes what each would show and keeps
-/// their images in use. The widgets at the bottom are kept as the frame itself was after them, since only a covered
-/// screen starts from the same pixels in every frame; a run of still widgets higher up, between ones that change, is
+/// their images in use. The widgets at the bottom are kept as the frame itself was after them, since a covered screen,
+/// or one that was told its backdrop stood still, starts from the same pixels as the frame before; a run of still widgets higher up, between ones that change, is
 /// kept on its own and laid over what is under it. A picture serves for as long as its widgets show the same.
 /// </remarks>
 sealed class StillLayer
@@ -35,18 +36,19 @@ sealed class StillLayer
     /// <summary>Keeps what is being painted now out of the pictures, since it is not yet what it is to be, or it is live.</summary>
     public static void KeepOut() => isInterim = true;
 
-    /// <summary>Paints the widgets from the cover up, over the pixels that the target has under any cover.</summary>
-    public static void Paint(SKSurface target, Widget cover, IReadOnlyList<Canvas> canvases) =>
+    /// <summary>Paints the widgets from the cover up, over the pixels that the target has under any cover; without a
+    /// cover, all of them over the pixels that the target had in the frame before.</summary>
+    public static void Paint(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases) =>
         (current ??= new()).PaintOver(target, cover, canvases);
 
-    /// <summary>Lets go of the pictures, on a screen that has no cover.</summary>
+    /// <summary>Lets go of the pictures, on a screen that has no cover and whose backdrop changed.</summary>
     public static void Forget()
     {
         current?.Clear();
         current = null;
     }
 
-    void PaintOver(SKSurface target, Widget cover, IReadOnlyList<Canvas> canvases)
+    void PaintOver(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases)
     {
         var canvas = target.Canvas;
         var bounds = canvas.DeviceClipBounds;
@@ -131,7 +133,7 @@ sealed class StillLayer
     }
 
     /// <summary>Paints still widgets by themselves, to be laid over those under them.</summary>
-    Kept MakeRun(SKSurface target, Widget cover, IReadOnlyList<Canvas> canvases, int start, int end)
+    Kept MakeRun(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases, int start, int end)
     {
         var info = new SKImageInfo(size.Width, size.Height);
         using var surface = target.Context is GRRecordingContext card
@@ -142,7 +144,7 @@ sealed class StillLayer
         return new Kept(surface.Snapshot(), now.GetRange(start, end - start));
     }
 
-    static void Paint(SKCanvas canvas, Widget cover, IReadOnlyList<Canvas> canvases, int start, int end)
+    static void Paint(SKCanvas canvas, Widget? cover, IReadOnlyList<Canvas> canvases, int start, int end)
     {
         if (start >= end)
             return;
@@ -195,7 +197,7 @@ sealed class StillLayer
     }
 
     /// <summary>A walk that draws nothing and notes what each widget shows.</summary>
-    sealed class Noting(Widget cover, List<Trace> traces) : PaintWalk(cover)
+    sealed class Noting(Widget? cover, List<Trace> traces) : PaintWalk(cover)
     {
         public override void Paint(Widget widget, SKCanvas canvas, SKRect area, Color tint)
         {
@@ -209,7 +211,7 @@ sealed class StillLayer
     }
 
     /// <summary>A walk that paints only the widgets from one place to another in the order of painting.</summary>
-    sealed class Span(Widget cover, int start, int end) : PaintWalk(cover)
+    sealed class Span(Widget? cover, int start, int end) : PaintWalk(cover)
     {
         int index;
 

@@ -1,0 +1,365 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Brawlix.Desktop.Rendering;
+
+/// <summary>
+/// What the main view's kept picture shows, so that a shot seen as the last one was only needs to be drawn again where
+/// something in it moved, changed, came or went.
+/// </summary>
+/// <remarks>A visual's part of the picture is a box around all that it draws and, if it casts a shadow, boxes around
+/// what its shadow can reach of each run of triangles that takes one. Within the parts that are drawn again, everything is
+/// drawn, so the picture is the same as if all of it were.</remarks>
+sealed class KeptScene
+{
+    // Beyond this share of the picture, telling its parts apart saves too little.
+    const float MostShare = 0.6f;
+
+    // Each part is drawn in a pass of its own, whose draw calls cost the processor.
+    const int MostParts = 4;
+
+    // What changed is gathered on a grid of squares of this many pixels, which joins what lies close together.
+    const int Tile = 16;
+
+    // An outline is as wide as its pixels, or in a close-up up to 0.008 units of the world for each of them; a
+    // rasterizer may round a pixel either way.
+    const float OutlineReachInWorld = 0.1f;
+    const int RoundingPixels = 1;
+
+    // The shadow's edge is softened with samples a texel or two apart, taken off a surface by two more.
+    const float ShadowReachInTexels = 4;
+
+    // The sun must stand above the horizon for a shadow's reach to be bounded.
+    const float LowestSun = 0.05f;
+
+    readonly Dictionary<MeshVisual, Seen> seen = [];
+    readonly List<MeshVisual> gone = [];
+    readonly List<Bounds> receivers = [];
+    readonly List<QuadCorner> quads = [];
+    readonly List<SKRectI> quadCovers = [];
+    readonly List<SKRectI?> parts = [];
+    bool[] tiles = [];
+    Standpoint? standpoint;
+    bool isCovered;
+    int frame;
+    int widestOutline;
+
+    /// <summary>The one part of a picture that is drawn whole.</summary>
+    public static readonly IReadOnlyList<SKRectI?> Whole = [null];
+
+    /// <summary>Whether the next frame may start from the picture of the shot taken last; not while the camera moves.</summary>
+    public bool ServesNext => isCovered;
+
+    /// <summary>Takes a shot as the picture's, and tells where it differs from the picture that was there.</summary>
+    /// <param name="worldToClip">The projection of the shot's picture, whose size is given.</param>
+    /// <param name="shadowTexel">The width of one texel of the shadow map in the world.</param>
+    /// <returns>The parts to draw again, in pixels from the bottom left, the lower edge being a rectangle's top; none if
+    /// nothing changed.</returns>
+    public IReadOnlyList<SKRectI?> Take(Shot shot, PixelSize size, Matrix4x4 worldToClip, float shadowTexel)
+    {
+        var standing = new Standpoint(shot.Viewpoint, shot.Look, size, shot.TakesShadows);
+        // While the camera moves, every frame is drawn whole, and what each visual covers is not worked out; the frame
+        // after it stops works it out for the next.
+        var wasCovered = isCovered;
+        (standpoint, isCovered) = (standing, standpoint == standing);
+        frame++;
+        widestOutline = 0;
+        var picture = new Measures(size, worldToClip, new ViewVolume(worldToClip, shot.Look.Bend), shadowTexel);
+        var tilesAcross = (size.Width + Tile - 1) / Tile;
+        if (tiles.Length != tilesAcross * ((size.Height + Tile - 1) / Tile))
+            tiles = new bool[tilesAcross * ((size.Height + Tile - 1) / Tile)];
+        Array.Clear(tiles);
+
+        var hasBoundedShadows = FindReceivers(shot);
+        foreach (var visual in shot.Solids)
+            Note(visual, picture);
+        foreach (var visual in shot.Translucents)
+            Note(visual, picture);
+        foreach (var (visual, entry) in seen)
+        {
+            if (entry.Frame != frame)
+            {
+                Mark(entry.Covers, picture.Size);
+                gone.Add(visual);
+            }
+        }
+        gone.ForEach(visual => seen.Remove(visual));
+        gone.Clear();
+
+        var corners = shot.Quads.Corners;
+        if (!isCovered || !wasCovered || !corners.SequenceEqual(CollectionsMarshal.AsSpan(quads)))
+        {
+            Mark(quadCovers, picture.Size);
+            quadCovers.Clear();
+            for (var quad = 0; isCovered && quad + 4 <= corners.Length; quad += 4)
+                quadCovers.Add(picture.Cover(QuadBounds(corners.Slice(quad, 4), picture.View), RoundingPixels));
+            Mark(quadCovers, picture.Size);
+            quads.Clear();
+            quads.AddRange(corners);
+        }
+
+        if (!wasCovered || !isCovered || !hasBoundedShadows)
+            return Whole;
+        GatherParts(size);
+        var drawn = parts.Sum(part => (long)part!.Value.Width * part.Value.Height);
+        return drawn > MostShare * size.Width * size.Height ? Whole : parts;
+    }
+
+    /// <summary>The part of the picture, from (-1, -1) at the bottom left to (1, 1), in which a visual must lie in part
+    /// to be drawn in a part that <see cref="Take"/> gave: an outline reaches beyond its visual's box.</summary>
+    public (Vector2 Min, Vector2 Max)? Reach(SKRectI? part, PixelSize size)
+    {
+        if (part is null)
+            return null;
+        var reached = SKRectI.Inflate(part.Value, widestOutline, widestOutline);
+        var scale = new Vector2(2) / size.ToVector();
+        return (
+            new Vector2(reached.Left, reached.Top) * scale - Vector2.One,
+            new Vector2(reached.Right, reached.Bottom) * scale - Vector2.One
+        );
+    }
+
+    /// <summary>Finds the boxes of the unbent world on which shadows can fall.</summary>
+    /// <returns>Whether a shadow reaches only so far; not with the sun at the horizon.</returns>
+    bool FindReceivers(Shot shot)
+    {
+        receivers.Clear();
+        if (!shot.TakesShadows)
+            return true;
+        foreach (var visual in isCovered ? shot.Solids : [])
+            AddReceiver(visual);
+        foreach (var visual in isCovered ? shot.Translucents : [])
+            AddReceiver(visual);
+        return shot.Look.ToSun.Normalized.Y >= LowestSun;
+    }
+
+    // A wide floor with walls on it spans much height, but each run of its triangles little.
+    void AddReceiver(MeshVisual visual)
+    {
+        if (!visual.Material.TakesShadow)
+            return;
+        if (visual is SkinnedVisual)
+        {
+            receivers.Add(ViewVolume.Placed(visual, visual.Mesh));
+            return;
+        }
+        var placement = visual.Object.LocalToWorld;
+        foreach (var patch in visual.Mesh.Patches)
+            receivers.Add(patch.Transformed(placement));
+    }
+
+    void Note(MeshVisual visual, Measures picture)
+    {
+        var material = visual.Material;
+        var looks = new Looks(
+            visual.Mesh,
+            material,
+            visual.Tint,
+            visual.Flash,
+            visual.RimBias,
+            visual.PatternOffset + material.Scroll * Clock.Time,
+            visual.Tiling,
+            visual.Silhouette,
+            visual.Silhouette?.Color ?? default,
+            visual.SortOrder,
+            visual.Object.LocalToWorld
+        );
+        var isNew = !seen.TryGetValue(visual, out var entry);
+        if (entry is null)
+            seen[visual] = entry = new Seen();
+        var hasChanged = isNew | entry.Looks != looks | entry.TakePose(visual);
+        entry.Looks = looks;
+        entry.Frame = frame;
+
+        if (hasChanged)
+            Mark(entry.Covers, picture.Size);
+        // Even a still visual's shadow reaches as far as the surfaces below it, which are drawn again where they moved.
+        entry.Covers.Clear();
+        if (isCovered)
+            Cover(visual, picture, entry.Covers);
+        if (hasChanged)
+            Mark(entry.Covers, picture.Size);
+    }
+
+    void Cover(MeshVisual visual, Measures picture, List<SKRectI> covers)
+    {
+        var material = visual.Material;
+        var box = ViewVolume.Placed(visual, visual.Mesh).Grown(OutlineReachInWorld);
+        var reach = (int)MathF.Ceiling(material.Outline * picture.Size.Height / 720) + RoundingPixels;
+        widestOutline = Math.Max(widestOutline, reach);
+        covers.Add(picture.Cover(material.Bends ? picture.View.Bent(box) : box, reach));
+        if (!material.CastsShadow || visual.Alpha * material.Tint.A < 0.5f)
+            return;
+
+        var caster = ViewVolume.Placed(visual, visual.ShadowMesh).Grown(ShadowReachInTexels * picture.ShadowTexel);
+        var fromSun = -standpoint!.Value.Look.ToSun.Normalized;
+        foreach (var receiver in receivers)
+        {
+            // The shadow falls along the light from every point of the caster, and shows where that meets a surface.
+            var (nearest, farthest) = (
+                Math.Max(caster.Min.Y - receiver.Max.Y, 0) / -fromSun.Y,
+                Math.Max(caster.Max.Y - receiver.Min.Y, 0) / -fromSun.Y
+            );
+            var swept = new Bounds(caster.Min + fromSun * nearest, caster.Max + fromSun * nearest)
+                .Including(caster.Min + fromSun * farthest)
+                .Including(caster.Max + fromSun * farthest);
+            var (min, max) = (Vector3.Max(swept.Min, receiver.Min), Vector3.Min(swept.Max, receiver.Max));
+            if (!Vector3.LessThanOrEqualAll(min, max))
+                continue;
+            // Both what bends and what does not may take the shadow.
+            var shadow = new Bounds(min, max);
+            covers.Add(picture.Cover(shadow.Including(picture.View.Bent(shadow)), RoundingPixels));
+        }
+    }
+
+    static Bounds QuadBounds(ReadOnlySpan<QuadCorner> corners, ViewVolume view)
+    {
+        var box = Bounds.Around(corners[0].Position, Vector3.Zero);
+        foreach (var corner in corners)
+            box = box.Including(corner.Position);
+        return view.Bent(box).Including(box);
+    }
+
+    void Mark(List<SKRectI> covers, PixelSize size)
+    {
+        var across = (size.Width + Tile - 1) / Tile;
+        foreach (var cover in covers)
+        {
+            if (cover.IsEmpty)
+                continue;
+            for (var row = cover.Top / Tile; row <= (cover.Bottom - 1) / Tile; row++)
+            {
+                for (var column = cover.Left / Tile; column <= (cover.Right - 1) / Tile; column++)
+                    tiles[row * across + column] = true;
+            }
+        }
+    }
+
+    /// <summary>Joins the marked tiles into few rectangles: runs along each row, runs of equal runs down the rows,
+    /// and then the two whose joining adds the least until few enough are left.</summary>
+    void GatherParts(PixelSize size)
+    {
+        parts.Clear();
+        var (across, down) = ((size.Width + Tile - 1) / Tile, (size.Height + Tile - 1) / Tile);
+        var whole = new SKRectI(0, 0, size.Width, size.Height);
+        for (var row = 0; row < down; row++)
+        {
+            for (var column = 0; column < across; column++)
+            {
+                if (!tiles[row * across + column])
+                    continue;
+                var start = column;
+                while (column + 1 < across && tiles[row * across + column + 1])
+                    column++;
+                var run = new SKRectI(start * Tile, row * Tile, (column + 1) * Tile, (row + 1) * Tile);
+                var above = parts.FindIndex(part =>
+                    part!.Value.Bottom == run.Top && part.Value.Left == run.Left && part.Value.Right == run.Right
+                );
+                if (above >= 0)
+                    parts[above] = parts[above]!.Value with { Bottom = run.Bottom };
+                else
+                    parts.Add(run);
+            }
+        }
+        while (parts.Count > MostParts)
+        {
+            var (best, bestCost) = ((0, 1), long.MaxValue);
+            for (var one = 0; one < parts.Count; one++)
+            {
+                for (var other = one + 1; other < parts.Count; other++)
+                {
+                    var (first, second) = (parts[one]!.Value, parts[other]!.Value);
+                    var cost = Area(SKRectI.Union(first, second)) - Area(first) - Area(second);
+                    if (cost < bestCost)
+                        (best, bestCost) = ((one, other), cost);
+                }
+            }
+            parts[best.Item1] = SKRectI.Union(parts[best.Item1]!.Value, parts[best.Item2]!.Value);
+            parts.RemoveAt(best.Item2);
+        }
+        for (var index = 0; index < parts.Count; index++)
+            parts[index] = SKRectI.Intersect(parts[index]!.Value, whole);
+
+        static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+    }
+
+    /// <summary>What a shot is seen by; a picture of another is of no use.</summary>
+    readonly record struct Standpoint(Viewpoint Viewpoint, Look Look, PixelSize Size, bool TakesShadows);
+
+    /// <summary>Everything of a visual that its pixels depend on besides its pose.</summary>
+    readonly record struct Looks(
+        Mesh Mesh,
+        Material Material,
+        Color Tint,
+        Color Flash,
+        float RimBias,
+        Vector2 PatternOffset,
+        Vector2 Tiling,
+        Silhouette? Silhouette,
+        Color SilhouetteColor,
+        int SortOrder,
+        Matrix4x4 Place
+    );
+
+    readonly record struct Measures(PixelSize Size, Matrix4x4 WorldToClip, ViewVolume View, float ShadowTexel)
+    {
+        // In front of the eye a box's picture lies within that of its corners, even where the near plane cuts it.
+        const float NearestDepth = 1e-4f;
+
+        public SKRectI Whole => new(0, 0, Size.Width, Size.Height);
+
+        /// <summary>The pixels that a box of the world may cover, grown by so many; the whole picture where a corner lies
+        /// behind the eye.</summary>
+        /// <remarks>A rectangle's top is its lower edge here.</remarks>
+        public SKRectI Cover(Bounds box, int reach)
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var index = 0; index < 8; index++)
+            {
+                var clip = Vector4.Transform(box.Corner(index), WorldToClip);
+                if (!(clip.W > NearestDepth))
+                    return Whole;
+                var place = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Size.ToVector();
+                (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+            }
+            var (left, bottom) = (MathF.Floor(min.X) - reach, MathF.Floor(min.Y) - reach);
+            var (right, top) = (MathF.Ceiling(max.X) + reach, MathF.Ceiling(max.Y) + reach);
+            return new SKRectI(
+                (int)Math.Clamp(left, 0, Size.Width),
+                (int)Math.Clamp(bottom, 0, Size.Height),
+                (int)Math.Clamp(right, 0, Size.Width),
+                (int)Math.Clamp(top, 0, Size.Height)
+            );
+        }
+    }
+
+    /// <summary>A visual as the picture shows it.</summary>
+    sealed class Seen
+    {
+        Matrix4x4[] pose = [];
+
+        public Looks Looks { get; set; }
+
+        /// <summary>The pixels that it may have drawn, its shadow's included.</summary>
+        public List<SKRectI> Covers { get; } = [];
+
+        public int Frame { get; set; }
+
+        /// <summary>Notes where a skin's bones are, and tells whether any of them has moved.</summary>
+        public bool TakePose(MeshVisual visual)
+        {
+            if (visual is not SkinnedVisual skin)
+                return false;
+            var hasMoved = pose.Length != skin.Bones.Count;
+            if (hasMoved)
+                pose = new Matrix4x4[skin.Bones.Count];
+            for (var bone = 0; bone < pose.Length; bone++)
+            {
+                var placed = skin.MeshToWorld(bone);
+                hasMoved |= pose[bone] != placed;
+                pose[bone] = placed;
+            }
+            return hasMoved;
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using Brawlix.Desktop.Rendering;
+using SkiaSharp;
+
+namespace Brawlix.Desktop.Tests.Rendering;
+
+public sealed class KeptSceneTests : IDisposable
+{
+    readonly TestWorld world = new(host: new RecordingHost { ScreenSize = new(480, 270) });
+    readonly Window window = Window.Unseen();
+
+    public void Dispose()
+    {
+        window.Dispose();
+        world.Dispose();
+    }
+
+    [Theory]
+    [InlineData(Quality.Lean)]
+    [InlineData(Quality.Fine)]
+    public void Frames_that_draw_only_what_changed_are_the_same_as_frames_drawn_whole(Quality quality)
+    {
+        using var renderer = new Renderer(window, quality);
+        var camera = new SceneObject("Camera") { Position = new(0, 7, -11) }.Add<Camera>();
+        camera.Object.LookAt(new Vector3(0, 0, 1));
+        Show(Shape.Box(24, 0.2f, 24).Painted(Color.Hex(0x80C080)), Material.Ground, new(0, -0.1f, 0));
+        Show(Shape.Box(1, 1, 1), Material.Scenery, new(-3, 0.5f, 2));
+        // High above the floor, its shadow falls far from itself.
+        var flier = Show(Shape.Ball(0.5f), Material.Toon, new(3, 4, -1));
+        var tinted = Show(Shape.Ball(0.6f), Material.Scenery, new(-1, 0.6f, -2));
+        var leaving = Show(Shape.Box(0.8f, 2, 0.8f), Material.Scenery, new(1, 1, 3));
+        var coming = Show(Shape.Gem(0.5f, 1), Material.Toon, new(-4, 0.5f, -1));
+        coming.Enabled = false;
+        var (figure, elbow) = ShowFigure(new Vector3(4, 0, 3));
+        var sparks = new SceneObject("Sparks") { Position = new(-2, 1, 0) }.Add(
+            new ParticleEffect(new Emitter(ParticleShape.Dot, Color.Hex(0xFF2020)) { Burst = 20, Speed = (1, 3) })
+            {
+                PlaysOnEnable = false,
+            }
+        );
+
+        List<Action> steps =
+        [
+            () => { },
+            () => { },
+            () => flier.Object.Position += new Vector3(-5, 0, 0),
+            () => elbow.LocalRotation = Quaternion.Angles(0, 0, 150),
+            () => tinted.Tint = Color.Hex(0xFF6040),
+            () => leaving.Enabled = false,
+            () => coming.Enabled = true,
+            () => figure.Flash = Color.White.WithAlpha(0.5f),
+            () => sparks.Play(),
+            () => { },
+            () => sparks.Clear(),
+            () => { },
+            () => camera.Object.Position += new Vector3(0.5f, 0, 0),
+            () => flier.Object.Position += new Vector3(5, 0, 0),
+            () => flier.Object.Position += new Vector3(0, 0, -2),
+        ];
+        var drewLess = 0;
+        for (var step = 0; step < steps.Count; step++)
+        {
+            steps[step]();
+            world.Tick();
+            using var kept = renderer.Capture(Canvas.PaintAll);
+            var keptCalls = renderer.SceneDrawCalls;
+            using var whole = renderer.CaptureWhole();
+            drewLess += keptCalls < renderer.SceneDrawCalls ? 1 : 0;
+            Assert.True(DifferingPixels(kept, whole) == 0, $"The pictures differ after step {step}.");
+        }
+        Assert.True(drewLess >= steps.Count / 2, $"Only {drewLess} frames drew less than all.");
+    }
+
+    static MeshVisual Show(Shape shape, Material material, Vector3 position) =>
+        new SceneObject("Thing") { Position = position }.Add(new MeshVisual(shape.ToMesh(), material));
+
+    static (SkinnedVisual Figure, SceneObject Elbow) ShowFigure(Vector3 position)
+    {
+        var body = new SceneObject("Figure") { Position = position };
+        var shoulder = body.AddChild("Shoulder", new Vector3(0, 1, 0));
+        var elbow = shoulder.AddChild("Elbow", new Vector3(0, 1, 0));
+        var mesh = Shape.Capsule(0.3f, 1).At(0, 1.5f, 0).OnBone(0) + Shape.Capsule(0.2f, 1).At(0, 2.5f, 0).OnBone(1);
+        var figure = body.Add(new SkinnedVisual(mesh.ToMesh(), Material.Toon, body, [shoulder, elbow]));
+        return (figure, elbow);
+    }
+
+    static int DifferingPixels(SKImage one, SKImage other)
+    {
+        using var first = SKBitmap.FromImage(one);
+        using var second = SKBitmap.FromImage(other);
+        ReadOnlySpan<byte> a = first.GetPixelSpan(),
+            b = second.GetPixelSpan();
+        var differing = 0;
+        for (var at = 0; at < a.Length; at += 4)
+            differing += a.Slice(at, 4).SequenceEqual(b.Slice(at, 4)) ? 0 : 1;
+        return differing;
+    }
+}
