@@ -26,8 +26,14 @@ sealed partial class FramesTool() : Tool("frames", "Time the drawing of every st
         Description = "How often each build measures each stage and tour beside a baseline; the median counts",
         DefaultValueFactory = _ => 1,
     };
+    readonly Option<int> ticks = new("--ticks")
+    {
+        Description =
+            "Game ticks before each frame of a menu: 1 is play at sixty frames a second, 0 draws one moment again and again",
+        DefaultValueFactory = _ => 1,
+    };
 
-    protected override Option[] Options => [only, output, baseline, rounds];
+    protected override Option[] Options => [only, output, baseline, rounds, ticks];
 
     /// <summary>What a screen costs: the median time of its frames, and their median processor time on all threads.</summary>
     readonly record struct Cost(double Ms, double ProcessorMs);
@@ -39,14 +45,15 @@ sealed partial class FramesTool() : Tool("frames", "Time the drawing of every st
             .. Stage.Names.Where(IsWanted),
             .. Discovery.All<Gallery.ScreensPage>().Select(page => page.Name).Where(IsWanted),
         ];
+        var menuTicks = Math.Max(0, arguments.GetValue(ticks));
         if (Build.Baseline(arguments, baseline) is { } older)
-            return Compare(older, parts, Math.Max(1, arguments.GetValue(rounds)), faults);
+            return Compare(older, parts, Math.Max(1, arguments.GetValue(rounds)), menuTicks, faults);
 
         using var offscreen = new Offscreen(faults, quality: null);
         Dictionary<string, Cost> costs = [];
         foreach (var part in parts)
         {
-            foreach (var (screen, cost) in Measure(offscreen, part, arguments.GetValue(output)))
+            foreach (var (screen, cost) in Measure(offscreen, part, menuTicks, arguments.GetValue(output)))
             {
                 costs[screen] = cost;
                 Console.WriteLine(
@@ -60,7 +67,9 @@ sealed partial class FramesTool() : Tool("frames", "Time the drawing of every st
     }
 
     /// <summary>Has the older build and this one measure each stage and tour in turn, each in a process of its own.</summary>
-    static object Compare(Build older, string[] parts, int rounds, Faults faults)
+    /// <remarks>Builds older than the choice of ticks draw their menus without ticking; as they draw every frame whole,
+    /// that costs them the same.</remarks>
+    static object Compare(Build older, string[] parts, int rounds, int menuTicks, Faults faults)
     {
         Dictionary<string, Cost> costs = [];
         Dictionary<string, Cost> olderCosts = [];
@@ -93,7 +102,11 @@ sealed partial class FramesTool() : Tool("frames", "Time the drawing of every st
         Dictionary<string, Cost> Costs(Build build, string part)
         {
             Dictionary<string, Cost> found = [];
-            foreach (var line in build.Run(faults, "frames", "--only", part))
+            string[] arguments =
+                build == Build.This
+                    ? ["frames", "--only", part, "--ticks", $"{menuTicks}"]
+                    : ["frames", "--only", part];
+            foreach (var line in build.Run(faults, arguments))
             {
                 if (ParseLine(line) is var (screen, cost))
                     found[screen] = cost;
@@ -126,7 +139,12 @@ sealed partial class FramesTool() : Tool("frames", "Time the drawing of every st
         };
     }
 
-    static IEnumerable<(string Screen, Cost Cost)> Measure(Offscreen offscreen, string part, string? folder)
+    static IEnumerable<(string Screen, Cost Cost)> Measure(
+        Offscreen offscreen,
+        string part,
+        int menuTicks,
+        string? folder
+    )
     {
         if (Stage.Names.Contains(part))
         {
@@ -138,7 +156,7 @@ sealed partial class FramesTool() : Tool("frames", "Time the drawing of every st
         var page = Discovery.All<Gallery.ScreensPage>().Single(page => page.Name == part);
         using var game = new FrontEnd();
         foreach (var screen in page.Visit(game))
-            yield return (screen, MeasureScreen(offscreen, screen, Frames / 8, ticksPerFrame: 0, folder));
+            yield return (screen, MeasureScreen(offscreen, screen, Frames / 8, menuTicks, folder));
     }
 
     static Cost MeasureScreen(Offscreen offscreen, string name, int count, int ticksPerFrame, string? folder)
