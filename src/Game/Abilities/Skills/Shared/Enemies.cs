@@ -6,9 +6,16 @@ static class Enemies
     public static List<PlayerControl> ActiveEnemies(this PlayerControl fighter) =>
         PlayerControl.ListActivePlayer().FindAll(other => !other.IsSameTeam(fighter));
 
-    /// <summary>The active enemies, nearest first.</summary>
-    public static IEnumerable<PlayerControl> EnemiesByDistance(this PlayerControl fighter) =>
-        fighter
-            .ActiveEnemies()
-            .OrderBy(enemy => Vector3.DistanceSquared(enemy.Object.Position, fighter.Object.Position));
+    /// <summary>The nearest active enemy, the first of those equally near; found by a walk, which makes nothing.</summary>
+    public static PlayerControl? NearestEnemy(this PlayerControl fighter)
+    {
+        var (nearest, least) = (default(PlayerControl), float.PositiveInfinity);
+        foreach (var other in PlayerControl.listAllPlayer)
+        {
+            var distance = Vector3.DistanceSquared(other.Object.Position, fighter.Object.Position);
+            if (other.IsActivePlayer && !other.IsSameTeam(fighter) && distance < least)
+                (nearest, least) = (other, distance);
+        }
+        return nearest;
+    }
 }
