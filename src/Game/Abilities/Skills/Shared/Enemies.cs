@@ -3,8 +3,17 @@ namespace Brawlix.Abilities;
 /// <summary>The fighters at whom a skill may be aimed.</summary>
 static class Enemies
 {
-    public static List<PlayerControl> ActiveEnemies(this PlayerControl fighter) =>
-        PlayerControl.ListActivePlayer().FindAll(other => !other.IsSameTeam(fighter));
+    /// <summary>Puts the active enemies in a list of the caller's, which is cleared first, so that nothing is made.</summary>
+    public static List<PlayerControl> ActiveEnemies(this PlayerControl fighter, List<PlayerControl> into)
+    {
+        into.Clear();
+        foreach (var other in PlayerControl.listAllPlayer)
+        {
+            if (other.IsActivePlayer && !other.IsSameTeam(fighter))
+                into.Add(other);
+        }
+        return into;
+    }
 
     /// <summary>The nearest active enemy, the first of those equally near; found by a walk, which makes nothing.</summary>
     public static PlayerControl? NearestEnemy(this PlayerControl fighter)
