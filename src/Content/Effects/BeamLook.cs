@@ -17,7 +17,7 @@ sealed record BeamStyle(Color Skin, Color Edge, float Radius, Shape Ornament)
 }
 
 /// <summary>Draws a caster's beam from this object to the beam's end.</summary>
-sealed class BeamLook(BeamCaster caster, BeamStyle style) : Component
+sealed class BeamLook(BeamCaster caster, BeamStyle style, BeamLook.Parts parts) : Component
 {
     const int Ornaments = 14;
 
@@ -40,21 +40,19 @@ sealed class BeamLook(BeamCaster caster, BeamStyle style) : Component
     // A cast must not stop to build the meshes, so every beam of a style shares them.
     static readonly ConditionalWeakTable<BeamStyle, Meshes> Built = new();
 
-    SceneObject shaft = null!;
-    SceneObject muzzle = null!;
-    SceneObject head = null!;
-    SceneObject[] ornaments = [];
     float age;
 
-    protected override void OnCreate()
+    /// <summary>Gives a beam its look, with the parts made at once, as the battle loads, rather than at the first cast.</summary>
+    public static void AddTo(SceneObject beam, BeamCaster caster, BeamStyle style)
     {
         var meshes = Built.GetValue(style, Build);
-        shaft = Object.AddMesh(meshes.Shaft, EffectParts.Light);
-        (muzzle, head) = (Object.AddMesh(meshes.End, EffectParts.Light), Object.AddMesh(meshes.End, EffectParts.Light));
-        ornaments =
-        [
-            .. Enumerable.Range(0, Ornaments).Select(_ => Object.AddMesh(meshes.Ornament, EffectParts.Energy)),
-        ];
+        Parts parts = new(
+            beam.AddMesh(meshes.Shaft, EffectParts.Light),
+            beam.AddMesh(meshes.End, EffectParts.Light),
+            beam.AddMesh(meshes.End, EffectParts.Light),
+            [.. Enumerable.Range(0, Ornaments).Select(_ => beam.AddMesh(meshes.Ornament, EffectParts.Energy))]
+        );
+        beam.Add(new BeamLook(caster, style, parts));
     }
 
     protected override void OnEnable() => age = 0;
@@ -66,14 +64,14 @@ sealed class BeamLook(BeamCaster caster, BeamStyle style) : Component
         var throb = Throb * float.SinPi(2 * ThrobsPerSecond * age);
         var radius = style.Radius * Math.Max(Ease.OutBack.At((age / SwellSeconds).Saturated), Least);
 
-        shaft.LocalScale = new(radius * (1 + throb), radius * (1 + throb), length);
-        muzzle.LocalScale = head.LocalScale = new(radius * (1.45f - throb));
-        head.LocalPosition = Vector3.Forward * length;
+        parts.Shaft.LocalScale = new(radius * (1 + throb), radius * (1 + throb), length);
+        parts.Muzzle.LocalScale = parts.Head.LocalScale = new(radius * (1.45f - throb));
+        parts.Head.LocalPosition = Vector3.Forward * length;
         for (var index = 0; index < Ornaments; index++)
         {
             var along = index * style.Spacing + (age * style.Flow).Wrapped(style.Spacing);
             var size = (Math.Min(along, length - along) / Taper).Saturated;
-            var ornament = ornaments[index];
+            var ornament = parts.Ornaments[index];
             ornament.Active = size > Least;
             ornament.LocalPosition = Vector3.Forward * along;
             ornament.LocalRotation = Quaternion.Around(Vector3.Forward, age * style.Twirl);
@@ -105,4 +103,6 @@ sealed class BeamLook(BeamCaster caster, BeamStyle style) : Component
     }
 
     sealed record Meshes(Mesh Shaft, Mesh End, Mesh Ornament);
+
+    internal sealed record Parts(SceneObject Shaft, SceneObject Muzzle, SceneObject Head, SceneObject[] Ornaments);
 }

@@ -12,8 +12,8 @@ abstract class Skill(string id) : IContentSource, ISkillMoves
     protected const float QuakeLevel = -12.5f;
 
     /// <summary>How many of each thing that it spawns a skill has made while the battle loads: enough for a shot and its
-    /// impact to be out while the next cast comes.</summary>
-    const int Warmed = 2;
+    /// impact to be out while the next cast comes, and for one on each of a team's three fighters.</summary>
+    const int Warmed = 3;
 
     public virtual int SpecialId => Moves[0].StateId!.Value;
 

@@ -144,6 +144,8 @@ public sealed class Body : Component
         Halt();
     }
 
+    protected override void OnDestroy() => Simulation.Current.Forget(this);
+
     static Vector3 FreeOf(Axes locked) =>
         new((locked & Axes.X) == 0 ? 1 : 0, (locked & Axes.Y) == 0 ? 1 : 0, (locked & Axes.Z) == 0 ? 1 : 0);
 

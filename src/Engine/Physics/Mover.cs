@@ -15,8 +15,31 @@ sealed class Mover(Body body, RigidBody native)
     (Vector3 Size, float Mass) weighed;
     (Vector3 Position, Quaternion Rotation)? placed;
 
+    /// <summary>The shapes that its colliders had before they left, for their return.</summary>
+    readonly List<SolidShape> shed = [];
+
     public Body Body => body;
     public RigidBody Native => native;
+
+    /// <summary>Readies it for a body that joins again, which may have been moved or reshaped meanwhile, as a new one.</summary>
+    public void Wake() => (balance, weighed, placed) = (Vector3.Zero, default, null);
+
+    public void Shed(SolidShape shape) => shed.Add(shape);
+
+    /// <summary>The shape that a collider had on this body before, or a new one.</summary>
+    public SolidShape ShapeFor(Collider collider)
+    {
+        for (var index = 0; index < shed.Count; index++)
+        {
+            var shape = shed[index];
+            if (shape.Collider != collider)
+                continue;
+            shed.RemoveAt(index);
+            shape.Unplace();
+            return shape;
+        }
+        return new SolidShape(collider, this);
+    }
 
     public void Load(float seconds)
     {

@@ -22,8 +22,10 @@ sealed class Simulation : IDisposable
     public void Leave(Body body)
     {
         bodies.Remove(body);
-        solver?.Remove(body);
+        solver?.Rest(body);
     }
+
+    public void Forget(Body body) => solver?.Remove(body);
 
     public void Join(Collider collider)
     {

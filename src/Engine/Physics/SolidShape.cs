@@ -12,7 +12,10 @@ sealed class SolidShape(Collider collider, Mover? mover) : RigidBodyShape
     public Mover? Mover => mover;
 
     /// <summary>The volume as seen from the solver's body.</summary>
-    public Volume Local { get; set; } = collider.Volume with { Center = Vector3.Zero, Rotation = Quaternion.Identity };
+    public Volume Local { get; set; } = Unplaced(collider);
+
+    /// <summary>Forgets where the shape was, as a new one knows nothing of it.</summary>
+    public void Unplace() => Local = Unplaced(collider);
 
     public Vector3 Approach => mover?.Body.Approach ?? Vector3.Zero;
 
@@ -30,6 +33,13 @@ sealed class SolidShape(Collider collider, Mover? mover) : RigidBodyShape
         var (min, max) = placed.Bounds;
         box = new JBoundingBox(min, max);
     }
+
+    static Volume Unplaced(Collider collider) =>
+        collider.Volume with
+        {
+            Center = Vector3.Zero,
+            Rotation = Quaternion.Identity,
+        };
 
     /// <summary>Follows the collider, which a shape that stands by itself does by moving its whole body.</summary>
     public void FollowCollider()

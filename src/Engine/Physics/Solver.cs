@@ -1,5 +1,6 @@
 using Jitter2.Collision;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Brawlix.Engine.Physics;
 
@@ -8,6 +9,9 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
 {
     readonly Jitter2.World native;
     readonly Dictionary<Body, Mover> movers = [];
+
+    // Those of bodies that left the step, with their native bodies still and bare, for a return would make them again.
+    readonly Dictionary<Body, Mover> resting = [];
     readonly Dictionary<Collider, SolidShape> shapes = [];
     readonly Dictionary<ulong, SolidShape> shapesById = [];
     readonly List<ArbiterKey> parted = [];
@@ -68,13 +72,25 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         }
     }
 
-    public void Remove(Body body)
+    /// <summary>Takes a body out of the step until it joins again, as a pooled one does while it rests in the pool.</summary>
+    /// <remarks>Its native body stays in the library's world, bare and at rest where nothing meets it, and keeps its
+    /// place there for the body's return, which then makes nothing.</remarks>
+    public void Rest(Body body)
     {
         if (!movers.Remove(body, out var mover))
             return;
         while (mover.Native.Shapes.Count > 0)
             Remove(((SolidShape)mover.Native.Shapes[0]).Collider);
-        native.Remove(mover.Native);
+        mover.Native.Velocity = mover.Native.AngularVelocity = JVector.Zero;
+        resting[body] = mover;
+    }
+
+    /// <summary>Lets a body's native body go for good.</summary>
+    public void Remove(Body body)
+    {
+        Rest(body);
+        if (resting.Remove(body, out var mover))
+            native.Remove(mover.Native);
     }
 
     public void Remove(Collider collider)
@@ -83,9 +99,14 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
             return;
         shapesById.Remove(shape.ShapeId);
         if (shape.Mover is null)
+        {
             native.Remove(shape.RigidBody);
+        }
         else
+        {
             shape.RigidBody.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            shape.Mover.Shed(shape);
+        }
     }
 
     public void Dispose() => native.Dispose();
@@ -95,9 +116,16 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
 
     void Admit(Body body)
     {
+        // A kinematic body gives its native body up and takes a new one, last in the solver's order, once it is free: a
+        // fighter that is held and let go is solved after the others, and keeping its place would change how fights go.
         if (body.IsKinematic)
         {
             Remove(body);
+        }
+        else if (resting.Remove(body, out var mover))
+        {
+            mover.Wake();
+            movers[body] = mover;
         }
         else if (!movers.ContainsKey(body))
         {
@@ -123,7 +151,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
             return;
 
         Remove(collider);
-        shape = new SolidShape(collider, mover);
+        shape = mover?.ShapeFor(collider) ?? new SolidShape(collider, null);
         shapes[collider] = shapesById[shape.ShapeId] = shape;
         (mover?.Native ?? CreateAnchor(collider.Volume)).AddShape(shape, MassInertiaUpdateMode.Preserve);
     }

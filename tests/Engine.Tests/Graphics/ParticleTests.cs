@@ -100,6 +100,30 @@ public sealed class ParticleTests : IDisposable
         Assert.Empty(SceneList.Current.FindAll<Trail>());
     }
 
+    [Fact]
+    public void A_faded_trail_left_by_a_pooled_object_shows_only_the_path_of_its_next_flight()
+    {
+        var (pool, template) = (new Pool(), new Template("Shot", root => root.Add(new Trail(Color.White))));
+        var left = new List<Trail>();
+        foreach (var start in (int[])[0, 100])
+        {
+            var shot = pool.Spawn(template, new Vector3(start, 0, 0));
+            for (var step = 1; step <= 10; step++)
+            {
+                shot.Position = new Vector3(start + step, 0, 0);
+                world.Tick();
+            }
+            Pool.Despawn(shot);
+            world.Tick();
+            left.Add(Assert.Single(SceneList.Current.FindAll<Trail>()));
+            Assert.All(Drawn(), corner => Assert.InRange(corner.Position.X, start, start + 11));
+            world.Run(0.3f);
+        }
+
+        // The same remnant again, for its return makes nothing.
+        Assert.Same(left[0], left[1]);
+    }
+
     static ParticleEffect Play(params Emitter[] emitters) =>
         new SceneObject("Effect").Add(new ParticleEffect(emitters));
 

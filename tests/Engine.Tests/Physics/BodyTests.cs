@@ -64,6 +64,34 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_body_that_returns_grown_and_moved_makes_nothing_and_lands_as_a_new_one_does()
+    {
+        Floor();
+        var (crate, fresh) = (Crate(new(0, 3, 0)), Crate(new(5, 3, 0)));
+        world.Run(1);
+        crate.Object.Active = false;
+        world.Tick();
+        crate.Object.Active = true;
+        world.Tick();
+
+        crate.Object.Active = false;
+        fresh.Object.Destroy();
+        world.Tick();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        (crate.Object.Position, crate.Object.LocalScale) = (new(0, 3, 0), new(2));
+        crate.Object.Active = true;
+        world.Tick();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        fresh = Crate(new(5, 3, 0));
+        fresh.Object.LocalScale = new(2);
+        world.Run(2);
+        Assert.Equal(0, made);
+        AssertNear(fresh.Object.Position - new Vector3(5, 0, 0), crate.Object.Position);
+        Assert.Equal(1, crate.Object.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void A_local_clock_slows_its_body_and_a_stopped_one_holds_it_with_its_motion_kept()
     {
         var (clocked, twin) = (Crate(Vector3.Zero), Crate(new(0, 0, 10)));

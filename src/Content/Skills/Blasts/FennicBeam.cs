@@ -92,7 +92,7 @@ sealed class FennicBeam() : Skill("fennic_beam")
                 fxHit = Pierce,
             }
         );
-        beam.Add(new BeamLook(caster, Style));
+        BeamLook.AddTo(beam, caster, Style);
         beam.Add(new SoundOnShow { Sound = BeamSound });
         return caster.WhileCasting(holder.AddParticles(Muzzle, HeldBeam.Charging(Style)));
     }

@@ -65,7 +65,7 @@ abstract class HeldBeam(string id, int firstStateId, string sound) : Skill(id)
         volume.eventCollidEnemyHitObject.Add(caster.BeamHitTarget);
         volume.eventCollidEnemyHitObject.Add(_ => AudioManager.Play(SkillSfx.BeamImpact));
 
-        beam.Add(new BeamLook(caster, style));
+        BeamLook.AddTo(beam, caster, style);
         beam.Add(new SoundOnShow { Sound = sound });
         beam.Add(new SoundOnShow { Sound = SkillSfx.BeamLoop });
         return caster.WhileCasting(holder.AddParticles(Muzzle, Charging(style)));

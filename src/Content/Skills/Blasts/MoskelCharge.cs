@@ -62,6 +62,8 @@ sealed class MoskelCharge() : Skill("moskel_charge")
             + Figure.Oval(81, 44, 5, 6)
         ).Solid(Fire.Blaze);
 
+    protected override Template[] Spawns => [Fire.BurnMark];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
         var hide = holder.AddTrigger(new SphereCollider { Radius = 0.85f, Center = new(0, 0.9f, 0.25f) });

@@ -117,7 +117,7 @@ sealed class MoskelExplosion() : Skill("moskel_explosion")
         + Figure.Circle(50, 50, 17).Glossy(Fire.Blaze)
         + Motifs.Sparkle.Scaled(0.28f).Flat(Palette.Snow);
 
-    protected override Template[] Spawns => [Blast];
+    protected override Template[] Spawns => [Blast, Fire.BurnMark];
 
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {

@@ -70,6 +70,8 @@ sealed class SkarraBreath() : Skill("skarra_breath")
             "M2 50Q30 42 44 24Q56 10 78 14Q68 20 68 28Q84 22 98 36Q86 38 84 46Q96 52 98 66Q86 62 76 68Q78 78 84 84Q56 90 42 72Q28 56 2 50Z"
         );
 
+    protected override Template[] Spawns => [Fire.BurnMark];
+
     protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
     {
         var area = holder.AddArea(

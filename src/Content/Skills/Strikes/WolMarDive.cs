@@ -109,6 +109,8 @@ sealed class WolMarDive() : Skill("wolmar_dive")
         var caster = holder.Add(new WolFlyCaster { playerControl = fighter });
         caster.eventTakeoff.Add(() => AudioManager.Play(DiveSound));
         caster.eventDiveDown.Add(() => Bow.ShowAt(fighter.Object));
+        // Made with the fighter, as a move's flourish is, so that the first dive of a battle takes it from the pool.
+        Pools.FX.Warm(Bow.Template, 1);
         return caster;
     }
 

@@ -3,10 +3,11 @@ namespace Brawlix.Engine.Graphics;
 /// <summary>Plays emitters at its object's place; the particles of later emitters are drawn over earlier ones.</summary>
 public sealed class ParticleEffect(params Emitter[] emitters) : QuadVisual
 {
-    // Sized for a whole play at once, so that a busy moment of the battle does not grow them.
+    // Sized for a whole play and the rest of the one before it, which a replay leaves to die out, so that a busy moment
+    // of the battle does not grow them.
     readonly List<Particle>[] particles = Array.ConvertAll(
         emitters,
-        static emitter => new List<Particle>(emitter.MostAlive)
+        static emitter => new List<Particle>(2 * emitter.MostAlive)
     );
     float now;
     float playedFor;

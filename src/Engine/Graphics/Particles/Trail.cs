@@ -9,7 +9,12 @@ public sealed class Trail(Color color, float width = 0.3f, float life = 0.25f) :
     // Fast swings cover a wide arc in a tick; so many pieces a step round it off.
     const int PiecesPerStep = 3;
 
-    readonly List<Mark> marks = [];
+    // At most one a tick, each kept for the trail's life while time runs at its usual pace.
+    readonly List<Mark> marks = new((int)MathF.Ceiling(life / Clock.TickSeconds) + 2);
+
+    /// <summary>What shows the path of a pooled object after its return, kept for the next return once it has faded.</summary>
+    Trail? remnant;
+    Action? hide;
 
     /// <summary>The colour at the old end, when it differs.</summary>
     public Color? EndColor { get; init; }
@@ -30,19 +35,25 @@ public sealed class Trail(Color color, float width = 0.3f, float life = 0.25f) :
     {
         if (marks.Count < 2)
             return;
-        var remnant = new SceneObject("Trail remnant") { Position = Object.Position, LocalScale = Object.WorldScale };
-        remnant.MoveTo(Object.Scene);
-        var copy = new Trail(color, width, life)
-        {
-            EndColor = EndColor,
-            Glow = Glow,
-            Tip = Tip,
-            Tint = Tint,
-            IsEmitting = false,
-        };
-        remnant.Add(copy).marks.AddRange(marks);
-        remnant.Destroy(afterSeconds: life);
+        if (remnant is not { IsDestroyed: false, Object.Active: false })
+            remnant = new SceneObject("Trail remnant").Add(
+                new Trail(color, width, life)
+                {
+                    EndColor = EndColor,
+                    Glow = Glow,
+                    Tip = Tip,
+                    IsEmitting = false,
+                }
+            );
+        var shown = remnant.Object;
+        (shown.Position, shown.LocalScale, remnant.Tint) = (Object.Position, Object.WorldScale, Tint);
+        shown.MoveTo(Object.Scene);
+        shown.Active = true;
+        remnant.marks.AddRange(marks);
+        remnant.CallAfter(life, remnant.hide ??= remnant.Hide);
     }
+
+    void Hide() => Object.Active = false;
 
     protected override void OnDisable()
     {

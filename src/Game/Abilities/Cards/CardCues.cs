@@ -10,4 +10,9 @@ public static class CardCues
     public const string Thorns = "fx_card_thorns";
     public const string Ward = "fx_card_ward";
     public const string ExtraLife = "fx_card_extra_life";
+
+    /// <summary>How many of one cue a battle may show at once: one on each fighter of a team.</summary>
+    public const int AtOnce = 3;
+
+    public static readonly string[] All = [Heal, ManaGain, ManaDrain, Boost, Thorns, Ward, ExtraLife];
 }

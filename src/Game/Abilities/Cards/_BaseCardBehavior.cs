@@ -35,6 +35,12 @@ public partial class _BaseCardBehavior : Component
         _cardValue = _cardLookup.GetCardValue(CardId, star) / (isPercentage ? Percent : 1);
         Listen(playerControl._hitObject.EventTakeDamage, OnPreTakeDamage);
         Listen(playerControl._hitObject.eventZeroHealth, OnDead);
+        // Made as the battle loads, so that the first cue of each kind takes its effect from the pool.
+        foreach (var cue in CardCues.All)
+        {
+            if (AddressBook.Current.Find<Template>(cue) is { } effect)
+                Pools.FX.Warm(effect, CardCues.AtOnce);
+        }
     }
 
     /// <summary>Changes the owner's statistics for this frame, as the cards in earlier slots left them.</summary>

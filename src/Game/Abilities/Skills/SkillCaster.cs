@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Brawlix2;
 
 /// <summary>One of a fighter's two skills. The animator plays the move; the caster follows it and adds the effects.</summary>
@@ -26,7 +28,7 @@ public abstract class SkillCaster : Component
     public Result result;
 
     Routine? ctCastSkill;
-    Routine? ctCastSKillProcess;
+    Cast? cast;
 
     public enum Result
     {
@@ -66,14 +68,16 @@ public abstract class SkillCaster : Component
     {
         result = Result.Running;
         listRunningSkill.Add(Object);
-        ctCastSkill = StartRoutine(CastingSkillProcess());
+        // The last cast's steps are taken again, unless that cast is still going.
+        if (cast is null || ctCastSkill is { IsRunning: true })
+            cast = new Cast(this);
+        ctCastSkill = StartRoutine(cast.Of(CastingSkill()));
         eventSkillStart.Raise();
     }
 
     /// <summary>Cuts the cast short, which counts as a success.</summary>
     public void StopSkill()
     {
-        ctCastSKillProcess?.Stop();
         if (ctCastSkill is not null)
         {
             ctCastSkill.Stop();
@@ -134,17 +138,46 @@ public abstract class SkillCaster : Component
     // A battle may be left in mid-cast, and the list outlives it.
     protected override void OnDestroy() => listRunningSkill.Remove(Object);
 
-    IEnumerator<Wait> CastingSkillProcess()
-    {
-        ctCastSKillProcess = StartRoutine(CastingSkill());
-        yield return Wait.For(ctCastSKillProcess);
-        FinishCast();
-    }
-
     void FinishCast()
     {
         OnSkillEnd();
         eventSkillEnd.Raise();
         listRunningSkill.Remove(Object);
+    }
+
+    /// <summary>The steps of one cast and then its end, which however they end is in the tick in which they do.</summary>
+    sealed class Cast(SkillCaster caster) : IEnumerator<Wait>
+    {
+        IEnumerator<Wait> steps = null!;
+
+        public Wait Current => steps.Current;
+
+        object IEnumerator.Current => Current;
+
+        public Cast Of(IEnumerator<Wait> castSteps)
+        {
+            steps = castSteps;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            try
+            {
+                if (steps.MoveNext())
+                    return true;
+            }
+            catch
+            {
+                caster.FinishCast();
+                throw;
+            }
+            caster.FinishCast();
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() => steps.Dispose();
     }
 }

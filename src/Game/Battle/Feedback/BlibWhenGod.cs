@@ -11,6 +11,9 @@ public sealed class BlibWhenGod : Component
     bool lastGod;
     bool blib = true;
 
+    // Made once, as every spell of invulnerability would otherwise make a delegate.
+    Action? blink;
+
     protected override void OnStart() => listRenderer = playerControl.animator.Object.FindAllBelow<MeshVisual>();
 
     protected override void OnFrame()
@@ -20,7 +23,7 @@ public sealed class BlibWhenGod : Component
         (lastGod, blib) = (playerControl.isGod, true);
         CancelCalls();
         if (lastGod)
-            CallEvery(BlinkSeconds, Blink, firstAfter: 0);
+            CallEvery(BlinkSeconds, blink ??= Blink, firstAfter: 0);
         else
             Show(true);
     }

@@ -63,6 +63,18 @@ public sealed partial class PlayerControl
     public bool IsDownEnemyInAttackCheckHit(SceneObject go) =>
         go.Find<PlayerControl>() is { IsDie: false, isDown: true } other && !IsSameTeam(other);
 
+    // By index, since a test that looks at this fighter would be made anew at every blow.
+    bool IsDownEnemyInReach()
+    {
+        var inside = attackCheckHit.listStayTriggerCollider;
+        for (var index = 0; index < inside.Count; index++)
+        {
+            if (IsDownEnemyInAttackCheckHit(inside[index].Object))
+                return true;
+        }
+        return false;
+    }
+
     void OnAttack(int type)
     {
         inputAttackType = type;
@@ -76,10 +88,7 @@ public sealed partial class PlayerControl
         var target = SnapToTarget(attackSnapRange, attackSnapAngle);
         if (isGuard)
             return;
-        if (
-            is2DControl
-            && attackCheckHit.listStayTriggerCollider.Exists(inside => IsDownEnemyInAttackCheckHit(inside.Object))
-        )
+        if (is2DControl && IsDownEnemyInReach())
             inputAttackType = AttackRequests.OnDowned;
         else if (
             target?.Find<PlayerControl>() is { isDown: true }

@@ -26,6 +26,8 @@ public sealed class ConditionFoundActiveEnemy : Finder
 {
     public required Shared<SceneObject?> target;
 
+    // Kept, so that looking again makes nothing.
+    readonly List<PlayerControl> enemies = [];
     PlayerControl? lastTarget;
 
     protected override TaskResult OnTick()
@@ -35,7 +37,12 @@ public sealed class ConditionFoundActiveEnemy : Finder
         if (lastTarget.Exists() && CanBeHit(lastTarget))
             return Success;
 
-        var enemies = PlayerControl.ListActivePlayer().FindAll(fighter => IsEnemy(fighter) && CanBeHit(fighter));
+        enemies.Clear();
+        foreach (var fighter in PlayerControl.listAllPlayer)
+        {
+            if (fighter.IsActivePlayer && IsEnemy(fighter) && CanBeHit(fighter))
+                enemies.Add(fighter);
+        }
         return enemies.Count == 0 ? Failure : Report(target, lastTarget = QzUtilRand.TakeRandom1(enemies));
     }
 
@@ -144,13 +151,24 @@ public sealed class ActionGetPickupInRange : Finder
     public required Shared<SceneObject?> target;
     public float range = 5;
 
+    // Kept, so that looking again makes nothing.
+    readonly List<PickupAbleObject> near = [];
+
     protected override TaskResult OnTick()
     {
-        var ready = PickupAbleObject.GetReadyToPickObjectsNoPlayer();
-        if (ready.Count == 0)
+        var isAnyReady = false;
+        near.Clear();
+        foreach (var thing in PickupAbleObject.listAllPickup)
+        {
+            if (thing is not { IsReady: true, pickupType: not PickupType.PLAYER })
+                continue;
+            isAnyReady = true;
+            if (IsWithin(thing.Object, range))
+                near.Add(thing);
+        }
+        if (!isAnyReady)
             return Failure;
 
-        var near = ready.FindAll(thing => IsWithin(thing.Object, range));
         target.Value = near.Count > 0 ? QzUtilRand.TakeRandom1(near).Object : null;
         return ResultOf(near.Count > 0);
     }

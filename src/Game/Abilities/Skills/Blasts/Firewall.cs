@@ -13,7 +13,7 @@ public sealed class Firewall : Component
 
     float lastTimeStamp;
 
-    protected override void OnFrame() => checkHit.Visit(Repel);
+    protected override void OnFrame() => checkHit.Visit(this, static (wall, touching) => wall.Repel(touching));
 
     void Repel(Collider touching)
     {

@@ -21,7 +21,7 @@ public sealed class FrostBreath : Component
 
     protected override void OnSpawned() => listFrostPlayer.Clear();
 
-    protected override void OnFrame() => checkHit.Visit(Freeze);
+    protected override void OnFrame() => checkHit.Visit(this, static (breath, inCloud) => breath.Freeze(inCloud));
 
     void Freeze(Collider inCloud)
     {

@@ -17,7 +17,7 @@ public sealed class GravokGroundBreakCaster : SkillCaster
 
     public void DoDamage()
     {
-        checkHit.Visit(Upend);
+        checkHit.Visit(this, static (caster, inReach) => caster.Upend(inReach));
         isDoDamageDone = true;
     }
 

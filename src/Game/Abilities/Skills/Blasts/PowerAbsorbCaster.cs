@@ -13,7 +13,7 @@ public sealed class PowerAbsorbCaster : SkillCaster
     public required SceneObject aura;
 
     readonly List<SceneObject> listFx = [];
-    List<PlayerControl> listDrainTarget = [];
+    readonly List<PlayerControl> listDrainTarget = [];
     float? drainTime;
 
     protected override IEnumerator<Wait> CastingSkill()
@@ -43,7 +43,7 @@ public sealed class PowerAbsorbCaster : SkillCaster
     void Latch()
     {
         aura.Active = true;
-        listDrainTarget = playerControl.ActiveEnemies();
+        playerControl.ActiveEnemies(listDrainTarget);
         drainTime = Clock.Time;
         var heart = playerControl._hitObject.GetCenterObject;
         foreach (var victim in listDrainTarget)

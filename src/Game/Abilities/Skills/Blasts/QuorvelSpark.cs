@@ -59,7 +59,7 @@ public sealed class QuorvelSpark : AuraCaster
         {
             hitCount++;
             sparkTimeStamp = playerControl.time.time;
-            checkHit.Visit(DoHit);
+            checkHit.Visit(this, static (spark, inField) => spark.DoHit(inField));
         }
         return false;
     }

@@ -55,7 +55,7 @@ public sealed class SkarraFlameCaster : AuraCaster
         if (SpecialDoDamage <= 0)
             return true;
         if (playerControl.time.time - startFlameTimeStamp >= KindlingSeconds)
-            checkHit.Visit(CheckHit);
+            checkHit.Visit(this, static (caster, inFlame) => caster.CheckHit(inFlame));
         return false;
     }
 

@@ -11,19 +11,26 @@ readonly struct LaneSlide
     readonly Vector3? goal;
 
     /// <summary>Picks the nearest enemy's lane within reach, unless an enemy is in the fighter's own lane already.</summary>
+    /// <remarks>It walks the fighters itself, since a cast should make nothing.</remarks>
     public LaneSlide(PlayerControl fighter)
     {
         this.fighter = fighter;
-        var start = fighter.Object.Position;
-        var lanes = fighter
-            .EnemiesByDistance()
-            .Select(enemy => enemy.Object.Position)
-            .Where(place => (start.X - place.X).Side != fighter.FacingDirection().X.Side)
-            .Select(place => place.Z)
-            .Where(z => Math.Abs(z - start.Z) <= Reach)
-            .ToList();
-        if (lanes.Count > 0 && !lanes.Exists(z => Math.Abs(z - start.Z) <= LaneHalfWidth))
-            goal = start with { Z = lanes[0] };
+        var (start, facing) = (fighter.Object.Position, fighter.FacingDirection().X.Side);
+        var (lane, nearest, isInLane) = (start.Z, float.PositiveInfinity, false);
+        foreach (var enemy in PlayerControl.listAllPlayer)
+        {
+            var place = enemy.Object.Position;
+            var (across, isBehind) = (Math.Abs(place.Z - start.Z), (start.X - place.X).Side == facing);
+            if (!enemy.IsActivePlayer || enemy.IsSameTeam(fighter) || isBehind || across > Reach)
+                continue;
+            isInLane |= across <= LaneHalfWidth;
+            // The first of those equally near, as a stable sort by distance would have it.
+            var distance = Vector3.DistanceSquared(place, start);
+            if (distance < nearest)
+                (lane, nearest) = (place.Z, distance);
+        }
+        if (nearest < float.PositiveInfinity && !isInLane)
+            goal = start with { Z = lane };
     }
 
     /// <param name="rate">The share of the way that is covered in a second.</param>

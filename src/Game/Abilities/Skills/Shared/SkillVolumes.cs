@@ -20,9 +20,10 @@ static class SkillVolumes
     }
 
     /// <summary>Visits what is in an area. A visit may switch the area off, which ends the round.</summary>
-    public static void Visit(this ColliderCheckHit area, Action<Collider> visit)
+    /// <remarks>The visitor is handed to the visit, which can then be a static lambda that is made only once.</remarks>
+    public static void Visit<T>(this ColliderCheckHit area, T visitor, Action<T, Collider> visit)
     {
         for (var index = 0; index < area.listStayTriggerCollider.Count; index++)
-            visit(area.listStayTriggerCollider[index]);
+            visit(visitor, area.listStayTriggerCollider[index]);
     }
 }

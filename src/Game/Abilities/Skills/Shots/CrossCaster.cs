@@ -45,7 +45,7 @@ public sealed class CrossCaster : SkillCaster
         isSpawnCross = true;
         var start = playerControl.Object.Position;
         crossSpawnPos =
-            playerControl.EnemiesByDistance().FirstOrDefault()?.Object.Position is { } nearest
+            playerControl.NearestEnemy()?.Object.Position is { } nearest
             && Vector3.Distance(nearest, start) <= castRange
                 ? nearest
                 : start + playerControl.FacingDirection() * DistanceAhead;

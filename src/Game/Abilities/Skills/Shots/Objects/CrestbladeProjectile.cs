@@ -16,12 +16,14 @@ public sealed class CrestbladeProjectile : SkillProjectile
     public float homingTimeout = 3;
     public PlayerControl? targetPlayer;
 
+    // Kept for the blade's next launch, which then makes nothing.
+    readonly List<PlayerControl> enemies = [];
     Vector3 originalDir;
 
     public override void Launch(PlayerControl casterVal)
     {
         base.Launch(casterVal);
-        var enemies = casterVal.ActiveEnemies();
+        casterVal.ActiveEnemies(enemies);
         targetPlayer = enemies.Count > 0 ? QzUtilRand.TakeRandom1(enemies) : null;
         originalDir = moveDir;
     }
