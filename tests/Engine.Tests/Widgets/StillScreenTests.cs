@@ -120,6 +120,8 @@ public sealed class StillScreenTests : WidgetTest
         const int Frames = 5;
         var (put, show) = Moving[motion];
         var widget = put(this);
+        // A faint sheet over the whole screen makes painting every widget over the changing one afresh the dearer way.
+        Put(new Picture { Sprite = FlatSprite.White, Alpha = 0.2f }, 0, 0, 1280, 720);
         var frames = new List<SKBitmap>();
         try
         {

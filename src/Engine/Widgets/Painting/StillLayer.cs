@@ -22,9 +22,6 @@ sealed class StillLayer
     // Rectangles of change are joined when there are more, since each costs every widget a test against it.
     const int MostPatches = 4;
 
-    // Past this share of the screen a patch costs about as much as painting afresh.
-    const float MostPatchedShare = 0.5f;
-
     // Antialiased edges spill into the pixels next to a widget's rectangle.
     const int Bleed = 2;
 
@@ -46,6 +43,10 @@ sealed class StillLayer
     List<SKRectI> patches = [];
     Kept? bottom;
     SKImage? finished;
+
+    // A snapshot of a surface that has not changed since the one before is the same image, so that the finished
+    // frame is the bottom's picture when nothing was painted over the bottom.
+    bool ownsFinished;
     GRRecordingContext? context;
     SKSizeI size;
 
@@ -94,18 +95,26 @@ sealed class StillLayer
                 each.PaintTree(survey, Color.White, noting);
         }
 
-        var isPatched = FindPatches();
-        var start = KeepBottom(target, cover, canvases, lays: !isPatched);
+        var kept = bottom?.Fits(now, 0) == true ? bottom.Count : 0;
+        var still = 0;
+        while (still < now.Count && IsStill(still))
+            still++;
+        var start = Math.Max(kept, still);
+        var isPatched = FindPatches(start);
+        KeepBottom(target, cover, canvases, kept, still, lays: !isPatched);
         if (isPatched)
             Patch(canvas, cover, canvases, start);
         else
             PaintAfresh(target, cover, canvases, start);
-        finished?.Dispose();
+        if (ownsFinished)
+            finished?.Dispose();
         finished = target.Snapshot();
+        ownsFinished = finished != bottom?.Image;
     }
 
-    /// <summary>Gathers the rectangles where the frame differs from the one before, if it is worth patching.</summary>
-    bool FindPatches()
+    /// <summary>Gathers the rectangles where the frame differs from the one before, and tells whether patching them
+    /// paints fewer pixels than painting afresh every widget over the bottom.</summary>
+    bool FindPatches(int start)
     {
         patches.Clear();
         if (finished is null || now.Count != last.Count)
@@ -120,10 +129,37 @@ sealed class StillLayer
                 AddPatch(last[index].Shown);
             }
         }
-        var area = 0L;
+        // Each patch also takes its share of the picture of the bottom.
+        var patched = 0f;
         foreach (var patch in patches)
-            area += AreaOf(patch);
-        return area <= MostPatchedShare * size.Width * size.Height;
+            patched += AreaOf(patch);
+        for (var index = start; index < now.Count; index++)
+        {
+            foreach (var patch in patches)
+                patched += AreaOf(SKRectI.Intersect(patch, now[index].Shown));
+        }
+        return patched < AfreshArea(start);
+    }
+
+    /// <summary>How many pixels painting afresh over the bottom takes, where a long run of still widgets is laid over
+    /// as a picture.</summary>
+    float AfreshArea(int start)
+    {
+        var (area, run) = (0f, 0f);
+        var screen = (float)size.Width * size.Height;
+        for (var index = start; index <= now.Count; index++)
+        {
+            if (index < now.Count && IsStill(index))
+            {
+                run += now[index].Area;
+                continue;
+            }
+            area += run >= FewestScreensInRun * screen ? screen : run;
+            run = 0;
+            if (index < now.Count)
+                area += now[index].Area;
+        }
+        return area;
     }
 
     /// <summary>Adds a rectangle to the patches, which are kept apart, for each is painted by itself.</summary>
@@ -181,24 +217,23 @@ sealed class StillLayer
         }
     }
 
-    /// <summary>Keeps a picture of the frame as it is after the widgets at the bottom that have not changed, and tells
-    /// how many they are.</summary>
+    /// <summary>Keeps a picture of the frame as it is after the widgets at the bottom that have not changed.</summary>
+    /// <param name="kept">How many widgets the picture kept from before holds, where it still serves.</param>
+    /// <param name="still">How many widgets at the bottom have not changed.</param>
     /// <param name="lays">Whether the target is to show that picture, all other widgets being painted over it.</param>
-    int KeepBottom(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases, bool lays)
+    void KeepBottom(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases, int kept, int still, bool lays)
     {
-        var kept = bottom?.Fits(now, 0) == true ? bottom.Count : 0;
-        var still = 0;
-        while (still < now.Count && IsStill(still))
-            still++;
         if (kept > 0 && (lays || still > kept))
             bottom!.Copy(target.Canvas, Copying);
         if (still > kept)
         {
             Paint(target.Canvas, cover, canvases, kept, still);
-            bottom?.Dispose();
+            if (bottom?.Image == finished)
+                ownsFinished = true;
+            else
+                bottom?.Dispose();
             bottom = new Kept(target.Snapshot(), now.GetRange(0, still));
         }
-        return Math.Max(kept, still);
     }
 
     void PaintAfresh(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases, int start)
@@ -281,7 +316,8 @@ sealed class StillLayer
     {
         bottom?.Dispose();
         bottom = null;
-        finished?.Dispose();
+        if (ownsFinished)
+            finished?.Dispose();
         finished = null;
         foreach (var run in runs)
             run.Dispose();
@@ -299,6 +335,7 @@ sealed class StillLayer
     /// <summary>A picture of widgets painted one after another.</summary>
     sealed class Kept(SKImage image, List<Trace> traces) : IDisposable
     {
+        public SKImage Image => image;
         public int Count => traces.Count;
 
         /// <summary>Whether the widgets from here on show what they showed when the picture was made.</summary>
