@@ -70,6 +70,10 @@ public partial class Widget
             Paint(canvas, area, tint);
     }
 
+    /// <summary>Draws the widget itself even where its rectangle lies outside the clip, for its drawing may reach
+    /// past the rectangle into it.</summary>
+    internal void PaintSelfAnyway(SKCanvas canvas, SKRect area, Color tint) => Paint(canvas, area, tint);
+
     /// <summary>What the widget's own drawing shows on the canvas as it stands, with every widget above it.</summary>
     internal int LookOn(SKCanvas canvas, Color tint)
     {

@@ -72,6 +72,77 @@ public sealed class StillScreenTests : WidgetTest
         }
     }
 
+    public static TheoryData<string> Motions => [.. Moving.Keys];
+
+    /// <summary>A widget put on the screen, and what it shows in each frame, set from the frame's number alone.</summary>
+    static readonly Dictionary<string, (Func<StillScreenTests, Widget> Put, Action<Widget, int> Show)> Moving = new()
+    {
+        ["changing under and between still ones"] = (
+            test =>
+            {
+                var under = test.Put(new Picture { Sprite = FlatSprite.White }, 20, 15, 20, 20);
+                test.Put(new Picture { Sprite = FlatSprite.White, Alpha = 0.5f }, 30, 20, 30, 30);
+                return under;
+            },
+            (widget, frame) => ((Picture)widget).Tint = new Color(1, frame % 2, 0)
+        ),
+        ["moving with its shadow"] = (
+            test => test.Put(new Label(Style with { Shadow = 0.3f }) { Text = "W" }, 200, 200, 30, 30),
+            (widget, frame) => widget.Offset = new Vector2(200 + 45 * frame, -200)
+        ),
+        ["appearing"] = (
+            test => test.Put(new Picture { Sprite = FlatSprite.White }, 300, 300, 20, 20),
+            (widget, frame) => ((Picture)widget).Tint = Color.White.WithAlpha(frame < 2 ? 0 : 1)
+        ),
+        ["vanishing"] = (
+            test => test.Put(new Picture { Sprite = FlatSprite.White }, 300, 300, 20, 20),
+            (widget, frame) => ((Picture)widget).Tint = Color.White.WithAlpha(frame < 2 ? 1 : 0)
+        ),
+        ["a scroll bar's thumb sliding"] = (
+            test =>
+            {
+                var view = test.Put(new ScrollView(), 400, 100, 100, 300);
+                test.Put(new Widget(), 0, 0, 100, 1000, view);
+                return view;
+            },
+            (widget, frame) => ((ScrollView)widget).Distance = 100 * frame
+        ),
+        ["hidden for a frame"] = (
+            test => test.Put(new Picture { Sprite = FlatSprite.White }, 300, 300, 20, 20),
+            (widget, frame) => widget.Object.Active = frame != 2
+        ),
+    };
+
+    [Theory]
+    [MemberData(nameof(Motions))]
+    public void Each_frame_of_a_screen_where_little_changes_is_what_a_whole_paint_gives(string motion)
+    {
+        const int Frames = 5;
+        var (put, show) = Moving[motion];
+        var widget = put(this);
+        // A faint sheet over the whole screen makes painting every widget over the changing one afresh the dearer way.
+        Put(new Picture { Sprite = FlatSprite.White, Alpha = 0.2f }, 0, 0, 1280, 720);
+        var frames = new List<SKBitmap>();
+        try
+        {
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                show(widget, frame);
+                frames.Add(Paint());
+            }
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                show(widget, frame);
+                using var whole = PaintWhole(extraWidth: 1 + frame % 2);
+                AssertSame(whole, frames[frame], $"frame {frame}");
+            }
+        }
+        finally
+        {
+            frames.ForEach(each => each.Dispose());
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -141,6 +212,33 @@ public sealed class StillScreenTests : WidgetTest
         Paint().Dispose();
         Paint().Dispose();
         return Paint();
+    }
+
+    /// <summary>Paints on a target wider than the screen, which the widgets take for another one, so that they are
+    /// all painted afresh; a target just as wide as the one before would be patched.</summary>
+    static SKBitmap PaintWhole(int extraWidth)
+    {
+        var bitmap = new SKBitmap((int)Host.Current.ScreenSize.X + extraWidth, (int)Host.Current.ScreenSize.Y);
+        using (var target = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes))
+        {
+            target.Canvas.Clear(SKColors.Black);
+            Canvas.PaintAll(target);
+        }
+        return bitmap;
+    }
+
+    /// <summary>Checks that the screen is the same as the part of a whole paint that the screen's size takes.</summary>
+    static void AssertSame(SKBitmap whole, SKBitmap screen, string what)
+    {
+        for (var y = 0; y < screen.Height; y++)
+        {
+            var wanted = whole.GetPixelSpan().Slice(y * whole.RowBytes, screen.RowBytes);
+            var got = screen.GetPixelSpan().Slice(y * screen.RowBytes, screen.RowBytes);
+            if (wanted.SequenceEqual(got))
+                continue;
+            var x = Enumerable.Range(0, screen.Width).First(x => whole.GetPixel(x, y) != screen.GetPixel(x, y));
+            Assert.Fail($"In {what} the pixel at ({x}, {y}) is {screen.GetPixel(x, y)}, not {whole.GetPixel(x, y)}.");
+        }
     }
 
     sealed class WhiteSprite(ManualResetEventSlim? waitFor = null, bool isClear = false) : BakedSprite

@@ -100,6 +100,8 @@ public class ScrollView : Widget
 
     protected override void OnDisable() => Stop();
 
+    internal override bool DrawsItself => Range >= 1;
+
     protected override void Paint(SKCanvas canvas, SKRect area, Color tint)
     {
         if (Range < 1)

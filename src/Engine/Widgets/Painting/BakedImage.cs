@@ -50,6 +50,7 @@ sealed class BakedImage : IDisposable
             canvas.Scale(area.Width / pixels.Width, area.Height / pixels.Height);
         }
 
+        StillLayer.Reach(canvas, target);
         HoldOn(canvas);
         var filter = isAtRest ? SKFilterMode.Nearest : SKFilterMode.Linear;
         if (isSlicedX || isSlicedY)

@@ -10,12 +10,20 @@ namespace Brawlix.Engine.Widgets;
 /// their images in use. The widgets at the bottom are kept as the frame itself was after them, since a covered screen,
 /// or one that was told its backdrop stood still, starts from the same pixels as the frame before; a run of still widgets higher up, between ones that change, is
 /// kept on its own and laid over what is under it. A picture serves for as long as its widgets show the same.
+/// When the same widgets are on show as in the frame before and only a few small ones changed, the finished frame before
+/// is copied instead and every widget painted again only inside the rectangles where a changed one is or was.
 /// </remarks>
 sealed class StillLayer
 {
     // A run that paints less than so many screens' worth is cheaper to paint than to lay over the screen.
     const float FewestScreensInRun = 1.5f;
     const int MostRuns = 3;
+
+    // Rectangles of change are joined when there are more, since each costs every widget a test against it.
+    const int MostPatches = 4;
+
+    // Antialiased edges spill into the pixels next to a widget's rectangle.
+    const int Bleed = 2;
 
     static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
@@ -25,16 +33,37 @@ sealed class StillLayer
     [ThreadStatic]
     static bool isInterim;
 
+    [ThreadStatic]
+    static SKRect? reach;
+
     List<Trace> last = [];
     List<Trace> now = [];
     List<Kept> runs = [];
     List<Kept> usedRuns = [];
+    List<SKRectI> patches = [];
     Kept? bottom;
+    SKImage? finished;
+
+    // A snapshot of a surface that has not changed since the one before is the same image, so that the finished
+    // frame is the bottom's picture when nothing was painted over the bottom.
+    bool ownsFinished;
     GRRecordingContext? context;
     SKSizeI size;
 
     /// <summary>Keeps what is being painted now out of the pictures, since it is not yet what it is to be, or it is live.</summary>
     public static void KeepOut() => isInterim = true;
+
+    /// <summary>Notes that what is being drawn reaches so far, where it may lie outside its widget's rectangle.</summary>
+    public static void Reach(SKCanvas canvas, SKRect local)
+    {
+        if (reach is not { } far)
+            return;
+        var shown = SKRect.Intersect(canvas.TotalMatrix.MapRect(local), canvas.DeviceClipBounds);
+        if (far.IsEmpty || shown.IsEmpty)
+            reach = far.IsEmpty ? shown : far;
+        else
+            reach = SKRect.Union(far, shown);
+    }
 
     /// <summary>Paints the widgets from the cover up, over the pixels that the target has under any cover; without a
     /// cover, all of them over the pixels that the target had in the frame before.</summary>
@@ -70,16 +99,146 @@ sealed class StillLayer
         var still = 0;
         while (still < now.Count && IsStill(still))
             still++;
-        if (kept > 0)
-            bottom!.Copy(canvas, Copying);
         var start = Math.Max(kept, still);
+        var isPatched = FindPatches(start);
+        KeepBottom(target, cover, canvases, kept, still, lays: !isPatched);
+        if (isPatched)
+            Patch(canvas, cover, canvases, start);
+        else
+            PaintAfresh(target, cover, canvases, start);
+        if (ownsFinished)
+            finished?.Dispose();
+        finished = target.Snapshot();
+        ownsFinished = finished != bottom?.Image;
+    }
+
+    /// <summary>Gathers the rectangles where the frame differs from the one before, and tells whether patching them
+    /// paints fewer pixels than painting afresh every widget over the bottom.</summary>
+    bool FindPatches(int start)
+    {
+        patches.Clear();
+        if (finished is null || now.Count != last.Count)
+            return false;
+        for (var index = 0; index < now.Count; index++)
+        {
+            if (now[index].Widget != last[index].Widget)
+                return false;
+            if (!IsStill(index))
+            {
+                AddPatch(now[index].Shown);
+                AddPatch(last[index].Shown);
+            }
+        }
+        // Each patch also takes its share of the picture of the bottom.
+        var patched = 0f;
+        foreach (var patch in patches)
+            patched += AreaOf(patch);
+        for (var index = start; index < now.Count; index++)
+        {
+            foreach (var patch in patches)
+                patched += AreaOf(SKRectI.Intersect(patch, now[index].Shown));
+        }
+        return patched < AfreshArea(start);
+    }
+
+    /// <summary>How many pixels painting afresh over the bottom takes, where a long run of still widgets is laid over
+    /// as a picture.</summary>
+    float AfreshArea(int start)
+    {
+        var (area, run) = (0f, 0f);
+        var screen = (float)size.Width * size.Height;
+        for (var index = start; index <= now.Count; index++)
+        {
+            if (index < now.Count && IsStill(index))
+            {
+                run += now[index].Area;
+                continue;
+            }
+            area += run >= FewestScreensInRun * screen ? screen : run;
+            run = 0;
+            if (index < now.Count)
+                area += now[index].Area;
+        }
+        return area;
+    }
+
+    /// <summary>Adds a rectangle to the patches, which are kept apart, for each is painted by itself.</summary>
+    void AddPatch(SKRectI rect)
+    {
+        if (rect.IsEmpty)
+            return;
+        rect.Inflate(Bleed, Bleed);
+        while (true)
+        {
+            var (best, growth) = (-1, long.MaxValue);
+            for (var index = 0; index < patches.Count; index++)
+            {
+                var grown = patches[index].IntersectsWith(rect)
+                    ? long.MinValue
+                    : AreaOf(SKRectI.Union(patches[index], rect)) - AreaOf(patches[index]) - AreaOf(rect);
+                if (grown < growth)
+                    (best, growth) = (index, grown);
+            }
+            if (best < 0 || (growth > long.MinValue && patches.Count < MostPatches))
+                break;
+            rect = SKRectI.Union(patches[best], rect);
+            patches.RemoveAt(best);
+        }
+        patches.Add(rect);
+    }
+
+    static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    /// <summary>Copies the frame before and paints again inside the patches every widget over those at the bottom,
+    /// whose picture is copied there first.</summary>
+    void Patch(SKCanvas canvas, Widget? cover, IReadOnlyList<Canvas> canvases, int start)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        // Without a picture of the bottom, the patches start from what the target holds under the widgets.
+        if (start == 0)
+        {
+            foreach (var patch in patches)
+                canvas.ClipRect(patch, SKClipOperation.Difference);
+        }
+        canvas.DrawImage(finished, 0, 0, SKSamplingOptions.Default, Copying);
+        canvas.Restore();
+
+        foreach (var patch in patches)
+        {
+            canvas.Save();
+            canvas.ClipRect(patch);
+            if (start > 0)
+                bottom!.Copy(canvas, Copying);
+            var walk = new Patching(cover, now, start, patch);
+            foreach (var each in canvases)
+                each.PaintTree(canvas, Color.White, walk);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Keeps a picture of the frame as it is after the widgets at the bottom that have not changed.</summary>
+    /// <param name="kept">How many widgets the picture kept from before holds, where it still serves.</param>
+    /// <param name="still">How many widgets at the bottom have not changed.</param>
+    /// <param name="lays">Whether the target is to show that picture, all other widgets being painted over it.</param>
+    void KeepBottom(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases, int kept, int still, bool lays)
+    {
+        if (kept > 0 && (lays || still > kept))
+            bottom!.Copy(target.Canvas, Copying);
         if (still > kept)
         {
-            Paint(canvas, cover, canvases, kept, still);
-            bottom?.Dispose();
+            Paint(target.Canvas, cover, canvases, kept, still);
+            if (bottom?.Image == finished)
+                ownsFinished = true;
+            else
+                bottom?.Dispose();
             bottom = new Kept(target.Snapshot(), now.GetRange(0, still));
         }
+    }
 
+    void PaintAfresh(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases, int start)
+    {
+        var canvas = target.Canvas;
         var painted = start;
         for (var index = start; index < now.Count; )
         {
@@ -157,6 +316,9 @@ sealed class StillLayer
     {
         bottom?.Dispose();
         bottom = null;
+        if (ownsFinished)
+            finished?.Dispose();
+        finished = null;
         foreach (var run in runs)
             run.Dispose();
         runs.Clear();
@@ -164,12 +326,16 @@ sealed class StillLayer
         now.Clear();
     }
 
-    /// <summary>What a widget showed in a frame, and how many pixels its rectangle covers on the screen.</summary>
-    readonly record struct Trace(Widget Widget, int Look, bool IsStill, float Area);
+    /// <summary>What a widget showed in a frame, and the pixels of the screen that its drawing reaches.</summary>
+    readonly record struct Trace(Widget Widget, int Look, bool IsStill, SKRectI Shown)
+    {
+        public float Area => (float)Shown.Width * Shown.Height;
+    }
 
     /// <summary>A picture of widgets painted one after another.</summary>
     sealed class Kept(SKImage image, List<Trace> traces) : IDisposable
     {
+        public SKImage Image => image;
         public int Count => traces.Count;
 
         /// <summary>Whether the widgets from here on show what they showed when the picture was made.</summary>
@@ -202,11 +368,27 @@ sealed class StillLayer
         public override void Paint(Widget widget, SKCanvas canvas, SKRect area, Color tint)
         {
             isInterim = false;
-            widget.PaintSelf(canvas, area, tint);
-            var shown = widget.DrawsItself
-                ? SKRect.Intersect(canvas.TotalMatrix.MapRect(area), canvas.DeviceClipBounds)
-                : SKRect.Empty;
-            traces.Add(new(widget, widget.LookOn(canvas, tint), !isInterim, shown.Width * shown.Height));
+            var isPainted = !canvas.QuickReject(area);
+            reach = SKRect.Empty;
+            Reach(canvas, area);
+            if (isPainted)
+                widget.PaintSelfAnyway(canvas, area, tint);
+            var shown = isPainted && widget.DrawsItself ? SKRectI.Ceiling(reach.Value, outwards: true) : SKRectI.Empty;
+            reach = null;
+            traces.Add(new(widget, widget.LookOn(canvas, tint), !isInterim, shown));
+        }
+    }
+
+    /// <summary>A walk that paints each widget whose drawing meets a patch, also where its rectangle lies outside.</summary>
+    sealed class Patching(Widget? cover, List<Trace> traces, int start, SKRectI patch) : PaintWalk(cover)
+    {
+        int index;
+
+        public override void Paint(Widget widget, SKCanvas canvas, SKRect area, Color tint)
+        {
+            if (index >= start && patch.IntersectsWith(traces[index].Shown))
+                widget.PaintSelfAnyway(canvas, area, tint);
+            index++;
         }
     }
 
