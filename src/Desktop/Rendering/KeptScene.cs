@@ -18,6 +18,10 @@ sealed class KeptScene
     // Each part is drawn in a pass of its own, whose draw calls cost the processor.
     const int MostParts = 4;
 
+    // A scene that changed more than is worth telling apart is drawn whole for so many frames, straight into the
+    // picture that is painted on, since keeping its pictures costs a copy in each; then it is kept again, to see.
+    const int RestingFrames = Clock.TicksPerSecond;
+
     // What changed is gathered on a grid of squares of this many pixels, which joins what lies close together.
     const int Tile = 16;
 
@@ -42,13 +46,15 @@ sealed class KeptScene
     Standpoint? standpoint;
     bool isCovered;
     int frame;
+    int restsUntil;
     int widestOutline;
 
     /// <summary>The one part of a picture that is drawn whole.</summary>
     public static readonly IReadOnlyList<SKRectI?> Whole = [null];
 
-    /// <summary>Whether the next frame may start from the picture of the shot taken last; not while the camera moves.</summary>
-    public bool ServesNext => isCovered;
+    /// <summary>Whether the next frame may start from the picture of the shot taken last; not while the camera moves, nor
+    /// while a scene that changed much rests.</summary>
+    public bool ServesNext => isCovered && frame >= restsUntil;
 
     /// <summary>Takes a shot as the picture's, and tells where it differs from the picture that was there.</summary>
     /// <param name="worldToClip">The projection of the shot's picture, whose size is given.</param>
@@ -98,11 +104,15 @@ sealed class KeptScene
             quads.AddRange(corners);
         }
 
-        if (!wasCovered || !isCovered || !hasBoundedShadows)
+        // The frame after a rest starts from a picture that was not kept.
+        if (!wasCovered || !isCovered || !hasBoundedShadows || frame <= restsUntil)
             return Whole;
         GatherParts(size);
         var drawn = parts.Sum(part => (long)part!.Value.Width * part.Value.Height);
-        return drawn > MostShare * size.Width * size.Height ? Whole : parts;
+        if (drawn <= MostShare * size.Width * size.Height)
+            return parts;
+        restsUntil = frame + RestingFrames;
+        return Whole;
     }
 
     /// <summary>The part of the picture, from (-1, -1) at the bottom left to (1, 1), in which a visual must lie in part
