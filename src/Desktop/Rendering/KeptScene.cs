@@ -12,8 +12,9 @@ namespace Brawlix.Desktop.Rendering;
 /// drawn, so the picture is the same as if all of it were.</remarks>
 sealed class KeptScene
 {
-    // Beyond this share of the picture, telling its parts apart saves too little.
-    const float MostShare = 0.6f;
+    // Beyond this share of the picture, drawing its parts one by one, each with its copies, takes longer than drawing
+    // it whole, though it costs less processor time.
+    const float MostShare = 0.25f;
 
     // Each part is drawn in a pass of its own, whose draw calls cost the processor.
     const int MostParts = 4;
