@@ -30,20 +30,7 @@ sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Of(GL gl, Pattern pattern)
     {
         var texture = new GpuTexture(gl, TextureTarget.Texture2D, GLEnum.LinearMipmapLinear, GLEnum.Repeat);
-        var side = (uint)pattern.Size;
-        fixed (uint* texels = Paint([pattern]))
-            gl.TexImage2D(
-                texture.target,
-                0,
-                InternalFormat.Rgba8,
-                side,
-                side,
-                0,
-                GLEnum.Rgba,
-                GLEnum.UnsignedByte,
-                texels
-            );
-        gl.GenerateMipmap(texture.target);
+        texture.Fill([pattern]);
         return texture;
     }
 
@@ -51,21 +38,7 @@ sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Stack(GL gl, Pattern[] layers)
     {
         var texture = new GpuTexture(gl, TextureTarget.Texture2DArray, GLEnum.LinearMipmapNearest, GLEnum.ClampToEdge);
-        var (side, depth) = ((uint)layers[0].Size, (uint)layers.Length);
-        fixed (uint* texels = Paint(layers))
-            gl.TexImage3D(
-                texture.target,
-                0,
-                InternalFormat.Rgba8,
-                side,
-                side,
-                depth,
-                0,
-                GLEnum.Rgba,
-                GLEnum.UnsignedByte,
-                texels
-            );
-        gl.GenerateMipmap(texture.target);
+        texture.Fill(layers);
         return texture;
     }
 
@@ -79,6 +52,57 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Id);
+
+    void Fill(Pattern[] layers)
+    {
+        var (side, depth) = (layers[0].Size, (uint)layers.Length);
+        var level = 0;
+        foreach (var texels in Levels(layers))
+        {
+            var width = (uint)(side >> level);
+            fixed (uint* start = texels)
+            {
+                if (target == TextureTarget.Texture2DArray)
+                    gl.TexImage3D(
+                        target,
+                        level,
+                        InternalFormat.Rgba8,
+                        width,
+                        width,
+                        depth,
+                        0,
+                        GLEnum.Rgba,
+                        GLEnum.UnsignedByte,
+                        start
+                    );
+                else
+                    gl.TexImage2D(
+                        target,
+                        level,
+                        InternalFormat.Rgba8,
+                        width,
+                        width,
+                        0,
+                        GLEnum.Rgba,
+                        GLEnum.UnsignedByte,
+                        start
+                    );
+            }
+            level++;
+        }
+    }
+
+    /// <summary>The texels of the patterns at each size from their own down to one texel, as rows of RGBA bytes.</summary>
+    /// <remarks>The smaller sizes are made here rather than by the driver: a software one takes longer over them than
+    /// over painting the patterns.</remarks>
+    internal static IEnumerable<uint[]> Levels(Pattern[] layers)
+    {
+        var (side, depth) = (layers[0].Size, layers.Length);
+        var texels = Paint(layers);
+        yield return texels;
+        for (; side > 1; side /= 2)
+            yield return texels = Halved(texels, side, depth);
+    }
 
     static uint[] Paint(Pattern[] layers)
     {
@@ -98,5 +122,41 @@ sealed unsafe class GpuTexture : IDisposable
         }
 
         static uint Byte(float channel) => (uint)(channel.Saturated * 255 + 0.5f);
+    }
+
+    /// <summary>Each layer at half its side, every texel sampled between those of the larger size at its middle, as
+    /// the driver does: the mean of two by two, and of an odd side's three the middle one.</summary>
+    static uint[] Halved(uint[] texels, int side, int depth)
+    {
+        var half = side / 2;
+        var taps = new (int First, float Weight)[half];
+        for (var at = 0; at < half; at++)
+        {
+            var middle = (at + 0.5f) * side / half - 0.5f;
+            taps[at] = ((int)middle, 1 - (middle - (int)middle));
+        }
+        var smaller = new uint[half * half * depth];
+        Parallel.For(0, half * depth, Row);
+        return smaller;
+
+        void Row(int row)
+        {
+            var (layer, (top, down)) = (row / half, taps[row % half]);
+            for (var x = 0; x < half; x++)
+            {
+                var (left, across) = taps[x];
+                var mean =
+                    down * (across * At(left, top) + (1 - across) * At(left + 1, top))
+                    + (1 - down) * (across * At(left, top + 1) + (1 - across) * At(left + 1, top + 1))
+                    + new Vector4(0.5f);
+                smaller[row * half + x] = (uint)mean.X | (uint)mean.Y << 8 | (uint)mean.Z << 16 | (uint)mean.W << 24;
+            }
+
+            Vector4 At(int column, int y)
+            {
+                var texel = texels[(layer * side + Math.Min(y, side - 1)) * side + Math.Min(column, side - 1)];
+                return new Vector4(texel & 0xFF, texel >> 8 & 0xFF, texel >> 16 & 0xFF, texel >> 24);
+            }
+        }
     }
 }
