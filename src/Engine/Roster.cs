@@ -5,9 +5,12 @@ namespace Brawlix.Engine;
 public sealed class Roster<T>
     where T : class
 {
-    readonly List<T?> members = [];
+    readonly List<T?> members;
     int walks;
     int gaps;
+
+    /// <param name="room">How many members it holds before its list grows.</param>
+    public Roster(int room = 0) => members = new(room);
 
     public int Count => members.Count - gaps;
 

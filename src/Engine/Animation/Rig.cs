@@ -12,16 +12,29 @@ sealed class Rig
 
     public Rig(SceneObject model, IReadOnlyList<string> names)
     {
-        var objects = model.Hierarchy();
-        bones = [.. names.Select(name => objects.Find(candidate => candidate.Name == name))];
-        rest =
-        [
-            .. bones.Select(bone =>
-                bone is null ? Joint.Rest : new(bone.LocalPosition, bone.LocalRotation, bone.LocalScale)
-            ),
-        ];
+        // Loops rather than searches with tests, which would make a list of the model and a test for each bone.
+        (bones, rest) = (new SceneObject?[names.Count], new Joint[names.Count]);
+        for (var index = 0; index < bones.Length; index++)
+        {
+            var bone = bones[index] = Named(model, names[index]);
+            rest[index] = bone is null ? Joint.Rest : new(bone.LocalPosition, bone.LocalRotation, bone.LocalScale);
+        }
         shown = new Joint[bones.Length];
         blendStart = new Joint[bones.Length];
+    }
+
+    /// <summary>The first object of that name in the model, a parent before its children.</summary>
+    static SceneObject? Named(SceneObject model, string name)
+    {
+        if (model.Name == name)
+            return model;
+        var children = model.Children;
+        for (var index = 0; index < children.Count; index++)
+        {
+            if (Named(children[index], name) is { } found)
+                return found;
+        }
+        return null;
     }
 
     public SceneObject? Find(string name)

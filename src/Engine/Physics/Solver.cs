@@ -7,13 +7,16 @@ namespace Brawlix.Engine.Physics;
 /// <summary>Keeps the rigid-body library in step with a world's free bodies and solid colliders.</summary>
 sealed class Solver : IBroadPhaseFilter, IDisposable
 {
+    /// <summary>How many bodies and solid shapes the solver keeps before its tables grow: more than a crowded battle has.</summary>
+    const int Room = 128;
+
     readonly Jitter2.World native;
-    readonly Dictionary<Body, Mover> movers = [];
+    readonly Dictionary<Body, Mover> movers = new(Room);
 
     // Those of bodies that left the step, with their native bodies still and bare, for a return would make them again.
-    readonly Dictionary<Body, Mover> resting = [];
-    readonly Dictionary<Collider, SolidShape> shapes = [];
-    readonly Dictionary<ulong, SolidShape> shapesById = [];
+    readonly Dictionary<Body, Mover> resting = new(Room);
+    readonly Dictionary<Collider, SolidShape> shapes = new(Room);
+    readonly Dictionary<ulong, SolidShape> shapesById = new(Room);
     readonly List<ArbiterKey> parted = [];
 
     public Solver() =>

@@ -3,11 +3,21 @@ namespace Brawlix.Engine.Timing;
 /// <summary>Keeps a world's routines and its delayed and repeating calls.</summary>
 sealed class Scheduler
 {
-    readonly Roster<Routine> routines = new();
-    readonly Roster<Call> calls = new();
+    /// <summary>How many routines and delayed calls may wait at once before a new one grows a list: a crowded battle has
+    /// fewer.</summary>
+    const int Room = 128;
+
+    readonly Roster<Routine> routines = new(Room);
+    readonly Roster<Call> calls = new(Room);
 
     // Calls that are done wait here to be scheduled again, so that a delayed call makes nothing once a battle runs.
-    readonly Stack<Call> spare = new();
+    readonly Stack<Call> spare = new(Room);
+
+    public Scheduler()
+    {
+        while (spare.Count < Room)
+            spare.Push(new Call());
+    }
 
     public Routine Start(Component? owner, IEnumerator<Wait> steps)
     {

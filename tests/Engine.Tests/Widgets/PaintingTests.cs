@@ -181,6 +181,18 @@ public sealed class PaintingTests : WidgetTest
         Assert.Equal(typed.ActualSize, escaped.ActualSize);
     }
 
+    [Fact]
+    public void A_tag_left_open_in_one_text_reaches_no_text_read_after_it()
+    {
+        var plain = Put(new Label(Style) { Text = "Ada" }, 0, 0, 0, 0);
+        var open = Put(new Label(Style) { RichText = RedTag + "<size=200%>Ada" }, 0, 0, 0, 0);
+        Assert.Equal(2 * plain.ActualSize.X, open.ActualSize.X, 0.01f);
+
+        var next = Put(new Label(Style) { RichText = "Ada" }, 0, 0, 0, 0);
+
+        Assert.Equal(plain.ActualSize, next.ActualSize);
+    }
+
     [Theory]
     [InlineData("Gold\r\n<size=70%> ", 1)]
     [InlineData("Gold\n\n", 1)]

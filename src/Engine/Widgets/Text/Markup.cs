@@ -15,26 +15,48 @@ public static partial class Markup
     /// <summary>Makes a text safe to put between tags: it shows as it is, whatever it holds.</summary>
     public static string Escape(string text) => text.Replace("<", $"<{WordJoiner}");
 
+    // Kept for the thread, as every text read would otherwise make two stacks.
+    [ThreadStatic]
+    static (Stack<Color?> Colors, Stack<float> Scales)? open;
+
     internal static List<Letter> Read(string text, bool readsTags, float size)
     {
-        List<Letter> letters = new(text.Length);
-        Stack<Color?> colors = new([null]);
-        Stack<float> scales = new([1f]);
+        var tagged = 0;
+        foreach (var tag in Tag().EnumerateMatches(readsTags ? text : ""))
+            tagged += tag.Length;
+        List<Letter> letters = new(text.Length - tagged);
+        var (colors, scales) = open ??= ([], []);
+        (colors, scales) = (Reset(colors, null), Reset(scales, 1f));
         var (position, isStruck) = (0, false);
-        foreach (var tag in readsTags ? Tag().Matches(text).AsEnumerable() : [])
+        // Matches by value, whose tag is read from the text again, since a match with its groups is made anew each time.
+        foreach (var tag in Tag().EnumerateMatches(readsTags ? text : ""))
         {
             AddUpTo(tag.Index);
             position += tag.Length;
-            if (tag.Groups["rgb"] is { Success: true } rgb)
-                colors.Push(ColorOf(rgb.Value));
-            else if (tag.Groups["size"] is { Success: true } number)
-                scales.Push(int.Parse(number.Value) / (tag.Groups["percent"].Success ? 100 : size));
-            else if (tag.Value == "</color>" && colors.Count > 1)
-                colors.Pop();
-            else if (tag.Value == "</size>" && scales.Count > 1)
-                scales.Pop();
-            else if (tag.Value is "<s>" or "</s>")
-                isStruck = tag.Value == "<s>";
+            var value = text.AsSpan(tag.Index, tag.Length);
+            if (value is "</color>")
+            {
+                if (colors.Count > 1)
+                    colors.Pop();
+            }
+            else if (value is "</size>")
+            {
+                if (scales.Count > 1)
+                    scales.Pop();
+            }
+            else if (value is "<s>" or "</s>")
+            {
+                isStruck = value is "<s>";
+            }
+            else if (value.StartsWith("<size="))
+            {
+                var number = value["<size=".Length..^1];
+                scales.Push(number.EndsWith('%') ? int.Parse(number[..^1]) / 100f : int.Parse(number) / size);
+            }
+            else
+            {
+                colors.Push(ColorOf(value[(value.IndexOf('#') + 1)..^1]));
+            }
         }
         AddUpTo(text.Length);
         return letters;
@@ -50,9 +72,19 @@ public static partial class Markup
         }
     }
 
-    static Color ColorOf(string digits)
+    static Stack<T> Reset<T>(Stack<T> stack, T bottom)
     {
-        var rgba = uint.Parse(digits.PadRight(8, 'F'), NumberStyles.HexNumber);
+        stack.Clear();
+        stack.Push(bottom);
+        return stack;
+    }
+
+    /// <summary>Six hexadecimal digits of red, green and blue, and two of alpha if it is not opaque.</summary>
+    static Color ColorOf(ReadOnlySpan<char> digits)
+    {
+        var rgba = uint.Parse(digits, NumberStyles.HexNumber);
+        if (digits.Length == 6)
+            rgba = rgba << 8 | 0xFF;
         return Color.Hex(rgba >> 8).WithAlpha((rgba & 255) / 255f);
     }
 

@@ -12,10 +12,7 @@ sealed class TextBlock
 
     static readonly Rune Ellipsis = new('…');
 
-    readonly List<List<Letter>> lines =
-    [
-        [],
-    ];
+    readonly List<List<Letter>> lines;
     readonly TextStyle style;
     readonly float size;
     float narrowing = 1;
@@ -23,6 +20,8 @@ sealed class TextBlock
     public TextBlock(List<Letter> letters, TextStyle style, float size, float wrapWidth)
     {
         (this.style, this.size) = (style, size);
+        // Room for all the letters on the first line, which most texts keep to.
+        lines = [new(letters.Count)];
         var width = 0f;
         foreach (var letter in letters)
         {
@@ -74,8 +73,11 @@ sealed class TextBlock
             lines.RemoveAt(lines.Count - 1);
             EndInEllipsis(lines[^1], box.X);
         }
-        foreach (var line in lines.Where(line => WidthOf(line) > box.X + Slack))
-            EndInEllipsis(line, box.X);
+        foreach (var line in lines)
+        {
+            if (WidthOf(line) > box.X + Slack)
+                EndInEllipsis(line, box.X);
+        }
     }
 
     public void Paint(SKCanvas canvas, SKRect area, Vector2 alignment, Color color)
@@ -157,12 +159,34 @@ sealed class TextBlock
         Measure();
     }
 
-    void Measure() => Size = new Vector2(lines.Max(WidthOf), lines.Sum(HeightOf));
+    // Loops rather than sums and maxima over the lines, which would make a delegate and an enumerator for each. The
+    // sums add up in double precision, as those did.
+    void Measure()
+    {
+        var (width, height) = (float.MinValue, 0d);
+        foreach (var line in lines)
+            (width, height) = (Math.Max(width, WidthOf(line)), height + HeightOf(line));
+        Size = new Vector2(width, (float)height);
+    }
 
     float Advance(Letter letter) =>
         (style.Face.GlyphOf(letter.Character).Advance + style.Tracking) * size * letter.Scale * narrowing;
 
-    float WidthOf(List<Letter> line) => line.Sum(Advance);
+    float WidthOf(List<Letter> line)
+    {
+        var width = 0d;
+        foreach (var letter in line)
+            width += Advance(letter);
+        return (float)width;
+    }
 
-    float HeightOf(List<Letter> line) => style.Leading * size * (line.Count > 0 ? line.Max(letter => letter.Scale) : 1);
+    float HeightOf(List<Letter> line)
+    {
+        if (line.Count == 0)
+            return style.Leading * size;
+        var scale = float.MinValue;
+        foreach (var letter in line)
+            scale = Math.Max(scale, letter.Scale);
+        return style.Leading * size * scale;
+    }
 }

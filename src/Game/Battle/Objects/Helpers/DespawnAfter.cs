@@ -12,10 +12,13 @@ public sealed class DespawnAfter : Component
             Pool.Despawn(Object);
     }
 
-    // Made once, as every showing would otherwise make a delegate.
-    Action? despawn;
+    // Made with the component, as every showing would otherwise make a delegate, and a pool warms its objects while
+    // the battle loads.
+    readonly Action despawn;
 
-    protected override void OnEnable() => CallAfter(delay, despawn ??= Despawn);
+    public DespawnAfter() => despawn = Despawn;
+
+    protected override void OnEnable() => CallAfter(delay, despawn);
 
     // A call left over from an earlier showing would cut the next one short.
     protected override void OnDisable() => CancelCalls();
