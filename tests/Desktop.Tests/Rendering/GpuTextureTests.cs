@@ -3,6 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Brawlix.Desktop.Tests.Rendering;
 
+[Collection(GraphicsDriver.Collection)]
 public sealed class GpuTextureTests : IDisposable
 {
     // Of a side that halves down to three, with a bright middle, as the particles' are.

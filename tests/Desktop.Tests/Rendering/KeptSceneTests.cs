@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Brawlix.Desktop.Tests.Rendering;
 
+[Collection(GraphicsDriver.Collection)]
 public sealed class KeptSceneTests : IDisposable
 {
     readonly TestWorld world = new(host: new RecordingHost { ScreenSize = new(480, 270) });
