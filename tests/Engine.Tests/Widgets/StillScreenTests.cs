@@ -111,6 +111,16 @@ public sealed class StillScreenTests : WidgetTest
             test => test.Put(new Picture { Sprite = FlatSprite.White }, 300, 300, 20, 20),
             (widget, frame) => widget.Object.Active = frame != 2
         ),
+        ["turning inside its circle"] = (
+            test =>
+            {
+                var turning = test.Put(new Picture { Sprite = new Wedge() }, 600, 300, 100, 100);
+                // It lies in a corner of the square that the turning one sweeps, outside the circle.
+                test.Put(new Picture { Sprite = FlatSprite.White, Tint = new Color(0, 1, 0) }, 580, 282, 14, 14);
+                return turning;
+            },
+            (widget, frame) => widget.Object.LocalRotation = Quaternion.Angles(0, 0, 35 * frame)
+        ),
     };
 
     [Theory]
@@ -250,6 +260,21 @@ public sealed class StillScreenTests : WidgetTest
             waitFor?.Wait();
             if (!isClear)
                 canvas.DrawRect(area, Paints.Flat(Color.White));
+        }
+    }
+
+    /// <summary>A triangle whose corners touch the circle in its square, which looks different as it turns.</summary>
+    sealed class Wedge : BakedSprite
+    {
+        protected override void Paint(SKCanvas canvas, SKRect area)
+        {
+            using var path = new SKPathBuilder();
+            path.MoveTo(area.MidX, area.MidY - 0.45f * area.Height);
+            path.LineTo(area.MidX + 0.39f * area.Width, area.MidY + 0.22f * area.Height);
+            path.LineTo(area.MidX - 0.39f * area.Width, area.MidY + 0.22f * area.Height);
+            path.Close();
+            using var triangle = path.Detach();
+            canvas.DrawPath(triangle, Paints.Flat(Color.White));
         }
     }
 

@@ -54,15 +54,32 @@ sealed class StillLayer
     public static void KeepOut() => isInterim = true;
 
     /// <summary>Notes that what is being drawn reaches so far, where it may lie outside its widget's rectangle.</summary>
-    public static void Reach(SKCanvas canvas, SKRect local)
+    /// <param name="spread">A drawing that shows nothing outside the ellipse in the rectangle grown by this share of it
+    /// is taken to reach no further than that.</param>
+    public static void Reach(SKCanvas canvas, SKRect local, float spread = float.PositiveInfinity)
     {
         if (reach is not { } far)
             return;
-        var shown = SKRect.Intersect(canvas.TotalMatrix.MapRect(local), canvas.DeviceClipBounds);
+        var matrix = canvas.TotalMatrix;
+        var drawn = matrix.MapRect(local);
+        if (spread < MathF.Sqrt(2) && matrix is { Persp0: 0, Persp1: 0 })
+        {
+            // The bounds of an ellipse after a turn and a stretch.
+            var (across, down) = (spread * local.Width / 2, spread * local.Height / 2);
+            var middle = matrix.MapPoint(local.MidX, local.MidY);
+            var halfWidth = MathF.Sqrt(Square(matrix.ScaleX * across) + Square(matrix.SkewX * down));
+            var halfHeight = MathF.Sqrt(Square(matrix.SkewY * across) + Square(matrix.ScaleY * down));
+            drawn.Intersect(
+                new SKRect(middle.X - halfWidth, middle.Y - halfHeight, middle.X + halfWidth, middle.Y + halfHeight)
+            );
+        }
+        var shown = SKRect.Intersect(drawn, canvas.DeviceClipBounds);
         if (far.IsEmpty || shown.IsEmpty)
             reach = far.IsEmpty ? shown : far;
         else
             reach = SKRect.Union(far, shown);
+
+        static float Square(float value) => value * value;
     }
 
     /// <summary>Paints the widgets from the cover up, over the pixels that the target has under any cover; without a
@@ -370,7 +387,8 @@ sealed class StillLayer
             isInterim = false;
             var isPainted = !canvas.QuickReject(area);
             reach = SKRect.Empty;
-            Reach(canvas, area);
+            if (!widget.ReportsReach)
+                Reach(canvas, area);
             if (isPainted)
                 widget.PaintSelfAnyway(canvas, area, tint);
             var shown = isPainted && widget.DrawsItself ? SKRectI.Ceiling(reach.Value, outwards: true) : SKRectI.Empty;
