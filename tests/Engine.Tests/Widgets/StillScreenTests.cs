@@ -121,6 +121,18 @@ public sealed class StillScreenTests : WidgetTest
             },
             (widget, frame) => widget.Object.LocalRotation = Quaternion.Angles(0, 0, 35 * frame)
         ),
+        ["moving under still ones stacked on each other"] = (
+            test =>
+            {
+                var moving = test.Put(new Picture { Sprite = FlatSprite.White }, 100, 100, 40, 40);
+                // The lower one meets the moving one; the upper one meets only the lower one, in a corner of the patch
+                // that joins where the moving one was and is in the fourth frame.
+                test.Put(new Picture { Sprite = FlatSprite.White, Tint = new Color(1, 0, 0) }, 60, 60, 180, 180);
+                test.Put(new Picture { Sprite = FlatSprite.White, Tint = new Color(0, 1, 0) }, 186, 140, 12, 14);
+                return moving;
+            },
+            (widget, frame) => widget.Offset = new Vector2(100 + 20 * frame, -100 - 20 * frame)
+        ),
     };
 
     [Theory]
