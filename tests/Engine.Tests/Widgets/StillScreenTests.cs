@@ -72,7 +72,9 @@ public sealed class StillScreenTests : WidgetTest
         }
     }
 
-    public static TheoryData<string> Motions => [.. Moving.Keys];
+    /// <summary>Each motion, painted on a new target in every frame and on one that keeps what was painted on it.</summary>
+    public static TheoryData<string, bool> Motions =>
+        [.. Moving.Keys.SelectMany(motion => new[] { (motion, false), (motion, true) })];
 
     /// <summary>A widget put on the screen, and what it shows in each frame, set from the frame's number alone.</summary>
     static readonly Dictionary<string, (Func<StillScreenTests, Widget> Put, Action<Widget, int> Show)> Moving = new()
@@ -137,7 +139,7 @@ public sealed class StillScreenTests : WidgetTest
 
     [Theory]
     [MemberData(nameof(Motions))]
-    public void Each_frame_of_a_screen_where_little_changes_is_what_a_whole_paint_gives(string motion)
+    public void Each_frame_of_a_screen_where_little_changes_is_what_a_whole_paint_gives(string motion, bool keeps)
     {
         const int Frames = 5;
         var (put, show) = Moving[motion];
@@ -145,12 +147,27 @@ public sealed class StillScreenTests : WidgetTest
         // A faint sheet over the whole screen makes painting every widget over the changing one afresh the dearer way.
         Put(new Picture { Sprite = FlatSprite.White, Alpha = 0.2f }, 0, 0, 1280, 720);
         var frames = new List<SKBitmap>();
+        using var kept = new SKBitmap((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
+        using var target = SKSurface.Create(kept.Info, kept.GetPixels(), kept.RowBytes);
         try
         {
             for (var frame = 0; frame < Frames; frame++)
             {
                 show(widget, frame);
-                frames.Add(Paint());
+                if (!keeps)
+                {
+                    frames.Add(Paint());
+                    continue;
+                }
+                // The target is left as the frame before left it, and cleared only when asked to.
+                if (frame == 0)
+                    target.Canvas.Clear(SKColors.Black);
+                Canvas.PaintAll(
+                    target,
+                    isBackdropStill: false,
+                    frame == 0 ? null : canvas => canvas.Clear(SKColors.Black)
+                );
+                frames.Add(kept.Copy());
             }
             for (var frame = 0; frame < Frames; frame++)
             {

@@ -51,6 +51,10 @@ sealed class StillLayer
     readonly List<int> edges = [];
     Kept? bottom;
     SKImage? finished;
+    SKSurface? paintedOn;
+
+    // What lays the pixels under the widgets while the target still shows the frame before.
+    Action<SKCanvas>? unlaid;
 
     // A snapshot of a surface that has not changed since the one before is the same image, so that the finished
     // frame is the bottom's picture when nothing was painted over the bottom.
@@ -92,8 +96,14 @@ sealed class StillLayer
 
     /// <summary>Paints the widgets from the cover up, over the pixels that the target has under any cover; without a
     /// cover, all of them over the pixels that the target had in the frame before.</summary>
-    public static void Paint(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases) =>
-        (current ??= new()).PaintOver(target, cover, canvases);
+    /// <param name="layBackdrop">Given where the target still shows the frame that was painted on it last: lays those
+    /// pixels, wherever that frame does not serve.</param>
+    public static void Paint(
+        SKSurface target,
+        Widget? cover,
+        IReadOnlyList<Canvas> canvases,
+        Action<SKCanvas>? layBackdrop = null
+    ) => (current ??= new()).PaintOver(target, cover, canvases, layBackdrop);
 
     /// <summary>Lets go of the pictures, on a screen that has no cover and whose backdrop changed.</summary>
     public static void Forget()
@@ -102,7 +112,7 @@ sealed class StillLayer
         current = null;
     }
 
-    void PaintOver(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases)
+    void PaintOver(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases, Action<SKCanvas>? layBackdrop)
     {
         var canvas = target.Canvas;
         var bounds = canvas.DeviceClipBounds;
@@ -111,6 +121,10 @@ sealed class StillLayer
             Clear();
             (context, size) = (target.Context, bounds.Size);
         }
+        // The frame before is only of use where this layer finished it on the same target.
+        (unlaid, paintedOn) = (target == paintedOn && finished is not null ? layBackdrop : null, null);
+        if (unlaid is null)
+            layBackdrop?.Invoke(canvas);
         (last, now) = (now, last);
         now.Clear();
         using (var survey = new SKNoDrawCanvas(size.Width, size.Height))
@@ -129,6 +143,7 @@ sealed class StillLayer
             finished?.Dispose();
         finished = target.Snapshot();
         ownsFinished = finished != bottom?.Image;
+        (paintedOn, unlaid) = (target, null);
     }
 
     /// <summary>Tells which widgets the picture of the bottom holds, and keeps a new one where more of them have
@@ -147,6 +162,9 @@ sealed class StillLayer
         // settled since can be painted over it.
         if (serves)
             bottom!.Copy(target.Canvas, Copying);
+        else
+            unlaid?.Invoke(target.Canvas);
+        unlaid = null;
         Paint(target.Canvas, cover, canvases, 0, now.Count, index => settling[index] && !(serves && settled[index]));
         (settled, settling) = (settling, settled);
         if (bottom?.Image == finished)
@@ -210,11 +228,14 @@ sealed class StillLayer
                 AddPatch(last[index].Shown);
             }
         }
-        // Both ways lay the bottom's picture where the target does not show it yet, inside the patches or over the
-        // whole screen; patching also copies the frame before around the patches.
-        var patched = holdsBottom ? (float)size.Width * size.Height : 0;
+        // Patching copies the frame before around the patches, unless the target still shows it, and lays the bottom's
+        // picture inside them; painting afresh lays it over the whole screen. Neither lays it where the target shows
+        // it already.
+        var (screen, inside) = ((float)size.Width * size.Height, 0f);
         foreach (var patch in patches)
-            patched -= holdsBottom ? AreaOf(patch) : 0;
+            inside += AreaOf(patch);
+        var patched = (unlaid is null ? screen - inside : 0) + (holdsBottom ? 0 : inside);
+        var afresh = AfreshArea() + (holdsBottom ? 0 : screen);
         for (var index = 0; index < now.Count; index++)
         {
             if (settled[index])
@@ -223,7 +244,7 @@ sealed class StillLayer
             foreach (var patch in patches)
                 patched += AreaOf(SKRectI.Intersect(patch, reach));
         }
-        return patched < AfreshArea();
+        return patched < afresh;
     }
 
     /// <summary>How many pixels painting afresh over the bottom takes, where a long run of still widgets is laid over
@@ -280,10 +301,13 @@ sealed class StillLayer
     /// the picture of the bottom.</summary>
     void Patch(SKCanvas canvas, Widget? cover, IReadOnlyList<Canvas> canvases, bool holdsBottom)
     {
-        canvas.Save();
-        canvas.ResetMatrix();
-        CopyAround(canvas, finished!);
-        canvas.Restore();
+        if (unlaid is null)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            CopyAround(canvas, finished!);
+            canvas.Restore();
+        }
 
         foreach (var patch in patches)
         {
@@ -446,6 +470,7 @@ sealed class StillLayer
         last.Clear();
         now.Clear();
         settled.Clear();
+        paintedOn = null;
     }
 
     /// <summary>What a widget showed in a frame, and the pixels of the screen that its drawing reaches.</summary>
