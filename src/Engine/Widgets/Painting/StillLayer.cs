@@ -297,8 +297,8 @@ sealed class StillLayer
 
     static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 
-    /// <summary>Copies the frame before and paints again inside the patches every widget that has not settled, over
-    /// the picture of the bottom.</summary>
+    /// <summary>Copies the frame before around the patches, unless the target still shows it, and paints again inside
+    /// them every widget that has not settled, over the picture of the bottom.</summary>
     void Patch(SKCanvas canvas, Widget? cover, IReadOnlyList<Canvas> canvases, bool holdsBottom)
     {
         if (unlaid is null)
