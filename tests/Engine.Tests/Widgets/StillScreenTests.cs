@@ -113,6 +113,19 @@ public sealed class StillScreenTests : WidgetTest
             test => test.Put(new Picture { Sprite = FlatSprite.White }, 300, 300, 20, 20),
             (widget, frame) => widget.Object.Active = frame != 2
         ),
+        ["changing and hidden for a frame, under still ones elsewhere"] = (
+            test =>
+            {
+                var blinking = test.Put(new Picture { Sprite = FlatSprite.White }, 300, 300, 20, 20);
+                test.Put(new Picture { Sprite = FlatSprite.White, Tint = new Color(0, 1, 0) }, 500, 300, 20, 20);
+                return blinking;
+            },
+            (widget, frame) =>
+            {
+                ((Picture)widget).Tint = new Color(1, frame % 2, 0);
+                widget.Object.Active = frame != 2;
+            }
+        ),
         ["turning inside its circle"] = (
             test =>
             {

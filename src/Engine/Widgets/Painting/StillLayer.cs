@@ -46,10 +46,11 @@ sealed class StillLayer
     List<SKRectI> patches = [];
     List<bool> settled = [];
     List<bool> settling = [];
+    readonly List<bool> held = [];
     readonly List<SKRectI> unsettled = [];
     readonly List<SKRectI> crossing = [];
     readonly List<int> edges = [];
-    Kept? bottom;
+    Bottom? bottom;
     SKImage? finished;
     SKSurface? paintedOn;
 
@@ -153,8 +154,8 @@ sealed class StillLayer
     /// <returns>Whether the target now shows the picture of the bottom.</returns>
     bool KeepBottom(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases)
     {
-        var serves = bottom?.HoldsAll(now) == true && Settle(settled, index => bottom.Holds(now, index));
-        Settle(settling, index => IsStill(index) || (serves && bottom!.Holds(now, index)));
+        var serves = bottom?.Match(now, held) == true && Settle(settled, index => held[index]);
+        Settle(settling, index => IsStill(index) || (serves && held[index]));
         if (serves && settled.SequenceEqual(settling))
             return false;
 
@@ -172,9 +173,8 @@ sealed class StillLayer
         else
             bottom?.Dispose();
         bottom = null;
-        var end = settled.LastIndexOf(true) + 1;
-        if (end > 0)
-            bottom = new Kept(target.Snapshot(), now.GetRange(0, end), settled.GetRange(0, end));
+        if (settled.Contains(true))
+            bottom = new Bottom(target.Snapshot(), [.. now.Where((_, index) => settled[index])]);
         return true;
     }
 
@@ -486,25 +486,6 @@ sealed class StillLayer
         public SKImage Image => image;
         public int Count => traces.Count;
 
-        /// <summary>Whether the picture shows the widget at a place in the frame as it is now.</summary>
-        public bool Holds(List<Trace> now, int index) =>
-            index < traces.Count
-            && index < now.Count
-            && painted[index]
-            && now[index].IsStill
-            && now[index] == traces[index];
-
-        /// <summary>Whether every widget that the picture shows is as it was.</summary>
-        public bool HoldsAll(List<Trace> now)
-        {
-            for (var index = 0; index < traces.Count; index++)
-            {
-                if (painted[index] && !Holds(now, index))
-                    return false;
-            }
-            return true;
-        }
-
         /// <summary>Whether the widgets from here on show what they showed when the picture was made, and the same of
         /// them are to be painted.</summary>
         public bool Fits(List<Trace> now, List<bool> settled, int start)
@@ -520,15 +501,46 @@ sealed class StillLayer
             return true;
         }
 
-        public void Copy(SKCanvas canvas, SKPaint? paint)
-        {
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
-            canvas.Restore();
-        }
+        public void Copy(SKCanvas canvas, SKPaint? paint) => Lay(canvas, image, paint);
 
         public void Dispose() => image.Dispose();
+    }
+
+    /// <summary>A picture of the settled widgets, painted one after another.</summary>
+    sealed class Bottom(SKImage image, List<Trace> shown) : IDisposable
+    {
+        public SKImage Image => image;
+
+        /// <summary>Marks the widgets of the frame that the picture shows as they are now, and tells whether it shows
+        /// all of them so: every widget that it shows is still there, in the same order, showing the same.</summary>
+        /// <remarks>Widgets that come or go between them move the others in the order of painting, but not in the
+        /// picture.</remarks>
+        public bool Match(List<Trace> now, List<bool> marks)
+        {
+            marks.Clear();
+            var next = 0;
+            foreach (var trace in now)
+            {
+                var isShown = next < shown.Count && trace.Widget == shown[next].Widget;
+                if (isShown && (!trace.IsStill || trace != shown[next]))
+                    return false;
+                marks.Add(isShown);
+                next += isShown ? 1 : 0;
+            }
+            return next == shown.Count;
+        }
+
+        public void Copy(SKCanvas canvas, SKPaint? paint) => Lay(canvas, image, paint);
+
+        public void Dispose() => image.Dispose();
+    }
+
+    static void Lay(SKCanvas canvas, SKImage image, SKPaint? paint)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        canvas.Restore();
     }
 
     /// <summary>A walk that draws nothing and notes what each widget shows.</summary>
