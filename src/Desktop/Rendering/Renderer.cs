@@ -16,6 +16,8 @@ public sealed class Renderer : IDisposable
 
     static readonly TimeSpan MakingTimePerFrame = TimeSpan.FromMilliseconds(20);
 
+    static readonly Action<SKCanvas> LayBackdrop = canvas => canvas.Clear(Backdrop);
+
     // How often a software driver's freed memory is handed back to the system, and what has gone unused as long let go.
     static readonly TimeSpan TidyInterval = TimeSpan.FromSeconds(5);
 
@@ -30,6 +32,10 @@ public sealed class Renderer : IDisposable
     readonly Action<SKSurface> paintWidgets;
     bool isBackdropStill;
     bool werePaintedLast;
+
+    // The frame that the widgets were painted on last, and whether it still shows them, with nothing drawn since.
+    RenderTarget? paintedFrame;
+    bool showsPainted;
     long lastTidy = Stopwatch.GetTimestamp();
 
     /// <param name="quality">By default the one that suits the machine.</param>
@@ -56,7 +62,7 @@ public sealed class Renderer : IDisposable
         studio = new GpuStudio(shots, skia, (size, keepsScene) => new RenderTarget(gl, skia, size, chosen, keepsScene));
         frames = new(size => new RenderTarget(gl, skia, size, chosen, keepsScene: true), keepFrames: 1);
         wholeFrames = new(size => new RenderTarget(gl, skia, size, chosen), keepFrames: 1);
-        paintWidgets = surface => Canvas.PaintAll(surface, isBackdropStill);
+        paintWidgets = surface => Canvas.PaintAll(surface, isBackdropStill, showsPainted ? LayBackdrop : null);
     }
 
     /// <summary>The graphics driver and the version of OpenGL that it gave, for the log.</summary>
@@ -141,6 +147,9 @@ public sealed class Renderer : IDisposable
         // The widgets that did not change can be copied from the frame before where their backdrop did not either, if
         // that frame was painted with them too.
         (isBackdropStill, werePaintedLast) = (werePaintedLast && paint == paintWidgets, paint == paintWidgets);
+        // Under a cover the widgets may start from what they showed, where the backdrop would only be painted over.
+        showsPainted = camera is null && paint == paintWidgets && frame == paintedFrame;
+        paintedFrame = paint == paintWidgets ? frame : null;
         if (camera is not null)
         {
             camera.Compose(shot);
@@ -152,9 +161,9 @@ public sealed class Renderer : IDisposable
         skia.ResetContext();
         Studio.Current = studio;
         var canvas = frame.Surface.Canvas;
-        if (camera is null)
+        if (camera is null && !showsPainted)
             canvas.Clear(Backdrop);
-        else
+        else if (camera is not null)
             DebugDraw.Paint(canvas, camera);
         Log.Guard(frame.Surface, paint);
         canvas.RestoreToCount(1);

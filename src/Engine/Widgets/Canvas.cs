@@ -59,13 +59,19 @@ public sealed class Canvas : Widget, IHierarchyWatcher
     /// <inheritdoc cref="PaintAll(SKSurface)"/>
     /// <param name="isBackdropStill">Whether the surface holds the same pixels as in the frame before, so that the
     /// widgets that have not changed can be copied from it also where nothing covers the screen.</param>
-    public static void PaintAll(SKSurface target, bool isBackdropStill)
+    /// <param name="layBackdrop">Given where the surface still shows the frame that was painted on it last, with
+    /// nothing drawn since: lays the pixels that the widgets are painted over, wherever that frame does not serve.</param>
+    public static void PaintAll(SKSurface target, bool isBackdropStill, Action<SKCanvas>? layBackdrop = null)
     {
         Bakery.ScreenDensity = Scale;
         foreach (var canvas in Running.Value)
             canvas.Settled();
-        if (Cover is { } cover)
-            StillLayer.Paint(target, cover, Running.Value);
+        var cover = Cover;
+        // Only under a cover can the frame before serve as it is.
+        if (cover is null)
+            layBackdrop?.Invoke(target.Canvas);
+        if (cover is not null)
+            StillLayer.Paint(target, cover, Running.Value, layBackdrop);
         else if (isBackdropStill)
             StillLayer.Paint(target, cover: null, Running.Value);
         else

@@ -43,6 +43,9 @@ public class Picture : Widget
 
     internal override bool DrawsItself => ShownSprite is not null && Fill > 0 && Tint.A > 0;
 
+    // A gleam shows only where the sprite does.
+    internal override bool ReportsReach => ShownSprite is BakedSprite;
+
     protected override void Paint(SKCanvas canvas, SKRect area, Color tint)
     {
         if (ShownSprite is not { } sprite || !(Fill > 0) || Tint.A <= 0)

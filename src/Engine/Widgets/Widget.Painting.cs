@@ -16,6 +16,10 @@ public partial class Widget
     /// <summary>Whether the widget's own drawing shows anything.</summary>
     internal virtual bool DrawsItself => false;
 
+    /// <summary>Whether all that the widget's own drawing shows tells <see cref="StillLayer"/> how far it reaches, so
+    /// that its rectangle need not be taken for its reach.</summary>
+    internal virtual bool ReportsReach => false;
+
     /// <summary>Draws the widget itself, under those in it.</summary>
     /// <remarks>A widget that draws must tell in <see cref="AddLook"/> all that its drawing depends on.</remarks>
     protected virtual void Paint(SKCanvas canvas, SKRect area, Color tint) { }

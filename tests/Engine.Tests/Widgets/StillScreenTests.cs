@@ -72,7 +72,9 @@ public sealed class StillScreenTests : WidgetTest
         }
     }
 
-    public static TheoryData<string> Motions => [.. Moving.Keys];
+    /// <summary>Each motion, painted on a new target in every frame and on one that keeps what was painted on it.</summary>
+    public static TheoryData<string, bool> Motions =>
+        [.. Moving.Keys.SelectMany(motion => new[] { (motion, false), (motion, true) })];
 
     /// <summary>A widget put on the screen, and what it shows in each frame, set from the frame's number alone.</summary>
     static readonly Dictionary<string, (Func<StillScreenTests, Widget> Put, Action<Widget, int> Show)> Moving = new()
@@ -111,11 +113,46 @@ public sealed class StillScreenTests : WidgetTest
             test => test.Put(new Picture { Sprite = FlatSprite.White }, 300, 300, 20, 20),
             (widget, frame) => widget.Object.Active = frame != 2
         ),
+        ["changing and hidden for a frame, under still ones elsewhere"] = (
+            test =>
+            {
+                var blinking = test.Put(new Picture { Sprite = FlatSprite.White }, 300, 300, 20, 20);
+                test.Put(new Picture { Sprite = FlatSprite.White, Tint = new Color(0, 1, 0) }, 500, 300, 20, 20);
+                return blinking;
+            },
+            (widget, frame) =>
+            {
+                ((Picture)widget).Tint = new Color(1, frame % 2, 0);
+                widget.Object.Active = frame != 2;
+            }
+        ),
+        ["turning inside its circle"] = (
+            test =>
+            {
+                var turning = test.Put(new Picture { Sprite = new Wedge() }, 600, 300, 100, 100);
+                // It lies in a corner of the square that the turning one sweeps, outside the circle.
+                test.Put(new Picture { Sprite = FlatSprite.White, Tint = new Color(0, 1, 0) }, 580, 282, 14, 14);
+                return turning;
+            },
+            (widget, frame) => widget.Object.LocalRotation = Quaternion.Angles(0, 0, 35 * frame)
+        ),
+        ["moving under still ones stacked on each other"] = (
+            test =>
+            {
+                var moving = test.Put(new Picture { Sprite = FlatSprite.White }, 100, 100, 40, 40);
+                // The lower one meets the moving one; the upper one meets only the lower one, in a corner of the patch
+                // that joins where the moving one was and is in the fourth frame.
+                test.Put(new Picture { Sprite = FlatSprite.White, Tint = new Color(1, 0, 0) }, 60, 60, 180, 180);
+                test.Put(new Picture { Sprite = FlatSprite.White, Tint = new Color(0, 1, 0) }, 186, 140, 12, 14);
+                return moving;
+            },
+            (widget, frame) => widget.Offset = new Vector2(100 + 20 * frame, -100 - 20 * frame)
+        ),
     };
 
     [Theory]
     [MemberData(nameof(Motions))]
-    public void Each_frame_of_a_screen_where_little_changes_is_what_a_whole_paint_gives(string motion)
+    public void Each_frame_of_a_screen_where_little_changes_is_what_a_whole_paint_gives(string motion, bool keeps)
     {
         const int Frames = 5;
         var (put, show) = Moving[motion];
@@ -123,12 +160,27 @@ public sealed class StillScreenTests : WidgetTest
         // A faint sheet over the whole screen makes painting every widget over the changing one afresh the dearer way.
         Put(new Picture { Sprite = FlatSprite.White, Alpha = 0.2f }, 0, 0, 1280, 720);
         var frames = new List<SKBitmap>();
+        using var kept = new SKBitmap((int)Host.Current.ScreenSize.X, (int)Host.Current.ScreenSize.Y);
+        using var target = SKSurface.Create(kept.Info, kept.GetPixels(), kept.RowBytes);
         try
         {
             for (var frame = 0; frame < Frames; frame++)
             {
                 show(widget, frame);
-                frames.Add(Paint());
+                if (!keeps)
+                {
+                    frames.Add(Paint());
+                    continue;
+                }
+                // The target is left as the frame before left it, and cleared only when asked to.
+                if (frame == 0)
+                    target.Canvas.Clear(SKColors.Black);
+                Canvas.PaintAll(
+                    target,
+                    isBackdropStill: false,
+                    frame == 0 ? null : canvas => canvas.Clear(SKColors.Black)
+                );
+                frames.Add(kept.Copy());
             }
             for (var frame = 0; frame < Frames; frame++)
             {
@@ -250,6 +302,21 @@ public sealed class StillScreenTests : WidgetTest
             waitFor?.Wait();
             if (!isClear)
                 canvas.DrawRect(area, Paints.Flat(Color.White));
+        }
+    }
+
+    /// <summary>A triangle whose corners touch the circle in its square, which looks different as it turns.</summary>
+    sealed class Wedge : BakedSprite
+    {
+        protected override void Paint(SKCanvas canvas, SKRect area)
+        {
+            using var path = new SKPathBuilder();
+            path.MoveTo(area.MidX, area.MidY - 0.45f * area.Height);
+            path.LineTo(area.MidX + 0.39f * area.Width, area.MidY + 0.22f * area.Height);
+            path.LineTo(area.MidX - 0.39f * area.Width, area.MidY + 0.22f * area.Height);
+            path.Close();
+            using var triangle = path.Detach();
+            canvas.DrawPath(triangle, Paints.Flat(Color.White));
         }
     }
 

@@ -18,10 +18,16 @@ sealed class BakedImage : IDisposable
         surface.Canvas.Translate(this.margin, this.margin);
         surface.Canvas.Scale(density);
         paint(surface.Canvas, SKRect.Create(pixels.Width / density, pixels.Height / density));
+        using (var painted = surface.PeekPixels())
+            Spread = SpreadOf(painted);
         image = surface.Snapshot();
     }
 
     public float Density { get; }
+
+    /// <summary>How far from the middle anything shows, as a share of the ellipse that the image's corners lie on: all
+    /// that shows lies inside the ellipse in the image's rectangle grown by this share, from 0 to √2.</summary>
+    public float Spread { get; }
     public long Bytes => 4L * image.Width * image.Height;
     public long LastUse { get; set; }
 
@@ -50,7 +56,7 @@ sealed class BakedImage : IDisposable
             canvas.Scale(area.Width / pixels.Width, area.Height / pixels.Height);
         }
 
-        StillLayer.Reach(canvas, target);
+        StillLayer.Reach(canvas, target, isSlicedX || isSlicedY ? float.PositiveInfinity : Spread);
         HoldOn(canvas);
         var filter = isAtRest ? SKFilterMode.Nearest : SKFilterMode.Linear;
         if (isSlicedX || isSlicedY)
@@ -73,6 +79,32 @@ sealed class BakedImage : IDisposable
     }
 
     public void Dispose() => image.Dispose();
+
+    /// <summary>Finds the pixel farthest from the middle that is not clear, where each pixel is taken to reach a pixel
+    /// further on every side, as filtering spreads it.</summary>
+    static float SpreadOf(SKPixmap pixels)
+    {
+        var (width, height) = (pixels.Width, pixels.Height);
+        var (halfWidth, halfHeight) = (width / 2f, height / 2f);
+        var rows = pixels.GetPixelSpan<uint>();
+        var farthest = 0f;
+        for (var y = 0; y < height; y++)
+        {
+            var row = rows.Slice(y * pixels.RowBytes / 4, width);
+            var first = 0;
+            while (first < width && row[first] >> 24 == 0)
+                first++;
+            if (first == width)
+                continue;
+            var lastShown = width - 1;
+            while (row[lastShown] >> 24 == 0)
+                lastShown--;
+            var across = Math.Max(halfWidth - (first - 1), lastShown + 2 - halfWidth) / halfWidth;
+            var down = Math.Max(halfHeight - (y - 1), y + 2 - halfHeight) / halfHeight;
+            farthest = Math.Max(farthest, across * across + down * down);
+        }
+        return MathF.Sqrt(farthest);
+    }
 
     /// <summary>Moves the pixels to the graphics card of the canvas that draws them, if it has one.</summary>
     /// <remarks>Such a canvas would otherwise copy them there for each image and keep the copy in its own cache,

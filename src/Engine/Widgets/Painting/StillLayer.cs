@@ -7,11 +7,14 @@ namespace Brawlix.Engine.Widgets;
 /// thread.</summary>
 /// <remarks>
 /// Each frame first paints the widgets on a canvas that draws nothing, which notes what each would show and keeps
-/// their images in use. The widgets at the bottom are kept as the frame itself was after them, since a covered screen,
-/// or one that was told its backdrop stood still, starts from the same pixels as the frame before; a run of still widgets higher up, between ones that change, is
-/// kept on its own and laid over what is under it. A picture serves for as long as its widgets show the same.
+/// their images in use. A widget has settled when it has not changed and meets no widget under it that has not; the
+/// settled ones are kept in one picture of the bottom, which at each pixel is the frame as it is after the widgets
+/// under the first one there that has not settled, since a covered screen, or one that was told its backdrop stood
+/// still, starts from the same pixels as the frame before. A run of still widgets higher up, between ones that change,
+/// is kept on its own and laid over what is under it. A picture serves for as long as its widgets show the same.
 /// When the same widgets are on show as in the frame before and only a few small ones changed, the finished frame before
-/// is copied instead and every widget painted again only inside the rectangles where a changed one is or was.
+/// is copied instead around the rectangles where a changed one is or was, and inside them the picture of the bottom is
+/// laid and the widgets that have not settled are painted again.
 /// </remarks>
 sealed class StillLayer
 {
@@ -41,8 +44,18 @@ sealed class StillLayer
     List<Kept> runs = [];
     List<Kept> usedRuns = [];
     List<SKRectI> patches = [];
-    Kept? bottom;
+    List<bool> settled = [];
+    List<bool> settling = [];
+    readonly List<bool> held = [];
+    readonly List<SKRectI> unsettled = [];
+    readonly List<SKRectI> crossing = [];
+    readonly List<int> edges = [];
+    Bottom? bottom;
     SKImage? finished;
+    SKSurface? paintedOn;
+
+    // What lays the pixels under the widgets while the target still shows the frame before.
+    Action<SKCanvas>? unlaid;
 
     // A snapshot of a surface that has not changed since the one before is the same image, so that the finished
     // frame is the bottom's picture when nothing was painted over the bottom.
@@ -54,21 +67,44 @@ sealed class StillLayer
     public static void KeepOut() => isInterim = true;
 
     /// <summary>Notes that what is being drawn reaches so far, where it may lie outside its widget's rectangle.</summary>
-    public static void Reach(SKCanvas canvas, SKRect local)
+    /// <param name="spread">A drawing that shows nothing outside the ellipse in the rectangle grown by this share of it
+    /// is taken to reach no further than that.</param>
+    public static void Reach(SKCanvas canvas, SKRect local, float spread = float.PositiveInfinity)
     {
         if (reach is not { } far)
             return;
-        var shown = SKRect.Intersect(canvas.TotalMatrix.MapRect(local), canvas.DeviceClipBounds);
+        var matrix = canvas.TotalMatrix;
+        var drawn = matrix.MapRect(local);
+        if (spread < MathF.Sqrt(2) && matrix is { Persp0: 0, Persp1: 0 })
+        {
+            // The bounds of an ellipse after a turn and a stretch.
+            var (across, down) = (spread * local.Width / 2, spread * local.Height / 2);
+            var middle = matrix.MapPoint(local.MidX, local.MidY);
+            var halfWidth = MathF.Sqrt(Square(matrix.ScaleX * across) + Square(matrix.SkewX * down));
+            var halfHeight = MathF.Sqrt(Square(matrix.SkewY * across) + Square(matrix.ScaleY * down));
+            drawn.Intersect(
+                new SKRect(middle.X - halfWidth, middle.Y - halfHeight, middle.X + halfWidth, middle.Y + halfHeight)
+            );
+        }
+        var shown = SKRect.Intersect(drawn, canvas.DeviceClipBounds);
         if (far.IsEmpty || shown.IsEmpty)
             reach = far.IsEmpty ? shown : far;
         else
             reach = SKRect.Union(far, shown);
+
+        static float Square(float value) => value * value;
     }
 
     /// <summary>Paints the widgets from the cover up, over the pixels that the target has under any cover; without a
     /// cover, all of them over the pixels that the target had in the frame before.</summary>
-    public static void Paint(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases) =>
-        (current ??= new()).PaintOver(target, cover, canvases);
+    /// <param name="layBackdrop">Given where the target still shows the frame that was painted on it last: lays those
+    /// pixels, wherever that frame does not serve.</param>
+    public static void Paint(
+        SKSurface target,
+        Widget? cover,
+        IReadOnlyList<Canvas> canvases,
+        Action<SKCanvas>? layBackdrop = null
+    ) => (current ??= new()).PaintOver(target, cover, canvases, layBackdrop);
 
     /// <summary>Lets go of the pictures, on a screen that has no cover and whose backdrop changed.</summary>
     public static void Forget()
@@ -77,7 +113,7 @@ sealed class StillLayer
         current = null;
     }
 
-    void PaintOver(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases)
+    void PaintOver(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases, Action<SKCanvas>? layBackdrop)
     {
         var canvas = target.Canvas;
         var bounds = canvas.DeviceClipBounds;
@@ -86,6 +122,10 @@ sealed class StillLayer
             Clear();
             (context, size) = (target.Context, bounds.Size);
         }
+        // The frame before is only of use where this layer finished it on the same target.
+        (unlaid, paintedOn) = (target == paintedOn && finished is not null ? layBackdrop : null, null);
+        if (unlaid is null)
+            layBackdrop?.Invoke(canvas);
         (last, now) = (now, last);
         now.Clear();
         using (var survey = new SKNoDrawCanvas(size.Width, size.Height))
@@ -95,26 +135,85 @@ sealed class StillLayer
                 each.PaintTree(survey, Color.White, noting);
         }
 
-        var kept = bottom?.Fits(now, 0) == true ? bottom.Count : 0;
-        var still = 0;
-        while (still < now.Count && IsStill(still))
-            still++;
-        var start = Math.Max(kept, still);
-        var isPatched = FindPatches(start);
-        KeepBottom(target, cover, canvases, kept, still, lays: !isPatched);
-        if (isPatched)
-            Patch(canvas, cover, canvases, start);
+        var holdsBottom = KeepBottom(target, cover, canvases);
+        if (FindPatches(holdsBottom))
+            Patch(canvas, cover, canvases, holdsBottom);
         else
-            PaintAfresh(target, cover, canvases, start);
+            PaintAfresh(target, cover, canvases, holdsBottom);
         if (ownsFinished)
             finished?.Dispose();
         finished = target.Snapshot();
         ownsFinished = finished != bottom?.Image;
+        (paintedOn, unlaid) = (target, null);
     }
+
+    /// <summary>Tells which widgets the picture of the bottom holds, and keeps a new one where more of them have
+    /// settled.</summary>
+    /// <remarks>A widget is settled when it has not changed and every widget under it that meets it is settled too,
+    /// so that at each pixel the picture is the frame as it is after the widgets under the first one that is not.</remarks>
+    /// <returns>Whether the target now shows the picture of the bottom.</returns>
+    bool KeepBottom(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases)
+    {
+        var serves = bottom?.Match(now, held) == true && Settle(settled, index => held[index]);
+        Settle(settling, index => IsStill(index) || (serves && held[index]));
+        if (serves && settled.SequenceEqual(settling))
+            return false;
+
+        // Where the picture serves, no widget that it shows lies over one that it does not, so that those that have
+        // settled since can be painted over it.
+        if (serves)
+            bottom!.Copy(target.Canvas, Copying);
+        else
+            unlaid?.Invoke(target.Canvas);
+        unlaid = null;
+        Paint(target.Canvas, cover, canvases, 0, now.Count, index => settling[index] && !(serves && settled[index]));
+        (settled, settling) = (settling, settled);
+        if (bottom?.Image == finished)
+            ownsFinished = true;
+        else
+            bottom?.Dispose();
+        bottom = null;
+        if (settled.Contains(true))
+            bottom = new Bottom(target.Snapshot(), [.. now.Where((_, index) => settled[index])]);
+        return true;
+    }
+
+    /// <summary>Marks the settled widgets among those that may be, and tells whether all that may be are.</summary>
+    bool Settle(List<bool> marks, Func<int, bool> may)
+    {
+        marks.Clear();
+        unsettled.Clear();
+        var isWhole = true;
+        for (var index = 0; index < now.Count; index++)
+        {
+            var reach = Grown(now[index].Shown);
+            var mark = may(index);
+            if (mark)
+            {
+                foreach (var other in unsettled)
+                {
+                    if (Meet(other, reach))
+                    {
+                        (mark, isWhole) = (false, false);
+                        break;
+                    }
+                }
+            }
+            marks.Add(mark);
+            if (!mark && !reach.IsEmpty)
+                unsettled.Add(reach);
+        }
+        return isWhole;
+    }
+
+    /// <summary>The pixels that a widget's drawing may touch, antialiased edges and all.</summary>
+    static SKRectI Grown(SKRectI shown) => shown.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(shown, Bleed, Bleed);
+
+    static bool Meet(SKRectI one, SKRectI other) => !one.IsEmpty && !other.IsEmpty && one.IntersectsWith(other);
 
     /// <summary>Gathers the rectangles where the frame differs from the one before, and tells whether patching them
     /// paints fewer pixels than painting afresh every widget over the bottom.</summary>
-    bool FindPatches(int start)
+    bool FindPatches(bool holdsBottom)
     {
         patches.Clear();
         if (finished is null || now.Count != last.Count)
@@ -129,26 +228,35 @@ sealed class StillLayer
                 AddPatch(last[index].Shown);
             }
         }
-        // Each patch also takes its share of the picture of the bottom.
-        var patched = 0f;
+        // Patching copies the frame before around the patches, unless the target still shows it, and lays the bottom's
+        // picture inside them; painting afresh lays it over the whole screen. Neither lays it where the target shows
+        // it already.
+        var (screen, inside) = ((float)size.Width * size.Height, 0f);
         foreach (var patch in patches)
-            patched += AreaOf(patch);
-        for (var index = start; index < now.Count; index++)
+            inside += AreaOf(patch);
+        var patched = (unlaid is null ? screen - inside : 0) + (holdsBottom ? 0 : inside);
+        var afresh = AfreshArea() + (holdsBottom ? 0 : screen);
+        for (var index = 0; index < now.Count; index++)
         {
+            if (settled[index])
+                continue;
+            var reach = Grown(now[index].Shown);
             foreach (var patch in patches)
-                patched += AreaOf(SKRectI.Intersect(patch, now[index].Shown));
+                patched += AreaOf(SKRectI.Intersect(patch, reach));
         }
-        return patched < AfreshArea(start);
+        return patched < afresh;
     }
 
     /// <summary>How many pixels painting afresh over the bottom takes, where a long run of still widgets is laid over
     /// as a picture.</summary>
-    float AfreshArea(int start)
+    float AfreshArea()
     {
         var (area, run) = (0f, 0f);
         var screen = (float)size.Width * size.Height;
-        for (var index = start; index <= now.Count; index++)
+        for (var index = 0; index <= now.Count; index++)
         {
+            if (index < now.Count && settled[index])
+                continue;
             if (index < now.Count && IsStill(index))
             {
                 run += now[index].Area;
@@ -167,7 +275,7 @@ sealed class StillLayer
     {
         if (rect.IsEmpty)
             return;
-        rect.Inflate(Bleed, Bleed);
+        rect = Grown(rect);
         while (true)
         {
             var (best, growth) = (-1, long.MaxValue);
@@ -189,58 +297,81 @@ sealed class StillLayer
 
     static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 
-    /// <summary>Copies the frame before and paints again inside the patches every widget over those at the bottom,
-    /// whose picture is copied there first.</summary>
-    void Patch(SKCanvas canvas, Widget? cover, IReadOnlyList<Canvas> canvases, int start)
+    /// <summary>Copies the frame before around the patches, unless the target still shows it, and paints again inside
+    /// them every widget that has not settled, over the picture of the bottom.</summary>
+    void Patch(SKCanvas canvas, Widget? cover, IReadOnlyList<Canvas> canvases, bool holdsBottom)
     {
-        canvas.Save();
-        canvas.ResetMatrix();
-        // Without a picture of the bottom, the patches start from what the target holds under the widgets.
-        if (start == 0)
+        if (unlaid is null)
         {
-            foreach (var patch in patches)
-                canvas.ClipRect(patch, SKClipOperation.Difference);
+            canvas.Save();
+            canvas.ResetMatrix();
+            CopyAround(canvas, finished!);
+            canvas.Restore();
         }
-        canvas.DrawImage(finished, 0, 0, SKSamplingOptions.Default, Copying);
-        canvas.Restore();
 
         foreach (var patch in patches)
         {
             canvas.Save();
             canvas.ClipRect(patch);
-            if (start > 0)
-                bottom!.Copy(canvas, Copying);
-            var walk = new Patching(cover, now, start, patch);
+            // Where the target shows the bottom already, the patches keep it.
+            if (!holdsBottom)
+                bottom?.Copy(canvas, Copying);
+            var walk = new Patching(cover, now, settled, patch);
             foreach (var each in canvases)
                 each.PaintTree(canvas, Color.White, walk);
             canvas.Restore();
         }
     }
 
-    /// <summary>Keeps a picture of the frame as it is after the widgets at the bottom that have not changed.</summary>
-    /// <param name="kept">How many widgets the picture kept from before holds, where it still serves.</param>
-    /// <param name="still">How many widgets at the bottom have not changed.</param>
-    /// <param name="lays">Whether the target is to show that picture, all other widgets being painted over it.</param>
-    void KeepBottom(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases, int kept, int still, bool lays)
+    /// <summary>Copies a picture of the screen everywhere but inside the patches, in bands across the screen.</summary>
+    void CopyAround(SKCanvas canvas, SKImage image)
     {
-        if (kept > 0 && (lays || still > kept))
-            bottom!.Copy(target.Canvas, Copying);
-        if (still > kept)
+        edges.Clear();
+        edges.Add(0);
+        edges.Add(size.Height);
+        foreach (var patch in patches)
         {
-            Paint(target.Canvas, cover, canvases, kept, still);
-            if (bottom?.Image == finished)
-                ownsFinished = true;
-            else
-                bottom?.Dispose();
-            bottom = new Kept(target.Snapshot(), now.GetRange(0, still));
+            edges.Add(Math.Clamp(patch.Top, 0, size.Height));
+            edges.Add(Math.Clamp(patch.Bottom, 0, size.Height));
+        }
+        edges.Sort();
+        for (var band = 1; band < edges.Count; band++)
+        {
+            var (top, bottom) = (edges[band - 1], edges[band]);
+            if (bottom == top)
+                continue;
+            crossing.Clear();
+            foreach (var patch in patches)
+            {
+                if (patch.Top <= top && patch.Bottom >= bottom)
+                    crossing.Add(patch);
+            }
+            crossing.Sort((one, other) => one.Left.CompareTo(other.Left));
+            var left = 0;
+            foreach (var patch in crossing)
+            {
+                Copy(left, patch.Left);
+                left = Math.Max(left, patch.Right);
+            }
+            Copy(left, size.Width);
+
+            void Copy(int from, int to)
+            {
+                if (to <= from)
+                    return;
+                var part = new SKRect(from, top, to, bottom);
+                canvas.DrawImage(image, part, part, SKSamplingOptions.Default, Copying);
+            }
         }
     }
 
-    void PaintAfresh(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases, int start)
+    void PaintAfresh(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases, bool holdsBottom)
     {
         var canvas = target.Canvas;
-        var painted = start;
-        for (var index = start; index < now.Count; )
+        if (!holdsBottom)
+            bottom?.Copy(canvas, Copying);
+        var painted = 0;
+        for (var index = 0; index < now.Count; )
         {
             var run = RunAt(index);
             if (run is null)
@@ -256,13 +387,13 @@ sealed class StillLayer
                     continue;
                 }
             }
-            Paint(canvas, cover, canvases, painted, index);
+            Paint(canvas, cover, canvases, painted, index, IsUnsettled);
             run.Copy(canvas, paint: null);
             usedRuns.Add(run);
             runs.Remove(run);
             painted = index += run.Count;
         }
-        Paint(canvas, cover, canvases, painted, now.Count);
+        Paint(canvas, cover, canvases, painted, now.Count, IsUnsettled);
         foreach (var run in runs)
             run.Dispose();
         (runs, usedRuns) = (usedRuns, runs);
@@ -271,11 +402,14 @@ sealed class StillLayer
 
     bool IsStill(int index) => index < last.Count && now[index].IsStill && now[index] == last[index];
 
+    bool IsUnsettled(int index) => !settled[index];
+
+    /// <summary>A kept run that paints the unsettled widgets from here on as they are now.</summary>
     Kept? RunAt(int index)
     {
         foreach (var run in runs)
         {
-            if (run.Fits(now, index))
+            if (run.Fits(now, settled, index))
                 return run;
         }
         return null;
@@ -287,11 +421,11 @@ sealed class StillLayer
             return false;
         var area = 0f;
         for (var index = start; index < end; index++)
-            area += now[index].Area;
+            area += settled[index] ? 0 : now[index].Area;
         return area >= FewestScreensInRun * size.Width * size.Height;
     }
 
-    /// <summary>Paints still widgets by themselves, to be laid over those under them.</summary>
+    /// <summary>Paints the unsettled ones of a row of still widgets by themselves, to be laid over those under them.</summary>
     Kept MakeRun(SKSurface target, Widget? cover, IReadOnlyList<Canvas> canvases, int start, int end)
     {
         var info = new SKImageInfo(size.Width, size.Height);
@@ -299,15 +433,26 @@ sealed class StillLayer
             ? SKSurface.Create(card, budgeted: false, info)
             : SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Transparent);
-        Paint(surface.Canvas, cover, canvases, start, end);
-        return new Kept(surface.Snapshot(), now.GetRange(start, end - start));
+        Paint(surface.Canvas, cover, canvases, start, end, IsUnsettled);
+        return new Kept(
+            surface.Snapshot(),
+            now.GetRange(start, end - start),
+            settled.GetRange(start, end - start).ConvertAll(isSettled => !isSettled)
+        );
     }
 
-    static void Paint(SKCanvas canvas, Widget? cover, IReadOnlyList<Canvas> canvases, int start, int end)
+    static void Paint(
+        SKCanvas canvas,
+        Widget? cover,
+        IReadOnlyList<Canvas> canvases,
+        int start,
+        int end,
+        Func<int, bool> paints
+    )
     {
         if (start >= end)
             return;
-        var walk = new Span(cover, start, end);
+        var walk = new Span(cover, start, end, paints);
         foreach (var each in canvases)
             each.PaintTree(canvas, Color.White, walk);
     }
@@ -324,6 +469,8 @@ sealed class StillLayer
         runs.Clear();
         last.Clear();
         now.Clear();
+        settled.Clear();
+        paintedOn = null;
     }
 
     /// <summary>What a widget showed in a frame, and the pixels of the screen that its drawing reaches.</summary>
@@ -332,34 +479,68 @@ sealed class StillLayer
         public float Area => (float)Shown.Width * Shown.Height;
     }
 
-    /// <summary>A picture of widgets painted one after another.</summary>
-    sealed class Kept(SKImage image, List<Trace> traces) : IDisposable
+    /// <summary>A picture of some of a row of widgets, painted one after another.</summary>
+    /// <param name="painted">Which widgets of the row the picture shows.</param>
+    sealed class Kept(SKImage image, List<Trace> traces, List<bool> painted) : IDisposable
     {
         public SKImage Image => image;
         public int Count => traces.Count;
 
-        /// <summary>Whether the widgets from here on show what they showed when the picture was made.</summary>
-        public bool Fits(List<Trace> now, int start)
+        /// <summary>Whether the widgets from here on show what they showed when the picture was made, and the same of
+        /// them are to be painted.</summary>
+        public bool Fits(List<Trace> now, List<bool> settled, int start)
         {
             if (start + traces.Count > now.Count)
                 return false;
             for (var index = 0; index < traces.Count; index++)
             {
-                if (!now[start + index].IsStill || now[start + index] != traces[index])
+                var (trace, at) = (now[start + index], start + index);
+                if (!trace.IsStill || trace != traces[index] || painted[index] == settled[at])
                     return false;
             }
             return true;
         }
 
-        public void Copy(SKCanvas canvas, SKPaint? paint)
-        {
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
-            canvas.Restore();
-        }
+        public void Copy(SKCanvas canvas, SKPaint? paint) => Lay(canvas, image, paint);
 
         public void Dispose() => image.Dispose();
+    }
+
+    /// <summary>A picture of the settled widgets, painted one after another.</summary>
+    sealed class Bottom(SKImage image, List<Trace> shown) : IDisposable
+    {
+        public SKImage Image => image;
+
+        /// <summary>Marks the widgets of the frame that the picture shows as they are now, and tells whether it shows
+        /// all of them so: every widget that it shows is still there, in the same order, showing the same.</summary>
+        /// <remarks>Widgets that come or go between them move the others in the order of painting, but not in the
+        /// picture.</remarks>
+        public bool Match(List<Trace> now, List<bool> marks)
+        {
+            marks.Clear();
+            var next = 0;
+            foreach (var trace in now)
+            {
+                var isShown = next < shown.Count && trace.Widget == shown[next].Widget;
+                if (isShown && (!trace.IsStill || trace != shown[next]))
+                    return false;
+                marks.Add(isShown);
+                next += isShown ? 1 : 0;
+            }
+            return next == shown.Count;
+        }
+
+        public void Copy(SKCanvas canvas, SKPaint? paint) => Lay(canvas, image, paint);
+
+        public void Dispose() => image.Dispose();
+    }
+
+    static void Lay(SKCanvas canvas, SKImage image, SKPaint? paint)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        canvas.Restore();
     }
 
     /// <summary>A walk that draws nothing and notes what each widget shows.</summary>
@@ -370,7 +551,8 @@ sealed class StillLayer
             isInterim = false;
             var isPainted = !canvas.QuickReject(area);
             reach = SKRect.Empty;
-            Reach(canvas, area);
+            if (!widget.ReportsReach)
+                Reach(canvas, area);
             if (isPainted)
                 widget.PaintSelfAnyway(canvas, area, tint);
             var shown = isPainted && widget.DrawsItself ? SKRectI.Ceiling(reach.Value, outwards: true) : SKRectI.Empty;
@@ -379,27 +561,28 @@ sealed class StillLayer
         }
     }
 
-    /// <summary>A walk that paints each widget whose drawing meets a patch, also where its rectangle lies outside.</summary>
-    sealed class Patching(Widget? cover, List<Trace> traces, int start, SKRectI patch) : PaintWalk(cover)
+    /// <summary>A walk that paints each unsettled widget whose drawing meets a patch, also where its rectangle lies
+    /// outside.</summary>
+    sealed class Patching(Widget? cover, List<Trace> traces, List<bool> settled, SKRectI patch) : PaintWalk(cover)
     {
         int index;
 
         public override void Paint(Widget widget, SKCanvas canvas, SKRect area, Color tint)
         {
-            if (index >= start && patch.IntersectsWith(traces[index].Shown))
+            if (!settled[index] && Meet(patch, Grown(traces[index].Shown)))
                 widget.PaintSelfAnyway(canvas, area, tint);
             index++;
         }
     }
 
-    /// <summary>A walk that paints only the widgets from one place to another in the order of painting.</summary>
-    sealed class Span(Widget? cover, int start, int end) : PaintWalk(cover)
+    /// <summary>A walk that paints only the chosen widgets from one place to another in the order of painting.</summary>
+    sealed class Span(Widget? cover, int start, int end, Func<int, bool> paints) : PaintWalk(cover)
     {
         int index;
 
         public override void Paint(Widget widget, SKCanvas canvas, SKRect area, Color tint)
         {
-            if (index >= start && index < end)
+            if (index >= start && index < end && paints(index))
                 base.Paint(widget, canvas, area, tint);
             index++;
         }
