@@ -19,8 +19,9 @@ sealed class KeptScene
     // Each part is drawn in a pass of its own, whose draw calls cost the processor.
     const int MostParts = 4;
 
-    // A scene that changed more than is worth telling apart is drawn whole for so many frames, straight into the
-    // picture that is painted on, since keeping its pictures costs a copy in each; then it is kept again, to see.
+    // A scene that changed more than is worth telling apart in two frames running is drawn whole for so many frames,
+    // straight into the picture that is painted on, since keeping its pictures costs a copy in each; then it is kept
+    // again, to see. A scene that changed once, as when a screen gives way to another, is kept from the next frame.
     const int RestingFrames = Clock.TicksPerSecond;
 
     // What changed is gathered on a grid of squares of this many pixels, which joins what lies close together.
@@ -48,6 +49,7 @@ sealed class KeptScene
     bool isCovered;
     int frame;
     int restsUntil;
+    bool changedMuch;
     int widestOutline;
 
     /// <summary>The one part of a picture that is drawn whole.</summary>
@@ -110,10 +112,11 @@ sealed class KeptScene
             return Whole;
         GatherParts(size);
         var drawn = parts.Sum(part => (long)part!.Value.Width * part.Value.Height);
-        if (drawn <= MostShare * size.Width * size.Height)
-            return parts;
-        restsUntil = frame + RestingFrames;
-        return Whole;
+        var changedLittle = drawn <= MostShare * size.Width * size.Height;
+        if (!changedLittle && changedMuch)
+            restsUntil = frame + RestingFrames;
+        changedMuch = !changedLittle;
+        return changedLittle ? parts : Whole;
     }
 
     /// <summary>The part of the picture, from (-1, -1) at the bottom left to (1, 1), in which a visual must lie in part
