@@ -5,18 +5,48 @@ namespace Brawlix.Engine.Events;
 public abstract class ListenerList<TListener>
     where TListener : Delegate
 {
-    private protected TListener[] Listeners { get; private set; } = [];
+    // The array is grown and closed up in place, so that listeners that come and go during a battle make nothing. A
+    // raise walks the first listeners as they were when it began: one that joins during it goes past them, and one
+    // that leaves during it has the array copied first.
+    TListener[] listeners = [];
+    int count;
+    int raises;
 
-    public void Add(TListener listener) => Listeners = [.. Listeners, listener];
+    public void Add(TListener listener)
+    {
+        if (count == listeners.Length)
+            Array.Resize(ref listeners, Math.Max(4, count * 2));
+        listeners[count++] = listener;
+    }
 
     public void Remove(TListener listener)
     {
-        var index = Array.LastIndexOf(Listeners, listener);
-        if (index >= 0)
-            Listeners = [.. Listeners[..index], .. Listeners[(index + 1)..]];
+        var index = count == 0 ? -1 : Array.LastIndexOf(listeners, listener, count - 1, count);
+        if (index < 0)
+            return;
+        if (raises > 0)
+            listeners = listeners[..count];
+        Array.Copy(listeners, index + 1, listeners, index, count - index - 1);
+        listeners[--count] = null!;
     }
 
-    public void Clear() => Listeners = [];
+    public void Clear()
+    {
+        if (raises > 0)
+            listeners = [];
+        else
+            Array.Clear(listeners, 0, count);
+        count = 0;
+    }
+
+    /// <summary>The listeners to call, as they are now; <see cref="EndRaise"/> must follow.</summary>
+    private protected ReadOnlySpan<TListener> BeginRaise()
+    {
+        raises++;
+        return listeners.AsSpan(0, count);
+    }
+
+    private protected void EndRaise() => raises--;
 }
 
 /// <summary>An event without arguments.</summary>
@@ -24,8 +54,16 @@ public class Signal : ListenerList<Action>
 {
     public void Raise()
     {
-        foreach (var listener in Listeners)
-            listener();
+        var walk = BeginRaise();
+        try
+        {
+            foreach (var listener in walk)
+                listener();
+        }
+        finally
+        {
+            EndRaise();
+        }
     }
 }
 
@@ -34,8 +72,16 @@ public class Signal<T> : ListenerList<Action<T>>
 {
     public void Raise(T argument)
     {
-        foreach (var listener in Listeners)
-            listener(argument);
+        var walk = BeginRaise();
+        try
+        {
+            foreach (var listener in walk)
+                listener(argument);
+        }
+        finally
+        {
+            EndRaise();
+        }
     }
 }
 
@@ -44,7 +90,15 @@ public class Signal<T1, T2> : ListenerList<Action<T1, T2>>
 {
     public void Raise(T1 first, T2 second)
     {
-        foreach (var listener in Listeners)
-            listener(first, second);
+        var walk = BeginRaise();
+        try
+        {
+            foreach (var listener in walk)
+                listener(first, second);
+        }
+        finally
+        {
+            EndRaise();
+        }
     }
 }

@@ -19,7 +19,12 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     readonly Dictionary<ulong, SolidShape> shapesById = new(Room);
     readonly List<ArbiterKey> parted = [];
 
-    public Solver() =>
+    // Made once, as each body that joins would otherwise make its own.
+    readonly Action<Arbiter> mixFrictions;
+
+    public Solver()
+    {
+        mixFrictions = MixFrictions;
         native = new Jitter2.World
         {
             SolveMode = Jitter2.SolveMode.Deterministic,
@@ -28,6 +33,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
             NarrowPhaseFilter = null,
             CcdRelaxationFactor = 1,
         };
+    }
 
     public void Step(ReadOnlySpan<Body> bodies, ReadOnlySpan<Collider> colliders, float seconds)
     {
@@ -136,7 +142,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
             rigid.AffectedByGravity = false;
             rigid.Damping = (0, 0);
             rigid.Position = body.Object.Position;
-            rigid.BeginCollide += MixFrictions;
+            rigid.BeginCollide += mixFrictions;
             movers[body] = new Mover(body, rigid);
         }
     }

@@ -28,6 +28,36 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void Listeners_that_come_and_go_during_a_raise_count_from_the_next_one()
+    {
+        var signal = new Signal();
+        Action first = null!;
+        Action late = () => journal.Add("late");
+        first = () =>
+        {
+            journal.Add("a");
+            signal.Remove(first);
+            signal.Add(late);
+        };
+        signal.Add(first);
+        signal.Add(() => journal.Add("b"));
+        Action third = () => journal.Add("c");
+        signal.Add(third);
+
+        signal.Raise();
+        journal.Add("|");
+        signal.Remove(third);
+        signal.Add(() => journal.Add("d"));
+        signal.Raise();
+        journal.Add("|");
+        signal.Clear();
+        signal.Add(third);
+        signal.Raise();
+
+        journal.Reads("a b c | b late d | c");
+    }
+
+    [Fact]
     public void A_message_reaches_only_marked_methods_of_an_active_object_in_component_order()
     {
         using var world = new TestWorld();
