@@ -56,8 +56,11 @@ public static class Rehearsal
         );
 
     /// <summary>Works out what a renderer needs of a mesh besides its triangles.</summary>
-    static void Derive(Mesh mesh, Material material) =>
-        _ = (mesh.HullNormals, mesh.Patches, MeshVisual.ShadowOf(mesh, material).HullNormals);
+    static void Derive(Mesh mesh, Material material)
+    {
+        var shadow = MeshVisual.ShadowOf(mesh, material);
+        _ = (mesh.HullNormals, mesh.Patches, mesh.BoneBounds, shadow.HullNormals, shadow.BoneBounds);
+    }
 
     /// <summary>Hands out the next of the meshes that the rehearsal has met, each once, for a renderer to take ahead of need.</summary>
     public static bool TryTakeMesh([NotNullWhen(true)] out Mesh? mesh) => Met.TryDequeue(out mesh);
