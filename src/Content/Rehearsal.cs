@@ -34,6 +34,8 @@ public static class Rehearsal
                         role => Derive(FighterModels.FigureOf(role.Fighter).Mesh, Material.Toon)
                     )
                 );
+                // The title's tune starts while the player signs in, and its parts take long to put together.
+                _ = Task.Run(() => Sounds.TitleTune.Tune);
                 foreach (var (name, act) in Acts())
                 {
                     using var world = NewWorld(reportFault);
