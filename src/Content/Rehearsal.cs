@@ -22,7 +22,11 @@ public static class Rehearsal
     static AddressBook Book => GameContent.Book;
 
     /// <summary>Rehearses on a thread of its own, which does not keep the program from ending.</summary>
-    public static Task Begin(Action<string> reportFault) =>
+    /// <param name="later">
+    /// What the player meets after the first screens waits for this, so that the garbage and the compiling of it do
+    /// not slow those screens down.
+    /// </param>
+    public static Task Begin(Action<string> reportFault, Task? later = null) =>
         Task.Factory.StartNew(
             () =>
             {
@@ -38,9 +42,11 @@ public static class Rehearsal
                 _ = Task.Run(() => Sounds.TitleTune.Tune);
                 foreach (var (name, act) in Acts())
                 {
+                    var isSeenFirst = SeenFirst.Contains(name);
+                    if (!isSeenFirst)
+                        later?.Wait();
                     using var world = NewWorld(reportFault);
                     Log.Guard(act);
-                    var isSeenFirst = SeenFirst.Contains(name);
                     foreach (var visual in world.Scenes.FindAll<MeshVisual>(includeInactive: true))
                     {
                         Derive(visual.Mesh, visual.Material);
