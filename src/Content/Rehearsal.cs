@@ -22,7 +22,11 @@ public static class Rehearsal
     static AddressBook Book => GameContent.Book;
 
     /// <summary>Rehearses on a thread of its own, which does not keep the program from ending.</summary>
-    public static Task Begin(Action<string> reportFault) =>
+    /// <param name="later">
+    /// What the player meets after the first screens waits for this, so that the garbage and the compiling of it do
+    /// not slow those screens down.
+    /// </param>
+    public static Task Begin(Action<string> reportFault, Task? later = null) =>
         Task.Factory.StartNew(
             () =>
             {
@@ -34,11 +38,15 @@ public static class Rehearsal
                         role => Derive(FighterModels.FigureOf(role.Fighter).Mesh, Material.Toon)
                     )
                 );
+                // The title's tune starts while the player signs in, and its parts take long to put together.
+                _ = Task.Run(() => Sounds.TitleTune.Tune);
                 foreach (var (name, act) in Acts())
                 {
+                    var isSeenFirst = SeenFirst.Contains(name);
+                    if (!isSeenFirst)
+                        later?.Wait();
                     using var world = NewWorld(reportFault);
                     Log.Guard(act);
-                    var isSeenFirst = SeenFirst.Contains(name);
                     foreach (var visual in world.Scenes.FindAll<MeshVisual>(includeInactive: true))
                     {
                         Derive(visual.Mesh, visual.Material);
@@ -56,8 +64,11 @@ public static class Rehearsal
         );
 
     /// <summary>Works out what a renderer needs of a mesh besides its triangles.</summary>
-    static void Derive(Mesh mesh, Material material) =>
-        _ = (mesh.HullNormals, mesh.Patches, MeshVisual.ShadowOf(mesh, material).HullNormals);
+    static void Derive(Mesh mesh, Material material)
+    {
+        var shadow = MeshVisual.ShadowOf(mesh, material);
+        _ = (mesh.HullNormals, mesh.Patches, mesh.BoneBounds, shadow.HullNormals, shadow.BoneBounds);
+    }
 
     /// <summary>Hands out the next of the meshes that the rehearsal has met, each once, for a renderer to take ahead of need.</summary>
     public static bool TryTakeMesh([NotNullWhen(true)] out Mesh? mesh) => Met.TryDequeue(out mesh);

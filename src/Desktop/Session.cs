@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Brawlix.Content;
 using Brawlix.Desktop.Rendering;
 using Brawlix.Legacy;
+using Brawlix.Shell;
 using Plovex;
 
 namespace Brawlix.Desktop;
@@ -14,7 +15,9 @@ static class Session
     {
         using var backend = new Backend(launch, folder);
         backend.WarmUp();
-        _ = Rehearsal.Begin(log.WriteFault);
+        // Until the player is home, the rehearsal leaves what comes later alone and the main thread the processor.
+        var home = new TaskCompletionSource();
+        _ = Rehearsal.Begin(log.WriteFault, later: home.Task);
         using var window = Window.Open(launch.Size);
         using var renderer = new Renderer(window);
         renderer.WarmUp(log.WriteFault);
@@ -39,7 +42,7 @@ static class Session
             throw new StartupException(
                 $"The scene \"{launch.Scene}\" could not be built; the reason is in {log.Path}."
             );
-        Loop(world, window, renderer, new EventPump(window, gamepads, world));
+        Loop(world, window, renderer, new EventPump(window, gamepads, world), home);
         Log.Info("Brawlix quits.");
     }
 
@@ -57,11 +60,12 @@ static class Session
     // Work ahead of need between frames must leave the next one on time.
     static readonly TimeSpan SpareTime = TimeSpan.FromMilliseconds(2);
 
-    static void Loop(World world, Window window, Renderer renderer, EventPump events)
+    /// <param name="home">Told when the player's home screen has been shown, or at once by a front end without one.</param>
+    static void Loop(World world, Window window, Renderer renderer, EventPump events, TaskCompletionSource home)
     {
         var pacer = new Pacer();
         var last = Stopwatch.GetTimestamp();
-        var shown = new ShownStates(world.Scenes.Find<GameStateController>());
+        var shown = new ShownStates(world.Scenes.Find<GameStateController>(), home);
         while (!world.Host.IsQuitRequested)
         {
             events.Pump();
@@ -86,18 +90,25 @@ static class Session
         }
     }
 
-    /// <summary>Logs when a screen's first frame has reached the window, which is when the player sees it.</summary>
+    /// <summary>
+    /// Logs when a screen's first frame has reached the window, which is when the player sees it, and tells when the
+    /// home screen's has.
+    /// </summary>
     /// <param name="controller">The screens' controller, which only the front end's first scene has.</param>
-    sealed class ShownStates(GameStateController? controller)
+    sealed class ShownStates(GameStateController? controller, TaskCompletionSource home)
     {
         GameState? last;
 
         public void Note()
         {
+            if (controller is null)
+                home.TrySetResult();
             if (controller?.CurrentState is not { } state || state == last)
                 return;
             last = state;
             Log.Info($"shown {state.StateName}");
+            if (state.StateName == States.Home)
+                home.TrySetResult();
         }
     }
 }
