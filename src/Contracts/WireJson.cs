@@ -1,14 +1,23 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Brawlix.Contracts;
 
 /// <summary>The JSON of everything sent or stored: members as declared, nulls written, keys read in any case.</summary>
 public static class WireJson
 {
+    /// <summary>
+    /// Knows the records that the game compiles ahead, and works out any other by reflection, which costs its first use
+    /// far more.
+    /// </summary>
+    public static IJsonTypeInfoResolver Resolver { get; } =
+        JsonTypeInfoResolver.Combine(WireContext.Default, new DefaultJsonTypeInfoResolver());
+
     public static JsonSerializerOptions Options { get; } =
         new()
         {
+            TypeInfoResolver = Resolver,
             IncludeFields = true,
             PropertyNameCaseInsensitive = true,
             // Nothing here ends up in a web page, and records nested as text stay readable.

@@ -21,7 +21,7 @@ public static class Answer
 
     static readonly JsonSerializerOptions Whole = new(WireJson.Options)
     {
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseGaps, RefuseHoles } },
+        TypeInfoResolver = WireJson.Resolver.WithAddedModifier(RefuseGaps).WithAddedModifier(RefuseHoles),
     };
 
     public static Answer<T> Decode<T>(string body)
