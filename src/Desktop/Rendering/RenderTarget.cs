@@ -137,7 +137,25 @@ sealed class RenderTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
     }
 
-    public void CopyToWindow() => Copy(resolved, 0);
+    /// <summary>Draws the resolved picture into the window's back buffer with the pass given.</summary>
+    /// <remarks>
+    /// A copy between framebuffers would do, but the window's runs from the top, and a software driver turns the
+    /// picture over with a shader of its own, which it cannot keep between starts.
+    /// </remarks>
+    public void CopyToWindow(ScreenPass copying)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.ColorMask(true, true, true, true);
+        texture.Bind(Shader.PatternUnit);
+        copying.Draw();
+    }
 
     /// <summary>A copy of the resolved picture in ordinary memory.</summary>
     public SKImage Read()

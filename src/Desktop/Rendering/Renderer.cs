@@ -27,6 +27,7 @@ public sealed class Renderer : IDisposable
     readonly GpuStudio studio;
     readonly GpuCache<PixelSize, RenderTarget> frames;
     readonly GpuCache<PixelSize, RenderTarget> wholeFrames;
+    readonly ScreenPass copying;
     readonly Shot shot = new();
     readonly bool isSoftware;
     readonly Action<SKSurface> paintWidgets;
@@ -62,6 +63,7 @@ public sealed class Renderer : IDisposable
         studio = new GpuStudio(shots, skia, (size, keepsScene) => new RenderTarget(gl, skia, size, chosen, keepsScene));
         frames = new(size => new RenderTarget(gl, skia, size, chosen, keepsScene: true), keepFrames: 1);
         wholeFrames = new(size => new RenderTarget(gl, skia, size, chosen), keepFrames: 1);
+        copying = new ScreenPass(gl, "copy");
         paintWidgets = surface => Canvas.PaintAll(surface, isBackdropStill, showsPainted ? LayBackdrop : null);
     }
 
@@ -78,7 +80,8 @@ public sealed class Renderer : IDisposable
         world.Host.ScreenSize = PixelSize.Smallest.ToVector();
         world.Scenes.Load(Content.Sampler.Scene);
         world.Tick();
-        Draw(Canvas.PaintAll, makingTime: null);
+        // Into the back buffer, which the first frame covers before it is shown.
+        Draw(Canvas.PaintAll, makingTime: null).CopyToWindow(copying);
     }
 
     /// <summary>Puts on the graphics card what the rehearsal has met, for as long as the time given lasts.</summary>
@@ -97,7 +100,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws a frame into the window's back buffer.</summary>
-    public void Show() => Draw(paintWidgets, MakingTimePerFrame).CopyToWindow();
+    public void Show() => Draw(paintWidgets, MakingTimePerFrame).CopyToWindow(copying);
 
     /// <summary>Draws a frame into an image that the caller owns.</summary>
     /// <param name="paint">Paints over the 3D scene.</param>
