@@ -12,12 +12,12 @@ namespace Brawlix.Desktop.Rendering;
 /// drawn, so the picture is the same as if all of it were.</remarks>
 sealed class KeptScene
 {
-    // Beyond this share of the picture, drawing its parts one by one, each with its copies, takes longer than drawing
-    // it whole, though it costs less processor time.
-    const float MostShare = 0.25f;
+    // Beyond this share of the picture, drawing its parts, with the copies and the stencil that keep the rest as it was,
+    // takes longer than drawing it whole, though it costs less processor time.
+    const float MostShare = 0.7f;
 
-    // Each part is drawn in a pass of its own, whose draw calls cost the processor.
-    const int MostParts = 4;
+    // Each part costs copies and clears of its pixels, and a pass over them to smooth their edges.
+    const int MostParts = 8;
 
     // A scene that changed more than is worth telling apart in two frames running is drawn whole for so many frames,
     // straight into the picture that is painted on, since keeping its pictures costs a copy in each; then it is kept
@@ -120,17 +120,26 @@ sealed class KeptScene
     }
 
     /// <summary>The part of the picture, from (-1, -1) at the bottom left to (1, 1), in which a visual must lie in part
-    /// to be drawn in a part that <see cref="Take"/> gave: an outline reaches beyond its visual's box.</summary>
-    public (Vector2 Min, Vector2 Max)? Reach(SKRectI? part, PixelSize size)
+    /// to be drawn in the parts that <see cref="Take"/> gave: an outline reaches beyond its visual's box.</summary>
+    public (Vector2 Min, Vector2 Max)? Reach(IReadOnlyList<SKRectI?> drawn, PixelSize size)
     {
-        if (part is null)
+        if (drawn is not [not null, ..])
             return null;
-        var reached = SKRectI.Inflate(part.Value, widestOutline, widestOutline);
+        var reached = SKRectI.Inflate(Around(drawn), widestOutline, widestOutline);
         var scale = new Vector2(2) / size.ToVector();
         return (
             new Vector2(reached.Left, reached.Top) * scale - Vector2.One,
             new Vector2(reached.Right, reached.Bottom) * scale - Vector2.One
         );
+    }
+
+    /// <summary>The rectangle around parts that <see cref="Take"/> gave.</summary>
+    public static SKRectI Around(IReadOnlyList<SKRectI?> drawn)
+    {
+        var around = drawn[0]!.Value;
+        foreach (var part in drawn)
+            around.Union(part!.Value);
+        return around;
     }
 
     /// <summary>Finds the boxes of the unbent world on which shadows can fall.</summary>
