@@ -44,6 +44,8 @@ sealed class KeptScene
     readonly List<QuadCorner> quads = [];
     readonly List<SKRectI> quadCovers = [];
     readonly List<SKRectI?> parts = [];
+    readonly List<Bounds> pieces = [];
+    Bounds[] placedBones = [];
     bool[] tiles = [];
     Standpoint? standpoint;
     bool isCovered;
@@ -204,35 +206,74 @@ sealed class KeptScene
             Mark(entry.Covers, picture.Size);
     }
 
+    // A figure's part is the boxes of its bones, which leave out much of the box around them all when it spreads its
+    // limbs.
     void Cover(MeshVisual visual, Measures picture, List<SKRectI> covers)
     {
         var material = visual.Material;
-        var box = ViewVolume.Placed(visual, visual.Mesh).Grown(OutlineReachInWorld);
         var reach = (int)MathF.Ceiling(material.Outline * picture.Size.Height / 720) + RoundingPixels;
         widestOutline = Math.Max(widestOutline, reach);
-        covers.Add(picture.Cover(material.Bends ? picture.View.Bent(box) : box, reach));
+        FindPieces(visual, visual.Mesh, pieces);
+        foreach (var piece in pieces)
+        {
+            var box = piece.Grown(OutlineReachInWorld);
+            covers.Add(picture.Cover(material.Bends ? picture.View.Bent(box) : box, reach));
+        }
         if (!material.CastsShadow || visual.Alpha * material.Tint.A < 0.5f)
             return;
 
-        var caster = ViewVolume.Placed(visual, visual.ShadowMesh).Grown(ShadowReachInTexels * picture.ShadowTexel);
+        FindPieces(visual, visual.ShadowMesh, pieces);
+        var grown = ShadowReachInTexels * picture.ShadowTexel;
+        var caster = ViewVolume.Placed(visual, visual.ShadowMesh).Grown(grown);
         var fromSun = -standpoint!.Value.Look.ToSun.Normalized;
         foreach (var receiver in receivers)
         {
-            // The shadow falls along the light from every point of the caster, and shows where that meets a surface.
-            var (nearest, farthest) = (
-                Math.Max(caster.Min.Y - receiver.Max.Y, 0) / -fromSun.Y,
-                Math.Max(caster.Max.Y - receiver.Min.Y, 0) / -fromSun.Y
-            );
-            var swept = new Bounds(caster.Min + fromSun * nearest, caster.Max + fromSun * nearest)
-                .Including(caster.Min + fromSun * farthest)
-                .Including(caster.Max + fromSun * farthest);
-            var (min, max) = (Vector3.Max(swept.Min, receiver.Min), Vector3.Min(swept.Max, receiver.Max));
-            if (!Vector3.LessThanOrEqualAll(min, max))
+            if (Shadow(caster, receiver, fromSun) is null)
                 continue;
-            // Both what bends and what does not may take the shadow.
-            var shadow = new Bounds(min, max);
-            covers.Add(picture.Cover(shadow.Including(picture.View.Bent(shadow)), RoundingPixels));
+            foreach (var piece in pieces)
+            {
+                // Both what bends and what does not may take the shadow.
+                if (Shadow(piece.Grown(grown), receiver, fromSun) is { } shadow)
+                    covers.Add(picture.Cover(shadow.Including(picture.View.Bent(shadow)), RoundingPixels));
+            }
         }
+    }
+
+    /// <summary>Where on a receiver the shadow of a caster may fall.</summary>
+    static Bounds? Shadow(Bounds caster, Bounds receiver, Vector3 fromSun)
+    {
+        // The shadow falls along the light from every point of the caster, and shows where that meets a surface.
+        var (nearest, farthest) = (
+            Math.Max(caster.Min.Y - receiver.Max.Y, 0) / -fromSun.Y,
+            Math.Max(caster.Max.Y - receiver.Min.Y, 0) / -fromSun.Y
+        );
+        var swept = new Bounds(caster.Min + fromSun * nearest, caster.Max + fromSun * nearest)
+            .Including(caster.Min + fromSun * farthest)
+            .Including(caster.Max + fromSun * farthest);
+        var (min, max) = (Vector3.Max(swept.Min, receiver.Min), Vector3.Min(swept.Max, receiver.Max));
+        return Vector3.LessThanOrEqualAll(min, max) ? new Bounds(min, max) : null;
+    }
+
+    /// <summary>Boxes of the unbent world around a mesh of a visual as it is placed now: for a skin, one for each bone and
+    /// one around the bones of each triangle that joins some.</summary>
+    void FindPieces(MeshVisual visual, Mesh mesh, List<Bounds> found)
+    {
+        found.Clear();
+        if (visual is not SkinnedVisual skin)
+        {
+            found.Add(ViewVolume.Placed(visual, mesh));
+            return;
+        }
+        var bones = mesh.BoneBounds;
+        if (placedBones.Length < bones.Count)
+            placedBones = new Bounds[bones.Count];
+        for (var bone = 0; bone < bones.Count; bone++)
+        {
+            if (bones[bone] is { } local)
+                found.Add(placedBones[bone] = local.Transformed(skin.MeshToWorld(bone)));
+        }
+        foreach (var (first, second, third) in mesh.BoneSeams)
+            found.Add(placedBones[first].Including(placedBones[second]).Including(placedBones[third]));
     }
 
     static Bounds QuadBounds(ReadOnlySpan<QuadCorner> corners, ViewVolume view)
