@@ -41,6 +41,7 @@ sealed class KeptScene
     readonly Dictionary<MeshVisual, Seen> seen = [];
     readonly List<MeshVisual> gone = [];
     readonly List<Bounds> receivers = [];
+    readonly List<Bounds> lastReceivers = [];
     readonly List<QuadCorner> quads = [];
     readonly List<SKRectI> quadCovers = [];
     readonly List<SKRectI?> parts = [];
@@ -53,6 +54,7 @@ sealed class KeptScene
     int restsUntil;
     bool changedMuch;
     int widestOutline;
+    float lastShadowTexel;
 
     /// <summary>The one part of a picture that is drawn whole.</summary>
     public static readonly IReadOnlyList<SKRectI?> Whole = [null];
@@ -82,10 +84,16 @@ sealed class KeptScene
         Array.Clear(tiles);
 
         var hasBoundedShadows = FindReceivers(shot);
+        // What a still visual covers stays as it was while the surfaces that its shadow may fall on do.
+        var keepsCovers =
+            wasCovered && isCovered && shadowTexel == lastShadowTexel && receivers.SequenceEqual(lastReceivers);
+        lastShadowTexel = shadowTexel;
+        lastReceivers.Clear();
+        lastReceivers.AddRange(receivers);
         foreach (var visual in shot.Solids)
-            Note(visual, picture);
+            Note(visual, picture, keepsCovers);
         foreach (var visual in shot.Translucents)
-            Note(visual, picture);
+            Note(visual, picture, keepsCovers);
         foreach (var (visual, entry) in seen)
         {
             if (entry.Frame != frame)
@@ -173,7 +181,7 @@ sealed class KeptScene
             receivers.Add(patch.Transformed(placement));
     }
 
-    void Note(MeshVisual visual, Measures picture)
+    void Note(MeshVisual visual, Measures picture, bool keepsCovers)
     {
         var material = visual.Material;
         var looks = new Looks(
@@ -198,17 +206,23 @@ sealed class KeptScene
 
         if (hasChanged)
             Mark(entry.Covers, picture.Size);
+        else if (keepsCovers)
+        {
+            widestOutline = Math.Max(widestOutline, entry.Reach);
+            return;
+        }
         // Even a still visual's shadow reaches as far as the surfaces below it, which are drawn again where they moved.
         entry.Covers.Clear();
         if (isCovered)
-            Cover(visual, picture, entry.Covers);
+            entry.Reach = Cover(visual, picture, entry.Covers);
         if (hasChanged)
             Mark(entry.Covers, picture.Size);
     }
 
-    // A figure's part is the boxes of its bones, which leave out much of the box around them all when it spreads its
-    // limbs.
-    void Cover(MeshVisual visual, Measures picture, List<SKRectI> covers)
+    /// <summary>Finds the pixels that a visual may cover, its shadow's included. A figure's are those of the boxes of
+    /// its bones, which leave out much of the box around them all when it spreads its limbs.</summary>
+    /// <returns>How many pixels its outline reaches beyond its box.</returns>
+    int Cover(MeshVisual visual, Measures picture, List<SKRectI> covers)
     {
         var material = visual.Material;
         var reach = (int)MathF.Ceiling(material.Outline * picture.Size.Height / 720) + RoundingPixels;
@@ -220,7 +234,7 @@ sealed class KeptScene
             covers.Add(picture.Cover(material.Bends ? picture.View.Bent(box) : box, reach));
         }
         if (!material.CastsShadow || visual.Alpha * material.Tint.A < 0.5f)
-            return;
+            return reach;
 
         FindPieces(visual, visual.ShadowMesh, pieces);
         var grown = ShadowReachInTexels * picture.ShadowTexel;
@@ -237,6 +251,7 @@ sealed class KeptScene
                     covers.Add(picture.Cover(shadow.Including(picture.View.Bent(shadow)), RoundingPixels));
             }
         }
+        return reach;
     }
 
     /// <summary>Where on a receiver the shadow of a caster may fall.</summary>
@@ -408,6 +423,9 @@ sealed class KeptScene
         public List<SKRectI> Covers { get; } = [];
 
         public int Frame { get; set; }
+
+        /// <summary>How many pixels its outline reaches beyond its box.</summary>
+        public int Reach { get; set; }
 
         /// <summary>Notes where a skin's bones are, and tells whether any of them has moved.</summary>
         public bool TakePose(MeshVisual visual)

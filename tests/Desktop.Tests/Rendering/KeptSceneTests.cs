@@ -32,6 +32,8 @@ public sealed class KeptSceneTests : IDisposable
         var coming = Show(Shape.Gem(0.5f, 1), Material.Toon, new(-4, 0.5f, -1));
         coming.Enabled = false;
         var (figure, elbow) = ShowFigure(new Vector3(4, 0, 3));
+        // Its top takes the flier's shadow once it slides under it.
+        var platform = Show(Shape.Box(6, 1.5f, 6), Material.Scenery, new(-8, 0.75f, 9));
         var sparks = new SceneObject("Sparks") { Position = new(-2, 1, 0) }.Add(
             new ParticleEffect(new Emitter(ParticleShape.Dot, Color.Hex(0xFF2020)) { Burst = 20, Speed = (1, 3) })
             {
@@ -56,6 +58,9 @@ public sealed class KeptSceneTests : IDisposable
             () => camera.Object.Position += new Vector3(0.5f, 0, 0),
             () => flier.Object.Position += new Vector3(5, 0, 0),
             () => flier.Object.Position += new Vector3(0, 0, -2),
+            () => platform.Object.Position = new(3, 0.75f, -3),
+            () => { },
+            () => flier.Object.Position += new Vector3(-5, 0, 0),
         ];
         var drewLess = CompareWithWhole(renderer, steps);
         Assert.True(drewLess >= steps.Count / 2, $"Only {drewLess} frames drew less than all.");
