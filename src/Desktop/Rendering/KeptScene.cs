@@ -84,16 +84,22 @@ sealed class KeptScene
         Array.Clear(tiles);
 
         var hasBoundedShadows = FindReceivers(shot);
-        // What a still visual covers stays as it was while the surfaces that its shadow may fall on do.
+        // What a still visual covers stays as it was while the surfaces that its shadow may fall on do. While a scene
+        // rests, what anything covers is worked out only in its last frame, for the next.
+        var rests = frame < restsUntil;
         var keepsCovers =
-            wasCovered && isCovered && shadowTexel == lastShadowTexel && receivers.SequenceEqual(lastReceivers);
+            wasCovered
+            && isCovered
+            && frame > restsUntil
+            && shadowTexel == lastShadowTexel
+            && receivers.SequenceEqual(lastReceivers);
         lastShadowTexel = shadowTexel;
         lastReceivers.Clear();
         lastReceivers.AddRange(receivers);
         foreach (var visual in shot.Solids)
-            Note(visual, picture, keepsCovers);
+            Note(visual, picture, keepsCovers, rests);
         foreach (var visual in shot.Translucents)
-            Note(visual, picture, keepsCovers);
+            Note(visual, picture, keepsCovers, rests);
         foreach (var (visual, entry) in seen)
         {
             if (entry.Frame != frame)
@@ -181,7 +187,7 @@ sealed class KeptScene
             receivers.Add(patch.Transformed(placement));
     }
 
-    void Note(MeshVisual visual, Measures picture, bool keepsCovers)
+    void Note(MeshVisual visual, Measures picture, bool keepsCovers, bool rests)
     {
         var material = visual.Material;
         var looks = new Looks(
@@ -204,6 +210,8 @@ sealed class KeptScene
         entry.Looks = looks;
         entry.Frame = frame;
 
+        if (rests)
+            return;
         if (hasChanged)
             Mark(entry.Covers, picture.Size);
         else if (keepsCovers)

@@ -91,6 +91,9 @@ public sealed class KeptSceneTests : IDisposable
                 .With(corner => corner with { Bone = corner.Position.Y > 2 ? 1 : 0 })
         );
         figure.Silhouette = new Silhouette(Color.Hex(0xFFD000));
+        // Coming and going before all, it changes so much of the picture that the scene rests for a while.
+        var curtain = Show(Shape.Box(30, 20, 0.1f), Material.Toon, new(0, 3, -8));
+        curtain.Enabled = false;
         // One that stands still behind the wall's edge, passed by one of the parts.
         ShowFigure(new Vector3(-1.6f, 0, 1.5f)).Figure.Silhouette = new Silhouette(Color.Hex(0xFF40A0));
 
@@ -110,6 +113,12 @@ public sealed class KeptSceneTests : IDisposable
             () => left.Object.Position = new(-2.2f, 1.6f, -1),
             () => left.Object.Position = new(-1.2f, 2.2f, -1),
             () => { },
+            () => curtain.Enabled = true,
+            () => curtain.Object.Position += new Vector3(0.5f, 0, 0),
+            () => curtain.Enabled = false,
+            () => right.Object.Position = new(3, 1, -2),
+            .. Enumerable.Repeat(() => { }, Clock.TicksPerSecond),
+            () => right.Object.Position = new(4.5f, 1.5f, -1),
         ];
         CompareWithWhole(renderer, steps);
     }
