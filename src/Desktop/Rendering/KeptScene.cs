@@ -12,12 +12,12 @@ namespace Brawlix.Desktop.Rendering;
 /// drawn, so the picture is the same as if all of it were.</remarks>
 sealed class KeptScene
 {
-    // Beyond this share of the picture, drawing its parts one by one, each with its copies, takes longer than drawing
-    // it whole, though it costs less processor time.
-    const float MostShare = 0.25f;
+    // Beyond this share of the picture, drawing its parts, with the copies and the stencil that keep the rest as it was,
+    // takes longer than drawing it whole, though it costs less processor time.
+    const float MostShare = 0.7f;
 
-    // Each part is drawn in a pass of its own, whose draw calls cost the processor.
-    const int MostParts = 4;
+    // Each part costs copies and clears of its pixels, and a pass over them to smooth their edges.
+    const int MostParts = 8;
 
     // A scene that changed more than is worth telling apart in two frames running is drawn whole for so many frames,
     // straight into the picture that is painted on, since keeping its pictures costs a copy in each; then it is kept
@@ -41,9 +41,12 @@ sealed class KeptScene
     readonly Dictionary<MeshVisual, Seen> seen = [];
     readonly List<MeshVisual> gone = [];
     readonly List<Bounds> receivers = [];
+    readonly List<Bounds> lastReceivers = [];
     readonly List<QuadCorner> quads = [];
     readonly List<SKRectI> quadCovers = [];
     readonly List<SKRectI?> parts = [];
+    readonly List<Bounds> pieces = [];
+    Bounds[] placedBones = [];
     bool[] tiles = [];
     Standpoint? standpoint;
     bool isCovered;
@@ -51,6 +54,7 @@ sealed class KeptScene
     int restsUntil;
     bool changedMuch;
     int widestOutline;
+    float lastShadowTexel;
 
     /// <summary>The one part of a picture that is drawn whole.</summary>
     public static readonly IReadOnlyList<SKRectI?> Whole = [null];
@@ -80,10 +84,22 @@ sealed class KeptScene
         Array.Clear(tiles);
 
         var hasBoundedShadows = FindReceivers(shot);
+        // What a still visual covers stays as it was while the surfaces that its shadow may fall on do. While a scene
+        // rests, what anything covers is worked out only in its last frame, for the next.
+        var rests = frame < restsUntil;
+        var keepsCovers =
+            wasCovered
+            && isCovered
+            && frame > restsUntil
+            && shadowTexel == lastShadowTexel
+            && receivers.SequenceEqual(lastReceivers);
+        lastShadowTexel = shadowTexel;
+        lastReceivers.Clear();
+        lastReceivers.AddRange(receivers);
         foreach (var visual in shot.Solids)
-            Note(visual, picture);
+            Note(visual, picture, keepsCovers, rests);
         foreach (var visual in shot.Translucents)
-            Note(visual, picture);
+            Note(visual, picture, keepsCovers, rests);
         foreach (var (visual, entry) in seen)
         {
             if (entry.Frame != frame)
@@ -120,17 +136,26 @@ sealed class KeptScene
     }
 
     /// <summary>The part of the picture, from (-1, -1) at the bottom left to (1, 1), in which a visual must lie in part
-    /// to be drawn in a part that <see cref="Take"/> gave: an outline reaches beyond its visual's box.</summary>
-    public (Vector2 Min, Vector2 Max)? Reach(SKRectI? part, PixelSize size)
+    /// to be drawn in the parts that <see cref="Take"/> gave: an outline reaches beyond its visual's box.</summary>
+    public (Vector2 Min, Vector2 Max)? Reach(IReadOnlyList<SKRectI?> drawn, PixelSize size)
     {
-        if (part is null)
+        if (drawn is not [not null, ..])
             return null;
-        var reached = SKRectI.Inflate(part.Value, widestOutline, widestOutline);
+        var reached = SKRectI.Inflate(Around(drawn), widestOutline, widestOutline);
         var scale = new Vector2(2) / size.ToVector();
         return (
             new Vector2(reached.Left, reached.Top) * scale - Vector2.One,
             new Vector2(reached.Right, reached.Bottom) * scale - Vector2.One
         );
+    }
+
+    /// <summary>The rectangle around parts that <see cref="Take"/> gave.</summary>
+    public static SKRectI Around(IReadOnlyList<SKRectI?> drawn)
+    {
+        var around = drawn[0]!.Value;
+        foreach (var part in drawn)
+            around.Union(part!.Value);
+        return around;
     }
 
     /// <summary>Finds the boxes of the unbent world on which shadows can fall.</summary>
@@ -162,7 +187,7 @@ sealed class KeptScene
             receivers.Add(patch.Transformed(placement));
     }
 
-    void Note(MeshVisual visual, Measures picture)
+    void Note(MeshVisual visual, Measures picture, bool keepsCovers, bool rests)
     {
         var material = visual.Material;
         var looks = new Looks(
@@ -185,45 +210,93 @@ sealed class KeptScene
         entry.Looks = looks;
         entry.Frame = frame;
 
+        if (rests)
+            return;
         if (hasChanged)
             Mark(entry.Covers, picture.Size);
+        else if (keepsCovers)
+        {
+            widestOutline = Math.Max(widestOutline, entry.Reach);
+            return;
+        }
         // Even a still visual's shadow reaches as far as the surfaces below it, which are drawn again where they moved.
         entry.Covers.Clear();
         if (isCovered)
-            Cover(visual, picture, entry.Covers);
+            entry.Reach = Cover(visual, picture, entry.Covers);
         if (hasChanged)
             Mark(entry.Covers, picture.Size);
     }
 
-    void Cover(MeshVisual visual, Measures picture, List<SKRectI> covers)
+    /// <summary>Finds the pixels that a visual may cover, its shadow's included. A figure's are those of the boxes of
+    /// its bones, which leave out much of the box around them all when it spreads its limbs.</summary>
+    /// <returns>How many pixels its outline reaches beyond its box.</returns>
+    int Cover(MeshVisual visual, Measures picture, List<SKRectI> covers)
     {
         var material = visual.Material;
-        var box = ViewVolume.Placed(visual, visual.Mesh).Grown(OutlineReachInWorld);
         var reach = (int)MathF.Ceiling(material.Outline * picture.Size.Height / 720) + RoundingPixels;
         widestOutline = Math.Max(widestOutline, reach);
-        covers.Add(picture.Cover(material.Bends ? picture.View.Bent(box) : box, reach));
+        FindPieces(visual, visual.Mesh, pieces);
+        foreach (var piece in pieces)
+        {
+            var box = piece.Grown(OutlineReachInWorld);
+            covers.Add(picture.Cover(material.Bends ? picture.View.Bent(box) : box, reach));
+        }
         if (!material.CastsShadow || visual.Alpha * material.Tint.A < 0.5f)
-            return;
+            return reach;
 
-        var caster = ViewVolume.Placed(visual, visual.ShadowMesh).Grown(ShadowReachInTexels * picture.ShadowTexel);
+        FindPieces(visual, visual.ShadowMesh, pieces);
+        var grown = ShadowReachInTexels * picture.ShadowTexel;
+        var caster = ViewVolume.Placed(visual, visual.ShadowMesh).Grown(grown);
         var fromSun = -standpoint!.Value.Look.ToSun.Normalized;
         foreach (var receiver in receivers)
         {
-            // The shadow falls along the light from every point of the caster, and shows where that meets a surface.
-            var (nearest, farthest) = (
-                Math.Max(caster.Min.Y - receiver.Max.Y, 0) / -fromSun.Y,
-                Math.Max(caster.Max.Y - receiver.Min.Y, 0) / -fromSun.Y
-            );
-            var swept = new Bounds(caster.Min + fromSun * nearest, caster.Max + fromSun * nearest)
-                .Including(caster.Min + fromSun * farthest)
-                .Including(caster.Max + fromSun * farthest);
-            var (min, max) = (Vector3.Max(swept.Min, receiver.Min), Vector3.Min(swept.Max, receiver.Max));
-            if (!Vector3.LessThanOrEqualAll(min, max))
+            if (Shadow(caster, receiver, fromSun) is null)
                 continue;
-            // Both what bends and what does not may take the shadow.
-            var shadow = new Bounds(min, max);
-            covers.Add(picture.Cover(shadow.Including(picture.View.Bent(shadow)), RoundingPixels));
+            foreach (var piece in pieces)
+            {
+                // Both what bends and what does not may take the shadow.
+                if (Shadow(piece.Grown(grown), receiver, fromSun) is { } shadow)
+                    covers.Add(picture.Cover(shadow.Including(picture.View.Bent(shadow)), RoundingPixels));
+            }
         }
+        return reach;
+    }
+
+    /// <summary>Where on a receiver the shadow of a caster may fall.</summary>
+    static Bounds? Shadow(Bounds caster, Bounds receiver, Vector3 fromSun)
+    {
+        // The shadow falls along the light from every point of the caster, and shows where that meets a surface.
+        var (nearest, farthest) = (
+            Math.Max(caster.Min.Y - receiver.Max.Y, 0) / -fromSun.Y,
+            Math.Max(caster.Max.Y - receiver.Min.Y, 0) / -fromSun.Y
+        );
+        var swept = new Bounds(caster.Min + fromSun * nearest, caster.Max + fromSun * nearest)
+            .Including(caster.Min + fromSun * farthest)
+            .Including(caster.Max + fromSun * farthest);
+        var (min, max) = (Vector3.Max(swept.Min, receiver.Min), Vector3.Min(swept.Max, receiver.Max));
+        return Vector3.LessThanOrEqualAll(min, max) ? new Bounds(min, max) : null;
+    }
+
+    /// <summary>Boxes of the unbent world around a mesh of a visual as it is placed now: for a skin, one for each bone and
+    /// one around the bones of each triangle that joins some.</summary>
+    void FindPieces(MeshVisual visual, Mesh mesh, List<Bounds> found)
+    {
+        found.Clear();
+        if (visual is not SkinnedVisual skin)
+        {
+            found.Add(ViewVolume.Placed(visual, mesh));
+            return;
+        }
+        var bones = mesh.BoneBounds;
+        if (placedBones.Length < bones.Count)
+            placedBones = new Bounds[bones.Count];
+        for (var bone = 0; bone < bones.Count; bone++)
+        {
+            if (bones[bone] is { } local)
+                found.Add(placedBones[bone] = local.Transformed(skin.MeshToWorld(bone)));
+        }
+        foreach (var (first, second, third) in mesh.BoneSeams)
+            found.Add(placedBones[first].Including(placedBones[second]).Including(placedBones[third]));
     }
 
     static Bounds QuadBounds(ReadOnlySpan<QuadCorner> corners, ViewVolume view)
@@ -358,6 +431,9 @@ sealed class KeptScene
         public List<SKRectI> Covers { get; } = [];
 
         public int Frame { get; set; }
+
+        /// <summary>How many pixels its outline reaches beyond its box.</summary>
+        public int Reach { get; set; }
 
         /// <summary>Notes where a skin's bones are, and tells whether any of them has moved.</summary>
         public bool TakePose(MeshVisual visual)

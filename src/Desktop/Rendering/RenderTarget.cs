@@ -11,6 +11,9 @@ sealed class RenderTarget : IDisposable
     const int WantedSamples = 4;
     const int StencilBits = 8;
 
+    /// <summary>The bit of the stencil that marks where a frame that draws parts leaves the picture as it was.</summary>
+    public const int LeftAsItWas = 0x80;
+
     readonly GL gl;
     readonly uint rough;
     readonly uint resolved;
@@ -91,21 +94,38 @@ sealed class RenderTarget : IDisposable
     public bool IsSingleSampled => roughTexture is not null;
 
     /// <param name="backdrop">The framebuffer of a picture of the same size to start from, in place of an empty one.</param>
-    /// <param name="part">The part of the kept scene to draw again, in pixels from the bottom left, outside which all
-    /// drawing is cut off until the part is resolved; all of it if null.</param>
-    public void Begin(uint? backdrop = null, SKRectI? part = null)
+    /// <param name="parts">The parts of the kept scene to draw again, in pixels from the bottom left, or
+    /// <see cref="KeptScene.Whole"/>. All drawing is cut off beyond the rectangle around them until they are resolved.</param>
+    /// <returns>Whether the stencil confines drawing to the parts: its bit <see cref="LeftAsItWas"/> is set between
+    /// them, and the depth there is the farthest.</returns>
+    public bool Begin(uint? backdrop, IReadOnlyList<SKRectI?> parts)
     {
         var cleared = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
-        if (backdrop is { } picture)
-            Copy(picture, rough, part);
-        else
+        foreach (var part in backdrop is null ? [] : parts)
+            Copy(backdrop!.Value, rough, part);
+        if (backdrop is null)
             cleared |= ClearBufferMask.ColorBufferBit;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, rough);
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
-        CutOffBeyond(part);
         gl.ClearColor(0, 0, 0, 0);
         gl.ClearStencil(0);
-        gl.Clear(cleared);
+        if (parts is not [_, _, ..])
+        {
+            CutOffBeyond(parts[0]);
+            gl.Clear(cleared);
+            return false;
+        }
+        CutOffBeyond(KeptScene.Around(parts));
+        gl.ClearStencil(LeftAsItWas);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.ClearStencil(0);
+        foreach (var part in parts)
+        {
+            CutOffBeyond(part);
+            gl.Clear(cleared & ~ClearBufferMask.DepthBufferBit);
+        }
+        CutOffBeyond(KeptScene.Around(parts));
+        return true;
     }
 
     /// <summary>Averages the samples of a part that was drawn. Without any, it binds both pictures for a filter to do

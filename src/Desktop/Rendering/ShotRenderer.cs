@@ -18,6 +18,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
     readonly ScreenPass smoothing = new(gl, "smoothing");
     readonly uint uniformBuffer = gl.GenBuffer();
     int otherDrawCalls;
+    bool isConfined;
 
     /// <summary>The draw calls made since the last frame ended.</summary>
     public int DrawCalls => meshes.DrawCalls + otherDrawCalls;
@@ -45,14 +46,12 @@ sealed class ShotRenderer(GL gl, Quality quality)
         }
         if (shot.TakesShadows)
             DrawShadows(shot, isMainView: withSky);
-        foreach (var part in parts)
-        {
-            var area = target.Kept?.Reach(part, target.Size);
-            DrawPart(shot, target, withSky, new ViewVolume(uniforms.WorldToClip, shot.Look.Bend, area), part);
-        }
+        var area = target.Kept?.Reach(parts, target.Size);
+        DrawParts(shot, target, withSky, new ViewVolume(uniforms.WorldToClip, shot.Look.Bend, area), parts);
 
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.StencilTest);
         foreach (var part in parts)
         {
             if (!target.TryResolve(part))
@@ -62,14 +61,17 @@ sealed class ShotRenderer(GL gl, Quality quality)
         return true;
     }
 
-    void DrawPart(Shot shot, RenderTarget target, bool withSky, ViewVolume view, SKRectI? part)
+    // All parts are drawn in one pass, so that each visual's vertices are worked on once, and the stencil keeps what
+    // lies between them as it was.
+    void DrawParts(Shot shot, RenderTarget target, bool withSky, ViewVolume view, IReadOnlyList<SKRectI?> parts)
     {
         meshes.View = view;
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
         // Solids cover the sky without blending, so it may as well be there first.
         var startsWithSky = withSky && target.IsSingleSampled;
-        target.Begin(startsWithSky ? sky.Painted(shot.Look, target.Size) : null, part);
+        isConfined = target.Begin(startsWithSky ? sky.Painted(shot.Look, target.Size) : null, parts);
+        Confine();
         var marksFigures = !shot.Silhouetted.IsEmpty;
         if (marksFigures)
             MarkFigures();
@@ -77,7 +79,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
         // before they are shaded.
         DrawSolids(shot.Solids, view, marksFigures, figures: true);
         DrawSolids(shot.Solids, view, marksFigures, figures: false);
-        gl.Disable(EnableCap.StencilTest);
+        Confine();
 
         gl.DepthMask(false);
         if (withSky && !startsWithSky)
@@ -99,6 +101,19 @@ sealed class ShotRenderer(GL gl, Quality quality)
             quads.Draw(shot.Quads);
             otherDrawCalls++;
         }
+    }
+
+    // Where parts are drawn, only the pixels whose stencil has the bit of what is left as it was clear are drawn on.
+    void Confine()
+    {
+        if (!isConfined)
+        {
+            gl.Disable(EnableCap.StencilTest);
+            return;
+        }
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Equal, 0, RenderTarget.LeftAsItWas);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
     }
 
     /// <inheritdoc cref="MeshPainter.Prepare"/>
@@ -139,7 +154,13 @@ sealed class ShotRenderer(GL gl, Quality quality)
             if (visual is SkinnedVisual != figures || !view.MayShow(visual))
                 continue;
             if (marksFigures)
-                gl.StencilFunc(StencilFunction.Always, visual.Silhouette?.Number ?? 0, 0xFF);
+            {
+                var number = visual.Silhouette?.Number ?? 0;
+                if (isConfined)
+                    gl.StencilFunc(StencilFunction.Equal, number, RenderTarget.LeftAsItWas);
+                else
+                    gl.StencilFunc(StencilFunction.Always, number, 0xFF);
+            }
             meshes.DrawSurface(visual);
             meshes.DrawOutline(visual);
         }
@@ -155,6 +176,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
 
     // Where a figure lies behind a solid that is not part of itself, it shows in its flat colour; effects in front of
     // it hide nothing. The stencil is left as it is, for a figure behind another must not hide that one's hidden parts.
+    // Between parts nothing is nearer than the farthest depth, so that nothing is drawn there either.
     void DrawHiddenParts(ReadOnlySpan<MeshVisual> visuals, ViewVolume view)
     {
         gl.Enable(EnableCap.StencilTest);
@@ -168,7 +190,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
             meshes.DrawSilhouette(visual);
         }
         gl.DepthFunc(DepthFunction.Lequal);
-        gl.Disable(EnableCap.StencilTest);
+        Confine();
     }
 
     // The casters of the main view that have stood still are drawn once into depths of their own, from which later

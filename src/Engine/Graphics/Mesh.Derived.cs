@@ -25,6 +25,11 @@ public sealed partial class Mesh
     /// <summary>The bounds of the vertices of each bone in the rest pose, by bone index; null for a bone that has none.</summary>
     public IReadOnlyList<Bounds?> BoneBounds => field ??= FindBoneBounds();
 
+    /// <summary>The bones that the corners of each triangle follow, in order, where they follow more than one; each such
+    /// three once.</summary>
+    /// <remarks>Such a triangle lies within the box around its bones' boxes, though not within any one of them.</remarks>
+    public IReadOnlyList<(int First, int Second, int Third)> BoneSeams => field ??= FindBoneSeams();
+
     /// <summary>
     /// Where each vertex swells for an outline, packed as <see cref="Vertex.PackedNormal"/> is: one way for all at one
     /// place, or it would tear at hard edges.
@@ -44,6 +49,26 @@ public sealed partial class Mesh
                 : Bounds.Around(vertex.Position, Vector3.Zero);
         }
         return found;
+    }
+
+    (int, int, int)[] FindBoneSeams()
+    {
+        HashSet<(int, int, int)> found = [];
+        for (var corner = 0; corner + 2 < indices.Length; corner += 3)
+        {
+            var (a, b, c) = (
+                vertices[indices[corner]].Bone,
+                vertices[indices[corner + 1]].Bone,
+                vertices[indices[corner + 2]].Bone
+            );
+            if (a == b && b == c)
+                continue;
+            (a, b) = (Math.Min(a, b), Math.Max(a, b));
+            (b, c) = (Math.Min(b, c), Math.Max(b, c));
+            (a, b) = (Math.Min(a, b), Math.Max(a, b));
+            found.Add((a, b, c));
+        }
+        return [.. found];
     }
 
     uint[] WeldNormals()

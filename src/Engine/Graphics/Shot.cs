@@ -5,8 +5,8 @@ namespace Brawlix.Engine.Graphics;
 /// <summary>Everything a renderer needs for one picture, in drawing order. One instance is filled again and again.</summary>
 public sealed class Shot
 {
-    /// <summary>As many as a stencil of eight bits can tell apart.</summary>
-    const int MostFigures = 255;
+    /// <summary>As many as seven bits of the stencil can tell apart; a renderer may keep the eighth.</summary>
+    const int MostFigures = 127;
 
     readonly List<MeshVisual> solids = [];
     readonly List<MeshVisual> translucents = [];

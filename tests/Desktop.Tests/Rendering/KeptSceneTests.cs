@@ -32,6 +32,8 @@ public sealed class KeptSceneTests : IDisposable
         var coming = Show(Shape.Gem(0.5f, 1), Material.Toon, new(-4, 0.5f, -1));
         coming.Enabled = false;
         var (figure, elbow) = ShowFigure(new Vector3(4, 0, 3));
+        // Its top takes the flier's shadow once it slides under it.
+        var platform = Show(Shape.Box(6, 1.5f, 6), Material.Scenery, new(-8, 0.75f, 9));
         var sparks = new SceneObject("Sparks") { Position = new(-2, 1, 0) }.Add(
             new ParticleEffect(new Emitter(ParticleShape.Dot, Color.Hex(0xFF2020)) { Burst = 20, Speed = (1, 3) })
             {
@@ -56,7 +58,74 @@ public sealed class KeptSceneTests : IDisposable
             () => camera.Object.Position += new Vector3(0.5f, 0, 0),
             () => flier.Object.Position += new Vector3(5, 0, 0),
             () => flier.Object.Position += new Vector3(0, 0, -2),
+            () => platform.Object.Position = new(3, 0.75f, -3),
+            () => { },
+            () => flier.Object.Position += new Vector3(-5, 0, 0),
         ];
+        var drewLess = CompareWithWhole(renderer, steps);
+        Assert.True(drewLess >= steps.Count / 2, $"Only {drewLess} frames drew less than all.");
+    }
+
+    // Parts at both sides and in the middle are drawn in one pass, over a pane that blends and a figure that shows
+    // through the wall before it: what the pass draws beside its parts would be blended twice or show at their edges.
+    [Theory]
+    [InlineData(Quality.Lean)]
+    [InlineData(Quality.Fine)]
+    public void Parts_apart_are_drawn_together_without_touching_what_lies_between(Quality quality)
+    {
+        using var renderer = new Renderer(window, quality);
+        var camera = new SceneObject("Camera") { Position = new(0, 7, -11) }.Add<Camera>();
+        camera.Object.LookAt(new Vector3(0, 0, 1));
+        Show(Shape.Box(24, 0.2f, 24).Painted(Color.Hex(0x80C080)), Material.Ground, new(0, -0.1f, 0));
+        Show(Shape.Box(3, 2, 0.3f), Material.Scenery, new(0, 1, 0));
+        var left = Show(Shape.Ball(0.5f), Material.Toon, new(-5, 1, -1));
+        var right = Show(Shape.Ball(0.5f), Material.Toon, new(5, 1, -1));
+        var pane = Shape.Box(11, 6, 0.05f).Painted(Color.Hex(0x2040FF).WithAlpha(0.5f));
+        Show(pane, Material.Translucent, new(0, 3, -2.5f));
+        // Its sides join the bones, so that a bent elbow stretches them far from the boxes of both.
+        var (figure, elbow) = ShowFigure(
+            new Vector3(0.5f, 0, 1.5f),
+            Shape
+                .Box(0.4f, 2, 0.4f, rounding: 0)
+                .At(0, 2, 0)
+                .With(corner => corner with { Bone = corner.Position.Y > 2 ? 1 : 0 })
+        );
+        figure.Silhouette = new Silhouette(Color.Hex(0xFFD000));
+        // Coming and going before all, it changes so much of the picture that the scene rests for a while.
+        var curtain = Show(Shape.Box(30, 20, 0.1f), Material.Toon, new(0, 3, -8));
+        curtain.Enabled = false;
+        // One that stands still behind the wall's edge, passed by one of the parts.
+        ShowFigure(new Vector3(-1.6f, 0, 1.5f)).Figure.Silhouette = new Silhouette(Color.Hex(0xFF40A0));
+
+        List<Action> steps =
+        [
+            () => { },
+            () => { },
+            () => (left.Object.Position, right.Object.Position) = (new(-4.6f, 1, -1), new(4.6f, 1, -1)),
+            () => elbow.LocalRotation = Quaternion.Angles(0, 0, 120),
+            () =>
+            {
+                (left.Object.Position, right.Object.Position) = (new(-4, 1.5f, -1), new(4.2f, 1, -1.5f));
+                elbow.LocalRotation = Quaternion.Angles(0, 0, -100);
+            },
+            () => elbow.LocalRotation = Quaternion.Angles(30, 0, 160),
+            () => left.Object.Position = new(-2.8f, 1.2f, -1),
+            () => left.Object.Position = new(-2.2f, 1.6f, -1),
+            () => left.Object.Position = new(-1.2f, 2.2f, -1),
+            () => { },
+            () => curtain.Enabled = true,
+            () => curtain.Object.Position += new Vector3(0.5f, 0, 0),
+            () => curtain.Enabled = false,
+            () => right.Object.Position = new(3, 1, -2),
+            .. Enumerable.Repeat(() => { }, Clock.TicksPerSecond),
+            () => right.Object.Position = new(4.5f, 1.5f, -1),
+        ];
+        CompareWithWhole(renderer, steps);
+    }
+
+    /// <returns>In how many steps the kept picture took fewer draw calls than the whole one.</returns>
+    int CompareWithWhole(Renderer renderer, List<Action> steps)
+    {
         var drewLess = 0;
         for (var step = 0; step < steps.Count; step++)
         {
@@ -68,18 +137,19 @@ public sealed class KeptSceneTests : IDisposable
             drewLess += keptCalls < renderer.SceneDrawCalls ? 1 : 0;
             Assert.True(DifferingPixels(kept, whole) == 0, $"The pictures differ after step {step}.");
         }
-        Assert.True(drewLess >= steps.Count / 2, $"Only {drewLess} frames drew less than all.");
+        return drewLess;
     }
 
     static MeshVisual Show(Shape shape, Material material, Vector3 position) =>
         new SceneObject("Thing") { Position = position }.Add(new MeshVisual(shape.ToMesh(), material));
 
-    static (SkinnedVisual Figure, SceneObject Elbow) ShowFigure(Vector3 position)
+    static (SkinnedVisual Figure, SceneObject Elbow) ShowFigure(Vector3 position, Shape? shape = null)
     {
         var body = new SceneObject("Figure") { Position = position };
         var shoulder = body.AddChild("Shoulder", new Vector3(0, 1, 0));
         var elbow = shoulder.AddChild("Elbow", new Vector3(0, 1, 0));
-        var mesh = Shape.Capsule(0.3f, 1).At(0, 1.5f, 0).OnBone(0) + Shape.Capsule(0.2f, 1).At(0, 2.5f, 0).OnBone(1);
+        var mesh =
+            shape ?? Shape.Capsule(0.3f, 1).At(0, 1.5f, 0).OnBone(0) + Shape.Capsule(0.2f, 1).At(0, 2.5f, 0).OnBone(1);
         var figure = body.Add(new SkinnedVisual(mesh.ToMesh(), Material.Toon, body, [shoulder, elbow]));
         return (figure, elbow);
     }
