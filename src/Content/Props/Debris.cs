@@ -17,7 +17,7 @@ sealed class Debris(float speed) : Component
     Piece[] pieces = [];
     float age;
 
-    protected override void OnCreate() => pieces = [.. Object.Children.Select(child => new Piece(child))];
+    protected override void OnBuilt() => pieces = [.. Object.Children.Select(child => new Piece(child))];
 
     protected override void OnEnable()
     {
