@@ -80,7 +80,7 @@ public abstract class SkillCaster : Component
     {
         if (ctCastSkill is not null)
         {
-            ctCastSkill.Stop();
+            ctCastSkill.Value.Stop();
             FinishCast();
         }
         result = Result.Success;
