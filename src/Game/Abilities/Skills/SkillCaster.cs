@@ -28,8 +28,11 @@ public abstract class SkillCaster : Component
     public Result result;
 
     Routine? ctCastSkill;
-    Cast? cast;
-    Steps? steps;
+    Cast cast;
+    Steps steps;
+
+    // Made with the skill, and taken again at each cast that does not overlap the last.
+    protected SkillCaster() => (cast, steps) = (new Cast(this), new Steps(this));
 
     public enum Result
     {
@@ -70,7 +73,7 @@ public abstract class SkillCaster : Component
         result = Result.Running;
         listRunningSkill.Add(Object);
         // The last cast's steps are taken again, unless that cast is still going.
-        if (cast is null || ctCastSkill is { IsRunning: true })
+        if (ctCastSkill is { IsRunning: true })
             cast = new Cast(this);
         ctCastSkill = StartRoutine(cast.Of(CastingSkill()));
         eventSkillStart.Raise();
@@ -128,7 +131,7 @@ public abstract class SkillCaster : Component
     }
 
     // As with the cast, the last cast's steps are taken again, unless that cast is still going.
-    Steps NextSteps() => steps is null || ctCastSkill is { IsRunning: true } ? steps = new Steps(this) : steps;
+    Steps NextSteps() => ctCastSkill is { IsRunning: true } ? steps = new Steps(this) : steps;
 
     /// <summary>The steps that most casts take: one a frame, until the end test says that the cast is done.</summary>
     sealed class Steps(SkillCaster caster) : IEnumerator<Wait>
