@@ -27,6 +27,9 @@ public sealed partial class PlayerControl
     public bool isCrossCatch;
     public bool isRingPrison;
 
+    // The shrinking and the growing back are made with the fighter, stopped, and played again at each change.
+    Tween shrinking = null!;
+    Tween growing = null!;
     Tween? twScale;
     Routine? ctFrost;
     float? thawTime;
@@ -108,10 +111,19 @@ public sealed partial class PlayerControl
         }
     }
 
+    protected override void OnBuilt()
+    {
+        (shrinking, growing) = (ResizingTo(MicroShare), ResizingTo(1));
+        shrinking.Kill();
+        growing.Kill();
+    }
+
+    Tween ResizingTo(float share) => Object.TweenScale(originalScale * share, ResizeSeconds).Eased(Ease.OutElastic);
+
     void Resize()
     {
         twScale?.Complete();
-        twScale = Object.TweenScale(originalScale * MicroFactor, ResizeSeconds).Eased(Ease.OutElastic);
+        twScale = (isMicro ? shrinking : growing).Restart();
     }
 
     void ScheduleThaw()

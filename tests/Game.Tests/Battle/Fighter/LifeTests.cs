@@ -62,6 +62,23 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void A_fighter_keeps_its_size_until_shrunk_and_the_shrinking_wears_off_on_time_as_often_as_it_comes()
+    {
+        var fresh = dojo.Add(team: 1, x: 3);
+        dojo.World.Tick();
+        Assert.Equal(Vector3.One, fresh.Object.LocalScale);
+
+        for (var round = 0; round < 2; round++)
+        {
+            hero.DoMicro(0);
+            dojo.Run(1);
+            Assert.Equal(0.5f, hero.Object.LocalScale.Y, 0.01);
+            dojo.Run(PlayerControl.MicroDuration);
+            Assert.Equal(Vector3.One, hero.Object.LocalScale);
+        }
+    }
+
+    [Fact]
     public void A_fighter_that_died_frozen_still_thaws_on_time()
     {
         hero.DoFrostCatch(2);
