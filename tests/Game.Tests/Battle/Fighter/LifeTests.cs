@@ -42,6 +42,22 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void Every_life_ends_as_a_corpse_that_lies_for_the_same_while()
+    {
+        for (var life = 0; life < 2; life++)
+        {
+            hero.Suffer(Dojo.Health, foe, direction: HitDirections.LastWeak + 1);
+            dojo.Run(0.4f);
+            Assert.True(hero is { isReadyToSpawn: false, Object.Active: true });
+            dojo.Run(0.2f);
+            Assert.True(hero is { isReadyToSpawn: true, Object.Active: false });
+
+            hero.DoReSpawnAtpos(Vector3.Zero);
+            dojo.Run(1);
+        }
+    }
+
+    [Fact]
     public void A_fighter_killed_in_a_roll_despawns_and_comes_back_whole_every_time()
     {
         for (var life = 0; life < 2; life++)
