@@ -17,14 +17,15 @@ sealed class Debris(float speed) : Component
     Piece[] pieces = [];
     float age;
 
-    protected override void OnCreate() => pieces = [.. Object.Children.Select(child => new Piece(child))];
+    protected override void OnBuilt() => pieces = [.. Object.Children.Select(child => new Piece(child))];
 
     protected override void OnEnable()
     {
         age = 0;
         var random = World.Current.EffectRandom;
-        foreach (var (index, piece) in pieces.Index())
+        for (var index = 0; index < pieces.Length; index++)
         {
+            var piece = pieces[index];
             var outward = Quaternion.Yaw(360 * (index + random.NextSingle()) / pieces.Length) * Vector3.Forward;
             piece.Object.LocalPosition = (outward + Vector3.Up * random.Between(-0.5f, 1)) * StartRadius;
             piece.Object.LocalRotation = Quaternion.Facing(random.AnyDirection());

@@ -10,15 +10,23 @@ sealed class PropReactions : Component, IContactListener
     public required MeshVisual Model { get; init; }
     public required string HitSound { get; init; }
 
-    // Made at the first hit and played again at each later one.
-    Tween? wobble;
-    Tween? flash;
+    // Made with the prop, stopped, and played again at each hit.
+    Tween wobble = null!;
+    Tween flash = null!;
 
     public void OnContactBegin(Contact contact)
     {
         var speed = Math.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal));
         if (contact.Other.Body is null && speed > QuietestImpact)
             AudioManager.Play(Sfx.PropLand, speed.ProgressBetween(0, LoudestImpact));
+    }
+
+    protected override void OnBuilt()
+    {
+        wobble = Model.Object.PunchScale(0.2f, FlashSeconds * 2);
+        flash = Model.Object.TweenValue(0.8f, 0, FlashSeconds, ShowFlash);
+        wobble.Kill();
+        flash.Kill();
     }
 
     protected override void OnCreate() => Get<HitAbleObject>().EventTakeDamage.Add(Flinch);
@@ -29,8 +37,8 @@ sealed class PropReactions : Component, IContactListener
     {
         AudioManager.Play(HitSound);
         Model.Object.CompleteTweens();
-        (wobble ??= Model.Object.PunchScale(0.2f, FlashSeconds * 2)).Restart();
-        (flash ??= Model.Object.TweenValue(0.8f, 0, FlashSeconds, ShowFlash)).Restart();
+        wobble.Restart();
+        flash.Restart();
     }
 
     void ShowFlash(float strength) => Model.Flash = Color.White.WithAlpha(strength);

@@ -52,12 +52,13 @@ public sealed partial class Animator(AnimatorGraph graph) : Component
             Log.Guard(animator, static animator => animator.Evaluate(Clock.DeltaTime * animator.Speed));
     }
 
-    // The behaviours of every state are made with the animator, so that entering a state for the first time in a
-    // battle makes nothing.
-    protected override void OnCreate()
+    // The behaviours of every state and the rig are made with the animator's object, so that entering a state or
+    // showing the pose for the first time in a battle makes nothing, also in an object that waits in a pool.
+    protected override void OnBuilt()
     {
         foreach (var state in graph.States)
             BehavioursOf(state);
+        _ = Bones;
     }
 
     protected override void OnEnable()

@@ -8,9 +8,12 @@ public abstract class ListenerList<TListener>
     // The array is grown and closed up in place, so that listeners that come and go during a battle make nothing. A
     // raise walks the first listeners as they were when it began: one that joins during it goes past them, and one
     // that leaves during it has the array copied first.
-    TListener[] listeners = [];
+    TListener[] listeners;
     int count;
     int raises;
+
+    /// <param name="room">How many listeners it holds before its array grows.</param>
+    private protected ListenerList(int room) => listeners = room > 0 ? new TListener[room] : [];
 
     public void Add(TListener listener)
     {
@@ -50,7 +53,8 @@ public abstract class ListenerList<TListener>
 }
 
 /// <summary>An event without arguments.</summary>
-public class Signal : ListenerList<Action>
+/// <param name="room">How many listeners it holds before it grows, for one whose listeners come after it is made.</param>
+public class Signal(int room = 0) : ListenerList<Action>(room)
 {
     public void Raise()
     {
@@ -68,7 +72,8 @@ public class Signal : ListenerList<Action>
 }
 
 /// <summary>An event with one argument.</summary>
-public class Signal<T> : ListenerList<Action<T>>
+/// <param name="room">How many listeners it holds before it grows.</param>
+public class Signal<T>(int room = 0) : ListenerList<Action<T>>(room)
 {
     public void Raise(T argument)
     {
@@ -86,7 +91,8 @@ public class Signal<T> : ListenerList<Action<T>>
 }
 
 /// <summary>An event with two arguments.</summary>
-public class Signal<T1, T2> : ListenerList<Action<T1, T2>>
+/// <param name="room">How many listeners it holds before it grows.</param>
+public class Signal<T1, T2>(int room = 0) : ListenerList<Action<T1, T2>>(room)
 {
     public void Raise(T1 first, T2 second)
     {

@@ -4,7 +4,10 @@ namespace Brawlix.Engine.Graphics;
 static class Running<T>
     where T : Component
 {
-    static readonly WorldLocal<List<T>> Members = new(() => []);
+    /// <summary>How many may run at once before the list grows: a crowded battle shows fewer visuals.</summary>
+    const int Room = 256;
+
+    static readonly WorldLocal<List<T>> Members = new(() => new(Room));
 
     public static List<T> All => Members.Value;
 

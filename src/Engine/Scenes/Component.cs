@@ -3,6 +3,7 @@ namespace Brawlix.Engine.Scenes;
 /// <summary>A piece of state and behaviour on a scene object, called by the engine as the world ticks.</summary>
 public abstract class Component : ISceneMember
 {
+    bool isBuilt;
     bool isCreated;
     bool hasScheduledRoutines;
 
@@ -64,6 +65,13 @@ public abstract class Component : ISceneMember
 
     public override string ToString() => $"{Object?.Name} ({GetType().Name})";
 
+    /// <summary>Once, before the creation, as soon as the object and all below it are built, active or not.</summary>
+    /// <remarks>
+    /// An object that a pool makes ahead gets it while the battle loads, and its creation waits for its first spawn. It
+    /// is the place to gather what the component keeps of its object, and it must leave alone what the battle reads.
+    /// </remarks>
+    protected virtual void OnBuilt() { }
+
     /// <summary>Once, when the object is first active, even if the component is disabled.</summary>
     protected virtual void OnCreate() { }
 
@@ -115,6 +123,7 @@ public abstract class Component : ISceneMember
                 case Callback.Destroy: OnDestroy(); break;
                 case Callback.Spawned: OnSpawned(); break;
                 case Callback.Despawned: OnDespawned(); break;
+                case Callback.Built: OnBuilt(); break;
             }
         }
         catch (Exception exception)
@@ -123,10 +132,19 @@ public abstract class Component : ISceneMember
         }
     }
 
+    internal void BuildOnce()
+    {
+        if (isBuilt || IsDestroyed)
+            return;
+        isBuilt = true;
+        Call(Callback.Built);
+    }
+
     internal void CreateIfActive()
     {
         if (isCreated || IsDestroyed || !Object.IsActiveInScene)
             return;
+        BuildOnce();
         isCreated = true;
         Call(Callback.Create);
     }

@@ -15,6 +15,7 @@ enum Callback
     Destroy,
     Spawned,
     Despawned,
+    Built,
 }
 
 /// <summary>Starts, ticks and destroys a world's components, in the order in which they were enabled.</summary>

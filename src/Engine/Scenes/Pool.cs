@@ -86,6 +86,9 @@ public sealed class Pool
         return shelf;
     }
 
+    /// <summary>Whether the object belongs to a pool's instance, out or resting.</summary>
+    internal static bool Keeps(SceneObject member) => member.FindAbove<Membership>() is not null;
+
     /// <summary>Whether the object came from this very pool and has not gone back yet.</summary>
     public bool HasSpawned(SceneObject instance) =>
         instance.Find<Membership>() is { IsOut: true } membership && resting.ContainsValue(membership.Shelf);

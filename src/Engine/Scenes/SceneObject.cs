@@ -65,6 +65,9 @@ public sealed partial class SceneObject : ISceneMember
 
     List<SceneObject> Siblings => Parent?.children ?? rootScene.RootList;
 
+    /// <summary>Whether this object or one above it is still being put together.</summary>
+    bool IsBeingBuilt => isUnderConstruction || (Parent?.IsBeingBuilt ?? false);
+
     bool ShouldBeActive =>
         Active && !isUnderConstruction && !IsDestroyed && (Parent?.IsActiveInScene ?? rootScene.IsLoaded);
 
@@ -134,6 +137,8 @@ public sealed partial class SceneObject : ISceneMember
     internal void FinishConstruction()
     {
         isUnderConstruction = false;
+        if (!IsBeingBuilt)
+            BuildAll();
         RefreshActivity();
     }
 
@@ -209,6 +214,14 @@ public sealed partial class SceneObject : ISceneMember
         if (keepWorldPlacement)
             (Position, Rotation, WorldScale) = (position, rotation, scale);
         RefreshActivity();
+    }
+
+    void BuildAll()
+    {
+        foreach (var component in components)
+            component.BuildOnce();
+        for (var index = 0; index < children.Count; index++)
+            children[index].BuildAll();
     }
 
     void Collect(List<SceneObject> found, bool includeInactive)

@@ -1,32 +1,67 @@
 namespace Brawlix.Engine.Timing;
 
 /// <summary>A running sequence of steps with waits between them.</summary>
-public sealed class Routine
+/// <remarks>
+/// A handle to what runs the steps, which the scheduler reuses for a later routine once these are over; the handle
+/// then neither sees nor stops that one.
+/// </remarks>
+public readonly struct Routine
 {
-    readonly IEnumerator<Wait> steps;
+    readonly Runner? runner;
+    readonly int generation;
+
+    internal Routine(Runner runner) => (this.runner, generation) = (runner, runner.Generation);
+
+    public bool IsRunning => runner is { IsRunning: true } && runner.Generation == generation;
+
+    /// <summary>Ends the routine where it waits. Routines that it started run on.</summary>
+    public void Stop()
+    {
+        if (IsRunning)
+            runner!.Stop();
+    }
+
+    /// <summary>What runs the steps, while this routine is still the one that it runs.</summary>
+    internal Runner? Runner => IsRunning ? runner : null;
+}
+
+/// <summary>Runs the steps of one routine after another.</summary>
+sealed class Runner
+{
+    IEnumerator<Wait> steps = null!;
     Wait wait;
     Routine? waiter;
 
-    internal Routine(Component? owner, IEnumerator<Wait> steps)
+    /// <summary>How many routines this has run and let go; the handles of earlier ones no longer match.</summary>
+    public int Generation { get; private set; }
+
+    public bool IsRunning { get; private set; }
+
+    public Component? Owner { get; private set; }
+
+    public Routine Begin(Component? owner, IEnumerator<Wait> routineSteps)
     {
-        Owner = owner;
-        this.steps = steps;
+        (Owner, steps, wait, waiter, IsRunning) = (owner, routineSteps, default, null, true);
+        return new Routine(this);
     }
 
-    public bool IsRunning { get; private set; } = true;
+    /// <summary>Forgets the routine, which is over, so that its handles no longer reach the next one.</summary>
+    public void Release()
+    {
+        IsRunning = false;
+        Generation++;
+        (Owner, steps, wait, waiter) = (null, null!, default, null);
+    }
 
-    internal Component? Owner { get; }
-
-    /// <summary>Ends the routine where it waits. Routines that it started run on.</summary>
     public void Stop() => IsRunning = false;
 
-    internal void ResumeIfDue(TickPhase phase)
+    public void ResumeIfDue(TickPhase phase)
     {
         if (IsRunning && wait.Phase == phase)
             Step();
     }
 
-    internal void Step()
+    public void Step()
     {
         try
         {
@@ -39,8 +74,7 @@ public sealed class Routine
         }
 
         Stop();
-        if (waiter is { IsRunning: true })
-            waiter.Step();
+        waiter?.Runner?.Step();
     }
 
     bool RunToNextWait()
@@ -50,7 +84,7 @@ public sealed class Routine
             wait = steps.Current;
             if (wait.Routine is { IsRunning: false })
                 continue;
-            wait.Routine?.waiter = this;
+            wait.Routine?.Runner?.waiter = new Routine(this);
             return true;
         }
         return false;

@@ -7,50 +7,65 @@ sealed class Scheduler
     /// fewer.</summary>
     const int Room = 128;
 
-    readonly Roster<Routine> routines = new(Room);
+    readonly Roster<Runner> routines = new(Room);
     readonly Roster<Call> calls = new(Room);
 
-    // Calls that are done wait here to be scheduled again, so that a delayed call makes nothing once a battle runs.
+    // Runners and calls that are done wait here to be used again, so that a routine or a delayed call makes nothing
+    // once a battle runs.
+    readonly Stack<Runner> spareRunners = new(Room);
     readonly Stack<Call> spare = new(Room);
 
     public Scheduler()
     {
         while (spare.Count < Room)
+        {
             spare.Push(new Call());
+            spareRunners.Push(new Runner());
+        }
     }
 
     public Routine Start(Component? owner, IEnumerator<Wait> steps)
     {
-        var routine = new Routine(owner, steps);
+        var runner = spareRunners.TryPop(out var done) ? done : new Runner();
+        var routine = runner.Begin(owner, steps);
         if (owner is { IsDestroyed: true } or { Object.IsActiveInScene: false })
         {
             Log.Error($"A routine cannot start on {owner}, whose object is not active.");
-            routine.Stop();
+            Release(runner);
             return routine;
         }
 
-        routines.Add(routine);
-        routine.Step();
+        routines.Add(runner);
+        runner.Step();
         return routine;
     }
 
     public void StopRoutines(Component owner)
     {
-        foreach (var routine in routines)
+        foreach (var runner in routines)
         {
-            if (routine.Owner == owner)
-                routine.Stop();
+            if (runner.Owner == owner)
+                runner.Stop();
         }
     }
 
     public void Resume(TickPhase phase)
     {
-        foreach (var routine in routines)
+        foreach (var runner in routines)
         {
-            routine.ResumeIfDue(phase);
-            if (!routine.IsRunning)
-                routines.Remove(routine);
+            runner.ResumeIfDue(phase);
+            if (!runner.IsRunning)
+            {
+                routines.Remove(runner);
+                Release(runner);
+            }
         }
+    }
+
+    void Release(Runner runner)
+    {
+        runner.Release();
+        spareRunners.Push(runner);
     }
 
     public void Schedule(ISceneMember owner, Action action, float delay, float? interval = null)

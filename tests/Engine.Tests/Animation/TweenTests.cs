@@ -72,6 +72,22 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_made_ahead_and_stopped_shows_nothing_until_played_and_then_starts_from_where_things_are()
+    {
+        var punch = box.PunchScale(0.2f, 0.3f);
+        punch.Kill();
+        world.Tick(3);
+        Assert.Equal(Vector3.One, box.LocalScale);
+
+        box.LocalScale = new(2, 2, 2);
+        punch.Restart();
+        world.Tick(3);
+        Assert.True(box.LocalScale.Y > 2);
+        world.Run(0.3f);
+        Assert.Equal(new(2, 2, 2), box.LocalScale);
+    }
+
+    [Fact]
     public void A_punch_ends_where_it_began()
     {
         box.LocalScale = new(1, 2, 3);

@@ -27,10 +27,12 @@ public sealed class EventTests
         journal.Reads("b0");
     }
 
-    [Fact]
-    public void Listeners_that_come_and_go_during_a_raise_count_from_the_next_one()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void Listeners_that_come_and_go_during_a_raise_count_from_the_next_one(int room)
     {
-        var signal = new Signal();
+        var signal = new Signal(room);
         Action first = null!;
         Action late = () => journal.Add("late");
         first = () =>

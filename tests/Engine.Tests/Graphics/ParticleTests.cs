@@ -104,6 +104,11 @@ public sealed class ParticleTests : IDisposable
     public void A_faded_trail_left_by_a_pooled_object_shows_only_the_path_of_its_next_flight()
     {
         var (pool, template) = (new Pool(), new Template("Shot", root => root.Add(new Trail(Color.White))));
+        pool.Warm(template, 1);
+        world.Tick();
+        Assert.Empty(SceneList.Current.FindAll<Trail>());
+        Assert.Empty(Drawn());
+
         var left = new List<Trail>();
         foreach (var start in (int[])[0, 100])
         {

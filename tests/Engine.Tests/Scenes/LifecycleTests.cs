@@ -116,6 +116,33 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_component_is_built_once_with_the_whole_of_its_object_before_it_is_created_even_while_it_rests()
+    {
+        using var world = new TestWorld();
+        var pool = Pool.Named("FX");
+        var spark = new Template(
+            "Spark",
+            root =>
+            {
+                root.Add(new Gatherer(journal));
+                root.AddChild("Glow");
+                root.AddChild("Smoke");
+            }
+        );
+        pool.Warm(spark, 1);
+        world.Tick();
+        journal.Reads("built below 2, active False");
+
+        var first = pool.Spawn(spark, Vector3.Zero);
+        Pool.Despawn(first);
+        pool.Spawn(spark, Vector3.Zero);
+        journal.Reads("create");
+
+        new SceneObject("Late").AddChild("Part").Parent!.Add(new Gatherer(journal));
+        journal.Reads("built below 1, active True create");
+    }
+
+    [Fact]
     public void Each_world_has_its_own_statics()
     {
         var counter = new WorldLocal<int>(() => 10);
@@ -124,5 +151,13 @@ public sealed class LifecycleTests
         using (new TestWorld())
             Assert.Equal(10, counter.Value);
         Assert.Equal(11, counter.Value);
+    }
+
+    sealed class Gatherer(List<string> journal) : Component
+    {
+        protected override void OnBuilt() =>
+            journal.Add($"built below {Object.Children.Count}, active {Object.IsActiveInScene}");
+
+        protected override void OnCreate() => journal.Add("create");
     }
 }

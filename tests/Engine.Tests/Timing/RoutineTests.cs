@@ -45,6 +45,37 @@ public sealed class RoutineTests
         }
     }
 
+    [Fact]
+    public void A_routine_that_is_over_neither_sees_nor_stops_nor_wakes_the_one_that_takes_its_place()
+    {
+        using var world = new TestWorld();
+        var owner = new SceneObject("Owner").Add(new Probe(journal));
+        var outer = owner.StartRoutine(Outer());
+        outer.Stop();
+        world.Tick();
+
+        var later = owner.StartRoutine(AtEndOfFrame());
+        outer.Stop();
+        Assert.Equal((false, true), (outer.IsRunning, later.IsRunning));
+        journal.Clear();
+
+        // The inner routine ends in this frame, and the outer one that waited for it is gone.
+        world.Tick();
+        journal.Reads("step frame after late");
+
+        IEnumerator<Wait> Outer()
+        {
+            yield return Wait.For(owner.StartRoutine(Count("inner", 2)));
+            journal.Add("outer");
+        }
+
+        IEnumerator<Wait> AtEndOfFrame()
+        {
+            yield return Wait.EndOfFrame;
+            journal.Add("late");
+        }
+    }
+
     [Theory]
     [InlineData(1, 6, 6)]
     [InlineData(0.5f, 12, 6)]

@@ -31,7 +31,7 @@ sealed class FighterPanel : Component
 
     (BaseGameLogic Match, PlayerControl Fighter)? subject;
 
-    // Made at the first hit and played again at each later one.
+    // Made with the panel's fighter, stopped, and played again at each hit.
     Tween? flinch;
 
     public static Template Template { get; } = View(nameof(FighterPanel), Build);
@@ -42,10 +42,15 @@ sealed class FighterPanel : Component
         var panel = Get<PlayerOnScreenHUD>();
         panel.TextName!.Text = CharacterLookup.Instance.GetCharacterModel(entry.characterName)!.displayName;
         Level.Text = $"{entry.level}";
+        if (flinch is null)
+        {
+            flinch = Frame.Object.PunchScale(Flinch, 0.25f);
+            flinch.Kill();
+        }
         fighter._hitObject.EventTakeDamage.Add(() =>
         {
             Frame.Object.CompleteTweens();
-            (flinch ??= Frame.Object.PunchScale(Flinch, 0.25f)).Restart();
+            flinch.Restart();
         });
         WearColor();
         if (panel.team == 0)

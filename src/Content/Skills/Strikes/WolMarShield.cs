@@ -85,8 +85,11 @@ sealed class WolMarShield() : Skill("wolmar_shield")
         + Figure.Line("M26 26Q52 36 76 28M18 48Q50 64 82 46M25 73Q50 84 77 69", 7).Solid(WolMarDive.Amber)
         + Motifs.Heart.Scaled(0.42f).At(72, 72).Glossy(Palette.Green);
 
-    protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter) =>
-        holder.Add(
+    protected override SkillCaster Equip(SceneObject holder, PlayerControl fighter)
+    {
+        // Made with the fighter, as a move's flourish is, so that the first blow the shield takes has it from the pool.
+        Pools.FX.Warm(Ripple.Template, 1);
+        return holder.Add(
             new WolAbsorbDamageCaster
             {
                 playerControl = fighter,
@@ -101,6 +104,7 @@ sealed class WolMarShield() : Skill("wolmar_shield")
                 ),
             }
         );
+    }
 
     static (float, float, float, float) ThreadAt(float share)
     {

@@ -9,7 +9,8 @@ public sealed class TargetGroup : Component
     /// <summary>How far the picture moves from the middle of the group toward its centre of weight.</summary>
     const float Lean = 0.25f;
 
-    public GroupTarget[] Targets { get; set; } = [];
+    /// <summary>What is framed, in a list that may be filled anew in place whenever it changes.</summary>
+    public List<GroupTarget> Targets { get; set; } = [];
 
     /// <summary>A box beyond which targets are not followed, so that one that falls does not drag the picture along.</summary>
     public Bounds? Reach { get; set; }

@@ -30,27 +30,41 @@ public sealed class Trail(Color color, float width = 0.3f, float life = 0.25f) :
 
     public void Clear() => marks.Clear();
 
+    /// <summary>The trail of an object that a pool keeps has its remnant made along with it, to rest unseen.</summary>
+    protected override void OnBuilt()
+    {
+        if (Pool.Keeps(Object))
+            remnant = MakeRemnant();
+    }
+
     /// <summary>What a pooled object has drawn stays in the air without it, and dies out there.</summary>
     protected override void OnDespawned()
     {
         if (marks.Count < 2)
             return;
         if (remnant is not { IsDestroyed: false, Object.Active: false })
-            remnant = new SceneObject("Trail remnant").Add(
-                new Trail(color, width, life)
-                {
-                    EndColor = EndColor,
-                    Glow = Glow,
-                    Tip = Tip,
-                    IsEmitting = false,
-                }
-            );
+            remnant = MakeRemnant();
         var shown = remnant.Object;
         (shown.Position, shown.LocalScale, remnant.Tint) = (Object.Position, Object.WorldScale, Tint);
         shown.MoveTo(Object.Scene);
         shown.Active = true;
         remnant.marks.AddRange(marks);
-        remnant.CallAfter(life, remnant.hide ??= remnant.Hide);
+        remnant.CallAfter(life, remnant.hide!);
+    }
+
+    Trail MakeRemnant()
+    {
+        var made = new SceneObject("Trail remnant") { Active = false }.Add(
+            new Trail(color, width, life)
+            {
+                EndColor = EndColor,
+                Glow = Glow,
+                Tip = Tip,
+                IsEmitting = false,
+            }
+        );
+        made.hide = made.Hide;
+        return made;
     }
 
     void Hide() => Object.Active = false;

@@ -28,7 +28,11 @@ public abstract class SkillCaster : Component
     public Result result;
 
     Routine? ctCastSkill;
-    Cast? cast;
+    Cast cast;
+    Steps steps;
+
+    // Made with the skill, and taken again at each cast that does not overlap the last.
+    protected SkillCaster() => (cast, steps) = (new Cast(this), new Steps(this));
 
     public enum Result
     {
@@ -69,7 +73,7 @@ public abstract class SkillCaster : Component
         result = Result.Running;
         listRunningSkill.Add(Object);
         // The last cast's steps are taken again, unless that cast is still going.
-        if (cast is null || ctCastSkill is { IsRunning: true })
+        if (ctCastSkill is { IsRunning: true })
             cast = new Cast(this);
         ctCastSkill = StartRoutine(cast.Of(CastingSkill()));
         eventSkillStart.Raise();
@@ -80,7 +84,7 @@ public abstract class SkillCaster : Component
     {
         if (ctCastSkill is not null)
         {
-            ctCastSkill.Stop();
+            ctCastSkill.Value.Stop();
             FinishCast();
         }
         result = Result.Success;
@@ -106,29 +110,10 @@ public abstract class SkillCaster : Component
     /// <summary>The steps that most casts share: follow the move until its end state has played far enough.</summary>
     /// <param name="eachFrame">Runs on each frame on which the fighter is fit to go on.</param>
     protected IEnumerator<Wait> FollowMove(int endStateId, float endsAfter, Action? eachFrame = null) =>
-        StepUntil(() =>
-        {
-            eachFrame?.Invoke();
-            return HasPlayed(endStateId, endsAfter);
-        });
+        NextSteps().Following(endStateId, endsAfter, eachFrame);
 
     /// <summary>The steps of a cast with an end test of its own: one a frame, until one says that the cast is done.</summary>
-    protected IEnumerator<Wait> StepUntil(Func<bool> step)
-    {
-        // Cast again in mid-move, the animator shows the old move a little longer, whose end is not this cast's.
-        for (var isStale = IsInOwnMove; isStale && !HasFailed; isStale = IsMoveAwaited)
-            yield return Wait.NextFrame;
-        while (!HasFailed)
-        {
-            if (step())
-            {
-                result = Result.Success;
-                yield break;
-            }
-            yield return Wait.NextFrame;
-        }
-        result = Result.Fail;
-    }
+    protected IEnumerator<Wait> StepUntil(Func<bool> step) => NextSteps().Until(step);
 
     /// <summary>Whether the animator is in a state, and past a normalised time of it.</summary>
     protected bool HasPlayed(int stateId, float past) => StateId == stateId && NormalizedTime > past;
@@ -143,6 +128,84 @@ public abstract class SkillCaster : Component
         OnSkillEnd();
         eventSkillEnd.Raise();
         listRunningSkill.Remove(Object);
+    }
+
+    // As with the cast, the last cast's steps are taken again, unless that cast is still going.
+    Steps NextSteps() => ctCastSkill is { IsRunning: true } ? steps = new Steps(this) : steps;
+
+    /// <summary>The steps that most casts take: one a frame, until the end test says that the cast is done.</summary>
+    sealed class Steps(SkillCaster caster) : IEnumerator<Wait>
+    {
+        Func<bool>? endTest;
+        Action? eachFrame;
+        int endStateId;
+        float endsAfter;
+        Stage stage;
+
+        enum Stage
+        {
+            Begun,
+            Stale,
+            Stepping,
+            Over,
+        }
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public Steps Until(Func<bool> test)
+        {
+            (endTest, eachFrame, stage) = (test, null, Stage.Begun);
+            return this;
+        }
+
+        public Steps Following(int endState, float after, Action? frame)
+        {
+            (endTest, endStateId, endsAfter, eachFrame, stage) = (null, endState, after, frame, Stage.Begun);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            // Cast again in mid-move, the animator shows the old move a little longer, whose end is not this cast's.
+            if (stage is Stage.Begun or Stage.Stale)
+            {
+                var isStale = stage == Stage.Begun ? caster.IsInOwnMove : caster.IsMoveAwaited;
+                if (isStale && !caster.HasFailed)
+                    return Yield(Stage.Stale);
+                stage = Stage.Stepping;
+            }
+            if (stage == Stage.Over)
+                return false;
+            if (caster.HasFailed)
+                return End(Result.Fail);
+            return IsDone() ? End(Result.Success) : Yield(Stage.Stepping);
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
+
+        bool IsDone()
+        {
+            if (endTest is not null)
+                return endTest();
+            eachFrame?.Invoke();
+            return caster.HasPlayed(endStateId, endsAfter);
+        }
+
+        bool Yield(Stage next)
+        {
+            (stage, Current) = (next, Wait.NextFrame);
+            return true;
+        }
+
+        bool End(Result result)
+        {
+            (stage, caster.result) = (Stage.Over, result);
+            return false;
+        }
     }
 
     /// <summary>The steps of one cast and then its end, which however they end is in the tick in which they do.</summary>

@@ -30,11 +30,21 @@ public sealed class CameraGroupInterface : Component
         EventCameraInited.Raise();
     }
 
-    public void ReCreateTarget() => Fill(PlayerControl.ListActivePlayer());
+    public void ReCreateTarget() => Fill(PlayerControl.listAllPlayer, onlyActive: true);
 
     protected override void OnCreate() => Followers.Value = [];
 
-    void Fill(List<PlayerControl> fighters) => targetGroup.Targets = [.. fighters.Select(TargetOf)];
+    // In place, so that a knock-out or a return makes nothing.
+    void Fill(List<PlayerControl> fighters, bool onlyActive = false)
+    {
+        var targets = targetGroup.Targets;
+        targets.Clear();
+        foreach (var fighter in fighters)
+        {
+            if (!onlyActive || fighter.IsActivePlayer)
+                targets.Add(TargetOf(fighter));
+        }
+    }
 
     GroupTarget TargetOf(PlayerControl fighter) =>
         fighter.Object.Name is ObjectNames.Player1 or ObjectNames.Player2

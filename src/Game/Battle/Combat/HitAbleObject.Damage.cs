@@ -15,11 +15,14 @@ public sealed partial class HitAbleObject
     static readonly WorldLocal<Signal<HitAbleObject>> BeforeAnyDamage = new(() => new());
     static readonly WorldLocal<Signal<HitAbleObject>> AfterAnyDamage = new(() => new());
 
+    // Its listeners join when the object is first spawned, its own first: room for a few is made along with it.
+    const int ListenerRoom = 4;
+
     /// <summary>Raised before the health changes. Listeners may rewrite <see cref="LastDamage"/>.</summary>
-    public readonly Signal EventBeforeTakeDamage = new();
+    public readonly Signal EventBeforeTakeDamage = new(ListenerRoom);
 
     /// <summary>Raised after a hit that did damage, while the health may still be below 0.</summary>
-    public readonly Signal EventTakeDamage = new();
+    public readonly Signal EventTakeDamage = new(ListenerRoom);
 
     /// <summary>Whether every hit is refused.</summary>
     public bool isInvaluable;

@@ -27,6 +27,8 @@ public sealed partial class HitAbleObject : Component
     float lastHealth;
     Body? _rigid;
     SceneObject? centerObject;
+    Action raiseBeforeAnyDamage = null!;
+    Action raiseAfterAnyDamage = null!;
 
     /// <summary>Every hittable that has started and is not destroyed, inactive ones too.</summary>
     public static List<HitAbleObject> listAllHitAbleObject => Registry.Value;
@@ -79,12 +81,18 @@ public sealed partial class HitAbleObject : Component
             m_FillImage.Tint = Color.Lerp(m_ZeroHealthColor, m_FullHealthColor, share);
     }
 
-    protected override void OnCreate()
+    protected override void OnBuilt()
     {
         selfCollider = Get<Collider>();
         _ = GetCenterObject;
-        EventBeforeTakeDamage.Add(() => GlobalBeforeTakeDamage.Raise(this));
-        EventTakeDamage.Add(() => GlobalTakeDamage.Raise(this));
+        raiseBeforeAnyDamage = () => GlobalBeforeTakeDamage.Raise(this);
+        raiseAfterAnyDamage = () => GlobalTakeDamage.Raise(this);
+    }
+
+    protected override void OnCreate()
+    {
+        EventBeforeTakeDamage.Add(raiseBeforeAnyDamage);
+        EventTakeDamage.Add(raiseAfterAnyDamage);
     }
 
     protected override void OnStart()

@@ -122,6 +122,6 @@ public sealed partial class PlayerControl
             DamageFrom.LIGHT,
             guardBreakAttack: false
         );
-        After(StompSeconds, () => isJumpStomping = false);
+        landingStomp.Start(StompSeconds);
     }
 }

@@ -117,7 +117,7 @@ public sealed partial class PlayerControl
         eventDeadNoneInteract.Raise();
         if (fxDeadExplode is not null)
             ShowDeathEffect(fxDeadExplode);
-        After(CorpseSeconds, Despawn);
+        despawning.Start(CorpseSeconds);
     }
 
     void ShowDeathEffect(Template template)

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Brawlix2;
 
 // The statuses that skills and the match put on a fighter.
@@ -27,8 +29,16 @@ public sealed partial class PlayerControl
     public bool isCrossCatch;
     public bool isRingPrison;
 
+    // The shrinking and the growing back are made with the fighter, stopped, and played again at each change.
+    Tween shrinking = null!;
+    Tween growing = null!;
     Tween? twScale;
     Routine? ctFrost;
+
+    // The calls for later that a fighter makes again and again, made with it.
+    Later thawing = null!;
+    Later despawning = null!;
+    Later landingStomp = null!;
     float? thawTime;
 
     /// <summary>Whether the fighter is in no state to act.</summary>
@@ -108,28 +118,62 @@ public sealed partial class PlayerControl
         }
     }
 
+    protected override void OnBuilt()
+    {
+        (shrinking, growing) = (ResizingTo(MicroShare), ResizingTo(1));
+        shrinking.Kill();
+        growing.Kill();
+        (thawing, despawning) = (new(this, DoUnFrostCatch), new(this, Despawn));
+        landingStomp = new(this, () => isJumpStomping = false);
+    }
+
+    Tween ResizingTo(float share) => Object.TweenScale(originalScale * share, ResizeSeconds).Eased(Ease.OutElastic);
+
     void Resize()
     {
         twScale?.Complete();
-        twScale = Object.TweenScale(originalScale * MicroFactor, ResizeSeconds).Eased(Ease.OutElastic);
+        twScale = (isMicro ? shrinking : growing).Restart();
     }
 
     void ScheduleThaw()
     {
         ctFrost?.Stop();
         if (isFrostCatch && thawTime is { } due)
-            ctFrost = After(due - time.time, DoUnFrostCatch);
+            ctFrost = thawing.Start(due - time.time);
     }
 
-    /// <summary>A delayed call that is dropped when the fighter leaves the arena.</summary>
-    Routine After(float seconds, Action action)
+    /// <summary>A delayed call that is dropped when the fighter leaves the arena, kept to be started again.</summary>
+    sealed class Later(PlayerControl fighter, Action action) : IEnumerator<Wait>
     {
-        return StartRoutine(Steps());
+        Routine? routine;
+        float seconds;
+        bool hasWaited;
 
-        IEnumerator<Wait> Steps()
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        /// <summary>Starts the wait; one that is still going goes on, beside a new one.</summary>
+        public Routine Start(float afterSeconds)
         {
-            yield return time.WaitForSeconds(seconds);
-            action();
+            var later = routine is { IsRunning: true } ? new Later(fighter, action) : this;
+            (later.seconds, later.hasWaited) = (afterSeconds, false);
+            return (later.routine = fighter.StartRoutine(later)).Value;
         }
+
+        public bool MoveNext()
+        {
+            if (!hasWaited)
+            {
+                (hasWaited, Current) = (true, fighter.time.WaitForSeconds(seconds));
+                return true;
+            }
+            action();
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
     }
 }

@@ -64,7 +64,7 @@ public abstract class TutorialControlBase : Component
     IEnumerator<Wait> TutorialProcess()
     {
         ctRunning = StartRoutine(TutorialRunning());
-        yield return Wait.For(ctRunning);
+        yield return Wait.For(ctRunning.Value);
         OnTutorialEnd();
         if (state == TutorialControlState.Success)
             eventTutorialComplete.Raise();

@@ -58,6 +58,22 @@ public sealed class ActionTests
     }
 
     [Theory]
+    [InlineData("combo", 3)]
+    [InlineData("HHH", 6)]
+    public void A_combo_entered_again_taps_all_of_its_blows_again(string name, float attacksDealt)
+    {
+        using var drill = new Drill();
+        var (enter, place) = (drill.Plant(Tasks[name](drill.Target)), drill.Foe.Object.Position);
+        for (var round = 1; round <= 2; round++)
+        {
+            drill.Foe.Object.Position = place;
+            Assert.Equal(Success, enter());
+            drill.Dojo.Run(2);
+            Assert.Equal(round * attacksDealt * Dojo.Attack, drill.Foe.Lost, 0.01f);
+        }
+    }
+
+    [Theory]
     [InlineData("LLLH")]
     [InlineData("air combo")]
     [InlineData("air kick")]

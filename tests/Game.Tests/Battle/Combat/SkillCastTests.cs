@@ -68,6 +68,29 @@ public sealed class SkillCastTests : IDisposable
     }
 
     [Fact]
+    public void A_cast_after_one_that_succeeded_or_failed_follows_its_own_move_afresh()
+    {
+        foreach (var isHit in (bool[])[false, true, false])
+        {
+            mana.CurMp = 100;
+            dojo.Tap(BattleControls.Skill1);
+            Assert.Equal(Result.Running, first.result);
+            Assert.Equal(["first starts"], story);
+
+            if (isHit)
+                hero.Suffer(1, foe);
+            else
+                dojo.Tap(BattleControls.Light);
+            dojo.World.RunUntil(() => !hero.IsUsingSkill(), 1);
+
+            Assert.Equal(isHit ? Result.Fail : Result.Success, first.result);
+            Assert.Equal(["first starts", "first cleans up", "first ends"], story);
+            story.Clear();
+            dojo.Run(1);
+        }
+    }
+
+    [Fact]
     public void A_cast_ends_when_its_fighter_is_taken_off()
     {
         hero.DoSpecial(0);

@@ -42,6 +42,22 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void Every_life_ends_as_a_corpse_that_lies_for_the_same_while()
+    {
+        for (var life = 0; life < 2; life++)
+        {
+            hero.Suffer(Dojo.Health, foe, direction: HitDirections.LastWeak + 1);
+            dojo.Run(0.4f);
+            Assert.True(hero is { isReadyToSpawn: false, Object.Active: true });
+            dojo.Run(0.2f);
+            Assert.True(hero is { isReadyToSpawn: true, Object.Active: false });
+
+            hero.DoReSpawnAtpos(Vector3.Zero);
+            dojo.Run(1);
+        }
+    }
+
+    [Fact]
     public void A_fighter_killed_in_a_roll_despawns_and_comes_back_whole_every_time()
     {
         for (var life = 0; life < 2; life++)
@@ -58,6 +74,23 @@ public sealed class LifeTests : IDisposable
             Assert.Equal((0, "Idle", false, Vector3.One), (hero.Lost, hero.State, hero.isSick, hero.Object.LocalScale));
             Assert.DoesNotContain(hero.Object.Hierarchy(), part => part.Layer == Layers.PlayerDead);
             Assert.Equal(-5, hero.Object.Position.X, 0.01);
+        }
+    }
+
+    [Fact]
+    public void A_fighter_keeps_its_size_until_shrunk_and_the_shrinking_wears_off_on_time_as_often_as_it_comes()
+    {
+        var fresh = dojo.Add(team: 1, x: 3);
+        dojo.World.Tick();
+        Assert.Equal(Vector3.One, fresh.Object.LocalScale);
+
+        for (var round = 0; round < 2; round++)
+        {
+            hero.DoMicro(0);
+            dojo.Run(1);
+            Assert.Equal(0.5f, hero.Object.LocalScale.Y, 0.01);
+            dojo.Run(PlayerControl.MicroDuration);
+            Assert.Equal(Vector3.One, hero.Object.LocalScale);
         }
     }
 

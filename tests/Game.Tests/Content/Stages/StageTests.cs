@@ -101,7 +101,7 @@ public sealed class StageTests : IDisposable
         Assert.Equal(livesLost, match.listDeathMatchPlayer[0].dead);
 
         world.Run(2);
-        Assert.Equal(2, group.Targets.Length);
+        Assert.Equal(2, group.Targets.Count);
         Assert.All(fighters, AssertInView);
     }
 

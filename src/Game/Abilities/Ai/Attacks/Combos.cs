@@ -1,3 +1,4 @@
+using System.Collections;
 using Brawlix.Engine.BehaviourTrees;
 using static Brawlix.Engine.BehaviourTrees.TaskResult;
 
@@ -8,6 +9,12 @@ public abstract class ComboTask : FighterTask
 {
     const float TapSeconds = 0.15f;
 
+    Tapping tapping;
+    Routine? tappingRoutine;
+
+    // Made with the task, and taken again at each start that does not overlap the last tapping.
+    protected ComboTask() => tapping = new Tapping(this);
+
     protected bool IsInterrupted { get; private set; }
     protected bool HasWaitedOutATap { get; private set; }
     protected bool IsAllTapped { get; private set; }
@@ -15,27 +22,79 @@ public abstract class ComboTask : FighterTask
     protected void StartTapping(string combo, bool stopsOnMiss, float delay = 0)
     {
         IsInterrupted = HasWaitedOutATap = IsAllTapped = false;
-        Tree.StartRoutine(Tap(combo, stopsOnMiss, delay));
+        if (tappingRoutine is { IsRunning: true })
+            tapping = new Tapping(this);
+        tappingRoutine = Tree.StartRoutine(tapping.Of(combo, stopsOnMiss, delay));
     }
 
-    IEnumerator<Wait> Tap(string combo, bool stopsOnMiss, float delay)
+    /// <summary>After the delay, a tap for each letter, one every so often, while the fighter is fit and, if asked, has someone in reach.</summary>
+    sealed class Tapping(ComboTask task) : IEnumerator<Wait>
     {
-        if (delay > 0)
-            yield return Wait.Seconds(delay);
+        string combo = "";
+        bool stopsOnMiss;
+        float delay;
+        int index;
+        Stage stage;
 
-        for (var index = 0; index < combo.Length; index++)
+        enum Stage
         {
-            IsInterrupted = Self.isSick || (stopsOnMiss && InReach.Count == 0);
-            if (IsInterrupted)
-                yield break;
+            Begun,
+            Delayed,
+            Tapped,
+            Over,
+        }
 
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public Tapping Of(string letters, bool stopsWhenMissing, float delaySeconds)
+        {
+            (combo, stopsOnMiss, delay, index, stage) = (letters, stopsWhenMissing, delaySeconds, 0, Stage.Begun);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (stage)
+            {
+                case Stage.Begun when delay > 0:
+                    return Yield(Stage.Delayed, Wait.Seconds(delay));
+                case Stage.Tapped:
+                    task.HasWaitedOutATap = true;
+                    index++;
+                    break;
+                case Stage.Over:
+                    return false;
+            }
+            if (index >= combo.Length)
+                return End();
+
+            task.IsInterrupted = task.Self.isSick || (stopsOnMiss && task.InReach.Count == 0);
+            if (task.IsInterrupted)
+                return End();
             if (combo[index] == 'L')
-                Self.DoAttackL();
+                task.Self.DoAttackL();
             else if (combo[index] == 'H')
-                Self.DoAttackH();
-            IsAllTapped = index == combo.Length - 1;
-            yield return Wait.Seconds(TapSeconds);
-            HasWaitedOutATap = true;
+                task.Self.DoAttackH();
+            task.IsAllTapped = index == combo.Length - 1;
+            return Yield(Stage.Tapped, Wait.Seconds(TapSeconds));
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
+
+        bool Yield(Stage next, Wait wait)
+        {
+            (stage, Current) = (next, wait);
+            return true;
+        }
+
+        bool End()
+        {
+            stage = Stage.Over;
+            return false;
         }
     }
 }

@@ -94,8 +94,10 @@ public sealed class ConditionProjectileInRange : Finder
     public float counterRange = 3;
     public float counterAngle = 90;
 
-    // Made once, as a tick must not allocate.
-    Func<HitAbleObject, bool>? isIncoming;
+    // Made with the task, as a tick must not allocate.
+    readonly Func<HitAbleObject, bool> isIncoming;
+
+    public ConditionProjectileInRange() => isIncoming = IsIncoming;
 
     // The ranked search costs more, and on most ticks nothing is in the air.
     protected override TaskResult OnTick()
@@ -115,7 +117,7 @@ public sealed class ConditionProjectileInRange : Finder
             counterRange,
             counterAngle,
             isIncludeDie: false,
-            isIncoming ??= IsIncoming
+            isIncoming
         );
 
     // At the chest: seen from near by, a level shot passes far above the feet.

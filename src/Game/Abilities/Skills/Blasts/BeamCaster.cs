@@ -14,6 +14,12 @@ public abstract class BeamCaster : SkillCaster
     /// <summary>The growth in units a second.</summary>
     public float beamSpeed = 5;
 
+    // The steps' state and call, held by the skill rather than made at each cast: a new cast stops the last one first.
+    readonly Func<bool> aim;
+    LaneSlide lane;
+
+    protected BeamCaster() => aim = Aim;
+
     /// <summary>Whether the beam is out.</summary>
     public bool isStartAnimation { get; private set; }
 
@@ -37,22 +43,24 @@ public abstract class BeamCaster : SkillCaster
     protected override IEnumerator<Wait> CastingSkill()
     {
         beamTarget.Position = beam.Position;
-        LaneSlide lane = new(playerControl);
-        return StepUntil(() =>
-        {
-            if (isStartAnimation)
-                return StateId != beamAnimationStateId;
-            if (IsAtRelease)
-                SetOut(true);
-            else if (IsAiming)
-                lane.Step();
-            return false;
-        });
+        lane = new(playerControl);
+        return StepUntil(aim);
     }
 
     protected override void OnSkillEnd() => SetOut(false);
 
     protected virtual void SetOut(bool isOut) => beam.Active = isStartAnimation = isOut;
+
+    bool Aim()
+    {
+        if (isStartAnimation)
+            return StateId != beamAnimationStateId;
+        if (IsAtRelease)
+            SetOut(true);
+        else if (IsAiming)
+            lane.Step();
+        return false;
+    }
 
     /// <summary>What a box as wide as the beam meets on the fighter's layer, nearest first.</summary>
     protected ReadOnlySpan<CastHit> Sweep(Ray path, float length, Quaternion rotation, Span<CastHit> room) =>

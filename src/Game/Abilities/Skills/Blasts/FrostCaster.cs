@@ -14,10 +14,15 @@ public sealed class FrostCaster : SkillCaster
 
     bool isSpawnFrost;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Action breatheWhenDue;
+
+    public FrostCaster() => breatheWhenDue = BreatheWhenDue;
+
     protected override IEnumerator<Wait> CastingSkill()
     {
         isSpawnFrost = false;
-        return FollowMove(BreathState, EndsAfter, BreatheWhenDue);
+        return FollowMove(BreathState, EndsAfter, breatheWhenDue);
     }
 
     protected override void OnSkillEnd() { }

@@ -15,6 +15,11 @@ public sealed class GravokGroundBreakCaster : SkillCaster
     bool isDoDamageCall;
     bool isDoDamageDone;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Func<bool> strikeWhenDue;
+
+    public GravokGroundBreakCaster() => strikeWhenDue = StrikeWhenDue;
+
     public void DoDamage()
     {
         checkHit.Visit(this, static (caster, inReach) => caster.Upend(inReach));
@@ -26,7 +31,7 @@ public sealed class GravokGroundBreakCaster : SkillCaster
         checkHit.Object.Active = true;
         isDoDamageCall = isDoDamageDone = false;
         CancelCalls(DoDamage);
-        return StepUntil(StrikeWhenDue);
+        return StepUntil(strikeWhenDue);
     }
 
     // This empties the area, so a shock that is still on its way hits nothing.

@@ -17,6 +17,11 @@ public sealed class MoskelFlameRunCaster : AuraCaster
     readonly Dictionary<PlayerControl, SceneObject> dictPlayerBurnFx = [];
     LaneSlide lane;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Func<bool> charge;
+
+    public MoskelFlameRunCaster() => charge = Charge;
+
     /// <summary>Hears from the volume of each enemy that it is about to hit.</summary>
     public void MoskelFlameHitTarget(HitAbleObject other)
     {
@@ -45,7 +50,7 @@ public sealed class MoskelFlameRunCaster : AuraCaster
         SetAblaze(true);
         FreeHandsAndStopRunning();
         lane = new LaneSlide(playerControl);
-        return StepUntil(Charge);
+        return StepUntil(charge);
     }
 
     protected override void OnSkillEnd()

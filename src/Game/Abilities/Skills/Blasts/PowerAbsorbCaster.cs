@@ -16,11 +16,16 @@ public sealed class PowerAbsorbCaster : SkillCaster
     readonly List<PlayerControl> listDrainTarget = [];
     float? drainTime;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Action channel;
+
+    public PowerAbsorbCaster() => channel = Channel;
+
     protected override IEnumerator<Wait> CastingSkill()
     {
         OnSkillEnd();
         drainTime = null;
-        return FollowMove(finalStateId, DrainRounds, Channel);
+        return FollowMove(finalStateId, DrainRounds, channel);
     }
 
     protected override void OnSkillEnd()

@@ -26,6 +26,11 @@ public sealed class QuorvelSpark : AuraCaster
         set => (_bonusArea, _constainScale.ScaleMultiply) = (value, 1 + value);
     }
 
+    // The steps' call, made once rather than at each cast.
+    readonly Func<bool> crackle;
+
+    public QuorvelSpark() => crackle = Crackle;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -38,7 +43,7 @@ public sealed class QuorvelSpark : AuraCaster
         effectFlame.Active = true;
         FreeHandsAndStopRunning();
         Halt();
-        return StepUntil(Crackle);
+        return StepUntil(crackle);
     }
 
     protected override void OnSkillEnd()

@@ -15,6 +15,11 @@ public sealed class SkarraFlameCaster : AuraCaster
     bool isStarFlame;
     float startFlameTimeStamp;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Func<bool> breathe;
+
+    public SkarraFlameCaster() => breathe = Breathe;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -28,7 +33,7 @@ public sealed class SkarraFlameCaster : AuraCaster
         SetReady(true);
         FreeHandsAndStopRunning();
         Halt();
-        return StepUntil(Breathe);
+        return StepUntil(breathe);
     }
 
     protected override void OnSkillEnd()

@@ -18,10 +18,15 @@ public sealed class CrossCaster : SkillCaster
     bool isSpawnCross;
     Vector3 crossSpawnPos;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Func<bool> step;
+
+    public CrossCaster() => step = Step;
+
     protected override IEnumerator<Wait> CastingSkill()
     {
         isSpawnCross = false;
-        return StepUntil(Step);
+        return StepUntil(step);
     }
 
     protected override void OnSkillEnd() { }

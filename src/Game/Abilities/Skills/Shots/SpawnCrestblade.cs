@@ -13,21 +13,15 @@ public sealed class SpawnCrestblade : ProjectileCaster
     Color crestbladeColor = Color.White;
     float currentBias = 1;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Func<bool> step;
+
+    public SpawnCrestblade() => step = Step;
+
     protected override IEnumerator<Wait> CastingSkill()
     {
         ShowBlade(alpha: 1, bias: 1);
-        return StepUntil(() =>
-        {
-            if (!IsAtSpecialMoment)
-            {
-                crestbladeRenderer.RimBias = 1 - 2 * SpecialDoDamage;
-                return false;
-            }
-            curHideDuration = 0;
-            crestbladeRenderer.Object.Active = false;
-            Spawn();
-            return true;
-        });
+        return StepUntil(step);
     }
 
     // A cast that is cut short would leave the blade glowing for good.
@@ -43,6 +37,19 @@ public sealed class SpawnCrestblade : ProjectileCaster
             ShowBlade(crestbladeColor.A.Toward(1, Clock.DeltaTime * FadeInRate), currentBias);
         else if (currentBias < 1)
             ShowBlade(alpha: 1, currentBias.Toward(1, Clock.DeltaTime * CoolingRate));
+    }
+
+    bool Step()
+    {
+        if (!IsAtSpecialMoment)
+        {
+            crestbladeRenderer.RimBias = 1 - 2 * SpecialDoDamage;
+            return false;
+        }
+        curHideDuration = 0;
+        crestbladeRenderer.Object.Active = false;
+        Spawn();
+        return true;
     }
 
     void ShowBlade(float alpha, float bias)

@@ -9,22 +9,30 @@ public sealed class SpawnProjectile2 : ProjectileCaster
 
     bool isSpawnProjectile;
 
+    // The steps' state and call, held by the skill rather than made at each cast: a new cast stops the last one first.
+    readonly Func<bool> step;
+    LaneSlide slide;
+
+    public SpawnProjectile2() => step = Step;
+
     protected override IEnumerator<Wait> CastingSkill()
     {
-        LaneSlide slide = new(playerControl);
+        slide = new(playerControl);
         isSpawnProjectile = false;
-        return StepUntil(() =>
-        {
-            if (!IsInOwnMove)
-                return false;
-            if (isSpawnProjectile)
-                return StateId == finalStateId && NormalizedTime >= successStateNormalizeTime;
-            isSpawnProjectile = IsAtSpecialMoment;
-            if (isSpawnProjectile)
-                Spawn();
-            else
-                slide.Step(SlideRate);
+        return StepUntil(step);
+    }
+
+    bool Step()
+    {
+        if (!IsInOwnMove)
             return false;
-        });
+        if (isSpawnProjectile)
+            return StateId == finalStateId && NormalizedTime >= successStateNormalizeTime;
+        isSpawnProjectile = IsAtSpecialMoment;
+        if (isSpawnProjectile)
+            Spawn();
+        else
+            slide.Step(SlideRate);
+        return false;
     }
 }

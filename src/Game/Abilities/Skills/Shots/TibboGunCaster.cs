@@ -17,6 +17,11 @@ public sealed class TibboGunCaster : ProjectileCaster
     bool isShowGun;
     bool isSpawnProjectile;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Func<bool> step;
+
+    public TibboGunCaster() => step = Step;
+
     public override void Spawn()
     {
         if (Fire().Find<TibboGunDoDamage>() is { } shrinker)
@@ -27,7 +32,7 @@ public sealed class TibboGunCaster : ProjectileCaster
     {
         isSpawnProjectile = false;
         ShowGun(false);
-        return StepUntil(Step);
+        return StepUntil(step);
     }
 
     protected override void OnSkillEnd() => ShowGun(false);

@@ -10,12 +10,17 @@ public sealed class VexilBarrierCaster : SkillCaster
 
     bool isSpawnBarrier;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Func<bool> step;
+
+    public VexilBarrierCaster() => step = Step;
+
     protected override IEnumerator<Wait> CastingSkill()
     {
         if (playerControl.isRun)
             playerControl.DoStopRun();
         isSpawnBarrier = false;
-        return StepUntil(Step);
+        return StepUntil(step);
     }
 
     protected override void OnSkillEnd() { }

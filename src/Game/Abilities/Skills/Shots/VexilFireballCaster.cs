@@ -18,6 +18,12 @@ public sealed class VexilFireballCaster : SkillCaster
     bool isSpawnFireball;
     BasicEnergyBallLF? projectile;
 
+    // The steps' state and call, held by the skill rather than made at each cast: a new cast stops the last one first.
+    readonly Func<bool> step;
+    LaneSlide slide;
+
+    public VexilFireballCaster() => step = Step;
+
     // A fireball can be broken before it flies, and the pool may then have lent it to someone else.
     BasicEnergyBallLF? HeldFireball =>
         projectile is { isLaunch: false, IsRunning: true } && projectile.caster == playerControl ? projectile : null;
@@ -25,27 +31,29 @@ public sealed class VexilFireballCaster : SkillCaster
     protected override IEnumerator<Wait> CastingSkill()
     {
         (eventSound.Active, projectile, isSpawnFireball) = (true, null, false);
-        LaneSlide slide = new(playerControl);
-        return StepUntil(() =>
-        {
-            if (StateId != CastState)
-                return false;
-            playerControl.animator.SetFloat(AnimParams.VexilFireballCastSpeed, BaseCastSpeed + BonusCastSpeed);
-            if (!isSpawnFireball && IsAtSpecialMoment)
-                Form();
-            if (!isSpawnFireball)
-                slide.Step();
-            if (SpecialDoDamage < ReleaseMoment)
-                return false;
-            HeldFireball?.Launch(playerControl);
-            return true;
-        });
+        slide = new(playerControl);
+        return StepUntil(step);
     }
 
     protected override void OnSkillEnd()
     {
         eventSound.Active = false;
         HeldFireball?.Despawn();
+    }
+
+    bool Step()
+    {
+        if (StateId != CastState)
+            return false;
+        playerControl.animator.SetFloat(AnimParams.VexilFireballCastSpeed, BaseCastSpeed + BonusCastSpeed);
+        if (!isSpawnFireball && IsAtSpecialMoment)
+            Form();
+        if (!isSpawnFireball)
+            slide.Step();
+        if (SpecialDoDamage < ReleaseMoment)
+            return false;
+        HeldFireball?.Launch(playerControl);
+        return true;
     }
 
     void Form()

@@ -9,6 +9,11 @@ public sealed class FennicSlashCaster : StrikeCaster
     bool isFxActive;
     bool isEnterState;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Action rise;
+
+    public FennicSlashCaster() => rise = Rise;
+
     protected override bool BreaksGuard => true;
 
     protected override bool HasFailed => base.HasFailed || (isEnterState && StateId != State);
@@ -16,7 +21,7 @@ public sealed class FennicSlashCaster : StrikeCaster
     protected override IEnumerator<Wait> CastingSkill()
     {
         isFxActive = isEnterState = false;
-        return FollowMove(State, endsAfter: 0.9f, Rise);
+        return FollowMove(State, endsAfter: 0.9f, rise);
     }
 
     protected override void OnSkillEnd() => uppercutFx.Active = false;

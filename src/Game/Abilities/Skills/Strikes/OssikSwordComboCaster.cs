@@ -14,6 +14,11 @@ public sealed class OssikSwordComboCaster : StrikeCaster
     /// <summary>Whether this cast's move has begun, so that the end of the one before is not taken for its own.</summary>
     bool isStartAnimation;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Func<bool> swing;
+
+    public OssikSwordComboCaster() => swing = Swing;
+
     protected override int Blows => 4;
     protected override bool BreaksGuard => true;
 
@@ -27,7 +32,7 @@ public sealed class OssikSwordComboCaster : StrikeCaster
     {
         crestbladeRenderer.Object.Active = true;
         isStartAnimation = false;
-        return StepUntil(Swing);
+        return StepUntil(swing);
     }
 
     protected override void OnSkillEnd() => crestbladeRenderer.Object.Active = false;

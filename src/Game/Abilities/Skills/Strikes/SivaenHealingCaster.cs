@@ -16,6 +16,11 @@ public sealed class SivaenHealingCaster : SkillCaster
     public float forceMag = 10;
     public float healRangeSqr = 25;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Action step;
+
+    public SivaenHealingCaster() => step = Step;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -32,7 +37,7 @@ public sealed class SivaenHealingCaster : SkillCaster
     protected override IEnumerator<Wait> CastingSkill()
     {
         collisionDoDamage.damage = skillDamage;
-        return FollowMove(State, EndsAfter, Step);
+        return FollowMove(State, EndsAfter, step);
     }
 
     protected override void OnSkillEnd() => collisionDoDamage.Enabled = fxHealing.Active = false;

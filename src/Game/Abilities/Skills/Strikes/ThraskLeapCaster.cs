@@ -8,12 +8,17 @@ public sealed class ThraskLeapCaster : StrikeCaster
     public required SceneObject leapFx;
     bool isFxActive;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Action showWhenDue;
+
+    public ThraskLeapCaster() => showWhenDue = ShowWhenDue;
+
     protected override DamageFrom? Source => DamageFrom.THRASK_LEAP;
 
     protected override IEnumerator<Wait> CastingSkill()
     {
         isFxActive = false;
-        return FollowMove(State, endsAfter: 0.8f, ShowWhenDue);
+        return FollowMove(State, endsAfter: 0.8f, showWhenDue);
     }
 
     protected override void OnSkillEnd() => leapFx.Active = false;

@@ -20,7 +20,7 @@ public sealed class TibboTeleportCaster : StrikeCaster
         LeaveImage();
 
         var facing = playerControl.FacingDirection();
-        playerControl.Object.Position = PlayerControl.ListActivePlayer().Find(IsEnemyAhead) is { } enemy
+        playerControl.Object.Position = EnemyAhead() is { } enemy
             ? enemy.Object.Position
                 + enemy.myRigidBody.Velocity * playerControl.time.deltaTime
                 + facing * GapBehindEnemy
@@ -36,6 +36,17 @@ public sealed class TibboTeleportCaster : StrikeCaster
         var image = Pools.BattleObjects.Spawn(fxTeleport, fighter.Position, fighter.Rotation);
         image.LocalScale = fighter.LocalScale;
         image.Get<Animator>().SetTrigger(FadeTrigger);
+    }
+
+    /// <summary>The first active enemy ahead within reach; it walks the fighters itself, since a cast should make nothing.</summary>
+    PlayerControl? EnemyAhead()
+    {
+        foreach (var other in PlayerControl.listAllPlayer)
+        {
+            if (other.IsActivePlayer && IsEnemyAhead(other))
+                return other;
+        }
+        return null;
     }
 
     bool IsEnemyAhead(PlayerControl other)

@@ -14,6 +14,11 @@ public sealed class WolAbsorbDamageCaster : SkillCaster
     public float curAbsorbDamage;
     public float curDuration;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Action raiseWhenDue;
+
+    public WolAbsorbDamageCaster() => raiseWhenDue = RaiseWhenDue;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -24,7 +29,7 @@ public sealed class WolAbsorbDamageCaster : SkillCaster
     protected override IEnumerator<Wait> CastingSkill()
     {
         (curAbsorbDamage, curDuration) = (0, absorbDuration);
-        return FollowMove(finalStateId, endsAfter: 0.9f, RaiseWhenDue);
+        return FollowMove(finalStateId, endsAfter: 0.9f, raiseWhenDue);
     }
 
     protected override void OnSkillEnd() { }

@@ -13,13 +13,18 @@ public sealed class WolFlyCaster : StrikeCaster
 
     bool hasDived;
 
+    // The steps' call, made once rather than at each cast.
+    readonly Action watchForDive;
+
+    public WolFlyCaster() => watchForDive = WatchForDive;
+
     protected override int Blows => 2;
 
     protected override IEnumerator<Wait> CastingSkill()
     {
         hasDived = false;
         eventTakeoff.Raise();
-        return FollowMove(State, endsAfter: 0.8f, WatchForDive);
+        return FollowMove(State, endsAfter: 0.8f, watchForDive);
     }
 
     void WatchForDive()

@@ -24,10 +24,7 @@ public sealed class PickupController : Component
     /// <summary>Chooses the first free thing within reach and starts the move that lifts it.</summary>
     public void DoTryPickup()
     {
-        targetPickObject = playerControl
-            .attackCheckHit.listStayTriggerCollider.Select(collider => collider.Find<PickupAbleObject>())
-            .FirstOrDefault(pickup => pickup is { IsReady: true } && pickup.Object != Object);
-
+        targetPickObject = ReadyInReach();
         switch (targetPickObject?.pickupType)
         {
             case PickupType.LIGHT or PickupType.BANANA:
@@ -40,6 +37,17 @@ public sealed class PickupController : Component
                 playerControl.DoPickupPlayer();
                 break;
         }
+    }
+
+    // A loop rather than a query, which would be made anew at each try.
+    PickupAbleObject? ReadyInReach()
+    {
+        foreach (var collider in playerControl.attackCheckHit.listStayTriggerCollider)
+        {
+            if (collider.Find<PickupAbleObject>() is { IsReady: true } pickup && pickup.Object != Object)
+                return pickup;
+        }
+        return null;
     }
 
     /// <summary>Closes the hands on the chosen thing, unless it has been taken or broken in the meantime.</summary>

@@ -39,7 +39,7 @@ public sealed class UIRoute : Component
         // A route opened again while it fades out stays open, and takes presses again.
         if (closing is { IsRunning: true })
         {
-            closing.Stop();
+            closing.Value.Stop();
             canvasGroup.KillTweens();
             canvasGroup.Alpha = 1;
         }

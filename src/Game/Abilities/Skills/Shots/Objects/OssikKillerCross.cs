@@ -58,7 +58,7 @@ public sealed class OssikKillerCross : Component, ITriggerListener
         CallEvery(damageInterval, CrossDamageOvertime, firstAfter: 0);
     }
 
-    protected override void OnCreate() =>
+    protected override void OnBuilt() =>
         pieces = [
             .. crossDebis
                 .FindAllBelow<Body>(includeInactive: true)

@@ -23,6 +23,7 @@ public abstract class SkillProjectile : Component
     public Vector3 moveDir;
 
     List<ParticleEffect> listPs = [];
+    Action preTakeDamage = null!;
 
     public HitAbleObject hitObject { get; private set; } = null!;
     public Collider selfCollider => hitObject.selfCollider;
@@ -56,12 +57,14 @@ public abstract class SkillProjectile : Component
     public SceneObject? ShowHitFx() =>
         hitFx is null ? null : Pools.BattleObjects.Spawn(hitFx, Object.Position, Quaternion.Facing(-Object.Forward));
 
-    protected override void OnCreate()
+    protected override void OnBuilt()
     {
         hitObject = Get<HitAbleObject>();
-        hitObject.EventBeforeTakeDamage.Add(() => PreTakeDamage(hitObject));
+        preTakeDamage = () => PreTakeDamage(hitObject);
         listPs = Object.FindAllBelow<ParticleEffect>();
     }
+
+    protected override void OnCreate() => hitObject.EventBeforeTakeDamage.Add(preTakeDamage);
 
     protected override void OnSpawned()
     {
