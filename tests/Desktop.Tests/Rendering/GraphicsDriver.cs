@@ -6,3 +6,17 @@ static class GraphicsDriver
 {
     public const string Collection = "The graphics driver";
 }
+
+/// <summary>A world of the screen size given, with a window that is never shown to draw it in.</summary>
+public abstract class DrawnWorld(PixelSize screen) : IDisposable
+{
+    protected readonly TestWorld world = new(host: new RecordingHost { ScreenSize = screen.ToVector() });
+    protected readonly Window window = Window.Unseen();
+
+    public void Dispose()
+    {
+        window.Dispose();
+        world.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}

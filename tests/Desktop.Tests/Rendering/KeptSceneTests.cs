@@ -4,26 +4,15 @@ using SkiaSharp;
 namespace Brawlix.Desktop.Tests.Rendering;
 
 [Collection(GraphicsDriver.Collection)]
-public sealed class KeptSceneTests : IDisposable
+public sealed class KeptSceneTests() : DrawnWorld(new PixelSize(480, 270))
 {
-    readonly TestWorld world = new(host: new RecordingHost { ScreenSize = new(480, 270) });
-    readonly Window window = Window.Unseen();
-
-    public void Dispose()
-    {
-        window.Dispose();
-        world.Dispose();
-    }
-
     [Theory]
     [InlineData(Quality.Lean)]
     [InlineData(Quality.Fine)]
     public void Frames_that_draw_only_what_changed_are_the_same_as_frames_drawn_whole(Quality quality)
     {
         using var renderer = new Renderer(window, quality);
-        var camera = new SceneObject("Camera") { Position = new(0, 7, -11) }.Add<Camera>();
-        camera.Object.LookAt(new Vector3(0, 0, 1));
-        Show(Shape.Box(24, 0.2f, 24).Painted(Color.Hex(0x80C080)), Material.Ground, new(0, -0.1f, 0));
+        var camera = LookOverLawn();
         Show(Shape.Box(1, 1, 1), Material.Scenery, new(-3, 0.5f, 2));
         // High above the floor, its shadow falls far from itself.
         var flier = Show(Shape.Ball(0.5f), Material.Toon, new(3, 4, -1));
@@ -74,9 +63,7 @@ public sealed class KeptSceneTests : IDisposable
     public void Parts_apart_are_drawn_together_without_touching_what_lies_between(Quality quality)
     {
         using var renderer = new Renderer(window, quality);
-        var camera = new SceneObject("Camera") { Position = new(0, 7, -11) }.Add<Camera>();
-        camera.Object.LookAt(new Vector3(0, 0, 1));
-        Show(Shape.Box(24, 0.2f, 24).Painted(Color.Hex(0x80C080)), Material.Ground, new(0, -0.1f, 0));
+        LookOverLawn();
         Show(Shape.Box(3, 2, 0.3f), Material.Scenery, new(0, 1, 0));
         var left = Show(Shape.Ball(0.5f), Material.Toon, new(-5, 1, -1));
         var right = Show(Shape.Ball(0.5f), Material.Toon, new(5, 1, -1));
@@ -138,6 +125,15 @@ public sealed class KeptSceneTests : IDisposable
             Assert.True(DifferingPixels(kept, whole) == 0, $"The pictures differ after step {step}.");
         }
         return drewLess;
+    }
+
+    // A camera looking down over a wide lawn, on which the cases stand their pieces.
+    static Camera LookOverLawn()
+    {
+        var camera = new SceneObject("Camera") { Position = new(0, 7, -11) }.Add<Camera>();
+        camera.Object.LookAt(new Vector3(0, 0, 1));
+        Show(Shape.Box(24, 0.2f, 24).Painted(Color.Hex(0x80C080)), Material.Ground, new(0, -0.1f, 0));
+        return camera;
     }
 
     static MeshVisual Show(Shape shape, Material material, Vector3 position) =>

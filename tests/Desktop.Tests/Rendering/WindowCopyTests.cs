@@ -6,17 +6,8 @@ using SkiaSharp;
 namespace Brawlix.Desktop.Tests.Rendering;
 
 [Collection(GraphicsDriver.Collection)]
-public sealed class WindowCopyTests : IDisposable
+public sealed class WindowCopyTests() : DrawnWorld(new PixelSize(160, 90))
 {
-    readonly TestWorld world = new(host: new RecordingHost { ScreenSize = new(160, 90) });
-    readonly Window window = Window.Unseen();
-
-    public void Dispose()
-    {
-        window.Dispose();
-        world.Dispose();
-    }
-
     [Fact]
     public void The_window_gets_the_frame_the_right_way_up_and_in_its_own_colours()
     {
