@@ -132,6 +132,8 @@ public sealed class Body : Component
         pendingVelocity = pendingAcceleration = pendingSpin = Vector3.Zero;
     }
 
+    protected override void OnBuilt() => Simulation.Current.Reserve(this);
+
     protected override void OnEnable()
     {
         OwnClock ??= Find<LocalClock>() is { Enabled: true } clock ? clock : null;

@@ -21,10 +21,28 @@ sealed class Mover(Body body, RigidBody native)
     public Body Body => body;
     public RigidBody Native => native;
 
+    // Until its first step, and again once its shapes are let go, it stands for a native body that was just made.
+    bool isNew = true;
+
     /// <summary>Readies it for a body that joins again, which may have been moved or reshaped meanwhile, as a new one.</summary>
-    public void Wake() => (balance, weighed, placed) = (Vector3.Zero, default, null);
+    public void Wake()
+    {
+        (balance, weighed, placed) = (Vector3.Zero, default, null);
+        if (!isNew)
+            return;
+        isNew = false;
+        native.Position = body.Object.Position;
+        native.Orientation = JQuaternion.Identity;
+    }
 
     public void Shed(SolidShape shape) => shed.Add(shape);
+
+    /// <summary>Lets the shapes of its colliders go, so that they take new ones when they return, as on a new body.</summary>
+    public void ForgetShapes()
+    {
+        shed.Clear();
+        isNew = true;
+    }
 
     /// <summary>The shape that a collider had on this body before, or a new one.</summary>
     public SolidShape ShapeFor(Collider collider)

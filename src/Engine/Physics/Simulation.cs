@@ -17,6 +17,9 @@ sealed class Simulation : IDisposable
     /// <summary>Oldest first. An arena holds so few that walking them all beats keeping a tree up to date.</summary>
     public ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(colliders);
 
+    /// <summary>Readies the solver for a body that joins later, as a pooled one does at its first spawn.</summary>
+    public void Reserve(Body body) => (solver ??= new Solver()).Reserve(body);
+
     public void Join(Body body) => bodies.Add(body);
 
     public void Leave(Body body)

@@ -19,6 +19,9 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     readonly Dictionary<ulong, SolidShape> shapesById = new(Room);
     readonly List<ArbiterKey> parted = [];
 
+    // The bare native bodies of shapes that stood by themselves, for the next such shape.
+    readonly Stack<RigidBody> anchors = new();
+
     // Made once, as each body that joins would otherwise make its own.
     readonly Action<Arbiter> mixFrictions;
 
@@ -81,15 +84,35 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         }
     }
 
+    /// <summary>Makes a body's native body ahead of its first step, as it rests, so that joining makes nothing.</summary>
+    /// <remarks>A native body's place among the others counts for nothing in the step, which takes contacts in the
+    /// order of their shapes; those are still made at the body's first step, in the order in which they always were.</remarks>
+    public void Reserve(Body body)
+    {
+        if (movers.ContainsKey(body) || resting.ContainsKey(body))
+            return;
+        var rigid = native.CreateRigidBody();
+        rigid.AffectedByGravity = false;
+        rigid.Damping = (0, 0);
+        rigid.BeginCollide += mixFrictions;
+        resting[body] = new Mover(body, rigid);
+    }
+
     /// <summary>Takes a body out of the step until it joins again, as a pooled one does while it rests in the pool.</summary>
     /// <remarks>Its native body stays in the library's world, bare and at rest where nothing meets it, and keeps its
     /// place there for the body's return, which then makes nothing.</remarks>
-    public void Rest(Body body)
+    public void Rest(Body body) => Rest(body, keepShapes: true);
+
+    /// <param name="keepShapes">Whether its colliders take their shapes again when it returns, rather than new ones, which
+    /// come last in the solver's order.</param>
+    void Rest(Body body, bool keepShapes)
     {
         if (!movers.Remove(body, out var mover))
             return;
         while (mover.Native.Shapes.Count > 0)
             Remove(((SolidShape)mover.Native.Shapes[0]).Collider);
+        if (!keepShapes)
+            mover.ForgetShapes();
         mover.Native.Velocity = mover.Native.AngularVelocity = JVector.Zero;
         resting[body] = mover;
     }
@@ -109,7 +132,9 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         shapesById.Remove(shape.ShapeId);
         if (shape.Mover is null)
         {
-            native.Remove(shape.RigidBody);
+            var anchor = shape.RigidBody;
+            anchor.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            anchors.Push(anchor);
         }
         else
         {
@@ -125,11 +150,11 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
 
     void Admit(Body body)
     {
-        // A kinematic body gives its native body up and takes a new one, last in the solver's order, once it is free: a
-        // fighter that is held and let go is solved after the others, and keeping its place would change how fights go.
+        // A kinematic body's colliders take new shapes once it is free, which come last in the solver's order: a fighter
+        // that is held and let go is solved after the others, and keeping its shapes would change how fights go.
         if (body.IsKinematic)
         {
-            Remove(body);
+            Rest(body, keepShapes: false);
         }
         else if (resting.Remove(body, out var mover))
         {
@@ -138,12 +163,8 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         }
         else if (!movers.ContainsKey(body))
         {
-            var rigid = native.CreateRigidBody();
-            rigid.AffectedByGravity = false;
-            rigid.Damping = (0, 0);
-            rigid.Position = body.Object.Position;
-            rigid.BeginCollide += mixFrictions;
-            movers[body] = new Mover(body, rigid);
+            Reserve(body);
+            Admit(body);
         }
     }
 
@@ -167,8 +188,11 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
 
     RigidBody CreateAnchor(in Volume volume)
     {
-        var anchor = native.CreateRigidBody();
-        anchor.MotionType = MotionType.Static;
+        if (!anchors.TryPop(out var anchor))
+        {
+            anchor = native.CreateRigidBody();
+            anchor.MotionType = MotionType.Static;
+        }
         anchor.MoveTo(volume.Center, volume.Rotation);
         return anchor;
     }

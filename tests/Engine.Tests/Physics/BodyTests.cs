@@ -213,6 +213,29 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void Bodies_held_again_after_one_was_let_go_each_carry_what_stands_on_them()
+    {
+        Floor();
+        var held = new[] { Crate(new(10, 0.5f, 0)), Crate(new(-10, 0.5f, 0)) };
+        world.Tick(10);
+        held[0].IsKinematic = true;
+        world.Tick(2);
+        held[0].IsKinematic = false;
+        world.Tick(2);
+
+        foreach (var crate in held)
+        {
+            crate.IsKinematic = true;
+            crate.Object.Position = crate.Object.Position with { Y = 3 };
+        }
+        var riders = held.Select(crate => Crate(crate.Object.Position + new Vector3(0, 1.2f, 0))).ToList();
+        world.Run(1);
+
+        AssertNear(new(10, 4, 0), riders[0].Object.Position);
+        AssertNear(new(-10, 4, 0), riders[1].Object.Position);
+    }
+
+    [Fact]
     public void A_low_centre_of_mass_rights_a_ball()
     {
         Floor();

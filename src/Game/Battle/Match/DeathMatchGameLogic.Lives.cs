@@ -10,21 +10,43 @@ public partial class DeathMatchGameLogic
 
     public void CheckEndGame()
     {
-        var teams = listDeathMatchPlayer.Where(record => record.IsStanding).GroupBy(record => record.Team).ToList();
-        Log.Info($"CheckEndGame aliveGroupCount:{teams.Count}");
-        if (teams.Count > 1)
+        // Counted by hand, for grouping the fighters would make its groups at every knock-out.
+        var (teams, standing, first) = (0, 0, (DeathMatchPlayerModel?)null);
+        for (var index = 0; index < listDeathMatchPlayer.Count; index++)
+        {
+            var record = listDeathMatchPlayer[index];
+            if (!record.IsStanding)
+                continue;
+            standing++;
+            first ??= record;
+            if (!HasStandingTeamMateBefore(index))
+                teams++;
+        }
+        Log.Info($"CheckEndGame aliveGroupCount:{teams}");
+        if (teams > 1)
             return;
-        if (teams is [{ Key: HitAbleObject.NoTeam } loners] && loners.Count() > 1)
+        if (teams == 1 && first!.Team == HitAbleObject.NoTeam && standing > 1)
         {
             Log.Info(
-                $"CheckEndGame aliveGroupCount == 1 but winPlayerTeam:{loners.Key} , aliveTeamGroup.First().Count():{loners.Count()}"
+                $"CheckEndGame aliveGroupCount == 1 but winPlayerTeam:{first.Team} , aliveTeamGroup.First().Count():{standing}"
             );
             return;
         }
 
-        var winner = teams.FirstOrDefault()?.First().playerControl;
+        var winner = first?.playerControl;
         PanelOnScreenHUD.Alpha = 0;
         EndGame(record => winner is not null && record.playerControl.IsSameTeam(winner));
+    }
+
+    bool HasStandingTeamMateBefore(int index)
+    {
+        var team = listDeathMatchPlayer[index].Team;
+        for (var earlier = 0; earlier < index; earlier++)
+        {
+            if (listDeathMatchPlayer[earlier] is { IsStanding: true } record && record.Team == team)
+                return true;
+        }
+        return false;
     }
 
     public void WinDance()
