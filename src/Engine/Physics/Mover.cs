@@ -10,13 +10,15 @@ sealed class Mover(Body body, RigidBody native)
     const Axes Upright = Axes.X | Axes.Z;
     const float UprightSinkLimit = 0.05f;
     const float Tolerance = 1e-3f;
+    const int ShedRoom = 4;
 
     Vector3 balance;
     (Vector3 Size, float Mass) weighed;
     (Vector3 Position, Quaternion Rotation)? placed;
 
     /// <summary>The shapes that its colliders had before they left, for their return.</summary>
-    readonly List<SolidShape> shed = [];
+    /// <remarks>With room for the colliders of a fighter, so that a body that leaves makes nothing.</remarks>
+    readonly List<SolidShape> shed = new(ShedRoom);
 
     public Body Body => body;
     public RigidBody Native => native;

@@ -20,7 +20,10 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     readonly List<ArbiterKey> parted = [];
 
     // The bare native bodies of shapes that stood by themselves, for the next such shape.
-    readonly Stack<RigidBody> anchors = new();
+    readonly Stack<RigidBody> anchors = new(Room);
+
+    // The bare native bodies of bodies that were destroyed, for the next body.
+    readonly Stack<RigidBody> spares = new(Room);
 
     // Made once, as each body that joins would otherwise make its own.
     readonly Action<Arbiter> mixFrictions;
@@ -91,10 +94,13 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     {
         if (movers.ContainsKey(body) || resting.ContainsKey(body))
             return;
-        var rigid = native.CreateRigidBody();
-        rigid.AffectedByGravity = false;
-        rigid.Damping = (0, 0);
-        rigid.BeginCollide += mixFrictions;
+        if (!spares.TryPop(out var rigid))
+        {
+            rigid = native.CreateRigidBody();
+            rigid.AffectedByGravity = false;
+            rigid.Damping = (0, 0);
+            rigid.BeginCollide += mixFrictions;
+        }
         resting[body] = new Mover(body, rigid);
     }
 
@@ -117,12 +123,12 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         resting[body] = mover;
     }
 
-    /// <summary>Lets a body's native body go for good.</summary>
+    /// <summary>Lets a body go for good, and keeps its native body, bare and at rest, for the next body.</summary>
     public void Remove(Body body)
     {
         Rest(body);
         if (resting.Remove(body, out var mover))
-            native.Remove(mover.Native);
+            spares.Push(mover.Native);
     }
 
     public void Remove(Collider collider)

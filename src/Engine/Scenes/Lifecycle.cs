@@ -24,7 +24,11 @@ sealed class Lifecycle
     static readonly Callback[] EveryTick = [Callback.PhysicsStep, Callback.Frame, Callback.AfterFrame];
     static readonly ConcurrentDictionary<Type, Callback[]> Overridden = new();
 
-    readonly Roster<Component>[] listeners = [new(), new(), new()];
+    // A battle lists some two hundred components for a callback; with room for more, a roster is sized once rather
+    // than growing as the match goes on.
+    const int Room = 512;
+
+    readonly Roster<Component>[] listeners = [new(Room), new(Room), new(Room)];
     readonly Queue<Component> unstarted = new();
     readonly Queue<ISceneMember> doomed = new();
 

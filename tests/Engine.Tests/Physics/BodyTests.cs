@@ -92,6 +92,33 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_body_built_after_a_destroyed_one_moves_as_a_new_one_does_whatever_the_other_did()
+    {
+        Floor();
+        var doomed = Crate(new(-10, 4, 0));
+        (doomed.Mass, doomed.LockedPosition, doomed.LockedRotation) = (40, Axes.Z, Axes.X | Axes.Y);
+        doomed.Object.Rotation = Quaternion.Around(Vector3.Forward, 30);
+        doomed.Velocity = new(8, 3, 0);
+        doomed.AngularVelocity = Vector3.Forward * 6;
+        world.Tick(5);
+        doomed.Object.Destroy();
+        world.Tick();
+
+        // The first takes up the destroyed body's native body, the second makes its own.
+        var (heir, fresh) = (Crate(new(0, 3, 0)), Crate(new(10, 3, 0)));
+        foreach (var body in new[] { heir, fresh })
+        {
+            body.Push(new(2, 0, 3), PushMode.VelocityChange);
+            body.Spin(new(1, 2, 0));
+        }
+        world.Run(1);
+
+        AssertNear(fresh.Object.Position - new Vector3(10, 0, 0), heir.Object.Position, 1e-4f);
+        AssertNear(fresh.Object.Up, heir.Object.Up, 1e-4f);
+        AssertNear(fresh.Velocity, heir.Velocity, 1e-4f);
+    }
+
+    [Fact]
     public void A_local_clock_slows_its_body_and_a_stopped_one_holds_it_with_its_motion_kept()
     {
         var (clocked, twin) = (Crate(Vector3.Zero), Crate(new(0, 0, 10)));

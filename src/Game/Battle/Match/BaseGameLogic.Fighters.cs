@@ -103,6 +103,8 @@ public abstract partial class BaseGameLogic
         );
 
         AddPanelAndGuardMeter(fighter, row);
+        // Its combo's record, made now rather than at its first hit in the match.
+        ComboOf(fighter.Object);
         if (player == PlayerInGame.LocalRole)
         {
             LocalPlayerControl = fighter;

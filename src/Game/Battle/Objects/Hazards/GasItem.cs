@@ -19,6 +19,9 @@ public sealed class GasItem : Component
     public bool isStartFlame;
     public float curFrameToExplode;
 
+    // Those in the blast, kept for the canister's next life in the pool rather than made at each explosion.
+    readonly Collider[] caught = new Collider[MostColliders];
+
     public void TakeDamage()
     {
         if (isStartFlame)
@@ -35,7 +38,6 @@ public sealed class GasItem : Component
     public void Explode()
     {
         Pools.BattleObjects.Spawn(fxExplodeObject, Object.Position);
-        var caught = new Collider[MostColliders];
         foreach (
             var collider in caught.AsSpan(0, Space.OverlapSphere(Object.Position, explodeRadius, caught, Layers.Player))
         )
