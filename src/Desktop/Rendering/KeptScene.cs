@@ -9,18 +9,14 @@ namespace Brawlix.Desktop.Rendering;
 /// </summary>
 /// <remarks>A visual's part of the picture is a box around all that it draws and, if it casts a shadow, boxes around
 /// what its shadow can reach of each run of triangles that takes one. Within the parts that are drawn again, everything is
-/// drawn, so the picture is the same as if all of it were; but where only what is drawn over the solids and the sky
-/// changed, a part starts from the picture of those as it was kept, with their depths and stencil, and only what comes
-/// after them is drawn.</remarks>
-/// <param name="restoresSolids">Whether a part may start from the picture of the solids and the sky.</param>
-sealed class KeptScene(bool restoresSolids)
+/// drawn, so the picture is the same as if all of it were.</remarks>
+sealed class KeptScene
 {
     // Beyond this share of the picture, drawing its parts, with the copies and the stencil that keep the rest as it was,
     // takes longer than drawing it whole, though it costs less processor time.
     const float MostShare = 0.7f;
 
-    // Each part costs copies and clears of its pixels, and a pass over them to smooth their edges; so many of those that
-    // are drawn whole, and so many again of those that start from the kept solids.
+    // Each part costs copies and clears of its pixels, and a pass over them to smooth their edges.
     const int MostParts = 8;
 
     // A scene that changed more than is worth telling apart in two frames running is drawn whole for so many frames,
@@ -49,12 +45,9 @@ sealed class KeptScene(bool restoresSolids)
     readonly List<QuadCorner> quads = [];
     readonly List<SKRectI> quadCovers = [];
     readonly List<SKRectI?> parts = [];
-    readonly List<SKRectI?> restored = [];
-    readonly (Vector2 Min, Vector2 Max)[] solidReaches = new (Vector2, Vector2)[2 * MostParts];
-    readonly (Vector2 Min, Vector2 Max)[] allReaches = new (Vector2, Vector2)[2 * MostParts];
     readonly List<Bounds> pieces = [];
     Bounds[] placedBones = [];
-    Redraw[] tiles = [];
+    bool[] tiles = [];
     Standpoint? standpoint;
     bool isCovered;
     int frame;
@@ -69,10 +62,6 @@ sealed class KeptScene(bool restoresSolids)
     /// <summary>Whether the next frame may start from the picture of the shot taken last; not while the camera moves, nor
     /// while a scene that changed much rests.</summary>
     public bool ServesNext => isCovered && frame >= restsUntil;
-
-    /// <summary>How many of the last parts that <see cref="Take"/> gave start from the picture of the solids and the sky
-    /// that the frames before left, as only what is drawn over them changed there; the others come first.</summary>
-    public int Restored { get; private set; }
 
     /// <summary>Takes a shot as the picture's, and tells where it differs from the picture that was there.</summary>
     /// <param name="worldToClip">The projection of the shot's picture, whose size is given.</param>
@@ -91,9 +80,8 @@ sealed class KeptScene(bool restoresSolids)
         var picture = new Measures(size, worldToClip, new ViewVolume(worldToClip, shot.Look.Bend), shadowTexel);
         var tilesAcross = (size.Width + Tile - 1) / Tile;
         if (tiles.Length != tilesAcross * ((size.Height + Tile - 1) / Tile))
-            tiles = new Redraw[tilesAcross * ((size.Height + Tile - 1) / Tile)];
+            tiles = new bool[tilesAcross * ((size.Height + Tile - 1) / Tile)];
         Array.Clear(tiles);
-        Restored = 0;
 
         var hasBoundedShadows = FindReceivers(shot);
         // What a still visual covers stays as it was while the surfaces that its shadow may fall on do. While a scene
@@ -109,14 +97,14 @@ sealed class KeptScene(bool restoresSolids)
         lastReceivers.Clear();
         lastReceivers.AddRange(receivers);
         foreach (var visual in shot.Solids)
-            Note(visual, picture, keepsCovers, rests, isSolid: true);
+            Note(visual, picture, keepsCovers, rests);
         foreach (var visual in shot.Translucents)
-            Note(visual, picture, keepsCovers, rests, isSolid: false);
+            Note(visual, picture, keepsCovers, rests);
         foreach (var (visual, entry) in seen)
         {
             if (entry.Frame != frame)
             {
-                Mark(entry, picture.Size);
+                Mark(entry.Covers, picture.Size);
                 gone.Add(visual);
             }
         }
@@ -126,11 +114,11 @@ sealed class KeptScene(bool restoresSolids)
         var corners = shot.Quads.Corners;
         if (!isCovered || !wasCovered || !corners.SequenceEqual(CollectionsMarshal.AsSpan(quads)))
         {
-            Mark(quadCovers, picture.Size, Redraw.OverSolids);
+            Mark(quadCovers, picture.Size);
             quadCovers.Clear();
             for (var quad = 0; isCovered && quad + 4 <= corners.Length; quad += 4)
                 quadCovers.Add(picture.Cover(QuadBounds(corners.Slice(quad, 4), picture.View), RoundingPixels));
-            Mark(quadCovers, picture.Size, Redraw.OverSolids);
+            Mark(quadCovers, picture.Size);
             quads.Clear();
             quads.AddRange(corners);
         }
@@ -138,58 +126,27 @@ sealed class KeptScene(bool restoresSolids)
         // The frame after a rest starts from a picture that was not kept.
         if (!wasCovered || !isCovered || !hasBoundedShadows || frame <= restsUntil)
             return Whole;
-        // What the parts drawn whole cover is drawn whole, whatever changed there.
-        GatherParts(size, Redraw.All, parts);
-        foreach (var part in parts)
-            Mark(part!.Value, size, Redraw.None);
-        GatherParts(size, Redraw.OverSolids, restored, beside: parts);
-        // A part that starts from the kept solids would undo one where they were drawn again.
-        for (var index = 0; index < restored.Count; index++)
-        {
-            if (!Meets(parts, restored[index]!.Value))
-                continue;
-            parts.Add(restored[index]);
-            restored.RemoveAt(index);
-            index = -1;
-        }
-        // The parts that start from the kept solids count toward the share too: where figures keep moving, the solids
-        // cost about as much drawn in parts as whole, and working out what they cover takes time of its own.
-        var drawn = parts.Concat(restored).Sum(part => (long)part!.Value.Width * part.Value.Height);
+        GatherParts(size);
+        var drawn = parts.Sum(part => (long)part!.Value.Width * part.Value.Height);
         var changedLittle = drawn <= MostShare * size.Width * size.Height;
         if (!changedLittle && changedMuch)
             restsUntil = frame + RestingFrames;
         changedMuch = !changedLittle;
-        if (!changedLittle)
-            return Whole;
-        Restored = restored.Count;
-        parts.AddRange(restored);
-        return parts;
+        return changedLittle ? parts : Whole;
     }
 
-    /// <summary>The parts of the picture, from (-1, -1) at the bottom left to (1, 1), in one of which a visual must lie
-    /// in part to be drawn in the parts that <see cref="Take"/> gave: an outline reaches beyond its visual's box.</summary>
-    /// <param name="ofSolids">Whether only the parts count in which the solids are drawn.</param>
-    /// <returns>None for the whole picture. They are filled anew at the next call.</returns>
-    public ReadOnlyMemory<(Vector2 Min, Vector2 Max)>? Reach(
-        IReadOnlyList<SKRectI?> drawn,
-        PixelSize size,
-        bool ofSolids
-    )
+    /// <summary>The part of the picture, from (-1, -1) at the bottom left to (1, 1), in which a visual must lie in part
+    /// to be drawn in the parts that <see cref="Take"/> gave: an outline reaches beyond its visual's box.</summary>
+    public (Vector2 Min, Vector2 Max)? Reach(IReadOnlyList<SKRectI?> drawn, PixelSize size)
     {
         if (drawn is not [not null, ..])
             return null;
-        var reaches = ofSolids ? solidReaches : allReaches;
-        var count = drawn.Count - (ofSolids ? Restored : 0);
+        var reached = SKRectI.Inflate(Around(drawn), widestOutline, widestOutline);
         var scale = new Vector2(2) / size.ToVector();
-        for (var index = 0; index < count; index++)
-        {
-            var reached = SKRectI.Inflate(drawn[index]!.Value, widestOutline, widestOutline);
-            reaches[index] = (
-                new Vector2(reached.Left, reached.Top) * scale - Vector2.One,
-                new Vector2(reached.Right, reached.Bottom) * scale - Vector2.One
-            );
-        }
-        return reaches.AsMemory(0, count);
+        return (
+            new Vector2(reached.Left, reached.Top) * scale - Vector2.One,
+            new Vector2(reached.Right, reached.Bottom) * scale - Vector2.One
+        );
     }
 
     /// <summary>The rectangle around parts that <see cref="Take"/> gave.</summary>
@@ -230,7 +187,7 @@ sealed class KeptScene(bool restoresSolids)
             receivers.Add(patch.Transformed(placement));
     }
 
-    void Note(MeshVisual visual, Measures picture, bool keepsCovers, bool rests, bool isSolid)
+    void Note(MeshVisual visual, Measures picture, bool keepsCovers, bool rests)
     {
         var material = visual.Material;
         var looks = new Looks(
@@ -256,7 +213,7 @@ sealed class KeptScene(bool restoresSolids)
         if (rests)
             return;
         if (hasChanged)
-            Mark(entry, picture.Size);
+            Mark(entry.Covers, picture.Size);
         else if (keepsCovers)
         {
             widestOutline = Math.Max(widestOutline, entry.Reach);
@@ -264,18 +221,16 @@ sealed class KeptScene(bool restoresSolids)
         }
         // Even a still visual's shadow reaches as far as the surfaces below it, which are drawn again where they moved.
         entry.Covers.Clear();
-        (entry.IsSolid, entry.OwnCovers) = (isSolid, 0);
         if (isCovered)
-            (entry.Reach, entry.OwnCovers) = Cover(visual, picture, entry.Covers);
+            entry.Reach = Cover(visual, picture, entry.Covers);
         if (hasChanged)
-            Mark(entry, picture.Size);
+            Mark(entry.Covers, picture.Size);
     }
 
     /// <summary>Finds the pixels that a visual may cover, its shadow's included. A figure's are those of the boxes of
     /// its bones, which leave out much of the box around them all when it spreads its limbs.</summary>
-    /// <returns>How many pixels its outline reaches beyond its box, and how many of the covers, the first, are its own
-    /// rather than its shadow's.</returns>
-    (int Reach, int Own) Cover(MeshVisual visual, Measures picture, List<SKRectI> covers)
+    /// <returns>How many pixels its outline reaches beyond its box.</returns>
+    int Cover(MeshVisual visual, Measures picture, List<SKRectI> covers)
     {
         var material = visual.Material;
         var reach = (int)MathF.Ceiling(material.Outline * picture.Size.Height / 720) + RoundingPixels;
@@ -286,9 +241,8 @@ sealed class KeptScene(bool restoresSolids)
             var box = piece.Grown(OutlineReachInWorld);
             covers.Add(picture.Cover(material.Bends ? picture.View.Bent(box) : box, reach));
         }
-        var own = covers.Count;
         if (!material.CastsShadow || visual.Alpha * material.Tint.A < 0.5f)
-            return (reach, own);
+            return reach;
 
         FindPieces(visual, visual.ShadowMesh, pieces);
         var grown = ShadowReachInTexels * picture.ShadowTexel;
@@ -305,7 +259,7 @@ sealed class KeptScene(bool restoresSolids)
                     covers.Add(picture.Cover(shadow.Including(picture.View.Bent(shadow)), RoundingPixels));
             }
         }
-        return (reach, own);
+        return reach;
     }
 
     /// <summary>Where on a receiver the shadow of a caster may fall.</summary>
@@ -353,109 +307,67 @@ sealed class KeptScene(bool restoresSolids)
         return view.Bent(box).Including(box);
     }
 
-    // What a translucent visual draws itself lies over the solids, but its shadow falls on them.
-    void Mark(Seen entry, PixelSize size)
+    void Mark(List<SKRectI> covers, PixelSize size)
     {
-        var own = entry.IsSolid ? Redraw.All : Redraw.OverSolids;
-        for (var index = 0; index < entry.Covers.Count; index++)
-            Mark(entry.Covers[index], size, index < entry.OwnCovers ? own : Redraw.All);
-    }
-
-    void Mark(List<SKRectI> covers, PixelSize size, Redraw redraw)
-    {
-        foreach (var cover in covers)
-            Mark(cover, size, redraw);
-    }
-
-    // Marks the tiles that a rectangle meets as needing so much drawing at least; None clears them.
-    void Mark(SKRectI cover, PixelSize size, Redraw redraw)
-    {
-        if (cover.IsEmpty)
-            return;
-        if (redraw == Redraw.OverSolids && !restoresSolids)
-            redraw = Redraw.All;
         var across = (size.Width + Tile - 1) / Tile;
-        for (var row = cover.Top / Tile; row <= (cover.Bottom - 1) / Tile; row++)
+        foreach (var cover in covers)
         {
-            for (var column = cover.Left / Tile; column <= (cover.Right - 1) / Tile; column++)
+            if (cover.IsEmpty)
+                continue;
+            for (var row = cover.Top / Tile; row <= (cover.Bottom - 1) / Tile; row++)
             {
-                ref var tile = ref tiles[row * across + column];
-                tile = redraw == Redraw.None ? Redraw.None : (Redraw)Math.Max((int)tile, (int)redraw);
+                for (var column = cover.Left / Tile; column <= (cover.Right - 1) / Tile; column++)
+                    tiles[row * across + column] = true;
             }
         }
     }
 
-    /// <summary>Joins the tiles marked so into few rectangles: runs along each row, runs of equal runs down the rows,
-    /// and then the two whose joining adds the least until few enough are left, if it can be helped, without meeting
-    /// any of the parts beside which they lie.</summary>
-    void GatherParts(PixelSize size, Redraw marked, List<SKRectI?> gathered, List<SKRectI?>? beside = null)
+    /// <summary>Joins the marked tiles into few rectangles: runs along each row, runs of equal runs down the rows,
+    /// and then the two whose joining adds the least until few enough are left.</summary>
+    void GatherParts(PixelSize size)
     {
-        gathered.Clear();
+        parts.Clear();
         var (across, down) = ((size.Width + Tile - 1) / Tile, (size.Height + Tile - 1) / Tile);
         var whole = new SKRectI(0, 0, size.Width, size.Height);
         for (var row = 0; row < down; row++)
         {
             for (var column = 0; column < across; column++)
             {
-                if (tiles[row * across + column] != marked)
+                if (!tiles[row * across + column])
                     continue;
                 var start = column;
-                while (column + 1 < across && tiles[row * across + column + 1] == marked)
+                while (column + 1 < across && tiles[row * across + column + 1])
                     column++;
                 var run = new SKRectI(start * Tile, row * Tile, (column + 1) * Tile, (row + 1) * Tile);
-                var above = gathered.FindIndex(part =>
+                var above = parts.FindIndex(part =>
                     part!.Value.Bottom == run.Top && part.Value.Left == run.Left && part.Value.Right == run.Right
                 );
                 if (above >= 0)
-                    gathered[above] = gathered[above]!.Value with { Bottom = run.Bottom };
+                    parts[above] = parts[above]!.Value with { Bottom = run.Bottom };
                 else
-                    gathered.Add(run);
+                    parts.Add(run);
             }
         }
-        while (gathered.Count > MostParts)
+        while (parts.Count > MostParts)
         {
             var (best, bestCost) = ((0, 1), long.MaxValue);
-            for (var one = 0; one < gathered.Count; one++)
+            for (var one = 0; one < parts.Count; one++)
             {
-                for (var other = one + 1; other < gathered.Count; other++)
+                for (var other = one + 1; other < parts.Count; other++)
                 {
-                    var (first, second) = (gathered[one]!.Value, gathered[other]!.Value);
-                    var joined = SKRectI.Union(first, second);
-                    var cost = Area(joined) - Area(first) - Area(second);
-                    if (beside is not null && Meets(beside, joined))
-                        cost += Area(whole);
+                    var (first, second) = (parts[one]!.Value, parts[other]!.Value);
+                    var cost = Area(SKRectI.Union(first, second)) - Area(first) - Area(second);
                     if (cost < bestCost)
                         (best, bestCost) = ((one, other), cost);
                 }
             }
-            gathered[best.Item1] = SKRectI.Union(gathered[best.Item1]!.Value, gathered[best.Item2]!.Value);
-            gathered.RemoveAt(best.Item2);
+            parts[best.Item1] = SKRectI.Union(parts[best.Item1]!.Value, parts[best.Item2]!.Value);
+            parts.RemoveAt(best.Item2);
         }
-        for (var index = 0; index < gathered.Count; index++)
-            gathered[index] = SKRectI.Intersect(gathered[index]!.Value, whole);
+        for (var index = 0; index < parts.Count; index++)
+            parts[index] = SKRectI.Intersect(parts[index]!.Value, whole);
 
         static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
-    }
-
-    static bool Meets(List<SKRectI?> parts, SKRectI rect)
-    {
-        foreach (var part in parts)
-        {
-            if (part!.Value.IntersectsWith(rect))
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>How much of a tile must be drawn again.</summary>
-    enum Redraw : byte
-    {
-        None,
-
-        /// <summary>What comes after the solids and the sky.</summary>
-        OverSolids,
-
-        All,
     }
 
     /// <summary>What a shot is seen by; a picture of another is of no use.</summary>
@@ -517,12 +429,6 @@ sealed class KeptScene(bool restoresSolids)
 
         /// <summary>The pixels that it may have drawn, its shadow's included.</summary>
         public List<SKRectI> Covers { get; } = [];
-
-        /// <summary>How many of the covers, the first, are of what it draws itself.</summary>
-        public int OwnCovers { get; set; }
-
-        /// <summary>Whether it was drawn among the solids.</summary>
-        public bool IsSolid { get; set; }
 
         public int Frame { get; set; }
 

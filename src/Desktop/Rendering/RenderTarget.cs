@@ -5,8 +5,7 @@ namespace Brawlix.Desktop.Rendering;
 
 /// <summary>A picture that is first drawn rough and then resolved into one with smooth edges.</summary>
 /// <remarks>One that keeps its scene holds the scene's last picture apart from what is painted over it, so that a
-/// frame can draw again only a part of it, and the picture of its solids and sky alone, with their depths and stencil,
-/// so that a part where only what lies over them changed can start from that.</remarks>
+/// frame can draw again only a part of it.</remarks>
 sealed class RenderTarget : IDisposable
 {
     const int WantedSamples = 4;
@@ -19,7 +18,6 @@ sealed class RenderTarget : IDisposable
     readonly uint rough;
     readonly uint resolved;
     readonly uint finished;
-    readonly uint standing;
     readonly List<uint> buffers = [];
     readonly GpuTexture? roughTexture;
     readonly GpuTexture texture;
@@ -54,15 +52,7 @@ sealed class RenderTarget : IDisposable
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, finished = gl.GenFramebuffer());
             finishedTexture = AttachTexture();
-            // A software driver does not copy a part of a picture with samples exactly, and a driver on a graphics card
-            // draws the solids again quickly enough.
-            if (samples == 0)
-            {
-                gl.BindFramebuffer(FramebufferTarget.Framebuffer, standing = gl.GenFramebuffer());
-                Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-                Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
-            }
-            Kept = new KeptScene(restoresSolids: samples == 0);
+            Kept = new KeptScene();
         }
     }
 
@@ -106,64 +96,36 @@ sealed class RenderTarget : IDisposable
     /// <param name="backdrop">The framebuffer of a picture of the same size to start from, in place of an empty one.</param>
     /// <param name="parts">The parts of the kept scene to draw again, in pixels from the bottom left, or
     /// <see cref="KeptScene.Whole"/>. All drawing is cut off beyond the rectangle around them until they are resolved.</param>
-    /// <param name="restored">How many of the last parts start from the solids and the sky that <see cref="KeepSolids"/>
-    /// kept, rather than from the backdrop. The bit <see cref="LeftAsItWas"/> stays set in them until then.</param>
     /// <returns>Whether the stencil confines drawing to the parts: its bit <see cref="LeftAsItWas"/> is set between
     /// them, and the depth there is the farthest.</returns>
-    public bool Begin(uint? backdrop, IReadOnlyList<SKRectI?> parts, int restored)
+    public bool Begin(uint? backdrop, IReadOnlyList<SKRectI?> parts)
     {
         var cleared = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        foreach (var part in backdrop is null ? [] : parts)
+            Copy(backdrop!.Value, rough, part);
         if (backdrop is null)
             cleared |= ClearBufferMask.ColorBufferBit;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, rough);
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
         gl.ClearColor(0, 0, 0, 0);
         gl.ClearStencil(0);
-        if (parts is not [_, _, ..] && restored == 0)
+        if (parts is not [_, _, ..])
         {
-            if (backdrop is not null)
-                Copy(backdrop.Value, rough, parts[0]);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, rough);
             CutOffBeyond(parts[0]);
             gl.Clear(cleared);
             return false;
         }
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, rough);
         CutOffBeyond(KeptScene.Around(parts));
         gl.ClearStencil(LeftAsItWas);
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        // All copies come before the clears in the parts, since a software driver finishes what was drawn before each
-        // copy.
-        var drawnWhole = parts.Count - restored;
-        for (var index = drawnWhole; index < parts.Count; index++)
-            Copy(standing, rough, parts[index], ClearBufferMask.ColorBufferBit | cleared);
-        for (var index = 0; backdrop is not null && index < drawnWhole; index++)
-            Copy(backdrop.Value, rough, parts[index]);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, rough);
-        SetLeftAsItWas(parts, drawnWhole, LeftAsItWas);
         gl.ClearStencil(0);
-        for (var index = 0; index < drawnWhole; index++)
+        foreach (var part in parts)
         {
-            CutOffBeyond(parts[index]);
+            CutOffBeyond(part);
             gl.Clear(cleared & ~ClearBufferMask.DepthBufferBit);
         }
         CutOffBeyond(KeptScene.Around(parts));
         return true;
-    }
-
-    /// <summary>Keeps the solids and the sky of the parts drawn whole, as they stand when all of them are drawn, for the
-    /// later frames whose parts start from them, and clears the bit <see cref="LeftAsItWas"/> in those that this frame
-    /// started from them, for what comes over the solids to be drawn there too.</summary>
-    /// <param name="parts">The parts that were begun, with as many restored.</param>
-    public void KeepSolids(IReadOnlyList<SKRectI?> parts, int restored)
-    {
-        var drawnWhole = parts.Count - restored;
-        var copied = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
-        // A frame after one that does not serve the next is drawn whole.
-        for (var index = 0; standing != 0 && Kept is { ServesNext: true } && index < drawnWhole; index++)
-            Copy(rough, standing, parts[index], copied);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, rough);
-        SetLeftAsItWas(parts, drawnWhole, 0);
-        CutOffBeyond(parts is [null] ? null : KeptScene.Around(parts));
     }
 
     /// <summary>Averages the samples of a part that was drawn. Without any, it binds both pictures for a filter to do
@@ -232,8 +194,6 @@ sealed class RenderTarget : IDisposable
         roughTexture?.Dispose();
         finishedTexture?.Dispose();
         gl.DeleteFramebuffers(finished == resolved ? [rough, resolved] : [rough, resolved, finished]);
-        if (standing != 0)
-            gl.DeleteFramebuffer(standing);
         buffers.ForEach(gl.DeleteRenderbuffer);
     }
 
@@ -262,21 +222,6 @@ sealed class RenderTarget : IDisposable
     void Attach(FramebufferAttachment attachment, uint buffer) =>
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
 
-    // Sets or clears the one bit of the stencil in the parts from the one given on, leaving the rest of it.
-    void SetLeftAsItWas(IReadOnlyList<SKRectI?> parts, int first, int value)
-    {
-        if (first == parts.Count)
-            return;
-        gl.StencilMask(LeftAsItWas);
-        gl.ClearStencil(value);
-        for (var index = first; index < parts.Count; index++)
-        {
-            CutOffBeyond(parts[index]);
-            gl.Clear(ClearBufferMask.StencilBufferBit);
-        }
-        gl.StencilMask(0xFF);
-    }
-
     void CutOffBeyond(SKRectI? part)
     {
         if (part is not { } cut)
@@ -285,7 +230,7 @@ sealed class RenderTarget : IDisposable
         gl.Scissor(cut.Left, cut.Top, (uint)cut.Width, (uint)cut.Height);
     }
 
-    void Copy(uint from, uint to, SKRectI? part = null, ClearBufferMask copied = ClearBufferMask.ColorBufferBit)
+    void Copy(uint from, uint to, SKRectI? part = null)
     {
         // Rectangles here run upward from the bottom left, so that the top of one is its lower edge.
         var (left, bottom, right, top) = part is { } cut
@@ -294,6 +239,17 @@ sealed class RenderTarget : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, copied, GLEnum.Nearest);
+        gl.BlitFramebuffer(
+            left,
+            bottom,
+            right,
+            top,
+            left,
+            bottom,
+            right,
+            top,
+            ClearBufferMask.ColorBufferBit,
+            GLEnum.Nearest
+        );
     }
 }

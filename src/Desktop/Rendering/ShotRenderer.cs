@@ -46,14 +46,8 @@ sealed class ShotRenderer(GL gl, Quality quality)
         }
         if (shot.TakesShadows)
             DrawShadows(shot, isMainView: withSky);
-        var restored = target.Kept?.Restored ?? 0;
-        var view = new ViewVolume(uniforms.WorldToClip, shot.Look.Bend, target.Kept?.Reach(parts, target.Size, false));
-        var solidsView = new ViewVolume(
-            uniforms.WorldToClip,
-            shot.Look.Bend,
-            target.Kept?.Reach(parts, target.Size, ofSolids: true)
-        );
-        DrawParts(shot, target, withSky, (view, solidsView), parts, restored);
+        var area = target.Kept?.Reach(parts, target.Size);
+        DrawParts(shot, target, withSky, new ViewVolume(uniforms.WorldToClip, shot.Look.Bend, area), parts);
 
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
@@ -68,50 +62,38 @@ sealed class ShotRenderer(GL gl, Quality quality)
     }
 
     // All parts are drawn in one pass, so that each visual's vertices are worked on once, and the stencil keeps what
-    // lies between them as it was. The solids and the sky are drawn only in the parts that do not start from them.
-    void DrawParts(
-        Shot shot,
-        RenderTarget target,
-        bool withSky,
-        (ViewVolume All, ViewVolume Solids) view,
-        IReadOnlyList<SKRectI?> parts,
-        int restored
-    )
+    // lies between them as it was.
+    void DrawParts(Shot shot, RenderTarget target, bool withSky, ViewVolume view, IReadOnlyList<SKRectI?> parts)
     {
-        meshes.View = view.Solids;
+        meshes.View = view;
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
         // Solids cover the sky without blending, so it may as well be there first.
         var startsWithSky = withSky && target.IsSingleSampled;
-        isConfined = target.Begin(startsWithSky ? sky.Painted(shot.Look, target.Size) : null, parts, restored);
+        isConfined = target.Begin(startsWithSky ? sky.Painted(shot.Look, target.Size) : null, parts);
         Confine();
         var marksFigures = !shot.Silhouetted.IsEmpty;
         if (marksFigures)
             MarkFigures();
         // Figures go first: they stand in front of much of the scene, whose pixels behind them then fail the depth test
         // before they are shaded.
-        var drawsSolids = restored < parts.Count;
-        DrawSolids(drawsSolids ? shot.Solids : [], view.Solids, marksFigures, figures: true);
-        DrawSolids(drawsSolids ? shot.Solids : [], view.Solids, marksFigures, figures: false);
+        DrawSolids(shot.Solids, view, marksFigures, figures: true);
+        DrawSolids(shot.Solids, view, marksFigures, figures: false);
         Confine();
 
         gl.DepthMask(false);
-        if (withSky && !startsWithSky && drawsSolids)
+        if (withSky && !startsWithSky)
         {
             sky.Draw();
             otherDrawCalls++;
         }
-        gl.DepthMask(true);
-        target.KeepSolids(parts, restored);
-        gl.DepthMask(false);
-        meshes.View = view.All;
 
         gl.Enable(EnableCap.Blend);
         if (marksFigures)
-            DrawHiddenParts(shot.Silhouetted, view.All);
+            DrawHiddenParts(shot.Silhouetted, view);
         foreach (var visual in shot.Translucents)
         {
-            if (view.All.MayShow(visual))
+            if (view.MayShow(visual))
                 DrawTranslucent(visual);
         }
         if (!shot.Quads.Corners.IsEmpty)

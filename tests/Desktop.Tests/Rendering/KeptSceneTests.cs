@@ -111,14 +111,14 @@ public sealed class KeptSceneTests() : DrawnWorld(new PixelSize(480, 270))
     }
 
     // A wheel of blades that blend turns behind a still wall, over the sky, a figure that moves and one that stands
-    // behind the wall with its arm folded behind itself; where only the wheel turned, a part starts from the solids as
-    // they were kept, their depths and stencil with them. A ball that fades casts a shadow that moves with it, a figure
-    // that fades leaves the solids, and a ball that flies against the sky before the wheel's middle is drawn again
-    // beside the wheel's parts around it.
+    // behind the wall with its arm folded behind itself, which shows through the wall. A ball that blends casts a
+    // shadow that moves with it, a figure fades for a frame, and a ball flies against the sky before the wheel's middle.
     [Theory]
     [InlineData(Quality.Lean)]
     [InlineData(Quality.Fine)]
-    public void Parts_where_only_what_blends_changed_start_from_the_solids_kept_from_before(Quality quality)
+    public void Parts_where_what_blends_turns_over_still_and_moving_solids_are_the_same_as_frames_drawn_whole(
+        Quality quality
+    )
     {
         using var renderer = new Renderer(window, quality);
         LookOverLawn();
@@ -156,9 +156,7 @@ public sealed class KeptSceneTests() : DrawnWorld(new PixelSize(480, 270))
             },
             turn,
         ];
-        // With samples, every part draws the solids; without, those where only the wheel turned draw none.
-        var drewLess = CompareWithWhole(renderer, steps);
-        Assert.True(quality == Quality.Fine || drewLess >= 7, $"Only {drewLess} frames drew less than all.");
+        CompareWithWhole(renderer, steps);
     }
 
     /// <returns>In how many steps the kept picture took fewer draw calls than the whole one.</returns>

@@ -1,20 +1,15 @@
 namespace Brawlix.Engine.Graphics;
 
 /// <summary>The part of the world that a projection takes in, for leaving out what lies wholly beside it.</summary>
-/// <param name="areas">The parts of the picture that count, from (-1, -1) at the bottom left to (1, 1); all of it if
+/// <param name="area">The part of the picture that counts, from (-1, -1) at the bottom left to (1, 1); all of it if
 /// left out.</param>
-public readonly struct ViewVolume(
-    Matrix4x4 worldToClip,
-    WorldBend bend,
-    ReadOnlyMemory<(Vector2 Min, Vector2 Max)>? areas = null
-)
+public readonly struct ViewVolume(Matrix4x4 worldToClip, WorldBend bend, (Vector2 Min, Vector2 Max)? area = null)
 {
     // Room for an outline.
     const float Margin = 0.1f;
 
-    static readonly (Vector2 Min, Vector2 Max)[] WholePicture = [(-Vector2.One, Vector2.One)];
-
-    readonly ReadOnlyMemory<(Vector2 Min, Vector2 Max)> areas = areas ?? WholePicture;
+    readonly Vector2 areaMin = area?.Min ?? -Vector2.One;
+    readonly Vector2 areaMax = area?.Max ?? Vector2.One;
 
     public bool MayShow(MeshVisual visual) => MayShow(visual, visual.Mesh.Bounds);
 
@@ -66,24 +61,17 @@ public readonly struct ViewVolume(
     {
         // Each bone takes its own vertices elsewhere, so a skin's parts are not its rest pose's.
         var box = visual is SkinnedVisual ? Grown(visual, Placed(visual, visual.Mesh)) : BoundsOf(visual, part);
-        Span<Vector4> corners = stackalloc Vector4[8];
+        var farthestIn = new Vector4(float.MinValue);
         for (var index = 0; index < 8; index++)
-            corners[index] = Vector4.Transform(box.Corner(index), worldToClip);
-        foreach (var (areaMin, areaMax) in areas.Span)
         {
-            var farthestIn = new Vector4(float.MinValue);
-            foreach (var clip in corners)
-            {
-                var (min, max) = (areaMin * clip.W, areaMax * clip.W);
-                farthestIn = Vector4.Max(
-                    farthestIn,
-                    new Vector4(clip.X - min.X, max.X - clip.X, clip.Y - min.Y, max.Y - clip.Y)
-                );
-            }
-            if (Vector4.GreaterThanOrEqualAll(farthestIn, Vector4.Zero))
-                return true;
+            var clip = Vector4.Transform(box.Corner(index), worldToClip);
+            var (min, max) = (areaMin * clip.W, areaMax * clip.W);
+            farthestIn = Vector4.Max(
+                farthestIn,
+                new Vector4(clip.X - min.X, max.X - clip.X, clip.Y - min.Y, max.Y - clip.Y)
+            );
         }
-        return false;
+        return Vector4.GreaterThanOrEqualAll(farthestIn, Vector4.Zero);
     }
 
     Bounds BoundsOf(MeshVisual visual, Bounds local) => Grown(visual, local.Transformed(visual.Object.LocalToWorld));
