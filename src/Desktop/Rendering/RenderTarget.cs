@@ -132,11 +132,12 @@ sealed class RenderTarget : IDisposable
     /// the work.</summary>
     public bool TryResolve(SKRectI? drawn = null)
     {
-        // The filter takes each pixel's neighbours into account.
+        // The filter takes each pixel's neighbours into account. Averaging samples takes none, and doing it again beside a
+        // part made those pixels differ from the whole picture's.
         SKRectI? reached = null;
         if (drawn is { } part)
         {
-            var grown = SKRectI.Inflate(part, 1, 1);
+            var grown = roughTexture is null ? part : SKRectI.Inflate(part, 1, 1);
             grown.Intersect(new SKRectI(0, 0, Size.Width, Size.Height));
             reached = grown;
         }

@@ -110,6 +110,55 @@ public sealed class KeptSceneTests() : DrawnWorld(new PixelSize(480, 270))
         CompareWithWhole(renderer, steps);
     }
 
+    // A wheel of blades that blend turns behind a still wall, over the sky, a figure that moves and one that stands
+    // behind the wall with its arm folded behind itself, which shows through the wall. A ball that blends casts a
+    // shadow that moves with it, a figure fades for a frame, and a ball flies against the sky before the wheel's middle.
+    [Theory]
+    [InlineData(Quality.Lean)]
+    [InlineData(Quality.Fine)]
+    public void Parts_where_what_blends_turns_over_still_and_moving_solids_are_the_same_as_frames_drawn_whole(
+        Quality quality
+    )
+    {
+        using var renderer = new Renderer(window, quality);
+        LookOverLawn();
+        Show(Shape.Box(4, 2, 0.3f), Material.Scenery, new(1, 1, 0));
+        var (walker, walkerElbow) = ShowFigure(new Vector3(-2.5f, 0, -1));
+        var (folded, foldedElbow) = ShowFigure(new Vector3(1.5f, 0, 1.5f));
+        folded.Silhouette = new Silhouette(Color.Hex(0xFFD000));
+        foldedElbow.LocalRotation = Quaternion.Angles(150, 0, 0);
+        var blades =
+            Shape.Cylinder(3.5f, 0.05f, 24).Turned(pitch: 90)
+            + Shape.Many(5, blade => Shape.Box(0.5f, 4, 0.05f).At(0, 2, 0).Turned(roll: 72 * blade));
+        var wheel = Show(blades.Painted(Color.Hex(0x40A0FF).WithAlpha(0.5f)), Material.Translucent, new(0, 3.5f, 6));
+        var ghost = Show(Shape.Ball(0.4f), Material.Toon with { Tint = Color.White.WithAlpha(0.7f) }, new(3, 2.5f, -2));
+        var flier = Show(Shape.Ball(0.5f), Material.Toon, new(0.5f, 4, 5.5f));
+        Action turn = () => wheel.Object.LocalRotation *= Quaternion.Angles(0, 0, 11);
+
+        List<Action> steps =
+        [
+            () => { },
+            () => { },
+            turn,
+            turn,
+            () => walkerElbow.LocalRotation = Quaternion.Angles(0, 0, 120),
+            turn,
+            () => ghost.Object.Position += new Vector3(-1.5f, 0, 0),
+            turn,
+            () => walker.Alpha = 0.6f,
+            turn,
+            () => walker.Alpha = 1,
+            turn,
+            () =>
+            {
+                turn();
+                flier.Object.Position += new Vector3(0.5f, 0.3f, 0);
+            },
+            turn,
+        ];
+        CompareWithWhole(renderer, steps);
+    }
+
     /// <returns>In how many steps the kept picture took fewer draw calls than the whole one.</returns>
     int CompareWithWhole(Renderer renderer, List<Action> steps)
     {
