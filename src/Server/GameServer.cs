@@ -12,6 +12,7 @@ public sealed class GameServer : IAsyncDisposable
     readonly Database _database;
     readonly IdentityProviders _providers;
     readonly ClientLimits _limits;
+    Task _preparing = Task.CompletedTask;
 
     GameServer(WebApplication app, Database database, ClientLimits limits, ServerSettings settings, TimeProvider time)
     {
@@ -122,6 +123,8 @@ public sealed class GameServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        // Whatever it met, it must be done reading before the database closes.
+        await _preparing.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         await _app.StopAsync().ConfigureAwait(false);
         await _app.DisposeAsync().ConfigureAwait(false);
         _providers.Dispose();
@@ -150,6 +153,8 @@ public sealed class GameServer : IAsyncDisposable
         var server = new GameServer(builder.Build(), database, limits, settings, time);
         ClientLimits.Use(server._app);
         var logins = new Logins(database, settings, limits, time);
+        // Beside the rest of the start, which the first player waits for all the same.
+        server._preparing = Task.Run(logins.PrepareAsync);
         Routes.Map(new Router(server._app, database, logins, limits, time, dice), settings, logins, server._providers);
         TeamHubService.Map(server._app, settings);
         LanPeer.Map(server._app, settings);

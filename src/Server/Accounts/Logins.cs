@@ -27,6 +27,20 @@ sealed class Logins(Database database, ServerSettings settings, ClientLimits lim
             });
     }
 
+    /// <summary>
+    /// Looks up for nobody what a sign-in and the calls after it look up, and turns a new player into its stored text
+    /// and back, so that the first player's calls find the code compiled and the hashing loaded.
+    /// </summary>
+    public Task PrepareAsync() =>
+        database.ReadAsync(async sql =>
+        {
+            var nobody = Credential.OfCustomId("nobody");
+            await FindAccountAsync(sql, nobody);
+            await sql.CredentialKindsAsync(nobody.Hash);
+            await sql.FindSessionAsync(nobody.Hash, time.GetUtcNow());
+            return WireJson.Read<Player>(WireJson.Write(AccountRules.NewPlayer()));
+        });
+
     public Task<EmptyResult> LinkAsync(Caller caller, Credential credential) =>
         database.WriteAsync(async sql =>
         {
