@@ -5,6 +5,9 @@ public sealed partial class Animator
 {
     readonly Dictionary<string, float> parameters = new(graph.Defaults);
 
+    // Copied out, as walking the graph's dictionary through its interface would make an enumerator at every stop.
+    readonly KeyValuePair<string, float>[] defaults = [.. graph.Defaults];
+
     public float GetFloat(string name) => parameters.TryGetValue(name, out var value) ? value : 0;
 
     public int GetInt(string name) => (int)GetFloat(name);
@@ -25,7 +28,7 @@ public sealed partial class Animator
     void ResetParameters()
     {
         parameters.Clear();
-        foreach (var (name, value) in graph.Defaults)
+        foreach (var (name, value) in defaults)
             parameters[name] = value;
     }
 
