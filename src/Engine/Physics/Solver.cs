@@ -25,10 +25,6 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     // The bare native bodies of bodies that were destroyed, for the next body.
     readonly Stack<RigidBody> spares = new(Room);
 
-    // Native bodies made since the last step, which look ahead until it starts, so that the library's list of those
-    // that look ahead has room for all of them and a fast body makes nothing in the battle.
-    readonly List<RigidBody> lookingAhead = new(Room);
-
     // Made once, as each body that joins would otherwise make its own.
     readonly Action<Arbiter> mixFrictions;
 
@@ -51,10 +47,6 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
             Admit(body);
         foreach (var collider in colliders)
             Admit(collider);
-        // Before the bodies say whether they look ahead, so that the library's list holds them in the order they do.
-        foreach (var rigid in lookingAhead)
-            rigid.EnableCcd = false;
-        lookingAhead.Clear();
         foreach (var body in bodies)
             movers.GetValueOrDefault(body)?.Load(seconds);
         foreach (var collider in colliders)
@@ -108,8 +100,6 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
             rigid.AffectedByGravity = false;
             rigid.Damping = (0, 0);
             rigid.BeginCollide += mixFrictions;
-            rigid.EnableCcd = true;
-            lookingAhead.Add(rigid);
         }
         resting[body] = new Mover(body, rigid);
     }
