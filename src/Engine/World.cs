@@ -10,13 +10,18 @@ namespace Brawlix.Engine;
 /// </remarks>
 public sealed class World : IDisposable
 {
+    /// <summary>More slots than the statics kept per world take, the game's and the engine's together.</summary>
+    const int LocalRoom = 256;
+
     [ThreadStatic]
     static World? current;
 
     readonly World? outerWorld = current;
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     readonly FrameThread frameThread = new();
-    object?[] locals = [];
+
+    // With room for every static that the game keeps per world, so that one first reached in a battle grows nothing.
+    object?[] locals = new object?[LocalRoom];
 
     public World(AddressBook book, Host host, int seed)
     {

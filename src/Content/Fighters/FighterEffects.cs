@@ -152,6 +152,7 @@ static class FighterEffects
         Sfx.KnockOut,
         seconds: 1.3f,
         root =>
+        {
             root.Add(
                 new ParticleEffect(
                     Stars with
@@ -203,6 +204,9 @@ static class FighterEffects
                         Speed = (8, 14),
                     }
                 )
-            )
+            );
+            // Made with the effect, which would otherwise take it at the first knock-out.
+            root.Add<FollowWhileActive>();
+        }
     );
 }

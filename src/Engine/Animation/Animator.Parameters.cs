@@ -3,7 +3,14 @@ namespace Brawlix.Engine.Animation;
 // Parameters need no declaring: one that was never set reads as 0. They return to their defaults when the animator stops.
 public sealed partial class Animator
 {
+    /// <summary>How many parameters beyond its defaults and curves the game may set before the table grows: a few flags
+    /// and triggers.</summary>
+    const int ParameterRoom = 8;
+
     readonly Dictionary<string, float> parameters = new(graph.Defaults);
+
+    // Copied out, as walking the graph's dictionary through its interface would make an enumerator at every stop.
+    readonly KeyValuePair<string, float>[] defaults = [.. graph.Defaults];
 
     public float GetFloat(string name) => parameters.TryGetValue(name, out var value) ? value : 0;
 
@@ -25,7 +32,7 @@ public sealed partial class Animator
     void ResetParameters()
     {
         parameters.Clear();
-        foreach (var (name, value) in graph.Defaults)
+        foreach (var (name, value) in defaults)
             parameters[name] = value;
     }
 

@@ -52,13 +52,15 @@ public sealed partial class Animator(AnimatorGraph graph) : Component
             Log.Guard(animator, static animator => animator.Evaluate(Clock.DeltaTime * animator.Speed));
     }
 
-    // The behaviours of every state and the rig are made with the animator's object, so that entering a state or
-    // showing the pose for the first time in a battle makes nothing, also in an object that waits in a pool.
+    // The behaviours of every state, the rig and room for the parameters are made with the animator's object, so that
+    // entering a state, showing the pose or setting a parameter for the first time in a battle makes nothing, also in
+    // an object that waits in a pool.
     protected override void OnBuilt()
     {
         foreach (var state in graph.States)
             BehavioursOf(state);
         _ = Bones;
+        parameters.EnsureCapacity(defaults.Length + graph.CurveNames.Length + ParameterRoom);
     }
 
     protected override void OnEnable()

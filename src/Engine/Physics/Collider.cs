@@ -7,7 +7,9 @@ public abstract class Collider : Component
     /// <summary>Colliders this close still touch, so that a resting contact does not flicker.</summary>
     const float Skin = 0.03f;
 
-    readonly List<Collider> ignored = [];
+    // With room for the few that a collider passes through at once, such as a carrier and its load, so that the first
+    // of them grows nothing.
+    readonly List<Collider> ignored = new(4);
     Volume volume;
     Bounds bounds;
     int? measuredPlacement;

@@ -7,7 +7,6 @@ public static class BattleMessages
     public const string OnPlayerDespawn = "OnPlayerDespawn";
     public const string OnPlayerFallToReset = "OnPlayerFallToReset";
     public const string Launch = "Launch";
-    public const string SetDamage = "SetDamage";
     public const string Eat = "Eat";
     public const string DoHitStopLight = "DoHitStopLight";
 }

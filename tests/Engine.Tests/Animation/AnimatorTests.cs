@@ -70,11 +70,16 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void Reactivation_leaves_the_state_and_restarts_in_the_default_one()
+    public void Reactivation_leaves_the_state_and_restarts_in_the_default_one_with_the_default_parameters()
     {
-        var animator = Spawn([Traced("A"), Traced("B")]);
+        var graph = new AnimatorGraph([Traced("A"), Traced("B")])
+        {
+            Defaults = new Dictionary<string, float> { ["speed"] = 1 },
+        };
+        var animator = new SceneObject("Model").Add(new Animator(graph));
         animator.Play("B");
         animator.SetBool("dead", true);
+        animator.SetFloat("speed", 3);
         world.Tick();
 
         animator.Object.Active = false;
@@ -82,7 +87,7 @@ public sealed class AnimatorTests : IDisposable
         world.Tick();
 
         Assert.Equal(["enter A", "enter B", "exit A", "exit B", "enter A"], calls);
-        Assert.False(animator.GetBool("dead"));
+        Assert.Equal((false, 1), (animator.GetBool("dead"), animator.GetFloat("speed")));
     }
 
     [Fact]

@@ -5,7 +5,10 @@ namespace Brawlix2;
 /// <summary>One of a fighter's two skills. The animator plays the move; the caster follows it and adds the effects.</summary>
 public abstract class SkillCaster : Component
 {
-    static readonly WorldLocal<List<SceneObject>> Running = new(() => []);
+    /// <summary>More casts than a crowded battle has going at once.</summary>
+    const int RunningRoom = 32;
+
+    static readonly WorldLocal<List<SceneObject>> Running = new(() => new(RunningRoom));
 
     public readonly Signal eventSkillStart = new();
 
@@ -118,7 +121,12 @@ public abstract class SkillCaster : Component
     /// <summary>Whether the animator is in a state, and past a normalised time of it.</summary>
     protected bool HasPlayed(int stateId, float past) => StateId == stateId && NormalizedTime > past;
 
-    protected override void OnCreate() => finalStateId = listStateId.LastOrDefault();
+    protected override void OnCreate()
+    {
+        finalStateId = listStateId.LastOrDefault();
+        // Made while the battle loads, rather than at its first cast.
+        _ = listRunningSkill;
+    }
 
     // A battle may be left in mid-cast, and the list outlives it.
     protected override void OnDestroy() => listRunningSkill.Remove(Object);

@@ -1,10 +1,10 @@
 namespace Brawlix2;
 
 /// <summary>When a damage volume last hit an object.</summary>
-public sealed class HitStamp(HitAbleObject hitObject, float timeStamp)
+public readonly struct HitStamp(HitAbleObject hitObject, float timeStamp)
 {
     public readonly HitAbleObject hitObject = hitObject;
-    public float timeStamp = timeStamp;
+    public readonly float timeStamp = timeStamp;
 }
 
 /// <summary>An event that carries the object which a damage volume is about to hit.</summary>
@@ -14,7 +14,10 @@ public sealed class CollisionDoDamageEvent : Signal<HitAbleObject>;
 /// <remarks>It switches itself off when it is created; its owner switches it on for the hitting window.</remarks>
 public sealed class CollisionDoDamage : Component, ITriggerListener
 {
-    public readonly List<HitStamp> listHitStamp = [];
+    /// <summary>More than a crowded battle brings into one volume, so that the list is sized once.</summary>
+    const int Room = 16;
+
+    public readonly List<HitStamp> listHitStamp = new(Room);
     public readonly CollisionDoDamageEvent eventCollidEnemyHitObject = new();
 
     /// <summary>The fighter in charge, set before the volume is switched on.</summary>
@@ -41,13 +44,13 @@ public sealed class CollisionDoDamage : Component, ITriggerListener
     /// <summary>Notes a hit on the object, unless its last one is too recent.</summary>
     public bool StampHit(HitAbleObject hit)
     {
-        foreach (var stamp in listHitStamp)
+        for (var index = 0; index < listHitStamp.Count; index++)
         {
-            if (stamp.hitObject != hit)
+            if (listHitStamp[index].hitObject != hit)
                 continue;
-            if (Clock.Time - stamp.timeStamp < hitInterval)
+            if (Clock.Time - listHitStamp[index].timeStamp < hitInterval)
                 return false;
-            stamp.timeStamp = Clock.Time;
+            listHitStamp[index] = new(hit, Clock.Time);
             return true;
         }
         listHitStamp.Add(new HitStamp(hit, Clock.Time));

@@ -5,7 +5,10 @@ public sealed partial class HitAbleObject : Component
 {
     public const int NoTeam = -1;
 
-    static readonly WorldLocal<List<HitAbleObject>> Registry = new(() => []);
+    /// <summary>More hittables than a crowded battle starts, fighters, props and shots together.</summary>
+    const int RegistryRoom = 256;
+
+    static readonly WorldLocal<List<HitAbleObject>> Registry = new(() => new(RegistryRoom));
 
     public readonly LocalClockTimeLine time = new();
 

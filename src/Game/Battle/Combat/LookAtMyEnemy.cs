@@ -17,11 +17,17 @@ public static class LookAtMyEnemy
     const float LargeHalfSizeSquared = 2;
     const float NoRangeLimit = -1;
 
-    static readonly WorldLocal<Dictionary<HitAbleObject, PriorityAndAngle>> Ranks = new(() => []);
-    static readonly WorldLocal<List<HitAbleObject>> InFan = new(() => []);
+    /// <summary>More targets than a crowded battle puts in one fan, so that a query grows nothing.</summary>
+    const int FanRoom = 64;
+
+    static readonly WorldLocal<Dictionary<HitAbleObject, PriorityAndAngle>> Ranks = new(() => new(FanRoom));
+    static readonly WorldLocal<List<HitAbleObject>> InFan = new(() => new(FanRoom));
 
     /// <summary>The ranks that the latest query gave its candidates.</summary>
     public static Dictionary<HitAbleObject, PriorityAndAngle> dictPrioriryValue => Ranks.Value;
+
+    /// <summary>Makes the lists of the queries while a battle loads, rather than at its first query.</summary>
+    public static void MakeRoom() => _ = (Ranks.Value, InFan.Value);
 
     public static float AngleAroundAxis(Vector3 dirA, Vector3 dirB, Vector3 axis) => dirA.SignedAngleTo(dirB, axis);
 

@@ -11,8 +11,10 @@ public sealed class BlibWhenGod : Component
     bool lastGod;
     bool blib = true;
 
-    // Made once, as every spell of invulnerability would otherwise make a delegate.
-    Action? blink;
+    // Made with the fighter, as every spell of invulnerability would otherwise make a delegate.
+    Action blink = null!;
+
+    protected override void OnBuilt() => blink = Blink;
 
     protected override void OnStart() => listRenderer = playerControl.animator.Object.FindAllBelow<MeshVisual>();
 
@@ -23,7 +25,7 @@ public sealed class BlibWhenGod : Component
         (lastGod, blib) = (playerControl.isGod, true);
         CancelCalls();
         if (lastGod)
-            CallEvery(BlinkSeconds, blink ??= Blink, firstAfter: 0);
+            CallEvery(BlinkSeconds, blink, firstAfter: 0);
         else
             Show(true);
     }

@@ -30,6 +30,9 @@ public sealed class HitFeedback : Component
     int playerUseSkillCount;
     bool player1UsingNewSkill;
 
+    // Made once, as every slow-motion window would otherwise make its own.
+    Action<float> takeSlowMotion = null!;
+
     /// <summary>What the running slow-motion window asks for. It scales no clock.</summary>
     public float SlowMotion { get; private set; } = 1;
 
@@ -45,6 +48,8 @@ public sealed class HitFeedback : Component
     }
 
     // One routine for all hit-stops of the battle, in place of one for each hit.
+    protected override void OnBuilt() => takeSlowMotion = speed => SlowMotion = speed;
+
     protected override void OnEnable() => StartRoutine(SendHitStops());
 
     protected override void OnStart()
@@ -134,6 +139,6 @@ public sealed class HitFeedback : Component
     {
         ctSpecialSlow?.Stop();
         ctGlobalDeadSlow?.Stop();
-        return StartRoutine(SlowWindow.Sample(curve, duration, speed => SlowMotion = speed));
+        return StartRoutine(SlowWindow.Sample(curve, duration, takeSlowMotion));
     }
 }

@@ -3,7 +3,10 @@ namespace Brawlix.Battle;
 /// <summary>A fighter's attack sensor: it lists what is within reach on this frame.</summary>
 public sealed class ColliderCheckHit : Component, ITriggerListener
 {
-    public readonly List<Collider> listStayTriggerCollider = [];
+    /// <summary>More than a crowded battle brings within one reach, so that the list is sized once.</summary>
+    const int Room = 16;
+
+    public readonly List<Collider> listStayTriggerCollider = new(Room);
 
     public Collider selfCollider => Get<Collider>();
 

@@ -34,7 +34,8 @@ public sealed partial class PlayerControl
     /// <summary>The id of the state in which the last hit was dealt.</summary>
     public int attackStateId;
 
-    readonly List<HitAbleObject> listAlreadyHitByAttack = [];
+    // With room for more than one blow strikes, so that the first blow grows nothing.
+    readonly List<HitAbleObject> listAlreadyHitByAttack = new(16);
     float lastAttackDoDamage;
     bool isAttackFxSpawn;
 

@@ -6,6 +6,9 @@ public sealed class PlayerOnScreenHUD : Component
     /// <summary>The portrait lies on the panel's first child, which is its plate, and under all the others.</summary>
     const int PortraitLayer = 1;
 
+    /// <summary>The texts of the counts of lives that matches give, written once, so that a knock-out writes none.</summary>
+    static readonly string[] LifeTexts = [.. Enumerable.Range(0, 10).Select(LifeText)];
+
     /// <summary>Marks the place of the portrait.</summary>
     public required Widget dummyRect;
 
@@ -38,6 +41,8 @@ public sealed class PlayerOnScreenHUD : Component
         if (textLife is null)
             return;
         life = l;
-        textLife.RichText = $"<size=75%>x<size=100%>{l}";
+        textLife.RichText = l >= 0 && l < LifeTexts.Length ? LifeTexts[l] : LifeText(l);
     }
+
+    static string LifeText(int lives) => $"<size=75%>x<size=100%>{lives}";
 }

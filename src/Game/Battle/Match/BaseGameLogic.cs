@@ -108,6 +108,7 @@ public abstract partial class BaseGameLogic : Component
     {
         subscriptions.Listen(HitAbleObject.GlobalBeforeTakeDamage, CountCombo);
         StartRoutine(ResetStaleCombos());
+        LookAtMyEnemy.MakeRoom();
         if (!_isDebugDamage || !Host.Current.IsDevelopment)
             return;
         subscriptions.Listen(

@@ -33,7 +33,12 @@ public partial class DeathMatchGameLogic
             return;
         }
 
-        var winner = first?.playerControl;
+        EndWith(first?.playerControl);
+    }
+
+    // Apart, as the call that names the winners would otherwise be made at every check, also one that ends nothing.
+    void EndWith(PlayerControl? winner)
+    {
         PanelOnScreenHUD.Alpha = 0;
         EndGame(record => winner is not null && record.playerControl.IsSameTeam(winner));
     }

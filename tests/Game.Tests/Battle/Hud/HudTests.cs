@@ -52,6 +52,17 @@ public sealed class HudTests : IDisposable
         Assert.Equal(mana / 100, bout.Match.dictPlayerHud[bout.Hero].mpBar.mpSlider.Value, 0.01f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void The_panel_shows_the_lives_that_are_left(int lives)
+    {
+        var panel = bout.Match.dictPlayerHud[bout.Hero];
+        panel.SetLife(lives);
+        Assert.Equal($"<size=75%>x<size=100%>{lives}", panel.textLife!.RichText);
+    }
+
     [Fact]
     public void The_guard_meter_shows_over_the_fighter_only_while_it_guards()
     {

@@ -153,8 +153,11 @@ public sealed class ActionGetPickupInRange : Finder
     public required Shared<SceneObject?> target;
     public float range = 5;
 
-    // Kept, so that looking again makes nothing.
-    readonly List<PickupAbleObject> near = [];
+    /// <summary>More things to pick up than a crowded battle has near one fighter.</summary>
+    const int NearRoom = 16;
+
+    // Kept, with its room, so that looking again makes nothing.
+    readonly List<PickupAbleObject> near = new(NearRoom);
 
     protected override TaskResult OnTick()
     {

@@ -13,7 +13,8 @@ public abstract class ProjectileCaster : SkillCaster
     {
         var aim = Quaternion.Facing(playerControl.FacingDirection());
         var projectile = Pools.BattleObjects.Spawn(projectileTemplate, spawnPos.Position, aim);
-        projectile.Send(BattleMessages.SetDamage, skillDamage);
+        // Told directly, as a message would box the damage.
+        projectile.Find<SkillProjectile>()?.SetDamage(skillDamage);
         projectile.Send(BattleMessages.Launch, playerControl);
         return projectile;
     }

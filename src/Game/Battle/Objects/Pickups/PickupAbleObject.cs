@@ -6,6 +6,9 @@ public sealed class PickupAbleObject : Component, IContactListener
     const float RestingSpeed = 0.1f;
     const float ImpactSelfDamage = 1;
 
+    /// <summary>More than one throw strikes, so that the list of those struck is sized once.</summary>
+    const int StruckRoom = 16;
+
     /// <summary>An impact within so many degrees of straight up is a landing.</summary>
     const float LandingAngle = 20;
 
@@ -24,7 +27,7 @@ public sealed class PickupAbleObject : Component, IContactListener
     public PickupState pickState = PickupState.IDLE;
     public PickupState lastState;
     public Body trueRigidBody = null!;
-    public readonly List<SceneObject> listAlreadyHitObject = [];
+    public readonly List<SceneObject> listAlreadyHitObject = new(StruckRoom);
     public readonly LocalClockTimeLine time = new();
 
     /// <summary>Whom a counter sent the object toward, and in which direction.</summary>

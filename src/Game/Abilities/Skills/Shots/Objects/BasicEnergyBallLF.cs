@@ -3,6 +3,9 @@ namespace Brawlix.Abilities;
 /// <summary>A ball that waits for its launch, flies straight, hits each enemy once and is turned back by a counter.</summary>
 public sealed class BasicEnergyBallLF : SkillProjectile, ITriggerListener
 {
+    /// <summary>More than one ball strikes, so that the list of those struck is sized once.</summary>
+    const int StruckRoom = 16;
+
     /// <summary>The speed over the share of its life that has passed.</summary>
     public required Curve speedCurve;
     public bool isInstantDieWhenImpactPlayer = true;
@@ -13,7 +16,7 @@ public sealed class BasicEnergyBallLF : SkillProjectile, ITriggerListener
     public bool isGuardBreak;
     public bool isLaunch;
 
-    readonly List<HitAbleObject> listAlreadyHitObject = [];
+    readonly List<HitAbleObject> listAlreadyHitObject = new(StruckRoom);
 
     public override void Launch(PlayerControl casterVal)
     {

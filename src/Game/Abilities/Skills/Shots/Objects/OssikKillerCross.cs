@@ -25,6 +25,11 @@ public sealed class OssikKillerCross : Component, ITriggerListener
 
     (Body Body, Vector3 Place, Quaternion Turn)[] pieces = [];
 
+    // Made once, as every cross thrown would otherwise make its calls anew.
+    Action sapping = null!;
+    Action despawning = null!;
+    Action exploding = null!;
+
     public void Lunch(PlayerControl casterval) => (caster, isLunch) = (casterval, true);
 
     public void CrossDamageOvertime()
@@ -40,7 +45,7 @@ public sealed class OssikKillerCross : Component, ITriggerListener
         (crossStand.Active, crossDebis.Active) = (false, true);
         foreach (var piece in pieces)
             piece.Body.PushFromBlast(BlastStrength, Object.Position, BlastRadius, BlastLift);
-        CallAfter(DebrisSeconds, Despawn);
+        CallAfter(DebrisSeconds, despawning);
     }
 
     public void Despawn() => Pool.Despawn(Object);
@@ -55,15 +60,19 @@ public sealed class OssikKillerCross : Component, ITriggerListener
         enemy.Object.Position = Object.Position;
         enemy.DoSetFacingDirection(Vector3.Right * Object.Forward.X.Side);
         enemy.DoCrossCatch();
-        CallEvery(damageInterval, CrossDamageOvertime, firstAfter: 0);
+        CallEvery(damageInterval, sapping, firstAfter: 0);
     }
 
-    protected override void OnBuilt() =>
-        pieces = [
+    protected override void OnBuilt()
+    {
+        pieces =
+        [
             .. crossDebis
                 .FindAllBelow<Body>(includeInactive: true)
                 .Select(body => (body, body.Object.LocalPosition, body.Object.LocalRotation)),
         ];
+        (sapping, despawning, exploding) = (CrossDamageOvertime, Despawn, ExplodeAndDespawn);
+    }
 
     protected override void OnSpawned()
     {
@@ -71,7 +80,7 @@ public sealed class OssikKillerCross : Component, ITriggerListener
         isLunch = isCatch = isExplode = false;
         foreach (var (body, place, turn) in pieces)
             (body.Object.LocalPosition, body.Object.LocalRotation) = (place, turn);
-        CallAfter(explodeAfter, ExplodeAndDespawn);
+        CallAfter(explodeAfter, exploding);
     }
 
     protected override void OnDespawned() => Release();

@@ -29,7 +29,6 @@ public abstract class SkillProjectile : Component
     public Collider selfCollider => hitObject.selfCollider;
     public Body myRigidBody => hitObject.myRigidBody;
 
-    [Message]
     public void SetDamage(float dmg) => damage = dmg;
 
     [Message]
