@@ -15,8 +15,8 @@ namespace Brawlix.Desktop.Rendering;
 sealed class KeptScene(bool keepsStill = false)
 {
     // Beyond this share of the picture, drawing its parts, with the copies and the stencil that keep the rest as it was,
-    // takes longer than drawing it whole, though it costs less processor time. Starting from a still picture is quicker
-    // at any share.
+    // takes longer than drawing it whole, though it costs less processor time. Starting from a still picture costs less
+    // at any share, once it has been drawn.
     const float MostShare = 0.7f;
 
     // A solid that stood still so many frames running joins the still picture, so that one whose shadow moves now and
@@ -168,17 +168,17 @@ sealed class KeptScene(bool keepsStill = false)
         }
         GatherParts(tiles, parts, size);
         var drawn = parts.Sum(part => (long)part!.Value.Width * part.Value.Height);
-        var changedLittle = drawn <= MostShare * size.Width * size.Height;
+        var changedLittle = keepsStill || drawn <= MostShare * size.Width * size.Height;
         if (!changedLittle && changedMuch)
             restsUntil = frame + RestingFrames;
         changedMuch = !changedLittle;
-        // The still picture follows what changes in a frame drawn whole too, so that the next parts need not draw it anew.
-        if (keepsStill && parts.Count > 0 && (hasStill || changedLittle))
-            SettleStill(picture);
         if (!changedLittle)
             return Whole;
         if (keepsStill && parts.Count > 0)
+        {
+            SettleStill(picture);
             StillToDraw = TakeStale(size);
+        }
         return parts;
     }
 
