@@ -9,12 +9,19 @@ namespace Brawlix.Desktop.Rendering;
 /// </summary>
 /// <remarks>A visual's part of the picture is a box around all that it draws and, if it casts a shadow, boxes around
 /// what its shadow can reach of each run of triangles that takes one. Within the parts that are drawn again, everything is
-/// drawn, so the picture is the same as if all of it were.</remarks>
-sealed class KeptScene
+/// drawn, so the picture is the same as if all of it were. A scene that keeps a still picture too, of the solids that
+/// neither changed nor lie where a shadow moved, with their depths, starts its parts from that picture and draws only the
+/// others over it.</remarks>
+sealed class KeptScene(bool keepsStill = false)
 {
     // Beyond this share of the picture, drawing its parts, with the copies and the stencil that keep the rest as it was,
-    // takes longer than drawing it whole, though it costs less processor time.
+    // takes longer than drawing it whole, though it costs less processor time. Starting from a still picture costs less
+    // at any share, once it has been drawn.
     const float MostShare = 0.7f;
+
+    // A solid that stood still so many frames running joins the still picture, so that one whose shadow moves now and
+    // then does not draw it again each time.
+    const int JoiningFrames = 10;
 
     // Each part costs copies and clears of its pixels, and a pass over them to smooth their edges.
     const int MostParts = 8;
@@ -41,13 +48,23 @@ sealed class KeptScene
     readonly Dictionary<MeshVisual, Seen> seen = [];
     readonly List<MeshVisual> gone = [];
     readonly List<Bounds> receivers = [];
+    readonly List<Patch> receiverPatches = [];
+
+    // The runs of triangles of solids on which a shadow moved in this frame.
+    readonly HashSet<Patch> shaded = [];
+    readonly List<int> settled = [];
     readonly List<Bounds> lastReceivers = [];
     readonly List<QuadCorner> quads = [];
     readonly List<SKRectI> quadCovers = [];
     readonly List<SKRectI?> parts = [];
     readonly List<Bounds> pieces = [];
+    readonly List<SKRectI?> stillParts = [];
     Bounds[] placedBones = [];
     bool[] tiles = [];
+
+    // Where the still picture no longer shows the solids that stand still.
+    bool[] stale = [];
+    bool hasStill;
     Standpoint? standpoint;
     bool isCovered;
     int frame;
@@ -63,6 +80,21 @@ sealed class KeptScene
     /// while a scene that changed much rests.</summary>
     public bool ServesNext => isCovered && frame >= restsUntil;
 
+    /// <summary>Where the still picture must be drawn again before the parts start from it, after <see cref="Take"/>
+    /// gave parts: none if it shows all that it should, <see cref="Whole"/> if it is drawn anew. Nothing where the parts
+    /// do not start from it.</summary>
+    public IReadOnlyList<SKRectI?>? StillToDraw { get; private set; }
+
+    /// <summary>Whether the still picture shows a solid, so that the parts draw at most the runs of its triangles that
+    /// <see cref="ShadedPatches"/> gives.</summary>
+    public bool IsStill(MeshVisual visual) =>
+        StillToDraw is not null && seen.GetValueOrDefault(visual)?.IsStill == true;
+
+    /// <summary>The runs of triangles of a solid in the still picture on which a shadow moves, by their order in
+    /// <see cref="Mesh.Patches"/>, which the parts draw again.</summary>
+    public IReadOnlySet<int>? ShadedPatches(MeshVisual visual) =>
+        seen.GetValueOrDefault(visual)?.Shaded is { Count: > 0 } shadedOnes ? shadedOnes : null;
+
     /// <summary>Takes a shot as the picture's, and tells where it differs from the picture that was there.</summary>
     /// <param name="worldToClip">The projection of the shot's picture, whose size is given.</param>
     /// <param name="shadowTexel">The width of one texel of the shadow map in the world.</param>
@@ -77,11 +109,13 @@ sealed class KeptScene
         (standpoint, isCovered) = (standing, standpoint == standing);
         frame++;
         widestOutline = 0;
+        StillToDraw = null;
         var picture = new Measures(size, worldToClip, new ViewVolume(worldToClip, shot.Look.Bend), shadowTexel);
-        var tilesAcross = (size.Width + Tile - 1) / Tile;
-        if (tiles.Length != tilesAcross * ((size.Height + Tile - 1) / Tile))
-            tiles = new bool[tilesAcross * ((size.Height + Tile - 1) / Tile)];
+        var tileCount = (size.Width + Tile - 1) / Tile * ((size.Height + Tile - 1) / Tile);
+        if (tiles.Length != tileCount)
+            (tiles, stale) = (new bool[tileCount], new bool[tileCount]);
         Array.Clear(tiles);
+        shaded.Clear();
 
         var hasBoundedShadows = FindReceivers(shot);
         // What a still visual covers stays as it was while the surfaces that its shadow may fall on do. While a scene
@@ -97,14 +131,17 @@ sealed class KeptScene
         lastReceivers.Clear();
         lastReceivers.AddRange(receivers);
         foreach (var visual in shot.Solids)
-            Note(visual, picture, keepsCovers, rests);
+            Note(visual, picture, keepsCovers, rests, isSolid: true);
         foreach (var visual in shot.Translucents)
-            Note(visual, picture, keepsCovers, rests);
+            Note(visual, picture, keepsCovers, rests, isSolid: false);
         foreach (var (visual, entry) in seen)
         {
             if (entry.Frame != frame)
             {
-                Mark(entry.Covers, picture.Size);
+                Mark(tiles, entry.Covers, picture.Size);
+                shaded.UnionWith(entry.Shades);
+                if (entry.IsStill)
+                    Mark(stale, entry.Boxes, picture.Size);
                 gone.Add(visual);
             }
         }
@@ -114,25 +151,109 @@ sealed class KeptScene
         var corners = shot.Quads.Corners;
         if (!isCovered || !wasCovered || !corners.SequenceEqual(CollectionsMarshal.AsSpan(quads)))
         {
-            Mark(quadCovers, picture.Size);
+            Mark(tiles, quadCovers, picture.Size);
             quadCovers.Clear();
             for (var quad = 0; isCovered && quad + 4 <= corners.Length; quad += 4)
                 quadCovers.Add(picture.Cover(QuadBounds(corners.Slice(quad, 4), picture.View), RoundingPixels));
-            Mark(quadCovers, picture.Size);
+            Mark(tiles, quadCovers, picture.Size);
             quads.Clear();
             quads.AddRange(corners);
         }
 
         // The frame after a rest starts from a picture that was not kept.
         if (!wasCovered || !isCovered || !hasBoundedShadows || frame <= restsUntil)
+        {
+            hasStill = false;
             return Whole;
-        GatherParts(size);
+        }
+        GatherParts(tiles, parts, size);
         var drawn = parts.Sum(part => (long)part!.Value.Width * part.Value.Height);
-        var changedLittle = drawn <= MostShare * size.Width * size.Height;
+        var changedLittle = keepsStill || drawn <= MostShare * size.Width * size.Height;
         if (!changedLittle && changedMuch)
             restsUntil = frame + RestingFrames;
         changedMuch = !changedLittle;
-        return changedLittle ? parts : Whole;
+        if (!changedLittle)
+            return Whole;
+        if (keepsStill && parts.Count > 0)
+        {
+            SettleStill(picture);
+            StillToDraw = TakeStale(size);
+        }
+        return parts;
+    }
+
+    // Where the still picture is drawn before this frame's parts start from it: all of it if it is new.
+    IReadOnlyList<SKRectI?> TakeStale(PixelSize size)
+    {
+        var drawn = hasStill ? GatherParts(stale, stillParts, size) : Whole;
+        hasStill = true;
+        Array.Clear(stale);
+        return drawn;
+    }
+
+    // Sorts the solids into those that the still picture shows and those that the parts draw, and finds where it must be
+    // drawn again. A solid that only lies where a shadow moves stays in it, and the parts draw again its runs of
+    // triangles that the shadow may reach, over their own picture, until it has rested on them for a while.
+    void SettleStill(Measures picture)
+    {
+        foreach (var (visual, index) in shaded)
+        {
+            if (index != Patch.All && seen.TryGetValue(visual, out var entry))
+            {
+                entry.ShadedAt[index] = frame;
+                entry.Shaded.Add(index);
+            }
+        }
+        foreach (var (visual, entry) in seen)
+        {
+            var wantsStill = entry is { IsSolid: true, HasChanged: false } && !shaded.Contains(new(visual, Patch.All));
+            if (!wantsStill)
+                entry.StillSince = frame;
+            if (!hasStill)
+                entry.IsStill = wantsStill;
+            else if (!wantsStill && entry.IsStill)
+            {
+                entry.IsStill = false;
+                // One that only lies where a shadow moves is drawn over its own picture.
+                if (!entry.IsSolid)
+                    Mark(stale, entry.Boxes, picture.Size);
+            }
+            else if (!entry.IsStill && frame - entry.StillSince >= JoiningFrames)
+            {
+                entry.IsStill = true;
+                Mark(stale, entry.Boxes, picture.Size);
+            }
+            SettlePatches(visual, entry, picture);
+        }
+    }
+
+    // A run on which no shadow has moved for a while is drawn again into the still picture, with the shadow as it lies.
+    void SettlePatches(MeshVisual visual, Seen entry, Measures picture)
+    {
+        if (entry.ShadedAt.Count == 0)
+            return;
+        if (!entry.IsStill)
+        {
+            entry.ShadedAt.Clear();
+            entry.Shaded.Clear();
+            return;
+        }
+        settled.Clear();
+        foreach (var (index, at) in entry.ShadedAt)
+        {
+            if (frame - at >= JoiningFrames)
+                settled.Add(index);
+        }
+        var material = visual.Material;
+        var placement = visual.Object.LocalToWorld;
+        foreach (var index in settled)
+        {
+            entry.ShadedAt.Remove(index);
+            entry.Shaded.Remove(index);
+            var box = visual.Mesh.Patches[index].Transformed(placement).Grown(OutlineReachInWorld);
+            var cover = picture.Cover(material.Bends ? picture.View.Bent(box) : box, entry.Reach);
+            Mark(stale, new ReadOnlySpan<SKRectI>(in cover), picture.Size);
+        }
     }
 
     /// <summary>The part of the picture, from (-1, -1) at the bottom left to (1, 1), in which a visual must lie in part
@@ -163,6 +284,7 @@ sealed class KeptScene
     bool FindReceivers(Shot shot)
     {
         receivers.Clear();
+        receiverPatches.Clear();
         if (!shot.TakesShadows)
             return true;
         foreach (var visual in isCovered ? shot.Solids : [])
@@ -180,14 +302,19 @@ sealed class KeptScene
         if (visual is SkinnedVisual)
         {
             receivers.Add(ViewVolume.Placed(visual, visual.Mesh));
+            receiverPatches.Add(new(visual, Patch.All));
             return;
         }
         var placement = visual.Object.LocalToWorld;
-        foreach (var patch in visual.Mesh.Patches)
-            receivers.Add(patch.Transformed(placement));
+        var patches = visual.Mesh.Patches;
+        for (var patch = 0; patch < patches.Count; patch++)
+        {
+            receivers.Add(patches[patch].Transformed(placement));
+            receiverPatches.Add(new(visual, patch));
+        }
     }
 
-    void Note(MeshVisual visual, Measures picture, bool keepsCovers, bool rests)
+    void Note(MeshVisual visual, Measures picture, bool keepsCovers, bool rests, bool isSolid)
     {
         var material = visual.Material;
         var looks = new Looks(
@@ -209,11 +336,18 @@ sealed class KeptScene
         var hasChanged = isNew | entry.Looks != looks | entry.TakePose(visual);
         entry.Looks = looks;
         entry.Frame = frame;
+        (entry.IsSolid, entry.HasChanged) = (isSolid, hasChanged);
 
         if (rests)
             return;
         if (hasChanged)
-            Mark(entry.Covers, picture.Size);
+        {
+            Mark(tiles, entry.Covers, picture.Size);
+            shaded.UnionWith(entry.Shades);
+            if (entry.IsStill)
+                Mark(stale, entry.Boxes, picture.Size);
+            entry.IsStill = false;
+        }
         else if (keepsCovers)
         {
             widestOutline = Math.Max(widestOutline, entry.Reach);
@@ -221,17 +355,23 @@ sealed class KeptScene
         }
         // Even a still visual's shadow reaches as far as the surfaces below it, which are drawn again where they moved.
         entry.Covers.Clear();
+        entry.Shades.Clear();
         if (isCovered)
-            entry.Reach = Cover(visual, picture, entry.Covers);
+            (entry.Reach, entry.BoxCount) = Cover(visual, picture, entry);
         if (hasChanged)
-            Mark(entry.Covers, picture.Size);
+        {
+            Mark(tiles, entry.Covers, picture.Size);
+            shaded.UnionWith(entry.Shades);
+        }
     }
 
     /// <summary>Finds the pixels that a visual may cover, its shadow's included. A figure's are those of the boxes of
     /// its bones, which leave out much of the box around them all when it spreads its limbs.</summary>
-    /// <returns>How many pixels its outline reaches beyond its box.</returns>
-    int Cover(MeshVisual visual, Measures picture, List<SKRectI> covers)
+    /// <returns>How many pixels its outline reaches beyond its box, and how many of the rectangles are its own, before
+    /// those of its shadow.</returns>
+    (int Reach, int Boxes) Cover(MeshVisual visual, Measures picture, Seen entry)
     {
+        var covers = entry.Covers;
         var material = visual.Material;
         var reach = (int)MathF.Ceiling(material.Outline * picture.Size.Height / 720) + RoundingPixels;
         widestOutline = Math.Max(widestOutline, reach);
@@ -241,17 +381,20 @@ sealed class KeptScene
             var box = piece.Grown(OutlineReachInWorld);
             covers.Add(picture.Cover(material.Bends ? picture.View.Bent(box) : box, reach));
         }
+        var boxes = covers.Count;
         if (!material.CastsShadow || visual.Alpha * material.Tint.A < 0.5f)
-            return reach;
+            return (reach, boxes);
 
         FindPieces(visual, visual.ShadowMesh, pieces);
         var grown = ShadowReachInTexels * picture.ShadowTexel;
         var caster = ViewVolume.Placed(visual, visual.ShadowMesh).Grown(grown);
         var fromSun = -standpoint!.Value.Look.ToSun.Normalized;
-        foreach (var receiver in receivers)
+        for (var index = 0; index < receivers.Count; index++)
         {
+            var receiver = receivers[index];
             if (Shadow(caster, receiver, fromSun) is null)
                 continue;
+            entry.Shades.Add(receiverPatches[index]);
             foreach (var piece in pieces)
             {
                 // Both what bends and what does not may take the shadow.
@@ -259,7 +402,7 @@ sealed class KeptScene
                     covers.Add(picture.Cover(shadow.Including(picture.View.Bent(shadow)), RoundingPixels));
             }
         }
-        return reach;
+        return (reach, boxes);
     }
 
     /// <summary>Where on a receiver the shadow of a caster may fall.</summary>
@@ -307,7 +450,7 @@ sealed class KeptScene
         return view.Bent(box).Including(box);
     }
 
-    void Mark(List<SKRectI> covers, PixelSize size)
+    static void Mark(bool[] grid, ReadOnlySpan<SKRectI> covers, PixelSize size)
     {
         var across = (size.Width + Tile - 1) / Tile;
         foreach (var cover in covers)
@@ -317,14 +460,17 @@ sealed class KeptScene
             for (var row = cover.Top / Tile; row <= (cover.Bottom - 1) / Tile; row++)
             {
                 for (var column = cover.Left / Tile; column <= (cover.Right - 1) / Tile; column++)
-                    tiles[row * across + column] = true;
+                    grid[row * across + column] = true;
             }
         }
     }
 
+    static void Mark(bool[] grid, List<SKRectI> covers, PixelSize size) =>
+        Mark(grid, CollectionsMarshal.AsSpan(covers), size);
+
     /// <summary>Joins the marked tiles into few rectangles: runs along each row, runs of equal runs down the rows,
     /// and then the two whose joining adds the least until few enough are left.</summary>
-    void GatherParts(PixelSize size)
+    static List<SKRectI?> GatherParts(bool[] tiles, List<SKRectI?> parts, PixelSize size)
     {
         parts.Clear();
         var (across, down) = ((size.Width + Tile - 1) / Tile, (size.Height + Tile - 1) / Tile);
@@ -366,8 +512,15 @@ sealed class KeptScene
         }
         for (var index = 0; index < parts.Count; index++)
             parts[index] = SKRectI.Intersect(parts[index]!.Value, whole);
+        return parts;
 
         static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+    }
+
+    /// <summary>A run of triangles of a solid, or all of a figure's.</summary>
+    readonly record struct Patch(MeshVisual Visual, int Index)
+    {
+        public const int All = -1;
     }
 
     /// <summary>What a shot is seen by; a picture of another is of no use.</summary>
@@ -430,7 +583,31 @@ sealed class KeptScene
         /// <summary>The pixels that it may have drawn, its shadow's included.</summary>
         public List<SKRectI> Covers { get; } = [];
 
+        /// <summary>How many of the covers are of its own pixels; the rest are of its shadow's.</summary>
+        public int BoxCount { get; set; }
+
+        public ReadOnlySpan<SKRectI> Boxes => CollectionsMarshal.AsSpan(Covers)[..Math.Min(BoxCount, Covers.Count)];
+
+        /// <summary>The runs of triangles of solids on which its shadow may fall.</summary>
+        public List<Patch> Shades { get; } = [];
+
+        /// <summary>Its runs of triangles that the parts draw again over the still picture, for a shadow moved on them,
+        /// with the last frame in which one did.</summary>
+        public Dictionary<int, int> ShadedAt { get; } = [];
+
+        public HashSet<int> Shaded { get; } = [];
+
         public int Frame { get; set; }
+
+        public bool IsSolid { get; set; }
+
+        public bool HasChanged { get; set; }
+
+        /// <summary>Whether the still picture shows it.</summary>
+        public bool IsStill { get; set; }
+
+        /// <summary>The last frame in which it could not be in the still picture.</summary>
+        public int StillSince { get; set; }
 
         /// <summary>How many pixels its outline reaches beyond its box.</summary>
         public int Reach { get; set; }

@@ -42,7 +42,9 @@ sealed class MeshPainter(GL gl, Quality quality)
     public void DrawCaster(MeshVisual visual) =>
         Draw(visual, visual.ShadowMesh, Use(MeshFeatures.Caster, visual), TriangleFace.Back);
 
-    public void DrawSurface(MeshVisual visual)
+    /// <param name="only">The runs of a solid's triangles to draw, by their order in <see cref="Mesh.Patches"/>; all if
+    /// left out.</param>
+    public void DrawSurface(MeshVisual visual, IReadOnlySet<int>? only = null)
     {
         var material = visual.Material;
         var shader = Use(FeaturesOf(visual), visual);
@@ -59,7 +61,7 @@ sealed class MeshPainter(GL gl, Quality quality)
         shader.Set("rim", material.Rim);
         shader.Set("edgeFade", material.EdgeFade);
         shader.Set("covers", material.Blending != Blending.Additive);
-        Draw(visual, visual.Mesh, shader, material.IsTwoSided ? null : TriangleFace.Back);
+        Draw(visual, visual.Mesh, shader, material.IsTwoSided ? null : TriangleFace.Back, only);
     }
 
     /// <summary>Draws the mesh flat in its figure's colour, brighter toward its edges.</summary>
@@ -71,13 +73,14 @@ sealed class MeshPainter(GL gl, Quality quality)
     }
 
     /// <summary>Draws the back of the mesh, swollen and dark, so that it shows round the surface.</summary>
-    public void DrawOutline(MeshVisual visual)
+    /// <param name="only">As <see cref="DrawSurface"/> takes it.</param>
+    public void DrawOutline(MeshVisual visual, IReadOnlySet<int>? only = null)
     {
         if (visual.Material.Outline <= 0)
             return;
         var shader = Use(MeshFeatures.Outline, visual);
         shader.Set("outline", visual.Material.Outline);
-        Draw(visual, visual.Mesh, shader, TriangleFace.Front);
+        Draw(visual, visual.Mesh, shader, TriangleFace.Front, only);
     }
 
     /// <summary>Puts a mesh on the graphics card ahead of the frame that first draws it.</summary>
@@ -118,7 +121,7 @@ sealed class MeshPainter(GL gl, Quality quality)
         return shader;
     }
 
-    void Draw(MeshVisual visual, Mesh mesh, Shader shader, TriangleFace? hidden)
+    void Draw(MeshVisual visual, Mesh mesh, Shader shader, TriangleFace? hidden, IReadOnlySet<int>? only = null)
     {
         var geometry = geometries[mesh];
         var skin = visual as SkinnedVisual;
@@ -141,7 +144,7 @@ sealed class MeshPainter(GL gl, Quality quality)
         // The parts are those of the true mesh at rest, so neither a skin nor a stand-in is drawn by them.
         if (skin is null && mesh == visual.Mesh)
         {
-            View.FindShownParts(visual, shownParts);
+            View.FindShownParts(visual, shownParts, only);
             foreach (var part in shownParts)
                 Draw(geometry, part);
         }

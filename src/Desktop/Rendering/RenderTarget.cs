@@ -5,7 +5,8 @@ namespace Brawlix.Desktop.Rendering;
 
 /// <summary>A picture that is first drawn rough and then resolved into one with smooth edges.</summary>
 /// <remarks>One that keeps its scene holds the scene's last picture apart from what is painted over it, so that a
-/// frame can draw again only a part of it.</remarks>
+/// frame can draw again only a part of it. With one sample a pixel it also holds a still picture, of the solids that
+/// stand still, with their depths, for the parts to start from.</remarks>
 sealed class RenderTarget : IDisposable
 {
     const int WantedSamples = 4;
@@ -18,10 +19,12 @@ sealed class RenderTarget : IDisposable
     readonly uint rough;
     readonly uint resolved;
     readonly uint finished;
+    readonly uint still;
     readonly List<uint> buffers = [];
     readonly GpuTexture? roughTexture;
     readonly GpuTexture texture;
     readonly GpuTexture? finishedTexture;
+    readonly GpuTexture? stillTexture;
     readonly GRContext skia;
     SKSurface? surface;
     SKImage? image;
@@ -52,7 +55,13 @@ sealed class RenderTarget : IDisposable
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, finished = gl.GenFramebuffer());
             finishedTexture = AttachTexture();
-            Kept = new KeptScene();
+            if (samples == 0)
+            {
+                gl.BindFramebuffer(FramebufferTarget.Framebuffer, still = gl.GenFramebuffer());
+                stillTexture = AttachTexture();
+                Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0);
+            }
+            Kept = new KeptScene(keepsStill: stillTexture is not null);
         }
     }
 
@@ -128,6 +137,72 @@ sealed class RenderTarget : IDisposable
         return true;
     }
 
+    /// <summary>Begins the still picture where it is out of date, from the backdrop, for the solids that stand still to
+    /// be drawn there. Between the parts it keeps its colours, depths and stencil, but for the bit
+    /// <see cref="LeftAsItWas"/>, which it sets there as <see cref="Begin"/> does.</summary>
+    public bool BeginStill(uint backdrop, IReadOnlyList<SKRectI?> parts)
+    {
+        foreach (var part in parts)
+            Copy(backdrop, still, part);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, still);
+        gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+        var isConfined = parts is [_, _, ..];
+        if (isConfined)
+        {
+            CutOffBeyond(KeptScene.Around(parts));
+            ClearStencilBit(LeftAsItWas);
+        }
+        gl.ClearStencil(0);
+        foreach (var part in parts)
+        {
+            CutOffBeyond(part);
+            gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        }
+        CutOffBeyond(isConfined ? KeptScene.Around(parts) : parts[0]);
+        return isConfined;
+    }
+
+    /// <summary>Begins the rough picture's parts as copies of the still picture, its depths and stencil included, for what
+    /// does not stand still to be drawn over.</summary>
+    /// <returns>Whether the stencil confines drawing to the parts, as <see cref="Begin(uint?, IReadOnlyList{SKRectI?})"/>
+    /// tells.</returns>
+    public bool BeginFromStill(IReadOnlyList<SKRectI?> parts)
+    {
+        const ClearBufferMask everything =
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        var isConfined = parts is [_, _, ..];
+        if (isConfined)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, rough);
+            CutOffBeyond(KeptScene.Around(parts));
+            gl.ClearStencil(LeftAsItWas);
+            gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+            gl.ClearStencil(0);
+        }
+        foreach (var part in parts)
+            Copy(still, rough, part, everything);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, rough);
+        gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+        // The still picture keeps the bit where it was last drawn beside its own parts.
+        foreach (var part in parts)
+        {
+            CutOffBeyond(part);
+            ClearStencilBit(0);
+        }
+        CutOffBeyond(isConfined ? KeptScene.Around(parts) : parts[0]);
+        return isConfined;
+    }
+
+    // Sets the bit that marks what is left as it was to that of the value given, leaving the others.
+    void ClearStencilBit(int value)
+    {
+        gl.StencilMask(LeftAsItWas);
+        gl.ClearStencil(value);
+        gl.Clear(ClearBufferMask.StencilBufferBit);
+        gl.StencilMask(0xFF);
+        gl.ClearStencil(0);
+    }
+
     /// <summary>Averages the samples of a part that was drawn. Without any, it binds both pictures for a filter to do
     /// the work.</summary>
     public bool TryResolve(SKRectI? drawn = null)
@@ -193,7 +268,10 @@ sealed class RenderTarget : IDisposable
         texture.Dispose();
         roughTexture?.Dispose();
         finishedTexture?.Dispose();
+        stillTexture?.Dispose();
         gl.DeleteFramebuffers(finished == resolved ? [rough, resolved] : [rough, resolved, finished]);
+        if (stillTexture is not null)
+            gl.DeleteFramebuffer(still);
         buffers.ForEach(gl.DeleteRenderbuffer);
     }
 
@@ -230,7 +308,7 @@ sealed class RenderTarget : IDisposable
         gl.Scissor(cut.Left, cut.Top, (uint)cut.Width, (uint)cut.Height);
     }
 
-    void Copy(uint from, uint to, SKRectI? part = null)
+    void Copy(uint from, uint to, SKRectI? part = null, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
     {
         // Rectangles here run upward from the bottom left, so that the top of one is its lower edge.
         var (left, bottom, right, top) = part is { } cut
@@ -239,17 +317,6 @@ sealed class RenderTarget : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(
-            left,
-            bottom,
-            right,
-            top,
-            left,
-            bottom,
-            right,
-            top,
-            ClearBufferMask.ColorBufferBit,
-            GLEnum.Nearest
-        );
+        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, what, GLEnum.Nearest);
     }
 }

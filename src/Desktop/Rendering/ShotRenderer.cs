@@ -20,6 +20,9 @@ sealed class ShotRenderer(GL gl, Quality quality)
     int otherDrawCalls;
     bool isConfined;
 
+    // The kept scene of the target being drawn, which tells what its still picture shows.
+    KeptScene? keptScene;
+
     /// <summary>The draw calls made since the last frame ended.</summary>
     public int DrawCalls => meshes.DrawCalls + otherDrawCalls;
 
@@ -46,7 +49,13 @@ sealed class ShotRenderer(GL gl, Quality quality)
         }
         if (shot.TakesShadows)
             DrawShadows(shot, isMainView: withSky);
-        var area = target.Kept?.Reach(parts, target.Size);
+        var kept = keptScene = target.Kept;
+        if (kept?.StillToDraw is [_, ..] stale)
+        {
+            var reach = new ViewVolume(uniforms.WorldToClip, shot.Look.Bend, kept.Reach(stale, target.Size));
+            DrawStill(shot, target, reach, stale);
+        }
+        var area = kept?.Reach(parts, target.Size);
         DrawParts(shot, target, withSky, new ViewVolume(uniforms.WorldToClip, shot.Look.Bend, area), parts);
 
         gl.Disable(EnableCap.Blend);
@@ -61,25 +70,30 @@ sealed class ShotRenderer(GL gl, Quality quality)
         return true;
     }
 
+    // The solids that stand still are drawn into the still picture where it is out of date, as the parts would draw them.
+    void DrawStill(Shot shot, RenderTarget target, ViewVolume view, IReadOnlyList<SKRectI?> stale)
+    {
+        meshes.View = view;
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        isConfined = target.BeginStill(sky.Painted(shot.Look, target.Size), stale);
+        DrawSolids(shot, view, still: true);
+    }
+
     // All parts are drawn in one pass, so that each visual's vertices are worked on once, and the stencil keeps what
-    // lies between them as it was.
+    // lies between them as it was. Parts that start from the still picture draw only the other solids.
     void DrawParts(Shot shot, RenderTarget target, bool withSky, ViewVolume view, IReadOnlyList<SKRectI?> parts)
     {
         meshes.View = view;
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
+        var fromStill = target.Kept?.StillToDraw is not null;
         // Solids cover the sky without blending, so it may as well be there first.
         var startsWithSky = withSky && target.IsSingleSampled;
-        isConfined = target.Begin(startsWithSky ? sky.Painted(shot.Look, target.Size) : null, parts);
-        Confine();
-        var marksFigures = !shot.Silhouetted.IsEmpty;
-        if (marksFigures)
-            MarkFigures();
-        // Figures go first: they stand in front of much of the scene, whose pixels behind them then fail the depth test
-        // before they are shaded.
-        DrawSolids(shot.Solids, view, marksFigures, figures: true);
-        DrawSolids(shot.Solids, view, marksFigures, figures: false);
-        Confine();
+        isConfined = fromStill
+            ? target.BeginFromStill(parts)
+            : target.Begin(startsWithSky ? sky.Painted(shot.Look, target.Size) : null, parts);
+        DrawSolids(shot, view, still: fromStill ? false : null);
 
         gl.DepthMask(false);
         if (withSky && !startsWithSky)
@@ -89,7 +103,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
         }
 
         gl.Enable(EnableCap.Blend);
-        if (marksFigures)
+        if (!shot.Silhouetted.IsEmpty)
             DrawHiddenParts(shot.Silhouetted, view);
         foreach (var visual in shot.Translucents)
         {
@@ -147,12 +161,34 @@ sealed class ShotRenderer(GL gl, Quality quality)
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
     }
 
-    void DrawSolids(ReadOnlySpan<MeshVisual> solids, ViewVolume view, bool marksFigures, bool figures)
+    /// <param name="still">Whether to draw only the solids that the still picture shows, or only the others.</param>
+    void DrawSolids(Shot shot, ViewVolume view, bool? still)
+    {
+        Confine();
+        var marksFigures = !shot.Silhouetted.IsEmpty;
+        if (marksFigures)
+            MarkFigures();
+        // Figures go first: they stand in front of much of the scene, whose pixels behind them then fail the depth test
+        // before they are shaded.
+        DrawSolids(shot.Solids, view, marksFigures, figures: true, still);
+        DrawSolids(shot.Solids, view, marksFigures, figures: false, still);
+        Confine();
+    }
+
+    void DrawSolids(ReadOnlySpan<MeshVisual> solids, ViewVolume view, bool marksFigures, bool figures, bool? still)
     {
         foreach (var visual in solids)
         {
             if (visual is SkinnedVisual != figures || !view.MayShow(visual))
                 continue;
+            // Of a solid in the still picture the parts draw only the runs on which a shadow moves.
+            IReadOnlySet<int>? only = null;
+            if (still is { } wanted && keptScene!.IsStill(visual) != wanted)
+            {
+                only = keptScene.ShadedPatches(visual);
+                if (wanted || only is null)
+                    continue;
+            }
             if (marksFigures)
             {
                 var number = visual.Silhouette?.Number ?? 0;
@@ -161,8 +197,8 @@ sealed class ShotRenderer(GL gl, Quality quality)
                 else
                     gl.StencilFunc(StencilFunction.Always, number, 0xFF);
             }
-            meshes.DrawSurface(visual);
-            meshes.DrawOutline(visual);
+            meshes.DrawSurface(visual, only);
+            meshes.DrawOutline(visual, only);
         }
     }
 

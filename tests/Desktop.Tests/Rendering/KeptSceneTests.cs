@@ -159,6 +159,44 @@ public sealed class KeptSceneTests() : DrawnWorld(new PixelSize(480, 270))
         CompareWithWhole(renderer, steps);
     }
 
+    // A ball's shadow crosses the lawn and a box, then rests long enough for both to be drawn again into the still
+    // picture, and a slider comes and goes where the shadow was at first, which the still picture showed. The box then starts, rests and joins the still picture,
+    // and the ball's shadow passes over it there.
+    [Theory]
+    [InlineData(Quality.Lean)]
+    [InlineData(Quality.Fine)]
+    public void Shadows_that_move_and_rest_over_still_solids_are_the_same_as_frames_drawn_whole(Quality quality)
+    {
+        using var renderer = new Renderer(window, quality);
+        LookOverLawn();
+        var ball = Show(Shape.Ball(0.6f), Material.Toon, new(-4, 2.5f, 0));
+        var box = Show(Shape.Box(1.5f, 1, 1.5f), Material.Scenery, new(-1, 0.5f, 0));
+        // It casts no shadow, so that the lawn under it is not drawn again.
+        var slider = Show(Shape.Box(1, 0.3f, 1), Material.Unlit, new(-7, 0.15f, -3));
+        Action rest = () => { };
+        Action roll = () => ball.Object.Position += new Vector3(1.5f, 0, 0);
+
+        List<Action> steps =
+        [
+            rest,
+            rest,
+            // The still picture is first drawn here, with the ball's shadow where it starts.
+            () => slider.Object.Position += new Vector3(0, 0, 0.5f),
+            roll,
+            roll,
+            roll,
+            .. Enumerable.Repeat(rest, 12),
+            () => slider.Object.Position = new(-2.8f, 0.15f, 1),
+            () => slider.Object.Position = new(-6, 0.15f, -2),
+            () => box.Object.Position = new(2, 0.5f, 1),
+            .. Enumerable.Repeat(rest, 12),
+            () => ball.Object.Position = new(1, 2.5f, 2),
+            () => ball.Object.Position = new(2, 2.5f, 1),
+            rest,
+        ];
+        CompareWithWhole(renderer, steps);
+    }
+
     /// <returns>In how many steps the kept picture took fewer draw calls than the whole one.</returns>
     int CompareWithWhole(Renderer renderer, List<Action> steps)
     {

@@ -14,13 +14,14 @@ public readonly struct ViewVolume(Matrix4x4 worldToClip, WorldBend bend, (Vector
     public bool MayShow(MeshVisual visual) => MayShow(visual, visual.Mesh.Bounds);
 
     /// <summary>The ranges of a mesh's indices that may show, each as long as can be.</summary>
-    public void FindShownParts(MeshVisual visual, List<Range> parts)
+    /// <param name="only">The runs of triangles to take, by their order in <see cref="Mesh.Patches"/>; all if left out.</param>
+    public void FindShownParts(MeshVisual visual, List<Range> parts, IReadOnlySet<int>? only = null)
     {
         parts.Clear();
         var (patches, count) = (visual.Mesh.Patches, visual.Mesh.Indices.Length);
         for (var patch = 0; patch < patches.Count; patch++)
         {
-            if (!MayShow(visual, patches[patch]))
+            if (only?.Contains(patch) == false || !MayShow(visual, patches[patch]))
                 continue;
             var (start, end) = (patch * Mesh.PatchIndices, Math.Min((patch + 1) * Mesh.PatchIndices, count));
             if (parts is [.., var last] && last.End.Value == start)
