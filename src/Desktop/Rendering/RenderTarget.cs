@@ -137,14 +137,18 @@ sealed class RenderTarget : IDisposable
         return true;
     }
 
-    /// <summary>Begins the still picture where it is out of date, from the backdrop, for the solids that stand still to
-    /// be drawn there. Between the parts it keeps its colours, depths and stencil, but for the bit
+    /// <summary>Begins the still picture where it is out of date, from the backdrop or clear, for the solids that stand
+    /// still to be drawn there. Between the parts it keeps its colours, depths and stencil, but for the bit
     /// <see cref="LeftAsItWas"/>, which it sets there as <see cref="Begin"/> does.</summary>
-    public bool BeginStill(uint backdrop, IReadOnlyList<SKRectI?> parts)
+    public bool BeginStill(uint? backdrop, IReadOnlyList<SKRectI?> parts)
     {
-        foreach (var part in parts)
-            Copy(backdrop, still, part);
+        var cleared = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        foreach (var part in backdrop is null ? [] : parts)
+            Copy(backdrop!.Value, still, part);
+        if (backdrop is null)
+            cleared |= ClearBufferMask.ColorBufferBit;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, still);
+        gl.ClearColor(0, 0, 0, 0);
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
         var isConfined = parts is [_, _, ..];
         if (isConfined)
@@ -156,7 +160,7 @@ sealed class RenderTarget : IDisposable
         foreach (var part in parts)
         {
             CutOffBeyond(part);
-            gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+            gl.Clear(cleared);
         }
         CutOffBeyond(isConfined ? KeptScene.Around(parts) : parts[0]);
         return isConfined;

@@ -53,7 +53,7 @@ sealed class ShotRenderer(GL gl, Quality quality)
         if (kept?.StillToDraw is [_, ..] stale)
         {
             var reach = new ViewVolume(uniforms.WorldToClip, shot.Look.Bend, kept.Reach(stale, target.Size));
-            DrawStill(shot, target, reach, stale);
+            DrawStill(shot, target, withSky, reach, stale);
         }
         var area = kept?.Reach(parts, target.Size);
         DrawParts(shot, target, withSky, new ViewVolume(uniforms.WorldToClip, shot.Look.Bend, area), parts);
@@ -71,12 +71,12 @@ sealed class ShotRenderer(GL gl, Quality quality)
     }
 
     // The solids that stand still are drawn into the still picture where it is out of date, as the parts would draw them.
-    void DrawStill(Shot shot, RenderTarget target, ViewVolume view, IReadOnlyList<SKRectI?> stale)
+    void DrawStill(Shot shot, RenderTarget target, bool withSky, ViewVolume view, IReadOnlyList<SKRectI?> stale)
     {
         meshes.View = view;
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
-        isConfined = target.BeginStill(sky.Painted(shot.Look, target.Size), stale);
+        isConfined = target.BeginStill(withSky ? sky.Painted(shot.Look, target.Size) : null, stale);
         DrawSolids(shot, view, still: true);
     }
 

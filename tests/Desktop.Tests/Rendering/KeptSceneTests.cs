@@ -197,6 +197,49 @@ public sealed class KeptSceneTests() : DrawnWorld(new PixelSize(480, 270))
         CompareWithWhole(renderer, steps);
     }
 
+    // A booth filmed in every frame, as a widget shows a model, keeps its picture, and once a figure in it moves starts
+    // from its still picture, without the sky that the main view has. A booth filmed for the first time is drawn whole;
+    // each films only what it holds, so the two may stand in one place, behind the main view's camera.
+    [Theory]
+    [InlineData(Quality.Lean)]
+    [InlineData(Quality.Fine)]
+    public void A_film_that_starts_from_its_still_picture_is_the_same_as_one_drawn_whole(Quality quality)
+    {
+        using var renderer = new Renderer(window, quality);
+        LookOverLawn();
+        var size = new SKSizeI(96, 96);
+        var (kept, keptElbow) = ShowBooth(Place);
+
+        for (var step = 0; step < 4; step++)
+        {
+            var (fresh, freshElbow) = ShowBooth(Place);
+            keptElbow.LocalRotation = freshElbow.LocalRotation = Quaternion.Angles(0, 0, 40 * step);
+            world.Tick();
+            using var image = renderer.Capture(surface =>
+            {
+                surface.Canvas.Clear(SKColors.Magenta);
+                surface.Canvas.DrawImage(Studio.Current!.Film(kept, size), 0, 0, new SKSamplingOptions());
+                surface.Canvas.DrawImage(Studio.Current!.Film(fresh, size), size.Width, 0, new SKSamplingOptions());
+            });
+            using var keptFilm = image.Subset(new SKRectI(0, 0, size.Width, size.Height));
+            using var freshFilm = image.Subset(new SKRectI(size.Width, 0, 2 * size.Width, size.Height));
+            Assert.True(DifferingPixels(keptFilm, freshFilm) == 0, $"The films differ after step {step}.");
+        }
+    }
+
+    static readonly Vector3 Place = new(0, 0, -100);
+
+    static (Booth Booth, SceneObject Elbow) ShowBooth(Vector3 position)
+    {
+        var booth = new SceneObject("Booth") { Position = position }.Add(new Booth(new(Vector3.Zero, Height: 3)));
+        booth
+            .Object.AddChild("Stand", Vector3.Zero)
+            .Add(new MeshVisual(Shape.Box(2, 0.2f, 2).ToMesh(), Material.Scenery));
+        var (_, elbow) = ShowFigure(position);
+        elbow.Parent!.Parent!.SetParent(booth.Object);
+        return (booth, elbow);
+    }
+
     /// <returns>In how many steps the kept picture took fewer draw calls than the whole one.</returns>
     int CompareWithWhole(Renderer renderer, List<Action> steps)
     {
