@@ -15,8 +15,8 @@ namespace Brawlix.Desktop.Rendering;
 sealed class KeptScene(bool keepsStill = false)
 {
     // Beyond this share of the picture, drawing its parts, with the copies and the stencil that keep the rest as it was,
-    // takes longer than drawing it whole, though it costs less processor time. Starting from a still picture costs less
-    // at any share, once it has been drawn.
+    // takes longer than drawing it whole, though it costs less processor time, unless they start from a still picture
+    // that spares much of the drawing.
     const float MostShare = 0.7f;
 
     // A solid that stood still so many frames running joins the still picture, so that one whose shadow moves now and
@@ -168,18 +168,36 @@ sealed class KeptScene(bool keepsStill = false)
         }
         GatherParts(tiles, parts, size);
         var drawn = parts.Sum(part => (long)part!.Value.Width * part.Value.Height);
-        var changedLittle = keepsStill || drawn <= MostShare * size.Width * size.Height;
-        if (!changedLittle && changedMuch)
-            restsUntil = frame + RestingFrames;
-        changedMuch = !changedLittle;
-        if (!changedLittle)
-            return Whole;
+        var changedLittle = drawn <= MostShare * size.Width * size.Height;
+        // A frame that changed much starts from the still picture where that spares most of the solids' work.
         if (keepsStill && parts.Count > 0)
         {
             SettleStill(picture);
-            StillToDraw = TakeStale(size);
+            changedLittle |= SparesMost();
+            if (changedLittle)
+                StillToDraw = TakeStale(size);
         }
-        return parts;
+        if (!changedLittle && changedMuch)
+            restsUntil = frame + RestingFrames;
+        changedMuch = !changedLittle;
+        return changedLittle ? parts : Whole;
+    }
+
+    // Whether the still picture holds at least as many of the solids' triangles as the parts would draw.
+    bool SparesMost()
+    {
+        var (still, drawn) = (0L, 0L);
+        foreach (var entry in seen.Values)
+        {
+            if (!entry.IsSolid)
+                continue;
+            var indices = entry.Looks.Mesh.Indices.Length;
+            if (entry.IsStill)
+                (still, drawn) = (still + indices, drawn + entry.Shaded.Count * Mesh.PatchIndices);
+            else
+                drawn += indices;
+        }
+        return still >= drawn;
     }
 
     // Where the still picture is drawn before this frame's parts start from it: all of it if it is new.
