@@ -109,15 +109,7 @@ sealed class RenderTarget : IDisposable
     /// them, and the depth there is the farthest.</returns>
     public bool Begin(uint? backdrop, IReadOnlyList<SKRectI?> parts)
     {
-        var cleared = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
-        foreach (var part in backdrop is null ? [] : parts)
-            Copy(backdrop!.Value, rough, part);
-        if (backdrop is null)
-            cleared |= ClearBufferMask.ColorBufferBit;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, rough);
-        gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.ClearStencil(0);
+        var cleared = Start(rough, backdrop, parts);
         if (parts is not [_, _, ..])
         {
             CutOffBeyond(parts[0]);
@@ -142,21 +134,13 @@ sealed class RenderTarget : IDisposable
     /// <see cref="LeftAsItWas"/>, which it sets there as <see cref="Begin"/> does.</summary>
     public bool BeginStill(uint? backdrop, IReadOnlyList<SKRectI?> parts)
     {
-        var cleared = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
-        foreach (var part in backdrop is null ? [] : parts)
-            Copy(backdrop!.Value, still, part);
-        if (backdrop is null)
-            cleared |= ClearBufferMask.ColorBufferBit;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, still);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+        var cleared = Start(still, backdrop, parts);
         var isConfined = parts is [_, _, ..];
         if (isConfined)
         {
             CutOffBeyond(KeptScene.Around(parts));
             ClearStencilBit(LeftAsItWas);
         }
-        gl.ClearStencil(0);
         foreach (var part in parts)
         {
             CutOffBeyond(part);
@@ -195,6 +179,19 @@ sealed class RenderTarget : IDisposable
         }
         CutOffBeyond(isConfined ? KeptScene.Around(parts) : parts[0]);
         return isConfined;
+    }
+
+    // Copies the backdrop into the parts of a picture and binds it, to be cleared of what the backdrop does not cover.
+    ClearBufferMask Start(uint framebuffer, uint? backdrop, IReadOnlyList<SKRectI?> parts)
+    {
+        foreach (var part in backdrop is null ? [] : parts)
+            Copy(backdrop!.Value, framebuffer, part);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.ClearStencil(0);
+        var cleared = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        return backdrop is null ? cleared | ClearBufferMask.ColorBufferBit : cleared;
     }
 
     // Sets the bit that marks what is left as it was to that of the value given, leaving the others.
