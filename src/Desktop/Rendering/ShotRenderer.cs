@@ -170,7 +170,12 @@ sealed class ShotRenderer(GL gl, Quality quality)
             MarkFigures();
         // Figures go first: they stand in front of much of the scene, whose pixels behind them then fail the depth test
         // before they are shaded.
+        // Drawn whole, the other solids come after the figures and take the pixels where both lie as deep; over the still
+        // picture the figures must leave them those.
+        if (still == false)
+            gl.DepthFunc(DepthFunction.Less);
         DrawSolids(shot.Solids, view, marksFigures, figures: true, still);
+        gl.DepthFunc(DepthFunction.Lequal);
         DrawSolids(shot.Solids, view, marksFigures, figures: false, still);
         Confine();
     }
