@@ -6,13 +6,15 @@ namespace Brawlix.Desktop.Tests.Rendering;
 [Collection(GraphicsDriver.Collection)]
 public sealed class KeptSceneTests() : DrawnWorld(new PixelSize(480, 270))
 {
+    public static TheoryData<Quality> Qualities => [Quality.Lean, Quality.Fine];
+
+    Camera? lawnCamera;
+
     [Theory]
-    [InlineData(Quality.Lean)]
-    [InlineData(Quality.Fine)]
+    [MemberData(nameof(Qualities))]
     public void Frames_that_draw_only_what_changed_are_the_same_as_frames_drawn_whole(Quality quality)
     {
-        using var renderer = new Renderer(window, quality);
-        var camera = LookOverLawn();
+        using var renderer = OverLawn(quality);
         Show(Shape.Box(1, 1, 1), Material.Scenery, new(-3, 0.5f, 2));
         // High above the floor, its shadow falls far from itself.
         var flier = Show(Shape.Ball(0.5f), Material.Toon, new(3, 4, -1));
@@ -44,7 +46,7 @@ public sealed class KeptSceneTests() : DrawnWorld(new PixelSize(480, 270))
             () => { },
             () => sparks.Clear(),
             () => { },
-            () => camera.Object.Position += new Vector3(0.5f, 0, 0),
+            () => lawnCamera!.Object.Position += new Vector3(0.5f, 0, 0),
             () => flier.Object.Position += new Vector3(5, 0, 0),
             () => flier.Object.Position += new Vector3(0, 0, -2),
             () => platform.Object.Position = new(3, 0.75f, -3),
@@ -58,12 +60,10 @@ public sealed class KeptSceneTests() : DrawnWorld(new PixelSize(480, 270))
     // Parts at both sides and in the middle are drawn in one pass, over a pane that blends and a figure that shows
     // through the wall before it: what the pass draws beside its parts would be blended twice or show at their edges.
     [Theory]
-    [InlineData(Quality.Lean)]
-    [InlineData(Quality.Fine)]
+    [MemberData(nameof(Qualities))]
     public void Parts_apart_are_drawn_together_without_touching_what_lies_between(Quality quality)
     {
-        using var renderer = new Renderer(window, quality);
-        LookOverLawn();
+        using var renderer = OverLawn(quality);
         Show(Shape.Box(3, 2, 0.3f), Material.Scenery, new(0, 1, 0));
         var left = Show(Shape.Ball(0.5f), Material.Toon, new(-5, 1, -1));
         var right = Show(Shape.Ball(0.5f), Material.Toon, new(5, 1, -1));
@@ -114,14 +114,12 @@ public sealed class KeptSceneTests() : DrawnWorld(new PixelSize(480, 270))
     // behind the wall with its arm folded behind itself, which shows through the wall. A ball that blends casts a
     // shadow that moves with it, a figure fades for a frame, and a ball flies against the sky before the wheel's middle.
     [Theory]
-    [InlineData(Quality.Lean)]
-    [InlineData(Quality.Fine)]
+    [MemberData(nameof(Qualities))]
     public void Parts_where_what_blends_turns_over_still_and_moving_solids_are_the_same_as_frames_drawn_whole(
         Quality quality
     )
     {
-        using var renderer = new Renderer(window, quality);
-        LookOverLawn();
+        using var renderer = OverLawn(quality);
         Show(Shape.Box(4, 2, 0.3f), Material.Scenery, new(1, 1, 0));
         var (walker, walkerElbow) = ShowFigure(new Vector3(-2.5f, 0, -1));
         var (folded, foldedElbow) = ShowFigure(new Vector3(1.5f, 0, 1.5f));
@@ -160,15 +158,13 @@ public sealed class KeptSceneTests() : DrawnWorld(new PixelSize(480, 270))
     }
 
     // A ball's shadow crosses the lawn and a box, then rests long enough for both to be drawn again into the still
-    // picture, and a slider comes and goes where the shadow was at first, which the still picture showed. The box then starts, rests and joins the still picture,
-    // and the ball's shadow passes over it there.
+    // picture, and a slider comes and goes where the shadow was at first, which the still picture showed. The box then
+    // starts, rests and joins the still picture, and the ball's shadow passes over it there.
     [Theory]
-    [InlineData(Quality.Lean)]
-    [InlineData(Quality.Fine)]
+    [MemberData(nameof(Qualities))]
     public void Shadows_that_move_and_rest_over_still_solids_are_the_same_as_frames_drawn_whole(Quality quality)
     {
-        using var renderer = new Renderer(window, quality);
-        LookOverLawn();
+        using var renderer = OverLawn(quality);
         var ball = Show(Shape.Ball(0.6f), Material.Toon, new(-4, 2.5f, 0));
         var box = Show(Shape.Box(1.5f, 1, 1.5f), Material.Scenery, new(-1, 0.5f, 0));
         // It casts no shadow, so that the lawn under it is not drawn again.
@@ -201,12 +197,10 @@ public sealed class KeptSceneTests() : DrawnWorld(new PixelSize(480, 270))
     // from its still picture, without the sky that the main view has. A booth filmed for the first time is drawn whole;
     // each films only what it holds, so the two may stand in one place, behind the main view's camera.
     [Theory]
-    [InlineData(Quality.Lean)]
-    [InlineData(Quality.Fine)]
+    [MemberData(nameof(Qualities))]
     public void A_film_that_starts_from_its_still_picture_is_the_same_as_one_drawn_whole(Quality quality)
     {
-        using var renderer = new Renderer(window, quality);
-        LookOverLawn();
+        using var renderer = OverLawn(quality);
         var size = new SKSizeI(96, 96);
         var (kept, keptElbow) = ShowBooth(Place);
 
@@ -257,7 +251,15 @@ public sealed class KeptSceneTests() : DrawnWorld(new PixelSize(480, 270))
         return drewLess;
     }
 
-    // A camera looking down over a wide lawn, on which the cases stand their pieces.
+    // A renderer of the quality given, and a camera looking down over a wide lawn, on which the cases stand their
+    // pieces.
+    Renderer OverLawn(Quality quality)
+    {
+        var renderer = new Renderer(window, quality);
+        lawnCamera = LookOverLawn();
+        return renderer;
+    }
+
     static Camera LookOverLawn()
     {
         var camera = new SceneObject("Camera") { Position = new(0, 7, -11) }.Add<Camera>();
