@@ -32,9 +32,11 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     // Every native body that moves, in the order in which they were made, for the next world to take them in again.
     readonly List<RigidBody> natives = new(Room);
 
-    // Shapes made ahead, oldest first. Each is used once: the step takes contacts in the order in which their shapes
-    // were made, and a shape used again would be taken as older than it is.
+    // Shapes made ahead, oldest first. Each is used once in a world: the step takes contacts in the order in which
+    // their shapes were made, and a shape used again would be taken as older than it is. The next world takes them all
+    // again in the same order, so that a match like the last meets the same pairs of shapes and makes nothing.
     readonly Queue<SolidShape> unused = new(Room);
+    readonly List<SolidShape> made = new(Room);
 
     // Made once, as each body that joins would otherwise make its own.
     readonly Action<Arbiter> mixFrictions;
@@ -60,7 +62,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
             Idle.TryPop(out solver);
         solver ??= new Solver();
         while (solver.unused.Count < Room)
-            solver.unused.Enqueue(new SolidShape());
+            solver.unused.Enqueue(solver.MakeShape());
         return solver;
     }
 
@@ -175,8 +177,8 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
 
     /// <summary>Lets every body and shape go and leaves the solver for the next world.</summary>
     /// <remarks>What a world leaves behind counts for nothing in the next one: its native bodies are kept bare and at
-    /// rest, as a body that left does in a match, and its shapes are dropped. A world takes out its own bodies and
-    /// shapes as it unloads its scenes; this lets go of any that are left.</remarks>
+    /// rest, as a body that left does in a match, and its shapes wait, bare, to be taken again from the first. A world
+    /// takes out its own bodies and shapes as it unloads its scenes; this lets go of any that are left.</remarks>
     public void Dispose()
     {
         foreach (var collider in shapes.Keys.ToList())
@@ -184,10 +186,13 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         foreach (var body in movers.Keys.Concat(resting.Keys).ToList())
             Remove(body);
 
-        // So that a world that makes the same bodies as the last gives each the same native body, grown as it needs.
+        // So that a world that makes the same bodies and shapes as the last gives each the same native body and shape.
         spares.Clear();
         for (var index = natives.Count - 1; index >= 0; index--)
             spares.Push(natives[index]);
+        unused.Clear();
+        foreach (var shape in made)
+            unused.Enqueue(shape);
         lock (Idle)
             Idle.Push(this);
     }
@@ -234,7 +239,14 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     }
 
     SolidShape NewShape(Collider collider, Mover? mover) =>
-        (unused.TryDequeue(out var made) ? made : new SolidShape()).For(collider, mover);
+        (unused.TryDequeue(out var shape) ? shape : MakeShape()).For(collider, mover);
+
+    SolidShape MakeShape()
+    {
+        var shape = new SolidShape();
+        made.Add(shape);
+        return shape;
+    }
 
     RigidBody CreateAnchor(in Volume volume)
     {

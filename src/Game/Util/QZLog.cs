@@ -7,9 +7,10 @@ public static class QZLog
 {
     static readonly WorldLocal<bool> Shown = new(() => false);
 
+    // Read without being made, so that a world's first line that is not shown makes nothing.
     public static bool IsShow
     {
-        get => Shown.Value;
+        get => Shown.Peek();
         set => Shown.Value = value;
     }
 
@@ -43,8 +44,7 @@ public static class QZLog
 
     static void Write(LogLevel level, object? message)
     {
-        IsShow |= Host.Current.IsDevelopment;
-        if (IsShow)
+        if (IsShow || Host.Current.IsDevelopment)
             Host.Current.WriteLog(level, $"{Clock.Frame}: {message}");
     }
 }

@@ -109,6 +109,8 @@ public sealed partial class PlayerControl : Component
     protected override void OnEnable()
     {
         playerHip = animator.FindBone(HipBone) ?? Object;
+        // Beside its bones, every other fighter may hang a mark on it at once.
+        playerHip.MakeRoomForChildren(2 * MostInBattle);
         AddPlayer(this);
     }
 
