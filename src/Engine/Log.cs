@@ -17,23 +17,23 @@ public static class Log
 {
     public static void Info(string message) => Host.Current.WriteLog(LogLevel.Info, message);
 
-    public static void Info(ref LogLine message) => Write(LogLevel.Info, ref message);
+    public static void Info(ref LogLine<HostReader> message) => Write(LogLevel.Info, ref message);
 
     public static void Warning(string message) => Host.Current.WriteLog(LogLevel.Warning, message);
 
-    public static void Warning(ref LogLine message) => Write(LogLevel.Warning, ref message);
+    public static void Warning(ref LogLine<HostReader> message) => Write(LogLevel.Warning, ref message);
 
     public static void Error(string message) => Host.Current.WriteLog(LogLevel.Error, message);
 
-    public static void Error(ref LogLine message) => Write(LogLevel.Error, ref message);
+    public static void Error(ref LogLine<HostReader> message) => Write(LogLevel.Error, ref message);
 
     public static void Fault(string message) => Host.Current.WriteLog(LogLevel.Fault, message);
 
     public static void Fault(Exception exception) => Fault(exception.ToString());
 
-    static void Write(LogLevel level, ref LogLine message)
+    static void Write(LogLevel level, ref LogLine<HostReader> message)
     {
-        if (message.IsKept)
+        if (message.IsRead)
             Host.Current.WriteLog(level, message.ToStringAndClear());
     }
 
@@ -54,20 +54,33 @@ public static class Log
     }
 }
 
-/// <summary>A line of the log, put together only if the host keeps such lines, so that a line at every knock-out costs
-/// nothing where nobody reads it.</summary>
+/// <summary>Says whether lines of a kind are wanted, so that those that are not are never put together.</summary>
+public interface ILineReader
+{
+    static abstract bool Reads { get; }
+}
+
+/// <summary>The host, for the lines of the log below faults.</summary>
+public readonly struct HostReader : ILineReader
+{
+    public static bool Reads => Host.Current.KeepsLines;
+}
+
+/// <summary>A line put together only if its reader wants it, so that a line at every knock-out costs nothing where
+/// nobody reads it.</summary>
 [InterpolatedStringHandler]
-public ref struct LogLine
+public ref struct LogLine<TReader>
+    where TReader : ILineReader
 {
     DefaultInterpolatedStringHandler line;
 
-    public LogLine(int literalLength, int formattedCount, out bool isKept)
+    public LogLine(int literalLength, int formattedCount, out bool isRead)
     {
-        IsKept = isKept = Host.Current.KeepsLines;
-        line = isKept ? new(literalLength, formattedCount) : default;
+        IsRead = isRead = TReader.Reads;
+        line = isRead ? new(literalLength, formattedCount) : default;
     }
 
-    public bool IsKept { get; }
+    public bool IsRead { get; }
 
     public void AppendLiteral(string text) => line.AppendLiteral(text);
 
