@@ -20,4 +20,6 @@ sealed class DesktopHost(LogFile log, Gamepads gamepads) : Host
     public override void Rumble(HapticPattern pattern) => gamepads.Rumble(pattern);
 
     public override void WriteLog(LogLevel level, string message) => log.Write(level, message);
+
+    public override bool KeepsLines => true;
 }

@@ -39,4 +39,7 @@ public class Host
 
     /// <summary>Takes a line of the log; background work may call it too.</summary>
     public virtual void WriteLog(LogLevel level, string message) { }
+
+    /// <summary>Whether it keeps the lines of the log below faults, so that those are put together at all.</summary>
+    public virtual bool KeepsLines => false;
 }

@@ -120,6 +120,8 @@ public sealed class World : IDisposable
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }
 
+    internal object? PeekLocal(int slot) => slot < locals.Length ? locals[slot] : null;
+
     internal ref object? Local(int slot)
     {
         if (slot >= locals.Length)

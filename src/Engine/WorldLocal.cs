@@ -20,6 +20,9 @@ public sealed class WorldLocal<T>(Func<T> initial)
             return ref Unsafe.As<StrongBox<T>>(box).Value!;
         }
     }
+
+    /// <summary>The value, or the one it starts with where the world has not made it yet, without making it.</summary>
+    public T Peek() => World.Current.PeekLocal(slot) is StrongBox<T> box ? box.Value! : initial();
 }
 
 file static class WorldLocalSlots

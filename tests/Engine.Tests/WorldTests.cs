@@ -72,4 +72,29 @@ public sealed class WorldTests
             return World.Current.Random.Next();
         }
     }
+
+    [Fact]
+    public void A_line_of_the_log_is_put_together_only_for_a_host_that_keeps_such_lines()
+    {
+        var told = new Counted();
+        using (new World(new AddressBook(), new QuietHost(), seed: 1))
+        {
+            Log.Info($"quiet {told}");
+            Log.Error($"quiet {told}");
+        }
+        using var world = new TestWorld();
+        Log.Warning($"heard {told}");
+
+        Assert.Equal(1, told.Times);
+        Assert.Equal(["heard 1"], world.Host.Logged(LogLevel.Warning));
+    }
+
+    sealed class Counted
+    {
+        public int Times { get; private set; }
+
+        public override string ToString() => $"{++Times}";
+    }
+
+    sealed class QuietHost : Host;
 }

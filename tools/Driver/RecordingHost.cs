@@ -16,6 +16,8 @@ public sealed class RecordingHost : Host
 
     public override void Rumble(HapticPattern pattern) => Rumbles.Add(pattern);
 
+    public override bool KeepsLines => true;
+
     public override void WriteLog(LogLevel level, string message)
     {
         Lines.Add((level, message));

@@ -13,6 +13,7 @@ sealed class PropReactions : Component, IContactListener
     // Made with the prop, stopped, and played again at each hit.
     Tween wobble = null!;
     Tween flash = null!;
+    Action flinch = null!;
 
     public void OnContactBegin(Contact contact)
     {
@@ -27,9 +28,11 @@ sealed class PropReactions : Component, IContactListener
         flash = Model.Object.TweenValue(0.8f, 0, FlashSeconds, ShowFlash);
         wobble.Kill();
         flash.Kill();
+        // Made here, as a pooled prop is created at its first spawn.
+        flinch = Flinch;
     }
 
-    protected override void OnCreate() => Get<HitAbleObject>().EventTakeDamage.Add(Flinch);
+    protected override void OnCreate() => Get<HitAbleObject>().EventTakeDamage.Add(flinch);
 
     protected override void OnDisable() => Model.Object.CompleteTweens();
 

@@ -12,7 +12,10 @@ public enum TweenLoop
 /// <summary>A change that plays by itself over time, and dies when its owner is destroyed.</summary>
 public abstract class Tween
 {
-    static readonly WorldLocal<Roster<Tween>> Playing = new(() => new());
+    /// <summary>More tweens than a crowded battle plays at once, so that the list of those playing is sized once.</summary>
+    const int PlayingRoom = 128;
+
+    static readonly WorldLocal<Roster<Tween>> Playing = new(() => new(PlayingRoom));
 
     readonly ISceneMember owner;
     readonly float duration;

@@ -46,8 +46,8 @@ sealed class Mover(Body body, RigidBody native)
         isNew = true;
     }
 
-    /// <summary>The shape that a collider had on this body before, or a new one.</summary>
-    public SolidShape ShapeFor(Collider collider)
+    /// <summary>The shape that a collider had on this body before, if it had one.</summary>
+    public SolidShape? ShedShapeOf(Collider collider)
     {
         for (var index = 0; index < shed.Count; index++)
         {
@@ -58,7 +58,7 @@ sealed class Mover(Body body, RigidBody native)
             shape.Unplace();
             return shape;
         }
-        return new SolidShape(collider, this);
+        return null;
     }
 
     public void Load(float seconds)

@@ -18,7 +18,7 @@ sealed class Simulation : IDisposable
     public ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(colliders);
 
     /// <summary>Readies the solver for a body that joins later, as a pooled one does at its first spawn.</summary>
-    public void Reserve(Body body) => (solver ??= new Solver()).Reserve(body);
+    public void Reserve(Body body) => (solver ??= Solver.Take()).Reserve(body);
 
     public void Join(Body body) => bodies.Add(body);
 
@@ -49,7 +49,7 @@ sealed class Simulation : IDisposable
         {
             foreach (var body in bodies)
                 body.Accelerate(seconds);
-            solver ??= new Solver();
+            solver ??= Solver.Take();
             solver.Step(CollectionsMarshal.AsSpan(bodies), Colliders, seconds);
             solver.FindContacts(meetings);
             triggers.FindOverlaps(Colliders, seconds, meetings);

@@ -4,15 +4,28 @@ using Jitter2.LinearMath;
 namespace Brawlix.Engine.Physics;
 
 /// <summary>A solid collider as the solver sees it.</summary>
-sealed class SolidShape(Collider collider, Mover? mover) : RigidBodyShape
+/// <remarks>Made ahead of the collider that it is for, as the solver takes shapes in the order in which they were
+/// made.</remarks>
+sealed class SolidShape : RigidBodyShape
 {
+    Collider collider = null!;
+    Mover? mover;
+
     public Collider Collider => collider;
 
     /// <summary>What carries the shape; none when it stands by itself, unmoved by collisions.</summary>
     public Mover? Mover => mover;
 
     /// <summary>The volume as seen from the solver's body.</summary>
-    public Volume Local { get; set; } = Unplaced(collider);
+    public Volume Local { get; set; }
+
+    /// <summary>Gives a shape that was made ahead its collider and what carries it, once.</summary>
+    public SolidShape For(Collider solid, Mover? carrier)
+    {
+        (collider, mover) = (solid, carrier);
+        Unplace();
+        return this;
+    }
 
     /// <summary>Forgets where the shape was, as a new one knows nothing of it.</summary>
     public void Unplace() => Local = Unplaced(collider);

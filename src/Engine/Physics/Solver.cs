@@ -10,6 +10,10 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     /// <summary>How many bodies and solid shapes the solver keeps before its tables grow: more than a crowded battle has.</summary>
     const int Room = 128;
 
+    /// <summary>Solvers of worlds that ended, bare, with their tables grown and their native bodies kept for the next
+    /// world, so that a match after the first makes next to nothing as it goes.</summary>
+    static readonly Stack<Solver> Idle = new();
+
     readonly Jitter2.World native;
     readonly Dictionary<Body, Mover> movers = new(Room);
 
@@ -25,10 +29,19 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
     // The bare native bodies of bodies that were destroyed, for the next body.
     readonly Stack<RigidBody> spares = new(Room);
 
+    // Every native body that moves, in the order in which they were made, for the next world to take them in again.
+    readonly List<RigidBody> natives = new(Room);
+
+    // Shapes made ahead, oldest first. Each is used once in a world: the step takes contacts in the order in which
+    // their shapes were made, and a shape used again would be taken as older than it is. The next world takes them all
+    // again in the same order, so that a match like the last meets the same pairs of shapes and makes nothing.
+    readonly Queue<SolidShape> unused = new(Room);
+    readonly List<SolidShape> made = new(Room);
+
     // Made once, as each body that joins would otherwise make its own.
     readonly Action<Arbiter> mixFrictions;
 
-    public Solver()
+    Solver()
     {
         mixFrictions = MixFrictions;
         native = new Jitter2.World
@@ -39,6 +52,18 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
             NarrowPhaseFilter = null,
             CcdRelaxationFactor = 1,
         };
+    }
+
+    /// <summary>A solver for a new world: one that an ended world left, or a new one.</summary>
+    public static Solver Take()
+    {
+        Solver? solver;
+        lock (Idle)
+            Idle.TryPop(out solver);
+        solver ??= new Solver();
+        while (solver.unused.Count < Room)
+            solver.unused.Enqueue(solver.MakeShape());
+        return solver;
     }
 
     public void Step(ReadOnlySpan<Body> bodies, ReadOnlySpan<Collider> colliders, float seconds)
@@ -97,6 +122,7 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         if (!spares.TryPop(out var rigid))
         {
             rigid = native.CreateRigidBody();
+            natives.Add(rigid);
             rigid.AffectedByGravity = false;
             rigid.Damping = (0, 0);
             rigid.BeginCollide += mixFrictions;
@@ -149,7 +175,27 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
         }
     }
 
-    public void Dispose() => native.Dispose();
+    /// <summary>Lets every body and shape go and leaves the solver for the next world.</summary>
+    /// <remarks>What a world leaves behind counts for nothing in the next one: its native bodies are kept bare and at
+    /// rest, as a body that left does in a match, and its shapes wait, bare, to be taken again from the first. A world
+    /// takes out its own bodies and shapes as it unloads its scenes; this lets go of any that are left.</remarks>
+    public void Dispose()
+    {
+        foreach (var collider in shapes.Keys.ToList())
+            Remove(collider);
+        foreach (var body in movers.Keys.Concat(resting.Keys).ToList())
+            Remove(body);
+
+        // So that a world that makes the same bodies and shapes as the last gives each the same native body and shape.
+        spares.Clear();
+        for (var index = natives.Count - 1; index >= 0; index--)
+            spares.Push(natives[index]);
+        unused.Clear();
+        foreach (var shape in made)
+            unused.Enqueue(shape);
+        lock (Idle)
+            Idle.Push(this);
+    }
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
         ((SolidShape)first).Collider.Meets(((SolidShape)second).Collider);
@@ -187,9 +233,19 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
             return;
 
         Remove(collider);
-        shape = mover?.ShapeFor(collider) ?? new SolidShape(collider, null);
+        shape = mover?.ShedShapeOf(collider) ?? NewShape(collider, mover);
         shapes[collider] = shapesById[shape.ShapeId] = shape;
         (mover?.Native ?? CreateAnchor(collider.Volume)).AddShape(shape, MassInertiaUpdateMode.Preserve);
+    }
+
+    SolidShape NewShape(Collider collider, Mover? mover) =>
+        (unused.TryDequeue(out var shape) ? shape : MakeShape()).For(collider, mover);
+
+    SolidShape MakeShape()
+    {
+        var shape = new SolidShape();
+        made.Add(shape);
+        return shape;
     }
 
     RigidBody CreateAnchor(in Volume volume)

@@ -24,13 +24,13 @@ sealed class Lifecycle
     static readonly Callback[] EveryTick = [Callback.PhysicsStep, Callback.Frame, Callback.AfterFrame];
     static readonly ConcurrentDictionary<Type, Callback[]> Overridden = new();
 
-    // A battle lists some two hundred components for a callback; with room for more, a roster is sized once rather
-    // than growing as the match goes on.
+    // A battle lists some two hundred components for a callback; with room for more, a roster and the queues of what
+    // starts and what goes are sized once rather than growing as the match goes on.
     const int Room = 512;
 
     readonly Roster<Component>[] listeners = [new(Room), new(Room), new(Room)];
-    readonly Queue<Component> unstarted = new();
-    readonly Queue<ISceneMember> doomed = new();
+    readonly Queue<Component> unstarted = new(Room);
+    readonly Queue<ISceneMember> doomed = new(Room);
 
     public void Track(Component component)
     {

@@ -84,6 +84,9 @@ public sealed partial class SceneObject : ISceneMember
     public SceneObject AddChild(string name, Vector3 localPosition = default) =>
         new(name, this) { LocalPosition = localPosition };
 
+    /// <summary>Readies room for so many children in all, for an object that things are hung on as a battle goes.</summary>
+    public void MakeRoomForChildren(int count) => children.EnsureCapacity(count);
+
     /// <summary>The direct child of that name.</summary>
     public SceneObject? FindChild(string name)
     {

@@ -115,9 +115,14 @@ public sealed class Canvas : Widget, IHierarchyWatcher
 
     private protected override Matrix3x2 ToParent() => Matrix3x2.CreateScale(Scale);
 
+    // A loop rather than a search with a test, which would be made anew at each enabling.
     void Enlist()
     {
-        Running.Value.Remove(this);
-        Running.Value.Insert(Running.Value.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
+        var running = Running.Value;
+        running.Remove(this);
+        var place = running.Count;
+        while (place > 0 && running[place - 1].SortOrder > SortOrder)
+            place--;
+        running.Insert(place, this);
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Yorvex.Util;
 
 /// <summary>Trace lines stamped with the frame number, shown in development runs, and a few small helpers.</summary>
@@ -7,18 +5,19 @@ public static class QZLog
 {
     static readonly WorldLocal<bool> Shown = new(() => false);
 
+    // Read without being made, so that a world's first line that is not shown makes nothing.
     public static bool IsShow
     {
-        get => Shown.Value;
+        get => Shown.Peek();
         set => Shown.Value = value;
     }
 
     public static void Log(object? message) => Write(LogLevel.Info, message);
 
     /// <summary>A line put together only when it is shown, so that a line at every hit costs nothing otherwise.</summary>
-    public static void Log(ref ShownLine message)
+    public static void Log(ref LogLine<TraceReader> message)
     {
-        if (message.IsShown)
+        if (message.IsRead)
             Write(LogLevel.Info, message.ToStringAndClear());
     }
 
@@ -43,34 +42,13 @@ public static class QZLog
 
     static void Write(LogLevel level, object? message)
     {
-        IsShow |= Host.Current.IsDevelopment;
-        if (IsShow)
+        if (IsShow || Host.Current.IsDevelopment)
             Host.Current.WriteLog(level, $"{Clock.Frame}: {message}");
     }
 }
 
-/// <summary>Puts a trace line together only while trace lines are shown.</summary>
-[InterpolatedStringHandler]
-public ref struct ShownLine
+/// <summary>Trace lines, read only while they are shown.</summary>
+public readonly struct TraceReader : ILineReader
 {
-    DefaultInterpolatedStringHandler line;
-
-    public ShownLine(int literalLength, int formattedCount, out bool isShown)
-    {
-        IsShown = isShown = QZLog.IsShow || Host.Current.IsDevelopment;
-        line = isShown ? new(literalLength, formattedCount) : default;
-    }
-
-    public bool IsShown { get; }
-
-    public void AppendLiteral(string text) => line.AppendLiteral(text);
-
-    public void AppendFormatted<T>(T value) => line.AppendFormatted(value);
-
-    public void AppendFormatted<T>(T value, string? format) => line.AppendFormatted(value, format);
-
-    public void AppendFormatted<T>(T value, int alignment, string? format = null) =>
-        line.AppendFormatted(value, alignment, format);
-
-    public string ToStringAndClear() => line.ToStringAndClear();
+    public static bool Reads => QZLog.IsShow || Host.Current.IsDevelopment;
 }

@@ -300,6 +300,31 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_heap_falls_the_same_way_in_a_world_that_takes_over_from_ended_ones()
+    {
+        static Vector3[] Fall(int seed, int ticks)
+        {
+            using var own = new TestWorld(seed: seed);
+            var random = new Random(seed);
+            var heap = DropHeap(random);
+            for (var tick = 0; tick < ticks; tick++)
+            {
+                Meddle(heap, random);
+                own.Tick();
+            }
+            return [.. heap.Select(body => body.Object.Position)];
+        }
+
+        var first = Fall(seed: 1, ticks: 200);
+
+        // Worlds that end with their bodies spinning, held, scaled and in contact, each leaving its solver to the next.
+        Fall(seed: 2, ticks: 150);
+        Fall(seed: 3, ticks: 90);
+
+        Assert.Equal(first, Fall(seed: 1, ticks: 200));
+    }
+
+    [Fact]
     public void Steps_allocate_nothing_once_things_have_settled()
     {
         var heap = DropHeap(world.World.Random);

@@ -230,6 +230,36 @@ public sealed class PaintingTests : WidgetTest
     }
 
     [Fact]
+    public void A_label_given_one_text_after_another_measures_each_as_a_new_label_and_makes_nothing_for_a_shorter()
+    {
+        Widget Column(float left) => Put(new Widget { Layout = new StackLayout(IsColumn: true) }, left, 0, 150, 0);
+        var (column, beside) = (Column(0), Column(300));
+        var label = Put(new Label(Style) { Wraps = true }, 0, 0, 0, 0, column);
+        foreach (
+            var text in (string[])
+                [
+                    "three short words and far too many more",
+                    "x1",
+                    "many words\nin a row and one more",
+                    "Gold\nGold\n  ",
+                    "unbreakablyverylongword",
+                    "<size=75%>x<size=100%>2",
+                ]
+        )
+        {
+            label.RichText = text;
+            var fresh = Put(new Label(Style) { RichText = text, Wraps = true }, 0, 0, 0, 0, beside);
+            Assert.Equal(fresh.ActualSize, label.ActualSize);
+            fresh.Object.Active = false;
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.RichText = "<size=75%>x<size=100%>1";
+        _ = label.ActualSize;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_wrapped_text_shares_its_words_between_its_lines()
     {
         var line = Put(new Label(Style) { Text = "many words in a row and one more" }, 0, 0, 0, 0);

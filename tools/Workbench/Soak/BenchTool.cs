@@ -37,7 +37,7 @@ sealed class BenchTool() : Tool("bench", "Time the ticks and frames of a team ma
             TickP50Ms = Math.Round(ticks.Select(tick => tick.Ms).Percentile(50), 3),
             TickP99Ms = Math.Round(ticks.Select(tick => tick.Ms).Percentile(99), 3),
             PhysicsP50Ms = Math.Round(ticks.Select(tick => tick.PhysicsMs).Percentile(50), 3),
-            BytesPerTick = (long)ticks.Average(tick => tick.Bytes),
+            BytesPerTick = Math.Round(ticks.Average(tick => tick.Bytes), 2),
             DrawP50Ms = Math.Round(frames.Select(frame => frame.Effort.Wall).Percentile(50), 1),
             DrawP99Ms = Math.Round(frames.Select(frame => frame.Effort.Wall).Percentile(99), 1),
             DrawProcessorP50Ms = Math.Round(frames.Select(frame => frame.Effort.Process).Percentile(50), 1),

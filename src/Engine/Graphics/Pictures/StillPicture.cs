@@ -41,5 +41,7 @@ public sealed class StillPicture(Template subject, Framing framing, float aspect
     sealed class SittingHost(Host outer) : Host
     {
         public override void WriteLog(LogLevel level, string message) => outer.WriteLog(level, message);
+
+        public override bool KeepsLines => outer.KeepsLines;
     }
 }

@@ -13,7 +13,11 @@ public sealed class Label(TextStyle style) : Widget
     TextStyle style = style;
     bool wraps;
 
-    List<Letter>? letters;
+    // Read again into the same room, and measured in the same block, so that a new text makes nothing once the label
+    // has held one as long.
+    readonly List<Letter> letters = [];
+    bool hasRead;
+    TextBlock? measuring;
     float? naturalWidth;
     (float Width, float Height)? measured;
     (Vector2 Box, TextBlock Block)? fitted;
@@ -59,7 +63,18 @@ public sealed class Label(TextStyle style) : Widget
     /// <summary>The size of the letters on the canvas, after shrinking to fit and the scale of every object above.</summary>
     public float ShownSize => FittedTo(ActualSize).LetterSize * Math.Abs(Object.WorldScale.Y);
 
-    List<Letter> Letters => letters ??= Markup.Read(text, readsTags, style.Size);
+    List<Letter> Letters
+    {
+        get
+        {
+            if (!hasRead)
+            {
+                Markup.Read(text, readsTags, style.Size, letters);
+                hasRead = true;
+            }
+            return letters;
+        }
+    }
 
     /// <summary>Counts from one number to another, each shown with digit grouping or in the format given.</summary>
     public Tween Roll(long from, long to, float seconds, string format = "{0:N0}")
@@ -80,9 +95,9 @@ public sealed class Label(TextStyle style) : Widget
     protected override float MeasureContent(int axis)
     {
         if (axis == Horizontal)
-            return naturalWidth ??= Set(style.Size, float.MaxValue).Size.X;
+            return naturalWidth ??= Measured(float.MaxValue).X;
         if (measured?.Width != Extent.X)
-            measured = (Extent.X, Set(style.Size, Extent.X).Size.Y);
+            measured = (Extent.X, Measured(Extent.X).Y);
         return measured.Value.Height;
     }
 
@@ -166,11 +181,18 @@ public sealed class Label(TextStyle style) : Widget
     void Reset<T>(ref T setting, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(setting, value))
-            (letters, naturalWidth, measured, fitted) = (null, null, null, null);
+            (hasRead, naturalWidth, measured, fitted) = (false, null, null, null);
         Change(ref setting, value);
     }
 
     TextBlock Set(float size, float width) => new(Letters, style, size, wraps ? width : float.MaxValue);
+
+    Vector2 Measured(float width)
+    {
+        var wrapWidth = wraps ? width : float.MaxValue;
+        measuring = measuring?.Set(Letters, style, style.Size, wrapWidth) ?? Set(style.Size, width);
+        return measuring.Size;
+    }
 
     TextBlock FittedTo(Vector2 box)
     {

@@ -19,12 +19,14 @@ public static partial class Markup
     [ThreadStatic]
     static (Stack<Color?> Colors, Stack<float> Scales)? open;
 
-    internal static List<Letter> Read(string text, bool readsTags, float size)
+    /// <summary>Reads the letters of a text into a list, in place of what it held.</summary>
+    internal static void Read(string text, bool readsTags, float size, List<Letter> letters)
     {
         var tagged = 0;
         foreach (var tag in Tag().EnumerateMatches(readsTags ? text : ""))
             tagged += tag.Length;
-        List<Letter> letters = new(text.Length - tagged);
+        letters.Clear();
+        letters.EnsureCapacity(text.Length - tagged);
         var (colors, scales) = open ??= ([], []);
         (colors, scales) = (Reset(colors, null), Reset(scales, 1f));
         var (position, isStruck) = (0, false);
@@ -59,7 +61,6 @@ public static partial class Markup
             }
         }
         AddUpTo(text.Length);
-        return letters;
 
         void AddUpTo(int end)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 
@@ -12,22 +13,33 @@ sealed class TextBlock
 
     static readonly Rune Ellipsis = new('…');
 
-    readonly List<List<Letter>> lines;
-    readonly TextStyle style;
-    readonly float size;
-    float narrowing = 1;
+    readonly List<List<Letter>> lines = [];
 
-    public TextBlock(List<Letter> letters, TextStyle style, float size, float wrapWidth)
+    // Lines that a block set again no longer needs, for its next lines.
+    readonly Stack<List<Letter>> spareLines = new();
+
+    TextStyle style = null!;
+    float size;
+    float narrowing;
+
+    public TextBlock(List<Letter> letters, TextStyle style, float size, float wrapWidth) =>
+        Set(letters, style, size, wrapWidth);
+
+    /// <summary>Sets letters anew, in the room of the lines that were set before, as a block made for them would.</summary>
+    public TextBlock Set(List<Letter> letters, TextStyle style, float size, float wrapWidth)
     {
-        (this.style, this.size) = (style, size);
+        (this.style, this.size, narrowing, SplitsWord, IsCut) = (style, size, 1, false, false);
+        while (lines.Count > 0)
+            DropLastLine();
         // Room for all the letters on the first line, which most texts keep to.
-        lines = [new(letters.Count)];
+        lines.Add(NewLine());
+        lines[0].EnsureCapacity(letters.Count);
         var width = 0f;
         foreach (var letter in letters)
         {
             if (letter.Character.Value == '\n')
             {
-                lines.Add([]);
+                lines.Add(NewLine());
                 width = 0;
                 continue;
             }
@@ -42,8 +54,9 @@ sealed class TextBlock
         }
         // Blanks at the end of a text, such as a line left for a word that is blank, take no room.
         while (lines.Count > 1 && lines[^1].TrueForAll(IsSpace))
-            lines.RemoveAt(lines.Count - 1);
+            DropLastLine();
         Measure();
+        return this;
     }
 
     public Vector2 Size { get; private set; }
@@ -70,7 +83,7 @@ sealed class TextBlock
         }
         while (lines.Count > 1 && Size.Y > box.Y + Slack)
         {
-            lines.RemoveAt(lines.Count - 1);
+            DropLastLine();
             EndInEllipsis(lines[^1], box.X);
         }
         foreach (var line in lines)
@@ -145,9 +158,21 @@ sealed class TextBlock
         var wordStart = line.FindLastIndex(IsSpace) + 1;
         if (wordStart == 0)
             (wordStart, SplitsWord) = (line.Count, true);
-        lines.Add(line[wordStart..]);
+        var next = NewLine();
+        next.AddRange(CollectionsMarshal.AsSpan(line)[wordStart..]);
+        lines.Add(next);
         var kept = line.FindLastIndex(wordStart - 1, static letter => !IsSpace(letter)) + 1;
         line.RemoveRange(kept, line.Count - kept);
+    }
+
+    List<Letter> NewLine() => spareLines.TryPop(out var line) ? line : [];
+
+    void DropLastLine()
+    {
+        var line = lines[^1];
+        lines.RemoveAt(lines.Count - 1);
+        line.Clear();
+        spareLines.Push(line);
     }
 
     void EndInEllipsis(List<Letter> line, float width)

@@ -10,10 +10,8 @@ public sealed partial class HitAbleObject
 
     const float MaxDamageReduction = 0.9f;
 
-    static readonly WorldLocal<HitAbleObject?> LatestHit = new(() => null);
-    static readonly WorldLocal<float> LatestHitTime = new(() => 0);
-    static readonly WorldLocal<Signal<HitAbleObject>> BeforeAnyDamage = new(() => new());
-    static readonly WorldLocal<Signal<HitAbleObject>> AfterAnyDamage = new(() => new());
+    // Kept together, so that the first look at any of it, while the battle loads, makes all of it.
+    static readonly WorldLocal<DamageNews> News = new(() => new());
 
     // Its listeners join when the object is first spawned, its own first: room for a few is made along with it.
     const int ListenerRoom = 4;
@@ -46,11 +44,11 @@ public sealed partial class HitAbleObject
     public bool isEffectLocalTimeScale = true;
 
     /// <summary>The object that accepted the latest hit.</summary>
-    public static ref HitAbleObject? lastestHitAbleObject => ref LatestHit.Value;
+    public static ref HitAbleObject? lastestHitAbleObject => ref News.Value.Latest;
 
-    public static ref float lastHitTimeStamp => ref LatestHitTime.Value;
-    public static Signal<HitAbleObject> GlobalBeforeTakeDamage => BeforeAnyDamage.Value;
-    public static Signal<HitAbleObject> GlobalTakeDamage => AfterAnyDamage.Value;
+    public static ref float lastHitTimeStamp => ref News.Value.Time;
+    public static Signal<HitAbleObject> GlobalBeforeTakeDamage => News.Value.Before;
+    public static Signal<HitAbleObject> GlobalTakeDamage => News.Value.After;
 
     /// <param name="attacker">What struck: a fighter, a volume, a projectile, a prop or a hazard.</param>
     /// <param name="attackerInCharge">Who is credited with the hit.</param>
@@ -111,4 +109,13 @@ public sealed partial class HitAbleObject
             Log.Error($"is auto add force too high {m_lastDamageForce.Length()}");
         myRigidBody.Push(m_lastDamageForce, PushMode.VelocityChange);
     }
+}
+
+/// <summary>The latest hit of a battle, when it was, and the signals raised around every hit.</summary>
+sealed class DamageNews
+{
+    public readonly Signal<HitAbleObject> Before = new();
+    public readonly Signal<HitAbleObject> After = new();
+    public HitAbleObject? Latest;
+    public float Time;
 }

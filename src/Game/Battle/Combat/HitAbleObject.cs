@@ -45,8 +45,7 @@ public sealed partial class HitAbleObject : Component
     public float HealthShare => m_CurrentHealth / m_StartingHealth;
 
     /// <summary>An anchor for effects in the middle of the object.</summary>
-    public SceneObject GetCenterObject =>
-        centerObject ??= Object.AddChild(ObjectNames.Center, Object.ToLocal(GetCenter()));
+    public SceneObject GetCenterObject => centerObject ??= MakeCenter();
 
     /// <summary>The hittables that <paramref name="self"/> may aim at, in registry order.</summary>
     /// <summary>Whether this is something of another team that the fighter may aim at.</summary>
@@ -123,6 +122,13 @@ public sealed partial class HitAbleObject : Component
     }
 
     protected override void OnDestroy() => listAllHitAbleObject.Remove(this);
+
+    SceneObject MakeCenter()
+    {
+        var center = Object.AddChild(ObjectNames.Center, Object.ToLocal(GetCenter()));
+        center.MakeRoomForChildren(PlayerControl.MostInBattle);
+        return center;
+    }
 
     void Refill() => m_CurrentHealth = lastHealth = m_StartingHealth;
 

@@ -23,15 +23,15 @@ public sealed class HitFeedback : Component
     VirtualCamera? specialComposer;
     Routine? ctSpecialSlow;
     Routine? ctGlobalDeadSlow;
-    Routine? ctDisableSpecialVCam;
     float lastHitTimeStamp;
     (SceneObject? Attacker, SceneObject Victim)? pendingHitStop;
     PlayerControl? playerControl1;
     int playerUseSkillCount;
     bool player1UsingNewSkill;
 
-    // Made once, as every slow-motion window would otherwise make its own.
-    Action<float> takeSlowMotion = null!;
+    // Made once, as every slow-motion window and close-up would otherwise make their own.
+    SlowWindow slowWindow = null!;
+    Action hideCloseUp = null!;
 
     /// <summary>What the running slow-motion window asks for. It scales no clock.</summary>
     public float SlowMotion { get; private set; } = 1;
@@ -48,7 +48,11 @@ public sealed class HitFeedback : Component
     }
 
     // One routine for all hit-stops of the battle, in place of one for each hit.
-    protected override void OnBuilt() => takeSlowMotion = speed => SlowMotion = speed;
+    protected override void OnBuilt()
+    {
+        slowWindow = new SlowWindow(speed => SlowMotion = speed);
+        hideCloseUp = () => specialVCam.Object.Active = false;
+    }
 
     protected override void OnEnable() => StartRoutine(SendHitStops());
 
@@ -122,23 +126,17 @@ public sealed class HitFeedback : Component
         if (!player1UsingNewSkill || wasUsingSkill || ++playerUseSkillCount % SkillsPerCloseUp != 0)
             return;
 
-        ctDisableSpecialVCam?.Stop();
+        CancelCalls(hideCloseUp);
         specialComposer?.AimOffset = specialComposer.AimOffset with { X = fighter.FacingDirection().X };
-        ctDisableSpecialVCam = StartRoutine(ShowCloseUp());
-        ctSpecialSlow = SlowDown(specialTimeCurve, resumeFromSpecialCameraAfter);
-    }
-
-    IEnumerator<Wait> ShowCloseUp()
-    {
         specialVCam.Object.Active = true;
-        yield return Wait.Seconds(resumeFromSpecialCameraAfter);
-        specialVCam.Object.Active = false;
+        CallAfter(resumeFromSpecialCameraAfter, hideCloseUp);
+        ctSpecialSlow = SlowDown(specialTimeCurve, resumeFromSpecialCameraAfter);
     }
 
     Routine SlowDown(Curve curve, float duration)
     {
         ctSpecialSlow?.Stop();
         ctGlobalDeadSlow?.Stop();
-        return StartRoutine(SlowWindow.Sample(curve, duration, takeSlowMotion));
+        return StartRoutine(slowWindow.Of(curve, duration));
     }
 }

@@ -4,6 +4,7 @@ namespace Brawlix.Battle;
 public sealed class LocalClockController : Component
 {
     Routine? ctSlowTime;
+    SlowWindow slowWindow = null!;
 
     public HitFeedback? hitFeedback { get; private set; }
 
@@ -16,8 +17,11 @@ public sealed class LocalClockController : Component
     public void SlowTime(Curve curve, float duration)
     {
         ctSlowTime?.Stop();
-        ctSlowTime = StartRoutine(SlowWindow.Sample(curve, duration, speed => SlowMotion = speed));
+        ctSlowTime = StartRoutine(slowWindow.Of(curve, duration));
     }
+
+    // Made once, as every window would otherwise make its own.
+    protected override void OnBuilt() => slowWindow = new SlowWindow(speed => SlowMotion = speed);
 
     protected override void OnCreate() => hitFeedback = SceneList.Current.Find<HitFeedback>();
 

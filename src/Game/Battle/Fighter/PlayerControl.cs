@@ -11,7 +11,10 @@ public sealed partial class PlayerControl : Component
     const float MaxTurnRate = 20;
     const float AttackBoxGrowth = 1.1f;
 
-    static readonly WorldLocal<List<PlayerControl>> Registry = new(() => []);
+    /// <summary>More fighters than a battle holds with its extras, for the lists of fighters to be sized once.</summary>
+    public const int MostInBattle = 16;
+
+    static readonly WorldLocal<List<PlayerControl>> Registry = new(() => new(MostInBattle));
 
     public readonly LocalClockTimeLine time = new();
 
@@ -106,6 +109,8 @@ public sealed partial class PlayerControl : Component
     protected override void OnEnable()
     {
         playerHip = animator.FindBone(HipBone) ?? Object;
+        // Beside its bones, every other fighter may hang a mark on it at once.
+        playerHip.MakeRoomForChildren(2 * MostInBattle);
         AddPlayer(this);
     }
 

@@ -32,7 +32,8 @@ public abstract partial class BaseGameLogic
         while (true)
         {
             yield return Wait.Seconds(ComboResetTime);
-            foreach (var combo in DictComboData.Values)
+            // Over the pairs, as the first look at the values would make their collection.
+            foreach (var (_, combo) in DictComboData)
             {
                 if (Clock.Time - combo.LastComboTimeStamp >= ComboResetTime)
                     combo.CurrentCombo = 0;

@@ -40,7 +40,7 @@ public partial class DeathMatchGameLogic
     void EndWith(PlayerControl? winner)
     {
         PanelOnScreenHUD.Alpha = 0;
-        EndGame(record => winner is not null && record.playerControl.IsSameTeam(winner));
+        EndGame(winner, static (record, winner) => winner is not null && record.playerControl.IsSameTeam(winner));
     }
 
     bool HasStandingTeamMateBefore(int index)
@@ -60,10 +60,12 @@ public partial class DeathMatchGameLogic
             record.playerControl.animator.SetTrigger(AnimParams.IsDance);
     }
 
-    protected void EndGame(Func<DeathMatchPlayerModel, bool> hasWon)
+    /// <summary>Ends the match, won by those whose records pass the test, which is given what it is about.</summary>
+    protected void EndGame<T>(T about, Func<DeathMatchPlayerModel, T, bool> hasWon)
     {
         isGameEnd = true;
-        listDeathMatchPlayer.ForEach(record => record.isWin = hasWon(record));
+        foreach (var record in listDeathMatchPlayer)
+            record.isWin = hasWon(record, about);
         eventEndGame.Raise();
     }
 

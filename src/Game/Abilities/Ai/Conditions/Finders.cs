@@ -27,7 +27,7 @@ public sealed class ConditionFoundActiveEnemy : Finder
     public required Shared<SceneObject?> target;
 
     // Kept, so that looking again makes nothing.
-    readonly List<PlayerControl> enemies = [];
+    readonly List<PlayerControl> enemies = new(PlayerControl.MostInBattle);
     PlayerControl? lastTarget;
 
     protected override TaskResult OnTick()

@@ -15,7 +15,7 @@ public sealed class FrostBreath : Component
     public float damagePerSec = 1;
     public float DamageAtStart = 1;
 
-    readonly List<PlayerControl> listFrostPlayer = [];
+    readonly List<PlayerControl> listFrostPlayer = new(PlayerControl.MostInBattle);
 
     public void SetCaster(PlayerControl casterVal, float duration) => (caster, frostDuration) = (casterVal, duration);
 

@@ -12,8 +12,8 @@ public sealed class PowerAbsorbCaster : SkillCaster
 
     public required SceneObject aura;
 
-    readonly List<SceneObject> listFx = [];
-    readonly List<PlayerControl> listDrainTarget = [];
+    readonly List<SceneObject> listFx = new(PlayerControl.MostInBattle);
+    readonly List<PlayerControl> listDrainTarget = new(PlayerControl.MostInBattle);
     float? drainTime;
 
     // The steps' call, made once rather than at each cast.

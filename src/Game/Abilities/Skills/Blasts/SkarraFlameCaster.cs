@@ -6,12 +6,15 @@ public sealed class SkarraFlameCaster : AuraCaster
     /// <summary>The time that the flame takes to fill its area.</summary>
     const float KindlingSeconds = 0.3f;
 
+    /// <summary>More than a breath burns, so that the list of those it burnt is sized once.</summary>
+    const int StruckRoom = 16;
+
     public required ColliderCheckHit checkHit;
     public required ParticleEffect effectFlame;
     public required SceneObject soundEventObject;
     public required Template templateFxBurn;
 
-    readonly List<HitAbleObject> listAlreadyHitObject = [];
+    readonly List<HitAbleObject> listAlreadyHitObject = new(StruckRoom);
     bool isStarFlame;
     float startFlameTimeStamp;
 

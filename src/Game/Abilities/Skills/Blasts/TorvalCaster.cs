@@ -13,7 +13,7 @@ public sealed class TorvalCaster : BeamCaster
 
     public required Template fxHit;
 
-    readonly List<Collider> listEverHitCollider = [];
+    readonly List<Collider> listEverHitCollider = new(MostInLine);
     readonly CastHit[] inLine = new CastHit[MostInLine];
 
     protected override bool IsAtRelease => base.IsAtRelease && IsAtSpecialMoment;

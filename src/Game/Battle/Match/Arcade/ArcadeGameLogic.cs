@@ -78,7 +78,7 @@ public sealed class ArcadeGameLogic : DeathMatchGameLogic
     void CheckGameOver()
     {
         if (!listDeathMatchPlayer.Exists(record => record is { Team: PlayerTeam, IsStanding: true }))
-            EndGame(record => record.Team != PlayerTeam);
+            EndGame(PlayerTeam, static (record, team) => record.Team != team);
     }
 
     void CheckWave()
@@ -92,7 +92,7 @@ public sealed class ArcadeGameLogic : DeathMatchGameLogic
         }
         else
         {
-            EndGame(record => record.Team == PlayerTeam);
+            EndGame(PlayerTeam, static (record, team) => record.Team == team);
         }
     }
 

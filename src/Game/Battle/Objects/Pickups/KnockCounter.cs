@@ -5,12 +5,18 @@ public sealed class KnockCounter : Component
 {
     const float Knock = 1;
 
-    // Added after the relay to the cards, so that it has the last word.
-    protected override void OnStart()
+    HitAbleObject hitObject = null!;
+    Action soften = null!;
+
+    // Made while the battle loads, as a pooled prop starts at its first spawn.
+    protected override void OnBuilt()
     {
-        var hitObject = Get<HitAbleObject>();
-        hitObject.EventBeforeTakeDamage.Add(() => Soften(hitObject));
+        hitObject = Get<HitAbleObject>();
+        soften = () => Soften(hitObject);
     }
+
+    // Added after the relay to the cards, so that it has the last word.
+    protected override void OnStart() => hitObject.EventBeforeTakeDamage.Add(soften);
 
     static void Soften(HitAbleObject hit)
     {

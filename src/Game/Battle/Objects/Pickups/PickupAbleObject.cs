@@ -12,7 +12,10 @@ public sealed class PickupAbleObject : Component, IContactListener
     /// <summary>An impact within so many degrees of straight up is a landing.</summary>
     const float LandingAngle = 20;
 
-    static readonly WorldLocal<List<PickupAbleObject>> Registry = new(() => []);
+    /// <summary>More things to pick up than a battle holds, so that the registry is sized once.</summary>
+    const int RegistryRoom = 64;
+
+    static readonly WorldLocal<List<PickupAbleObject>> Registry = new(() => new(RegistryRoom));
 
     public PickupType pickupType = PickupType.LIGHT;
 

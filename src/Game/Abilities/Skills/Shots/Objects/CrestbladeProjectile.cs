@@ -17,7 +17,7 @@ public sealed class CrestbladeProjectile : SkillProjectile
     public PlayerControl? targetPlayer;
 
     // Kept for the blade's next launch, which then makes nothing.
-    readonly List<PlayerControl> enemies = [];
+    readonly List<PlayerControl> enemies = new(PlayerControl.MostInBattle);
     Vector3 originalDir;
 
     public override void Launch(PlayerControl casterVal)
