@@ -23,6 +23,7 @@ public sealed class HitFeedback : Component
     VirtualCamera? specialComposer;
     Routine? ctSpecialSlow;
     Routine? ctGlobalDeadSlow;
+    Routine? ctDisableSpecialVCam;
     float lastHitTimeStamp;
     (SceneObject? Attacker, SceneObject Victim)? pendingHitStop;
     PlayerControl? playerControl1;
@@ -31,7 +32,7 @@ public sealed class HitFeedback : Component
 
     // Made once, as every slow-motion window and close-up would otherwise make their own.
     SlowWindow slowWindow = null!;
-    Action hideCloseUp = null!;
+    Later closeUpEnd = null!;
 
     /// <summary>What the running slow-motion window asks for. It scales no clock.</summary>
     public float SlowMotion { get; private set; } = 1;
@@ -51,7 +52,7 @@ public sealed class HitFeedback : Component
     protected override void OnBuilt()
     {
         slowWindow = new SlowWindow(speed => SlowMotion = speed);
-        hideCloseUp = () => specialVCam.Object.Active = false;
+        closeUpEnd = new Later(this, () => specialVCam.Object.Active = false);
     }
 
     protected override void OnEnable() => StartRoutine(SendHitStops());
@@ -126,10 +127,10 @@ public sealed class HitFeedback : Component
         if (!player1UsingNewSkill || wasUsingSkill || ++playerUseSkillCount % SkillsPerCloseUp != 0)
             return;
 
-        CancelCalls(hideCloseUp);
+        ctDisableSpecialVCam?.Stop();
         specialComposer?.AimOffset = specialComposer.AimOffset with { X = fighter.FacingDirection().X };
         specialVCam.Object.Active = true;
-        CallAfter(resumeFromSpecialCameraAfter, hideCloseUp);
+        ctDisableSpecialVCam = closeUpEnd.Start(resumeFromSpecialCameraAfter);
         ctSpecialSlow = SlowDown(specialTimeCurve, resumeFromSpecialCameraAfter);
     }
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Brawlix2;
 
 // The statuses that skills and the match put on a fighter.
@@ -140,40 +138,5 @@ public sealed partial class PlayerControl
         ctFrost?.Stop();
         if (isFrostCatch && thawTime is { } due)
             ctFrost = thawing.Start(due - time.time);
-    }
-
-    /// <summary>A delayed call that is dropped when the fighter leaves the arena, kept to be started again.</summary>
-    sealed class Later(PlayerControl fighter, Action action) : IEnumerator<Wait>
-    {
-        Routine? routine;
-        float seconds;
-        bool hasWaited;
-
-        public Wait Current { get; private set; }
-
-        object IEnumerator.Current => Current;
-
-        /// <summary>Starts the wait; one that is still going goes on, beside a new one.</summary>
-        public Routine Start(float afterSeconds)
-        {
-            var later = routine is { IsRunning: true } ? new Later(fighter, action) : this;
-            (later.seconds, later.hasWaited) = (afterSeconds, false);
-            return (later.routine = fighter.StartRoutine(later)).Value;
-        }
-
-        public bool MoveNext()
-        {
-            if (!hasWaited)
-            {
-                (hasWaited, Current) = (true, fighter.time.WaitForSeconds(seconds));
-                return true;
-            }
-            action();
-            return false;
-        }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
     }
 }
