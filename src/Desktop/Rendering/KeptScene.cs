@@ -42,6 +42,9 @@ sealed class KeptScene(bool keepsStill = false)
     // The shadow's edge is softened with samples a texel or two apart, taken off a surface by two more.
     const float ShadowReachInTexels = 4;
 
+    // Smoothing a pixel reads those next to it, so that a pixel beside one that is hidden must still be right.
+    const int HiddenMargin = 2;
+
     // The sun must stand above the horizon for a shadow's reach to be bounded.
     const float LowestSun = 0.05f;
 
@@ -61,6 +64,10 @@ sealed class KeptScene(bool keepsStill = false)
     readonly List<SKRectI?> stillParts = [];
     Bounds[] placedBones = [];
     bool[] tiles = [];
+
+    // The tiles that changed while widgets hid them, which are drawn again once they show.
+    bool[] unseen = [];
+    int unseenCount;
 
     // Where the still picture no longer shows the solids that stand still.
     bool[] stale = [];
@@ -98,9 +105,17 @@ sealed class KeptScene(bool keepsStill = false)
     /// <summary>Takes a shot as the picture's, and tells where it differs from the picture that was there.</summary>
     /// <param name="worldToClip">The projection of the shot's picture, whose size is given.</param>
     /// <param name="shadowTexel">The width of one texel of the shadow map in the world.</param>
+    /// <param name="hidden">Rectangles of the picture, in pixels as the parts are given, that what is painted over it
+    /// hides, where it need not be right.</param>
     /// <returns>The parts to draw again, in pixels from the bottom left, the lower edge being a rectangle's top; none if
     /// nothing changed.</returns>
-    public IReadOnlyList<SKRectI?> Take(Shot shot, PixelSize size, Matrix4x4 worldToClip, float shadowTexel)
+    public IReadOnlyList<SKRectI?> Take(
+        Shot shot,
+        PixelSize size,
+        Matrix4x4 worldToClip,
+        float shadowTexel,
+        IReadOnlyList<SKRectI> hidden
+    )
     {
         var standing = new Standpoint(shot.Viewpoint, shot.Look, size, shot.TakesShadows);
         // While the camera moves, every frame is drawn whole, and what each visual covers is not worked out; the frame
@@ -113,7 +128,7 @@ sealed class KeptScene(bool keepsStill = false)
         var picture = new Measures(size, worldToClip, new ViewVolume(worldToClip, shot.Look.Bend), shadowTexel);
         var tileCount = (size.Width + Tile - 1) / Tile * ((size.Height + Tile - 1) / Tile);
         if (tiles.Length != tileCount)
-            (tiles, stale) = (new bool[tileCount], new bool[tileCount]);
+            (tiles, stale, unseen, unseenCount) = (new bool[tileCount], new bool[tileCount], new bool[tileCount], 0);
         Array.Clear(tiles);
         shaded.Clear();
 
@@ -164,8 +179,9 @@ sealed class KeptScene(bool keepsStill = false)
         if (!wasCovered || !isCovered || !hasBoundedShadows || frame <= restsUntil)
         {
             hasStill = false;
-            return Whole;
+            return DrawnWhole();
         }
+        Hide(hidden, size);
         GatherParts(tiles, parts, size);
         var drawn = parts.Sum(part => (long)part!.Value.Width * part.Value.Height);
         var changedLittle = drawn <= MostShare * size.Width * size.Height;
@@ -180,7 +196,40 @@ sealed class KeptScene(bool keepsStill = false)
         if (!changedLittle && changedMuch)
             restsUntil = frame + RestingFrames;
         changedMuch = !changedLittle;
-        return changedLittle ? parts : Whole;
+        return changedLittle ? parts : DrawnWhole();
+    }
+
+    IReadOnlyList<SKRectI?> DrawnWhole()
+    {
+        if (unseenCount > 0)
+        {
+            Array.Clear(unseen);
+            unseenCount = 0;
+        }
+        return Whole;
+    }
+
+    // Leaves out of the parts the tiles that lie wholly where widgets hide the picture, and brings in those that
+    // changed while hidden and show now.
+    void Hide(IReadOnlyList<SKRectI> hidden, PixelSize size)
+    {
+        if (hidden.Count == 0 && unseenCount == 0)
+            return;
+        var across = (size.Width + Tile - 1) / Tile;
+        for (var index = 0; index < tiles.Length; index++)
+        {
+            var (column, row) = (index % across, index / across);
+            var tile = new SKRectI(column * Tile, row * Tile, (column + 1) * Tile, (row + 1) * Tile);
+            var isHidden = false;
+            foreach (var rect in hidden)
+                isHidden |= SKRectI.Inflate(rect, -HiddenMargin, -HiddenMargin).Contains(tile);
+            if (isHidden && tiles[index] && !unseen[index])
+                (tiles[index], unseen[index], unseenCount) = (false, true, unseenCount + 1);
+            else if (isHidden)
+                tiles[index] = false;
+            else if (unseen[index])
+                (tiles[index], unseen[index], unseenCount) = (true, false, unseenCount - 1);
+        }
     }
 
     // Whether the still picture holds at least as many of the solids' triangles as the parts would draw.

@@ -31,6 +31,7 @@ public sealed class Renderer : IDisposable
     readonly Shot shot = new();
     readonly bool isSoftware;
     readonly Action<SKSurface> paintWidgets;
+    readonly List<SKRectI> hidden = [];
     bool isBackdropStill;
     bool werePaintedLast;
 
@@ -130,6 +131,21 @@ public sealed class Renderer : IDisposable
         gl.Dispose();
     }
 
+    // Where the widgets will hide the scene, in pixels from the bottom left as the scene's parts are given; only the
+    // widgets are known to be painted over it.
+    void FindHidden(Action<SKSurface> paint, PixelSize size)
+    {
+        hidden.Clear();
+        if (paint != paintWidgets && paint != Canvas.PaintAll)
+            return;
+        Canvas.FindHidden(hidden);
+        for (var index = 0; index < hidden.Count; index++)
+        {
+            var rect = hidden[index];
+            hidden[index] = new SKRectI(rect.Left, size.Height - rect.Bottom, rect.Right, size.Height - rect.Top);
+        }
+    }
+
     RenderTarget Draw(Action<SKSurface> paint, TimeSpan? makingTime, bool whole = false)
     {
         Allowance.Renew(makingTime);
@@ -156,7 +172,8 @@ public sealed class Renderer : IDisposable
         if (camera is not null)
         {
             camera.Compose(shot);
-            isBackdropStill &= !shots.Draw(shot, frame, withSky: true) && DebugDraw.Lines.IsEmpty;
+            FindHidden(paint, frame.Size);
+            isBackdropStill &= !shots.Draw(shot, frame, withSky: true, hidden) && DebugDraw.Lines.IsEmpty;
             gl.Flush();
         }
         SceneDrawCalls = shots.DrawCalls;

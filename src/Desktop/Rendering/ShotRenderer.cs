@@ -26,8 +26,9 @@ sealed class ShotRenderer(GL gl, Quality quality)
     /// <summary>The draw calls made since the last frame ended.</summary>
     public int DrawCalls => meshes.DrawCalls + otherDrawCalls;
 
+    /// <param name="hidden">Rectangles of the picture, from the bottom left, that what is painted over it hides.</param>
     /// <returns>Whether the picture changed; a kept scene in which nothing changed is left as it was.</returns>
-    public bool Draw(Shot shot, RenderTarget target, bool withSky)
+    public bool Draw(Shot shot, RenderTarget target, bool withSky, IReadOnlyList<SKRectI>? hidden = null)
     {
         ResetState();
         shadows.Aim(shot, target.Size.Aspect);
@@ -40,7 +41,8 @@ sealed class ShotRenderer(GL gl, Quality quality)
         );
         // A kept scene is drawn again only in the parts that changed, in each of which all that lies wholly beside it
         // is left out.
-        var parts = target.Kept?.Take(shot, target.Size, uniforms.WorldToClip, shadows.Texel) ?? KeptScene.Whole;
+        var parts =
+            target.Kept?.Take(shot, target.Size, uniforms.WorldToClip, shadows.Texel, hidden ?? []) ?? KeptScene.Whole;
         if (parts.Count == 0)
         {
             stillCasters.Skip();

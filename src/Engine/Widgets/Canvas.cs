@@ -84,6 +84,21 @@ public sealed class Canvas : Widget, IHierarchyWatcher
         Bakery.EndFrame();
     }
 
+    /// <summary>Finds rectangles of the screen's pixels, from the top left, that the widgets as they will be painted
+    /// now hide wholly, so that what lies under them need not be drawn.</summary>
+    public static void FindHidden(List<SKRectI> hidden)
+    {
+        hidden.Clear();
+        if (Running.Value.Count == 0)
+            return;
+        Bakery.ScreenDensity = Scale;
+        var screen = Host.Current.ScreenSize;
+        using var survey = new SKNoDrawCanvas((int)screen.X, (int)screen.Y);
+        var walk = new FindingHidden(hidden);
+        foreach (var canvas in Running.Value)
+            canvas.Settled().PaintTree(survey, Color.White, walk);
+    }
+
     /// <summary>The topmost solid widget at a pixel.</summary>
     public static Widget? WidgetAt(Vector2 screenPoint)
     {
@@ -124,5 +139,28 @@ public sealed class Canvas : Widget, IHierarchyWatcher
         while (place > 0 && running[place - 1].SortOrder > SortOrder)
             place--;
         running.Insert(place, this);
+    }
+}
+
+/// <summary>A walk that draws nothing and notes where the widgets hide all under them.</summary>
+sealed class FindingHidden(List<SKRectI> hidden) : PaintWalk(null)
+{
+    public override void Paint(Widget widget, SKCanvas canvas, SKRect area, Color tint)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (tint.A < 1 || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
+            return;
+        if (widget.SolidInset(canvas, area) is not { } inset)
+            return;
+        var solid = matrix.MapRect(SKRect.Inflate(area, -inset, -inset));
+        solid.Intersect(canvas.DeviceClipBounds);
+        var inside = new SKRectI(
+            (int)MathF.Ceiling(solid.Left),
+            (int)MathF.Ceiling(solid.Top),
+            (int)MathF.Floor(solid.Right),
+            (int)MathF.Floor(solid.Bottom)
+        );
+        if (inside.Width > 0 && inside.Height > 0)
+            hidden.Add(inside);
     }
 }

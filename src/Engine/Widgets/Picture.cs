@@ -41,6 +41,9 @@ public class Picture : Widget
 
     protected virtual Sprite? ShownSprite => Sprite;
 
+    internal override float? SolidInset(SKCanvas canvas, SKRect area) =>
+        ShownSprite is { Aspect: null } sprite && Tint.A >= 1 && Fill >= 1 ? sprite.SolidInset(canvas, area) : null;
+
     internal override bool DrawsItself => ShownSprite is not null && Fill > 0 && Tint.A > 0;
 
     // A gleam shows only where the sprite does.

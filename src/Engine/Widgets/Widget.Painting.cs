@@ -13,6 +13,10 @@ public partial class Widget
     /// <summary>Whether the widget's own drawing hides all that lies under its rectangle.</summary>
     private protected virtual bool IsOpaque => false;
 
+    /// <summary>How far in from the edges of its rectangle, as it is drawn on this canvas, the widget's own drawing hides
+    /// all under it; none where it may not.</summary>
+    internal virtual float? SolidInset(SKCanvas canvas, SKRect area) => null;
+
     /// <summary>Whether the widget's own drawing shows anything.</summary>
     internal virtual bool DrawsItself => false;
 

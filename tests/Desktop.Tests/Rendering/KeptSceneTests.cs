@@ -221,6 +221,42 @@ public sealed class KeptSceneTests() : DrawnWorld(new PixelSize(480, 270))
         }
     }
 
+    // A ball rolls behind a solid panel, which hides its part of the picture, so that it is not drawn again there, and
+    // then the panel goes: what changed behind it shows as a frame drawn whole shows it.
+    [Theory]
+    [MemberData(nameof(Qualities))]
+    public void What_changes_behind_a_solid_widget_is_drawn_once_the_widget_goes(Quality quality)
+    {
+        using var renderer = OverLawn(quality);
+        var ball = Show(Shape.Ball(0.3f), Material.Scenery, new(0, 0.3f, 1));
+        var panel = new SceneObject("Canvas").Add<Canvas>().Object.AddChild("Panel").Add(new Picture());
+        panel.Sprite = FlatSprite.White;
+        panel.Pin(Anchor.Center);
+        panel.Size = new Vector2(560, 480);
+
+        List<Action> steps =
+        [
+            () => { },
+            () => { },
+            () => ball.Object.Position += new Vector3(0.1f, 0, 0),
+            () => ball.Object.Position += new Vector3(0.1f, 0, 0.1f),
+            () => panel.Object.Active = false,
+            () => { },
+        ];
+        List<int> calls = [];
+        for (var step = 0; step < steps.Count; step++)
+        {
+            steps[step]();
+            world.Tick();
+            using var kept = renderer.Capture(Canvas.PaintAll);
+            calls.Add(renderer.SceneDrawCalls);
+            using var whole = renderer.CaptureWhole();
+            Assert.True(DifferingPixels(kept, whole) == 0, $"The pictures differ after step {step}.");
+        }
+        Assert.Equal(0, calls[2]);
+        Assert.NotEqual(0, calls[4]);
+    }
+
     static readonly Vector3 Place = new(0, 0, -100);
 
     static (Booth Booth, SceneObject Elbow) ShowBooth(Vector3 position)

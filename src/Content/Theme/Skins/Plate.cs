@@ -25,6 +25,10 @@ public sealed class Plate(Color top, Color bottom, float radius) : BakedSprite
 
     public override float? Aspect => null;
 
+    // Within its rounded corners the face, the lip and the outline leave nothing showing through, if they are opaque.
+    protected override float? Solid =>
+        top.A >= 1 && bottom.A >= 1 && (Outline <= 0 || OutlineColor.A >= 1) ? radius : null;
+
     protected override float Margin => 1 + 3.5f * Shadow;
 
     protected override Vector2 Border => new(radius + 2 * Shadow + (Gloss > 0 ? 16 : 0), 0);

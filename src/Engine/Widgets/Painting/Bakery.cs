@@ -73,6 +73,19 @@ static class Bakery
         return image;
     }
 
+    /// <summary>Whether the sprite's own image at this size will be drawn in this frame, not another in its place. It is
+    /// then counted as used, so that making room does not let it go before.</summary>
+    public static bool IsReady(BakedSprite sprite, SKSizeI pixels, float density)
+    {
+        var key = (sprite, pixels, density);
+        if (shelf?.GetValueOrDefault(key) is { } image)
+        {
+            image.LastUse = frame;
+            return true;
+        }
+        return !Allowance.IsTimed || baking?.GetValueOrDefault(key) is { IsCompletedSuccessfully: true };
+    }
+
     /// <summary>Counts a frame painted on this thread; once a second, lets go of what it has long left unused.</summary>
     public static void EndFrame()
     {

@@ -10,6 +10,10 @@ public abstract class Sprite
     /// <summary>Whether nothing shows through any part of its rectangle.</summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>How far in from the edges of a rectangle that it fills on this canvas, in the canvas's units, nothing
+    /// shows through, as it would be drawn now; none where something may show through anywhere.</summary>
+    public virtual float? SolidInset(SKCanvas canvas, SKRect area) => IsOpaque ? 0 : null;
+
     /// <summary>Width over height; none for a sprite that takes any shape, such as a panel.</summary>
     public virtual float? Aspect => 1;
 
