@@ -68,6 +68,7 @@ sealed class KeptScene(bool keepsStill = false)
     // The tiles that changed while widgets hid them, which are drawn again once they show.
     bool[] unseen = [];
     int unseenCount;
+    bool[] hiddenTiles = [];
 
     // Where the still picture no longer shows the solids that stand still.
     bool[] stale = [];
@@ -181,7 +182,9 @@ sealed class KeptScene(bool keepsStill = false)
             hasStill = false;
             return DrawnWhole();
         }
-        Hide(hidden, size);
+        var hides = FindHiddenTiles(hidden, size);
+        if (hides)
+            Reveal();
         GatherParts(tiles, parts, size);
         var drawn = parts.Sum(part => (long)part!.Value.Width * part.Value.Height);
         var changedLittle = drawn <= MostShare * size.Width * size.Height;
@@ -190,13 +193,19 @@ sealed class KeptScene(bool keepsStill = false)
         {
             SettleStill(picture);
             changedLittle |= SparesMost();
-            if (changedLittle)
-                StillToDraw = TakeStale(size);
         }
         if (!changedLittle && changedMuch)
             restsUntil = frame + RestingFrames;
         changedMuch = !changedLittle;
-        return changedLittle ? parts : DrawnWhole();
+        if (!changedLittle)
+            return DrawnWhole();
+        // Whether to draw the picture whole is told by all that changed, since drawing it whole costs the same.
+        if (hides && Hide())
+            GatherParts(tiles, parts, size);
+        // The still picture is brought up to date by the frames that draw parts over it.
+        if (keepsStill && parts.Count > 0)
+            StillToDraw = TakeStale(size);
+        return parts;
     }
 
     IReadOnlyList<SKRectI?> DrawnWhole()
@@ -209,27 +218,59 @@ sealed class KeptScene(bool keepsStill = false)
         return Whole;
     }
 
-    // Leaves out of the parts the tiles that lie wholly where widgets hide the picture, and brings in those that
-    // changed while hidden and show now.
-    void Hide(IReadOnlyList<SKRectI> hidden, PixelSize size)
+    // Marks the tiles that lie wholly where widgets hide the picture, and tells whether any is marked or changed while
+    // it was.
+    bool FindHiddenTiles(IReadOnlyList<SKRectI> hidden, PixelSize size)
     {
         if (hidden.Count == 0 && unseenCount == 0)
-            return;
+            return false;
+        if (hiddenTiles.Length != tiles.Length)
+            hiddenTiles = new bool[tiles.Length];
+        Array.Clear(hiddenTiles);
         var across = (size.Width + Tile - 1) / Tile;
+        foreach (var rect in hidden)
+        {
+            var inside = SKRectI.Inflate(rect, -HiddenMargin, -HiddenMargin);
+            var (left, right) = (
+                (Math.Max(inside.Left, 0) + Tile - 1) / Tile,
+                Math.Min(inside.Right, size.Width) / Tile
+            );
+            var (low, high) = (
+                (Math.Max(inside.Top, 0) + Tile - 1) / Tile,
+                Math.Min(inside.Bottom, size.Height) / Tile
+            );
+            for (var row = low; row < high; row++)
+            {
+                for (var column = left; column < right; column++)
+                    hiddenTiles[row * across + column] = true;
+            }
+        }
+        return true;
+    }
+
+    // Brings into the parts the tiles that changed while hidden and show now.
+    void Reveal()
+    {
         for (var index = 0; index < tiles.Length; index++)
         {
-            var (column, row) = (index % across, index / across);
-            var tile = new SKRectI(column * Tile, row * Tile, (column + 1) * Tile, (row + 1) * Tile);
-            var isHidden = false;
-            foreach (var rect in hidden)
-                isHidden |= SKRectI.Inflate(rect, -HiddenMargin, -HiddenMargin).Contains(tile);
-            if (isHidden && tiles[index] && !unseen[index])
-                (tiles[index], unseen[index], unseenCount) = (false, true, unseenCount + 1);
-            else if (isHidden)
-                tiles[index] = false;
-            else if (unseen[index])
+            if (unseen[index] && !hiddenTiles[index])
                 (tiles[index], unseen[index], unseenCount) = (true, false, unseenCount - 1);
         }
+    }
+
+    // Leaves out of the parts the tiles that are hidden, and tells whether there were any.
+    bool Hide()
+    {
+        var any = false;
+        for (var index = 0; index < tiles.Length; index++)
+        {
+            if (!hiddenTiles[index] || !tiles[index])
+                continue;
+            (tiles[index], any) = (false, true);
+            if (!unseen[index])
+                (unseen[index], unseenCount) = (true, unseenCount + 1);
+        }
+        return any;
     }
 
     // Whether the still picture holds at least as many of the solids' triangles as the parts would draw.
